@@ -1,0 +1,88 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// One running game: its objects, its clock and every system that acts on them. A world knows no window. A host
+/// feeds it input through <see cref="Step"/>, draws it and plays its samples; one seed with one input gives one game.
+/// </summary>
+public sealed class World : IDisposable
+{
+    /// <summary>Longer frames are cut to this many seconds, so a stall slows the game rather than skips it.</summary>
+    public const float MaxDeltaTime = 0.1f;
+
+    private readonly GameContext context;
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        Log = options.Log;
+        context = new GameContext(Log);
+        Random = new Rng(options.Seed);
+        Preferences = options.Preferences;
+
+        Container = new Container(this);
+        Scene = new SceneGraph(this);
+        SceneLoader = new SceneLoader(this);
+    }
+
+    public WorldOptions Options { get; }
+
+    public Log Log { get; }
+
+    public Rng Random { get; }
+
+    public Preferences Preferences { get; }
+
+    public Clock Clock { get; } = new();
+
+    public Display Display { get; } = new();
+
+    /// <summary>The input of the current frame.</summary>
+    public InputState Input { get; private set; } = new();
+
+    public Container Container { get; }
+
+    public SceneGraph Scene { get; }
+
+    public SceneLoader SceneLoader { get; }
+
+    /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
+    public void Step(float deltaTime, InputState input)
+    {
+        using var scope = Enter();
+        Clock.Advance(deltaTime > 0 ? MathF.Min(deltaTime, MaxDeltaTime) : 0);
+        context.RunPosted();
+
+        Input = input;
+
+        SceneLoader.SwapScene();
+        Scene.RunStarts();
+        SceneLoader.ReportLoaded();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Scene.PhysicsSteps.Run();
+        }
+
+        Scene.Frames.Run();
+
+        Clock.PollWaits();
+
+        Scene.LateFrames.Run();
+
+        Preferences.Flush();
+        input.EndFrame();
+    }
+
+    /// <summary>
+    /// Makes async code resume on this world until the scope ends. Needed only to call into a world from outside
+    /// <see cref="Step"/>.
+    /// </summary>
+    public ContextScope Enter() => new(context);
+
+    public void Dispose()
+    {
+        using var scope = Enter();
+        Scene.DestroyAll();
+        Preferences.Flush();
+    }
+}
