@@ -1,0 +1,36 @@
+using Quorvane.Utils;
+
+namespace Quorvane.Tests.Core.Timing;
+
+public class TimeAdapterTests
+{
+    [Fact]
+    public void A_pause_holds_a_delay()
+    {
+        using var world = new FrameworkWorld();
+        var delay = world.Get<ITimeAdapter>().Delay(1000);
+
+        world.Clock.TimeScale = 0;
+        world.Run(5);
+        world.Clock.TimeScale = 1;
+
+        Near.Equal(1, world.Finish(delay));
+    }
+
+    [Fact]
+    public void Cancelling_throws_out_of_a_delay_but_releases_a_source_with_true()
+    {
+        using var world = new FrameworkWorld();
+        using var cancel = new CancellationTokenSource();
+        var source = new TaskCompletionSource<bool>();
+        var delay = world.Get<ITimeAdapter>().Delay(500, cancel.Token);
+        var answer = AsyncAwaiter.AwaitTask(source, cancel.Token);
+
+        cancel.Cancel();
+        world.Step();
+
+        Assert.True(delay.IsCanceled);
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.True(world.ResultOf(source.Task));
+    }
+}
