@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Container = new Container(this);
         Scene = new SceneGraph(this);
         SceneLoader = new SceneLoader(this);
+        Tweens = new TweenRunner(this);
     }
 
     public WorldOptions Options { get; }
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
 
     public SceneLoader SceneLoader { get; }
 
+    public TweenRunner Tweens { get; }
+
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
     public void Step(float deltaTime, InputState input)
     {
@@ -66,6 +69,7 @@ public sealed class World : IDisposable
         Scene.Frames.Run();
 
         Clock.PollWaits();
+        Tweens.Update();
 
         Scene.LateFrames.Run();
 

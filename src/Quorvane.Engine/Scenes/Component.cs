@@ -54,6 +54,8 @@ public abstract class Component : IComponent
 
     protected Log Log => World.Log;
 
+    protected TweenRunner Tweens => World.Tweens;
+
     /// <summary>Ends a subscription with this component: <c>WhenDestroyed(() => door.OnOpen -= Creak)</c>.</summary>
     public void WhenDestroyed(Action cleanUp)
     {

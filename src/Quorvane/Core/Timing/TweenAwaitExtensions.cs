@@ -1,0 +1,17 @@
+namespace Quorvane.Utils.Extensions;
+
+public static class TweenAwaitExtensions
+{
+    /// <summary>
+    /// Waits until the tween completes or is killed. Cancelling kills it where it stands and does not throw; a token
+    /// that is cancelled already ends the wait at once and leaves the tween playing.
+    /// </summary>
+    public static async Task DOAsync(this Tween tween, CancellationToken cancellationToken = default)
+    {
+        if (cancellationToken.IsCancellationRequested)
+            return;
+
+        using var registration = cancellationToken.Register(() => tween.Kill());
+        await tween.Ended;
+    }
+}

@@ -1,0 +1,171 @@
+namespace Quorvane.Engine.Tests.Tweens;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly List<string> calls = [];
+    private readonly Transform box;
+
+    public TweenTests() => box = world.Spawn(new SceneObject("Box", active: false)).Transform;
+
+    private TweenRunner Tweens => world.World.Tweens;
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
+    [InlineData(Ease.InOutSine, 0.25f, 0.1464f)]
+    [InlineData(Ease.InOutCubic, 0.75f, 0.9375f)]
+    [InlineData(Ease.OutCirc, 0.5f, 0.866f)]
+    [InlineData(Ease.OutExpo, 0.3f, 0.875f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
+    [InlineData(Ease.OutBack, 0.58f, 1.1f)]
+    [InlineData(Ease.OutBounce, 0.5454f, 0.75f)]
+    public void Eases_have_their_usual_shapes(Ease ease, float time, float value) => Near.Equal(value, ease.Evaluate(time));
+
+    [Fact]
+    public void A_tween_eases_out_and_ends_exactly_with_a_wait_of_its_length()
+    {
+        var tween = Watched(box.TweenPosition(new Vector3(4, 0, 0), 1));
+        var wait = world.Clock.Delay(1);
+
+        world.Run(0.5f);
+        Near.Equal(3, box.Position.X);
+        Near.Equal(0.5f, world.Finish(tween.Ended));
+
+        Assert.True(wait.IsCompleted);
+        Assert.Equal(4, box.Position.X);
+        Assert.Equal(["completed", "killed"], calls);
+    }
+
+    [Theory]
+    [InlineData(false, 0.75f, new[] { "killed" })]
+    [InlineData(true, 1, new[] { "completed", "killed" })]
+    public void Killing_by_target_releases_the_waiter_at_once(bool complete, float height, string[] expected)
+    {
+        var ended = Watched(box.TweenPosition(Vector3.Up, 1)).Ended;
+        world.Run(0.5f);
+
+        box.KillTweens(complete);
+        Assert.True(ended.IsCompleted);
+        world.Run(1);
+
+        Near.Equal(height, box.Position.Y);
+        Assert.Equal(expected, calls);
+    }
+
+    [Fact]
+    public void A_pause_holds_all_but_unscaled_and_empty_tweens()
+    {
+        world.Clock.TimeScale = 0;
+        var held = box.TweenPosition(Vector3.Up, 0.1f);
+        var unscaled = box.TweenScale(Vector3.Zero, 0.5f).Unscaled();
+        Tween[] empty = [box.TweenRotation(new Vector3(0, 90, 0), 0), Tweens.Sequence(box)];
+        Assert.All(empty, tween => Assert.True(tween.IsPlaying));
+
+        world.Step();
+        Assert.All(empty, tween => Assert.False(tween.IsPlaying));
+        world.Finish(unscaled.Ended);
+
+        Assert.True(held.IsPlaying);
+        Near.Equal(Vector3.Right, box.Forward);
+    }
+
+    [Fact]
+    public void A_destroyed_target_or_a_failing_setter_kills_only_its_own_tween()
+    {
+        var value = 0f;
+        Watched(box.TweenPosition(Vector3.Up, 1));
+        Watched(Tweens.To(this, () => 0, _ => throw new InvalidOperationException(), 1, 1));
+        var sound = Tweens.To(this, () => value, v => value = v, 2, 1).WhenCompleted(() => throw new IOException());
+
+        box.Owner.Destroy();
+        world.Finish(sound.Ended);
+
+        Assert.Equal(["killed", "killed"], calls);
+        Assert.Equal((2, 2, 0), (value, world.TakeErrors().Count, Tweens.Count));
+    }
+
+    [Fact]
+    public void Steps_of_a_sequence_start_from_where_the_last_one_ended_even_within_one_frame()
+    {
+        var sequence = Tweens.Sequence(box)
+            .Append(box.TweenPosition(Vector3.Up, 0.05f))
+            .Append(box.TweenPosition(new Vector3(2, 1, 0), 0.1f).Eased(Ease.Linear))
+            .Join(Watched(box.TweenScale(Vector3.Zero, 0.2f)))
+            .Wait(0.25f)
+            .Insert(0.4f, box.TweenLocalRotation(new Vector3(0, 350, 0), 0.2f).Eased(Ease.Linear));
+
+        world.Step(0.1f);
+        Near.Equal(new Vector3(1, 1, 0), box.Position);
+        world.Run(0.4f);
+        Near.Equal(355, box.EulerAngles.Y, 0.01f);
+
+        Assert.Equal(["completed", "killed"], calls);
+        Near.Equal(0.1f, world.Finish(sequence.Ended));
+    }
+
+    [Fact]
+    public void A_sequence_bends_time_by_its_own_ease_and_can_run_backwards()
+    {
+        var sequence = Tweens.Sequence(box)
+            .Append(box.TweenPosition(Vector3.Up, 0.5f).Eased(Ease.Linear))
+            .Append(box.TweenPosition(Vector3.Right, 0.5f))
+            .Eased(Ease.InQuad)
+            .Looped(2, yoyo: true)
+            .Delayed(1);
+
+        world.Run(1.5f);
+        Near.Equal(Vector3.Up / 2, box.Position);
+        world.Run(0.5f);
+        Near.Equal(Vector3.Right, box.Position);
+
+        Near.Equal(1, world.Finish(sequence.Ended));
+        Near.Equal(Vector3.Zero, box.Position);
+    }
+
+    [Fact]
+    public void Relative_turns_go_the_long_way_and_add_up_when_completed_early()
+    {
+        box.TweenTurnBy(new Vector3(0, 270, 0), 1).Eased(Curve.Linear((0, 0), (2, 1)));
+        world.Run(0.5f);
+        Near.Equal(135, box.EulerAngles.Y, 0.01f);
+
+        box.KillTweens(complete: true);
+        world.Finish(box.TweenTurnBy(new Vector3(0, 270, 0), 1, worldAxes: true).Ended);
+
+        Near.Equal(Vector3.Back, box.Forward);
+    }
+
+    [Fact]
+    public void A_jump_arcs_and_a_look_faces_its_point()
+    {
+        box.TweenJump(new Vector3(2, 0, 0), 3, 1);
+        box.TweenLookAt(Vector3.Left, 0.5f);
+
+        world.Run(0.5f);
+
+        Near.Equal(new Vector3(1, 3, 0), box.Position);
+        Assert.True(box.Forward.X < -0.9f);
+    }
+
+    [Fact]
+    public void Overlapping_wobbles_keep_to_their_axes_and_end_at_rest()
+    {
+        box.ShakePosition(new Vector3(0.2f, 0, 0), 0.5f, randomness: 0);
+        box.PunchScale(new Vector3(0.3f), 0.2f);
+        box.ShakeRotation(new Vector3(10), 0.5f);
+        world.Run(0.1f);
+        Near.Equal(new Vector3(0.2f, 0, 0), Vector3.Abs(box.Position));
+        Near.Equal(new Vector3(1.3f), box.LocalScale);
+
+        world.Finish(box.ShakePosition(Vector3.One, 0.5f).Ended);
+
+        Near.Equal(Vector3.Zero, box.Position);
+        Near.Equal(Vector3.One, box.LocalScale);
+        Near.Equal(Vector3.Forward, box.Forward);
+    }
+
+    private Tween Watched(Tween tween) =>
+        tween.WhenKilled(() => calls.Add("killed")).WhenCompleted(() => calls.Add("completed"));
+}
