@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Container = new Container(this);
         Scene = new SceneGraph(this);
         SceneLoader = new SceneLoader(this);
+        Stage = new Stage(this);
         Tweens = new TweenRunner(this);
     }
 
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
     public SceneGraph Scene { get; }
 
     public SceneLoader SceneLoader { get; }
+
+    public Stage Stage { get; }
 
     public TweenRunner Tweens { get; }
 
@@ -72,6 +75,8 @@ public sealed class World : IDisposable
         Tweens.Update();
 
         Scene.LateFrames.Run();
+
+        Stage.RaiseBeforeCull();
 
         Preferences.Flush();
         input.EndFrame();
