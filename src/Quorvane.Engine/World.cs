@@ -24,6 +24,7 @@ public sealed class World : IDisposable
         SceneLoader = new SceneLoader(this);
         Stage = new Stage(this);
         Tweens = new TweenRunner(this);
+        Animation = new AnimationSystem(options.Seed);
     }
 
     public WorldOptions Options { get; }
@@ -51,6 +52,8 @@ public sealed class World : IDisposable
 
     public TweenRunner Tweens { get; }
 
+    public AnimationSystem Animation { get; }
+
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
     public void Step(float deltaTime, InputState input)
     {
@@ -73,6 +76,7 @@ public sealed class World : IDisposable
 
         Clock.PollWaits();
         Tweens.Update();
+        Animation.Step();
 
         Scene.LateFrames.Run();
 

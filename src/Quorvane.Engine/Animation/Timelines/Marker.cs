@@ -1,0 +1,15 @@
+namespace Quorvane.Engine.Animation;
+
+/// <summary>A moment of a timeline that sends a signal. Derive from it to carry a value.</summary>
+public class Marker(float time, Signal signal)
+{
+    public float Time => time;
+
+    public Signal Signal => signal;
+}
+
+/// <summary>What a marker says. Signals are told apart by identity; the name is for people.</summary>
+public sealed class Signal(string name)
+{
+    public override string ToString() => name;
+}

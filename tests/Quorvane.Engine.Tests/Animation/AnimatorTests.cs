@@ -1,0 +1,171 @@
+namespace Quorvane.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : TestWorld
+{
+    private static readonly AnimationClip Idle = Held("Idle", 1, 0);
+    private static readonly AnimationClip Walk = Held("Walk", 1, 2, new(0, "OnStep"), new(0.5f, "OnStep"));
+    private static readonly AnimationClip Sprint = Held("Run", 0.5f, 6, new(0, "OnStep"), new(0.25f, "OnStep"));
+
+    private static readonly AnimationClip Attack = new("Attack", 2)
+    {
+        Joints = [new("Hand") { Position = Keys.Hold(new Vector3(10, 0, 0)), Euler = Keys.Hold(new Vector3(0, 90, 0)) }],
+        Events = [new(0.1f, "Say", "caught"), new(2, "Say", "hit")],
+    };
+
+    private readonly Listener listener = new();
+    private readonly SceneObject hand = new("Hand", euler: new(0, 30, 0));
+    private readonly Animator animator = new()
+    {
+        graph = new AnimatorGraph(
+            new AnimatorState("Move", "speed", (0, Idle), (1, Walk), (3, Sprint)),
+            new AnimatorState(Attack) { Transitions = [new("Move", 0) { After = 1 }] },
+            new AnimatorState("Climb", Walk) { Speed = a => a.GetFloat("direction") })
+        {
+            FromAnyState = [new("Climb", 0) { When = a => a.GetBool("climb") }],
+            Defaults = [("direction", -1)],
+        },
+    };
+
+    public AnimatorTests() => Spawn(new SceneObject("Figure") { animator, listener, new SceneObject("Arm") { hand } });
+
+    private float Reach => hand.Transform.LocalPosition.X;
+
+    [Theory]
+    [InlineData(-1, 0, 1, 0)]
+    [InlineData(1, 2, 1, 6)]
+    [InlineData(2, 4, 0.75f, 8)]
+    [InlineData(9, 6, 0.5f, 12)]
+    public void A_blend_mixes_pose_and_length_and_sounds_each_step_once(float speed, float reach, float length, int steps)
+    {
+        animator.SetFloat("speed", speed);
+        Run(2.9f);
+
+        Near.Equal(reach, Reach);
+        Near.Equal(length, animator.State.Length);
+        Assert.Equal(steps, listener.Heard.Count);
+    }
+
+    [Fact]
+    public void A_cross_fade_lasts_a_fraction_of_the_old_state_and_the_new_one_sends_its_events_then_leaves()
+    {
+        animator.CrossFade("Attack", 0.5f);
+        Run(0.25f);
+        Near.Equal(5, Reach);
+        Assert.Equal(["caught"], listener.Heard);
+
+        animator.CrossFade("Attack", 0.5f);
+        Run(1.75f);
+        Assert.Equal(["caught", "hit"], listener.Heard);
+
+        Step();
+        Assert.Equal("Move", animator.State.Name);
+        Near.Equal(30, hand.Transform.LocalEulerAngles.Y);
+    }
+
+    [Fact]
+    public void An_interrupted_fade_goes_on_from_where_it_was_without_the_events_of_the_state_left()
+    {
+        animator.CrossFade("Attack", 0.1f);
+        Run(0.05f);
+        animator.CrossFade("Move", 0.5f);
+        Step(0);
+        Near.Equal(5, Reach);
+
+        Run(3);
+        Near.Equal(0, Reach);
+        Assert.Empty(listener.Heard);
+    }
+
+    [Fact]
+    public void A_state_entered_by_a_parameter_can_play_backwards()
+    {
+        animator.SetBool("climb", true);
+        Run(1.2f);
+
+        Near.Equal(-1.2f, animator.State.NormalizedTime);
+        Assert.Equal(3, listener.Heard.Count);
+    }
+
+    [Fact]
+    public void Damping_is_the_same_at_any_frame_rate_and_arrives()
+    {
+        animator.SetFloat("coarse", 1, 0.3f, 0.3f);
+        for (var i = 0; i < 30; i++)
+            animator.SetFloat("fine", 1, 0.3f, 0.01f);
+        Near.Equal(animator.GetFloat("coarse"), animator.GetFloat("fine"));
+
+        animator.SetFloat("fine", 0, 0.3f, 5);
+        Assert.Equal(0, animator.GetFloat("fine"));
+    }
+
+    [Fact]
+    public void Overrides_replace_clips_and_a_disabled_animator_leaves_the_joints_alone()
+    {
+        animator.Overrides = new ClipOverrides(("Idle", Held("Holding", 4, 7)));
+        Step();
+        Assert.Equal((7, 4), (Reach, animator.State.Length));
+
+        animator.IsEnabled = false;
+        hand.Transform.LocalPosition = Vector3.One;
+        Step();
+        Assert.Equal(1, Reach);
+
+        animator.Rebind();
+        Assert.Equal(0, Reach);
+    }
+
+    [Fact]
+    public void Reactivating_starts_over_and_an_unknown_state_changes_nothing()
+    {
+        animator.Play("Attack");
+        animator.Play("Dance");
+        Assert.Equal("Attack", animator.State.Name);
+        Assert.Contains("no state Dance", Assert.Single(Messages));
+
+        animator.Owner.SetActive(false);
+        animator.Owner.SetActive(true);
+        Assert.Equal("Move", animator.State.Name);
+    }
+
+    [Fact]
+    public void Playing_makes_no_garbage()
+    {
+        animator.SetFloat("speed", 2);
+        listener.Heard.Capacity = 100;
+        Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(3);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500);
+    }
+
+    [Fact]
+    public void A_clip_player_plays_once_and_holds_the_end()
+    {
+        var lid = new AnimationClip("Open", 1)
+        {
+            Joints = [new("") { Position = Keys.Flowing((0, Vector3.Zero), (0.5f, Vector3.Up), (1, Vector3.One)) }],
+        };
+        var player = Spawn(new ClipPlayer { clip = lid });
+        player.Play();
+
+        Near.Equal(1, RunUntil(() => !player.IsPlaying));
+        Near.Equal(Vector3.One, player.Transform.Position);
+    }
+
+    private static AnimationClip Held(string name, float length, float reach, params ClipEvent[] events) =>
+        new(name, length, loops: true)
+        {
+            Joints = [new("Hand") { Position = Keys.Hold(new Vector3(reach, 0, 0)) }],
+            Events = events,
+        };
+
+    private sealed class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnStep() => Heard.Add("step");
+
+        private void Say(string word) => Heard.Add(word);
+    }
+}

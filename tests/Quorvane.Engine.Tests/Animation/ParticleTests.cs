@@ -1,0 +1,32 @@
+namespace Quorvane.Engine.Tests.Animation;
+
+public sealed class ParticleTests : TestWorld
+{
+    [Fact]
+    public void A_burst_flies_and_the_play_ends_with_its_last_particle()
+    {
+        var emitter = Spawn(new ParticleEmitter { loops = false, duration = 0, rate = 0, burst = 500, spread = 0 });
+        Run(0.5f);
+        Assert.Equal(emitter.maxParticles, emitter.Particles.Length);
+        Near.Equal(new Vector3(0, 0.5f, 0), emitter.Particles[0].Position);
+
+        Near.Equal(0.5f, RunUntil(() => !emitter.IsPlaying), 0.02f);
+    }
+
+    [Fact]
+    public void Emission_can_be_switched_off_during_a_play_and_deactivating_clears_it()
+    {
+        var emitter = Spawn(new ParticleEmitter { rate = 20 });
+        Run(2);
+        Assert.InRange(emitter.Particles.Length, 19, 21);
+
+        emitter.IsEmitting = false;
+        Run(2);
+        Assert.True(emitter.IsPlaying && emitter.Particles.IsEmpty);
+
+        emitter.Emit(3);
+        emitter.Owner.SetActive(false);
+        Assert.False(emitter.IsPlaying);
+        Assert.Empty(World.Animation.Emitters);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Quorvane.Engine.Tests.Animation;
+
+public sealed class TimelineTests : TestWorld
+{
+    private readonly List<string> heard = [];
+    private readonly SceneObject lift = new("Lift");
+    private readonly SceneObject lamp = new("Lamp", active: false);
+    private readonly TimelinePlayer player = new();
+
+    public TimelineTests()
+    {
+        Signal[] signals = [new("start"), new("middle"), new("end")];
+        var receiver = new SignalReceiver { reactions = [.. signals.Select(s => (s, (Action)(() => heard.Add($"{s}"))))] };
+        var stage = new SceneObject("Stage") { player, receiver, lift, lamp };
+        player.timeline = new Timeline(
+            2,
+            new PoseTrack(lift) { Position = Keys.Linear((0, Vector3.Zero), (2, new(0, 4, 0))) },
+            new ActivationTrack(lamp, from: 0.5f),
+            new MarkerTrack(stage, signals.Select((signal, i) => new Marker(i, signal))));
+        player.ReachedEnd += () => heard.Add("over");
+        Spawn(stage);
+    }
+
+    [Fact]
+    public void It_passes_each_marker_once_and_holds_its_last_frame_until_stopped()
+    {
+        player.Play();
+        Near.Equal(2, RunUntil(() => !player.IsPlaying));
+        Run(1);
+
+        Assert.Equal(["start", "middle", "end", "over"], heard);
+        Assert.Equal(4, lift.Transform.Position.Y);
+        Assert.True(lamp.IsActive);
+
+        player.Stop();
+        Assert.False(lamp.IsActive);
+    }
+
+    [Fact]
+    public void A_loop_begun_midway_shows_that_frame_at_once_and_skips_earlier_markers_for_one_lap()
+    {
+        (player.loops, player.StartTime) = (true, 1.5f);
+        player.Play();
+        Near.Equal(3, lift.Transform.Position.Y);
+
+        Run(1.6f);
+        Assert.Equal(["end", "middle", "over", "start"], heard.Order());
+        Near.Equal(1.1f, player.Time);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_pause_holds_it_unless_it_runs_on_unscaled_time(bool unscaled, float time)
+    {
+        (player.useUnscaledTime, Clock.TimeScale) = (unscaled, 0);
+        player.Play();
+        Run(1);
+
+        Near.Equal(time, player.Time);
+        Assert.Single(heard, "start");
+    }
+
+    [Fact]
+    public void A_reaction_that_stops_it_is_the_last_thing_heard()
+    {
+        var receiver = player.Owner.Require<SignalReceiver>();
+        receiver.reactions.Add((receiver.reactions[2].Signal, player.Stop));
+        player.Play();
+        Run(3);
+
+        Assert.Equal(["start", "middle", "end"], heard);
+    }
+}
