@@ -1,0 +1,14 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Runs when the condition on its object reports that it is met.</summary>
+public abstract class OnConditionMet : Component
+{
+    public abstract void DoOnConditionMet();
+
+    protected override void OnStart()
+    {
+        var conditionToInteract = Owner.Require<IConditionToInteract>();
+        conditionToInteract.OnConditionMet += DoOnConditionMet;
+        WhenDestroyed(() => conditionToInteract.OnConditionMet -= DoOnConditionMet);
+    }
+}

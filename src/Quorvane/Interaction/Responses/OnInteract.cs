@@ -1,0 +1,7 @@
+namespace Quorvane.Game.Interaction;
+
+/// <inheritdoc cref="IOnInteract"/>
+public abstract class OnInteract : Component, IOnInteract
+{
+    public abstract Task DoOnInteract(CancellationToken cancellationToken);
+}

@@ -1,0 +1,14 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Runs when the interactable on its object has found its conditions met, before it responds.</summary>
+public abstract class OnInteractionBegin : Component
+{
+    public abstract void DoOnInteractionBegin();
+
+    protected override void OnStart()
+    {
+        var interactable = Owner.Require<IInteractable>();
+        interactable.OnInteractionBegin += DoOnInteractionBegin;
+        WhenDestroyed(() => interactable.OnInteractionBegin -= DoOnInteractionBegin);
+    }
+}
