@@ -48,6 +48,8 @@ public sealed class World : IDisposable
 
     public SceneLoader SceneLoader { get; }
 
+    public NavigationSystem Navigation { get; } = new();
+
     public Stage Stage { get; }
 
     public TweenRunner Tweens { get; }

@@ -1,0 +1,93 @@
+using static Quorvane.Engine.Tests.Navigation.NavWorld;
+
+namespace Quorvane.Engine.Tests.Navigation;
+
+public class AgentTests
+{
+    private static readonly Vector3 South = new(-3, 0, -3);
+    private static readonly Vector3 North = new(-3, 0, 3);
+
+    [Theory]
+    [InlineData(1 / 60f, 3.5f)]
+    [InlineData(0.1f, 40f)]
+    public void An_agent_goes_through_the_doorway_and_halts_at_its_goal(float frameTime, float speed)
+    {
+        using var world = TwoRooms(3);
+        var agent = world.Spawn(new NavAgent { speed = speed, stoppingDistance = 0.1f }, South);
+
+        agent.SetDestination(North);
+        Near.Equal(13.15f, agent.RemainingDistance, 0.02f);
+        Near.Equal(new Vector3(2.6f, 0, -0.4f), agent.SteeringTarget);
+        for (var time = 0f; time < 6; time += frameTime)
+        {
+            world.Step(frameTime);
+            Assert.True(agent.Transform.Position is { X: > 2.59f } or { Z: < -0.39f or > 0.39f });
+        }
+
+        Near.Equal(0.1f, Vector3.Distance(North, agent.Transform.Position), 0.01f);
+        Near.Equal(Vector3.Zero, agent.Velocity, 0.01f);
+    }
+
+    [Fact]
+    public void A_stopped_agent_accepts_a_path_and_a_warp_forgets_it()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent { IsStopped = true }, South);
+
+        agent.SetDestination(North);
+        world.Run(1);
+        Near.Equal(6, agent.RemainingDistance);
+        agent.IsStopped = false;
+        world.Run(1);
+        Assert.InRange(agent.RemainingDistance, 3, 4);
+
+        Assert.True(agent.Warp(new(4, 0.5f, 4)));
+        world.Run(1);
+        Near.Equal(new Vector3(4, 0, 4), agent.Transform.Position);
+        Assert.False(agent.Warp(new(40, 0, 4)));
+        Assert.False(agent.SetDestination(North));
+    }
+
+    [Fact]
+    public void An_agent_waits_at_an_obstacle_and_goes_round_once_it_carves()
+    {
+        using var world = TwoRooms(-3, 3);
+        var door = world.Spawn(new NavObstacle { size = new(1.4f, 2, 0.1f) }, new(-3, 1, 0));
+        var agent = world.Spawn(new NavAgent(), South);
+
+        agent.SetDestination(North);
+        world.Run(4);
+        Assert.InRange(agent.Transform.Position.Z, -0.46f, -0.34f);
+
+        door.Carves = true;
+        world.RunUntil(() => agent.Transform.Position.X > 2.5f);
+        world.RunUntil(() => !agent.HasPath);
+        Near.Equal(North, agent.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_joins_two_floors_and_is_crossed_by_the_agent_or_by_hand(bool crossesLinks)
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10), Floor(0, 3, 10, 4, y: 3));
+        var link = world.Spawn(new NavLink { start = new(0, 3, 1.5f), end = new(0, 0, 0.5f), area = NavLink.NotWalkableArea });
+        var agent = world.Spawn(new NavAgent { crossesLinks = crossesLinks }, South);
+        var upstairs = new Vector3(3, 3, 3);
+        Assert.False(world.Path(South, upstairs).IsComplete);
+
+        link.area = 3;
+        agent.SetDestination(upstairs);
+        world.RunUntil(() => agent.IsOnLink);
+        Assert.Equal(new LinkCrossing(link, link.end, link.start), agent.CurrentLink);
+        Assert.False(agent.SetDestination(South));
+        world.Run(4);
+        Assert.Equal(crossesLinks, !agent.IsOnLink);
+        agent.CompleteLink();
+        world.Run(4);
+        Near.Equal(upstairs, agent.Transform.Position);
+
+        link.isTwoWay = false;
+        Assert.Equal((false, true), (world.Path(South, upstairs).IsComplete, world.Path(upstairs, South).IsComplete));
+    }
+}

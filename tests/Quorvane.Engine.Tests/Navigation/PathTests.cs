@@ -1,0 +1,125 @@
+using static Quorvane.Engine.Tests.Navigation.NavWorld;
+
+namespace Quorvane.Engine.Tests.Navigation;
+
+public class PathTests
+{
+    private static readonly Vector3 South = new(-3, 0, -3);
+    private static readonly Vector3 North = new(-3, 0, 3);
+
+    [Fact]
+    public void A_path_is_straight_in_the_open_and_bends_only_round_the_doorway()
+    {
+        using var world = TwoRooms(3);
+
+        Assert.Equal(2, world.Path(South, new(4, 0, -1)).Corners.Count);
+        var path = world.Path(South, North);
+        Assert.True(path.IsComplete);
+        Assert.Equal([South, new(2.6f, 0, -0.4f), new(2.6f, 0, 0.4f), North], path.Corners, (a, b) => (a - b).Length() < 0.01f);
+    }
+
+    [Fact]
+    public void A_goal_out_of_reach_gives_a_partial_path_and_one_off_the_mesh_none()
+    {
+        using var world = TwoRooms();
+
+        var partial = world.Path(South, North);
+        Assert.False(partial.IsComplete);
+        Near.Equal(new Vector3(-3, 0, -0.4f), partial.Corners[^1], 0.01f);
+        Assert.True(world.Path(South, new(-7, 0, -3)).IsEmpty);
+        Assert.False(world.World.Navigation.TryFindNearest(new(-7, 0, -3), 2.2f, out _));
+        Assert.True(world.World.Navigation.TryFindNearest(new(-7, 0, -3), 2.5f, out var nearest));
+        Near.Equal(new Vector3(-4.7f, 0, -3), nearest, 0.01f);
+    }
+
+    [Fact]
+    public void A_goal_in_a_nook_is_approached_from_its_own_side_of_the_wall()
+    {
+        using var world = new NavWorld(
+            Floor(0, 0, 10, 10), Wall(0, 0, 8, 0.1f), Wall(-0.75f, 0.4f, 1, 0.8f), Wall(0.75f, 0.4f, 1, 0.8f));
+
+        Assert.True(world.Path(South, new(0, 0, 0.15f)).Corners[^1].Z > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 3f, true)]
+    [InlineData(0.5f, 3f, false)]
+    [InlineData(0f, 1.9f, true)]
+    [InlineData(0f, 1.7f, false)]
+    public void Sills_are_stepped_over_and_lintels_passed_under(float sill, float lintel, bool passes)
+    {
+        using var world = new NavWorld(
+            Floor(0, 0, 10, 10), Floor(0, 0, 10, 0.2f, sill), Floor(0, 0, 10, 0.2f, lintel + 0.2f));
+
+        Assert.Equal(passes, world.Path(South, North).IsComplete);
+    }
+
+    [Fact]
+    public void An_upper_floor_is_reached_by_its_ramp_and_not_through_the_ceiling()
+    {
+        var ramp = NavShape.Box(new(0, 1.4f, 0), new(2, 0.2f, 6.71f), Quaternion.Euler(-26.57f, 0, 0));
+        using var world = new NavWorld(Floor(0, 0, 20, 20), Floor(0, 5, 10, 4, y: 3), ramp);
+        var agent = world.Spawn(new NavAgent(), new(4, 0, 5));
+
+        Assert.True(agent.SetDestination(new(4, 3, 5)));
+        Assert.InRange(agent.RemainingDistance, 15, 22);
+        world.RunUntil(() => agent.Transform.Position is { Z: > 0, Y: > 1 });
+        Near.Equal(1.5f, agent.Transform.Position.Y, 0.2f);
+        world.RunUntil(() => !agent.HasPath);
+        Near.Equal(new Vector3(4, 3, 5), agent.Transform.Position, 0.01f);
+    }
+
+    [Fact]
+    public void A_carving_obstacle_closes_a_doorway_until_it_is_disabled_or_moved_away()
+    {
+        using var world = TwoRooms(-3, 3);
+        var obstacle = world.Spawn(new NavObstacle { size = new(1.4f, 2, 0.1f) }, new(-3, 1, 0));
+        Near.Equal(6, world.Path(South, North).Length);
+
+        obstacle.Carves = true;
+        Assert.True(world.Path(South, North).Length > 12);
+        obstacle.IsEnabled = false;
+        Near.Equal(6, world.Path(South, North).Length);
+
+        obstacle.IsEnabled = true;
+        Assert.True(world.Path(South, North).Length > 12);
+        obstacle.Transform.Position = new(3, 1, 0);
+        world.Run(0.5f);
+        Near.Equal(6, world.Path(South, North).Length);
+    }
+
+    [Fact]
+    public void Paths_through_clutter_keep_clear_of_it_and_are_about_as_long_both_ways()
+    {
+        var random = new Rng(7);
+        var posts = Enumerable.Range(0, 60).Select(_ => (random.InsideUnitSphere() * 12).Flat).ToList();
+        var crate = Bounds.Around(Vector3.Zero, new(1.6f, 6, 0.4f));
+        using var world = new NavWorld(
+        [
+            Floor(0, 0, 26, 26),
+            .. posts.Select((post, i) => i % 3 == 0
+                ? NavShape.Capsule(post, post + Vector3.Up * 3, 0.3f)
+                : NavShape.Box(post, crate.Size, Quaternion.Euler(0, i * 15, 0))),
+        ]);
+
+        for (var trip = 0; trip < 200; trip++)
+        {
+            var (from, to) = ((random.InsideUnitSphere() * 12).Flat, (random.InsideUnitSphere() * 12).Flat);
+            var (there, back) = (world.Path(from, to), world.Path(to, from));
+            if (there.IsComplete)
+                Assert.InRange(there.Length / back.Length, 0.85f, 1.18f);
+
+            foreach (var (a, b) in there.Corners.Zip(there.Corners.Skip(1)))
+            {
+                for (var t = 0f; t < 1; t += 0.05f)
+                    Assert.InRange(posts.Select((_, i) => Clearance(Vector3.Lerp(a, b, t), i)).Min(), 0.29f, 99);
+            }
+        }
+
+        float Clearance(Vector3 point, int i)
+        {
+            var local = Quaternion.Euler(0, -i * 15, 0) * (point - posts[i]);
+            return i % 3 == 0 ? local.Length() - 0.3f : Vector3.Distance(local, crate.ClosestPoint(local));
+        }
+    }
+}
