@@ -19,8 +19,8 @@ public sealed class Display
 
     public bool KeepAwake { get; set; }
 
-    /// <summary>0 is the fastest preset and 2 the finest; other values count as the nearest of those.</summary>
-    public int QualityLevel { get; set; } = 1;
+    /// <summary>0 is the standard preset and 1 the finer one; other values count as the nearer of those.</summary>
+    public int QualityLevel { get; set; }
 
     public bool QuitRequested { get; set; }
 }

@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         Stage = new Stage(this);
         Tweens = new TweenRunner(this);
         Animation = new AnimationSystem(options.Seed);
+        Mixer = new Mixer(options.Seed);
     }
 
     public WorldOptions Options { get; }
@@ -56,6 +57,8 @@ public sealed class World : IDisposable
 
     public AnimationSystem Animation { get; }
 
+    public Mixer Mixer { get; }
+
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
     public void Step(float deltaTime, InputState input)
     {
@@ -83,6 +86,7 @@ public sealed class World : IDisposable
         Scene.LateFrames.Run();
 
         Stage.RaiseBeforeCull();
+        Mixer.Advance(Clock.UnscaledDeltaTime);
 
         Preferences.Flush();
         input.EndFrame();

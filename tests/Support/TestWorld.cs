@@ -16,6 +16,7 @@ public class TestWorld : IDisposable
         options ??= new WorldOptions();
         options.Log.Written += entry => (entry.Level == LogLevel.Error ? errors : Messages).Add(entry.Message);
         World = new World(options);
+        World.Mixer.Requested += Sounds.Add;
         scope = World.Enter();
     }
 
@@ -25,6 +26,9 @@ public class TestWorld : IDisposable
 
     /// <summary>Everything logged below the level of an error.</summary>
     public List<string> Messages { get; } = [];
+
+    /// <summary>The name of every sound asked for so far, known to the mixer or not.</summary>
+    public List<string> Sounds { get; } = [];
 
     public Container Container => World.Container;
 

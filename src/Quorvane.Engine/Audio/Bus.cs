@@ -1,0 +1,16 @@
+namespace Quorvane.Engine.Audio;
+
+/// <summary>Voices that are paused and muted together.</summary>
+/// <param name="levelName">Which of the output's levels sets this bus's volume.</param>
+public sealed class Bus(string name, Submix output, string levelName = "")
+{
+    public string Name => name;
+
+    public Submix Output => output;
+
+    public bool IsPaused { get; set; }
+
+    public bool IsMuted { get; set; }
+
+    internal float Gain => IsMuted ? 0 : output.GainOf(levelName);
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Engine.Audio;
+
+/// <summary>
+/// Turns playbacks into samples. It is the one part of a world that a second thread may enter, so that a sound
+/// device is still fed while the game thread builds a level.
+/// </summary>
+internal sealed class MixRenderer
+{
+    private const int BlockFrames = 256;
+    private const float Ceiling = 0.95f;
+
+    // Per sample: the limiter lets go over about a quarter of a second.
+    private const float LimiterRelease = 0.0001f;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<Submix, Strip> strips = [];
+    private readonly Vector2[] scratch = new Vector2[BlockFrames];
+    private volatile bool inUse;
+    private float limiterGain = 1;
+
+    public bool IsInUse => inUse;
+
+    public void Update(Playback playback, Submix output, Ears ears, float pitch, bool held)
+    {
+        lock (gate)
+        {
+            if (!strips.TryGetValue(output, out var strip))
+                strips[output] = strip = new Strip();
+
+            if (!playback.IsListed)
+                strip.Playbacks.Add(playback);
+
+            strip.Effects = output.Effects;
+            (playback.IsListed, playback.Ears, playback.Pitch, playback.IsHeld) = (true, ears, pitch, held);
+        }
+    }
+
+    /// <summary>The voice is over. Unless it was cut off, its last samples still play out.</summary>
+    public void Release(Playback playback, bool cutOff)
+    {
+        lock (gate)
+            (playback.IsCutOff, playback.IsHeld) = (cutOff, false);
+    }
+
+    public void Render(Span<float> interleavedStereo)
+    {
+        inUse = true;
+        var frames = MemoryMarshal.Cast<float, Vector2>(interleavedStereo);
+        frames.Clear();
+        for (var start = 0; start < frames.Length; start += BlockFrames)
+        {
+            var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
+            lock (gate)
+            {
+                foreach (var strip in strips.Values)
+                    strip.AddTo(block, scratch.AsSpan(0, block.Length));
+            }
+
+            Limit(block);
+        }
+    }
+
+    private void Limit(Span<Vector2> block)
+    {
+        foreach (ref var frame in block)
+        {
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            limiterGain += (1 - limiterGain) * LimiterRelease;
+            if (peak * limiterGain > Ceiling)
+                limiterGain = Ceiling / peak;
+
+            frame *= limiterGain;
+        }
+    }
+
+    private sealed class Strip
+    {
+        private readonly Reverb reverb = new();
+        private LowPass filter;
+
+        public List<Playback> Playbacks { get; } = [];
+
+        public MixEffects Effects { get; set; }
+
+        public void AddTo(Span<Vector2> block, Span<Vector2> dry)
+        {
+            dry.Clear();
+            for (var i = Playbacks.Count - 1; i >= 0; i--)
+            {
+                if (!Playbacks[i].AddTo(dry))
+                    Playbacks.RemoveAt(i);
+            }
+
+            var (openness, wet) = (LowPass.Openness(Effects.LowPassHz), Effects.Reverb);
+            for (var i = 0; i < block.Length; i++)
+                block[i] += filter.Next(wet > 0 ? dry[i] + reverb.Next(dry[i]) * wet : dry[i], openness);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quorvane.Engine.Audio;
+
+/// <summary>What a sound name stands for: its variations, and how they are played.</summary>
+public sealed record SoundGroup(string Name, string Bus, params Sound[] Variations)
+{
+    /// <summary>The group's place in the mix, before any volume that the game sets.</summary>
+    public float Gain { get; init; } = 1;
+
+    public bool Loops { get; init; }
+
+    /// <summary>Each play is detuned by up to this fraction, so that repeats don't sound alike.</summary>
+    public float PitchSpread { get; init; }
+
+    /// <summary>One more than this takes the place of the oldest.</summary>
+    public int MaxVoices { get; init; } = 8;
+
+    /// <summary>Within this many metres a placed sound is at full volume.</summary>
+    public float NearDistance { get; init; } = 1.5f;
+
+    /// <summary>Beyond this many metres a placed sound is silent.</summary>
+    public float FarDistance { get; init; } = 22;
+}

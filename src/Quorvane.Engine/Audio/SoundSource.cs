@@ -1,0 +1,37 @@
+namespace Quorvane.Engine.Audio;
+
+/// <summary>An object that makes one sound.</summary>
+public sealed class SoundSource : Component
+{
+    public string soundName = "";
+    public float volume = 1;
+
+    /// <summary>Comes from the object, rather than playing in both ears alike.</summary>
+    public bool isPlaced = true;
+
+    /// <summary>Plays for as long as the component is live.</summary>
+    public bool playWhileLive;
+
+    public Voice? Voice { get; private set; }
+
+    /// <summary>Starts over if it is playing already.</summary>
+    public Voice? Play()
+    {
+        Stop();
+        return Voice = World.Mixer.Play(soundName, isPlaced ? SoundPlace.Following(Transform) : default, volume);
+    }
+
+    public void Stop() => Voice?.Stop();
+
+    protected override void OnEnable()
+    {
+        if (playWhileLive)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        if (playWhileLive)
+            Stop();
+    }
+}

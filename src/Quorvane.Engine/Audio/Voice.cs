@@ -1,0 +1,74 @@
+namespace Quorvane.Engine.Audio;
+
+/// <summary>One playing of a sound. Its life and its fades run on unscaled frame time, heard or not.</summary>
+public sealed class Voice
+{
+    private Fader volume;
+    private float elapsed;
+    private float? secondsToStop;
+
+    internal Voice(SoundGroup group, Sound sound, Bus bus, SoundPlace place, float volume, float pitch, float delay)
+    {
+        (Group, Sound, Bus, Place, Pitch, Delay) = (group, sound, bus, place, pitch, delay);
+        this.volume = new Fader(volume);
+    }
+
+    public SoundGroup Group { get; }
+
+    public Sound Sound { get; }
+
+    public Bus Bus { get; }
+
+    public SoundPlace Place { get; }
+
+    public float Pitch { get; set; }
+
+    /// <summary>A voice at volume 0 lives on.</summary>
+    public float Volume
+    {
+        get => volume.Value;
+        set => volume.FadeTo(value, 0);
+    }
+
+    public bool IsPlaying { get; private set; } = true;
+
+    /// <summary>It was cut off, rather than having run to its end.</summary>
+    internal bool WasStopped { get; private set; }
+
+    internal float Delay { get; private set; }
+
+    /// <summary>How much a wall muffles it, from 0 to 1; unknown before its first frame.</summary>
+    internal float? Occlusion { get; set; }
+
+    internal Playback? Playback { get; set; }
+
+    public void FadeTo(float target, float seconds) => volume.FadeTo(target, seconds);
+
+    /// <summary>Fades out over that many seconds, then ends.</summary>
+    public void Stop(float fadeSeconds = 0)
+    {
+        volume.FadeTo(0, fadeSeconds);
+        secondsToStop = fadeSeconds;
+        if (fadeSeconds <= 0)
+            (IsPlaying, WasStopped) = (false, true);
+    }
+
+    internal void Advance(float seconds, bool paused)
+    {
+        volume.Advance(seconds);
+        secondsToStop -= seconds;
+        if (secondsToStop <= 0 || (Group.Loops && Place is { Follows: true, Emitter.Owner.IsDestroyed: true }))
+            Stop();
+
+        if (paused)
+            return;
+
+        if (Delay > 0)
+            Delay -= seconds;
+        else
+            elapsed += seconds * Pitch;
+
+        if (elapsed >= Sound.Seconds && !Group.Loops)
+            IsPlaying = false;
+    }
+}
