@@ -1,4 +1,9 @@
+using Quorvane.Analytics;
+using Quorvane.CheckableEvents;
+using Quorvane.Data;
 using Quorvane.Game;
+using Quorvane.Game.Audio;
+using Quorvane.Game.Noise;
 using Quorvane.Utils;
 
 namespace Quorvane.Tests;
@@ -11,5 +16,14 @@ public class FrameworkWorld : TestWorld
     {
         Bind<ITimeAdapter>(() => new TimeAdapter());
         Bind<IGameRestarter>(() => new GameRestarter());
+        Bind<ISaveLoadService>(() => new SaveLoadService());
+        Bind<IAnalyticsService>(() => new AnalyticsService());
+        Bind<IAudioProvider>(() => new ManagedAudioProvider { soundBuses = ["SFX"] });
+        Bind<IMusicController>(() => new ManagedMusicController());
+        Bind<INoiseManager>(() => new NoiseManager());
+        Container.Bind<ISettings>().To<Settings>();
+        Container.Bind<ICheckableEventsProvider>().To<CheckableEventsProvider>();
+        Container.Bind<ICheckableAssetEventsProvider>().To<CheckableAssetEventsProvider>();
+        Container.Bind<IQuorvaneFactory>().To<FactoryDI>();
     }
 }

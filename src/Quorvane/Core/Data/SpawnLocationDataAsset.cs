@@ -1,0 +1,3 @@
+namespace Quorvane.Data;
+
+public sealed record SpawnLocationDataAsset(string LocationName, Texture? Icon = null) : ISpawnLocationData;

@@ -1,0 +1,12 @@
+namespace Quorvane.Utils;
+
+public interface IObjectDetector<T>
+{
+    event Action<T>? OnObjectDetected;
+
+    event Action<T>? OnObjectUndetected;
+
+    void OnDetectObject(T item);
+
+    void OnUndetectObject(T item);
+}

@@ -1,0 +1,18 @@
+namespace Quorvane.Data;
+
+/// <summary>A missing key reads as 0, false or the empty string.</summary>
+public interface ILoadService
+{
+    bool HasKey(string key);
+
+    int LoadIntProperty(string propertyName);
+
+    string LoadStringProperty(string propertyName);
+
+    /// <summary>True only for a stored integer of exactly 1.</summary>
+    bool LoadBoolProperty(string propertyName);
+
+    float LoadFloatProperty(string propertyName);
+
+    void DeleteKey(string key);
+}
