@@ -23,6 +23,8 @@ public sealed class World : IDisposable
         Scene = new SceneGraph(this);
         SceneLoader = new SceneLoader(this);
         Stage = new Stage(this);
+        Canvas = new CanvasSystem(this);
+        Translations = new Translations(options.SystemLanguage);
         Tweens = new TweenRunner(this);
         Animation = new AnimationSystem(options.Seed);
         Mixer = new Mixer(options.Seed);
@@ -53,6 +55,10 @@ public sealed class World : IDisposable
 
     public Stage Stage { get; }
 
+    public CanvasSystem Canvas { get; }
+
+    public Translations Translations { get; }
+
     public TweenRunner Tweens { get; }
 
     public AnimationSystem Animation { get; }
@@ -71,6 +77,7 @@ public sealed class World : IDisposable
         SceneLoader.SwapScene();
         Scene.RunStarts();
         SceneLoader.ReportLoaded();
+        Canvas.Pointer.Step(input);
 
         while (Clock.TakePhysicsStep())
         {
@@ -84,6 +91,7 @@ public sealed class World : IDisposable
         Animation.Step();
 
         Scene.LateFrames.Run();
+        Canvas.UpdateLayout();
 
         Stage.RaiseBeforeCull();
         Mixer.Advance(Clock.UnscaledDeltaTime);

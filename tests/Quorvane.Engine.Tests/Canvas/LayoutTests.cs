@@ -1,0 +1,63 @@
+namespace Quorvane.Engine.Tests.Canvas;
+
+public sealed class LayoutTests : CanvasWorld
+{
+    [Theory]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(960, 540, 0.5f)]
+    [InlineData(3440, 1080, 1)]
+    [InlineData(960, 1200, 0.5f)]
+    public void Rectangles_follow_their_anchors_and_the_reference_area_fits_any_window(int width, int height, float scale)
+    {
+        Screen(
+            new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, -20, -10, 200, 100).As(out var corner) },
+            new SceneObject("Bare", active: false) { new SceneObject("Inset") { CanvasRect.Fill(40).As(out var inset) } });
+
+        World.Display.Size = new Vector2(width, height);
+        Step();
+
+        AssertArea(width - 220 * scale, height - 110 * scale, 200 * scale, 100 * scale, corner);
+        AssertArea(40 * scale, 40 * scale, width - 80 * scale, height - 80 * scale, inset);
+    }
+
+    [Fact]
+    public void A_rectangle_moved_or_reparented_by_its_object_keeps_that_place()
+    {
+        Screen(
+            new SceneObject("Panel") { CanvasRect.At(Anchor.BottomLeft, 100, 100, 400, 400).As(out var panel) },
+            new SceneObject("Coin") { CanvasRect.At(Anchor.TopLeft, 0, 0, 10, 10).As(out var coin) });
+
+        coin.Transform.Position = new Vector3(300, 1000, 0);
+        Near.Equal(new Vector2(300, -80), coin.AnchoredPosition);
+
+        coin.Owner.SetParent(panel.Owner);
+        Near.Equal(new Vector2(200, 500), coin.AnchoredPosition);
+
+        panel.SizeDelta = new Vector2(400, 300);
+        AssertArea(300, 890, 10, 10, coin);
+    }
+
+    [Fact]
+    public void A_column_skips_inactive_children_and_grows_with_wrapped_text()
+    {
+        var column = new StackLayout { vertical = true, spacing = 10, padding = 5, fitsContent = true };
+        var label = new Label("one two three four five six", 40);
+        Screen(new SceneObject("Column")
+        {
+            CanvasRect.At(Anchor.TopLeft, 0, 0, 310, 0).As(out var outer),
+            column,
+            new SceneObject("First") { CanvasRect.Sized(100, 50).As(out var first) },
+            new SceneObject("Hidden", active: false) { CanvasRect.Sized(100, 500) },
+            new SceneObject("Text") { CanvasRect.Sized(300, 0).As(out var text), label, new FitToText() },
+        });
+
+        var twoLines = 2 * 40 * Typeface.Regular.LineHeight;
+        AssertArea(105, 1025, 100, 50, first);
+        AssertArea(5, 1015 - twoLines, 300, twoLines, text);
+        Near.Equal(70 + twoLines, outer.Size.Y);
+
+        first.Owner.SetActive(false);
+        Step();
+        AssertArea(5, 1075 - twoLines, 300, twoLines, text);
+    }
+}
