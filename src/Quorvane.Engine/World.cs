@@ -53,6 +53,8 @@ public sealed class World : IDisposable
 
     public NavigationSystem Navigation { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public Stage Stage { get; }
 
     public CanvasSystem Canvas { get; }
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Scene.PhysicsSteps.Run();
+            Physics.Step();
         }
 
         Scene.Frames.Run();
@@ -110,6 +113,7 @@ public sealed class World : IDisposable
     {
         using var scope = Enter();
         Scene.DestroyAll();
+        Physics.Dispose();
         Preferences.Flush();
     }
 }

@@ -15,6 +15,7 @@ public sealed class Clock
     private double time;
     private double unscaledTime;
     private double physicsDebt;
+    private bool inPhysicsStep;
 
     private enum Measure
     {
@@ -34,7 +35,8 @@ public sealed class Clock
 
     public float UnscaledTime => (float)unscaledTime;
 
-    public float DeltaTime { get; private set; }
+    /// <summary>The length of this frame; during a physics step and its contacts, the length of that step.</summary>
+    public float DeltaTime { get => inPhysicsStep ? PhysicsStep : field; private set; }
 
     public float UnscaledDeltaTime { get; private set; }
 
@@ -70,11 +72,11 @@ public sealed class Clock
 
     internal bool TakePhysicsStep()
     {
-        if (physicsDebt < PhysicsStep - Tolerance)
-            return false;
+        inPhysicsStep = physicsDebt >= PhysicsStep - Tolerance;
+        if (inPhysicsStep)
+            physicsDebt -= PhysicsStep;
 
-        physicsDebt -= PhysicsStep;
-        return true;
+        return inPhysicsStep;
     }
 
     internal void PollWaits()

@@ -1,0 +1,108 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Quorvane.Engine.Physics;
+
+/// <summary>
+/// A turned box, thickened all round by a radius. That covers every collider: a box has no radius, a sphere no
+/// extents, and a capsule extends along one axis only.
+/// </summary>
+public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation, Vector3 HalfExtents, float Radius = 0)
+{
+    private static readonly BoxShape UnitBox = new(2);
+
+    public Bounds Bounds => Bounds.Around(Vector3.Zero, HalfExtents * 2)
+        .Transformed(Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center })
+        .Grown(Radius);
+
+    internal ShapeSupport Support => new(HalfExtents, Radius);
+
+    public static ColliderShape Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
+
+    /// <summary>The surface counts as inside.</summary>
+    public bool Contains(Vector3 point) => FromCore(point).LengthSquared() <= Radius * Radius;
+
+    /// <summary>The point itself if it is inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        var outward = FromCore(point);
+        return point - outward + outward.ClampLength(Radius);
+    }
+
+    public bool Overlaps(in ColliderShape other) => GapTo(other).Distance <= 0;
+
+    /// <summary>A ray that starts inside misses.</summary>
+    public bool Raycast(in Ray ray, out float distance, out Vector3 normal)
+    {
+        var (origin, direction) = (ToLocal(ray.Origin), Quaternion.Conjugate(Rotation) * ray.Direction);
+        var half = Vector3.Max(HalfExtents, new Vector3(1e-5f));
+        var hit = Radius == 0
+            ? UnitBox.LocalRayCast(origin / half, direction / half, out var localNormal, out distance)
+            : NarrowPhase.RayCast(Support, origin, direction, out distance, out localNormal);
+        normal = Rotation * (Vector3)localNormal;
+        return hit && !Contains(ray.Origin);
+    }
+
+    /// <summary>
+    /// Measured between the two boxes, with the radii taken off afterwards: flat faces then give exact normals, which
+    /// keeps a slide along a wall straight.
+    /// </summary>
+    internal Gap GapTo(in ColliderShape other)
+    {
+        JQuaternion turn = Quaternion.Conjugate(other.Rotation) * Rotation;
+        JVector offset = other.ToLocal(Center);
+        var (core, otherCore) = (new ShapeSupport(HalfExtents, 0), new ShapeSupport(other.HalfExtents, 0));
+        if (NarrowPhase.Distance(otherCore, core, turn, offset, out _, out var nearest, out _, out _))
+        {
+            var onOther = Vector3.Clamp(nearest, -other.HalfExtents, other.HalfExtents);
+            var between = (Vector3)nearest - onOther;
+            if (between.Length() is var distance and > 1e-4f)
+                return other.GapAt(onOther + between / distance * other.Radius, between / distance, distance - Radius - other.Radius);
+        }
+
+        return NarrowPhase.MprEpa(other.Support, Support, turn, offset, out var point, out _, out var normal, out var depth)
+            ? other.GapAt(point, normal, -MathF.Abs(depth))
+            : other.GapAt(offset, Vector3.Up, 0);
+    }
+
+    /// <summary>
+    /// How much of <paramref name="motion"/> this shape can make before it touches the other. Merely grazing it is no
+    /// hit, so the seam between two flush boxes stops nothing.
+    /// </summary>
+    internal bool Sweep(Vector3 motion, in ColliderShape other, out float fraction, out Gap touch)
+    {
+        const float Touching = 2e-5f;
+        const float Graze = 2e-4f;
+        const int MaxAdvances = 16;
+
+        fraction = 0;
+        for (var advances = 0; ; advances++)
+        {
+            // The gap between convex shapes never closes faster than it does now, so this advance can't overshoot.
+            touch = (this with { Center = Center + motion * fraction }).GapTo(other);
+            var closing = -Vector3.Dot(motion, touch.Normal);
+            if (closing * (1 - fraction) <= MathF.Max(touch.Distance + Graze, 1e-6f))
+                return false;
+
+            if (touch.Distance <= Touching || advances == MaxAdvances)
+                return true;
+
+            fraction += touch.Distance / closing;
+        }
+    }
+
+    private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);
+
+    private Vector3 FromCore(Vector3 point)
+    {
+        var local = ToLocal(point);
+        return Rotation * (local - Vector3.Clamp(local, -HalfExtents, HalfExtents));
+    }
+
+    private Gap GapAt(Vector3 localPoint, Vector3 localNormal, float distance) =>
+        new(Center + Rotation * localPoint, Rotation * localNormal, distance);
+}
+
+/// <summary>The nearest point of another shape, its outward normal there, and the distance, negative in overlap.</summary>
+internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distance);
