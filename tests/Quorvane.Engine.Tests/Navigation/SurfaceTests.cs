@@ -1,0 +1,35 @@
+namespace Quorvane.Engine.Tests.Navigation;
+
+public class SurfaceTests
+{
+    [Fact]
+    public void Only_fixed_solid_scenery_is_baked_and_the_mesh_lasts_as_long_as_its_surface()
+    {
+        using var world = new TestWorld();
+        var room = world.Spawn(new SceneObject("Room")
+        {
+            new SceneObject("Floor", new(0, -0.5f, 0)) { new BoxCollider { Size = new(10, 1, 20) } },
+            new SceneObject("Roof", new(0, 3.2f, 0)) { new BoxCollider { Size = new(10, 0.2f, 20) } },
+            new SceneObject("Pillar", new(3, 1, 0)) { new CapsuleCollider { Radius = 1, Height = 4 } },
+            new SceneObject("Zone", new(0, 1, -4)) { Barrier(isTrigger: true) },
+            new SceneObject("Door", new(0, 1, -2)) { Barrier(), new NavObstacle() },
+            new SceneObject("Crate", new(0, 1, 2)) { Barrier(), new RigidBody { IsKinematic = true } },
+        });
+        world.Spawn(Barrier(), new(0, 1, 4)).Owner.Destroy();
+        var surface = world.Spawn(new NavSurface());
+        var (navigation, path) = (world.World.Navigation, new NavPath());
+
+        surface.Bake(new Bounds(new(-20, -1, -20), new(20, 2, 20)));
+        room.SetActive(false);
+
+        Assert.True(navigation.CalculatePath(new(0, 0, -8), new(0, 0, 8), path));
+        Near.Equal(16, path.Length);
+        Assert.False(navigation.TryFindNearest(new(3, 0, 0), 1.25f, out _));
+        Assert.All(navigation.Mesh!.Patches, patch => Near.Equal(0, patch.Max.Y));
+
+        surface.Owner.Destroy();
+        Assert.False(navigation.CalculatePath(new(0, 0, -8), new(0, 0, 8), path));
+
+        static BoxCollider Barrier(bool isTrigger = false) => new() { Size = new(10, 2, 0.2f), IsTrigger = isTrigger };
+    }
+}
