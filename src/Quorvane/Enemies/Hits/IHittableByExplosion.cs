@@ -1,0 +1,7 @@
+namespace Quorvane.Game.IA.Enemy.HitEnemy;
+
+/// <summary>An enemy that an explosion kills.</summary>
+public interface IHittableByExplosion
+{
+    void HitByExplosion();
+}

@@ -1,0 +1,88 @@
+using Quorvane.Game.Audio;
+using Quorvane.Game.Zones;
+using Quorvane.Utils.Extensions;
+
+namespace Quorvane.Game.IA;
+
+/// <summary>Follows the zone triggers that the collider on its object enters and leaves.</summary>
+public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITriggerExitListener
+{
+    public ZoneTrigger? defaultZone;
+
+    private readonly List<ZoneTrigger> currentZones = [];
+
+    [Inject] private IGameRestarter gameRestarter = null!;
+
+    public event Action<ILocationTrigger, CancellationToken>? OnEnterZone;
+
+    public event Action<IAudioZone, CancellationToken>? OnEnterAudioZone;
+
+    public ZoneTrigger? PreviousZone { get; private set; }
+
+    public ZoneTrigger? CurrentZone
+    {
+        get
+        {
+            // A zone that goes with its level sends no exit.
+            currentZones.RemoveAll(static zone => zone.IsDestroyed);
+            return currentZones.PickOrDefault(World.Random) ?? PreviousZone;
+        }
+    }
+
+    public IAIZoneLimits? ZoneLimits => Owner.Get<IAIZoneLimits>();
+
+    private bool IsPlayer => Owner.Tag == Tags.Player;
+
+    public void ForceZone(ZoneTrigger? zone)
+    {
+        currentZones.Clear();
+        if ((zone ?? defaultZone) is not { } forced)
+            return;
+
+        PreviousZone = forced;
+        currentZones.Add(forced);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Get<ZoneTrigger>() is { } zone)
+        {
+            if (!currentZones.Contains(zone))
+                currentZones.Add(zone);
+
+            OnEnterZone?.Invoke(zone, CancellationToken.None);
+        }
+
+        if (!IsPlayer)
+            return;
+
+        other.Owner.Get<IHintTrigger>()?.OnEnterZone();
+        if (other.Owner.Get<IAudioZone>() is { } audioZone)
+            OnEnterAudioZone?.Invoke(audioZone, CancellationToken.None);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Owner.Get<ZoneTrigger>() is { } zone && currentZones.Remove(zone))
+            PreviousZone = zone;
+
+        if (IsPlayer)
+            other.Owner.Get<IHintTrigger>()?.OnExitZone();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Owner.Get<ILocationChanger>() is { } locationChanger)
+            locationChanger.OnStartInNewLocation += _ => PreviousZone = null;
+
+        OnEnterZone += OnZoneEntered;
+    }
+
+    protected override void OnStart()
+    {
+        gameRestarter.OnEndGame += currentZones.Clear;
+        WhenDestroyed(() => gameRestarter.OnEndGame -= currentZones.Clear);
+    }
+
+    protected virtual void OnZoneEntered(ILocationTrigger zone, CancellationToken ct) { }
+}
