@@ -1,0 +1,13 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Fails an event when its item is used up.</summary>
+public sealed class FailCheckableEventOnConsume : OnConsume
+{
+    public string failEventName = "";
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    public override void DoOnConsume() => checkableEventsProvider.Fail(failEventName);
+}

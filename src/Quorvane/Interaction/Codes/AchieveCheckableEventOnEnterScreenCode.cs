@@ -1,0 +1,29 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Achieves an event the first time that a keypad is given the right code.</summary>
+public sealed class AchieveCheckableEventOnEnterScreenCode : Component
+{
+    public CodeScreen codeScreen = null!;
+    public string eventToAchieveOnValidateCode = "";
+    public string passwordID = "";
+
+    [Inject] private IPasswordsProvider passwordsProvider = null!;
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    protected override void OnStart()
+    {
+        codeScreen.OnEnteredCode += Check;
+        WhenDestroyed(() => codeScreen.OnEnteredCode -= Check);
+    }
+
+    private void Check(string code)
+    {
+        if (code == "" || !passwordsProvider.CheckPassword(passwordID, code))
+            return;
+
+        codeScreen.OnEnteredCode -= Check;
+        checkableEventsProvider.Achieve(eventToAchieveOnValidateCode);
+    }
+}

@@ -1,0 +1,24 @@
+using Quorvane.Utils;
+
+namespace Quorvane.Game.Interaction;
+
+public sealed class CollectablesFactory : Component, ICollectablesFactory
+{
+    public CollectablesProvider provider = null!;
+
+    [Inject] private IQuorvaneFactory factory = null!;
+
+    public void Populate(IEnumerable<CollectableSpawnData> spawnData)
+    {
+        foreach (var order in spawnData)
+        {
+            if (provider.GetCollectable(order.collectableName) is not { } template)
+                continue;
+
+            var copy = factory.InstantiatePrefab(template);
+            copy.Transform.Position = order.position;
+            copy.Require<Collectable>().amount = order.amount;
+            copy.SetParent(order.parent?.Owner);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Enables another interactable.</summary>
+public sealed class ConditionToInteractEnableInteractableEffect : InstantConditionEffect
+{
+    public Interactable interactable = null!;
+
+    protected override void Apply() => interactable.Enabled = true;
+}

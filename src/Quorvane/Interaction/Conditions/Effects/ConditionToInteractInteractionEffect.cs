@@ -1,0 +1,10 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Uses another interactable, and lasts as long as that takes.</summary>
+public sealed class ConditionToInteractInteractionEffect : ConditionToInteractEffect
+{
+    public Interactable interactable = null!;
+
+    public override Task ShowConditionFeedback(CancellationToken cancellationToken) =>
+        interactable.Interact(cancellationToken);
+}

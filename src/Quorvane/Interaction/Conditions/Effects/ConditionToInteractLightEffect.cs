@@ -1,0 +1,22 @@
+using Quorvane.Utils;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Flashes a lamp.</summary>
+public sealed class ConditionToInteractLightEffect : ConditionToInteractEffect
+{
+    private const int FlashMilliseconds = 200;
+
+    public MeshRenderer lightObject = null!;
+    public Material lightMaterial = null!;
+    public Material normalMaterial = null!;
+
+    [Inject] private ITimeAdapter timeAdapter = null!;
+
+    public override async Task ShowConditionFeedback(CancellationToken cancellationToken)
+    {
+        lightObject.Material = lightMaterial;
+        await timeAdapter.Delay(FlashMilliseconds);
+        lightObject.Material = normalMaterial;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Activates an object when the door has closed.</summary>
+public sealed class ActiveObjectOnClose : DoorCompanion
+{
+    public SceneObject objectToActive = null!;
+
+    protected override void OnClose() => objectToActive.SetActive(true);
+}

@@ -1,0 +1,23 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Does one thing when the door on its own object has opened or closed.</summary>
+public abstract class DoorCompanion : Component
+{
+    protected IOpenClose Door { get; private set; } = null!;
+
+    protected override void OnStart()
+    {
+        Door = Owner.Require<IOpenClose>();
+        Door.OnOpen += OnOpen;
+        Door.OnClose += OnClose;
+        WhenDestroyed(() =>
+        {
+            Door.OnOpen -= OnOpen;
+            Door.OnClose -= OnClose;
+        });
+    }
+
+    protected virtual void OnOpen() { }
+
+    protected virtual void OnClose() { }
+}

@@ -1,0 +1,5 @@
+using Quorvane.Utils;
+
+namespace Quorvane.Game.Interaction;
+
+public interface IGrabbablesDetector : IObjectDetector<IGrabbable>;

@@ -1,0 +1,29 @@
+using Quorvane.Game.Audio;
+using Quorvane.Game.Noise;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>A sound that enemies may hear too. Each kind says when it is played.</summary>
+public abstract class NoisySound : Component
+{
+    public string audioName = "";
+    public NoiseIntensity noiseIntensity;
+
+    [Inject] private IAudioProvider audioProvider = null!;
+    [Inject] private INoiseManager noiseManager = null!;
+
+    protected void Play()
+    {
+        audioProvider.Play3DSoundAtTransform(audioName, Transform);
+        MakeNoise();
+    }
+
+    /// <summary>The sound comes from the point; the noise, as ever, from this object.</summary>
+    protected void PlayAt(Vector3 point)
+    {
+        audioProvider.Play3DSoundAtPosition(audioName, point, 1, 1, 0);
+        MakeNoise();
+    }
+
+    private void MakeNoise() => noiseManager.AddNoise(Transform.Position, noiseIntensity);
+}

@@ -1,0 +1,18 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Shows one object in place of another, if they are still as they began. Each kind says when.</summary>
+public abstract class ObjectSwitcher : Component
+{
+    public SceneObject objectActiveOnBegin = null!;
+    public SceneObject objectUnactiveOnBegin = null!;
+
+    protected bool TrySwitch()
+    {
+        if (!objectActiveOnBegin.IsActiveInHierarchy || objectUnactiveOnBegin.IsActiveInHierarchy)
+            return false;
+
+        objectActiveOnBegin.SetActive(false);
+        objectUnactiveOnBegin.SetActive(true);
+        return true;
+    }
+}

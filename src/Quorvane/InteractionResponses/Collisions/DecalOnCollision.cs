@@ -1,0 +1,31 @@
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Leaves one mark, on the first thing that it hits.</summary>
+public sealed class DecalOnCollision : OnCollision
+{
+    private const float SurfaceGap = 0.02f;
+
+    /// <summary>Lies flat, facing up.</summary>
+    public Template<MeshRenderer> decalPrefab = null!;
+
+    /// <summary>One is drawn at random; there must be at least one.</summary>
+    public List<Mesh> decalMeshes = [];
+
+    /// <summary>Things that take no mark, and don't use it up.</summary>
+    public List<string> excludedTags = [];
+
+    private bool met;
+
+    public override void DoOnCollision(Collision collision)
+    {
+        var hit = collision.Other.Owner;
+        if (met || excludedTags.Contains(hit.Tag))
+            return;
+
+        met = true;
+        var decal = World.Scene.Spawn(
+            decalPrefab, collision.Point + collision.Normal * SurfaceGap, Quaternion.FromTo(Vector3.Up, collision.Normal));
+        decal.Require<MeshRenderer>().Mesh = World.Random.Pick(decalMeshes);
+        decal.SetParent(hit);
+    }
+}
