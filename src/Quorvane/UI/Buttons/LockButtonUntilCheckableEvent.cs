@@ -1,0 +1,22 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Views;
+
+/// <summary>Keeps a button switched off until an event is next achieved.</summary>
+public sealed class LockButtonUntilCheckableEvent : Component
+{
+    public Button button = null!;
+    public string eventName = "";
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    protected override void OnStart()
+    {
+        button.interactable = false;
+        var awaited = checkableEventsProvider.GetCheckableEvent(eventName);
+        awaited.OnAchieve += EventCheckableOnAchieve;
+        WhenDestroyed(() => awaited.OnAchieve -= EventCheckableOnAchieve);
+    }
+
+    private void EventCheckableOnAchieve() => button.interactable = true;
+}

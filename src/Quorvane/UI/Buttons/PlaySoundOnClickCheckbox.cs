@@ -1,0 +1,24 @@
+using Quorvane.Game.Audio;
+
+namespace Quorvane.UI;
+
+/// <summary>Plays a sound whenever the toggle on its object turns on.</summary>
+public sealed class PlaySoundOnClickCheckbox : Component
+{
+    public string audioName = "";
+
+    [Inject] private IAudioProvider audioProvider = null!;
+
+    protected override void OnCreate()
+    {
+        var toggle = Owner.Require<Toggle>();
+        toggle.ValueChanged += Play;
+        WhenDestroyed(() => toggle.ValueChanged -= Play);
+    }
+
+    private void Play(bool isOn)
+    {
+        if (isOn)
+            audioProvider.PlaySound(audioName);
+    }
+}

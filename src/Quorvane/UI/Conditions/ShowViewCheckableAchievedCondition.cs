@@ -1,0 +1,17 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Views;
+
+/// <summary>A condition on plain checkable events.</summary>
+public sealed class ShowViewCheckableAchievedCondition : ShowViewEventsCondition<ICheckableSimpleEvent>
+{
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    protected override ICheckableSimpleEvent Find(string name) => checkableEventsProvider.GetCheckableEvent(name);
+
+    protected override void WatchAchieving(ICheckableSimpleEvent watched)
+    {
+        watched.OnAchieve += ReportChange;
+        WhenDestroyed(() => watched.OnAchieve -= ReportChange);
+    }
+}

@@ -1,0 +1,26 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Views;
+
+/// <summary>Achieves an event when the screen of a finished game has been shown.</summary>
+public sealed class AchieveCheckableEventOnShowCreditsView : Component
+{
+    public string eventToAchieveName = "";
+    public bool achieveEventJustOnce = true;
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+    [Inject] private ICanvasRoot canvasRoot = null!;
+
+    protected override void OnStart()
+    {
+        canvasRoot.CompleteGameUIView?.OnShow += AchieveEvent;
+        WhenDestroyed(() => canvasRoot.CompleteGameUIView?.OnShow -= AchieveEvent);
+    }
+
+    private void AchieveEvent()
+    {
+        var completion = checkableEventsProvider.GetCheckableEvent(eventToAchieveName);
+        if (!achieveEventJustOnce || !completion.Achieved)
+            completion.Achieve();
+    }
+}

@@ -1,0 +1,29 @@
+using Quorvane.Game.Localization;
+using Quorvane.UI;
+
+namespace Quorvane.Views;
+
+public sealed class CompleteGameUIView : View, ICompleteGameUIView
+{
+    public Label gameModeText = null!;
+    public Button backToMenuButton = null!;
+    public TimelinePlayer creditsAnimation = null!;
+
+    [Inject] private ILocalizationService localizationService = null!;
+
+    public async Task ShowGameComplete(string text, CancellationToken cancellationToken)
+    {
+        gameModeText.Text = localizationService.GetLocalizedText(text);
+        PlayCredits();
+        await Clicks.Choose((backToMenuButton, true));
+        OnBackToMenu(cancellationToken);
+    }
+
+    public void PlayCredits() => creditsAnimation.Play();
+
+    private void OnBackToMenu(CancellationToken cancellationToken)
+    {
+        backToMenuButton.RemoveListeners();
+        Hide(cancellationToken).Forget();
+    }
+}

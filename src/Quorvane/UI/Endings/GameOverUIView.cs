@@ -1,0 +1,16 @@
+using Quorvane.Game.Localization;
+
+namespace Quorvane.Views;
+
+public class GameOverUIView : View, IGameOverUIView
+{
+    public Label subtitle = null!;
+
+    [Inject] protected ILocalizationService localizationService = null!;
+
+    public virtual Task ShowGameOver(string subtitleKey, CancellationToken cancellationToken)
+    {
+        subtitle.Text = localizationService.GetLocalizedText(subtitleKey);
+        return Show(cancellationToken);
+    }
+}

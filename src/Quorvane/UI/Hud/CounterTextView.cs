@@ -1,0 +1,13 @@
+namespace Quorvane.Views;
+
+public sealed class CounterTextView : View, ICounterTextView
+{
+    public Label textLabel = null!;
+
+    public string Text
+    {
+        set => UpdateText(value);
+    }
+
+    public void UpdateText(string txt) => textLabel.Text = txt;
+}

@@ -1,0 +1,17 @@
+using Quorvane.UI;
+
+namespace Quorvane.Views;
+
+/// <summary>A screen that opens over another and closes with its back button.</summary>
+public abstract class SubMenuView : MenuView
+{
+    public Button backButton = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        this.Listen(backButton, BackButtonOnClick);
+    }
+
+    private Task BackButtonOnClick() => Hide(ct);
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Views;
+
+public sealed class SubtitleMessageView : GameMessageView, ISubtitleMessageView;

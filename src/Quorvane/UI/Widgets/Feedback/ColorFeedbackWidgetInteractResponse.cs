@@ -1,0 +1,11 @@
+namespace Quorvane.UI.Widgets;
+
+/// <summary>Recolours a label.</summary>
+public sealed class ColorFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
+{
+    public Label text = null!;
+    public Color selectedColor;
+    public Color deselectedColor;
+
+    protected override void Display(bool isSelected) => text.color = isSelected ? selectedColor : deselectedColor;
+}

@@ -1,0 +1,26 @@
+namespace Quorvane.UI.Widgets;
+
+/// <summary>Swaps an image's sprite.</summary>
+public abstract class SpriteFeedbackResponse : BasicWidgetInteractResponse
+{
+    public Image image = null!;
+    public Sprite? selectedSprite;
+
+    protected abstract Sprite? OtherSprite { get; }
+
+    protected override void Display(bool isSelected) => image.sprite = isSelected ? selectedSprite : OtherSprite;
+}
+
+public sealed class SpriteChangeFeedbackWidgetInteractResponse : SpriteFeedbackResponse
+{
+    public Sprite? deselectedSprite;
+
+    protected override Sprite? OtherSprite => deselectedSprite;
+}
+
+public sealed class UpdateImageFeedbackWidgetInteractResponse : SpriteFeedbackResponse
+{
+    public Sprite? unselectedSprite;
+
+    protected override Sprite? OtherSprite => unselectedSprite;
+}

@@ -1,0 +1,11 @@
+namespace Quorvane.UI.Widgets;
+
+/// <summary>An option that is chosen with a button.</summary>
+public sealed class SelectOptionsButtonSource : SelectOption
+{
+    public Button button = null!;
+
+    public override void Init() => button.Clicked += InteractSelectOption;
+
+    public override void Release() => button.Clicked -= InteractSelectOption;
+}

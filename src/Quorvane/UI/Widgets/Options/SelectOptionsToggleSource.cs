@@ -1,0 +1,29 @@
+namespace Quorvane.UI.Widgets;
+
+/// <summary>An option that is chosen with a toggle, like a radio button.</summary>
+public sealed class SelectOptionsToggleSource : SelectOption
+{
+    public Toggle checkbox = null!;
+
+    public override void Init() => checkbox.ValueChanged += OnToggled;
+
+    public override void Release() => checkbox.ValueChanged -= OnToggled;
+
+    public override void Selected()
+    {
+        base.Selected();
+        checkbox.IsOn = true;
+    }
+
+    public override void Deselected()
+    {
+        base.Deselected();
+        checkbox.IsOn = false;
+    }
+
+    private void OnToggled(bool isOn)
+    {
+        if (isOn)
+            InteractSelectOption();
+    }
+}

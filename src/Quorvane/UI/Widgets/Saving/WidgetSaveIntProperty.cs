@@ -1,0 +1,6 @@
+namespace Quorvane.UI.Widgets;
+
+public sealed class WidgetSaveIntProperty : WidgetSaveProperty<IIntWidget>
+{
+    protected override void OnChangeProperty() => Store.SaveIntProperty(widget.PropertyName, widget.GetInt());
+}
