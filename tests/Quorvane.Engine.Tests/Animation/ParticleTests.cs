@@ -29,4 +29,17 @@ public sealed class ParticleTests : TestWorld
         Assert.False(emitter.IsPlaying);
         Assert.Empty(World.Animation.Emitters);
     }
+
+    [Fact]
+    public void A_colliding_particle_ends_at_what_it_strikes_and_reports_it()
+    {
+        var ceiling = Spawn(new BoxCollider(), Vector3.Up).Owner;
+        var emitter = Spawn(new ParticleEmitter { rate = 0, burst = 2, spread = 0, collidesWith = LayerMask.All });
+        List<SceneObject> struck = [];
+        emitter.Hit += struck.Add;
+        Run(0.6f);
+
+        Assert.Equal([ceiling, ceiling], struck);
+        Assert.True(emitter.Particles.IsEmpty);
+    }
 }

@@ -71,4 +71,30 @@ public sealed class TimelineTests : TestWorld
 
         Assert.Equal(["start", "middle", "end"], heard);
     }
+
+    [Fact]
+    public void Cameras_cut_between_shots_while_clips_and_sounds_start_on_cue()
+    {
+        var camera = Spawn(new Camera());
+        var rise = new AnimationClip("Rise", 1) { Joints = [new("") { Position = time => Vector3.Up * time }] };
+        World.Mixer.Requested += heard.Add;
+        player.timeline = new Timeline(
+            2,
+            new CameraTrack(
+                camera,
+                new CameraShot(0, Keys.Hold(Vector3.Back), Keys.Hold(Vector3.Zero)),
+                new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = Curve.Constant(30) }),
+            new ClipTrack(lift, rise, start: 1),
+            new SoundTrack((1, "Bell")));
+        player.Play();
+        Run(0.9f);
+        Near.Equal(Vector3.Forward, camera.Transform.Forward);
+        Assert.Empty(heard);
+
+        Run(0.6f);
+        Near.Equal(Vector3.Right, camera.Transform.Forward);
+        Near.Equal(0.5f, lift.Transform.Position.Y);
+        Assert.Equal(30, camera.fieldOfView);
+        Assert.Equal(["Bell"], heard);
+    }
 }

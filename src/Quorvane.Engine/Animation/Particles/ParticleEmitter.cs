@@ -52,11 +52,18 @@ public sealed class ParticleEmitter : Component
     /// <summary>Adds light, as sparks do, rather than covering what is behind.</summary>
     public bool additive;
 
+    /// <summary>Solid colliders on these layers end a particle, and raise <see cref="Hit"/>.</summary>
+    public LayerMask collidesWith = LayerMask.None;
+
+    private readonly Queue<SceneObject> struck = new();
     private Particle[] particles = [];
     private int count;
     private bool isRunning;
     private float elapsed;
     private float owed;
+
+    /// <summary>Raised for each particle that struck an object.</summary>
+    public event Action<SceneObject>? Hit;
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
@@ -115,6 +122,10 @@ public sealed class ParticleEmitter : Component
             if (!Live(ref particles[i], Clock.DeltaTime))
                 particles[i] = particles[--count];
         }
+
+        // Told afterwards, since a handler may well deactivate the emitter.
+        while (struck.TryDequeue(out var target))
+            Hit?.Invoke(target);
     }
 
     private void EmitSteadily(float deltaTime)
@@ -153,7 +164,15 @@ public sealed class ParticleEmitter : Component
             return false;
 
         particle.Velocity = (particle.Velocity + acceleration * deltaTime) / (1 + drag * deltaTime);
-        particle.Position += particle.Velocity * deltaTime;
+        var next = particle.Position + particle.Velocity * deltaTime;
+        if (collidesWith != LayerMask.None
+            && World.Physics.Linecast(particle.Position, next, out var hit, collidesWith, hitTriggers: false))
+        {
+            struck.Enqueue(hit.Collider.Owner);
+            return false;
+        }
+
+        particle.Position = next;
         particle.Rotation += particle.Spin * deltaTime;
 
         var life = particle.Age / particle.Lifetime;
