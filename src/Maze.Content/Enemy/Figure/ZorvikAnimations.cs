@@ -9,11 +9,12 @@ public static class ZorvikAnimations
     // Fades are asked for in lengths of the current state, so the idle clip is as short as a stride and played slowly.
     private const float IdlePace = 0.22f;
 
+    private static readonly Gait Creep = new("Creep", Speed: 0.3f, Cycle: 1.6f, Planted: 0.65f, Frenzy: 0);
     private static readonly Gait Stalk = new("Stalk", Speed: 1, Cycle: 1.6f, Planted: 0.6f, Frenzy: 0);
     private static readonly Gait Stride = new("Stride", Speed: 2.2f, Cycle: 1.02f, Planted: 0.5f, Frenzy: 0.35f);
     private static readonly Gait Run = new("Run", Speed: 3.5f, Cycle: 0.8f, Planted: 0.38f, Frenzy: 1);
     private static readonly Gait Crawl = new("Crawl", 0.7f, 1.3f, 0.65f, 0) { Crouch = 1, StepEvent = "OnCrawlStep" };
-    private static readonly Gait[] Gaits = [Stalk, Stride, Run];
+    private static readonly Gait[] Gaits = [Creep, Stalk, Stride, Run];
 
     private static readonly Curve CycleBySpeed = Curve.Linear([.. Gaits.Select(gait => (gait.Speed, gait.Cycle))]);
     private static readonly Curve StrideBySpeed = Curve.Linear([(0, 0), .. Gaits.Select(gait => (gait.Speed, gait.Stride))]);
