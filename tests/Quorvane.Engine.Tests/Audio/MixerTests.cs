@@ -1,0 +1,117 @@
+namespace Quorvane.Engine.Tests.Audio;
+
+public class MixerTests
+{
+    private const int FrameSamples = Mixer.SampleRate / 60;
+
+    [Fact]
+    public void A_placed_sound_is_louder_on_its_side_and_fades_with_distance()
+    {
+        var (near, far, beyond) = (Hear(new(3, 0, 0)), Hear(new(12, 0, 0)), Hear(new(30, 0, 0)));
+
+        Assert.True(near.Y > 3 * near.X);
+        Assert.InRange(far.Y, 0.01f, near.Y / 2);
+        Near.Equal(Vector2.Zero, beyond);
+
+        static Vector2 Hear(Vector3 point)
+        {
+            using var world = WorldWith(Tone("Hum", 1));
+            world.Spawn(new AudioListener());
+            world.World.Mixer.Play("Hum", SoundPlace.At(point));
+            return Peaks(world, 0.3f);
+        }
+    }
+
+    [Fact]
+    public void Voices_live_by_frames_heard_or_not_and_wait_out_delays_and_paused_buses()
+    {
+        using var world = WorldWith(new SoundGroup("Click", "SFX", new Sound("Click", 0.5f, () => throw new InvalidOperationException())));
+        var mixer = world.World.Mixer;
+        world.Clock.TimeScale = 0;
+        var voice = mixer.Play("Click", volume: 0, pitch: 2, delay: 0.25f)!;
+
+        mixer.Bus("SFX").IsPaused = true;
+        world.Run(3);
+        mixer.Bus("SFX").IsPaused = false;
+
+        Near.Equal(0.5f, world.RunUntil(() => !voice.IsPlaying), 0.04f);
+        Assert.Empty(mixer.Voices);
+        Assert.Null(mixer.Play("Unknown"));
+    }
+
+    [Fact]
+    public void A_crowd_of_voices_is_limited_in_number_and_never_clips()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 5 });
+        for (var i = 0; i < 20; i++)
+            world.World.Mixer.Play("Hum");
+
+        var peaks = Peaks(world, 0.3f);
+
+        Assert.Equal(5, world.World.Mixer.Voices.Count);
+        Assert.InRange(peaks.X, 0.9f, 0.96f);
+    }
+
+    [Fact]
+    public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
+    {
+        using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });
+        var mixer = world.World.Mixer;
+        mixer.Play("Hum");
+        Peaks(world, 1);
+        Near.Equal(0.5f, Peaks(world, 0.2f).X, 0.02f);
+
+        new MixSnapshot(mixer.Bus("SFX").Output, new MixEffects(100, 0)).TransitionTo(0.1f);
+        Peaks(world, 0.3f);
+        Assert.InRange(Peaks(world, 0.2f).X, 0.005f, 0.05f);
+
+        mixer.Stop("Hum", 0.5f);
+        Peaks(world, 0.7f);
+        Assert.Empty(mixer.Voices);
+        Near.Equal(Vector2.Zero, Peaks(world, 0.1f));
+    }
+
+    [Fact]
+    public void A_playlist_goes_round_its_songs()
+    {
+        using var world = new TestWorld();
+        var music = world.World.Mixer.Music;
+        music.Add(new Playlist("Both", "Music", Tone("A", 1).Variations[0], Tone("B", 1).Variations[0]));
+
+        music.Play("Both");
+
+        Assert.Equal(["A", "B", "A"], [SongAfter(0.5f), SongAfter(1), SongAfter(1)]);
+
+        string SongAfter(float seconds)
+        {
+            world.Run(seconds);
+            return music.CurrentSong!;
+        }
+    }
+
+    private static SoundGroup Tone(string name, float seconds) => new(name, "SFX", new Sound(name, seconds, () =>
+        [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]));
+
+    private static TestWorld WorldWith(SoundGroup group)
+    {
+        var world = new TestWorld();
+        world.Spawn(new SoundBank { groups = [group] });
+        return world;
+    }
+
+    /// <summary>Listens for a while, and gives the highest sample in the left and the right ear.</summary>
+    private static Vector2 Peaks(TestWorld world, float seconds)
+    {
+        var samples = new float[2 * FrameSamples];
+        var peaks = Vector2.Zero;
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            world.Step();
+            world.World.Mixer.Render(samples);
+            for (var i = 0; i < samples.Length; i += 2)
+                peaks = Vector2.Max(peaks, Vector2.Abs(new Vector2(samples[i], samples[i + 1])));
+        }
+
+        return peaks;
+    }
+}
