@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     public const float MaxDeltaTime = 0.1f;
 
     private readonly GameContext context;
+    private readonly InputState noInput = new();
 
     public World(WorldOptions options)
     {
@@ -67,6 +68,8 @@ public sealed class World : IDisposable
 
     public Mixer Mixer { get; }
 
+    internal int InputShields { get; set; }
+
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
     public void Step(float deltaTime, InputState input)
     {
@@ -80,6 +83,8 @@ public sealed class World : IDisposable
         Scene.RunStarts();
         SceneLoader.ReportLoaded();
         Canvas.Pointer.Step(input);
+        if (InputShields > 0)
+            Input = noInput;
 
         while (Clock.TakePhysicsStep())
         {

@@ -3,7 +3,9 @@ using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
+using Quorvane.Game.Localization;
 using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
 using Quorvane.Utils;
 
 namespace Quorvane.Tests;
@@ -21,6 +23,9 @@ public class FrameworkWorld : TestWorld
         Bind<IAudioProvider>(() => new ManagedAudioProvider { soundBuses = ["SFX"] });
         Bind<IMusicController>(() => new ManagedMusicController());
         Bind<INoiseManager>(() => new NoiseManager());
+        Bind<ILocationsManager>(() => new LocationsManager());
+        Bind<IZonesDataProvider>(() => new ZonesDataProvider());
+        Bind<ILocalizationService>(() => new LocalizationService { languages = [new(0, "English"), new(1, "Spanish")] });
         Container.Bind<ISettings>().To<Settings>();
         Container.Bind<ICheckableEventsProvider>().To<CheckableEventsProvider>();
         Container.Bind<ICheckableAssetEventsProvider>().To<CheckableAssetEventsProvider>();

@@ -10,5 +10,7 @@ public sealed class AudioListener : Component
 
     protected override void OnDisable() => World.Mixer.Listeners.Remove(this);
 
-    internal bool IsWalledOffFrom(Vector3 point) => false;
+    // Aimed a little above the point, since steps sound at floor level.
+    internal bool IsWalledOffFrom(Vector3 point) =>
+        World.Physics.Linecast(Transform.Position, point + Vector3.Up * 0.3f, out _, occluders, hitTriggers: false);
 }

@@ -58,7 +58,7 @@ public sealed class InputState
         held.Clear();
     }
 
-    /// <summary>Hides this frame's presses and motion from whoever reads later, as a modal overlay needs.</summary>
+    /// <summary>Hides this frame's presses and motion from whoever reads later, as a text field needs.</summary>
     public void Swallow()
     {
         pressed.Clear();

@@ -8,7 +8,7 @@ public interface IAssetData
     /// <summary>A localisation term.</summary>
     string Description { get; }
 
-    Texture? Icon { get; }
+    Sprite? Icon { get; }
 
     /// <summary>Whether the cheat feature may give or solve it.</summary>
     bool HasCheats { get; }

@@ -3,7 +3,7 @@ namespace Quorvane.Data;
 /// <summary>A named place of a level, such as a room or a shelf.</summary>
 public interface ISpawnLocationData
 {
-    Texture? Icon { get; }
+    Sprite? Icon { get; }
 
     string LocationName { get; }
 }

@@ -8,7 +8,7 @@ public sealed class ItemDataAsset : IItemData
     public string itemDescription = "";
     public Template? prefab;
     public int startItemAmount;
-    public Texture? icon;
+    public Sprite? icon;
     public List<ItemSpawnLocationData> locations = [];
     public List<ItemSpawnLocationData> devLocations = [];
     public bool hasCheats;
@@ -17,7 +17,7 @@ public sealed class ItemDataAsset : IItemData
 
     public string Description => itemDescription;
 
-    public Texture? Icon => icon;
+    public Sprite? Icon => icon;
 
     public bool HasCheats => hasCheats;
 

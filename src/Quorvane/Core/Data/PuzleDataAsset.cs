@@ -4,7 +4,7 @@ public sealed class PuzleDataAsset : IPuzleData
 {
     public string puzleName = "";
     public string puzleDescription = "";
-    public Texture? icon;
+    public Sprite? icon;
     public List<SpawnLocationDataAsset> locations = [];
     public List<ItemDataAsset> items = [];
     public List<PuzleDataAsset> puzles = [];
@@ -14,7 +14,7 @@ public sealed class PuzleDataAsset : IPuzleData
 
     public string Description => puzleDescription;
 
-    public Texture? Icon => icon;
+    public Sprite? Icon => icon;
 
     public bool HasCheats => hasCheats;
 

@@ -1,3 +1,3 @@
 namespace Quorvane.Data;
 
-public sealed record SpawnLocationDataAsset(string LocationName, Texture? Icon = null) : ISpawnLocationData;
+public sealed record SpawnLocationDataAsset(string LocationName, Sprite? Icon = null) : ISpawnLocationData;

@@ -14,7 +14,7 @@ public interface ILocationTrigger : IZoneTrigger
     /// <summary>The place's name in the current language.</summary>
     string LocationName { get; }
 
-    Texture? LocationSprite { get; }
+    Sprite? LocationSprite { get; }
 
     IAudioZone? AudioZone { get; }
 

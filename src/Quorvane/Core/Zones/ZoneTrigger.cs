@@ -12,7 +12,7 @@ public class ZoneTrigger : Component, ILocationTrigger
     /// <summary>A localisation term.</summary>
     public string locationName = "";
 
-    public Texture? locationSprite;
+    public Sprite? locationSprite;
 
     [Inject] private ILocalizationService localizationService = null!;
 
@@ -27,7 +27,7 @@ public class ZoneTrigger : Component, ILocationTrigger
 
     public string LocationName => localizationService.GetLocalizedText(locationName);
 
-    public Texture? LocationSprite => locationSprite;
+    public Sprite? LocationSprite => locationSprite;
 
     public IAudioZone? AudioZone => Owner.Get<IAudioZone>();
 

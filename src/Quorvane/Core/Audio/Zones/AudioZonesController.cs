@@ -1,0 +1,82 @@
+using Quorvane.Game.IA;
+
+namespace Quorvane.Game.Audio;
+
+public sealed class AudioZonesController : Component, IAudioZonesController
+{
+    private const float EndFadeSeconds = 1;
+
+    /// <summary>Seconds of a cross-fade.</summary>
+    public float transitionDuration = 0.5f;
+
+    [Inject] private IAudioProvider audioProvider = null!;
+    [Inject] private IGameRestarter gameRestarter = null!;
+
+    private List<AudioZoneStatus> zonesStatus = [];
+    private ManagedAudioItemResult? currentAmbientSound;
+    private IZoneDetector? detector;
+
+    public void OnStartGame(IZoneDetector zoneDetector)
+    {
+        Follow(zoneDetector);
+        gameRestarter.OnEndGame += End;
+    }
+
+    public void OnStartLevel(IZoneDetector zoneDetector)
+    {
+        Follow(zoneDetector);
+        gameRestarter.OnEndLevel += End;
+    }
+
+    public void ForceEnterZone(IAudioZone? zone, CancellationToken cancellationToken)
+    {
+        if (zone is null)
+            return;
+
+        // An ambience that belongs to none of the zones is not ours to fade.
+        var playing = currentAmbientSound?.SoundName;
+        if (!zonesStatus.Exists(status => status.zone.AmbientSound == playing))
+            currentAmbientSound = null;
+
+        if (currentAmbientSound?.SoundName != zone.AmbientSound)
+            CrossFadeTo(zone.AmbientSound);
+    }
+
+    protected override void OnDestroy() => StopFollowing();
+
+    private void Follow(IZoneDetector zoneDetector)
+    {
+        StopFollowing();
+        detector = zoneDetector;
+        currentAmbientSound = null;
+        zonesStatus = World.Scene.FindAll<IAudioZone>().ConvertAll(zone => new AudioZoneStatus(zone));
+        detector.OnEnterAudioZone += ForceEnterZone;
+    }
+
+    private void StopFollowing()
+    {
+        gameRestarter.OnEndGame -= End;
+        gameRestarter.OnEndLevel -= End;
+        detector?.OnEnterAudioZone -= ForceEnterZone;
+        zonesStatus = [];
+    }
+
+    private void End()
+    {
+        StopFollowing();
+        currentAmbientSound?.Source.Stop(EndFadeSeconds);
+    }
+
+    // The mixer sees each fade through by itself, so a quick second crossing leaves no silent loop behind.
+    private void CrossFadeTo(string soundName)
+    {
+        audioProvider.StopSound(soundName);
+        if (currentAmbientSound is { } old)
+            audioProvider.StopSoundWithFade(old.SoundName, transitionDuration);
+
+        currentAmbientSound = audioProvider.PlaySound(soundName, vol: 0) as ManagedAudioItemResult;
+        currentAmbientSound?.Source.FadeTo(1, transitionDuration);
+    }
+
+    private sealed record AudioZoneStatus(IAudioZone zone);
+}

@@ -1,0 +1,32 @@
+namespace Quorvane.Data;
+
+/// <summary>Where a designer wants to be put when trying a scene.</summary>
+public interface IEditorPreferences
+{
+    bool Active { get; }
+
+    bool UseCustomSpawnPosition { get; set; }
+
+    Vector3 PlayerStartPosition { get; set; }
+
+    Vector3 PlayerStartEulerAngles { get; set; }
+
+    void SetActive(bool t);
+}
+
+public sealed class CustomEditorPreferences : IEditorPreferences
+{
+    public bool Active { get; private set; }
+
+    public bool UseCustomSpawnPosition { get; set; }
+
+    public string SceneName { get; private set; } = "";
+
+    public Vector3 PlayerStartPosition { get; set; }
+
+    public Vector3 PlayerStartEulerAngles { get; set; }
+
+    public void SetActive(bool t) => Active = t;
+
+    public void SetScene(string sc) => SceneName = sc;
+}

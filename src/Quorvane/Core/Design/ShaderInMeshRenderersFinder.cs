@@ -1,0 +1,22 @@
+namespace Quorvane.Utils.Design;
+
+public sealed record MeshWithWrongMaterialData(MeshRenderer mesh);
+
+/// <summary>Lists the scene's renderers that are shaded in one way, such as "Unlit/Additive" or "Lit/Opaque".</summary>
+public sealed class ShaderInMeshRenderersFinder : Component
+{
+    public string shaderName = "";
+    public List<MeshWithWrongMaterialData> meshList = [];
+
+    public void FindShaders()
+    {
+        meshList = [];
+        foreach (var renderer in World.Scene.FindAll<MeshRenderer>())
+        {
+            var shader = $"{(renderer.Material.Unlit ? "Unlit" : "Lit")}/{renderer.Material.Blending}";
+            Log.Info(shader == shaderName ? "shader encontrado en:" + renderer.Owner.Name : "Usa otro shader:" + shader);
+            if (shader == shaderName)
+                meshList.Add(new MeshWithWrongMaterialData(renderer));
+        }
+    }
+}
