@@ -87,17 +87,19 @@ public sealed partial class Shape
     public Shape Mapped(Rect region) => Mapped(c => region.Min + c.Uv * region.Size);
 
     /// <summary>Projects a tiling texture onto each face along its nearest axis, upright and unmirrored on walls.</summary>
-    public Shape BoxMapped(float tileSize = 1) => new(faces.Select(face =>
+    public Shape BoxMapped(float tileSize = 1) => BoxMapped(Matrix4x4.CreateScale(1 / tileSize));
+
+    /// <summary>The same, after moving and scaling the points into a space where a tile is a unit square.</summary>
+    public Shape BoxMapped(Matrix4x4 toTiles) => new(faces.Select(face =>
     {
         var normal = AreaOf(face);
         var size = Vector3.Abs(normal);
         var (across, up) = size.Y > MathF.Max(size.X, size.Z) * 1.01f ? (Vector3.Right, Vector3.Forward)
             : size.X > size.Z * 1.01f ? (Vector3.Forward * MathF.Sign(normal.X), Vector3.Up)
             : (Vector3.Left * MathF.Sign(normal.Z), Vector3.Up);
-        return Array.ConvertAll(face, c => c with
-        {
-            Uv = new Vector2(Vector3.Dot(c.Position, across), Vector3.Dot(c.Position, up)) / tileSize,
-        });
+        return Array.ConvertAll(face, c => c with { Uv = Project(Vector3.Transform(c.Position, toTiles)) });
+
+        Vector2 Project(Vector3 point) => new(Vector3.Dot(point, across), Vector3.Dot(point, up));
     }));
 
     /// <summary>Blends the shading of faces that meet at less than <paramref name="crease"/> degrees; 0 is faceted.</summary>

@@ -1,0 +1,27 @@
+using Maze.Content.Surfaces;
+
+namespace Maze.Content.Models;
+
+/// <summary>All that makes a room look like one part of the hotel.</summary>
+/// <param name="Name">For the objects that are built from it.</param>
+/// <param name="Surfaces">For the pieces of <see cref="Architecture"/>.</param>
+/// <param name="CeilingLamp">Hangs from its origin.</param>
+/// <param name="FloorProps">Stand on their origin, at most 1.6 m wide and 0.6 m deep.</param>
+/// <param name="WallProps">Their origin is on the floor at the face of the wall; they are too flat to be in the way.</param>
+public sealed record Decor(
+    string Name, RoomSurfaces Surfaces, Prop CeilingLamp, IReadOnlyList<Prop> FloorProps, IReadOnlyList<Prop> WallProps)
+{
+    public static Decor Guest { get; } =
+        new("Guest", GuestSurfaces.All, CeilingLamps.Pendant, GuestFurniture.All, GuestFixtures.All);
+
+    public static Decor Cellar { get; } =
+        new("Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, CellarProps.Standing, CellarProps.Hanging);
+
+    public static Decor Kitchen { get; } =
+        new("Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, KitchenProps.Standing, KitchenProps.Hanging);
+
+    public static Decor Boiler { get; } =
+        new("Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, BoilerProps.Standing, BoilerProps.Hanging);
+
+    public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
+}

@@ -1,0 +1,30 @@
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+
+namespace Maze.Content.Models;
+
+/// <summary>A thing made of <see cref="Stuff"/>, facing +z. Its mesh is modelled when first needed, then shared.</summary>
+public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
+{
+    private readonly Lazy<Mesh> mesh = new(() => model().ToMesh());
+
+    public string Name => name;
+
+    public Mesh Mesh => mesh.Value;
+
+    public Lamp? Lamp => lamp;
+
+    /// <summary>The body is on the root. With <paramref name="faulty"/>, a lamp that would burn steadily stutters.</summary>
+    public SceneObject Build(Vector3 position = default, float yaw = 0, bool faulty = false)
+    {
+        var prop = new SceneObject(name, position, new Vector3(0, yaw, 0))
+        {
+            new MeshRenderer(Mesh, PropAtlas.Material) { castsShadows = lamp is null or { IsShadedByItsProp: true } },
+        };
+        if (lamp is not null)
+            prop.Add(lamp.Build(faulty));
+        return prop;
+    }
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,67 @@
+using Maze.Content.Painting;
+using static Maze.Content.Painting.Figures;
+
+namespace Maze.Content.Surfaces;
+
+/// <summary>The boiler rooms: riveted plate that rust is eating, tread plate and corrugated sheet.</summary>
+public static class BoilerSurfaces
+{
+    public static RoomSurfaces All { get; } = new("Boiler", Plates, Girder, TreadPlate, Corrugated);
+
+    private static Texel Plates(float u, float v)
+    {
+        var plate = Courses.At(u, v, RoomSurfaces.WallSize, 4, 3, 0.5f);
+        var height = v * RoomSurfaces.WallSize.Y;
+        var dents = Noise.Clouds(u, v, 12, 8, 1, 3);
+        var stripe = Noise.Split(u + height / 4, 20).Fraction;
+        var underSeam = Wear.Drips(u, 0.5f + plate.Offset.Y / plate.Half.Y / 2, 72, plate.Row, 0.9f);
+        var rust = Noise.Clouds(u, v, 7, 5, 2, 5) + 0.11f * Scalar.SmoothStep(0.14f, 0, plate.FromJoint) - 0.08f * v;
+        var wall = new Texel(Color.Hex(height < 0.8f ? 0x5A3A30 : 0x5C6A6E), dents * 6 - 3, 0.45f)
+            .Tinted(stripe < 0.5f ? 0xB08E2C : 0x1E1E1C, Band(height, 0.69f, 0.07f) * 0.9f)
+            .Lit(0.62f + 0.25f * plate.Random() + 0.5f * dents)
+            .Soiled(0xA06030, underSeam * 0.9f)
+            .Soiled(0xB08058, Scalar.SmoothStep(0.48f, 0.6f, rust))
+            .Under(Substances.Rust(u, v), Above(rust, 0.6f, 0.012f));
+        return Riveted(wall, plate, 0.1f);
+    }
+
+    private static Texel Riveted(Texel metal, Courses plate, float spacing)
+    {
+        var fromEdge = plate.Half - Vector2.Abs(plate.Offset);
+        var along = Scalar.Repeat(MathF.Max(fromEdge.X, fromEdge.Y), spacing) - spacing / 2;
+        var fromRivet = new Vector2(along, plate.FromJoint - spacing / 2).Length() / 0.016f;
+        var dome = MathF.Sqrt(MathF.Max(0, 1 - fromRivet * fromRivet));
+        return metal
+            .Lit(1 - 0.5f * Band(fromRivet, 1.2f, 0.2f, 0.35f))
+            .Under(new Texel(Color.Hex(0x7A746A), metal.Height + dome * 8, 0.6f), Below(fromRivet, 1, 0.2f) * 0.8f)
+            .Scored(Below(plate.FromJoint, 0.005f, 0.004f), 6);
+    }
+
+    private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x3E4446), 0, 0.5f)
+        .Lit(0.7f + 0.6f * Noise.Clouds(u, v, 5, 5, 3))
+        .Under(Substances.Rust(u, v, 20), Above(Noise.Clouds(u, v, 4, 8, 4, 5), 0.57f, 0.04f) * 0.85f);
+
+    private static Texel TreadPlate(float u, float v)
+    {
+        var size = new Vector2(RoomSurfaces.FloorSize);
+        var (plate, stud) = (Courses.At(u, v, size, 4, 4), Courses.At(u, v, size, 64, 64));
+        var slant = (stud.Column + stud.Row) % 2 * 2 - 1;
+        var turned = new Vector2(stud.Offset.X + slant * stud.Offset.Y, stud.Offset.X - slant * stud.Offset.Y);
+        var tread = Oval(turned, 0, 0, 0.046f, 0.011f, 0.4f) * Above(plate.FromJoint, 0.09f, 0.02f);
+        var wear = Noise.Clouds(u, v, 5, 5, 5, 5);
+        var floor = new Texel(Color.Hex(0x505354) * (0.8f + 0.4f * plate.Random()), 0, 0.5f)
+            .Under(Substances.Rust(u, v), Scalar.SmoothStep(0.48f, 0.64f, wear) * 0.85f)
+            .Under(new Texel(Color.Hex(0x7C7C78) * (1.4f - wear), 3, 0.8f), tread * 0.8f)
+            .Under(new Texel(Color.Hex(0x161616), 1, 1), Above(Noise.Clouds(u, v, 6, 6, 6), 0.67f, 0.015f) * 0.75f);
+        return Riveted(floor, plate, 0.1f);
+    }
+
+    private static Texel Corrugated(float u, float v)
+    {
+        var wave = MathF.Sin(u * 32 * MathF.Tau);
+        return new Texel(Color.Hex(0x565A5A), 0, 0.3f)
+            .Under(Substances.Rust(u, v, 30), Scalar.SmoothStep(0.45f, 0.65f, Noise.Clouds(u, v, 8, 3, 8)))
+            .Raised(wave * 10)
+            .Lit(0.85f + 0.2f * wave);
+    }
+}

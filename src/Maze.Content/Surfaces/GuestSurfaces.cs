@@ -1,0 +1,103 @@
+using Maze.Content.Painting;
+using static Maze.Content.Painting.Figures;
+
+namespace Maze.Content.Surfaces;
+
+/// <summary>The guest floors: striped damask over walnut panelling, and a crimson carpet.</summary>
+public static class GuestSurfaces
+{
+    private const float DadoHeight = 0.8f;
+
+    public static RoomSurfaces All { get; } = new("Guest", Wall, Trim, Carpet, Ceiling);
+
+    private static Texel Wall(float u, float v)
+    {
+        if (v * RoomSurfaces.WallSize.Y < DadoHeight)
+            return Wainscot(u, v);
+
+        // Paper lets go at its seams and near the ceiling first.
+        var seam = MathF.Abs(Noise.Split(u, 8).Fraction - 0.5f) * 2;
+        var loose = Noise.Clouds(u, v, 9, 3, 11, 5) + 0.06f * seam * seam + 0.1f * v - 0.77f;
+        return Wallpaper(u, v)
+            .Lit(1 - 0.3f * Above(seam, 0.985f, 0.01f))
+            .Peeled(Substances.Plaster(u, v, 0x94866C).Scored(Wear.Cracks(u, v, 7, 5, 2)), loose, 0xB8AC8C)
+            .Soiled(0x9A7A4A, Wear.Stains(u, v, 4, 2, 3, 0.43f) * 0.7f)
+            .Soiled(0x4A3A24, Wear.Drips(u, v, 48, 4) * 0.8f)
+            .Mouldy(u, v, 0.12f);
+    }
+
+    private static Texel Wallpaper(float u, float v)
+    {
+        var motif = Courses.At(u, v, RoomSurfaces.WallSize, 12, 8);
+        var (x, y) = (MathF.Abs(motif.Offset.X), motif.Offset.Y);
+        var fade = Noise.Clouds(u, v, 16, 10, 12, 3);
+        var gilt = new Texel(Color.Hex(0xB5A064) * (0.6f + 0.7f * fade), 0.35f, 0.45f);
+        return new Texel(Color.Hex(0x47655A), 0, 0.1f)
+            .Under(new Texel(Color.Hex(0x2B423D), 0, 0.2f), Above(x, 0.112f))
+            .Under(gilt, MathF.Max(Band(x, 0.112f, 0.003f), Band(x, 0.128f, 0.0012f)) * 0.8f)
+            .Under(gilt, Below(MathF.Abs(x - motif.Half.X) * 1.6f + MathF.Abs(MathF.Abs(y) - 0.084f), 0.02f) * 0.6f)
+            .Under(gilt, Lily(new Vector2(x, y)) * 0.62f)
+            .Lit(0.72f + 0.46f * fade + 0.1f * Noise.Smooth(u, v, 500, 60, 13));
+    }
+
+    // The right half of the damask's flower, in metres from its middle.
+    private static float Lily(Vector2 p)
+    {
+        var bud = Below(p.X, 0.024f * MathF.Sin(Scalar.InverseLerp(-0.03f, 0.135f, p.Y) * MathF.PI) - 0.002f);
+        var petal = Oval(p, 0.048f, 0.008f, 0.038f, 0.046f) * (1 - Oval(p, 0.054f, -0.012f, 0.027f, 0.04f));
+        var root = Oval(p, 0.03f, -0.072f, 0.026f, 0.028f, 0.1f) * (1 - Oval(p, 0.038f, -0.062f, 0.02f, 0.023f, 0.1f));
+        var tie = Oval(p, 0, -0.04f, 0.034f, 0.008f, 0.2f);
+        var drop = Oval(p, 0, -0.092f, 0.009f, 0.042f, 0.2f);
+        return Scalar.Clamp01(bud + petal + root + tie + drop + Oval(p, 0.074f, -0.018f, 0.011f, 0.011f, 0.2f));
+    }
+
+    private static Texel Wainscot(float u, float v)
+    {
+        var panel = Courses.At(u, v, RoomSurfaces.WallSize, 8, 1);
+        var height = v * RoomSurfaces.WallSize.Y;
+        var inside = MathF.Min(0.2f - MathF.Abs(panel.Offset.X), 0.235f - MathF.Abs(height - 0.465f));
+        var isRail = MathF.Abs(height - 0.465f) > 0.235f;
+        var grain = isRail ? Substances.Grain(u, v, 150, 1) : Substances.Grain(v, u, 220, panel.Column);
+        var sunk = Scalar.SmoothStep(-0.008f, 0.012f, inside) - 0.8f * Scalar.InverseLerp(0.025f, 0.06f, inside);
+        return Substances.Wood(inside > 0.02f ? 0x6A432A : 0x553522, grain, 0.5f)
+            .Raised(-10 * sunk)
+            .Lit(1 - 0.6f * Band(inside, 0.014f, 0.007f, 0.008f) + 0.3f * Band(inside, 0.06f, 0.002f))
+            .Lit(1 + 0.35f * Band(inside, -0.006f, 0.003f))
+            .Tinted(0x8A7052, Wear.Specks(u, v, 40, 300, 8) * Wear.Specks(u, v, 12, 14, 9) * 0.7f);
+    }
+
+    private static Texel Trim(float u, float v) => Substances.Wood(0x5A3823, Substances.Grain(u, v, 50, 2), 0.55f)
+        .Tinted(0x957850, Wear.Specks(u, v, 20, 70, 1) * Wear.Specks(u, v, 5, 6, 2));
+
+    private static Texel Carpet(float u, float v)
+    {
+        var p = Vector2.Abs(Courses.At(u, v, new Vector2(RoomSurfaces.FloorSize), 8, 8).Offset);
+        var corner = new Vector2(0.25f) - p;
+        var lattice = p.X + p.Y + 0.018f * MathF.Cos((p.X - p.Y) * MathF.Tau * 4);
+        var pile = Noise.Smooth(u, v, 512, 512, 1);
+        var trodden = Scalar.SmoothStep(0.5f, 0.75f, Noise.Clouds(u, v, 4, 4, 2, 5) + (pile - 0.5f) * 0.2f);
+        return new Texel(Color.Hex(0x7C2226), pile * 0.7f)
+            .Tinted(0x46161E, Above(lattice, 0.25f))
+            .Tinted(0x1E1A20, Band(lattice, 0.25f, 0.026f))
+            .Tinted(0xB08A48, Band(lattice, 0.25f, 0.008f) * 0.9f)
+            .Tinted(0x1E1A20, Rosette(p, 0.125f, 8, 0.35f))
+            .Tinted(0xB08A48, Rosette(p, 0.1f, 8, 0.55f) * 0.9f)
+            .Tinted(0x7C2226, Below(p.Length(), 0.036f))
+            .Tinted(0x3E5A50, Rosette(corner, 0.1f, 4, 0.75f))
+            .Tinted(0xB08A48, Below(MathF.Min(p.Length(), corner.Length()), 0.017f))
+            .Tinted(0x5E4638, trodden * 0.6f)
+            .Soiled(0x58443A, Wear.Stains(u, v, 5, 5, 3, 0.37f) * 0.8f)
+            .Lit(0.8f + 0.36f * pile);
+    }
+
+    private static Texel Ceiling(float u, float v)
+    {
+        var coffer = Courses.At(u, v, new Vector2(RoomSurfaces.CeilingSize), 4, 4);
+        var ornament = Band(coffer.FromJoint, 0.16f, 0.012f, 0.012f) + Rosette(coffer.Offset, 0.13f, 8, 0.4f);
+        return Substances.Plaster(u, v, 0x8E8470)
+            .Raised(5 * ornament)
+            .Lit(1 - 0.3f * Band(coffer.FromJoint, 0.19f, 0.008f, 0.012f) + 0.1f * ornament)
+            .Scored(Wear.Cracks(u, v, 5, 5, 4) * 0.7f)
+            .Soiled(0x8A6A3C, Wear.Stains(u, v, 3, 3, 5, 0.46f) * 0.8f);
+    }
+}
