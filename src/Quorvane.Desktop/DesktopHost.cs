@@ -1,0 +1,115 @@
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// A window for a world. A game calls <see cref="Run"/>; a tool steps the world itself and calls <see cref="Draw"/>.
+/// Without a display or OpenGL 3.3, opening one ends the process with a line that says so.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly BackgroundWork background = new();
+    private readonly Log log;
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+
+    public DesktopHost(HostOptions options)
+    {
+        log = options.Log;
+        window = new GameWindow(options);
+        renderer = new Renderer(background, log);
+    }
+
+    public DrawStats Stats => renderer.Stats;
+
+    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    public void Run(World world)
+    {
+        using var sound = OpenSound(world.Mixer);
+        var (input, pacer) = (new InputReader(window), new FramePacer());
+        var soundsAwaited = sound is not null;
+        while (!window.CloseRequested && !world.Display.QuitRequested)
+        {
+            var deltaTime = pacer.NextFrame(world.Display.TargetFrameRate);
+            var keys = input.Read();
+            world.Display.Size = window.Size;
+            world.Step(deltaTime, keys);
+            soundsAwaited = soundsAwaited && !TryPrepareSounds(world.Mixer);
+
+            window.Follow(world.Display);
+            if (!window.IsMinimised)
+                Show(world, wait: false);
+        }
+    }
+
+    /// <summary>Shows one frame at once. With <paramref name="wait"/>, no texture or light is left to arrive later.</summary>
+    public void Draw(World world, bool wait = false)
+    {
+        window.TakeEvents();
+        Show(world, wait);
+    }
+
+    /// <summary>Draws the world with all its textures and light, and saves the picture as a PNG file.</summary>
+    public void SaveScreenshot(World world, string path)
+    {
+        window.TakeEvents();
+        Show(world, wait: true, path);
+    }
+
+    /// <summary>Computes textures in the background long before they are needed. The list is walked there too.</summary>
+    public void Prepare(IEnumerable<Texture> textures) => background.Add(
+        () =>
+        {
+            foreach (var texture in textures)
+                _ = texture.Pixels;
+        },
+        urgent: false);
+
+    /// <summary>Asks the system for another size, and gives it a moment to answer.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Resize(width, height);
+        for (var i = 0; i < 3; i++)
+        {
+            Thread.Sleep(20);
+            window.TakeEvents();
+            window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        background.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Show(World world, bool wait, string? screenshotPath = null)
+    {
+        world.Display.Size = window.Size;
+        renderer.Draw(world, wait);
+        if (screenshotPath is not null)
+            window.SavePng(screenshotPath);
+
+        window.Present();
+        background.ReportFailures(log);
+    }
+
+    private SoundOutput? OpenSound(Mixer mixer)
+    {
+        var output = SoundOutput.Open(mixer);
+        if (output is null)
+            log.Warning("No sound device was found; the game runs silent.");
+        else
+            mixer.PrepareSoon = sound => background.Add(sound.Prepare, urgent: true);
+
+        return output;
+    }
+
+    /// <summary>False until the game has given the mixer its sounds.</summary>
+    private bool TryPrepareSounds(Mixer mixer)
+    {
+        foreach (var sound in mixer.Sounds)
+            background.Add(sound.Prepare, urgent: false);
+
+        return mixer.Sounds.Any();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>Finds the meshes that a camera sees, and draws the solid ones near to far and the sheer ones far to near.</summary>
+internal sealed class MeshPass(Scenery scenery, MeshStore meshes, SurfaceShader shader)
+{
+    private readonly List<Item> items = [];
+    private readonly List<(float Key, int Item)> solid = [];
+    private readonly List<(float Key, int Item)> sheer = [];
+
+    public void DrawSolid(in View view)
+    {
+        Gather(view);
+        shader.Begin(view);
+        Draw(solid);
+    }
+
+    /// <summary>Follows <see cref="DrawSolid"/> for the same view.</summary>
+    public void DrawSheer()
+    {
+        Draw(sheer);
+        items.Clear();
+    }
+
+    private void Gather(in View view)
+    {
+        foreach (var (group, merged) in scenery)
+        {
+            if (!group.IsLive)
+                continue;
+
+            // A room's furniture goes before its walls, so that the pixels it hides are never shaded.
+            var distance = Vector3.Distance(merged.Bounds.ClosestPoint(view.Eye), view.Eye);
+            foreach (var batch in merged.Batches)
+            {
+                if (view.Sees(batch.Look.Layer, batch.Bounds))
+                    Add(view, new(batch.Mesh, batch.Look, Matrix4x4.Identity, batch.Bounds), distance + batch.Bulk * 1e-3f);
+            }
+        }
+
+        foreach (var renderer in view.Stage.Renderers)
+        {
+            if (renderer.Bounds is { IsEmpty: false } bounds && view.Sees(renderer.Owner.Layer, bounds))
+            {
+                var item = new Item(meshes.Get(renderer.Mesh), Look.Of(renderer), renderer.Transform.LocalToWorld, bounds);
+                Add(view, item, Vector3.Distance(bounds.Center, view.Eye) - 3);
+            }
+        }
+    }
+
+    private void Add(in View view, in Item item, float solidKey)
+    {
+        if (item.Look.Material.Blending == Blending.Opaque)
+            solid.Add((solidKey, items.Count));
+        else
+            sheer.Add((-Vector3.Distance(item.Bounds.Center, view.Eye), items.Count));
+
+        items.Add(item);
+    }
+
+    private void Draw(List<(float Key, int Item)> order)
+    {
+        order.Sort();
+        foreach (var (_, index) in order)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[index];
+            shader.Draw(item.Mesh, item.Look, item.Pose, item.Bounds);
+        }
+
+        order.Clear();
+    }
+
+    private readonly record struct Item(VertexArray<SurfaceVertex> Mesh, Look Look, Matrix4x4 Pose, Bounds Bounds);
+}

@@ -1,0 +1,126 @@
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>Draws a world: the main camera's view, the overlay cameras' over it, the finishing pass, then the canvas.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly Stack<IDisposable> owned = new();
+    private readonly GraphicsDevice device = new();
+    private readonly TextureStore textures;
+    private readonly MeshStore meshes;
+    private readonly BakedLighting lighting;
+    private readonly Scenery scenery;
+    private readonly MeshPass meshPass;
+    private readonly SpritePass spritePass;
+    private readonly WorldTextPass textPass;
+    private readonly PostProcess postProcess;
+    private readonly CanvasPass canvasPass;
+    private SceneDefinition? expectedScene;
+
+    public Renderer(BackgroundWork background, Log log)
+    {
+        var packer = new MeshPacker(device);
+        var quads = Own(new QuadBatch(device));
+        textures = Own(new TextureStore(device, background));
+        meshes = Own(new MeshStore(packer));
+        lighting = Own(new BakedLighting(device, log));
+        scenery = Own(new Scenery(packer, textures, lighting));
+        meshPass = new MeshPass(scenery, meshes, Own(new SurfaceShader(device, textures, lighting)));
+        spritePass = Own(new SpritePass(device, quads, textures, lighting));
+        var atlas = Own(new GlyphAtlas(device, quads));
+        textPass = new WorldTextPass(quads, atlas, lighting);
+        canvasPass = new CanvasPass(quads, textures, atlas);
+        postProcess = Own(new PostProcess(device));
+    }
+
+    public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures);
+
+    /// <summary>With <paramref name="wait"/>, first finishes the textures and light that would otherwise arrive later.</summary>
+    public void Draw(World world, bool wait)
+    {
+        var window = world.Display.Size;
+        device.BeginFrame();
+        textures.Waits = wait;
+        ExpectTextures(world);
+        scenery.Follow(world.Stage, thoroughly: wait);
+        lighting.Update(wait);
+
+        if (world.Stage.MainCamera is { } camera)
+        {
+            DrawScene(camera, window, Quality.At(world.Display.QualityLevel));
+        }
+        else
+        {
+            device.DrawToWindow((int)window.X, (int)window.Y);
+            device.Clear(Color.Black);
+        }
+
+        canvasPass.Draw(world.Canvas.Draw(), window);
+        textures.EndFrame();
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var resource))
+            resource.Dispose();
+    }
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+
+    /// <summary>Starts on all the textures of a newly loaded scene, also those of screens that are still hidden.</summary>
+    private void ExpectTextures(World world)
+    {
+        if (ReferenceEquals(expectedScene, world.SceneLoader.Current))
+            return;
+
+        expectedScene = world.SceneLoader.Current;
+        foreach (var image in world.Scene.FindAll<Image>(includeInactive: true))
+            textures.Expect(image.sprite?.Texture);
+
+        foreach (var renderer in world.Scene.FindAll<MeshRenderer>(includeInactive: true))
+            textures.Expect(renderer.Material);
+    }
+
+    private void DrawScene(Camera main, Vector2 window, Quality quality)
+    {
+        var stage = main.World.Stage;
+        postProcess.Begin(window, quality);
+        device.Clear(main.background ?? stage.Atmosphere.Sky?.Tint ?? stage.Atmosphere.FogColor);
+        DrawView(new View(main), main.World);
+        for (var i = 0; i < stage.Cameras.Count; i++)
+        {
+            if (stage.Cameras[i].isOverlay && new View(stage.Cameras[i]) is var overlay && ShowsAnything(overlay))
+            {
+                device.ClearDepth();
+                DrawView(overlay, main.World);
+            }
+        }
+
+        postProcess.End(window, quality, main.World.Clock.UnscaledTime);
+    }
+
+    private static bool ShowsAnything(in View view)
+    {
+        foreach (var renderer in view.Stage.Renderers)
+        {
+            if (view.Layers.Contains(renderer.Owner.Layer))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void DrawView(in View view, World world)
+    {
+        meshPass.DrawSolid(view);
+        spritePass.DrawShadows(view);
+        meshPass.DrawSheer();
+        textPass.Draw(view);
+        spritePass.DrawParticles(view, world.Animation.Emitters);
+        spritePass.DrawHalos(view);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>Keeps a merged copy of each of a stage's static groups, and the light baked over them, up to date.</summary>
+internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLighting lighting) : IDisposable
+{
+    /// <summary>A group that is switched off is looked over only once in this many frames.</summary>
+    private const int HiddenCheckInterval = 30;
+
+    private readonly Dictionary<StaticGroup, MergedGroup> merged = [];
+    private readonly HashSet<StaticGroup> present = [];
+    private int frame;
+
+    public Dictionary<StaticGroup, MergedGroup>.Enumerator GetEnumerator() => merged.GetEnumerator();
+
+    public void Follow(Stage stage, bool thoroughly)
+    {
+        if (!thoroughly && !HasChanged(stage))
+            return;
+
+        var changed = DropOutdated(stage);
+        if (merged.Count == 0)
+            lighting.Clear();
+
+        foreach (var group in stage.Groups)
+        {
+            if (!merged.ContainsKey(group))
+            {
+                KeepTextures(merged[group] = new MergedGroup(group, packer));
+                changed = true;
+            }
+        }
+
+        if (changed)
+            lighting.Bake([.. merged.Values.SelectMany(g => g.Occluders)], [.. merged.Values.SelectMany(g => g.Lamps)]);
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in merged.Values)
+            copy.Dispose();
+
+        merged.Clear();
+    }
+
+    private bool HasChanged(Stage stage)
+    {
+        var turn = frame++;
+        foreach (var group in stage.Groups)
+        {
+            var isDue = turn++ % HiddenCheckInterval == 0;
+            if (!merged.TryGetValue(group, out var copy) || ((isDue || group.IsLive) && copy.IsOutdated))
+                return true;
+
+            if (isDue)
+                KeepTextures(copy);
+        }
+
+        return merged.Count != stage.Groups.Count;
+    }
+
+    private bool DropOutdated(Stage stage)
+    {
+        foreach (var group in stage.Groups)
+            present.Add(group);
+
+        var before = merged.Count;
+        foreach (var (group, copy) in merged)
+        {
+            if ((!present.Contains(group) || copy.IsOutdated) && merged.Remove(group))
+                copy.Dispose();
+        }
+
+        present.Clear();
+        return merged.Count < before;
+    }
+
+    private void KeepTextures(MergedGroup copy)
+    {
+        foreach (var batch in copy.Batches)
+            textures.Expect(batch.Look.Material);
+    }
+}

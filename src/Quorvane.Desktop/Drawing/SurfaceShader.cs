@@ -1,0 +1,122 @@
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>Draws lit meshes. It has a second program for materials with a relief, which costs a texture read more.</summary>
+internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures, BakedLighting lighting) : IDisposable
+{
+    private const int MaxLiveLights = 3;
+
+    /// <summary>What a textured surface shows until its texture has been computed.</summary>
+    private const float StandInShade = 0.35f;
+
+    private static readonly string[] Samplers = ["albedoMap", "reliefMap", "lightAmounts", "lightDirections"];
+
+    private readonly ShaderProgram smooth = new("Surface", "Surface", Samplers);
+    private readonly ShaderProgram rough = new("Surface", "Surface", Samplers, "RELIEF");
+    private readonly List<Lamp> liveLamps = [];
+    private float seconds;
+
+    public void Begin(in View view)
+    {
+        seconds = view.Seconds;
+        GatherLiveLamps(view);
+        lighting.Bind(2);
+        SetScene(smooth, view);
+        SetScene(rough, view);
+    }
+
+    public void Draw(VertexArray<SurfaceVertex> mesh, in Look look, in Matrix4x4 pose, Bounds bounds)
+    {
+        var material = look.Material;
+        var albedo = material.Albedo is null ? textures.White : textures.Get(material.Albedo);
+        var relief = material.Relief is null ? null : textures.Get(material.Relief, TextureUse.Relief);
+        if (albedo is null && material.Blending != Blending.Opaque)
+            return;
+
+        (albedo ?? textures.White).Bind(0);
+        relief?.Bind(1);
+        device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
+        device.SetCulling(!material.TwoSided, mirrored: pose.GetDeterminant() < 0);
+
+        var program = relief is null ? smooth : rough;
+        program.Use();
+        program.Set("pose", pose);
+        SetLook(program, albedo is null ? look with { Color = look.Color * StandInShade } : look);
+        SetLiveLamps(program, bounds);
+        mesh.Draw();
+    }
+
+    public void Dispose()
+    {
+        smooth.Dispose();
+        rough.Dispose();
+    }
+
+    private void GatherLiveLamps(in View view)
+    {
+        liveLamps.Clear();
+        foreach (var light in view.Stage.Lights)
+        {
+            if (light.Group is not null || light.intensity <= 0 || light.range <= 0)
+                continue;
+
+            var lamp = Lamp.Of(light);
+            if (view.Frustum.Touches(Bounds.Around(lamp.Position, new(lamp.Range * 2))))
+                liveLamps.Add(lamp with { Radiance = lamp.Radiance * lamp.Flicker.LevelAt(seconds) });
+        }
+    }
+
+    private void SetScene(ShaderProgram program, in View view)
+    {
+        var (air, grid) = (view.Stage.Atmosphere, lighting.Volume.Grid);
+        program.Use();
+        program.Set("toClip", view.ToClip);
+        program.Set("eye", new Vector4(view.Eye, 0));
+        program.Set("volumeOrigin", new Vector4(grid.Origin, 0));
+        program.Set("volumeScale", new Vector4(Vector3.One / grid.Size, 0));
+        program.Set("ambient", new Vector4(air.Ambient.Linear, 0));
+        program.Set("fog", new Vector4(air.FogColor.Rgb, view.FogDensity));
+        program.Set("dips", new Vector4(1 - Flicker.Faulty.LevelAt(seconds), 1 - Flicker.Flame.LevelAt(seconds), 0, 0));
+    }
+
+    private void SetLook(ShaderProgram program, in Look look)
+    {
+        var material = look.Material;
+        var tint = look.Color.Linear;
+
+        // Emission is scaled as authored rather than squared, so that twice the colour is twice the light.
+        var strength = MathF.Max(1, MathF.Max(look.Emission.R, MathF.Max(look.Emission.G, look.Emission.B)));
+        var emission = look.Emission.Linear / strength + (material.Unlit ? tint : Vector3.Zero);
+        program.Set("tint", new Vector4(material.Unlit ? Vector3.Zero : tint, look.Color.A));
+        program.Set("emission", new Vector4(emission * material.Flicker.LevelAt(seconds), (float)material.Blending));
+        program.Set("finish", new Vector4(
+            material.Unlit ? 0 : material.Gloss, material.Metallic, material.ReliefStrength * MipChain.MaxSlope, 0));
+        program.Set("tiling", new Vector4(material.Tiling, 0, 0));
+    }
+
+    /// <summary>Picks the live lamps that shine brightest on the nearest point of the box.</summary>
+    private void SetLiveLamps(ShaderProgram program, Bounds bounds)
+    {
+        Span<Vector4> packed = stackalloc Vector4[MaxLiveLights * 3];
+        Span<float> scores = stackalloc float[MaxLiveLights];
+        var count = 0;
+        foreach (var lamp in liveLamps)
+        {
+            var distanceSquared = Vector3.DistanceSquared(bounds.ClosestPoint(lamp.Position), lamp.Position);
+            var score = lamp.Radiance.Brightness * lamp.FalloffAt(distanceSquared);
+            var slot = 0;
+            for (var i = 1; i < MaxLiveLights; i++)
+                slot = scores[i] < scores[slot] ? i : slot;
+
+            if (score <= scores[slot])
+                continue;
+
+            (scores[slot], count) = (score, Math.Max(count, slot + 1));
+            packed[slot * 3] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            packed[slot * 3 + 1] = new(lamp.Radiance, 0);
+            packed[slot * 3 + 2] = new Vector4(lamp.Axis, lamp.ConeCosine) / lamp.ConeRim;
+        }
+
+        program.Set("lamps", packed);
+        program.Set("lampCount", count);
+    }
+}

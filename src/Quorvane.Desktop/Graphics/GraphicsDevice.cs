@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Desktop.Graphics;
+
+/// <summary>How a draw meets what is already in the picture. Colours that blend are premultiplied.</summary>
+internal enum DrawMode
+{
+    /// <summary>Tests and writes depth, and replaces the colour.</summary>
+    Solid,
+
+    /// <summary>Tests depth, and blends.</summary>
+    Sheer,
+
+    /// <summary>Ignores depth, and blends.</summary>
+    Overlay,
+
+    /// <summary>Ignores depth, and replaces the colour.</summary>
+    Copy,
+}
+
+/// <summary>The window's OpenGL context: its switches, and the count of what it holds and draws.</summary>
+internal sealed unsafe class GraphicsDevice
+{
+    public GraphicsDevice()
+    {
+        var name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        string[] rasterisers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+        IsSoftware = rasterisers.Any(name.Contains);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>The processor does the drawing, so each pixel and each filter tap counts.</summary>
+    public bool IsSoftware { get; }
+
+    public int Textures { get; set; }
+
+    public int Meshes { get; set; }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+
+    public void SetMode(DrawMode mode)
+    {
+        Switch(mode is DrawMode.Solid or DrawMode.Sheer, &Rlgl.EnableDepthTest, &Rlgl.DisableDepthTest);
+        Switch(mode is DrawMode.Solid, &Rlgl.EnableDepthMask, &Rlgl.DisableDepthMask);
+        Switch(mode is DrawMode.Sheer or DrawMode.Overlay, &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
+    }
+
+    public void SetCulling(bool hideBacks, bool mirrored = false)
+    {
+        Switch(hideBacks, &Rlgl.EnableBackfaceCulling, &Rlgl.DisableBackfaceCulling);
+        Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+    }
+
+    public void DrawToWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    public void Clear(Color color)
+    {
+        var pixel = Pixel.From(color);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(pixel.R, pixel.G, pixel.B, 0);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public void ClearDepth()
+    {
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.DepthBufferBit);
+    }
+
+    public void Draw(uint vertexArray, int indexCount)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        DrawCalls++;
+        Triangles += indexCount / 3;
+    }
+
+    private static void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
+}

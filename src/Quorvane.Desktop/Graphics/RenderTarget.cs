@@ -1,0 +1,41 @@
+using FramebufferAttachTextureType = Raylib_cs.FramebufferAttachTextureType;
+using FramebufferAttachType = Raylib_cs.FramebufferAttachType;
+
+namespace Quorvane.Desktop.Graphics;
+
+/// <summary>A picture that is drawn into and then read as a texture.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly uint id = Rlgl.LoadFramebuffer();
+
+    public RenderTarget(GraphicsDevice device, int width, int height, bool withDepth = false)
+    {
+        (Width, Height) = (width, height);
+        Texture = GpuTexture.Plain(device, width, height);
+        Rlgl.FramebufferAttach(id, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (withDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public GpuTexture Texture { get; }
+
+    public void Use()
+    {
+        Rlgl.EnableFramebuffer(id);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    public void Dispose()
+    {
+        // The depth buffer goes with its frame buffer.
+        Rlgl.UnloadFramebuffer(id);
+        Texture.Dispose();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quorvane.Desktop.Lighting;
+
+/// <summary>The light volume on the device. A new one is baked on other threads while frames go on with the old.</summary>
+internal sealed class BakedLighting : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly Log log;
+    private GpuTexture amounts;
+    private GpuTexture directions;
+    private Func<LightVolume>? wanted;
+    private Task<LightVolume>? baking;
+
+    public BakedLighting(GraphicsDevice device, Log log)
+    {
+        (this.device, this.log) = (device, log);
+        (amounts, directions) = (Upload(Volume.Amounts), Upload(Volume.Directions));
+    }
+
+    public LightVolume Volume { get; private set; } = LightVolume.Empty;
+
+    /// <summary>Replaces any request that has not begun, so scenery that keeps changing never builds up a queue.</summary>
+    public void Bake(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps) =>
+        wanted = () => LightVolume.Bake(occluders, lamps);
+
+    public void Clear()
+    {
+        (wanted, baking) = (null, null);
+        Show(LightVolume.Empty);
+    }
+
+    public void Update(bool wait)
+    {
+        do
+        {
+            if (baking is { } task && (task.IsCompleted || wait))
+                Receive(task);
+
+            if (baking is null && wanted is not null)
+                (baking, wanted) = (Task.Factory.StartNew(wanted, TaskCreationOptions.LongRunning), null);
+        }
+        while (wait && baking is not null);
+    }
+
+    /// <summary>Roughly how a small thing of that colour looks there, for what the surface shader doesn't draw.</summary>
+    public Color Lit(Color color, Vector3 point, Atmosphere air) =>
+        (color.Linear * (Volume.LightAt(point) * 0.6f + air.Ambient.Linear * 2)).Shown(color.A);
+
+    public void Bind(int firstSlot)
+    {
+        amounts.Bind(firstSlot);
+        directions.Bind(firstSlot + 1);
+    }
+
+    public void Dispose()
+    {
+        amounts.Dispose();
+        directions.Dispose();
+    }
+
+    private void Receive(Task<LightVolume> task)
+    {
+        baking = null;
+        try
+        {
+            Show(task.GetAwaiter().GetResult());
+        }
+        catch (Exception exception)
+        {
+            log.Error("Baking the light", exception);
+        }
+    }
+
+    private void Show(LightVolume volume)
+    {
+        if (volume == Volume)
+            return;
+
+        Dispose();
+        Volume = volume;
+        (amounts, directions) = (Upload(volume.Amounts), Upload(volume.Directions));
+    }
+
+    private GpuTexture Upload(Pixel[] cells) =>
+        GpuTexture.Solid(device, Volume.Grid.Width, Volume.Grid.Height, Volume.Grid.Depth, cells);
+}

@@ -1,0 +1,114 @@
+namespace Quorvane.Desktop.Lighting;
+
+/// <summary>
+/// The baked light at every point of a level, packed for two solid textures. Whatever is drawn there, fixed or moving,
+/// reads its light from the air just off its surface.
+/// </summary>
+internal sealed class LightVolume
+{
+    /// <summary>The brightest linear light that a cell can hold; the surface shader scales by the same.</summary>
+    public const float MaxLight = 6;
+
+    /// <summary>Scenery farther below or above all the lamps than this, such as a shaft, gets no cells of its own.</summary>
+    private const float ReachDown = 3.2f, ReachUp = 1.2f;
+
+    private static readonly Pixel Dark = new(0, 0, 0), Aimless = new(128, 128, 128, 128);
+
+    private LightVolume(Occupancy occupancy)
+    {
+        Occupancy = occupancy;
+        (Amounts, Directions) = (new Pixel[Grid.Count], new Pixel[Grid.Count]);
+        Array.Fill(Amounts, Dark);
+        Array.Fill(Directions, Aimless);
+    }
+
+    /// <summary>No light and no shade anywhere.</summary>
+    public static LightVolume Empty { get; } = new(new Occupancy(VoxelGrid.Covering(new(Vector3.Zero, Vector3.One)), []));
+
+    public Occupancy Occupancy { get; }
+
+    public VoxelGrid Grid => Occupancy.Grid;
+
+    /// <summary>The square root of the light's colour, to keep dim light smooth; alpha is the cell's openness.</summary>
+    public Pixel[] Amounts { get; }
+
+    /// <summary>
+    /// Where the light comes from, shorter the more it comes from all sides. Alpha is above a half by the share of faulty
+    /// lamps in it, or below by that of flames.
+    /// </summary>
+    public Pixel[] Directions { get; }
+
+    public static LightVolume Bake(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps)
+    {
+        if (occluders.Count == 0)
+            return Empty;
+
+        var volume = new LightVolume(new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders));
+        var direct = new DirectLight(volume.Occupancy, lamps);
+        volume.Pack(direct, BouncedLight.Spread(volume.Occupancy, direct.Amounts), Openness.Measure(volume.Occupancy));
+        volume.FillSolids();
+        return volume;
+    }
+
+    /// <summary>The linear light in the cell around a point, from all sides together.</summary>
+    public Vector3 LightAt(Vector3 point) => Amounts[Grid.IndexOf(point)].ToColor().Linear * MaxLight;
+
+    private static Bounds Extent(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps)
+    {
+        var all = occluders.Aggregate(Bounds.Empty, (box, next) => box.Including(next.Mesh.Bounds.Transformed(next.Pose)));
+        if (lamps.Count == 0)
+            return all;
+
+        var lit = lamps.Aggregate(Bounds.Empty, (box, lamp) => box.Including(lamp.Position));
+        all = all.Including(lit);
+        return new(
+            all.Min with { Y = MathF.Max(all.Min.Y, lit.Min.Y - ReachDown) },
+            all.Max with { Y = MathF.Min(all.Max.Y, lit.Max.Y + ReachUp) });
+    }
+
+    private void Pack(DirectLight direct, Vector4[] bounced, float[] openness) => Parallel.For(0, Grid.Depth, z =>
+    {
+        var (width, slab) = (Grid.Width, Grid.Slab);
+        for (var i = 0; i < slab; i++)
+        {
+            var cell = z * slab + i;
+            var sum = direct.Amounts[cell] + bounced[z * width + i % width];
+            var light = sum.AsVector3();
+            var lean = new Vector4(direct.Directions[cell], sum.W) / (light.Brightness + 1e-5f);
+
+            // Scaled as a whole, so that light too bright to store keeps its hue.
+            light /= MathF.Max(MaxLight, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
+            Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), openness[cell])));
+            Directions[cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
+        }
+    });
+
+    /// <summary>Gives the cells inside things the light of the air beside them, or filtering would blot their surfaces.</summary>
+    private void FillSolids()
+    {
+        int[] steps = [1, -1, Grid.Width, -Grid.Width, Grid.Slab, -Grid.Slab];
+        var known = Array.ConvertAll(Occupancy.Cells, cover => cover < Occupancy.Solid);
+        for (var layer = 0; layer < 3; layer++)
+        {
+            var (before, after) = (known, (bool[])known.Clone());
+            Parallel.For(1, Grid.Depth - 1, z =>
+            {
+                for (var (cell, end) = (z * Grid.Slab, (z + 1) * Grid.Slab); cell < end; cell++)
+                    after[cell] = before[cell] || CopyBrightestNeighbour(cell, steps, before);
+            });
+            known = after;
+        }
+    }
+
+    private bool CopyBrightestNeighbour(int cell, int[] steps, bool[] known)
+    {
+        var brightest = -1;
+        foreach (var step in steps)
+        {
+            if (known[cell + step] && Amounts[cell + step] is var light && light.R + light.G + light.B > brightest)
+                (brightest, Amounts[cell], Directions[cell]) = (light.R + light.G + light.B, light, Directions[cell + step]);
+        }
+
+        return brightest >= 0;
+    }
+}
