@@ -44,8 +44,8 @@ public static class ZorvikFigure
     {
         new MeshRenderer(ZorvikHead.Face, Face),
         new MeshRenderer(ZorvikHead.Skull, Cloth),
-        new MeshRenderer(ZorvikHead.Badge, Brass),
-        new MeshRenderer(ZorvikHead.Eyes, EyeLight),
+        new MeshRenderer(ZorvikHead.Eyes, EyeLight).As(out var eyes),
+        new EyeGlare(eyes),
         new SceneObject("Jaw", ZorvikHead.JawHinge) { new MeshRenderer(ZorvikHead.Jaw, Face) },
     };
 
@@ -55,7 +55,6 @@ public static class ZorvikFigure
         new SceneObject(Named("Forearm", side), Vector3.Down * ZorvikBuild.UpperArm)
         {
             new MeshRenderer(ZorvikUniform.Sleeve[side], Cloth),
-            new MeshRenderer(ZorvikBones.Forearm, Porcelain),
             Hand(side),
         },
     };

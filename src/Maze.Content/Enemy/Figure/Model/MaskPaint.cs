@@ -50,7 +50,7 @@ internal static class MaskPaint
         var blotchy = Noise.Clouds(u, v, 14, 14, 3);
         var sunken = Scalar.SmoothStep(1.9f, 0.9f, FromEye(point) + (blotchy - 0.5f) * 0.7f);
         var hollows = Mound(half, 0.08f, 0.04f, 0.016f, 0.035f) + Mound(half, 0.058f, -0.115f, 0.02f, 0.04f)
-            + Mound(half, 0, -0.143f, 0.03f, 0.007f) * 0.6f + Mound(half, 0, -0.068f, 0.016f, 0.006f);
+            + Mound(half, 0, -0.143f, 0.03f, 0.007f) * 0.6f + Mound(half, 0, -0.064f, 0.02f, 0.008f) * 1.1f;
         var folds = Stroke(half, new(0.021f, -0.052f), new(0.04f, -0.073f), 0.001f, 0.005f);
         var gums = Scalar.SmoothStep(0.018f, 0, FromMouth(bearing, point.Y)) * blotchy;
         return face
@@ -75,7 +75,7 @@ internal static class MaskPaint
         }
 
         var shard = FromShard(jagged);
-        var nostrils = Oval(point with { X = MathF.Abs(point.X) }, 0.0095f, -0.0625f, 0.0045f, 0.003f, 0.4f);
+        var nostrils = Stroke(point with { X = MathF.Abs(point.X) }, new(0.005f, -0.0645f), new(0.014f, -0.0605f), 0.0007f, 0.0009f);
         return face
             .Soiled(0x6A5640, stain)
             .Under(Hollow with { Height = -0.6f }, crack)

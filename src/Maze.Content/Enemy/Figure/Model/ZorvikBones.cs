@@ -9,7 +9,7 @@ namespace Maze.Content.Enemy;
 /// </summary>
 internal static class ZorvikBones
 {
-    private static readonly Color Joint = Color.Hex(0x4A4036);
+    private static readonly Color Joint = Color.Hex(0x2A221C);
     private static readonly float[] TipLengths = [0.145f, 0.17f, 0.155f, 0.115f];
 
     public static Mesh Neck { get; } = Fired(Join(
@@ -17,12 +17,10 @@ internal static class ZorvikBones
         Lathe(8, (0.022f, 0), (0.038f, 0.006f), (0.03f, 0.022f), (0.036f, 0.036f), (0.022f, 0.041f))
             .Repeated(5, new Vector3(0, 0.045f, 0)).Painted(Color.Grey(0.6f))));
 
-    public static Mesh Forearm { get; } = Fired(
-        Lathe(6, (0.019f, -ZorvikBuild.Forearm + 0.012f), (0.014f, -0.45f), (0.024f, -0.28f)).Shaded(p => -0.5f - p.Y * 2.8f));
-
     public static Sided Palm { get; } = new(side => Fired(Join(
         Sphere(0.02f, 6).Painted(Joint),
-        Loft(8, (new(0, -ZorvikBuild.Palm, 0), 0.042f, 0.008f), (new(0, -0.07f, 0), 0.036f, 0.013f), (new(0, -0.012f, 0), 0.018f, 0.013f)),
+        Loft(8, (new(0, -ZorvikBuild.Palm, 0), 0.042f, 0.008f), (new(0, -0.07f, 0), 0.036f, 0.013f), (new(0, -0.012f, 0), 0.018f, 0.013f))
+            .Shaded(p => 0.4f + 10 * MathF.Abs(p.X)),
         Many(4, i => Rod(new(Knuckle(i) * 0.3f, -0.02f, -0.009f), new(Knuckle(i), -ZorvikBuild.Palm, -0.004f), 0.006f, 3)),
         Phalanx(new(0.022f, -0.04f, 0.004f), new(0.066f, -0.09f, 0.022f), 0.0105f),
         Claw(new(0.066f, -0.09f, 0.022f), new(0.088f, -0.145f, 0.04f), new(0.088f, -0.195f, 0.066f))).Scaled(side, 1, 1)));
@@ -35,21 +33,21 @@ internal static class ZorvikBones
         new(Knuckle(i) * 2.15f, -TipLengths[i] * 0.52f, 0.004f * i),
         new(Knuckle(i) * 2.4f, -TipLengths[i], 0.026f + 0.007f * i))).Scaled(side, 1, 1)));
 
-    private static Mesh Fired(Shape clay) => clay.BoxMapped(0.3f).ToMesh();
+    private static Mesh Fired(Shape clay) => clay.BoxMapped(ZorvikMaterials.PorcelainTile).ToMesh();
 
     private static float Knuckle(int finger) => 0.033f - finger * 0.022f;
 
     /// <summary>One bone, with the dark ball on which it turns.</summary>
     private static Shape Phalanx(Vector3 from, Vector3 to, float radius) => Join(
-        Sphere(radius * 1.15f, 5).Painted(Joint).At(from),
+        Sphere(radius * 1.2f, 4).Smoothed(130).Painted(Joint).At(from),
         Tube(
             [Vector3.Lerp(from, to, 0.06f), Vector3.Lerp(from, to, 0.5f), Vector3.Lerp(from, to, 0.95f)],
             t => radius * (1.05f - 0.15f * t - 0.28f * float.SinPi(t)),
-            5));
+            6).Shaded(p => 0.5f + 0.5f * float.SinPi(Vector3.Distance(p, from) / Vector3.Distance(to, from))));
 
     /// <summary>The last two bones of a finger, ground to a blackened point.</summary>
     private static Shape Claw(Vector3 root, Vector3 bend, Vector3 tip) => Join(
         Phalanx(root, bend, 0.008f),
         Tube([bend, Vector3.Lerp(bend, tip, 0.5f), tip], t => 0.0082f * (1 - t * t * 0.5f - t * 0.5f), 5)
-            .Shaded(p => 0.15f + 0.8f * Vector3.Distance(p, tip) / Vector3.Distance(bend, tip)));
+            .Shaded(p => 0.06f + 0.75f * MathF.Pow(Vector3.Distance(p, tip) / Vector3.Distance(bend, tip), 1.5f)));
 }

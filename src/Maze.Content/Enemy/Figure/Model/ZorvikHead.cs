@@ -14,20 +14,15 @@ internal static class ZorvikHead
 
     private static readonly Color Void = Color.Hex(0x050404);
 
-    public static Mesh Face { get; } = (Mask(30, MaskForm.UpperLip, _ => MaskForm.Brow) + Teeth(MaskForm.UpperLip, -1)).ToMesh();
+    public static Mesh Face { get; } = (Mask(28, MaskForm.UpperLip, _ => MaskForm.Brow) + Teeth(MaskForm.UpperLip, -1)).ToMesh();
 
     public static Mesh Jaw { get; } =
-        (Mask(8, _ => MaskForm.Chin, MaskForm.LowerLip) + Teeth(MaskForm.LowerLip, 1)).At(-JawHinge).ToMesh();
+        Join(Mask(7, _ => MaskForm.Chin, MaskForm.LowerLip), Teeth(MaskForm.LowerLip, 1), Gullet()).At(-JawHinge).ToMesh();
 
     public static Mesh Eyes { get; } = (Eye(-1) + Eye(1)).ToMesh();
 
     /// <summary>All that is not porcelain: the dark behind the mask, the hair and the cap.</summary>
-    public static Mesh Skull { get; } = Join(Darkness(), Many(26, Lock), Worn(Cap())).BoxMapped(0.4f).ToMesh();
-
-    public static Mesh Badge { get; } = Worn(Join(
-        Extrude(0.005f, (-0.02f, 0.02f), (-0.011f, 0.02f), (0, -0.006f), (0.011f, 0.02f), (0.02f, 0.02f), (0, -0.022f))
-            .Turned(pitch: 12).At(0, 0.062f, 0.113f),
-        Sphere(0.008f, 6).At(0.083f, 0.016f, 0.058f).Mirrored())).ToMesh();
+    public static Mesh Skull { get; } = ZorvikUniform.Cut(Join(Darkness(), Many(26, Lock), Worn(Cap() + Badge())));
 
     /// <summary>The part of the mask between two lines, with its columns closest where the features are.</summary>
     private static Shape Mask(int rows, Func<float, float> bottom, Func<float, float> top)
@@ -59,16 +54,25 @@ internal static class ZorvikHead
 
     /// <summary>A pinpoint, in a haze wide enough to be seen from far away.</summary>
     private static Shape Eye(float side) =>
-        Lathe(10, (0.017f, 0), (0.007f, 0), (0.0034f, 0), (0.002f, 0), (0, 0))
+        Lathe(10, (0.021f, 0), (0.008f, 0), (0.0034f, 0), (0.002f, 0), (0, 0))
             .Painted(corner => corner.Position.Length() switch
             {
                 < 0.003f => Color.White,
                 < 0.005f => new Color(0.2f, 0.15f, 0.09f),
-                < 0.01f => new Color(0.06f, 0.035f, 0.02f),
+                < 0.01f => new Color(0.07f, 0.05f, 0.03f),
                 _ => Color.Black,
             })
             .Turned(pitch: 90)
             .At(new Vector3(MaskForm.Eye(side) * new Vector2(0.95f, 1), 0.071f));
+
+    /// <summary>A bag of blackness on the jaw, hidden in the skull until the mouth drops open.</summary>
+    private static Shape Gullet() => Loft(
+            8,
+            (new(0, -0.185f, 0.05f), 0, 0),
+            (new(0, -0.125f, 0.012f), 0.053f, 0.05f),
+            (new(0, -0.055f, -0.012f), 0.076f, 0.045f),
+            (new(0, 0.04f, -0.04f), 0.07f, 0.035f))
+        .Mapped(_ => MaskPaint.Uv(27, 0));
 
     private static Shape Darkness() => Loft(
         10,
@@ -86,7 +90,7 @@ internal static class ZorvikHead
             (0.5f - u) * 0.02f * v + drift * (1 - v) * (1 - v) + 0.006f * MathF.Sin(v * 7 + i),
             0.1f - length * (1 - v),
             0.09f + 0.012f * float.SinPi(v)));
-        return strand.Painted(Color.Hex(0x6E6A62) * (0.4f + 0.6f * Noise.Hash(i, 3))).Turned(yaw: 76 + i * 8.3f).At(0, 0, -0.008f);
+        return strand.Painted(Color.Hex(0x5A564E) * (0.4f + 0.6f * Noise.Hash(i, 3))).Turned(yaw: 76 + i * 8.3f).At(0, 0, -0.008f);
     }
 
     private static Shape Cap()
@@ -109,5 +113,11 @@ internal static class ZorvikHead
         return Join(band, braid, crown, peak.Painted(ZorvikUniform.Black));
     }
 
-    private static Shape Worn(Shape onCap) => onCap.Turned(pitch: -7, roll: -6).At(0, 0.086f, -0.004f);
+    private static Shape Badge() => Join(
+            Extrude(0.005f, (-0.02f, 0.02f), (-0.011f, 0.02f), (0, -0.006f), (0.011f, 0.02f), (0.02f, 0.02f), (0, -0.022f))
+                .Turned(pitch: 12).At(0, 0.062f, 0.113f),
+            Sphere(0.008f, 6).At(0.083f, 0.016f, 0.058f).Mirrored())
+        .Painted(Color.Hex(0xD8B468));
+
+    private static Shape Worn(Shape onCap) => onCap.Turned(pitch: 3, roll: -6).At(0, 0.084f, -0.004f);
 }

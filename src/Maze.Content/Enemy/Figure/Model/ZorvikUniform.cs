@@ -10,8 +10,8 @@ namespace Maze.Content.Enemy;
 /// </summary>
 internal static class ZorvikUniform
 {
-    public static readonly Color Oxblood = Color.Hex(0x6A1F22);
-    public static readonly Color Gold = Color.Hex(0xB8964E);
+    public static readonly Color Oxblood = Color.Hex(0x522422);
+    public static readonly Color Gold = Color.Hex(0x9C8552);
     public static readonly Color Black = Color.Hex(0x1C1A1C);
 
     private static readonly Color Charcoal = Color.Hex(0x35343A);
@@ -32,8 +32,8 @@ internal static class ZorvikUniform
         Loft(14, (new(0, 0.1f, 0), 0.147f, 0.113f), (new(0, 0.15f, 0), 0.136f, 0.108f)).Painted(Black)));
 
     public static Mesh Chest { get; } = Cut(Join(
-        Surface(18, 12, (u, v) => OnCoat(180 - 360 * u, float.Lerp(-0.1f, 0.7f, v))).Painted(Oxblood)
-            .Shaded(p => 0.7f + 0.5f * p.Y),
+        Surface(16, 10, (u, v) => OnCoat(180 - 360 * u, float.Lerp(-0.1f, 0.7f, v))).Painted(Oxblood)
+            .Shaded(p => 0.6f + 1.1f * p.Y * p.Y),
         Many(5, row => Cord(ButtonHeight(row))),
         Collar(),
         Epaulette().Mirrored()));
@@ -55,14 +55,15 @@ internal static class ZorvikUniform
     public static Sided Sleeve { get; } = new(side => Cut(Join(
         Limb(0.28f, 0.049f, 0.044f, 0.04f).Painted(Oxblood),
         Frayed(0.056f, 0.046f, -0.35f, -0.25f).Painted(Black),
-        Lathe(10, (0.052f, -0.275f), (0.05f, -0.255f)).Painted(Gold)).Scaled(side, 1, 1)));
+        Lathe(10, (0.052f, -0.275f), (0.05f, -0.255f)).Painted(Gold),
+        Bone(-ZorvikBuild.Forearm + 0.012f, -0.28f)).Scaled(side, 1, 1)));
 
     public static Mesh Thigh { get; } = Cut(Limb(ZorvikBuild.Thigh, 0.072f, 0.056f, 0.054f).Painted(Charcoal));
 
     public static Mesh Shin { get; } = Cut(Join(
         Limb(0.3f, 0.056f, 0.046f, 0.04f).Painted(Charcoal),
         Frayed(0.05f, 0.044f, -0.44f, -0.24f).Painted(Charcoal),
-        Lathe(6, (0.024f, -ZorvikBuild.Shin - 0.02f), (0.018f, -0.5f), (0.028f, -0.33f)).Painted(Color.Hex(0xC8C2B2))));
+        Bone(-ZorvikBuild.Shin - 0.02f, -0.36f)));
 
     public static Mesh Shoe { get; } = Cut(Loft(
             8,
@@ -74,7 +75,9 @@ internal static class ZorvikUniform
             (new(0, 0.29f, 0.06f), 0, 0))
         .Turned(pitch: 90).Painted(Black));
 
-    private static Mesh Cut(Shape cloth) => cloth.BoxMapped(ZorvikMaterials.ClothTile).ToMesh();
+    /// <summary>Wraps the cloth once around each piece, with its folds hanging down.</summary>
+    internal static Mesh Cut(Shape cloth) =>
+        cloth.Mapped(corner => corner.Uv with { Y = (corner.Position.Y + corner.Position.Z * 0.3f) / ZorvikMaterials.ClothTile }).ToMesh();
 
     private static float ButtonHeight(int row) => 0.08f + row * 0.105f;
 
@@ -88,7 +91,7 @@ internal static class ZorvikUniform
 
     /// <summary>The braid that sags across the chest from button to button, like ribs.</summary>
     private static Shape Cord(float y) =>
-        Tube([.. Enumerable.Range(-3, 7).Select(i => OnCoat(i * 14, y + i * i * 0.003f - 0.014f, 0.004f))], 0.0055f, 3)
+        Tube([.. Enumerable.Range(-3, 7).Select(i => OnCoat(i * 14, y + i * i * 0.003f - 0.014f, 0.004f))], 0.0045f, 3)
             .Painted(Gold);
 
     private static Shape Collar() => Join(
@@ -125,6 +128,11 @@ internal static class ZorvikUniform
             (top * 0.7f, top * 0.7f),
             (0, top * 0.95f))
         .Smoothed(90);
+
+    /// <summary>The wrist or ankle, in grey wrappings, that a sleeve or a trouser leg is too short to hide.</summary>
+    private static Shape Bone(float end, float top) =>
+        Lathe(6, (0.021f, end), (0.015f, float.Lerp(end, top, 0.3f)), (0.026f, top))
+            .Painted(Color.Hex(0xFFF6E0)).Shaded(p => 1 - 0.7f * Scalar.InverseLerp(end, top, p.Y));
 
     private static Shape Frayed(float hemRadius, float radius, float hem, float top) => Surface(12, 1, (u, v) =>
     {

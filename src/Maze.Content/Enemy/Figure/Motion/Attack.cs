@@ -21,10 +21,10 @@ internal sealed record Attack(string Name, float Low)
         (0, new(0, 1.88f, 0.4f)),
         (0.2f, new(0, 2.02f, 0.16f)),
         (Held, new(0, 1.74f, 0.33f)),
-        (0.7f, new(0, 1.85f, 0.27f)),
-        (Scream - 0.06f, new(0, 1.85f, 0.33f)),
-        (Scream + 0.07f, new(0, 1.87f, 0.39f)),
-        (1.52f, new(0, 1.89f, 0.41f)),
+        (0.7f, new(0, 1.8f, 0.33f)),
+        (Scream - 0.06f, new(0, 1.81f, 0.385f)),
+        (Scream + 0.07f, new(0, 1.84f, 0.41f)),
+        (1.52f, new(0, 1.86f, 0.43f)),
         (1.7f, new(0.04f, 1.99f, 0.2f)),
         (Blow + 0.08f, new(-0.1f, 1.74f, 0.5f)),
         (2.45f, new(0, 1.36f, 0.85f)));
@@ -68,7 +68,7 @@ internal sealed record Attack(string Name, float Low)
         var head = Head(time) + lowered * (1 - 0.55f * fallen);
         var gaze = Quaternion.LookRotation(Vector3.Lerp(eyes, new(0, 0.3f, 1.7f), fallen) - head).EulerAngles;
 
-        puppet.Spine(default, Chest(time) + Vector3.UnitX * 38 * Low * (1 - fallen), 74, gaze with { Z = Tilt.Evaluate(time) } + shake * 2.5f);
+        puppet.Spine(default, Chest(time) + Vector3.UnitX * 38 * Low * (1 - fallen), 74, gaze + new Vector3(3 - 12 * Jaw.Evaluate(time), 0, Tilt.Evaluate(time)) + shake * 2.5f);
         puppet.BringHeadTo(head);
         puppet.Jaw(Jaw.Evaluate(time) + shake.Y * 0.06f);
         puppet.Victim(eyes, head + new Vector3(0, -0.035f - 0.025f * Jaw.Evaluate(time), 0.08f), shake.Z * 1.2f);
@@ -83,9 +83,9 @@ internal sealed record Attack(string Name, float Low)
 
     private static void Grasp(Puppet puppet, int side, float time, Vector3 eyes)
     {
-        var spread = new Grip(eyes + new Vector3(side * 0.55f, 0.3f, -0.35f), new(side * 0.3f, 1, 0.4f), new(-side * 0.4f, 0, 1), 0.1f);
-        var holding = new Grip(eyes + new Vector3(side * 0.225f, -0.2f, -0.27f), new(side * 0.1f, 1, 0.5f), new(-side, 0, 0.55f), 0.4f);
-        var raised = new Grip(eyes + new Vector3(0.42f, 0.32f, -0.62f), new(0.1f, 1, 0), new(-0.3f, 0, 1), 0.25f);
+        var spread = new Grip(eyes + new Vector3(side * 0.5f, 0.3f, -0.45f), new(side * 0.3f, 1, 0.4f), new(-side * 0.4f, 0, 1), 0.2f);
+        var holding = new Grip(eyes + new Vector3(side * 0.3f, -0.2f, -0.36f), new(-side * 0.08f, 1, 0.25f), new(-side * 0.25f, 0, 1), 0.55f);
+        var raised = new Grip(eyes + new Vector3(0.45f, 0.2f, -0.55f), new(0.1f, 1, 0), new(-0.3f, 0, 1), 0.25f);
         var through = new Grip(eyes + new Vector3(-0.3f, -0.3f, 0.1f), new(-0.6f, 0, 1), new(-1, -0.6f, 0), 0.7f);
         var hanging = new Grip(puppet.Shoulder(side) + new Vector3(side * 0.2f, -0.6f, 0.35f), new(0, -0.7f, 1), new(0, -1, -0.5f), 0.5f);
 
