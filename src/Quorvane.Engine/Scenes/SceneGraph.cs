@@ -55,6 +55,10 @@ public sealed class SceneGraph
         return null;
     }
 
+    /// <summary>As <see cref="Find"/>, where a missing component is an authoring fault.</summary>
+    public T Require<T>(bool includeInactive = false) where T : class =>
+        Find<T>(includeInactive) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
