@@ -6,6 +6,7 @@ using Quorvane.Game.Audio;
 using Quorvane.Game.Localization;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
+using Quorvane.Monetization.Ads;
 using Quorvane.Utils;
 
 namespace Quorvane.Tests;
@@ -30,5 +31,7 @@ public class FrameworkWorld : TestWorld
         Container.Bind<ICheckableEventsProvider>().To<CheckableEventsProvider>();
         Container.Bind<ICheckableAssetEventsProvider>().To<CheckableAssetEventsProvider>();
         Container.Bind<IQuorvaneFactory>().To<FactoryDI>();
+        Container.Bind<IPauseController>().To<PauseController>();
+        Container.Bind<IAdsService>().ToTemplate(new Template(TestAds.Build));
     }
 }

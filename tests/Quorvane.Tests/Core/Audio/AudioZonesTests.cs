@@ -1,0 +1,34 @@
+using Quorvane.Game;
+using Quorvane.Game.Audio;
+using Quorvane.Game.IA;
+
+namespace Quorvane.Tests.Core.Audio;
+
+public class AudioZonesTests
+{
+    [Fact]
+    public void Crossing_zones_leaves_just_the_last_ambience_playing_until_the_level_ends()
+    {
+        using var world = new FrameworkWorld();
+        string[] names = ["Hall", "Hall", "Cellar", "Kitchen"];
+        world.Spawn(new SoundBank { groups = [.. names.Select(name => new SoundGroup(name, "SFX", new Sound(name, 1, () => [])) { Loops = true })] });
+        var zones = Array.ConvertAll(names, name => world.Spawn(new AudioZone { ambientSound = name }));
+        var controller = world.Spawn(new AudioZonesController());
+        controller.OnStartLevel(world.Spawn(new ZoneDetector()));
+
+        foreach (var zone in zones)
+        {
+            controller.ForceEnterZone(zone, default);
+            world.Run(0.2f);
+        }
+
+        world.Run(0.4f);
+        Assert.Equal(["Hall", "Cellar", "Kitchen"], world.Sounds);
+        var voice = Assert.Single(world.World.Mixer.Voices);
+        Assert.Equal(("Kitchen", 1), (voice.Group.Name, voice.Volume));
+
+        world.Get<IGameRestarter>().EndLevel();
+        world.Run(1.1f);
+        Assert.Empty(world.World.Mixer.Voices);
+    }
+}

@@ -1,0 +1,26 @@
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Tests.Core.Events;
+
+public class CheckableEventsTests
+{
+    [Fact]
+    public void An_event_is_shared_by_name_reports_every_achieve_and_is_forgotten_by_a_reset()
+    {
+        using var world = new FrameworkWorld();
+        var events = world.Get<ICheckableEventsProvider>();
+        var door = events.GetCheckableEvent("Door");
+        var heard = 0;
+        door.OnAchieve += () => heard++;
+
+        events.GetCheckableEvent("Door").Achieve();
+        events.GetCheckableEvent("Door").Achieve();
+        events.GetCheckableEvent("door").Achieve();
+        events.Reset();
+
+        Assert.Equal(2, heard);
+        Assert.Equal(2, world.Messages.Count(message => message == "Achieve event Door"));
+        Assert.True(door.Achieved);
+        Assert.False(events.GetCheckableEvent("Door").Achieved);
+    }
+}

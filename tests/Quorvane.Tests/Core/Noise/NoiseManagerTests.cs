@@ -1,0 +1,26 @@
+using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
+
+namespace Quorvane.Tests.Core.Noise;
+
+public class NoiseManagerTests
+{
+    [Fact]
+    public void Noises_add_up_and_decay_and_are_reported_with_their_location_once_loud_enough()
+    {
+        using var world = new FrameworkWorld();
+        var hall = world.Spawn(new BoxCollider { Size = new Vector3(10), IsTrigger = true });
+        world.Bind<ILocationsManager>(() => new LocationsManager { locationsColliders = [new(Location.Initial, [hall])] });
+        var noise = world.Get<INoiseManager>();
+        List<(Location, NoiseIntensity)> reports = [];
+        noise.OnNoise += (_, location, intensity) => reports.Add((location, intensity));
+
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Strong);
+        world.Run(3);
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Weak);
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Silence);
+        noise.AddNoise(new Vector3(50, 0, 0), NoiseIntensity.Weak);
+
+        Assert.Equal([(Location.Initial, NoiseIntensity.Strong), (Location.SilentLocation, NoiseIntensity.Weak)], reports);
+    }
+}
