@@ -1,0 +1,91 @@
+namespace Quorvane.Engine.Tests.Physics;
+
+public class QueryTests
+{
+    [Fact]
+    public void A_ray_finds_the_surface_of_each_kind_of_collider_as_it_is_scaled_and_turned()
+    {
+        (Collider Collider, float Distance)[] cases =
+        [
+            (new BoxCollider { Size = new(2, 1, 1) }, 8),
+            (new SphereCollider { Radius = 0.25f, Center = new(1, 0, 0) }, 7.5f),
+            (new CapsuleCollider { Radius = 0.2f, Height = 3, Axis = CapsuleAxis.X }, 7),
+            (new CharacterController { Radius = 0.2f }, 9.6f),
+        ];
+        foreach (var (collider, distance) in cases)
+        {
+            using var yard = new Yard(floor: false);
+            yard.Spawn(new SceneObject("Target", new(0, 0, 10), new(0, 90, 0), new Vector3(2)) { collider });
+
+            Assert.True(yard.Physics.Raycast(Vector3.Zero, Vector3.Forward * 3, out var hit));
+            Near.Equal(distance, hit.Distance);
+            Near.Equal(Vector3.Back, hit.Normal, 0.02f);
+            Assert.False(yard.Physics.Linecast(Vector3.Zero, Vector3.Forward * (distance - 0.01f), out _));
+        }
+    }
+
+    [Fact]
+    public void Casts_skip_what_they_start_in_and_obey_layers_and_the_trigger_switch()
+    {
+        using var yard = new Yard(floor: false);
+        yard.Box("Around", Vector3.Zero, Vector3.One);
+        yard.Character(Vector3.Down * 0.6f);
+        yard.Box("Zone", new(0, 0, 2), Vector3.One).Owner.Layer = LayerMask.IgnoreRaysLayer;
+        yard.Box("Trigger", new(0, 0, 4), Vector3.One, trigger: true);
+        yard.Box("Wall", new(0, 0, 6), Vector3.One);
+
+        Assert.Equal("Trigger", First(null, true));
+        Assert.Equal("Wall", First(null, false));
+        Assert.Equal("Zone", First(LayerMask.All, true));
+
+        string First(LayerMask? layers, bool triggers)
+        {
+            Assert.True(yard.Physics.Raycast(Vector3.Zero, Vector3.Forward, out var ray, 10, layers, triggers));
+            Assert.True(yard.Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out var ball, 10, layers, triggers));
+            Assert.Same(ray.Collider, ball.Collider);
+            Near.Equal(ray.Distance - 0.2f, ball.Distance);
+            return ray.Collider.Owner.Name;
+        }
+    }
+
+    [Fact]
+    public void Queries_see_moves_resizes_activations_and_destruction_at_once()
+    {
+        using var yard = new Yard(floor: false);
+        var box = new BoxCollider();
+        var room = yard.Spawn(new SceneObject("Room") { new SceneObject("Wall") { box } });
+        var spot = new Vector3(20, 0, 0);
+        Assert.False(Seen());
+
+        room.SetActive(false);
+        room.Transform.Position = spot;
+        Assert.False(Seen());
+        room.SetActive(true);
+        Assert.True(Seen());
+
+        room.Transform.Position += Vector3.Up * 2;
+        Assert.False(Seen());
+        box.Size = new Vector3(4);
+        Assert.True(Seen());
+
+        room.Destroy();
+        Assert.False(Seen());
+        yard.Run(0.1f);
+
+        bool Seen() => yard.Physics.OverlapSphere(spot, 0.1f).Contains(box);
+    }
+
+    [Fact]
+    public void Overlaps_go_by_shape_and_static_solids_leave_out_whatever_moves_or_is_a_trigger()
+    {
+        using var yard = new Yard(floor: false);
+        var beam = yard.Box("Beam", Vector3.Zero, new(0.1f, 1, 6), new(0, 45, 0));
+        yard.Box("Trigger", Vector3.Zero, Vector3.One, trigger: true);
+        yard.Character(Vector3.Zero);
+        yard.Body("Crate", Vector3.Zero, new BoxCollider());
+
+        Assert.Equal([beam], yard.Physics.OverlapBox(new(2, 0, 2), new Vector3(0.2f)));
+        Assert.Empty(yard.Physics.OverlapBox(new(2, 0, -2), new Vector3(0.2f)));
+        Assert.Equal([beam], yard.Physics.StaticSolids(Bounds.Around(Vector3.Zero, new Vector3(10))));
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quorvane.Engine.Tests.Physics;
+
+public class RigidBodyTests
+{
+    [Fact]
+    public void A_dropped_box_reports_its_impact_rests_and_falls_on_when_its_shelf_goes()
+    {
+        using var yard = new Yard();
+        var shelf = yard.Box("Shelf", new(0, 0.5f, 0), new(2, 1, 2));
+        var crate = yard.Body("Crate", new(0, 3, 0), new BoxCollider { Size = new(0.4f), Center = new(0, 0.2f, 0) });
+        var (own, shelfs) = (yard.Listen(crate.Owner), yard.Listen(shelf.Owner));
+
+        yard.Run(4);
+
+        var impact = own.Collisions[0];
+        Assert.Same(shelf, impact.Other);
+        Near.Equal(MathF.Sqrt(2 * 9.81f * 2), impact.Speed, 0.3f);
+        Near.Equal(Vector3.Up, impact.Normal, 0.01f);
+        Near.Equal(1, impact.Point.Y, 0.1f);
+        Near.Equal(impact.Speed, shelfs.Collisions[0].RelativeVelocity.Length());
+        Near.Equal(Vector3.Up, crate.Transform.Position, 0.05f);
+
+        shelf.Owner.Destroy();
+        yard.Run(2);
+        Near.Equal(0, crate.Transform.Position.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.1f)]
+    [InlineData(ForceMode.Acceleration, 0.2f)]
+    [InlineData(ForceMode.Impulse, 5)]
+    [InlineData(ForceMode.VelocityChange, 10)]
+    public void Forces_move_a_body_unless_it_is_kinematic(ForceMode mode, float speed)
+    {
+        using var yard = new Yard(floor: false);
+        var body = yard.Body("Ball", Vector3.Zero, new SphereCollider());
+        (body.Mass, body.UsesGravity) = (2, false);
+
+        body.AddForce(Vector3.Right * 10, mode);
+        yard.Run(1);
+        body.IsKinematic = true;
+        body.AddForce(Vector3.Right * 10, mode);
+        yard.Run(1);
+        body.IsKinematic = false;
+        yard.Run(1);
+
+        Near.Equal(Vector3.Right * speed, body.Transform.Position, 0.01f);
+    }
+
+    [Fact]
+    public void A_blast_fades_with_distance_and_an_off_centre_push_spins()
+    {
+        using var yard = new Yard(floor: false);
+        var near = yard.Body("Near", new(0.25f, 0, 0), new SphereCollider { Radius = 0.1f });
+        var far = yard.Body("Far", new(0, 0, 2), new SphereCollider { Radius = 0.1f });
+
+        near.AddExplosion(200, Vector3.Zero, 1);
+        far.AddExplosion(200, Vector3.Zero, 1);
+        Near.Equal(Vector3.Right * 3, near.Velocity);
+        Near.Equal(Vector3.Zero, far.Velocity);
+
+        far.AddForceAt(Vector3.Right * 0.1f, new(0, 0, 2.1f), ForceMode.Impulse);
+        yard.Run(0.2f);
+        Assert.InRange(far.Transform.EulerAngles.Y, 5, 90);
+    }
+
+    [Fact]
+    public void A_continuous_bullet_stops_at_a_thin_wall_but_passes_one_that_it_ignores()
+    {
+        using var yard = new Yard();
+        var glass = yard.Box("Glass", new(0, 1, 3), new(4, 4, 0.02f));
+        var wall = yard.Box("Wall", new(0, 1, 7), new(4, 4, 0.02f));
+        var ball = new SphereCollider { Radius = 0.03f };
+        var bullet = yard.Body("Bullet", Vector3.Up, ball);
+        var listener = yard.Listen(bullet.Owner);
+        yard.Physics.IgnoreCollision(ball, glass);
+
+        (bullet.HasContinuousCollision, bullet.Velocity) = (true, Vector3.Forward * 120);
+        yard.Run(0.3f);
+
+        Assert.Same(wall, listener.Collisions[0].Other);
+        Assert.InRange(bullet.Transform.Position.Z, 3.1f, 7);
+    }
+
+    [Fact]
+    public void A_jointed_chain_falls_in_one_piece_each_time_that_it_is_let_go()
+    {
+        using var yard = new Yard();
+        var chain = yard.Spawn(Link(new(0, 2, 0), Link(Vector3.Down * 0.5f, Link(Vector3.Down * 0.5f))));
+        var bodies = chain.GetAllInChildren<RigidBody>();
+        chain.Require<BallJoint>().DestroyComponent();
+
+        for (var fall = 0; fall < 2; fall++)
+        {
+            bodies.ForEach(body => body.IsKinematic = true);
+            chain.Transform.SetPose(new(fall * 20, 2, 0), Quaternion.Identity);
+            yard.Run(0.1f);
+            Enumerable.Reverse(bodies).ToList().ForEach(body => body.IsKinematic = false);
+            bodies[0].AddForce(Vector3.Forward * 3, ForceMode.Impulse);
+            yard.Run(5);
+
+            Assert.All(bodies, body => Assert.InRange(body.Transform.Position.Y, -0.02f, 0.5f));
+            Assert.All(bodies.Skip(1), body => Near.Equal(Vector3.Down * 0.5f, body.Transform.LocalPosition, 0.03f));
+            Assert.All(bodies.Skip(1), body => Assert.InRange(Vector3.Angle(body.Transform.Up, body.Transform.Parent!.Up), 0, 90));
+        }
+
+        static SceneObject Link(Vector3 at, params SceneObject[] next) => new("Link", at)
+        {
+            new CapsuleCollider { Radius = 0.1f, Height = 0.5f, Center = Vector3.Down * 0.25f },
+            new RigidBody { IsKinematic = true },
+            new BallJoint(),
+            next,
+        };
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quorvane.Engine.Tests.Physics;
+
+public class TriggerTests
+{
+    [Theory]
+    [InlineData(15)]
+    [InlineData(240)]
+    public void Both_objects_hear_of_a_walk_through_the_triggers_first_and_no_parent(int frameRate)
+    {
+        using var yard = new Yard();
+        var zone = yard.Box("Zone", new(0, 0.5f, 3), new(2, 2, 3.6f), trigger: true);
+        var character = yard.Character(Vector3.Zero);
+        var rig = yard.Spawn(new SceneObject("Rig"));
+        character.Owner.SetParent(rig);
+        var stay = yard.Listen(zone.Owner);
+        yard.Listen(character.Owner);
+        yard.Listen(rig);
+
+        yard.Walk(character, Vector3.Forward * 4, 2, frameRate);
+
+        Assert.Equal(
+            ["Zone enter Rig/Character", "Rig/Character enter Zone", "Zone exit Rig/Character", "Rig/Character exit Zone"],
+            yard.Contacts.Where(contact => contact != "Floor"));
+        Near.Equal(1, stay.TimeInside, 0.09f);
+    }
+
+    [Fact]
+    public void A_trigger_notices_appearing_around_a_body_and_a_teleport_but_not_a_disabling()
+    {
+        using var yard = new Yard();
+        var character = yard.Character(Vector3.Zero);
+        yard.Run(0.1f);
+        var zone = yard.Box("Zone", Vector3.Zero, new Vector3(2), trigger: true);
+        yard.Listen(zone.Owner);
+        yard.Run(0.1f);
+
+        zone.Owner.SetActive(false);
+        yard.Run(0.1f);
+        zone.Owner.SetActive(true);
+        yard.Run(0.1f);
+
+        character.IsEnabled = false;
+        character.Transform.Position += Vector3.Right * 10;
+        character.IsEnabled = true;
+        yard.Run(0.1f);
+
+        Assert.Equal(["Zone enter Character", "Zone enter Character", "Zone exit Character"], yard.Contacts);
+    }
+
+    [Fact]
+    public void A_plain_collider_counts_once_it_moves_unless_the_matrix_or_a_pair_rule_says_no()
+    {
+        using var yard = new Yard();
+        var zone = yard.Box("Zone", Vector3.Zero, new Vector3(2), trigger: true);
+        yard.Listen(zone.Owner);
+        BoxCollider[] movers = [.. new[] { "Walker", "Ghost", "Friend" }.Select(n => yard.Box(n, new(9, 0, 0), Vector3.One))];
+        movers[1].Owner.Layer = 5;
+        yard.Physics.Matrix.Restrict(5, LayerMask.None);
+        yard.Physics.IgnoreCollision(movers[2], zone);
+        yard.Run(0.1f);
+
+        foreach (var mover in movers)
+            mover.Transform.Position = Vector3.Zero;
+
+        yard.Run(0.1f);
+        Assert.Equal(["Zone enter Walker"], yard.Contacts);
+    }
+
+    [Fact]
+    public void Walking_through_a_level_whose_rooms_are_culled_makes_no_garbage()
+    {
+        using var yard = new Yard();
+        var rooms = Enumerable.Range(0, 100).Select(r => yard.Spawn(new SceneObject("Room", new(r % 10 * 8, 0, r / 10 * 8))
+        {
+            Enumerable.Range(0, 30).Select(i => new SceneObject("Box", new(1, 0.5f, i * 0.25f)) { new BoxCollider() }),
+        })).ToList();
+        var character = yard.Character(Vector3.Zero);
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 300; frame++)
+            {
+                rooms[50 + frame % 50].SetActive(frame / 50 % 2 == 0);
+                character.Move(new Vector3(2, -9, 3) / 60);
+                yard.Physics.Raycast(character.Transform.Position, Vector3.Right, out _);
+                yard.Step();
+            }
+        }
+    }
+}
