@@ -31,6 +31,16 @@ public static class VectorExtensions
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
+
+        /// <summary>One step of a critically damped spring, which trails a moving goal by that many seconds.</summary>
+        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
+        {
+            var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+            var decay = MathF.Exp(-stiffness * deltaTime);
+            var drift = (velocity + (from - to) * stiffness) * deltaTime;
+            velocity = (velocity - drift * stiffness) * decay;
+            return to + (from - to + drift) * decay;
+        }
     }
 
     extension(Vector3 vector)
