@@ -4,6 +4,7 @@ using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Localization;
+using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
 using Quorvane.Monetization.Ads;
@@ -28,6 +29,7 @@ public class FrameworkWorld : TestWorld
         Bind<IZonesDataProvider>(() => new ZonesDataProvider());
         Bind<ILocalizationService>(() => new LocalizationService { languages = [new(0, "English"), new(1, "Spanish")] });
         Container.Bind<ISettings>().To<Settings>();
+        Container.Bind<IPasswordsProvider>().To<PasswordsProvider>();
         Container.Bind<ICheckableEventsProvider>().To<CheckableEventsProvider>();
         Container.Bind<ICheckableAssetEventsProvider>().To<CheckableAssetEventsProvider>();
         Container.Bind<IQuorvaneFactory>().To<FactoryDI>();

@@ -1,0 +1,73 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Tests.Interaction;
+
+public class CodeTests : InteractionTest
+{
+    private IPasswordsProvider Passwords => World.Get<IPasswordsProvider>();
+
+    [Fact]
+    public void A_keypad_keeps_four_characters_and_accepts_the_generated_code_once()
+    {
+        World.Spawn(new CodePasswordGenerator { passwordID = "Safe", maxValue = 10, passwordLenght = 4 }).GeneratePassword();
+        var code = Passwords.GetPassword("Safe")!;
+        Assert.Matches("^[0-9]{4}$", code);
+        var screen = World.Spawn(new CodeScreen { codeLength = 4, codeLabels = [new(), new(), new(), new(), new()] });
+        var clear = Usable(new ClearCodeScreenOnInteract { codeScreen = screen });
+        var enter = Usable(
+            new EnterCodeScreenOnInteract { codeScreen = screen },
+            new AchieveCheckableEventOnEnterScreenCode { codeScreen = screen, passwordID = "Safe", eventToAchieveOnValidateCode = "Open" });
+        NoteEvents("Open");
+
+        Type("x");
+        Use(enter);
+        Use(clear);
+        Assert.Empty(Journal);
+        Type(code + "9");
+        Use(enter);
+        Use(enter);
+
+        Assert.Equal(code, string.Concat(screen.codeLabels.Select(label => label.Text)));
+        Assert.Equal(["+Open"], Journal);
+
+        void Type(string keys)
+        {
+            foreach (var key in keys)
+                Use(Usable(new AddCaracterToCodeScreenOnInteract { codeScreen = screen, caracter = $"{key}" }));
+        }
+    }
+
+    [Fact]
+    public void A_code_picks_an_option_by_index_and_a_missing_one_names_itself()
+    {
+        List<Interactable> lockers = [new() { enabledItem = false }, new() { enabledItem = false }];
+        var note = Usable(new ActiveInteractableByPasswordOnInteract { passwordID = "Locker", interactables = lockers });
+        Assert.Contains("\"Locker\"", Assert.Throws<InvalidOperationException>(() => Use(note)).Message);
+
+        Passwords.RegisterPassword("Locker", "0");
+        Passwords.RegisterPassword("Locker", "1");
+        Use(note);
+
+        Assert.Equal([false, true], lockers.Select(locker => locker.Enabled));
+    }
+
+    [Fact]
+    public void The_keyboard_reports_what_was_typed_even_while_paused()
+    {
+        var field = new TextField { label = new Label() };
+        World.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), new SceneObject("Field", active: false) { field, field.label } });
+        World.Bind<IDeviceKeyboard>(() => new TextFieldKeyboard { textField = field });
+        var keyboard = new ShowDeviceKeyboardOnInteract();
+        keyboard.OnIntroduceTextInKeyboard += Journal.Add;
+        World.Clock.TimeScale = 0;
+
+        var use = Usable(keyboard).Interact();
+        World.Input.TypedText = "lobby";
+        World.Step();
+        World.Tap(Key.Enter);
+
+        Assert.True(use.IsCompletedSuccessfully);
+        Assert.Equal(["lobby"], Journal);
+        Assert.False(field.Owner.IsActive);
+    }
+}

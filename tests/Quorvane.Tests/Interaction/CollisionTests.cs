@@ -1,0 +1,72 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Tests.Interaction;
+
+public class CollisionTests : InteractionTest
+{
+    [Theory]
+    [InlineData(true, 4, "Clink")]
+    [InlineData(true, 5, "")]
+    [InlineData(false, 0, "")]
+    public void Only_an_armed_body_that_is_fast_enough_reports_its_impact(bool armed, float minSpeed, string sound)
+    {
+        World.Spawn(Floor(tag: Tags.TileSurface));
+        DropFromOneMetre(
+            new Collisionable { kinematicOnStart = false, fireEventsEnabled = armed, minVelocityForEvent = minSpeed },
+            new PlaySoundByTagOnCollision
+            {
+                defaultSoundName = "Thud",
+                soundsByTags = [new(Tags.CarpetSurface, "Puff"), new(Tags.TileSurface, "Clink")],
+            });
+
+        Assert.Equal(sound, string.Concat(World.Sounds));
+    }
+
+    [Fact]
+    public void A_jar_breaks_into_loose_pieces_and_stains_what_it_hit()
+    {
+        var floor = World.Spawn(Floor());
+        var shard = Shard();
+
+        var jar = DropFromOneMetre(
+            new Collisionable { kinematicOnStart = false, fireEventsEnabled = true },
+            new BreakOnCollision { break_pieces = [shard], disableInteraction = true, disableOnBreak = true, doExplosionForce = true },
+            new DecalOnCollision { decalPrefab = new(() => new SceneObject("Stain") { Renderer() }), decalMeshes = [Mesh.Quad] },
+            new PlaySoundOnCollision { audioName = "Crack", StringValue = "Smash", playOnce = true });
+
+        Assert.Equal((false, false), (jar.IsActive, jar.Require<Interactable>().Enabled));
+        Assert.True(shard is { IsActive: true, Parent: null });
+        Near.Equal(0.05f, shard.Transform.Position.Y, 0.05f);
+        Near.Equal(0.02f, Assert.Single(floor.Children).Transform.Position.Y, 0.05f);
+        Near.Equal(Vector3.Up, floor.Children[0].Transform.Up, 0.01f);
+        Assert.Equal(["Smash"], World.Sounds);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_breaks_an_object_unless_that_is_gone(bool destroyed)
+    {
+        var shard = Shard();
+        var wall = Start(new SceneObject("Wall") { new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", break_pieces = [shard] } });
+        if (destroyed)
+            wall.Destroy();
+
+        Events.Achieve("Boom");
+
+        Assert.Equal(!destroyed, shard.IsActive);
+    }
+
+    private SceneObject Shard() => World.Spawn(new SceneObject("Shard", new Vector3(2, 1, 0), active: false)
+    {
+        new BoxCollider { Size = new Vector3(0.1f), IsEnabled = false },
+        new RigidBody { IsKinematic = true },
+    });
+
+    private SceneObject DropFromOneMetre(params Component[] components)
+    {
+        var item = World.Spawn(Item("Jar", new Vector3(0, 1.1f, 0), components));
+        World.Run(2);
+        return item;
+    }
+}

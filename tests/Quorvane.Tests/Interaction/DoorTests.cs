@@ -1,0 +1,138 @@
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Noise;
+
+namespace Quorvane.Tests.Interaction;
+
+public class DoorTests : InteractionTest
+{
+    private static readonly Vector3 Open = new(0.9f, 0, 0);
+
+    [Fact]
+    public void A_door_in_an_inactive_room_opens_waits_out_a_pause_and_closes_loudly()
+    {
+        var (door, obstacle) = SpawnDoor(active: false);
+        World.Get<INoiseManager>().OnNoise += (_, _, intensity) => Journal.Add($"{intensity}");
+
+        var opening = door.Interact();
+        Assert.Equal((true, false), (door.IsOpen, obstacle.IsEnabled));
+        World.Clock.TimeScale = 0;
+        World.Run(1);
+        World.Clock.TimeScale = 1;
+        Assert.True(Use(door));
+        Near.Equal(0.5f, World.Finish(opening));
+        Assert.Equal((Open, true, true), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
+        Near.Equal(Vector3.Right, door.Transform.Forward);
+
+        Use(door);
+        Assert.Equal((Vector3.Zero, true, false), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
+        Assert.Equal(["start", "end", "open", "start", "Strong", "end", "close"], Journal);
+        Assert.Equal(["Creak", "Slam"], World.Sounds);
+    }
+
+    [Theory]
+    [InlineData("swing shut", "use", true)]
+    [InlineData("swing open", "use", false)]
+    [InlineData("swing open", "snap shut", false)]
+    [InlineData("swing shut", "snap open", true)]
+    [InlineData("use", "swing shut", false)]
+    [InlineData("use", "snap shut", false)]
+    public void A_motion_that_is_overtaken_leaves_no_trace(string first, string second, bool endsOpen)
+    {
+        var (door, obstacle) = SpawnDoor();
+        if (first == "swing shut")
+            World.Finish(Do("snap open"));
+
+        var overtaken = Do(first);
+        World.Run(0.25f);
+        World.Finish(Task.WhenAll(overtaken, Do(second)));
+        World.Run(1);
+
+        Assert.Equal((endsOpen, true, endsOpen), (door.IsOpen, obstacle.IsEnabled, obstacle.Carves));
+        Near.Equal(endsOpen ? Open : Vector3.Zero, door.Transform.LocalPosition);
+
+        Task Do(string action) => action == "use" ? door.Interact()
+            : action.EndsWith("open", StringComparison.Ordinal) ? door.SetOpen(true, action == "swing open")
+            : door.SetClosed(true, action == "swing shut");
+    }
+
+    [Fact]
+    public void A_failing_response_leaves_the_door_usable_and_its_obstacle_up()
+    {
+        var (door, obstacle) = SpawnDoor();
+        var faulty = door.Owner.Add(new Response(() => throw new IOException()));
+
+        Assert.Throws<IOException>(() => Use(door));
+        Assert.True(obstacle is { IsEnabled: true, Carves: true });
+        faulty.DestroyComponent();
+        Use(door);
+
+        Assert.False(door.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_automatic_double_door_closes_after_two_seconds_and_stays_usable_if_that_is_cancelled(bool cancelled)
+    {
+        using var cancel = new CancellationTokenSource();
+        var doors = World.Spawn(new InteractableDoubleDoorBasic
+        {
+            doors = [SpawnDoor().Door, SpawnDoor().Door],
+            openAndCloseAutomatic = true,
+        });
+
+        World.Finish(doors.Interact(cancel.Token));
+        Use(doors);
+        Assert.True(doors.IsOpen);
+        if (cancelled)
+        {
+            cancel.Cancel();
+            World.Run(3);
+            Use(doors);
+        }
+        else
+        {
+            Near.Equal(2, World.RunUntil(() => !doors.IsOpen));
+        }
+
+        Assert.All(doors.doors, leaf => Assert.False(leaf.IsOpen));
+    }
+
+    [Fact]
+    public void Companions_follow_a_drawer_that_shuts_by_itself()
+    {
+        var (door, _) = SpawnDoor();
+        var loot = World.Spawn(new Interactable { enabledItem = false });
+        var isClosed = World.Spawn(new ConditionToInteractDoorIsClosed { door = door });
+        door.Owner.Add(new EnableInteractableOnOpen { interactable = loot });
+        door.Owner.Add(new DisableInteractableOnClose { interactable = loot });
+        door.Owner.Add(new CloseAfterSecondsOnOpen());
+
+        Use(door);
+        Assert.Equal((true, false), (loot.Enabled, isClosed.IsMet));
+        Near.Equal(3, World.RunUntil(() => isClosed.IsMet));
+        World.Run(1);
+        Assert.True(loot.Enabled);
+
+        World.Finish(door.SetClosed(updateMotion: true, doAnimation: false));
+        Assert.False(loot.Enabled);
+    }
+
+    private (InteractableOpenClose Door, NavObstacle Obstacle) SpawnDoor(bool active = true)
+    {
+        var obstacle = new NavObstacle();
+        var door = new InteractableOpenClose
+        {
+            positionOpen = Open,
+            rotationOpen = new Vector3(0, 90, 0),
+            openAudioName = "Creak",
+            closeAudioName = "Slam",
+        };
+        World.Spawn(new SceneObject("Room", active: active) { new SceneObject("Door") { door, obstacle } });
+        door.OnStartInteraction += Note("start");
+        door.OnEndInteraction += Note("end");
+        door.OnOpen += Note("open");
+        door.OnClose += Note("close");
+        return (door, obstacle);
+    }
+}

@@ -1,0 +1,176 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Tests.Interaction;
+
+public class InteractableTests : InteractionTest
+{
+    [Fact]
+    public void A_switch_refuses_with_all_its_feedback_then_works_once()
+    {
+        var lamp = Renderer();
+        var handle = new SceneObject("Handle") { lamp };
+        var condition = new SceneObject("Condition")
+        {
+            new ConditionToInteract { mandatoryPreviousEventName = "Power" },
+            new ConditionToInteractShakeEffect { transformToShake = handle.Transform, shakeStrengh = Vector3.Right },
+            new ConditionToInteractLightEffect { lightObject = lamp, lightMaterial = Lit, normalMaterial = Plain },
+            new ConditionToInteractSoundEffect { audioName = "Wrong" },
+        };
+        var selectable = new Selectable();
+        var lever = new Interactable { disableOnInteract = true, conditionsToInteractObjects = [handle, condition] };
+        Start(new SceneObject("Switch")
+        {
+            new BoxCollider(), selectable, lever, handle, condition,
+            new AchieveCheckableEventOnInteract { EventToAchieveName = "Switch0" },
+            new PlaySoundOnInteract { audioName = "On" },
+        });
+        lever.OnInteractionBegin += Note("begin");
+        lever.OnInteract += () => Journal.Add($"enabled {lever.Enabled}, selected {selectable.Selected}");
+        NoteEvents("Switch0");
+        selectable.Select();
+
+        var refused = lever.Interact();
+        Assert.Same(Lit, lamp.Material);
+        Near.Equal(0.2f, World.RunUntil(() => lamp.Material == Plain));
+        Near.Equal(0.3f, World.Finish(refused));
+        Assert.False(World.ResultOf(refused));
+        Assert.Empty(Journal);
+
+        Events.Achieve("Power");
+        Assert.Equal((true, false), (Use(lever), Use(lever)));
+        Assert.Equal(["begin", "enabled False, selected False", "+Switch0"], Journal);
+        Assert.Equal(["Wrong", "On"], World.Sounds);
+    }
+
+    [Fact]
+    public void Responses_run_together_and_a_use_meanwhile_starts_none()
+    {
+        var usable = Usable(
+            new Response(() => World.Clock.Delay(1)),
+            new Response(() => World.Clock.Delay(0.5f)),
+            new Response(Note("ran")) { IsEnabled = false });
+        usable.Owner.Add(new SceneObject("Child") { new Response(Note("child")) });
+
+        var first = usable.Interact();
+
+        Assert.True(usable.Interact().IsCompletedSuccessfully);
+        Near.Equal(1, World.Finish(first));
+        Assert.Equal(["ran"], Journal);
+    }
+
+    [Fact]
+    public void A_failing_response_stops_neither_the_others_nor_the_next_use()
+    {
+        var usable = Usable(new Response(() => throw new IOException()), new Response(Note("ran")));
+
+        Assert.Throws<IOException>(() => Use(usable));
+        Assert.Throws<IOException>(() => Use(usable));
+
+        Assert.Equal(["ran", "ran"], Journal);
+    }
+
+    [Fact]
+    public void Only_the_first_unmet_condition_speaks_even_on_an_object_that_was_never_active()
+    {
+        SceneObject[] gates = [Gate("First"), Gate("Second")];
+        var usable = new Interactable { conditionsToInteractObjects = [.. gates] };
+        var replacement = new SetNewConditionsToInteractable { interactable = usable, newConditions = [gates[1]] };
+        World.Spawn(new SceneObject("Room", active: false) { usable, replacement, gates });
+
+        Assert.False(Use(usable));
+        replacement.SetNewConditions();
+        Assert.False(Use(usable));
+
+        Assert.Equal(["First", "Second"], World.Sounds);
+        Assert.True(World.ResultOf(usable.InteractWithoutCondition()));
+
+        static SceneObject Gate(string name) => new(name)
+        {
+            new ConditionToInteract { mandatoryPreviousEventName = name },
+            new ConditionToInteractSoundEffect { audioName = name },
+        };
+    }
+
+    [Theory]
+    [InlineData(false, false, new[] { false, true, false })]
+    [InlineData(false, true, new[] { false, true, true })]
+    [InlineData(true, false, new[] { true, false, true })]
+    [InlineData(true, true, new[] { true, false, false })]
+    public void A_condition_follows_its_event_through_achieve_and_fail(bool inverted, bool once, bool[] expected)
+    {
+        var condition = World.Spawn(
+            new ConditionToInteract { mandatoryPreviousEventName = "Key", checkIfNotMet = inverted, meetOnce = once });
+        condition.OnConditionMet += Note("met");
+
+        List<bool> answers = [condition.IsMet];
+        Events.Achieve("Key");
+        answers.Add(condition.IsMet);
+        Events.Fail("Key");
+        answers.Add(condition.IsMet);
+
+        Assert.Equal(expected, answers);
+        Assert.Single(Journal);
+    }
+
+    [Fact]
+    public void Every_third_hit_responds_and_the_others_only_sound()
+    {
+        var plank = new InteractableSeveralHits();
+        Start(new SceneObject("Plank")
+        {
+            plank,
+            new PlaySoundOnInteract { audioName = "Snap" },
+            new SceneObject("Nail") { new PlaySoundOnHitInteractable { soundName = "Knock" } },
+        });
+
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.True(Use(plank)));
+
+        Assert.Equal(["Knock", "Knock", "Snap", "Knock"], World.Sounds);
+    }
+
+    [Fact]
+    public void A_multiple_hands_on_to_the_ready_ones_and_its_follow_up_or_else_to_its_fallback()
+    {
+        var multiple = World.Spawn(new InteractableMultiple
+        {
+            disableOnInteract = true,
+            interactableConditions = [Entry("a", "A"), Entry("b", "B"), Entry("hidden", "A")],
+            interactableEventAfterInteraction = Entry("after", "B"),
+            interactableEventIfNotInteraction = Entry("fallback", ""),
+        });
+        multiple.interactableConditions[2].interactable.Owner.SetActive(false);
+
+        Assert.True(Use(multiple));
+        Events.Achieve("A");
+        Assert.Equal((false, false), (Use(multiple), multiple.Enabled));
+        Events.Achieve("B");
+        Assert.True(Use(multiple));
+
+        Assert.Equal(["fallback", "a", "a", "b", "after"], Journal);
+
+        InteractableByCheckableEvent Entry(string name, string eventName) =>
+            new() { interactable = Usable(new Response(Note(name))), mandatoryEventToInteract = eventName };
+    }
+
+    [Fact]
+    public void Selecting_twice_responds_once_and_unselecting_puts_the_material_back()
+    {
+        var renderer = Renderer();
+        var selectable = new SelectableChangeMaterial { itemRenderer = renderer, defaultMaterial = Plain, highlightMaterial = Lit };
+        Start(new SceneObject("Vase")
+        {
+            selectable,
+            new AchieveCheckableEventOnSelect { eventToAchieveOnSelectName = "Seen", achieveEventJustOnce = false },
+        });
+        NoteEvents("Seen");
+
+        selectable.Select();
+        selectable.Select();
+        Assert.Same(Lit, renderer.Material);
+        selectable.Unselect();
+
+        Assert.Same(Plain, renderer.Material);
+        Assert.Equal(["+Seen"], Journal);
+        Assert.Contains("El selectable Vase no tiene colliders", World.Messages);
+    }
+}
