@@ -1,0 +1,60 @@
+using Quorvane.Game.Input;
+using Quorvane.Game.Player;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>A lock that opens the dial window, and responds once the dials show its code.</summary>
+public sealed class InteractableEnterCode : Interactable
+{
+    public string passwordID = "";
+
+    [Inject] private IGameInputControllerManager gameInputControllerManager = null!;
+    [Inject] private IPlayer player = null!;
+    [Inject] private IPasswordsProvider passwordsProvider = null!;
+
+    private IEnterCodeView EnterCodeView => gameInputControllerManager.EnterCodeView
+        ?? throw new InvalidOperationException($"{this} needs controls that have a code window.");
+
+    /// <summary>Answers as soon as the entry is decided; the responses follow when the window has gone.</summary>
+    protected override async Task<bool> ItemResponseToInteraction(CancellationToken cancellationToken)
+    {
+        await EnterCodeView.Show(cancellationToken);
+        var unlocked = await AwaitEntry();
+        if (unlocked)
+            TryDisable();
+
+        CloseAndRespond(unlocked, cancellationToken).Forget();
+        return unlocked;
+    }
+
+    private async Task<bool> AwaitEntry()
+    {
+        var entry = new TaskCompletionSource<bool>();
+        EnterCodeView.CodeEntered += Check;
+        EnterCodeView.CancelEnterCode += Cancel;
+        player.OnKilledByEnemy += Cancel;
+
+        var unlocked = await entry.Task;
+
+        EnterCodeView.CodeEntered -= Check;
+        EnterCodeView.CancelEnterCode -= Cancel;
+        player.OnKilledByEnemy -= Cancel;
+        return unlocked;
+
+        void Cancel() => entry.TrySetResult(false);
+
+        void Check(string code)
+        {
+            if (passwordsProvider.CheckPassword(passwordID, code))
+                entry.TrySetResult(true);
+        }
+    }
+
+    private async Task CloseAndRespond(bool unlocked, CancellationToken cancellationToken)
+    {
+        await EnterCodeView.Hide(cancellationToken);
+        if (unlocked)
+            await base.ItemResponseToInteraction(cancellationToken);
+    }
+}

@@ -1,0 +1,22 @@
+using Quorvane.Game.Localization;
+using Quorvane.Views;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Shows a message when a use of its object has passed the conditions.</summary>
+public sealed class ShowTextOnInteractionBegin : OnInteractionBegin
+{
+    /// <summary>A localisation term.</summary>
+    public string text = "";
+
+    /// <summary>Seconds; 0 leaves it to the view.</summary>
+    public float duration;
+
+    private TermMessages messages = null!;
+
+    [Inject]
+    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
+        messages = new(canvasRoot, localization);
+
+    public override void DoOnInteractionBegin() => messages.Show(text, duration).Forget();
+}

@@ -1,0 +1,34 @@
+using Quorvane.Data;
+using Quorvane.Game.Items;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>Follows a vessel from afar. It looks for the vessel once, when it starts.</summary>
+public abstract class VesselWatcher : Component
+{
+    public ItemDataAsset fillableAsset = null!;
+
+    [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
+
+    protected override void OnStart()
+    {
+        if (itemsFacade?.ItemInPlay(fillableAsset)?.Get<IFillable>() is not { } fillable)
+            return;
+
+        fillable.OnFill += Filled;
+        fillable.OnUnFill += Emptied;
+        WhenDestroyed(() =>
+        {
+            fillable.OnFill -= Filled;
+            fillable.OnUnFill -= Emptied;
+        });
+
+        void Filled(string _) => OnFill(fillable);
+
+        void Emptied() => OnUnFill(fillable);
+    }
+
+    protected virtual void OnFill(IFillable fillable) { }
+
+    protected virtual void OnUnFill(IFillable fillable) { }
+}
