@@ -68,10 +68,10 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
     private static Vector3 DriftPosition(float time)
     {
         var (sin, cos) = MathF.SinCos(time / IdleSeconds * MathF.Tau);
-        return new Vector3(0.9f + 0.7f * sin, 1.25f + 0.08f * cos, -3.1f + 0.4f * cos);
+        return new Vector3(0.9f + 0.7f * sin, 1.25f + 0.08f * cos, -3.5f + 0.35f * cos);
     }
 
-    private static Vector3 DriftTarget(float time) => new(-0.6f + 0.2f * MathF.Sin(time / IdleSeconds * MathF.Tau), 2.1f, 5);
+    private static Vector3 DriftTarget(float time) => new(-0.6f + 0.2f * MathF.Sin(time / IdleSeconds * MathF.Tau), 2.35f, 5);
 
     // He stands against the gallery's window, for those who look up.
     private static SceneObject Porter() => new("Porter", new(2.2f, LobbyFurniture.Storey, 4.2f), new(0, 190, 0))

@@ -71,7 +71,8 @@ internal static class LobbyFurniture
     {
         var step = new Vector3(0, Storey / Steps, -Tread);
         return Join(
-            Many(Steps, i => Block(1.3f, step.Y * (i + 1), Tread).At(0, 0, -Tread * i)).Of(Walnut),
+            Many(Steps, i => Block(1.3f, step.Y * (i + 1), Tread).At(0, 0, -Tread * i).Of(Ebony)),
+            Many(5, i => Panel(0.46f, step.Y * (2 * i + 5) - 0.3f, Mahogany).Turned(yaw: 90).At(0.652f, step.Y * (i + 2.5f), -Tread * (2 * i + 4.5f))),
             Block(1.36f, 0.035f, Tread + 0.04f).At(0, step.Y - 0.03f, 0.02f).Of(Mahogany, across: true).Repeated(Steps, step),
             Block(0.85f, step.Y + 0.012f, Tread + 0.05f).At(0, 0, 0.025f).Of(Velvet).Repeated(Steps, step),
             Baluster().At(0.6f, step.Y, 0).Repeated(Steps, step),

@@ -60,11 +60,16 @@ internal static class LobbyHall
         LobbyFurniture.KeyRack.Build(new(DeskX, 0, BackWall), 180),
         LobbyFurniture.Rug.Build(new(1, 0, 0.8f)),
         new("Name", new(DeskX, 2.36f, BackWall - 0.29f)) { new WorldText { Text = "H O T E L   V A N T R E L", size = 0.24f, Color = Color.Hex(0xE0B860) } },
+        new("Floor number", LiftPosition + Lift.Plaque with { Z = -Lift.Plaque.Z })
+        {
+            new WorldText { Text = "0", size = 0.26f, glows = true, Color = Color.Hex(0xFFB347) },
+        },
+        Litter.Papers.Build(new(0.2f, 0.012f, 2)),
         GuestFurniture.Clock.Build(new(3.3f, 0, BackWall - 0.25f), 180),
-        GuestFurniture.LuggageCart.Build(new(3.05f, 0, 2.1f), 250),
+        GuestFurniture.LuggageCart.Build(new(3.1f, 0, 2.6f), 260),
         GuestFurniture.Trunks.Build(new(-2.3f, 0, 2.2f), 170),
         GuestFurniture.DeadPalm.Build(new(-3.9f, 0, 3.6f), 160),
-        GuestFurniture.SheetedFigure.Build(new(3.1f, 0, -0.4f), 230),
+        GuestFurniture.SheetedFigure.Build(new(2.9f, 0, 0.7f), 230),
         GuestFurniture.Sofa.Build(new(0.3f - SideWall, 0, 1.4f), 90),
         GuestFixtures.Window.Build(new(-SideWall, 0, 1.4f), 90),
         GuestFixtures.Sconce.Build(new(SideWall, 1.2f, 0.6f), 270),

@@ -96,8 +96,11 @@ public static class Architecture
     private static Shape Run(float from, float to, float height, params (float, float)[] profile) =>
         Grained(Moulding([(from, height), (to, height)], false, profile), to - from);
 
+    // Hollows and undersides are darker, or a profile would vanish where no lamp rakes it.
     private static Shape Grained(Shape moulding, float length) =>
-        moulding.Mapped(c => new Vector2(c.Uv.Y * length, c.Uv.X * 0.25f) / RoomSurfaces.TrimSize);
+        moulding
+            .Mapped(c => new Vector2(c.Uv.Y * length, c.Uv.X * 0.25f) / RoomSurfaces.TrimSize)
+            .Painted(c => Color.Grey(0.65f + 0.35f * MathF.Abs(c.Normal.Z) + 0.2f * c.Normal.Y));
 
     private static Shape Casing()
     {

@@ -11,9 +11,9 @@ public static class Coins
 
     /// <summary>It glows a little, so that a coin can be made out in a dark corner.</summary>
     public static Material Gold { get; } =
-        Paint.Material("Gold", 128, 128, 2 * Radius, Die) with { Metallic = 1, Emission = Color.Grey(0.55f) };
+        Paint.Material("Gold", 128, 128, 2 * Radius, Die) with { Metallic = 1, Emission = Color.Grey(0.4f) };
 
-    public static Mesh Single { get; } = Coin(16).ToMesh();
+    public static Mesh Single { get; } = Coin(20).ToMesh();
 
     /// <summary>Three stacks, with one coin standing on the tallest.</summary>
     public static Mesh Pack { get; } = Join(
@@ -25,7 +25,9 @@ public static class Coins
         .Turned(pitch: -90).Scaled(0.72f, 0.8f, 0.72f).At(0.02f * Parts.Odd(i, count), i * 0.028f, 0.02f * Parts.Odd(i)));
 
     private static Shape Coin(int sides) =>
-        Struck(Lathe(sides, (Radius, 0), (Radius, 0.012f), (Radius * 0.9f, 0.018f), (Radius * 0.84f, 0.01f), (0, 0.01f)).Outwards()).Around(2);
+        Struck(Lathe(sides, (Radius, 0), (Radius, 0.012f), (Radius * 0.9f, 0.018f), (Radius * 0.84f, 0.01f), (0, 0.01f)).Outwards())
+            .Painted(c => Color.Grey(0.55f + 0.35f * c.Normal.Z + 0.25f * c.Normal.Y + 1.2f * (c.Position.Y + c.Position.X)))
+            .Around(2);
 
     private static Shape Struck(Shape blank) =>
         blank.Mapped(c => new Vector2(-c.Position.X, c.Position.Y) / (2.04f * Radius) + new Vector2(0.5f));
@@ -37,6 +39,6 @@ public static class Coins
         var initial = Figures.Stroke(p, new(0, -0.19f), new(0.14f, 0.16f), 0.036f, 0.012f)
             + Figures.Stroke(p, new(0.08f, 0.17f), new(0.2f, 0.17f), 0.018f, 0.012f);
         var raised = Scalar.Clamp01(initial + beads + Figures.Above(p.Length(), 0.41f, 0.01f));
-        return new Texel(Color.Lerp(Color.Hex(0xB87C1C), Color.Hex(0xFFDC78), raised), raised * 3, 0.9f);
+        return new Texel(Color.Lerp(Color.Hex(0xB07414), Color.Hex(0xFFCC48), raised), raised * 3, 0.9f);
     }
 }

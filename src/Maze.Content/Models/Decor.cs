@@ -6,22 +6,30 @@ namespace Maze.Content.Models;
 /// <param name="Name">For the objects that are built from it.</param>
 /// <param name="Surfaces">For the pieces of <see cref="Architecture"/>.</param>
 /// <param name="CeilingLamp">Hangs from its origin.</param>
+/// <param name="Overhead">One cell's length along z of what runs under the ceiling, if anything does.</param>
+/// <param name="Debris">Lies flat around its origin, to be walked over.</param>
 /// <param name="FloorProps">Stand on their origin, at most 1.6 m wide and 0.6 m deep.</param>
 /// <param name="WallProps">Their origin is on the floor at the face of the wall; they are too flat to be in the way.</param>
 public sealed record Decor(
-    string Name, RoomSurfaces Surfaces, Prop CeilingLamp, IReadOnlyList<Prop> FloorProps, IReadOnlyList<Prop> WallProps)
+    string Name,
+    RoomSurfaces Surfaces,
+    Prop CeilingLamp,
+    Prop? Overhead,
+    Prop Debris,
+    IReadOnlyList<Prop> FloorProps,
+    IReadOnlyList<Prop> WallProps)
 {
     public static Decor Guest { get; } =
-        new("Guest", GuestSurfaces.All, CeilingLamps.Pendant, GuestFurniture.All, GuestFixtures.All);
+        new("Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, GuestFurniture.All, GuestFixtures.All);
 
     public static Decor Cellar { get; } =
-        new("Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, CellarProps.Standing, CellarProps.Hanging);
+        new("Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, CellarProps.Standing, CellarProps.Hanging);
 
     public static Decor Kitchen { get; } =
-        new("Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, KitchenProps.Standing, KitchenProps.Hanging);
+        new("Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, KitchenProps.Standing, KitchenProps.Hanging);
 
     public static Decor Boiler { get; } =
-        new("Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, BoilerProps.Standing, BoilerProps.Hanging);
+        new("Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, BoilerProps.Standing, BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
 }

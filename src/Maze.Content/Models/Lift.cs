@@ -29,7 +29,7 @@ public static class Lift
             Controls().Turned(yaw: -90).At(Half - 0.03f, 1.15f, 0.45f)),
         new Lamp(
             () => Lathe(12, (0, -0.12f), (0.12f, -0.09f), (0.19f, 0)).Shining(0xFFE8B8, 0xB06828, new(0, -0.12f, 0), 0.24f).At(0, CabinHeight - 0.04f, 0),
-            new(0, 2, 0),
+            new(0, 2.15f, 0),
             0xFFD098,
             1.8f,
             3.2f));
@@ -65,7 +65,7 @@ public static class Lift
         return Join(
             Many(5, i => Block(i % 4 == 0 ? 0.034f : 0.018f, DoorHeight, 0.024f).At((i - 2) * (pitch - 0.008f), 0, 0)),
             cross.At(-1.5f * (pitch - 0.008f), 0.3f, 0).Repeated(4, new(pitch - 0.008f, 0, 0)).Repeated(4, new(0, 0.52f, 0)),
-            Block(Jamb, 0.05f, 0.03f).Repeated(2, new(0, DoorHeight - 0.05f, 0))).Of(Brass with { Rgb = 0x94763A });
+            Block(Jamb, 0.05f, 0.03f).Repeated(2, new(0, DoorHeight - 0.05f, 0))).Of(Brass with { Rgb = 0x8A7244 });
     });
 
     private static Prop ShaftSteel { get; } = new("Shaft steel", () => Join(
@@ -85,6 +85,7 @@ public static class Lift
         var front = Quad(1.98f, 7).At(0, -3.5f, -0.99f) + Quad(1.98f, 9 - Architecture.Height).At(0, (9 + Architecture.Height) / 2, -0.99f);
         var size = RoomSurfaces.WallSize;
         return (Many(3, i => wall.Turned(yaw: 90 * (i - 1))) + front.Turned(yaw: 180))
+            .Painted(Color.Hex(0x687078))
             .BoxMapped(Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1 / size.X));
     }
 

@@ -6,7 +6,7 @@ namespace Maze.Content.Models;
 /// <summary>A thing made of <see cref="Stuff"/>, facing +z. Its mesh is modelled when first needed, then shared.</summary>
 public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
 {
-    private readonly Lazy<Mesh> mesh = new(() => model().ToMesh());
+    private readonly Lazy<Mesh> mesh = new(() => model().Painted(Weathered).ToMesh());
 
     public string Name => name;
 
@@ -27,4 +27,8 @@ public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
     }
 
     public override string ToString() => name;
+
+    // Dust lies on top and dirt gathers underneath and near the floor, which shows the form even in flat light.
+    private static Color Weathered(Corner corner) =>
+        corner.Color * (0.9f + 0.25f * corner.Normal.Y) * (0.62f + 0.38f * Scalar.SmoothStep(0, 0.6f, MathF.Abs(corner.Position.Y)));
 }

@@ -16,12 +16,12 @@ public static class BoilerSurfaces
         var stripe = Noise.Split(u + height / 4, 20).Fraction;
         var underSeam = Wear.Drips(u, 0.5f + plate.Offset.Y / plate.Half.Y / 2, 72, plate.Row, 0.9f);
         var rust = Noise.Clouds(u, v, 7, 5, 2, 5) + 0.11f * Scalar.SmoothStep(0.14f, 0, plate.FromJoint) - 0.08f * v;
-        var wall = new Texel(Color.Hex(height < 0.8f ? 0x5A3A30 : 0x5C6A6E), dents * 6 - 3, 0.45f)
-            .Tinted(stripe < 0.5f ? 0xB08E2C : 0x1E1E1C, Band(height, 0.69f, 0.07f) * 0.9f)
+        var wall = new Texel(Color.Hex(height < 0.8f ? 0x4A3834 : 0x526670), dents * 6 - 3, 0.45f)
+            .Tinted(stripe < 0.5f ? 0x9A8234 : 0x1E1E1C, Band(height, 0.69f, 0.07f) * 0.9f)
             .Lit(0.62f + 0.25f * plate.Random() + 0.5f * dents)
-            .Soiled(0xA06030, underSeam * 0.9f)
+            .Soiled(0xA07450, underSeam * 0.9f)
             .Soiled(0xB08058, Scalar.SmoothStep(0.48f, 0.6f, rust))
-            .Under(Substances.Rust(u, v), Above(rust, 0.6f, 0.012f));
+            .Under(Substances.Rust(u, v), Above(rust, 0.6f, 0.035f) * 0.9f);
         return Riveted(wall, plate, 0.1f);
     }
 
@@ -49,10 +49,10 @@ public static class BoilerSurfaces
         var turned = new Vector2(stud.Offset.X + slant * stud.Offset.Y, stud.Offset.X - slant * stud.Offset.Y);
         var tread = Oval(turned, 0, 0, 0.046f, 0.011f, 0.4f) * Above(plate.FromJoint, 0.09f, 0.02f);
         var wear = Noise.Clouds(u, v, 5, 5, 5, 5);
-        var floor = new Texel(Color.Hex(0x505354) * (0.8f + 0.4f * plate.Random()), 0, 0.5f)
-            .Under(Substances.Rust(u, v), Scalar.SmoothStep(0.48f, 0.64f, wear) * 0.85f)
+        var floor = new Texel(Color.Hex(0x464C50) * (0.8f + 0.4f * plate.Random()), 0, 0.5f)
+            .Under(Substances.Rust(u, v), Scalar.SmoothStep(0.48f, 0.68f, wear) * 0.7f)
             .Under(new Texel(Color.Hex(0x7C7C78) * (1.4f - wear), 3, 0.8f), tread * 0.8f)
-            .Under(new Texel(Color.Hex(0x161616), 1, 1), Above(Noise.Clouds(u, v, 6, 6, 6), 0.67f, 0.015f) * 0.75f);
+            .Soiled(0x404040, Wear.Stains(u, v, 6, 6, 6, 0.38f));
         return Riveted(floor, plate, 0.1f);
     }
 

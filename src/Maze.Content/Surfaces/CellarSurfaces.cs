@@ -13,7 +13,7 @@ public static class CellarSurfaces
         var brick = Courses.At(u, v, RoomSurfaces.WallSize, 16, 30, 0.5f);
         var rough = Noise.Clouds(u, v, 90, 60, 1, 3);
         var edge = brick.FromJoint + (rough - 0.5f) * 0.016f;
-        var clay = Color.Lerp(Color.Hex(0x5C3A30), Color.Hex(0x96603F), brick.Random());
+        var clay = Color.Lerp(Color.Hex(0x4E3C36), Color.Hex(0x805A46), brick.Random());
         var sunk = brick.Random(1) > 0.95f;
         var face = new Texel(
             clay * (0.62f + 0.7f * rough) * (sunk ? 0.5f : 1), rough * 5 + brick.Random(2) * 3 - (sunk ? 9 : 0), 0.1f);
@@ -21,7 +21,7 @@ public static class CellarSurfaces
         var limewash = Above(Noise.Clouds(u, v, 5, 4, 2, 5) + (rough - 0.5f) * 0.3f + brick.Random(3) * 0.08f, 0.6f, 0.03f);
         var damp = Scalar.SmoothStep(0.34f, 0.12f, v + (Noise.Clouds(u, v, 8, 3, 3) - 0.5f) * 0.5f);
         var wall = mortar.Under(face, Above(edge, 0.006f, 0.004f))
-            .Tinted(0xA39C88, limewash * (0.35f + 0.5f * rough))
+            .Tinted(0x949080, limewash * (0.25f + 0.5f * rough))
             .Lit(1 - 0.45f * Band(edge, 0.004f, 0.002f, 0.004f))
             .Scored(Wear.Cracks(u, v, 3, 2, 6, 0.014f), 5)
             .Soiled(0x5E6A48, damp * 0.85f)
@@ -29,7 +29,7 @@ public static class CellarSurfaces
         return wall with { Gloss = wall.Gloss + damp * 0.35f };
     }
 
-    private static Texel Timber(float u, float v) => Substances.Wood(0x5E5040, Substances.Grain(u, v, 40, 3), 0.08f)
+    private static Texel Timber(float u, float v) => Substances.Wood(0x4E4236, Substances.Grain(u, v, 40, 3), 0.08f)
         .Scored(Wear.Specks(u, v, 4, 90, 4) * 0.8f, 3);
 
     private static Texel Cement(float u, float v)
@@ -43,7 +43,7 @@ public static class CellarSurfaces
             .Scored(Wear.Specks(u, v, 220, 220, 2) * 0.3f, 1)
             .Soiled(0x8A7658, Wear.Stains(u, v, 6, 6, 10) * 0.7f)
             .Soiled(0x6A6C60, Scalar.SmoothStep(0.5f, 0.62f, level))
-            .Under(new Texel(Color.Hex(0x2A2E2C), -2, 1), Above(level, 0.635f, 0.012f) * 0.85f);
+            .Under(new Texel(Color.Hex(0x1E2422), -2, 0.75f), Above(level, 0.65f, 0.025f) * 0.6f);
     }
 
     private static Texel Boards(float u, float v)

@@ -17,7 +17,7 @@ public static class GuestSurfaces
 
         // Paper lets go at its seams and near the ceiling first.
         var seam = MathF.Abs(Noise.Split(u, 8).Fraction - 0.5f) * 2;
-        var loose = Noise.Clouds(u, v, 9, 3, 11, 5) + 0.06f * seam * seam + 0.1f * v - 0.77f;
+        var loose = Noise.Clouds(u, v, 9, 3, 11, 5) + 0.06f * seam * seam + 0.14f * v - 0.81f;
         return Wallpaper(u, v)
             .Lit(1 - 0.3f * Above(seam, 0.985f, 0.01f))
             .Peeled(Substances.Plaster(u, v, 0x94866C).Scored(Wear.Cracks(u, v, 7, 5, 2)), loose, 0xB8AC8C)
@@ -32,8 +32,8 @@ public static class GuestSurfaces
         var (x, y) = (MathF.Abs(motif.Offset.X), motif.Offset.Y);
         var fade = Noise.Clouds(u, v, 16, 10, 12, 3);
         var gilt = new Texel(Color.Hex(0xB5A064) * (0.6f + 0.7f * fade), 0.35f, 0.45f);
-        return new Texel(Color.Hex(0x47655A), 0, 0.1f)
-            .Under(new Texel(Color.Hex(0x2B423D), 0, 0.2f), Above(x, 0.112f))
+        return new Texel(Color.Hex(0x4C6258), 0, 0.1f)
+            .Under(new Texel(Color.Hex(0x2E3E3A), 0, 0.2f), Above(x, 0.112f))
             .Under(gilt, MathF.Max(Band(x, 0.112f, 0.003f), Band(x, 0.128f, 0.0012f)) * 0.8f)
             .Under(gilt, Below(MathF.Abs(x - motif.Half.X) * 1.6f + MathF.Abs(MathF.Abs(y) - 0.084f), 0.02f) * 0.6f)
             .Under(gilt, Lily(new Vector2(x, y)) * 0.62f)
@@ -59,14 +59,14 @@ public static class GuestSurfaces
         var isRail = MathF.Abs(height - 0.465f) > 0.235f;
         var grain = isRail ? Substances.Grain(u, v, 150, 1) : Substances.Grain(v, u, 220, panel.Column);
         var sunk = Scalar.SmoothStep(-0.008f, 0.012f, inside) - 0.8f * Scalar.InverseLerp(0.025f, 0.06f, inside);
-        return Substances.Wood(inside > 0.02f ? 0x6A432A : 0x553522, grain, 0.5f)
+        return Substances.Wood(inside > 0.02f ? 0x5E412E : 0x4C3426, grain, 0.5f)
             .Raised(-10 * sunk)
             .Lit(1 - 0.6f * Band(inside, 0.014f, 0.007f, 0.008f) + 0.3f * Band(inside, 0.06f, 0.002f))
             .Lit(1 + 0.35f * Band(inside, -0.006f, 0.003f))
             .Tinted(0x8A7052, Wear.Specks(u, v, 40, 300, 8) * Wear.Specks(u, v, 12, 14, 9) * 0.7f);
     }
 
-    private static Texel Trim(float u, float v) => Substances.Wood(0x5A3823, Substances.Grain(u, v, 50, 2), 0.55f)
+    private static Texel Trim(float u, float v) => Substances.Wood(0x543A2A, Substances.Grain(u, v, 50, 2), 0.55f)
         .Tinted(0x957850, Wear.Specks(u, v, 20, 70, 1) * Wear.Specks(u, v, 5, 6, 2));
 
     private static Texel Carpet(float u, float v)
@@ -76,15 +76,15 @@ public static class GuestSurfaces
         var lattice = p.X + p.Y + 0.018f * MathF.Cos((p.X - p.Y) * MathF.Tau * 4);
         var pile = Noise.Smooth(u, v, 512, 512, 1);
         var trodden = Scalar.SmoothStep(0.5f, 0.75f, Noise.Clouds(u, v, 4, 4, 2, 5) + (pile - 0.5f) * 0.2f);
-        return new Texel(Color.Hex(0x7C2226), pile * 0.7f)
+        return new Texel(Color.Hex(0x6E282A), pile * 0.7f)
             .Tinted(0x46161E, Above(lattice, 0.25f))
             .Tinted(0x1E1A20, Band(lattice, 0.25f, 0.026f))
-            .Tinted(0xB08A48, Band(lattice, 0.25f, 0.008f) * 0.9f)
+            .Tinted(0x9A7E4C, Band(lattice, 0.25f, 0.008f) * 0.9f)
             .Tinted(0x1E1A20, Rosette(p, 0.125f, 8, 0.35f))
-            .Tinted(0xB08A48, Rosette(p, 0.1f, 8, 0.55f) * 0.9f)
-            .Tinted(0x7C2226, Below(p.Length(), 0.036f))
+            .Tinted(0x9A7E4C, Rosette(p, 0.1f, 8, 0.55f) * 0.9f)
+            .Tinted(0x6E282A, Below(p.Length(), 0.036f))
             .Tinted(0x3E5A50, Rosette(corner, 0.1f, 4, 0.75f))
-            .Tinted(0xB08A48, Below(MathF.Min(p.Length(), corner.Length()), 0.017f))
+            .Tinted(0x9A7E4C, Below(MathF.Min(p.Length(), corner.Length()), 0.017f))
             .Tinted(0x5E4638, trodden * 0.6f)
             .Soiled(0x58443A, Wear.Stains(u, v, 5, 5, 3, 0.37f) * 0.8f)
             .Lit(0.8f + 0.36f * pile);
@@ -98,6 +98,6 @@ public static class GuestSurfaces
             .Raised(5 * ornament)
             .Lit(1 - 0.3f * Band(coffer.FromJoint, 0.19f, 0.008f, 0.012f) + 0.1f * ornament)
             .Scored(Wear.Cracks(u, v, 5, 5, 4) * 0.7f)
-            .Soiled(0x8A6A3C, Wear.Stains(u, v, 3, 3, 5, 0.46f) * 0.8f);
+            .Soiled(0x8A7450, Wear.Stains(u, v, 3, 3, 5, 0.46f) * 0.6f);
     }
 }

@@ -13,7 +13,7 @@ public static class KitchenSurfaces
     private static Texel Wall(float u, float v)
     {
         var tile = Courses.At(u, v, RoomSurfaces.WallSize, 20, 27, 0.5f);
-        var glaze = tile.Row switch { < 8 => 0x3F7068, TiledRows - 1 => 0x23302F, _ => 0xBCC2B2 };
+        var glaze = tile.Row switch { < 8 => 0x466A62, TiledRows - 1 => 0x23302F, _ => 0xBCC2B2 };
         var fallen = Noise.Smooth((tile.Column + 0.5f) / 20, tile.Row / 27f, 6, 5, 3) + tile.Random(4) * 0.3f > 1.02f;
         var wall = tile.Row >= TiledRows ? FlakingPaint(u, v) : fallen ? Bedding(u, v, tile) : Glazed(u, v, tile, glaze);
         return wall
@@ -41,7 +41,7 @@ public static class KitchenSurfaces
         return Substances.Plaster(u, v, 0x625C4E).Raised(comb * 0.7f - 4).Lit(0.9f + 0.08f * comb);
     }
 
-    private static Texel Enamel(float u, float v) => new Texel(Color.Hex(0x34534E), 0, 0.6f)
+    private static Texel Enamel(float u, float v) => new Texel(Color.Hex(0x384A46), 0, 0.6f)
         .Lit(0.7f + 0.6f * Noise.Clouds(u, v, 4, 10, 1))
         .Peeled(new Texel(Color.Hex(0x5A4A38), -0.6f), Noise.Clouds(u, v, 7, 14, 2) - 0.68f, 0x7C8A7C);
 

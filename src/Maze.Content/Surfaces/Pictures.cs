@@ -99,10 +99,10 @@ internal static class Pictures
     {
         var (inset, quarter) = (0.5f - MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)), Vector2.Abs(p));
         var sprig = Rosette(Courses.At(p.X, p.Y, Vector2.One, 12, 12).Offset, 0.028f, 4, 0.7f);
-        return new Texel(Color.Hex(0x26384A))
-            .Tinted(0x6A2420, Below(inset, 0.09f) + Rosette(p, 0.3f, 8, 0.25f))
-            .Tinted(0xA08850, sprig * 0.55f + Band(inset, 0.09f, 0.006f) + Band(inset, 0, 0.008f))
-            .Tinted(0xA08850, Rosette(p, 0.17f, 12, 0.4f) * Above(quarter.X + quarter.Y, 0.07f))
+        return new Texel(Color.Hex(0x262E36))
+            .Tinted(0x4E2422, Below(inset, 0.09f) + Rosette(p, 0.3f, 8, 0.25f))
+            .Tinted(0x80704C, sprig * 0.55f + Band(inset, 0.09f, 0.006f) + Band(inset, 0, 0.008f))
+            .Tinted(0x80704C, Rosette(p, 0.17f, 12, 0.3f) * Above(MathF.Sin((quarter.X + quarter.Y) * 110), 0.2f, 0.4f))
             .Lit(0.5f + 0.9f * Noise.Clouds(p.X, p.Y, 6, 6, 3, 6));
     }
 

@@ -59,18 +59,19 @@ public static class PropAtlas
                 .Soiled(0x807868, Wear.Stains(u, v, 3, 3) * 0.6f),
             Swatch.Painted => new Texel(pale, 0, 0.5f)
                 .Soiled(0x9A7040, Wear.Drips(u, v, 24, 1, 0.9f) * 0.6f)
-                .Under(Substances.Rust(u, v, 24), Above(Noise.Clouds(u, v, 9, 9, 3), 0.69f, 0.012f)),
+                .Soiled(0x907050, Scalar.SmoothStep(0.5f, 0.7f, Noise.Clouds(u, v, 7, 7, 3, 5)) * 0.7f)
+                .Under(new Texel(Color.Hex(0x705848), -0.5f), Above(Noise.Clouds(u, v, 7, 7, 3, 5), 0.7f, 0.02f)),
             Swatch.Cloth => new Texel(pale, Noise.Smooth(u, v, 128, 128) * 0.6f)
                 .Soiled(0xA89468, Wear.Stains(u, v, 3, 3, 2) * 0.6f),
             Swatch.Leather => new Texel(pale, mottle * 4, 0.4f).Scored(Wear.Cracks(u, v, 18, 18, 1, 0.1f) * 0.4f, 0.5f),
             Swatch.Bright => new Texel(Color.Grey(0.95f), mottle, 0.9f)
-                .Soiled(0x6C7460, Scalar.SmoothStep(0.45f, 0.75f, Noise.Clouds(u, v, 10, 10, 4)) * 0.8f),
-            Swatch.Rusty => new Texel(Color.Hex(0x6C7074) * pale, mottle * 2, 0.45f)
+                .Soiled(0x586458, Scalar.SmoothStep(0.3f, 0.75f, Noise.Clouds(u, v, 14, 10, 4, 5)) * 0.75f),
+            Swatch.Rusty => new Texel(Color.Hex(0x666A6C) * pale, mottle * 2, 0.45f)
                 .Under(Substances.Rust(u, v, 24), Scalar.SmoothStep(0.5f, 0.66f, mottle) * 0.9f),
             Swatch.Glazed => new Texel(Color.Grey(0.92f), 0, 1)
                 .Scored(Wear.Cracks(u, v, 6, 6, 2) * 0.6f, 0.4f)
-                .Soiled(0xA88850, Scalar.SmoothStep(0.48f, 0.8f, mottle) + Wear.Drips(u, v, 24, 3) * 0.6f),
-            Swatch.Marble => new Texel(pale, 0, 0.8f).Soiled(0x606468, Band(mottle, 0.5f, 0.004f, 0.025f) * 0.8f),
+                .Soiled(0xA88850, Scalar.SmoothStep(0.35f, 0.8f, mottle) * 0.8f + Wear.Drips(u, v, 24, 3) * 0.6f),
+            Swatch.Marble => new Texel(pale, 0, 0.8f).Soiled(0x707478, Band(mottle, 0.5f, 0.01f, 0.05f) * 0.6f),
             _ => new Texel(pale, mottle * 3, 0.03f),
         };
     }

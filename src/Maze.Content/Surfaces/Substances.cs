@@ -25,7 +25,7 @@ internal static class Substances
     public static Texel Rust(float u, float v, int grains = 60)
     {
         var scale = Noise.Clouds(u, v, grains, grains, 7, 3);
-        return new(Color.Lerp(Color.Hex(0x3A2015), Color.Hex(0x9A5428), scale * 2 - 0.5f), scale * 1.6f - 0.8f, 0.05f);
+        return new(Color.Lerp(Color.Hex(0x32221A), Color.Hex(0x6E4830), scale * 2 - 0.5f), scale * 1.6f - 0.8f, 0.05f);
     }
 
     /// <summary>Paper or paint that has come away where <paramref name="loose"/> is above 0, leaving a pale, curled lip.</summary>

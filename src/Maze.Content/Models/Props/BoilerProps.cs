@@ -60,7 +60,7 @@ public static class BoilerProps
         Lathe(12, (radius + 0.008f, 0), (radius + 0.008f, 0.05f)).At(0, 0.35f, 0).Repeated(2, new(0, height - 0.68f, 0)).Of(BlackIron),
         Rod(new(radius * 0.8f, 0, 0), new(radius * 0.8f, 0.25f, 0), 0.025f, 4).Around(4).Of(BlackIron),
         Rod(new(0, height - 0.02f, 0), new(0, 2.7f, 0), 0.035f).Of(Iron),
-        Dial(0.07f, Swatch.Gauge, Brass).At(0, height * 0.68f, radius - 0.04f));
+        Dial(0.07f, Swatch.Gauge, Brass).At(0, height * 0.68f, radius - 0.025f));
 
     private static Shape Pump() => Join(
         Block(1.4f, 0.14f, 0.5f, 0.02f).Of(Marble with { Swatch = Swatch.Matt, Rgb = 0x6A665C }),
@@ -90,13 +90,13 @@ public static class BoilerProps
     }
 
     private static Shape CoalHeap() => Join(
-        Lathe(9, (0.62f, 0), (0.35f, 0.3f), (0, 0.5f)).Scaled(1, 1, 0.4f).Of(Soot),
-        Many(46, i =>
+        Lathe(9, (0.62f, 0), (0.35f, 0.28f), (0, 0.46f)).Scaled(1, 1, 0.36f).Of(Soot),
+        Many(60, i =>
         {
             var reach = MathF.Sqrt(Odd(i));
             var place = (Quaternion.Euler(0, i * 137, 0) * new Vector3(reach, 0, 0)) * new Vector3(0.62f, 1, 0.21f);
-            return Sphere(0.05f + 0.035f * Odd(i, 1), 4).Smoothed(0).Turned(i * 50, i * 70).At(place with { Y = 0.53f - 0.48f * reach * reach });
-        }).Of(China with { Rgb = 0x242428 }),
+            return Lathe(4, (0, -1), (1, 0), (0, 1)).Scaled(0.08f + 0.05f * Odd(i, 1)).Smoothed(0).Turned(i * 50, i * 70).At(place with { Y = 0.5f - 0.45f * reach });
+        }).Of(China with { Rgb = 0x1A1A1E }),
         (Rod(new(0, 0.2f, 0), new(0, 0.95f, 0), 0.017f, 5).Of(Pine) + Torus(0.06f, 0.012f, 5, 3).Outwards().At(0, 1, 0).Of(Iron)
             + Extrude(0.01f, (-0.12f, -0.05f), (0.12f, -0.05f), (0.12f, 0.2f), (0, 0.28f), (-0.12f, 0.2f)).Of(Iron)).Turned(pitch: -10, roll: -16).At(0.25f, 0.36f, 0.1f));
 

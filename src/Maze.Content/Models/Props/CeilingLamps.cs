@@ -54,5 +54,5 @@ public static class CeilingLamps
             Lathe(10, (0, -0.24f), (0.1f, -0.24f), (0.09f, -0.19f), (0.018f, -0.15f), (0.018f, -0.03f), (0.07f, -0.02f), (0.07f, 0)),
             Tube([new(0.09f, -0.24f, 0), new(0.09f, -0.36f, 0), new(0.055f, -0.43f, 0), new(0, -0.45f, 0)], 0.005f, 3).Around(6),
             Torus(0.09f, 0.005f, 10, 3).At(0, -0.34f, 0)).Of(BlackIron),
-        new Lamp(() => Bulb(0.06f).At(0, -0.34f, 0).Shining(0xFFB468), new(0, -0.42f, 0), 0xFF9E5C, 3, 6.5f) { Halo = 0.55f });
+        new Lamp(() => Bulb(0.06f).At(0, -0.34f, 0).Shining(0xFFB468), new(0, -0.42f, 0), 0xFFB47C, 2.8f, 6.5f) { Halo = 0.55f });
 }

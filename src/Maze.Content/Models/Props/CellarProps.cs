@@ -36,7 +36,7 @@ public static class CellarProps
             1.1f,
             4) { Flicker = Flicker.Flame }),
         new("Tools", Tools),
-        new("Chains", () => Many(3, i => (Chain(8 + i * 7 % 5 * 2) + Knob(0.025f).At(0, 0, -0.04f)).At(-0.35f + i * 0.33f, 1.9f, 0.05f)).Of(Iron)
+        new("Chains", () => Many(3, i => (Chain(5 + i * 7 % 5).Scaled(1.7f) + Knob(0.025f).At(0, 0, -0.04f)).At(-0.35f + i * 0.33f, 1.9f, 0.05f)).Of(Iron)
             + Board(1.1f, 0.12f, OldOak).At(0, 1.9f, 0.012f)),
         new("Grating", Grating, new Lamp(
             () => Quad(0.8f, 0.42f, 4, 2).Shining(0x6C90B0, 0x18242E, new(0.1f, 0.2f, 0), 0.55f).At(0, 2, 0.01f),

@@ -64,7 +64,7 @@ public static class GuestFurniture
             Block(0.58f, 0.12f, 0.46f, 0.045f).At(0.295f, 0.28f, 0.05f).Mirrored(),
             Surface(16, 6, (u, v) => new Vector3(0.66f - 1.32f * u, 0.36f + v * SofaBack(u), -0.12f - 0.1f * v * v - Tuft(u * 16, v * 6))),
             Lathe(8, (0, 0), (0.09f, 0), (0.1f, 0.5f), (0, 0.53f)).Outwards().At(0.68f, 0.52f, -0.26f).Mirrored(),
-            Block(0.12f, 0.25f, 0.48f).At(0.65f, 0.25f, 0).Mirrored()).Of(Velvet with { Rgb = 0x8A6A30 }),
+            Block(0.12f, 0.25f, 0.48f).At(0.65f, 0.25f, 0).Mirrored()).Of(Velvet with { Rgb = 0x6A5638 }),
         Tube([.. Enumerable.Range(0, 13).Select(i => new Vector3(0.66f - 0.11f * i, 0.36f + SofaBack(i / 12f), -0.225f))], 0.03f, 4).Of(Mahogany),
         Block(1.32f, 0.55f, 0.03f).At(0, 0.2f, -0.25f).Of(Mahogany),
         TurnedLeg(0.13f, 0.04f).AtCorners(0.6f, 0.2f).Of(Mahogany)));
@@ -89,7 +89,7 @@ public static class GuestFurniture
         Block(0.34f, 0.3f, 0.34f, 0.02f).Of(Marble),
         Lathe(10, (0.13f, 0.3f), (0.06f, 0.37f), (0.2f, 0.5f), (0.19f, 0.64f), (0.24f, 0.7f), (0.18f, 0.69f), (0, 0.66f)).Of(Brass),
         Many(9, i => Frond(0.45f + 0.65f * Odd(i), 0.36f + 0.2f * Odd(i, 1)).Turned(yaw: i * 137)).Scaled(1, 1, 0.5f).At(0, 0.66f, 0)
-            .Of(Sacking with { Rgb = 0x6E6034 })));
+            .Of(Sacking with { Rgb = 0x5A5434 })));
 
     public static Prop Bookcase { get; } = new("Bookcase", () => Join(
         Block(0.04f, 1.7f, 0.3f).At(0.53f, 0, 0).Mirrored().Of(Walnut),
