@@ -1,0 +1,45 @@
+using Quorvane.Data;
+
+namespace Maze.Game.PowerUps;
+
+public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLoad
+{
+    public const string powerupsDataKey = "PowerUpsData";
+
+    [Inject] private ISaveLoadService saveLoadService = null!;
+    [Inject] private IPowerUpProvider provider = null!;
+
+    private PowerUpsSaveData? currentData;
+
+    public PowerUpsSaveData CurrentData =>
+        currentData ?? throw new InvalidOperationException("The power-ups' save data has not been loaded.");
+
+    public void Save() => saveLoadService.SaveService.SaveStringProperty(powerupsDataKey, CurrentData.ToJson());
+
+    public void Load()
+    {
+        currentData = PowerUpsSaveData.FromJson(saveLoadService.LoadService.LoadStringProperty(powerupsDataKey));
+        if (currentData is null)
+            StartFresh();
+    }
+
+    // A missing key reads as the empty text, which is no document either.
+    public void Init() => Load();
+
+    public IPowerUpSaveData GetPowerUpData(string puName)
+    {
+        var entries = CurrentData.PowerUps;
+        if (entries.Find(entry => entry.pName == puName) is { } known)
+            return known;
+
+        entries.Add(new PowerUpSaveData { pName = puName });
+        return entries[^1];
+    }
+
+    private void StartFresh()
+    {
+        var keys = provider.GetAvailableList().Select(powerUp => powerUp.Configuration.PowerUpKey);
+        currentData = new PowerUpsSaveData { PowerUps = [.. keys.Select(key => new PowerUpSaveData { pName = key })] };
+        Save();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Maze.Game;
+
+public sealed class InteractableSwitchSpawn : Component, ISwitchSpawn;

@@ -1,0 +1,17 @@
+namespace Maze.Game.Generation;
+
+/// <summary>Makes the levels of a game, one at a time.</summary>
+public interface IMazeBuilder : IBuilderService
+{
+    /// <summary>The number of the next level to build, at which every level curve is read.</summary>
+    int CurrentMazeLevel { get; set; }
+
+    /// <summary>Once, before the first build.</summary>
+    void Initialize();
+
+    /// <summary>Builds a level and counts it. Yields nothing, and counts nothing, if every attempt failed.</summary>
+    Task<IMazeLevel?> BuildLevel();
+
+    /// <summary>Destroys the current level, if there is one.</summary>
+    void Reset();
+}
