@@ -1,0 +1,81 @@
+using Maze.Content.Sounds;
+using Maze.Game;
+using Maze.Game.Generation;
+using Quorvane;
+using Quorvane.Game.Interaction;
+
+namespace Maze.Content.Rooms;
+
+/// <summary>Where a floor ends: the gates open with the last switch, and the lift leaves once the player is inside.</summary>
+public static class EndRoom
+{
+    // The level stays on show for 3.5 s, and then under a curtain that takes 2 s to close.
+    private const float DepartureSeconds = 6;
+    private const float SetsOff = 1.3f;
+
+    public static SceneObject Build(RoomInfo info)
+    {
+        var lobby = new LiftLobby("EndRoom", info);
+        return lobby.Room.WithCoinSpots(lobby.Plan).With(new EndRoomInfo
+        {
+            endDoors = [.. lobby.Gates.Select(ExitDoor)],
+            endTrigger = lobby.Site.Add(Trigger()),
+            completeMazeCutscene = lobby.AddCutscene("Departure", Departure(lobby)),
+            cutsceneCamera = lobby.Camera,
+            endCameraTransform = lobby.Camera.Transform,
+        });
+    }
+
+    // Nothing can select a leaf, so only the level opens it. Its body keeps it out of the navigation mesh.
+    private static InteractableOpenClose ExitDoor(SceneObject leaf, int index)
+    {
+        leaf.Add(new RigidBody { IsKinematic = true });
+        return leaf.Add(new InteractableOpenClose
+        {
+            doorTransform = leaf.Transform,
+            positionClosed = leaf.Transform.LocalPosition,
+            positionOpen = LiftLobby.OpenPosition(leaf),
+            applyRotationMotion = false,
+            openingTime = 1.5f,
+            openAudioName = index == 0 ? SoundNames.ExitDoorOpen : "",
+            DoNoise = false,
+        });
+    }
+
+    // The level listens only after the last switch, so the trigger must answer however often it is entered.
+    private static SceneObject Trigger() => new("EndTrigger", new(0, 1, -0.3f), layer: Layers.IgnoreRays)
+    {
+        new BoxCollider { Size = new(1.7f, 2, 1.1f), IsTrigger = true },
+        new AchieveCheckableEventOnPlayerTriggerEnter
+        {
+            eventToAchieveName = MazeTemplates.CompletedEvent,
+            achieveOnce = false,
+            audioElevatorStarting = SoundNames.LiftStart,
+            audioElevatorLoop = SoundNames.LiftLoop,
+        },
+    };
+
+    private static Timeline Departure(LiftLobby lobby)
+    {
+        var height = new Curve(new CurveKey(SetsOff, 0), new(DepartureSeconds, 5.5f, 2));
+        var eyes = Vector3.Up * LiftLobby.EyeHeight;
+        var stand = Keys.Smooth((0, eyes + Vector3.Forward * 0.2f), (SetsOff, eyes + Vector3.Back * 0.55f));
+        var gaze = Keys.Smooth(
+            (0, new(-1, 0, -1)), (0.4f, new(-1, 0, 0.3f)), (0.9f, Vector3.Forward), (SetsOff + 0.4f, Vector3.Forward),
+            (3.2f, new(0, -0.45f, 1)), (DepartureSeconds, new(0.1f, 0.4f, 1)));
+
+        return new Timeline(DepartureSeconds,
+        [
+            new PoseTrack(lobby.Cabin) { Position = Ride },
+            .. lobby.SlideGates(Curve.Smooth((0.4f, 1), (SetsOff, 0))),
+            new CameraTrack(lobby.Camera, new CameraShot(0, Eye, time => Eye(time) + gaze(time))),
+            new ActivationTrack(lobby.Camera.Owner),
+            new SoundTrack((0.4f, SoundNames.ExitDoorClose)),
+        ]);
+
+        Vector3 Ride(float time) =>
+            Vector3.Up * height.Evaluate(time) + LiftLobby.Rattle(time, Scalar.SmoothStep(SetsOff, SetsOff + 1, time));
+
+        Vector3 Eye(float time) => Ride(time) + stand(time);
+    }
+}

@@ -1,0 +1,115 @@
+using Maze.Content.Models;
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Maze.Game.Generation;
+using Quorvane;
+using static Maze.Content.Rooms.RoomPlan;
+
+namespace Maze.Content.Rooms;
+
+/// <summary>
+/// The four styles that any room may take. Nothing checks the ways within a room, so solid furniture stands only
+/// along the walls of wide rooms; corridors get only what hangs flat.
+/// </summary>
+public static class RoomDressing
+{
+    /// <summary>The layer of the boxes by which doorways find the props in their way.</summary>
+    public const int SecurityLayer = Layers.IgnoreRays;
+
+    // A group has its wall on -x, and its origin level with the room's root.
+    private const float WallFace = WallThickness - CellSide / 2;
+    private const float FacingTheRoom = 90;
+
+    private static readonly (Decor Decor, string FloorTag, string Ambience)[] Styles =
+    [
+        (Decor.Guest, Tags.CarpetSurface, SoundNames.GuestAmbience),
+        (Decor.Cellar, Tags.CementSurface, SoundNames.CellarAmbience),
+        (Decor.Kitchen, Tags.TileSurface, SoundNames.KitchenAmbience),
+        (Decor.Boiler, Tags.MetallicSurface, SoundNames.BoilerAmbience),
+    ];
+
+    public static SceneObject Build(RoomPlan plan) => new("Dressing")
+    {
+        new SetDressingInfo(),
+        Styles.Select(style => new SceneObject(style.Decor.Name, active: false)
+        {
+            new SetDressingConfigurator().As(out var configurator),
+            new SetDressingCategory
+            {
+                configurator = configurator,
+                furnishings = new(() => Furnishings(plan, style.Decor)),
+                dataAsset = new()
+                {
+                    wall = style.Decor.Surfaces.Wall,
+                    trim = style.Decor.Surfaces.Trim,
+                    floor = style.Decor.Surfaces.Floor,
+                    ceil = style.Decor.Surfaces.Ceiling,
+                    floorTag = style.FloorTag,
+                    ambientAudioName = style.Ambience,
+                },
+            },
+        }),
+    };
+
+    private static SceneObject Furnishings(RoomPlan plan, Decor decor) => new SceneObject("Furnishings")
+    {
+        Lamps(plan, decor),
+        plan.SolidWalls.Select(edge => SolidWall(edge, decor.Surfaces)),
+        plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor) : RoomGroups(plan, decor),
+    }.AsStatic();
+
+    // One lamp, or one over each half of a long room. Those of short passages stutter.
+    private static IEnumerable<SceneObject> Lamps(RoomPlan plan, Decor decor)
+    {
+        var middle = plan.FloorCenter + Vector3.Up * WallHeight;
+        var apart = (plan.Width > plan.Height ? Vector3.Right : Vector3.Forward) * CellSide;
+        Vector3[] spots = Math.Max(plan.Width, plan.Height) < 4 ? [middle] : [middle - apart, middle + apart];
+        return spots.Select(spot => decor.CeilingLamp.Build(spot, faulty: plan is { Kind: RoomKind.Corridor, Height: 3 }));
+    }
+
+    private static SceneObject SolidWall(RoomEdge edge, RoomSurfaces surfaces) => new("Wall", edge.Position, edge.Euler)
+    {
+        new MeshRenderer(Architecture.Wall(edge.Index), surfaces.Wall),
+        new SceneObject("Trim") { new MeshRenderer(Architecture.WallTrim, surfaces.Trim) },
+    };
+
+    // Each place offers its own few props, and neighbouring places different ones.
+    private static IEnumerable<SceneObject> RoomGroups(RoomPlan plan, Decor decor) =>
+        plan.Slots.Concat(plan.SolidWalls).Select((edge, place) => Group(
+            edge,
+            depth: 0.8f,
+            Standing(Nth(decor.FloorProps, 2 * place)),
+            Standing(Nth(decor.FloorProps, 2 * place + 1)),
+            Hanging(Nth(decor.WallProps, place))));
+
+    // One place a cell, on alternate sides, which may also stay empty.
+    private static IEnumerable<SceneObject> CorridorGroups(RoomPlan plan, Decor decor) =>
+        plan.Slots.Where(edge => edge.Yaw == 90).Select(edge => Group(
+            edge.Index % 2 == 0 ? edge : edge with { Position = edge.Position with { X = -edge.Position.X }, Yaw = 270 },
+            depth: 0.3f,
+            Hanging(Nth(decor.WallProps, plan.Height + 2 * edge.Index)),
+            Hanging(Nth(decor.WallProps, plan.Height + 2 * edge.Index + 1)),
+            new SceneObject("Nothing")));
+
+    private static SceneObject Group(RoomEdge edge, float depth, params SceneObject[] variants)
+    {
+        var security = new BoxCollider { IsTrigger = true };
+        return new SceneObject("Group", (edge.Position - edge.Outward * CellSide / 2).Flat, new(0, edge.Yaw + 90, 0))
+        {
+            new SetDressingGroup { groupSize = 1, deepSize = depth, securityCollider = security },
+            new SceneObject("Security", layer: SecurityLayer) { security },
+            variants.Select(variant => variant.With(new SetDressingVariant())),
+        };
+    }
+
+    private static SceneObject Standing(Prop prop)
+    {
+        var bounds = prop.Mesh.Bounds;
+        return prop.Build(new(WallFace - bounds.Min.Z, FloorY, 0), FacingTheRoom)
+            .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+    }
+
+    private static SceneObject Hanging(Prop prop) => prop.Build(new(WallFace, FloorY, 0), FacingTheRoom);
+
+    private static Prop Nth(IReadOnlyList<Prop> props, int index) => props[index % props.Count];
+}

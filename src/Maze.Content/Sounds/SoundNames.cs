@@ -1,0 +1,26 @@
+namespace Maze.Content.Sounds;
+
+/// <summary>The sounds that content asks for by name.</summary>
+public static class SoundNames
+{
+    // Switches
+    public const string BulbOn = "BulbOn";
+    public const string SwitchOn = "SwitchOn";
+    public const string SwitchWrong = "SwitchWrong";
+    public const string AllSwitches = "AllSwitches";
+
+    // Lifts
+    /// <summary>Four seconds of riding up, slowing down, and the bell.</summary>
+    public const string LiftArrive = "LiftArrive";
+
+    public const string LiftStart = "LiftStart";
+    public const string LiftLoop = "LiftLoop";
+    public const string ExitDoorOpen = "ExitDoorOpen";
+    public const string ExitDoorClose = "ExitDoorClose";
+
+    // The loops of the four dressings
+    public const string GuestAmbience = "GuestAmbience";
+    public const string CellarAmbience = "CellarAmbience";
+    public const string KitchenAmbience = "KitchenAmbience";
+    public const string BoilerAmbience = "BoilerAmbience";
+}
