@@ -24,5 +24,5 @@ public interface ICutsceneManager
     void StopCutscenes();
 
     /// <summary>The first cutscene of exactly that name.</summary>
-    ICutscene? Find(string cutsceneName) => Cutscenes.FirstOrDefault(cutscene => cutscene.CutSceneName == cutsceneName);
+    ICutscene? Find(string cutsceneName);
 }

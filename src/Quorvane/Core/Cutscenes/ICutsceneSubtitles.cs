@@ -1,3 +1,5 @@
+using Quorvane.Views;
+
 namespace Quorvane.Game.Cutscenes;
 
 /// <summary>Shows a cutscene's spoken lines one by one, as its timeline asks for them.</summary>
@@ -7,6 +9,10 @@ public interface ICutsceneSubtitles
 
     /// <summary>The lines of a second speaker, which have a panel of their own.</summary>
     List<ISubtitleText> SecondarySubtitles { get; set; }
+
+    ISubtitleMessageView SubtitleView { get; }
+
+    ISubtitleMessageView SecondarySubtitleView { get; }
 
     void StartSubtitles();
 

@@ -1,0 +1,19 @@
+namespace Quorvane.Game.Cutscenes;
+
+/// <summary>Puts the direct children of an object on another layer.</summary>
+public abstract class LayerResponder(CutsceneMoment moment, bool listensFromCreation)
+    : CutsceneResponder(moment, listensFromCreation)
+{
+    public SceneObject objectToChangeLayer = null!;
+    public string changeLayerName = "";
+
+    protected sealed override void Respond()
+    {
+        foreach (var child in objectToChangeLayer.Children)
+            child.Layer = Layers.ByName(changeLayerName);
+    }
+}
+
+public sealed class ChangeLayerOfObjectOnBeginCutscene() : LayerResponder(CutsceneMoment.Begin, listensFromCreation: false);
+
+public sealed class ChangeLayerOfObjectOnEndCutscene() : LayerResponder(CutsceneMoment.End, listensFromCreation: true);

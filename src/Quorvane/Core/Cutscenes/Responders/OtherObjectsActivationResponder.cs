@@ -1,0 +1,16 @@
+namespace Quorvane.Game.Cutscenes;
+
+/// <summary>Switches a list of objects, in order, rather than its own.</summary>
+public abstract class OtherObjectsActivationResponder(CutsceneMoment moment, bool listensFromCreation)
+    : ActivationResponder(moment, listensFromCreation)
+{
+    public SceneObject[] objectsToActive = [];
+
+    protected sealed override IEnumerable<SceneObject> Targets => objectsToActive;
+}
+
+public sealed class ActiveOtherObjectsOnBeginCutscene()
+    : OtherObjectsActivationResponder(CutsceneMoment.Begin, listensFromCreation: false);
+
+public sealed class ActiveOtherObjectsOnEndCutscene()
+    : OtherObjectsActivationResponder(CutsceneMoment.End, listensFromCreation: true);

@@ -1,0 +1,11 @@
+namespace Quorvane.Game.Cutscenes;
+
+/// <summary>Sets a flag of an animator.</summary>
+public sealed class SetBooleanAnimatorParameterOnEndCutscene() : CutsceneResponder(CutsceneMoment.End)
+{
+    public Animator animator = null!;
+    public string parameterName = "";
+    public bool valueToSet = true;
+
+    protected override void Respond() => animator.SetBool(parameterName, valueToSet);
+}

@@ -1,0 +1,17 @@
+using Quorvane.Game.Localization;
+using Quorvane.Views;
+
+namespace Quorvane.Game.Cutscenes;
+
+/// <summary>Shows a game message.</summary>
+public sealed class ShowTextOnEndCutscene() : CutsceneResponder(CutsceneMoment.End)
+{
+    /// <summary>A localisation term.</summary>
+    public string textToShow = "";
+
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localizationService = null!;
+
+    protected override void Respond() => canvasRoot.GameMessageView
+        .ShowMessage(localizationService.GetLocalizedText(textToShow), CancellationToken.None).Forget();
+}
