@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Animation;
 
-/// <summary>A component that moves things once a frame, after waits and tweens and before the late frame calls.</summary>
+/// <summary>
+/// A component that moves things once a frame, after waits and tweens and before the late frame calls.
+/// </summary>
 public abstract class AnimationPlayer : Component
 {
     internal void RunAdvance()

@@ -8,7 +8,7 @@ public sealed class AnimatorTests : TestWorld
 
     private static readonly AnimationClip Attack = new("Attack", 2)
     {
-        Joints = [new("Hand") { Position = Keys.Hold(new Vector3(10, 0, 0)), Euler = Keys.Hold(new Vector3(0, 90, 0)) }],
+        Joints = [new("Hand") { Position = _ => new(10, 0, 0), Euler = _ => new(0, 90, 0) }],
         Events = [new(0.1f, "Say", "caught"), new(2, "Say", "hit")],
     };
 
@@ -35,7 +35,7 @@ public sealed class AnimatorTests : TestWorld
     [InlineData(1, 2, 1, 6)]
     [InlineData(2, 4, 0.75f, 8)]
     [InlineData(9, 6, 0.5f, 12)]
-    public void A_blend_mixes_pose_and_length_and_sounds_each_step_once(float speed, float reach, float length, int steps)
+    public void A_blend_mixes_poses_and_sounds_each_step_once(float speed, float reach, float length, int steps)
     {
         animator.SetFloat("speed", speed);
         Run(2.9f);

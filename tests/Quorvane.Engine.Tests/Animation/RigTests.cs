@@ -21,7 +21,8 @@ public sealed class RigTests : TestWorld
     [Fact]
     public void A_cart_keeps_an_even_speed_between_uneven_points_and_stops_at_the_end()
     {
-        var track = Spawn(new RigTrack { points = [Vector3.Zero, new(0, 0, 2), new(3, 0, 6), new(12, 0, 6)] }, Vector3.Up);
+        var track =
+            Spawn(new RigTrack { points = [Vector3.Zero, new(0, 0, 2), new(3, 0, 6), new(12, 0, 6)] }, Vector3.Up);
         var cart = Spawn(new TrackCart { track = track, Speed = 2 });
         Run(0.2f);
         while (cart.Distance < track.Length - 1)

@@ -10,7 +10,10 @@ public sealed class TimelineTests : TestWorld
     public TimelineTests()
     {
         Signal[] signals = [new("start"), new("middle"), new("end")];
-        var receiver = new SignalReceiver { reactions = [.. signals.Select(s => (s, (Action)(() => heard.Add($"{s}"))))] };
+        var receiver = new SignalReceiver();
+        foreach (var signal in signals)
+            receiver.reactions.Add((signal, () => heard.Add($"{signal}")));
+
         var stage = new SceneObject("Stage") { player, receiver, lift, lamp };
         player.timeline = new Timeline(
             2,
@@ -77,13 +80,14 @@ public sealed class TimelineTests : TestWorld
     {
         var camera = Spawn(new Camera());
         var rise = new AnimationClip("Rise", 1) { Joints = [new("") { Position = time => Vector3.Up * time }] };
+        var zoom = Curve.Constant(30);
         World.Mixer.Requested += heard.Add;
         player.timeline = new Timeline(
             2,
             new CameraTrack(
                 camera,
                 new CameraShot(0, Keys.Hold(Vector3.Back), Keys.Hold(Vector3.Zero)),
-                new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = Curve.Constant(30) }),
+                new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = zoom }),
             new ClipTrack(lift, rise, start: 1),
             new SoundTrack((1, "Bell")));
         player.Play();

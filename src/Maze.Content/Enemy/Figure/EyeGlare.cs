@@ -1,6 +1,8 @@
 namespace Maze.Content.Enemy;
 
-/// <summary>Brightens a glowing mesh with distance, so that a pinpoint still shows when it is smaller than a pixel.</summary>
+/// <summary>
+/// Brightens a glowing mesh with distance, so that a pinpoint still shows when it is smaller than a pixel.
+/// </summary>
 internal sealed class EyeGlare(MeshRenderer eyes) : Component
 {
     private const float Near = 1;

@@ -1,6 +1,8 @@
 namespace Maze.Content.Enemy;
 
-/// <summary>The clips of <see cref="ZorvikFigure"/>, and the graph in which the enemy's animator ability finds them.</summary>
+/// <summary>
+/// The clips of <see cref="ZorvikFigure"/>, and the graph in which the enemy's animator ability finds them.
+/// </summary>
 public static class ZorvikAnimations
 {
     private const string Walk = "Walk";
@@ -17,7 +19,8 @@ public static class ZorvikAnimations
     private static readonly Gait[] Gaits = [Creep, Stalk, Stride, Run];
 
     private static readonly Curve CycleBySpeed = Curve.Linear([.. Gaits.Select(gait => (gait.Speed, gait.Cycle))]);
-    private static readonly Curve StrideBySpeed = Curve.Linear([(0, 0), .. Gaits.Select(gait => (gait.Speed, gait.Stride))]);
+    private static readonly Curve StrideBySpeed =
+        Curve.Linear([(0, 0), .. Gaits.Select(gait => (gait.Speed, gait.Stride))]);
 
     public static AnimationClip GetUp { get; } = Posture("GetUp", 1.5f, Postures.GetUp, loops: false);
 
@@ -62,10 +65,11 @@ public static class ZorvikAnimations
     }
 
     /// <summary>How fast the blend must play for its stride to cover the ground at that speed.</summary>
-    private static float PaceFor(float speed) => speed <= 0
-        ? IdlePace
-        : float.Lerp(
-            IdlePace, speed * CycleBySpeed.Evaluate(speed) / StrideBySpeed.Evaluate(speed), Scalar.SmoothStep(0, 0.2f, speed));
+    private static float PaceFor(float speed)
+    {
+        var exact = speed > 0 ? speed * CycleBySpeed.Evaluate(speed) / StrideBySpeed.Evaluate(speed) : 0;
+        return float.Lerp(IdlePace, exact, Scalar.SmoothStep(0, 0.2f, speed));
+    }
 
     private static AnimationClip Posture(string name, float length, Action<Puppet, float> pose, bool loops = true) =>
         Puppet.Record(name, length, loops, (puppet, time) => pose(puppet, time / length));

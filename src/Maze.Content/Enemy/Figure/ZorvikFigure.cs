@@ -8,7 +8,9 @@ namespace Maze.Content.Enemy;
 /// </summary>
 public static class ZorvikFigure
 {
-    /// <summary>Where the camera of a caught player is held. The attacks move it, so that he lifts and shakes them.</summary>
+    /// <summary>
+    /// Where the camera of a caught player is held. The attacks move it, so that he lifts and shakes them.
+    /// </summary>
     public static SceneObject KillPosition() => new(nameof(KillPosition), new(0, 1.4f, 0.6f), new(0, 180, 0));
 
     public static SceneObject Body() => new("Figure")
@@ -31,6 +33,8 @@ public static class ZorvikFigure
 
     internal static string Named(string joint, int side) => (side < 0 ? "Left" : "Right") + joint;
 
+    private static Vector3 On(int side, Vector3 onTheRight) => onTheRight with { X = onTheRight.X * side };
+
     private static SceneObject Chest() => new("Chest", ZorvikBuild.Waist)
     {
         new MeshRenderer(ZorvikUniform.Chest, Cloth),
@@ -49,7 +53,7 @@ public static class ZorvikFigure
         new SceneObject("Jaw", ZorvikHead.JawHinge) { new MeshRenderer(ZorvikHead.Jaw, Face) },
     };
 
-    private static SceneObject Arm(int side) => new(Named("Arm", side), ZorvikBuild.Shoulder * new Vector3(side, 1, 1))
+    private static SceneObject Arm(int side) => new(Named("Arm", side), On(side, ZorvikBuild.Shoulder))
     {
         new MeshRenderer(ZorvikUniform.UpperArm[side], Cloth),
         new SceneObject(Named("Forearm", side), Vector3.Down * ZorvikBuild.UpperArm)
@@ -75,7 +79,7 @@ public static class ZorvikFigure
     private static SceneObject Skirt(int side) =>
         new(Named("Skirt", side), new(0, 0.04f, 0)) { new MeshRenderer(ZorvikUniform.Skirt[side], Cloth) };
 
-    private static SceneObject Leg(int side) => new(Named("Thigh", side), ZorvikBuild.HipJoint * new Vector3(side, 1, 1))
+    private static SceneObject Leg(int side) => new(Named("Thigh", side), On(side, ZorvikBuild.HipJoint))
     {
         new MeshRenderer(ZorvikUniform.Thigh, Cloth),
         new SceneObject(Named("Shin", side), Vector3.Down * ZorvikBuild.Thigh)

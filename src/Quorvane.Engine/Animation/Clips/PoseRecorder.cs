@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Animation;
 
-/// <summary>Turns a function that poses a stand-in figure, by any means and at any cost, into keys for a clip.</summary>
+/// <summary>
+/// Turns a function that poses a stand-in figure, by any means and at any cost, into keys for a clip.
+/// </summary>
 public static class PoseRecorder
 {
     private const int FramesPerSecond = 60;

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Animation;
 
-/// <summary>Carries its object, and so any camera on it, along a <see cref="RigTrack"/>, facing the way it leads.</summary>
+/// <summary>
+/// Carries its object, and so any camera on it, along a <see cref="RigTrack"/>, facing the way it leads.
+/// </summary>
 public sealed class TrackCart : Component
 {
     public RigTrack track = null!;

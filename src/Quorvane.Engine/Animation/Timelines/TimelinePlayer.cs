@@ -59,7 +59,9 @@ public sealed class TimelinePlayer : AnimationPlayer
             track.Cancel();
     }
 
-    /// <summary>False once a reaction has stopped the timeline, so that nothing more is set off in that frame.</summary>
+    /// <summary>
+    /// False once a reaction has stopped the timeline, so that nothing more is set off in that frame.
+    /// </summary>
     internal bool Passed(Playhead playhead, float time) =>
         IsPlaying && playhead.Passed(Duration > 0 ? (double)time / Duration : 0);
 

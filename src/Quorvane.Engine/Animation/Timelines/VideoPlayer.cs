@@ -19,7 +19,9 @@ public sealed class VideoPlayer : Component
     /// <summary>The film could not be built; carries the reason.</summary>
     public event Action<string>? Failed;
 
-    /// <summary>Builds the film in the player's next frame, and reports <see cref="Prepared"/> or <see cref="Failed"/>.</summary>
+    /// <summary>
+    /// Builds the film in the player's next frame, and reports <see cref="Prepared"/> or <see cref="Failed"/>.
+    /// </summary>
     public void Prepare() => isPreparing = true;
 
     public void Play()

@@ -69,7 +69,9 @@ public sealed class CutsceneSubtitles : Component, ICutsceneSubtitles
 
     public void StopSubtitles() => EndSubtitles();
 
-    /// <summary>For authoring: wires <see cref="SubtitleSignals"/> into the empty signal receiver on this object.</summary>
+    /// <summary>
+    /// For authoring: wires <see cref="SubtitleSignals"/> into the empty signal receiver on this object.
+    /// </summary>
     public void Config()
     {
         const string notEmpty = "Vacia la lista para configurar...";

@@ -4,7 +4,9 @@ using static Maze.Content.Painting.Figures;
 
 namespace Maze.Content.Enemy;
 
-/// <summary>The glaze of the face: a doll's welcome, painted long ago, and everything that has happened to it since.</summary>
+/// <summary>
+/// The glaze of the face: a doll's welcome, painted long ago, and everything that has happened to it since.
+/// </summary>
 internal static class MaskPaint
 {
     private static readonly Texel Hollow = new(Color.Hex(0x020101));
@@ -63,7 +65,8 @@ internal static class MaskPaint
 
     private static Texel Broken(Texel face, Vector2 point, float u, float v)
     {
-        var jagged = point + new Vector2(Noise.Clouds(u, v, 40, 40, 5, 2) - 0.5f, Noise.Clouds(u, v, 40, 40, 6, 2) - 0.5f) * 0.004f;
+        var jitter = new Vector2(Noise.Clouds(u, v, 40, 40, 5, 2), Noise.Clouds(u, v, 40, 40, 6, 2));
+        var jagged = point + (jitter - new Vector2(0.5f)) * 0.004f;
         var (crack, stain) = (0f, 0f);
         foreach (var line in Breaks)
         {
@@ -75,7 +78,8 @@ internal static class MaskPaint
         }
 
         var shard = FromShard(jagged);
-        var nostrils = Stroke(point with { X = MathF.Abs(point.X) }, new(0.005f, -0.0645f), new(0.014f, -0.0605f), 0.0007f, 0.0009f);
+        var half = point with { X = MathF.Abs(point.X) };
+        var nostrils = Stroke(half, new(0.005f, -0.0645f), new(0.014f, -0.0605f), 0.0007f, 0.0009f);
         return face
             .Soiled(0x6A5640, stain)
             .Under(Hollow with { Height = -0.6f }, crack)

@@ -19,14 +19,19 @@ internal static class ZorvikBones
 
     public static Sided Palm { get; } = new(side => Fired(Join(
         Sphere(0.02f, 6).Painted(Joint),
-        Loft(8, (new(0, -ZorvikBuild.Palm, 0), 0.042f, 0.008f), (new(0, -0.07f, 0), 0.036f, 0.013f), (new(0, -0.012f, 0), 0.018f, 0.013f))
+        Loft(
+            8,
+            (new(0, -ZorvikBuild.Palm, 0), 0.042f, 0.008f),
+            (new(0, -0.07f, 0), 0.036f, 0.013f),
+            (new(0, -0.012f, 0), 0.018f, 0.013f))
             .Shaded(p => 0.4f + 10 * MathF.Abs(p.X)),
-        Many(4, i => Rod(new(Knuckle(i) * 0.3f, -0.02f, -0.009f), new(Knuckle(i), -ZorvikBuild.Palm, -0.004f), 0.006f, 3)),
+        Many(4, Tendon),
         Phalanx(new(0.022f, -0.04f, 0.004f), new(0.066f, -0.09f, 0.022f), 0.0105f),
-        Claw(new(0.066f, -0.09f, 0.022f), new(0.088f, -0.145f, 0.04f), new(0.088f, -0.195f, 0.066f))).Scaled(side, 1, 1)));
+        Claw(new(0.066f, -0.09f, 0.022f), new(0.088f, -0.145f, 0.04f), new(0.088f, -0.195f, 0.066f)))
+            .Scaled(side, 1, 1)));
 
-    public static Sided Fingers { get; } = new(side => Fired(
-        Many(4, i => Phalanx(new(Knuckle(i), 0, 0), new(Knuckle(i) * 1.7f, -ZorvikBuild.Finger, 0), 0.0095f)).Scaled(side, 1, 1)));
+    public static Sided Fingers { get; } = new(side => Fired(Many(4, i => Phalanx(
+        new(Knuckle(i), 0, 0), new(Knuckle(i) * 1.7f, -ZorvikBuild.Finger, 0), 0.0095f)).Scaled(side, 1, 1)));
 
     public static Sided Fingertips { get; } = new(side => Fired(Many(4, i => Claw(
         new(Knuckle(i) * 1.7f, 0, 0),
@@ -36,6 +41,9 @@ internal static class ZorvikBones
     private static Mesh Fired(Shape clay) => clay.BoxMapped(ZorvikMaterials.PorcelainTile).ToMesh();
 
     private static float Knuckle(int finger) => 0.033f - finger * 0.022f;
+
+    private static Shape Tendon(int finger) =>
+        Rod(new(Knuckle(finger) * 0.3f, -0.02f, -0.009f), new(Knuckle(finger), -ZorvikBuild.Palm, -0.004f), 0.006f, 3);
 
     /// <summary>One bone, with the dark ball on which it turns.</summary>
     private static Shape Phalanx(Vector3 from, Vector3 to, float radius) => Join(

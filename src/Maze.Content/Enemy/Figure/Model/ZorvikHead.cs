@@ -14,10 +14,12 @@ internal static class ZorvikHead
 
     private static readonly Color Void = Color.Hex(0x050404);
 
-    public static Mesh Face { get; } = (Mask(28, MaskForm.UpperLip, _ => MaskForm.Brow) + Teeth(MaskForm.UpperLip, -1)).ToMesh();
+    public static Mesh Face { get; } =
+        (Mask(28, MaskForm.UpperLip, _ => MaskForm.Brow) + Teeth(MaskForm.UpperLip, -1)).ToMesh();
 
     public static Mesh Jaw { get; } =
-        Join(Mask(7, _ => MaskForm.Chin, MaskForm.LowerLip), Teeth(MaskForm.LowerLip, 1), Gullet()).At(-JawHinge).ToMesh();
+        Join(Mask(7, _ => MaskForm.Chin, MaskForm.LowerLip), Teeth(MaskForm.LowerLip, 1), Gullet()).At(-JawHinge)
+            .ToMesh();
 
     public static Mesh Eyes { get; } = (Eye(-1) + Eye(1)).ToMesh();
 
@@ -41,7 +43,11 @@ internal static class ZorvikHead
         var across = (i + 0.5f + way * 0.12f) / TeethInRow * 2 - 1;
         var (bearing, chance) = (across * (MaskForm.MouthCorner - 5), Noise.Hash(i, way, 3));
         var length = (0.0125f + 0.007f * chance) * (1 - 0.55f * across * across);
-        var tooth = Loft(4, (new(0, -0.003f, 0), 0.0042f, 0.003f), (new(0, length * 0.65f, 0), 0.0039f, 0.0028f), (new(0, length, 0), 0.0012f, 0))
+        var tooth = Loft(
+            4,
+            (new(0, -0.003f, 0), 0.0042f, 0.003f),
+            (new(0, length * 0.65f, 0), 0.0039f, 0.0028f),
+            (new(0, length, 0), 0.0012f, 0))
             .Smoothed(100)
             .Painted(Color.Lerp(Color.Hex(0xFFF6DC), Color.Hex(0xA8905C), Noise.Hash(i, way, 5)))
             .Shaded(p => 0.45f + 0.55f * Scalar.InverseLerp(0, length * 0.6f, p.Y))
@@ -90,13 +96,16 @@ internal static class ZorvikHead
             (0.5f - u) * 0.02f * v + drift * (1 - v) * (1 - v) + 0.006f * MathF.Sin(v * 7 + i),
             0.1f - length * (1 - v),
             0.09f + 0.012f * float.SinPi(v)));
-        return strand.Painted(Color.Hex(0x5A564E) * (0.4f + 0.6f * Noise.Hash(i, 3))).Turned(yaw: 76 + i * 8.3f).At(0, 0, -0.008f);
+        return strand.Painted(Color.Hex(0x5A564E) * (0.4f + 0.6f * Noise.Hash(i, 3))).Turned(yaw: 76 + i * 8.3f)
+            .At(0, 0, -0.008f);
     }
 
     private static Shape Cap()
     {
-        var band = Loft(16, (default, 0.094f, 0.104f), (new(0, 0.036f, 0), 0.096f, 0.106f)).Painted(ZorvikUniform.Black);
-        var braid = Loft(16, (new(0, 0.024f, 0), 0.098f, 0.108f), (new(0, 0.033f, 0), 0.099f, 0.109f)).Painted(ZorvikUniform.Gold);
+        var band =
+            Loft(16, (default, 0.094f, 0.104f), (new(0, 0.036f, 0), 0.096f, 0.106f)).Painted(ZorvikUniform.Black);
+        var braid = Loft(16, (new(0, 0.024f, 0), 0.098f, 0.108f), (new(0, 0.033f, 0), 0.099f, 0.109f))
+            .Painted(ZorvikUniform.Gold);
         var crown = Loft(
                 16,
                 (new(0, 0.036f, 0), 0.096f, 0.106f),
@@ -114,7 +123,8 @@ internal static class ZorvikHead
     }
 
     private static Shape Badge() => Join(
-            Extrude(0.005f, (-0.02f, 0.02f), (-0.011f, 0.02f), (0, -0.006f), (0.011f, 0.02f), (0.02f, 0.02f), (0, -0.022f))
+            Extrude(
+                0.005f, (-0.02f, 0.02f), (-0.011f, 0.02f), (0, -0.006f), (0.011f, 0.02f), (0.02f, 0.02f), (0, -0.022f))
                 .Turned(pitch: 12).At(0, 0.062f, 0.113f),
             Sphere(0.008f, 6).At(0.083f, 0.016f, 0.058f).Mirrored())
         .Painted(Color.Hex(0xD8B468));

@@ -25,8 +25,13 @@ internal static class ZorvikMaterials
     public static Material Brass { get; } =
         new("Zorvik's brass") { Tint = Color.Hex(0x8E7034), Gloss = 0.75f, Metallic = 0.9f };
 
-    public static Material EyeLight { get; } =
-        new("Zorvik's eyes") { Tint = Color.Black, Gloss = 0, Emission = new Color(1, 0.9f, 0.7f) * 3, Blending = Blending.Additive };
+    public static Material EyeLight { get; } = new("Zorvik's eyes")
+    {
+        Tint = Color.Black,
+        Gloss = 0,
+        Emission = new Color(1, 0.9f, 0.7f) * 3,
+        Blending = Blending.Additive,
+    };
 
     public static Texel OldPorcelain(float u, float v) => new Texel(Color.Hex(0xD9D4C7), 0, 0.75f)
         .Soiled(0xA89C80, Scalar.SmoothStep(0.42f, 0.75f, Noise.Clouds(u, v, 6, 6, 11, 5)) * 0.8f)

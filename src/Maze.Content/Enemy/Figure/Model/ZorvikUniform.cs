@@ -27,7 +27,12 @@ internal static class ZorvikUniform
         (0.7f, new(0.02f, 0.02f, 0.12f)));
 
     public static Mesh Waist { get; } = Cut(Join(
-        Loft(14, (new(0, -0.1f, 0), 0.12f, 0.08f), (new(0, 0.03f, 0), 0.155f, 0.115f), (new(0, 0.16f, 0), 0.128f, 0.1f), (new(0, 0.27f, 0), 0.11f, 0.085f))
+        Loft(
+            14,
+            (new(0, -0.1f, 0), 0.12f, 0.08f),
+            (new(0, 0.03f, 0), 0.155f, 0.115f),
+            (new(0, 0.16f, 0), 0.128f, 0.1f),
+            (new(0, 0.27f, 0), 0.11f, 0.085f))
             .Painted(Oxblood),
         Loft(14, (new(0, 0.1f, 0), 0.147f, 0.113f), (new(0, 0.15f, 0), 0.136f, 0.108f)).Painted(Black)));
 
@@ -76,8 +81,9 @@ internal static class ZorvikUniform
         .Turned(pitch: 90).Painted(Black));
 
     /// <summary>Wraps the cloth once around each piece, with its folds hanging down.</summary>
-    internal static Mesh Cut(Shape cloth) =>
-        cloth.Mapped(corner => corner.Uv with { Y = (corner.Position.Y + corner.Position.Z * 0.3f) / ZorvikMaterials.ClothTile }).ToMesh();
+    internal static Mesh Cut(Shape cloth) => cloth
+        .Mapped(c => c.Uv with { Y = (c.Position.Y + c.Position.Z * 0.3f) / ZorvikMaterials.ClothTile })
+        .ToMesh();
 
     private static float ButtonHeight(int row) => 0.08f + row * 0.105f;
 
@@ -101,15 +107,19 @@ internal static class ZorvikUniform
 
     private static Shape Epaulette() => Join(
             Sphere(0.07f, 8).Scaled(1.2f, 0.28f, 0.85f),
-            Many(9, i => Tube([new(0.072f, 0, 0), new(0.084f, -0.02f, 0), new(0.084f, -0.05f - 0.07f * Noise.Hash(i, 7), 0)], t => 0.006f - 0.003f * t, 3)
-                .Turned(yaw: i * 21 - 84).Scaled(1, 1, 0.82f)))
-        .Painted(Gold * 0.8f).Turned(pitch: -22, roll: -14).At(ZorvikBuild.Shoulder + new Vector3(-0.004f, 0.062f, -0.018f));
+            Many(9, i => Fringe(0.05f + 0.07f * Noise.Hash(i, 7)).Turned(yaw: i * 21 - 84).Scaled(1, 1, 0.82f)))
+        .Painted(Gold * 0.8f).Turned(pitch: -22, roll: -14)
+        .At(ZorvikBuild.Shoulder + new Vector3(-0.004f, 0.062f, -0.018f));
+
+    private static Shape Fringe(float length) =>
+        Tube([new(0.072f, 0, 0), new(0.084f, -0.02f, 0), new(0.084f, -length, 0)], t => 0.006f - 0.003f * t, 3);
 
     /// <summary>Half of the coat below the belt: cut away in front, longest behind, and eaten into tatters.</summary>
     private static Shape CoatTail(int side) => Surface(14, 5, (u, v) =>
         {
             var column = Scalar.RoundToInt(u * 14);
-            var drop = (1 - v) * (0.56f + 0.24f * u - (column % 2 * 0.07f + 0.12f * Noise.Hash(column, side)) * (1 - v));
+            var eaten = column % 2 * 0.07f + 0.12f * Noise.Hash(column, side);
+            var drop = (1 - v) * (0.56f + 0.24f * u - eaten * (1 - v));
             var (sin, cos) = float.SinCosPi(float.Lerp(0.02f + 0.3f * drop, 1.04f, u));
             var flare = 0.02f * MathF.Sqrt(drop) + drop * (0.09f + 0.03f * MathF.Sin(column * 2.1f));
             return new Vector3(side * sin * (0.158f + flare), -drop, cos * (0.118f + flare * 1.3f));

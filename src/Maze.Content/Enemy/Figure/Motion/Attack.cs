@@ -15,7 +15,7 @@ internal sealed record Attack(string Name, float Low)
     private const float Blow = 1.8f;
 
     private static readonly Func<float, Vector3> Eyes = Keys.Smooth(
-        (Seize, new(0, 1.45f, 0.75f)), (0.25f, new(0, 1.45f, 0.75f)), (0.6f, new(0, 1.74f, 0.72f)), (Blow, new(0, 1.8f, 0.72f)));
+        (0.25f, new(0, 1.45f, 0.75f)), (0.6f, new(0, 1.74f, 0.72f)), (Blow, new(0, 1.8f, 0.72f)));
 
     private static readonly Func<float, Vector3> Head = Keys.Smooth(
         (0, new(0, 1.88f, 0.4f)),
@@ -45,7 +45,8 @@ internal sealed record Attack(string Name, float Low)
         (Blow, -12), (2.25f, 0), (2.33f, 32));
 
     private static readonly Curve Jaw = Curve.Smooth(
-        (0, 0.3f), (0.2f, 0.8f), (Held, 0.5f), (0.55f, 0), (Scream - 0.04f, 0.04f), (Scream + 0.05f, 1), (Blow, 1), (2.3f, 0.1f));
+        (0, 0.3f), (0.2f, 0.8f), (Held, 0.5f), (0.55f, 0), (Scream - 0.04f, 0.04f), (Scream + 0.05f, 1),
+        (Blow, 1), (2.3f, 0.1f));
 
     private static readonly Curve Shaking = Curve.Linear(
         (0.3f, 0), (Held, 0.7f), (0.65f, 0.08f), (Scream, 0.08f), (Scream + 0.05f, 1), (1.6f, 0.8f), (Blow, 0));
@@ -61,17 +62,21 @@ internal sealed record Attack(string Name, float Low)
 
     private void Pose(Puppet puppet, float time)
     {
-        var shake = Shaking.Evaluate(time) * new Vector3(MathF.Sin(time * 71), MathF.Sin(time * 93), MathF.Sin(time * 57));
+        var shake =
+            Shaking.Evaluate(time) * new Vector3(MathF.Sin(time * 71), MathF.Sin(time * 93), MathF.Sin(time * 57));
         var lowered = Vector3.Down * 0.85f * Low;
         var fallen = Scalar.SmoothStep(Blow, 2.3f, time);
         var eyes = Eyes(time) + lowered + shake * 0.004f;
         var head = Head(time) + lowered * (1 - 0.55f * fallen);
         var gaze = Quaternion.LookRotation(Vector3.Lerp(eyes, new(0, 0.3f, 1.7f), fallen) - head).EulerAngles;
+        var jaw = Jaw.Evaluate(time);
+        var stoop = new Vector3(38 * Low * (1 - fallen), 0, 0);
+        var cocked = new Vector3(3 - 12 * jaw, 0, Tilt.Evaluate(time)) + shake * 2.5f;
 
-        puppet.Spine(default, Chest(time) + Vector3.UnitX * 38 * Low * (1 - fallen), 74, gaze + new Vector3(3 - 12 * Jaw.Evaluate(time), 0, Tilt.Evaluate(time)) + shake * 2.5f);
+        puppet.Spine(hips: default, Chest(time) + stoop, neckPitch: 74, gaze + cocked);
         puppet.BringHeadTo(head);
-        puppet.Jaw(Jaw.Evaluate(time) + shake.Y * 0.06f);
-        puppet.Victim(eyes, head + new Vector3(0, -0.035f - 0.025f * Jaw.Evaluate(time), 0.08f), shake.Z * 1.2f);
+        puppet.Jaw(jaw + shake.Y * 0.06f);
+        puppet.Victim(eyes, head + new Vector3(0, -0.035f - 0.025f * jaw, 0.08f), shake.Z * 1.2f);
         foreach (var side in Puppet.Sides)
         {
             puppet.Foot(side, new Vector3(side * 0.17f, 0, side * 0.16f - 0.05f - 0.2f * Low), 15);
@@ -83,11 +88,17 @@ internal sealed record Attack(string Name, float Low)
 
     private static void Grasp(Puppet puppet, int side, float time, Vector3 eyes)
     {
-        var spread = new Grip(eyes + new Vector3(side * 0.5f, 0.3f, -0.45f), new(side * 0.3f, 1, 0.4f), new(-side * 0.4f, 0, 1), 0.2f);
-        var holding = new Grip(eyes + new Vector3(side * 0.3f, -0.2f, -0.36f), new(-side * 0.08f, 1, 0.25f), new(-side * 0.25f, 0, 1), 0.55f);
+        var spread = new Grip(
+            eyes + new Vector3(side * 0.5f, 0.3f, -0.45f), new(side * 0.3f, 1, 0.4f), new(-side * 0.4f, 0, 1), 0.2f);
+        var holding = new Grip(
+            eyes + new Vector3(side * 0.3f, -0.2f, -0.36f),
+            new(-side * 0.08f, 1, 0.25f),
+            new(-side * 0.25f, 0, 1),
+            0.55f);
         var raised = new Grip(eyes + new Vector3(0.45f, 0.2f, -0.55f), new(0.1f, 1, 0), new(-0.3f, 0, 1), 0.25f);
         var through = new Grip(eyes + new Vector3(-0.3f, -0.3f, 0.1f), new(-0.6f, 0, 1), new(-1, -0.6f, 0), 0.7f);
-        var hanging = new Grip(puppet.Shoulder(side) + new Vector3(side * 0.2f, -0.6f, 0.35f), new(0, -0.7f, 1), new(0, -1, -0.5f), 0.5f);
+        var hanging = new Grip(
+            puppet.Shoulder(side) + new Vector3(side * 0.2f, -0.6f, 0.35f), new(0, -0.7f, 1), new(0, -1, -0.5f), 0.5f);
 
         var grip = spread.Towards(holding, 0.22f, Held, time);
         if (side > 0)

@@ -54,7 +54,8 @@ internal sealed record Gait(string Name, float Speed, float Cycle, float Planted
         var swing = Scalar.InverseLerp(Planted, 1, sinceLanding);
         var forward = Stride * (Planted / 2 - sinceLanding + Scalar.SmoothStep(0, 1, swing));
         var lift = (0.15f + 0.17f * Frenzy) * (1 - 0.6f * Crouch) * float.SinPi(swing);
-        var heel = 58 * Scalar.SmoothStep(Planted * 0.5f, Planted + 0.1f, sinceLanding) * Scalar.SmoothStep(1, 0.3f, swing);
+        var heel =
+            58 * Scalar.SmoothStep(Planted * 0.5f, Planted + 0.1f, sinceLanding) * Scalar.SmoothStep(1, 0.3f, swing);
         puppet.Foot(side, new Vector3(side * 0.11f, lift, forward + 0.02f), heel);
     }
 

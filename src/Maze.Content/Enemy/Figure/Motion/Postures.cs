@@ -30,7 +30,12 @@ internal static class Postures
         {
             var (rising, height) = float.SinCosPi(2 * phase + (side < 0 ? 0 : 1));
             puppet.Foot(side, new(side * 0.14f, 0.3f + 0.25f * height, 0.28f + 0.08f * MathF.Min(rising, 0)), 10);
-            puppet.Hand(side, new(side * 0.24f, 2.05f - 0.25f * height, 0.26f), Vector3.Up, Vector3.Forward, 0.7f - 0.3f * rising);
+            puppet.Hand(
+                side,
+                new(side * 0.24f, 2.05f - 0.25f * height, 0.26f),
+                Vector3.Up,
+                Vector3.Forward,
+                0.7f - 0.3f * rising);
         }
 
         puppet.Drape();

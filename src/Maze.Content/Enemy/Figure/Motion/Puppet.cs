@@ -14,7 +14,8 @@ internal sealed class Puppet
 
     public Vector3 Head => joints["Head"].Position;
 
-    public static AnimationClip Record(string name, float length, bool loops, Action<Puppet, float> pose, params ClipEvent[] events)
+    public static AnimationClip Record(
+        string name, float length, bool loops, Action<Puppet, float> pose, params ClipEvent[] events)
     {
         var puppet = new Puppet();
         return new AnimationClip(name, length, loops)

@@ -15,6 +15,7 @@ public abstract class ActivationResponder(CutsceneMoment moment, bool listensFro
     }
 }
 
-public sealed class ActiveObjectOnBeginCutscene() : ActivationResponder(CutsceneMoment.Begin, listensFromCreation: true);
+public sealed class ActiveObjectOnBeginCutscene()
+    : ActivationResponder(CutsceneMoment.Begin, listensFromCreation: true);
 
 public sealed class ActiveObjectOnEndCutscene() : ActivationResponder(CutsceneMoment.End, listensFromCreation: false);

@@ -14,6 +14,7 @@ public abstract class LayerResponder(CutsceneMoment moment, bool listensFromCrea
     }
 }
 
-public sealed class ChangeLayerOfObjectOnBeginCutscene() : LayerResponder(CutsceneMoment.Begin, listensFromCreation: false);
+public sealed class ChangeLayerOfObjectOnBeginCutscene()
+    : LayerResponder(CutsceneMoment.Begin, listensFromCreation: false);
 
 public sealed class ChangeLayerOfObjectOnEndCutscene() : LayerResponder(CutsceneMoment.End, listensFromCreation: true);
