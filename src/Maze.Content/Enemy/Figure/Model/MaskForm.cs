@@ -47,17 +47,18 @@ internal static class MaskForm
     }
 
     /// <summary>0 in the middle of the nearer socket and 1 on its rim. The sockets droop outwards.</summary>
-    public static float FromEye(Vector2 point)
-    {
-        var offset = point - Eye(point.X);
-        var outwards = offset.X * MathF.Sign(point.X);
-        var size = point.X < 0 ? 1.1f : 1;
-        return new Vector2(outwards / 0.0235f, (offset.Y + outwards * 0.22f) / 0.0215f).Length() / size;
-    }
+    public static float FromEye(Vector2 point) => MathF.Min(FromEye(point, -1) / 1.1f, FromEye(point, 1));
 
     /// <summary>1 at a centre, fading away over about the radii.</summary>
     public static float Mound(Vector2 point, float x, float y, float radiusX, float radiusY) =>
         MathF.Exp(-new Vector2((point.X - x) / radiusX, (point.Y - y) / radiusY).LengthSquared());
+
+    private static float FromEye(Vector2 point, int side)
+    {
+        var offset = point - Eye(side);
+        var outwards = offset.X * side;
+        return new Vector2(outwards / 0.0235f, (offset.Y + outwards * 0.22f) / 0.0215f).Length();
+    }
 
     private static float Across(float bearing) => MathF.Min(MathF.Abs(bearing) / MouthCorner, 1);
 

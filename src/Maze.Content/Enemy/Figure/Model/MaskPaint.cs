@@ -22,6 +22,11 @@ internal static class MaskPaint
         [new(0.016f, -0.115f), new(0.007f, -0.146f), new(0.016f, -0.166f), new(0.006f, -0.2f)],
     ];
 
+    /// <summary>A spot of plain glaze, and one inside a socket, for parts that borrow the face's material.</summary>
+    public static Vector2 Bare => Uv(12, 0.045f);
+
+    public static Vector2 Blackness => Uv(27, 0);
+
     public static Vector2 Uv(float bearing, float y) =>
         new(Scalar.InverseLerp(Edge, -Edge, bearing), Scalar.InverseLerp(Chin, Brow, y));
 
@@ -29,11 +34,11 @@ internal static class MaskPaint
     {
         var (bearing, y) = (float.Lerp(Edge, -Edge, u), float.Lerp(Chin, Brow, v));
         var point = Flat(bearing, y);
-        var face = MakeUp(ZorvikMaterials.OldPorcelain(u, v), point, bearing);
+        var face = MakeUp(ZorvikMaterials.OldPorcelain(u, v), point, bearing, Noise.Clouds(u, v, 60, 24, 8, 3));
         return Broken(Grimy(face, point, bearing, u, v), point, u, v);
     }
 
-    private static Texel MakeUp(Texel face, Vector2 point, float bearing)
+    private static Texel MakeUp(Texel face, Vector2 point, float bearing, float chipped)
     {
         var half = point with { X = MathF.Abs(point.X) };
         var arch = 0.066f - 0.2f * half.X - 14 * MathF.Pow(half.X - 0.034f, 2) + (point.X > 0 ? 0.005f : 0);
@@ -43,7 +48,7 @@ internal static class MaskPaint
         return face
             .Tinted(0xA8483E, 0.5f * Mound(half, 0.054f, -0.038f, 0.017f, 0.014f))
             .Tinted(0x1A1210, brows * 0.9f)
-            .Tinted(0x4A0D0E, lips * 0.92f);
+            .Under(new Texel(Color.Hex(0x34090A), 0.1f, 0.4f), lips * Below(chipped, 0.62f, 0.04f));
     }
 
     private static Texel Grimy(Texel face, Vector2 point, float bearing, float u, float v)
@@ -53,11 +58,13 @@ internal static class MaskPaint
         var sunken = Scalar.SmoothStep(1.9f, 0.9f, FromEye(point) + (blotchy - 0.5f) * 0.7f);
         var hollows = Mound(half, 0.08f, 0.04f, 0.016f, 0.035f) + Mound(half, 0.058f, -0.115f, 0.02f, 0.04f)
             + Mound(half, 0, -0.143f, 0.03f, 0.007f) * 0.6f + Mound(half, 0, -0.064f, 0.02f, 0.008f) * 1.1f;
+        var besideNose = Stroke(half, new(0.013f, -0.02f), new(0.022f, -0.056f), 0, 0.008f);
         var folds = Stroke(half, new(0.021f, -0.052f), new(0.04f, -0.073f), 0.001f, 0.005f);
         var gums = Scalar.SmoothStep(0.018f, 0, FromMouth(bearing, point.Y)) * blotchy;
         return face
             .Soiled(0x3A2C2A, sunken * 0.9f)
-            .Soiled(0x5C5248, hollows * 0.8f + folds * 0.6f + gums + Scalar.SmoothStep(55, Edge, MathF.Abs(bearing)))
+            .Soiled(0x5C5248, hollows * 0.8f + folds * 0.7f + besideNose * 1.2f + gums)
+            .Soiled(0x5C5248, Scalar.SmoothStep(55, Edge, MathF.Abs(bearing)))
             .Soiled(0x4A4038, Scalar.SmoothStep(0.06f, 0.11f, point.Y) * 0.7f)
             .Soiled(0x1C1210, Tears(point, u))
             .Soiled(0x38140F, Run(LowerLip(bearing) - point.Y, 0.07f, u, 9) * Below(half.X, 0.035f, 0.012f) * 0.8f);

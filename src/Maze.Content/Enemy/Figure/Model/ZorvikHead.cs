@@ -18,8 +18,8 @@ internal static class ZorvikHead
         (Mask(28, MaskForm.UpperLip, _ => MaskForm.Brow) + Teeth(MaskForm.UpperLip, -1)).ToMesh();
 
     public static Mesh Jaw { get; } =
-        Join(Mask(7, _ => MaskForm.Chin, MaskForm.LowerLip), Teeth(MaskForm.LowerLip, 1), Gullet()).At(-JawHinge)
-            .ToMesh();
+        Join(Mask(7, _ => MaskForm.Chin, MaskForm.LowerLip), Teeth(MaskForm.LowerLip, 1), Gum(), Gullet())
+            .At(-JawHinge).ToMesh();
 
     public static Mesh Eyes { get; } = (Eye(-1) + Eye(1)).ToMesh();
 
@@ -51,12 +51,21 @@ internal static class ZorvikHead
             .Smoothed(100)
             .Painted(Color.Lerp(Color.Hex(0xFFF6DC), Color.Hex(0xA8905C), Noise.Hash(i, way, 5)))
             .Shaded(p => 0.45f + 0.55f * Scalar.InverseLerp(0, length * 0.6f, p.Y))
-            .Mapped(_ => MaskPaint.Uv(12, 0.045f));
+            .Mapped(_ => MaskPaint.Bare);
         return chance < 0.07f
             ? Shape.Empty
             : tooth.Turned(yaw: bearing, roll: (way > 0 ? 0 : 180) + (chance - 0.5f) * 16)
                 .At(MaskForm.At(bearing, lip(bearing)) * new Vector3(0.97f, 1, 0.96f));
     });
+
+    /// <summary>The rim of the jaw, in which its teeth stand.</summary>
+    private static Shape Gum() => Surface(16, 1, (u, v) =>
+        {
+            var bearing = (1 - 2 * u) * MaskForm.Edge;
+            return MaskForm.At(bearing, MaskForm.LowerLip(bearing)) * new Vector3(1 - 0.3f * v, 1, 1 - 0.25f * v)
+                + Vector3.Down * 0.012f * v;
+        })
+        .TwoSided().Mapped(_ => MaskPaint.Blackness);
 
     /// <summary>A pinpoint, in a haze wide enough to be seen from far away.</summary>
     private static Shape Eye(float side) =>
@@ -78,7 +87,7 @@ internal static class ZorvikHead
             (new(0, -0.125f, 0.012f), 0.053f, 0.05f),
             (new(0, -0.055f, -0.012f), 0.076f, 0.045f),
             (new(0, 0.04f, -0.04f), 0.07f, 0.035f))
-        .Mapped(_ => MaskPaint.Uv(27, 0));
+        .Mapped(_ => MaskPaint.Blackness);
 
     private static Shape Darkness() => Loft(
         10,
