@@ -3,6 +3,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
+using Quorvane.Game.Cutscenes;
 using Quorvane.Game.Localization;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
@@ -25,6 +26,7 @@ public class FrameworkWorld : TestWorld
         Bind<IAudioProvider>(() => new ManagedAudioProvider { soundBuses = ["SFX"] });
         Bind<IMusicController>(() => new ManagedMusicController());
         Bind<INoiseManager>(() => new NoiseManager());
+        Bind<ICutsceneManager>(() => new CutsceneManager());
         Bind<ILocationsManager>(() => new LocationsManager());
         Bind<IZonesDataProvider>(() => new ZonesDataProvider());
         Bind<ILocalizationService>(() => new LocalizationService { languages = [new(0, "English"), new(1, "Spanish")] });

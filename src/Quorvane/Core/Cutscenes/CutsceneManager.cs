@@ -127,7 +127,7 @@ public sealed class CutsceneManager : Component, ICutsceneManager
         if (cutscene.IsGamePlayCutScene)
         {
             player?.PlayerTransform.Owner.SetActive(false);
-            World.Scene.Find<EnemiesStarter>()?.HideEnemiesOnCutscene();
+            World.Scene.Find<IEnemyHider>()?.HideEnemiesOnCutscene();
         }
 
         player?.ItemsSelector.Stop();
@@ -146,7 +146,7 @@ public sealed class CutsceneManager : Component, ICutsceneManager
         player?.PlayerMovement.CanMove = true;
         if (cutscene.IsGamePlayCutScene)
         {
-            World.Scene.Find<EnemiesStarter>()?.ShowEnemiesAfterCutscene(cutscene.RestartEnemiesAfterCutscene);
+            World.Scene.Find<IEnemyHider>()?.ShowEnemiesAfterCutscene(cutscene.RestartEnemiesAfterCutscene);
             player?.PlayerTransform.Owner.SetActive(true);
         }
 
