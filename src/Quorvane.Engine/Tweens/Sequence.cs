@@ -31,7 +31,7 @@ public sealed class Sequence : Tween
     public Sequence Insert(float start, Tween tween)
     {
         if (tween.IsNested || !float.IsFinite(tween.TotalDuration))
-            throw new ArgumentException("A sequence takes only tweens that end, and that no other holds.", nameof(tween));
+            throw new ArgumentException("A sequence takes only tweens that end and are in no other.", nameof(tween));
 
         tween.IsNested = true;
         steps.Insert(steps.FindLastIndex(step => step.Start <= start) + 1, (start, tween));

@@ -79,7 +79,9 @@ public static class TransformTweens
         {
             var shake = Wobble.Shake(transform.Owner.World.Random, strength, duration, vibrato, randomness, fadeOut);
             return transform.Offset(shake, duration, change => transform.LocalRotation = Quaternion.Normalize(
-                transform.LocalRotation * Quaternion.Conjugate(Quaternion.Euler(change.From)) * Quaternion.Euler(change.To)));
+                transform.LocalRotation
+                    * Quaternion.Conjugate(Quaternion.Euler(change.From))
+                    * Quaternion.Euler(change.To)));
         }
 
         /// <inheritdoc cref="Wobble.Punch"/>

@@ -54,7 +54,9 @@ public abstract class Tween
     internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
     private bool IsOrphaned => Target
-        is Transform { Owner.IsDestroyed: true } or Component { IsDestroyed: true } or SceneObject { IsDestroyed: true };
+        is Transform { Owner.IsDestroyed: true }
+        or Component { IsDestroyed: true }
+        or SceneObject { IsDestroyed: true };
 
     public Tween Eased(Ease newEase)
     {
@@ -75,7 +77,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays that many passes, or <see cref="Forever"/>; with a yoyo every second pass runs backwards.</summary>
+    /// <summary>
+    /// Plays that many passes, or <see cref="Forever"/>; with a yoyo every second pass runs backwards.
+    /// </summary>
     public Tween Looped(int passes = Forever, bool yoyo = false)
     {
         (loops, this.yoyo) = (passes < 0 ? Forever : Math.Max(passes, 1), yoyo);

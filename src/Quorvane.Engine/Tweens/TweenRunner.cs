@@ -25,7 +25,7 @@ public sealed class TweenRunner(World world)
 
     /// <summary>Turns the shortest way.</summary>
     public Tween To(object target, Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float duration) =>
-        To(target, get, set, end, duration, static (from, to, t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
+        To(target, get, set, end, duration, static (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)));
 
     /// <summary>
     /// Any other change: <paramref name="begin"/> runs when the tween begins, and returns what to do with each share

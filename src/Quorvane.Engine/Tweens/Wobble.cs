@@ -13,7 +13,8 @@ internal sealed class Wobble
     /// Swings to and fro, <paramref name="vibrato"/> times a second and at most <paramref name="strength"/> on each
     /// axis. Each swing strays up to <paramref name="randomness"/> degrees from straight back.
     /// </summary>
-    public static Wobble Shake(Rng random, Vector3 strength, float duration, int vibrato, float randomness, bool fadeOut)
+    public static Wobble Shake(
+        Rng random, Vector3 strength, float duration, int vibrato, float randomness, bool fadeOut)
     {
         var wobble = new Wobble(duration, vibrato);
         var axes = Vector3.Abs(strength).Normalized;

@@ -21,7 +21,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBack, 0.58f, 1.1f)]
     [InlineData(Ease.OutBounce, 0.5454f, 0.75f)]
-    public void Eases_have_their_usual_shapes(Ease ease, float time, float value) => Near.Equal(value, ease.Evaluate(time));
+    public void Eases_have_their_usual_shapes(Ease ease, float time, float value) =>
+        Near.Equal(value, ease.Evaluate(time));
 
     [Fact]
     public void A_tween_eases_out_and_ends_exactly_with_a_wait_of_its_length()

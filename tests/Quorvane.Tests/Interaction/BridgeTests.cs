@@ -25,7 +25,11 @@ public class BridgeTests : InteractionTest
     [Fact]
     public void A_delayed_achieve_holds_the_use_and_outlives_its_token()
     {
-        var button = Usable(new AchieveCheckableEventWithDelayOnInteract { eventToAchieveOnInteractName = "On", delay = 2 });
+        var button = Usable(new AchieveCheckableEventWithDelayOnInteract
+        {
+            eventToAchieveOnInteractName = "On",
+            delay = 2,
+        });
         NoteEvents("On");
 
         Near.Equal(2, World.Finish(button.Interact(new CancellationToken(true))));

@@ -9,14 +9,20 @@ public class CodeTests : InteractionTest
     [Fact]
     public void A_keypad_keeps_four_characters_and_accepts_the_generated_code_once()
     {
-        World.Spawn(new CodePasswordGenerator { passwordID = "Safe", maxValue = 10, passwordLenght = 4 }).GeneratePassword();
+        var generator = new CodePasswordGenerator { passwordID = "Safe", maxValue = 10, passwordLenght = 4 };
+        World.Spawn(generator).GeneratePassword();
         var code = Passwords.GetPassword("Safe")!;
         Assert.Matches("^[0-9]{4}$", code);
         var screen = World.Spawn(new CodeScreen { codeLength = 4, codeLabels = [new(), new(), new(), new(), new()] });
         var clear = Usable(new ClearCodeScreenOnInteract { codeScreen = screen });
         var enter = Usable(
             new EnterCodeScreenOnInteract { codeScreen = screen },
-            new AchieveCheckableEventOnEnterScreenCode { codeScreen = screen, passwordID = "Safe", eventToAchieveOnValidateCode = "Open" });
+            new AchieveCheckableEventOnEnterScreenCode
+            {
+                codeScreen = screen,
+                passwordID = "Safe",
+                eventToAchieveOnValidateCode = "Open",
+            });
         NoteEvents("Open");
 
         Type("x");
@@ -41,7 +47,11 @@ public class CodeTests : InteractionTest
     public void A_code_picks_an_option_by_index_and_a_missing_one_names_itself()
     {
         List<Interactable> lockers = [new() { enabledItem = false }, new() { enabledItem = false }];
-        var note = Usable(new ActiveInteractableByPasswordOnInteract { passwordID = "Locker", interactables = lockers });
+        var note = Usable(new ActiveInteractableByPasswordOnInteract
+        {
+            passwordID = "Locker",
+            interactables = lockers,
+        });
         Assert.Contains("\"Locker\"", Assert.Throws<InvalidOperationException>(() => Use(note)).Message);
 
         Passwords.RegisterPassword("Locker", "0");
@@ -55,7 +65,8 @@ public class CodeTests : InteractionTest
     public void The_keyboard_reports_what_was_typed_even_while_paused()
     {
         var field = new TextField { label = new Label() };
-        World.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), new SceneObject("Field", active: false) { field, field.label } });
+        var prompt = new SceneObject("Prompt", active: false) { field, field.label };
+        World.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), prompt });
         World.Bind<IDeviceKeyboard>(() => new TextFieldKeyboard { textField = field });
         var keyboard = new ShowDeviceKeyboardOnInteract();
         keyboard.OnIntroduceTextInKeyboard += Journal.Add;

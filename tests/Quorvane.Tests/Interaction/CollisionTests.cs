@@ -30,8 +30,18 @@ public class CollisionTests : InteractionTest
 
         var jar = DropFromOneMetre(
             new Collisionable { kinematicOnStart = false, fireEventsEnabled = true },
-            new BreakOnCollision { break_pieces = [shard], disableInteraction = true, disableOnBreak = true, doExplosionForce = true },
-            new DecalOnCollision { decalPrefab = new(() => new SceneObject("Stain") { Renderer() }), decalMeshes = [Mesh.Quad] },
+            new BreakOnCollision
+            {
+                break_pieces = [shard],
+                disableInteraction = true,
+                disableOnBreak = true,
+                doExplosionForce = true,
+            },
+            new DecalOnCollision
+            {
+                decalPrefab = new(() => new SceneObject("Stain") { Renderer() }),
+                decalMeshes = [Mesh.Quad],
+            },
             new PlaySoundOnCollision { audioName = "Crack", StringValue = "Smash", playOnce = true });
 
         Assert.Equal((false, false), (jar.IsActive, jar.Require<Interactable>().Enabled));
@@ -48,7 +58,10 @@ public class CollisionTests : InteractionTest
     public void An_event_breaks_an_object_unless_that_is_gone(bool destroyed)
     {
         var shard = Shard();
-        var wall = Start(new SceneObject("Wall") { new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", break_pieces = [shard] } });
+        var wall = Start(new SceneObject("Wall")
+        {
+            new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", break_pieces = [shard] },
+        });
         if (destroyed)
             wall.Destroy();
 

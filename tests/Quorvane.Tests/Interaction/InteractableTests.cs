@@ -156,7 +156,12 @@ public class InteractableTests : InteractionTest
     public void Selecting_twice_responds_once_and_unselecting_puts_the_material_back()
     {
         var renderer = Renderer();
-        var selectable = new SelectableChangeMaterial { itemRenderer = renderer, defaultMaterial = Plain, highlightMaterial = Lit };
+        var selectable = new SelectableChangeMaterial
+        {
+            itemRenderer = renderer,
+            defaultMaterial = Plain,
+            highlightMaterial = Lit,
+        };
         Start(new SceneObject("Vase")
         {
             selectable,

@@ -8,7 +8,10 @@ public class ItemTests : InteractionTest
     public void An_item_flies_to_its_grab_pose_and_leaves_with_a_push()
     {
         var hand = World.Spawn(new SceneObject("Hand", new Vector3(0, 5, 0))).Transform;
-        var item = Start(Item("Key", Vector3.One, new CheckableEventOnGrabDrop { eventToAchieveIfObjectOnHand = "Held" }));
+        var item = Start(Item("Key", Vector3.One, new CheckableEventOnGrabDrop
+        {
+            eventToAchieveIfObjectOnHand = "Held",
+        }));
         var (grabbable, body) = (item.Require<Grabbable>(), item.Require<RigidBody>());
         grabbable.OnGrab += Note("grab");
         grabbable.OnDrop += Note("drop");
@@ -73,7 +76,13 @@ public class ItemTests : InteractionTest
         static Crafteable.CraftItem Part(string name, int priority)
         {
             var shown = new SceneObject(name, active: false);
-            return new() { craftedEventName = name, itemReference = shown, grabTransform = shown.Transform, priority = priority };
+            return new()
+            {
+                craftedEventName = name,
+                itemReference = shown,
+                grabTransform = shown.Transform,
+                priority = priority,
+            };
         }
     }
 
@@ -81,7 +90,8 @@ public class ItemTests : InteractionTest
     public void Only_the_first_of_the_nearest_replaceables_is_replaced()
     {
         var broken = new Mesh([], []);
-        List<SceneObject> panes = [.. new[] { 5, 2, -2 }.Select(x => World.Spawn(new SceneObject("Pane", Vector3.Right * x)
+        int[] places = [5, 2, -2];
+        List<SceneObject> panes = [.. places.Select(x => World.Spawn(new SceneObject("Pane", Vector3.Right * x)
         {
             Renderer(),
             new MeshReplaceable { originalMesh = Mesh.Quad, replaceWithMesh = broken },

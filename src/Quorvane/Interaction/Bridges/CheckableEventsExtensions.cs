@@ -9,7 +9,9 @@ public static class CheckableEventsExtensions
     {
         public bool IsAchieved(string name) => provider.GetCheckableEvent(name).Achieved;
 
-        /// <summary>An event tells its listeners of every achieve; "just once" spares them if it is achieved already.</summary>
+        /// <summary>
+        /// An event tells its listeners of every achieve; "just once" spares them if it is achieved already.
+        /// </summary>
         public void Achieve(string name, bool justOnce = false)
         {
             var checkable = provider.GetCheckableEvent(name);
@@ -17,7 +19,9 @@ public static class CheckableEventsExtensions
                 checkable.Achieve();
         }
 
-        /// <summary>An event tells its listeners of every fail; "just once" spares them unless it is achieved.</summary>
+        /// <summary>
+        /// An event tells its listeners of every fail; "just once" spares them unless it is achieved.
+        /// </summary>
         public void Fail(string name, bool justOnce = false)
         {
             var checkable = provider.GetCheckableEvent(name);

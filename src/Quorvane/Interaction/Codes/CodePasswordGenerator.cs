@@ -16,7 +16,8 @@ public sealed class CodePasswordGenerator : Component, IPasswordGenerator
 
     public void GeneratePassword()
     {
-        var code = string.Concat(Enumerable.Range(0, passwordLenght).Select(_ => World.Random.Range(minValue, maxValue)));
+        var numbers = Enumerable.Range(0, passwordLenght).Select(_ => World.Random.Range(minValue, maxValue));
+        var code = string.Concat(numbers);
         passwordsProvider.RegisterPassword(passwordID, code);
         Log.Info($"Código de {passwordID}: {code}");
     }

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Interaction;
 
-/// <summary>The desktop's stand-in for an on-screen keyboard: a text field that shows only while it is needed.</summary>
+/// <summary>
+/// The desktop's stand-in for an on-screen keyboard: a text field that shows only while it is needed.
+/// </summary>
 public sealed class TextFieldKeyboard : Component, IDeviceKeyboard
 {
     /// <summary>Author its object inactive.</summary>

@@ -2,7 +2,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Works several leaves together, each a full door of its own. The first one decides whether it is open.</summary>
+/// <summary>
+/// Works several leaves together, each a full door of its own. The first one decides whether it is open.
+/// </summary>
 public class InteractableDoubleDoorBasic : Interactable, IOpenClose
 {
     private const int AutomaticCloseMilliseconds = 2000;

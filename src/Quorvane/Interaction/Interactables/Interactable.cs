@@ -50,7 +50,9 @@ public class Interactable : Component, IInteractable
 
     protected override void OnCreate() => conditionsToInteract ??= ConditionsOn(conditionsToInteractObjects);
 
-    /// <summary>Responds, unless a response is still running. Only a use that the player gave up answers false.</summary>
+    /// <summary>
+    /// Responds, unless a response is still running. Only a use that the player gave up answers false.
+    /// </summary>
     protected virtual async Task<bool> ItemResponseToInteraction(CancellationToken cancellationToken)
     {
         if (respondingToInteraction)

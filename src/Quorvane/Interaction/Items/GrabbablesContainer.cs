@@ -3,7 +3,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>The items in a detector's volume, in order of arrival. One that the player takes is off the list at once.</summary>
+/// <summary>
+/// The items in a detector's volume, in order of arrival. One that the player takes is off the list at once.
+/// </summary>
 public sealed class GrabbablesContainer : Component, IObjectContainer<IGrabbable>
 {
     public GrabbablesDetector detector = null!;

@@ -27,7 +27,9 @@ public interface IGrabbable : IComponent
 
     bool CanDrop { get; }
 
-    /// <summary>Flies the item into the hand; with <paramref name="inactiveOnGrab"/> puts it there at once, hidden.</summary>
+    /// <summary>
+    /// Flies the item into the hand; with <paramref name="inactiveOnGrab"/> puts it there at once, hidden.
+    /// </summary>
     Task ItemToHand(Transform handTransform, bool inactiveOnGrab, CancellationToken cancellationToken = default);
 
     void Drop(Transform releasePosition, Vector3 dropDirection);

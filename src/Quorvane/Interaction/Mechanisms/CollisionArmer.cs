@@ -2,7 +2,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Lets its object's <see cref="Collisionable"/> report impacts after a delay. Each kind says from when.</summary>
+/// <summary>
+/// Lets its object's <see cref="Collisionable"/> report impacts after a delay. Each kind says from when.
+/// </summary>
 public abstract class CollisionArmer : Component
 {
     /// <summary>Seconds.</summary>

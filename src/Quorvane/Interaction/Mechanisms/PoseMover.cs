@@ -27,9 +27,12 @@ public abstract class PoseMover : Component
         rb?.IsKinematic = false;
 
         var moved = objectToMoveTransform;
-        var (turn, move) = localMovement
-            ? (moved.TweenLocalRotation(finalRotation, animDuration), moved.TweenLocalPosition(finalPosition, animDuration))
-            : (moved.TweenRotation(finalRotation, animDuration), moved.TweenPosition(finalPosition, animDuration));
+        var turn = localMovement
+            ? moved.TweenLocalRotation(finalRotation, animDuration)
+            : moved.TweenRotation(finalRotation, animDuration);
+        var move = localMovement
+            ? moved.TweenLocalPosition(finalPosition, animDuration)
+            : moved.TweenPosition(finalPosition, animDuration);
         return Tweens.Sequence(moved).Append(turn.Eased(rotateCurve)).Join(move.Eased(movementCurve)).Ended;
     }
 }

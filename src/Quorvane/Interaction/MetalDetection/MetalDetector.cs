@@ -62,7 +62,8 @@ public sealed class MetalDetector : OnGrabDrop
         SetBeeping(isSearching && nearest < BeepDistance);
 
         var closeness = Scalar.InverseLerp(detectMaxDistance, 0, nearest);
-        detectorBar.LocalEulerAngles = detectorBar.LocalEulerAngles with { Y = float.Lerp(-NeedleSwing, NeedleSwing, closeness) };
+        var needle = float.Lerp(-NeedleSwing, NeedleSwing, closeness);
+        detectorBar.LocalEulerAngles = detectorBar.LocalEulerAngles with { Y = needle };
     }
 
     private float NearestDistance()

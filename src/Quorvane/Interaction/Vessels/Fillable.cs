@@ -26,7 +26,8 @@ public sealed class Fillable : Component, IFillable
 
     public Color StartColor => startColor;
 
-    public FillItem? FindLiquid(string fillEventName) => fillEvents.Find(liquid => liquid.fillEventName == fillEventName);
+    public FillItem? FindLiquid(string fillEventName) =>
+        fillEvents.Find(liquid => liquid.fillEventName == fillEventName);
 
     public void Fill(string fillEventName)
     {

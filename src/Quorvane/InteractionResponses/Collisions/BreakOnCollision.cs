@@ -18,6 +18,8 @@ public sealed class BreakOnCollision : Breakable, IOnCollision
             return;
 
         met = true;
-        BreakApart(doExplosionForce ? body => body.AddExplosion(explosionForce, collision.Point, ExplosionRadius) : null);
+        BreakApart(doExplosionForce ? Blast : null);
+
+        void Blast(RigidBody piece) => piece.AddExplosion(explosionForce, collision.Point, ExplosionRadius);
     }
 }

@@ -23,8 +23,8 @@ public sealed class DecalOnCollision : OnCollision
             return;
 
         met = true;
-        var decal = World.Scene.Spawn(
-            decalPrefab, collision.Point + collision.Normal * SurfaceGap, Quaternion.FromTo(Vector3.Up, collision.Normal));
+        var position = collision.Point + collision.Normal * SurfaceGap;
+        var decal = World.Scene.Spawn(decalPrefab, position, Quaternion.FromTo(Vector3.Up, collision.Normal));
         decal.Require<MeshRenderer>().Mesh = World.Random.Pick(decalMeshes);
         decal.SetParent(hit);
     }

@@ -21,7 +21,9 @@ public abstract class CheckableEventsCounter : Component
 
     protected virtual void OnAnyFailed() { }
 
-    /// <summary>Tells whether the count has just reached the list's length; if so, achieves the event named, if any.</summary>
+    /// <summary>
+    /// Tells whether the count has just reached the list's length; if so, achieves the event named, if any.
+    /// </summary>
     protected bool CountUp(string eventForAll)
     {
         var isFull = ++count == eventsToCheckName.Count;

@@ -2,7 +2,9 @@ using Quorvane.CheckableEvents;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Achieves one event when its item lands far enough below where it was dropped, another for a near miss.</summary>
+/// <summary>
+/// Achieves one event when its item lands far enough below where it was dropped, another for a near miss.
+/// </summary>
 public sealed class AchieveCheckableEventOnFallFromHeight : OnCollision, IOnDrop
 {
     private const float NearMissHeight = 2;

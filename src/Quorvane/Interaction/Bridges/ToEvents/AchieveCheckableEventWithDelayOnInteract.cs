@@ -3,7 +3,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Achieves an event some time after its object is used. The use lasts that long, and can't cancel it.</summary>
+/// <summary>
+/// Achieves an event some time after its object is used. The use lasts that long, and can't cancel it.
+/// </summary>
 public sealed class AchieveCheckableEventWithDelayOnInteract : OnInteract
 {
     public string eventToAchieveOnInteractName = "";

@@ -2,7 +2,9 @@ using Quorvane.CheckableEvents;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>A dial that each use steps through four states; an event is achieved while it rests on the right one.</summary>
+/// <summary>
+/// A dial that each use steps through four states; an event is achieved while it rests on the right one.
+/// </summary>
 public sealed class CheckRotationStateOnInteract : InstantOnInteract
 {
     private const int States = 4;

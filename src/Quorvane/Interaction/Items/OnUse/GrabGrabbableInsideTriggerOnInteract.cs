@@ -2,7 +2,9 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Hands the player, one after another, the listed items that lie in a volume. The last stays in hand.</summary>
+/// <summary>
+/// Hands the player, one after another, the listed items that lie in a volume. The last stays in hand.
+/// </summary>
 public sealed class GrabGrabbableInsideTriggerOnInteract : OnInteract
 {
     public List<Grabbable> grabbablesToCheck = [];
