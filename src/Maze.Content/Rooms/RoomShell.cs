@@ -1,3 +1,4 @@
+using Maze.Content.Collectables;
 using Maze.Content.Models;
 using Maze.Game.Generation;
 using Quorvane;
@@ -10,7 +11,6 @@ namespace Maze.Content.Rooms;
 /// <summary>What every room is made of: floor, ceiling, door slots, zone and dressing.</summary>
 public static class RoomShell
 {
-    private const float CoinHeight = 0.6f;
     private const float GroundThickness = 0.2f;
 
     /// <summary>What surfaces wear until a dressing is chosen.</summary>
@@ -47,7 +47,7 @@ public static class RoomShell
         room.Require<RoomInfo>().collectablePositions =
         [
             .. plan.Ends.Append(plan.FloorCenter).Select(spot =>
-                room.Add(new SceneObject("CoinSpot", spot + Vector3.Up * CoinHeight)).Transform),
+                room.Add(new SceneObject("CoinSpot", spot + Vector3.Up * CoinTemplates.Height)).Transform),
         ];
         return room;
     }

@@ -23,4 +23,7 @@ public static class SoundNames
     public const string CellarAmbience = "CellarAmbience";
     public const string KitchenAmbience = "KitchenAmbience";
     public const string BoilerAmbience = "BoilerAmbience";
+
+    // Coins
+    public const string CoinCollect = "CoinCollect";
 }
