@@ -78,11 +78,15 @@ public sealed class RigidBody : Component
             : change;
     }
 
-    /// <summary>Pushes the body away from the blast: fully at its centre, and not at all from the radius on.</summary>
-    public void AddExplosion(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force)
+    /// <summary>
+    /// Pushes the body away from the blast: fully at its centre, and not at all from the radius on. The push comes from
+    /// <paramref name="lift"/> metres below the centre, which throws things upwards.
+    /// </summary>
+    public void AddExplosion(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force, float lift = 0)
     {
         var away = MeasureMass().Center - center;
         var strength = force * (1 - Scalar.InverseLerp(0, radius, away.Length()));
+        away.Y += lift;
         AddForce((away == Vector3.Zero ? Vector3.Up : away.Normalized) * strength, mode);
     }
 
