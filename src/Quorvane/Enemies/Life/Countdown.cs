@@ -1,6 +1,8 @@
+using Quorvane.Game.Player;
+
 namespace Quorvane.Game.IA;
 
-/// <summary>A stretch of game time that can be lengthened or cut short while someone waits for it.</summary>
+/// <summary>The game time that an enemy is out of action for. It can be lengthened or cut short while it runs.</summary>
 internal sealed class Countdown(Clock clock, float seconds)
 {
     private double end = clock.PreciseTime + seconds;
@@ -9,10 +11,22 @@ internal sealed class Countdown(Clock clock, float seconds)
 
     public void End() => end = double.MinValue;
 
-    /// <summary>Lasts at least until the next frame, and notices an early end within a frame.</summary>
-    public async Task Wait(CancellationToken ct)
+    /// <summary>Lasts at least until the next frame. The end of the game, or of the player, ends it within a frame.</summary>
+    public async Task Wait(IGameRestarter gameRestarter, IPlayer player, CancellationToken ct)
     {
-        await clock.NextFrame(ct);
-        await clock.Until(() => clock.HasReached(end), ct);
+        gameRestarter.OnEndGame += End;
+        player.OnKilledByEnemy += End;
+        player.OnDeadByAccident += End;
+        try
+        {
+            await clock.NextFrame(ct);
+            await clock.Until(() => clock.HasReached(end), ct);
+        }
+        finally
+        {
+            gameRestarter.OnEndGame -= End;
+            player.OnKilledByEnemy -= End;
+            player.OnDeadByAccident -= End;
+        }
     }
 }

@@ -1,0 +1,14 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Game.IA;
+
+/// <summary>The doorway of an ordinary door, which enemies use through a handle of their own.</summary>
+public sealed class DoorTrigger : DoorwayTrigger
+{
+    public InteractableOpenClose door = null!;
+    public InteractableByEnemy interactable = null!;
+
+    public override IOpenClose Door => door;
+
+    public override IInteractableByEnemy Interactable => interactable;
+}

@@ -1,0 +1,13 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Game.IA;
+
+/// <summary>The doorway of a door that enemies use directly.</summary>
+public sealed class EnemyDoorTrigger : DoorwayTrigger
+{
+    public InteractableByEnemyOpenClose door = null!;
+
+    public override IOpenClose Door => door;
+
+    public override IInteractableByEnemy Interactable => door;
+}

@@ -1,0 +1,14 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Game.IA;
+
+/// <summary>The doorway of a pair of doors, which enemies use through one handle.</summary>
+public sealed class EnemyDoubleDoorTrigger : DoorwayTrigger
+{
+    public InteractableDoubleDoorBasic doubleDoor = null!;
+    public InteractableByEnemy interactable = null!;
+
+    public override IOpenClose Door => doubleDoor;
+
+    public override IInteractableByEnemy Interactable => interactable;
+}

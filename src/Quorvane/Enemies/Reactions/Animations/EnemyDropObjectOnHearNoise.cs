@@ -1,0 +1,17 @@
+namespace Quorvane.Game.IA.Enemy;
+
+/// <summary>Drops what it carries when startled.</summary>
+public sealed class EnemyDropObjectOnHearNoise : StartleReaction
+{
+    public SceneObject objectToDrop = null!;
+    public RigidBody objectToDropRigibody = null!;
+
+    protected override void Startle()
+    {
+        if (!objectToDrop.IsActiveInHierarchy)
+            return;
+
+        objectToDrop.SetParent(null);
+        objectToDropRigibody.IsKinematic = false;
+    }
+}

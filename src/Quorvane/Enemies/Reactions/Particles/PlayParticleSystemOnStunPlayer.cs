@@ -1,0 +1,14 @@
+using Quorvane.Game.Player;
+
+namespace Quorvane.Game.IA.Enemy;
+
+/// <summary>Shows the blow that stuns the player.</summary>
+public sealed class PlayParticleSystemOnStunPlayer : Component
+{
+    public ParticleEmitter ps = null!;
+    public Transform killTransform = null!;
+
+    [Inject] private IPlayer player = null!;
+
+    protected override void OnStart() => this.ListenToOwnStuns(player, killTransform, ps.Restart);
+}

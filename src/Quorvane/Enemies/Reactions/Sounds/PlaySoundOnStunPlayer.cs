@@ -1,0 +1,13 @@
+using Quorvane.Game.Player;
+
+namespace Quorvane.Game.IA.Enemy;
+
+/// <summary>Sounds the blow that stuns the player.</summary>
+public sealed class PlaySoundOnStunPlayer : SoundReaction
+{
+    public Transform killTransform = null!;
+
+    [Inject] private IPlayer player = null!;
+
+    protected override void OnStart() => this.ListenToOwnStuns(player, killTransform, () => PlayAt(killTransform));
+}

@@ -1,0 +1,11 @@
+using Quorvane.Game.Audio;
+
+namespace Quorvane.Game.IA.Enemy;
+
+/// <summary>Gives chase with a line drawn by rarity.</summary>
+public sealed class PlayRandomizableVoicesOnFollowPlayer : PlayVoiceOnFollowPlayer
+{
+    public RandomizableSetOfSounds randomizableSetOfSounds = null!;
+
+    protected override void PlayVoice() => randomizableSetOfSounds.PlayRandomSound(Transform);
+}

@@ -1,0 +1,90 @@
+using Quorvane.Game.Player;
+using Quorvane.Game.Zones;
+
+namespace Quorvane.Game.IA.Enemy.Abilities;
+
+/// <summary>Chooses an enemy's next location: a forced one, or usually the player's, or else any other.</summary>
+public sealed class EnemyLocationChanger : Component, ILocationChanger
+{
+    private const int LocationCount = 5;
+
+    /// <summary>Out of nine.</summary>
+    private const int ProbabilityGoWherePlayerIs = 7;
+
+    private const float FollowerMeetingDistance = 0.8f;
+
+    public Location initialLocation;
+    public Location currentLocation;
+
+    /// <summary>Another enemy, which changes location with this one.</summary>
+    public EnemyLocationChanger? followerLocationChanger;
+
+    [Inject] private IPlayer player = null!;
+
+    private Location? nextLocationForced;
+
+    public event Action<Location>? OnStartInNewLocation;
+
+    public Location Location
+    {
+        get => currentLocation;
+        set => currentLocation = value;
+    }
+
+    public void SetLocationToInitial() => currentLocation = initialLocation;
+
+    public void ForceNextLocation(Location nextLocation) => nextLocationForced = nextLocation;
+
+    public void ChangeLocation(Location newLocation)
+    {
+        followerLocationChanger?.ChangeLocation(newLocation);
+        OnStartInNewLocation?.Invoke(newLocation);
+        currentLocation = newLocation;
+    }
+
+    public async Task LeaveLocation(CancellationToken cancellationToken)
+    {
+        if (followerLocationChanger is { Owner: var follower } && !await WaitFor(follower))
+            return;
+
+        currentLocation = nextLocationForced ?? ChooseLocation();
+        nextLocationForced = null;
+        ChangeLocation(currentLocation);
+    }
+
+    private Location ChooseLocation()
+    {
+        if (player.ZoneDetector.CurrentZone?.location is { } players and not Location.SilentLocation
+            && players != currentLocation
+            && World.Random.Range(1, 10) <= ProbabilityGoWherePlayerIs)
+            return players;
+
+        Location drawn;
+        do
+            drawn = (Location)World.Random.Range(1, LocationCount + 1);
+        while (drawn == currentLocation);
+        return drawn;
+    }
+
+    /// <summary>Calls the follower over, and tells whether to go: not if it stops short or sees the player.</summary>
+    private async Task<bool> WaitFor(SceneObject follower)
+    {
+        if (follower.Get<IEnclosableEnemy>() is not { } enclosable || follower.Get<IKillable>() is not { IsAlive: true })
+            return true;
+
+        enclosable.CallToPosition(Transform.Position);
+        var tcs = new TaskCompletionSource<bool>();
+        var (brain, walker) = (follower.Get<IAI>(), follower.Get<IEnemyWalker>());
+        brain?.OnPlayerSeen += Stay;
+        walker?.OnWalkingDestinationReached += GoIfNear;
+        var go = await tcs.Task;
+        brain?.OnPlayerSeen -= Stay;
+        walker?.OnWalkingDestinationReached -= GoIfNear;
+        return go;
+
+        void Stay(IAI ai, Vector3 eyes) => tcs.TrySetResult(false);
+
+        void GoIfNear() =>
+            tcs.TrySetResult(Vector3.Distance(follower.Transform.Position, Transform.Position) < FollowerMeetingDistance);
+    }
+}
