@@ -9,6 +9,17 @@ public static class SoundNames
     public const string SwitchWrong = "SwitchWrong";
     public const string AllSwitches = "AllSwitches";
 
+    // Zorvik's voice. His steps and his blow keep the names that their components default to.
+    /// <summary>The shriek with which he stops for a second on seeing the player.</summary>
+    public const string ZorvikSee = "ZorvikSee";
+
+    /// <summary>Asked for whenever he catches sight of the player again, so it needs a limit of one voice.</summary>
+    public const string ZorvikChase = "ZorvikChase";
+
+    public const string ZorvikHear = "ZorvikHear";
+    public const string ZorvikMutter = "ZorvikMutter";
+    public const string ZorvikGloat = "ZorvikGloat";
+
     // Lifts
     /// <summary>Four seconds of riding up, slowing down, and the bell.</summary>
     public const string LiftArrive = "LiftArrive";
