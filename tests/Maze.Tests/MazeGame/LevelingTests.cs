@@ -1,0 +1,57 @@
+using Maze.Data;
+using Maze.Game;
+using Maze.Game.IA;
+using Quorvane.Data;
+
+namespace Maze.Tests.MazeGame;
+
+public class LevelingTests
+{
+    [Theory]
+    [InlineData(DifficultyMode.Medium, 37, false, 35)]
+    [InlineData(DifficultyMode.Medium, 37.5f, false, 40)]
+    [InlineData(DifficultyMode.Medium, 37, true, 0)]
+    [InlineData(DifficultyMode.Hard, 37, false, 5)]
+    public void Prizes_come_in_fives_from_the_curve_of_the_mode(DifficultyMode mode, float curve, bool replay, int prize)
+    {
+        using var world = new MazeWorld();
+        world.Get<ISettings>().DifficultyMode = mode;
+        world.Curves.normalModePrizes = Curve.Constant(curve);
+
+        Assert.Equal(prize, world.Get<IGameLevelingData>().GetPrizeForLevel(1, replay));
+    }
+
+    [Fact]
+    public void A_training_score_leaves_the_normal_one_alone()
+    {
+        using var world = new MazeWorld();
+        world.Get<ISettings>().DifficultyMode = DifficultyMode.Ghost;
+        var scores = world.Get<IMazeSettings>();
+
+        scores.SaveNewScore(7);
+
+        Assert.Equal((7, 0), (scores.CurrentHighscore, scores.NormalHighscore));
+        Assert.Equal(["TrainingHighscore"], world.World.Preferences.Keys);
+    }
+
+    [Fact]
+    public void Enemies_level_up_every_second_level_as_far_as_their_records_go()
+    {
+        using var world = new MazeWorld();
+        var enemy = world.Spawn(new EnemyLevelProvider { enemyStatsDataByLevels = [new(), new(), new(), new()] });
+        world.Spawn(new EnemiesLevelService { enemies = [enemy.Owner, new SceneObject("Bystander")] });
+        var difficulty = world.Spawn(new GameDifficultyManager());
+        difficulty.GameResetDifficulty();
+
+        Assert.Equal([1, 2, 3], new[] { 3, 1, 99 }.Select(LevelAfter));
+        Near.Equal(1.8f, enemy.CurrentStats!.Speed);
+        difficulty.GameResetDifficulty();
+        Assert.Equal(0, LevelAfter(1));
+
+        int LevelAfter(int steps)
+        {
+            difficulty.GameHarder(steps);
+            return enemy.numericalLevel;
+        }
+    }
+}

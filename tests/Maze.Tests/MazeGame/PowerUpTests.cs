@@ -1,0 +1,113 @@
+using Maze.Content.Progression;
+using Maze.Game;
+using Maze.Game.PowerUps;
+using Maze.Playtest.Mazes;
+using Quorvane.Game;
+using Quorvane.Game.IA;
+using Quorvane.Game.Interaction;
+
+namespace Maze.Tests.MazeGame;
+
+public class PowerUpTests
+{
+    private const string Key = "PowerUpsData";
+
+    [Fact]
+    public void Levels_survive_a_restart()
+    {
+        var store = new Preferences();
+        using (var first = new MazeWorld(new() { Preferences = store }))
+        {
+            var delay = Boot(first).GetByKey("EnemyDelay")!;
+            delay.AddLevel();
+            delay.AddProgress(120);
+            delay.Save();
+        }
+
+        using var second = new MazeWorld(new() { Preferences = store });
+        var loaded = Boot(second).GetByKey("EnemyDelay")!;
+
+        Assert.Contains("""{"pName":"EnemyDelay","level":2,"progress":0}""", store.GetString(Key));
+        Near.Equal(9, loaded.Configuration.GetProgression(loaded.Level));
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("garbage", 0)]
+    [InlineData("null", 0)]
+    [InlineData("""{"PowerUps":null}""", 0)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":"x"}]}""", 0)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed"}]}""", 0)]
+    [InlineData("""{"PowerUps":[null,{"pName":"Speed","level":4,"odd":1},{"pName":"Speed","level":9}]}""", 4)]
+    public void Whatever_is_stored_the_game_boots_and_can_save(string stored, int speedLevel)
+    {
+        using var world = new MazeWorld();
+        world.World.Preferences.SetString(Key, stored);
+
+        var speed = Boot(world).GetByKey("Speed")!;
+        speed.Save();
+
+        Assert.Equal(speedLevel, speed.Level);
+        Assert.StartsWith($$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":0},""", world.World.Preferences.GetString(Key));
+    }
+
+    [Fact]
+    public void Only_a_power_up_on_offer_below_its_top_level_counts_as_affordable()
+    {
+        using var world = new MazeWorld();
+        var coins = world.WithCoins(199);
+        var provider = Boot(world);
+        provider.GetAvailableList().ForEach(powerUp => powerUp.SetLevel(PowerUp.MaxLevel));
+        provider.GetByKey("Magnet")!.SetLevel(2);
+
+        Assert.False(provider.CanLevelUpPowerUp());
+        coins.Add(1);
+        Assert.True(provider.CanLevelUpPowerUp());
+    }
+
+    [Fact]
+    public void A_maze_is_built_with_the_effects_of_the_levels_bought()
+    {
+        using var world = new MazeWorld();
+        world.Builder.Initialize();
+        world.Get<IPowerUpProvider>().GetByKey("Magnet")!.SetLevel(4);
+        world.Get<IPowerUpProvider>().GetByKey("InteractionTime")!.SetLevel(5);
+
+        var maze = world.Build().Owner;
+
+        Near.Equal(0.7f, maze.GetInChildren<Collectable>()!.Owner.Require<SphereCollider>().Radius);
+        Near.Equal(1.4f, maze.GetInChildren<InteractOnPlayerTriggerEnterHoldTime>()!.holdTime);
+    }
+
+    [Fact]
+    public void Senses_are_dulled_shortly_after_each_level_starts_even_on_an_inactive_enemy()
+    {
+        using var world = new MazeWorld();
+        Boot(world).GetByKey("EnemyAudition")!.SetLevel(10);
+        var (senses, audition) = (new Senses(), PowerUpSheet.Configuration("EnemyAudition"));
+        world.Spawn(new SceneObject("Enemy")
+        {
+            senses, new NoiseDistanceModifier { powerUp = audition }, new SeeAngleModifier { powerUp = audition },
+        }).SetActive(false);
+
+        world.Get<IGameRestarter>().StartLevel();
+
+        Near.Equal(0.1f, world.RunUntil(() => senses.Changes.Count > 0));
+        Assert.Equal([("hearing", -30), ("sight", -30)], senses.Changes);
+    }
+
+    private static IPowerUpProvider Boot(MazeWorld world)
+    {
+        MazeWorkshop.Open(world.Container);
+        return world.Get<IPowerUpProvider>();
+    }
+
+    private sealed class Senses : Component, INoiseListener, ISeeAbility
+    {
+        public List<(string Sense, float Percent)> Changes { get; } = [];
+
+        public void ModifyNoiseDistance(float modifier) => Changes.Add(("hearing", modifier));
+
+        public void ModifySeeAngle(float modifier) => Changes.Add(("sight", modifier));
+    }
+}
