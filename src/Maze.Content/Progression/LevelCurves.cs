@@ -3,7 +3,9 @@ using Maze.Game.PowerUps;
 
 namespace Maze.Content.Progression;
 
-/// <summary>How the game grows: mazes from level 1 to 20, the enemy and the power-ups from their level 0 to 10.</summary>
+/// <summary>
+/// How the game grows: mazes from level 1 to 20, the enemy and the power-ups from their level 0 to 10.
+/// </summary>
 public static class LevelCurves
 {
     public const int LastGrowingLevel = 20;
@@ -12,7 +14,8 @@ public static class LevelCurves
     /// <summary>No level has more.</summary>
     public const int MostSwitches = 8;
 
-    public static Template LevelingData => new(() => new SceneObject("LevelingData") { new GameLevelingData { data = Sheet() } });
+    public static Template LevelingData =>
+        new(() => new SceneObject("LevelingData") { new GameLevelingData { data = Sheet() } });
 
     public static GameLevelingDataAsset Sheet() => new()
     {

@@ -3,7 +3,9 @@ using Maze.Game.PowerUps;
 
 namespace Maze.Content.Progression;
 
-/// <summary>The power-ups: their keys, texts and prices. What each level does is in <see cref="LevelCurves"/>.</summary>
+/// <summary>
+/// The power-ups: their keys, texts and prices. What each level does is in <see cref="LevelCurves"/>.
+/// </summary>
 public static class PowerUpSheet
 {
     public const string Speed = "Speed";
@@ -28,7 +30,8 @@ public static class PowerUpSheet
         Kind(new ExtraLifePowerUp { isEnabled = false }, ExtraLife),
     });
 
-    public static Template SaveData => new(() => new SceneObject("PowerUpsSaveData") { new PowerUpsDataSaveLoadService() });
+    public static Template SaveData =>
+        new(() => new SceneObject("PowerUpsSaveData") { new PowerUpsDataSaveLoadService() });
 
     /// <summary>A new configuration, for a power-up or for a modifier that names it. Its texts are terms.</summary>
     public static PowerUpConfiguration Configuration(string key) => new()

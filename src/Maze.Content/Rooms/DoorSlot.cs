@@ -8,7 +8,9 @@ using static Maze.Content.Rooms.RoomPlan;
 
 namespace Maze.Content.Rooms;
 
-/// <summary>A door slot with all that it may become: wall, doorway or arch. The dressing supplies its materials.</summary>
+/// <summary>
+/// A door slot with all that it may become: wall, doorway or arch. The dressing supplies its materials.
+/// </summary>
 public static class DoorSlot
 {
     private const float ArchWidth = 1.72f;

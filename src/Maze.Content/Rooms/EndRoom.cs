@@ -1,21 +1,34 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Game;
 using Maze.Game.Generation;
 using Quorvane;
+using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 
 namespace Maze.Content.Rooms;
 
-/// <summary>Where a floor ends: the gates open with the last switch, and the lift leaves once the player is inside.</summary>
+/// <summary>
+/// Where a floor ends: the gates open with the last switch, and the lift leaves once the player is inside.
+/// </summary>
 public static class EndRoom
 {
     // The level stays on show for 3.5 s, and then under a curtain that takes 2 s to close.
     private const float DepartureSeconds = 6;
     private const float SetsOff = 1.3f;
 
+    private static readonly Material Sign = new("Exit sign") { Emission = Color.Hex(0x60FF90) * 2 };
+
+    private static readonly Mesh Chevrons = Shapes
+        .Extrude(0.01f, (0, 0.08f), (0.07f, -0.02f), (0.07f, -0.08f), (0, 0.02f), (-0.07f, -0.08f), (-0.07f, -0.02f))
+        .At(-0.18f, 0, 0)
+        .Repeated(3, new(0.18f, 0, 0))
+        .ToMesh();
+
     public static SceneObject Build(RoomInfo info)
     {
         var lobby = new LiftLobby("EndRoom", info);
+        lobby.Site.Add(UpArrow());
         return lobby.Room.WithCoinSpots(lobby.Plan).With(new EndRoomInfo
         {
             endDoors = [.. lobby.Gates.Select(ExitDoor)],
@@ -25,6 +38,9 @@ public static class EndRoom
             endCameraTransform = lobby.Camera.Transform,
         });
     }
+
+    // Tells this lift from the one that the player came in, whose plaque shows the floor's number.
+    private static SceneObject UpArrow() => new("UpArrow", Lift.Plaque) { new MeshRenderer(Chevrons, Sign) };
 
     // Nothing can select a leaf, so only the level opens it. Its body keeps it out of the navigation mesh.
     private static InteractableOpenClose ExitDoor(SceneObject leaf, int index)

@@ -35,11 +35,13 @@ public static class MazeTemplates
         },
     });
 
+    private static Template CellMarker => new(() => new SceneObject("Cell"));
+
     private static Template<MazeLevel> Level => new(() => new SceneObject("Maze")
     {
         new NavSurface { layers = LayerMask.Of(Layers.Default) }.As(out var surface),
         new NavMeshService { navmesh = surface }.As(out var navigation),
-        new Grid { cell_example_prefab = new(() => new SceneObject("Cell")), navmeshService = navigation }.As(out var grid),
+        new Grid { cell_example_prefab = CellMarker, navmeshService = navigation }.As(out var grid),
         new MazeLevel
         {
             grid = grid,

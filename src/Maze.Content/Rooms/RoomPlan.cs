@@ -62,7 +62,12 @@ public sealed record RoomPlan(string Name, RoomKind Kind, int Width, int Height)
     }
 
     private IEnumerable<RoomEdge> Outline =>
-        [.. Side(0, Width, FloorRows), .. Side(90, FloorRows, Width), .. Side(180, Width, FloorRows), .. Side(270, FloorRows, Width)];
+    [
+        .. Side(0, Width, FloorRows),
+        .. Side(90, FloorRows, Width),
+        .. Side(180, Width, FloorRows),
+        .. Side(270, FloorRows, Width),
+    ];
 
     private bool IsLiftWall(RoomEdge edge) => Kind == RoomKind.LiftLobby && edge.Yaw == 0;
 

@@ -34,7 +34,8 @@ public static class RoomSet
         RoomKind kind, int width, int height, float probability, int fromGridCells = 0, int fewestNeighbours = 1)
     {
         var plan = new RoomPlan($"{kind}{width}x{height}", kind, width, height);
-        return new(() => RoomShell.Build(plan, Rules(probability, fromGridCells, fewestNeighbours)).WithCoinSpots(plan));
+        return new(
+            () => RoomShell.Build(plan, Rules(probability, fromGridCells, fewestNeighbours)).WithCoinSpots(plan));
     }
 
     private static RoomInfo Rules(float probability = 1, int fromGridCells = 0, int fewestNeighbours = 1) => new()

@@ -66,7 +66,8 @@ public static class RoomShell
         new BoxCollider
         {
             Center = new(0, FloorY + WallHeight / 2, 0),
-            Size = new(plan.Width * CellSide - 2 * WallThickness, WallHeight, plan.Height * CellSide - 2 * WallThickness),
+            Size = new(
+                plan.Width * CellSide - 2 * WallThickness, WallHeight, plan.Height * CellSide - 2 * WallThickness),
             IsTrigger = true,
         },
         new ZoneTrigger { location = Location.Initial },

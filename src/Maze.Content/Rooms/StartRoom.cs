@@ -4,7 +4,9 @@ using Maze.Game.Generation;
 
 namespace Maze.Content.Rooms;
 
-/// <summary>Where a floor begins: the lift arrives, lets the player out and shuts behind them. It holds no coin.</summary>
+/// <summary>
+/// Where a floor begins: the lift arrives, lets the player out and shuts behind them. It holds no coin.
+/// </summary>
 public static class StartRoom
 {
     /// <summary>The game controller hands over the controls after this many seconds.</summary>
@@ -57,7 +59,9 @@ public static class StartRoom
             new CameraTrack(lobby.Camera, firstPerson, fromLanding, firstPerson with { Start = StepsOut }),
             new ActivationTrack(lobby.Camera.Owner, until: ArrivalSeconds),
             new SoundTrack(
-                (0, SoundNames.LiftArrive), (GatesOpen, SoundNames.ExitDoorOpen), (GatesShut, SoundNames.ExitDoorClose)),
+                (0, SoundNames.LiftArrive),
+                (GatesOpen, SoundNames.ExitDoorOpen),
+                (GatesShut, SoundNames.ExitDoorClose)),
         ]);
 
         Vector3 Ride(float time) =>

@@ -25,7 +25,9 @@ public static class BreakerSwitch
     private static SceneObject Build()
     {
         var emblem = new MeshRenderer(Breaker.BlueEmblem, Breaker.EmblemMaterial);
-        var bulbs = Breaker.BulbPositions.Select(position => Part("Bulb", position, new(Breaker.BulbMesh, Breaker.BulbOff))).ToList();
+        var bulbs = Breaker.BulbPositions
+            .Select(position => Part("Bulb", position, new(Breaker.BulbMesh, Breaker.BulbOff)))
+            .ToList();
         var lever = Breaker.Lever.Build(Breaker.LeverPivot);
         var model = new SceneObject("Model")
         {
@@ -37,7 +39,7 @@ public static class BreakerSwitch
                 .With(WhenWorked(Breaker.LampDone)),
         };
         var configurator = Configurator(emblem);
-        var condition = ColorCondition(configurator, model);
+        var condition = Condition(configurator, model);
 
         return new SceneObject("Switch", layer: Layers.Items)
         {
@@ -50,7 +52,12 @@ public static class BreakerSwitch
             new Selectable(),
             new Interactable { disableOnInteract = true, conditionsToInteractObjects = [condition] },
             Bulbs(bulbs).As(out var progress),
-            new InteractOnPlayerTriggerEnterHoldTime { holdTime = HoldSeconds, needBeenSelected = true, progressHandler = progress },
+            new InteractOnPlayerTriggerEnterHoldTime
+            {
+                holdTime = HoldSeconds,
+                needBeenSelected = true,
+                progressHandler = progress,
+            },
             new InteractionTimeModifier { powerUp = PowerUpSheet.Configuration(PowerUpSheet.InteractionTime) },
             new AchieveCheckableEventOnInteract { achieveEventJustOnce = true },
             new PlaySoundOnInteract { audioName = SoundNames.SwitchOn, noiseIntensity = NoiseIntensity.Strong },
@@ -72,10 +79,14 @@ public static class BreakerSwitch
         ],
     };
 
-    private static SceneObject ColorCondition(TriggerEnterSwitchConfigurator configurator, SceneObject model) => new("Condition")
+    private static SceneObject Condition(TriggerEnterSwitchConfigurator owner, SceneObject model) => new("Condition")
     {
-        new ConditionToInteractSwitchColor { configurator = configurator },
-        new ConditionToInteractSoundEffect { audioName = SoundNames.SwitchWrong, noiseIntensity = NoiseIntensity.Strong },
+        new ConditionToInteractSwitchColor { configurator = owner },
+        new ConditionToInteractSoundEffect
+        {
+            audioName = SoundNames.SwitchWrong,
+            noiseIntensity = NoiseIntensity.Strong,
+        },
         new ConditionToInteractShakeEffect { transformToShake = model.Transform, shakeStrengh = new(0.02f, 0, 0) },
     };
 
@@ -89,7 +100,9 @@ public static class BreakerSwitch
         bulbOnSound = SoundNames.BulbOn,
     };
 
-    private static SceneObject Part(string name, Vector3 position, MeshRenderer renderer) => new(name, position) { renderer };
+    private static SceneObject Part(string name, Vector3 position, MeshRenderer renderer) =>
+        new(name, position) { renderer };
 
-    private static ChangeMaterialOnAchieveCheckableEvent WhenWorked(Material material) => new() { changeMaterial = material };
+    private static ChangeMaterialOnAchieveCheckableEvent WhenWorked(Material material) =>
+        new() { changeMaterial = material };
 }

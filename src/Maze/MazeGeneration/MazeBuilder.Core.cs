@@ -22,7 +22,8 @@ public sealed partial class MazeBuilder
         foreach (var (index, buildable) in maze.Buildables.Index())
             buildable.Initialize($"Switch{index}");
 
-        collectablesFactory.Populate([.. maze.Rooms.Where(room => room.CollectablePositions.Count > 0).Select(DrawCoin)]);
+        collectablesFactory.Populate(
+            [.. maze.Rooms.Where(room => room.CollectablePositions.Count > 0).Select(DrawCoin)]);
     }
 
     private List<BuildableColor> DrawColors() => SwitchPlacement.GetListOfColors(
@@ -30,7 +31,8 @@ public sealed partial class MazeBuilder
         switchesAmount: switchBuilderSource.GetSwitchAmount(CurrentMazeLevel),
         colorAmount: switchBuilderSource.GetColorAmount(CurrentMazeLevel),
         switchColorProbability: switchBuilderSource.GetChangeColorProbability(CurrentMazeLevel) / 100,
-        colorAmountInARow: Scalar.RoundToInt(gameLevelingData.Data.MazeSwitchColorAmountInARow.Evaluate(CurrentMazeLevel)));
+        colorAmountInARow: Scalar.RoundToInt(
+            gameLevelingData.Data.MazeSwitchColorAmountInARow.Evaluate(CurrentMazeLevel)));
 
     private void BuildSwitches(IMazeLevel maze, IEnumerable<RoomInfo> candidates, List<BuildableColor> colors)
     {
@@ -43,7 +45,8 @@ public sealed partial class MazeBuilder
                 group.Show(false);
 
             var color = colors[maze.Buildables.Count];
-            var built = switchBuilderService.Build(SwitchType.TriggerHoldTimeLook, color, wall.InteractableSpawn.Transform);
+            var built =
+                switchBuilderService.Build(SwitchType.TriggerHoldTimeLook, color, wall.InteractableSpawn.Transform);
             maze.Register(built.Require<IBuildableConfigurator>());
             built.SetParent(room.Owner);
         }

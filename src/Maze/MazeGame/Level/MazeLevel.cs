@@ -11,7 +11,9 @@ using Quorvane.Views;
 
 namespace Maze.Game;
 
-/// <summary>One built maze and its play: the switches in colour order, then the exit. Used for one level only.</summary>
+/// <summary>
+/// One built maze and its play: the switches in colour order, then the exit. Used for one level only.
+/// </summary>
 public sealed class MazeLevel : Component, IGame, IMazeLevel
 {
     public const string PushButtonsTerm = "ingame_msg_push_buttons";
@@ -85,7 +87,8 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
     {
         Rooms = [.. rooms];
         startRoomInfo = Rooms.FirstOrDefault()?.Owner.Get<StartRoomInfo>() ?? startRoomInfo;
-        endRoomInfo = Rooms.Select(room => room.Owner.Get<EndRoomInfo>()).FirstOrDefault(end => end is not null) ?? endRoomInfo;
+        endRoomInfo = Rooms.Select(room => room.Owner.Get<EndRoomInfo>()).FirstOrDefault(end => end is not null)
+            ?? endRoomInfo;
     }
 
     public RoomInfo? GetCurrentRoom()
@@ -161,15 +164,19 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
 
     private void OnCollectCoin(int amount)
     {
-        canvasGame.CoinNotificationView.ShowNotification($"+{amount}", CoinNoticeSeconds, CancellationToken.None).Forget();
+        var notice = canvasGame.CoinNotificationView;
+        notice.ShowNotification($"+{amount}", CoinNoticeSeconds, CancellationToken.None).Forget();
         CollectedCoins += amount;
     }
 
     // Only for a player who has never got past the first level.
     private void ShowHint(string term)
     {
-        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 })
-            canvasRoot.GameMessageView.ShowMessage(localizationService.GetLocalizedText(term), CancellationToken.None).Forget();
+        if (mazeSettings.NormalHighscore > 1 || mazeSettings.TrainingHighscore > 1)
+            return;
+
+        var text = localizationService.GetLocalizedText(term);
+        canvasRoot.GameMessageView.ShowMessage(text, CancellationToken.None).Forget();
     }
 
     private void Finish()

@@ -4,7 +4,9 @@ using Quorvane.Game.IA;
 
 namespace Maze.Game.IA;
 
-/// <summary>Keeps one record of stats for each level of an enemy; speeds and senses come from the level curves.</summary>
+/// <summary>
+/// Keeps one record of stats for each level of an enemy; speeds and senses come from the level curves.
+/// </summary>
 public sealed class EnemyLevelProvider : Component, IEnemyLevelProvider
 {
     /// <summary>An index into <see cref="enemyStatsDataByLevels"/>.</summary>

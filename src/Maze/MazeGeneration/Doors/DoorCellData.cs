@@ -15,7 +15,8 @@ public sealed class DoorCellData(int angle, Cell cellInfo, IReadOnlyList<Cell> c
     public Cell DefaultConnectedCell => connectedCells[0];
 
     /// <summary>One step along x or y, out of the room.</summary>
-    public Vector2 ConnectionDirection { get; } = new(connectedCells[0].X - cellInfo.X, connectedCells[0].Y - cellInfo.Y);
+    public Vector2 ConnectionDirection { get; } =
+        new(connectedCells[0].X - cellInfo.X, connectedCells[0].Y - cellInfo.Y);
 
     /// <summary>The door's grid cell, for a room with that origin.</summary>
     public Cell WorldCell(ICell origin) => new(origin.X + X, origin.Y + Y);

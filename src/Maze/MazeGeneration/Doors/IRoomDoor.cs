@@ -35,7 +35,9 @@ public interface IRoomDoor : IComponent
     /// <summary>As <see cref="GetWorldCell"/>, for the cell just outside.</summary>
     ICell? GetWorldConnectedCell(ICell? cell);
 
-    /// <summary>Merges the pair into one arch. Of two facing slots, the first one asked becomes the hidden one.</summary>
+    /// <summary>
+    /// Merges the pair into one arch. Of two facing slots, the first one asked becomes the hidden one.
+    /// </summary>
     void Hide();
 
     void SetClosed();

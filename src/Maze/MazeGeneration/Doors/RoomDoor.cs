@@ -79,7 +79,9 @@ public sealed class RoomDoor : Component, IRoomDoor
     public void CalculateWorldCells(ICell origin) =>
         (worldCell, worldConnectedCell) = (GetWorldCell(origin), GetWorldConnectedCell(origin));
 
-    /// <summary>Whether a slot on that grid cell, pointing that way, stands back to back with this placed one.</summary>
+    /// <summary>
+    /// Whether a slot on that grid cell, pointing that way, stands back to back with this placed one.
+    /// </summary>
     public bool Meets(ICell? cell, Vector2 direction) =>
         cell is not null && worldConnectedCell is not null && worldConnectedCell.IsAt(cell) && direction == -Direction;
 
@@ -150,8 +152,9 @@ public sealed class RoomDoor : Component, IRoomDoor
 
     public void UpdateModuleSpace() => checker?.UpdateModuleNearObjects();
 
-    public override string ToString() =>
-        worldCell is null || worldConnectedCell is null ? "Door" : $"Door {worldCell} que conecta con {worldConnectedCell}";
+    public override string ToString() => worldCell is null || worldConnectedCell is null
+        ? "Door"
+        : $"Door {worldCell} que conecta con {worldConnectedCell}";
 
     protected override void OnCreate()
     {

@@ -6,7 +6,9 @@ public sealed class RoomDoorConfigurator : Component
     // A slot stands on the line between two cells; this much of a cell back, it is clearly in its own.
     private const float StepInside = 0.2f;
 
-    /// <summary>Records the entry for one rotation. The room must stand at the world origin, turned by that angle.</summary>
+    /// <summary>
+    /// Records the entry for one rotation. The room must stand at the world origin, turned by that angle.
+    /// </summary>
     public void Configure(int angle, RoomInfo roomInfo)
     {
         var outward = Transform.Forward;

@@ -60,7 +60,8 @@ public sealed class Grid : Component, IGrid
     public GridSpace? GetConnectedRoomSpace(IMazeRoom room, ICell newOrigin, int rotation, bool ignoreMargin)
     {
         var (width, height) = (room.GetWidthForRotation(rotation), room.GetHeightForRotation(rotation));
-        if (GetCell(newOrigin.X, newOrigin.Y, ignoreMargin) is not { } origin || !Fits(origin, width, height, ignoreMargin))
+        if (GetCell(newOrigin.X, newOrigin.Y, ignoreMargin) is not { } origin
+            || !Fits(origin, width, height, ignoreMargin))
             return null;
 
         var center = (origin.Position + new Vector3(width - 1, 0, height - 1) / 2) * Data.CellSize;

@@ -17,7 +17,9 @@ public interface IGrid : IComponent
 
     void UpdateSpace(GridSpace space, bool available);
 
-    /// <summary>Puts the cells' objects on their layers; taken cells differ only <paramref name="forNavMesh"/>.</summary>
+    /// <summary>
+    /// Puts the cells' objects on their layers; taken cells differ only <paramref name="forNavMesh"/>.
+    /// </summary>
     void UpdateGridLayer(bool forNavMesh);
 
     /// <summary>Frees every cell.</summary>
@@ -28,6 +30,8 @@ public interface IGrid : IComponent
     /// <summary>The room's footprint with its origin on that cell, if it fits there.</summary>
     GridSpace? GetConnectedRoomSpace(IMazeRoom room, ICell newOrigin, int rotation, bool ignoreMargin);
 
-    /// <summary>A free footprint at one of the room's rotations, if one turns up within a fixed number of tries.</summary>
+    /// <summary>
+    /// A free footprint at one of the room's rotations, if one turns up within a fixed number of tries.
+    /// </summary>
     GridSpace? GetRandomSpaceForRoom(IMazeRoom room, bool allowBlockingDoors, bool ignoreMargin);
 }

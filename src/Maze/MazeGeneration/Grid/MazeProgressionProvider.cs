@@ -12,6 +12,7 @@ public sealed class MazeProgressionProvider : Component, IMazeProgression
     private int DrawSide(int level)
     {
         var curves = gameLevelingData.Data;
-        return Scalar.RoundToInt(World.Random.Range(curves.MazeMinSize.Evaluate(level), curves.MazeMaxSize.Evaluate(level)));
+        return Scalar.RoundToInt(
+            World.Random.Range(curves.MazeMinSize.Evaluate(level), curves.MazeMaxSize.Evaluate(level)));
     }
 }

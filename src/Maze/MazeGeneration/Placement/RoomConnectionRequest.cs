@@ -75,7 +75,8 @@ public sealed class RoomConnectionRequest
         }
     }
 
-    private void FindLinksAt(RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, Predicate<ICell> acceptsOrigin)
+    private void FindLinksAt(
+        RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, Predicate<ICell> acceptsOrigin)
     {
         var door = room.Doors[doorIndex].GetSelectedCell();
         var (outside, inward) = (door.WorldConnectedCell(room.OriginCell), -door.ConnectionDirection);

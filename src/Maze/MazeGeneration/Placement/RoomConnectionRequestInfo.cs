@@ -1,6 +1,8 @@
 namespace Maze.Game.Generation;
 
-/// <summary>One possible link: with its origin on that cell, a door of the new room meets a door of a built one.</summary>
+/// <summary>
+/// One possible link: with its origin on that cell, a door of the new room meets a door of a built one.
+/// </summary>
 public sealed record RoomConnectionRequestInfo(
     RoomInfo establishedRoom, int establishedDoorIndex, int requestDoorIndex, ICell connectedRoomOrigin)
 {

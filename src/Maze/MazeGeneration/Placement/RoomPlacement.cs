@@ -21,7 +21,9 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
 
     private Rng Random => builder.World.Random;
 
-    /// <summary>Yields whether every room can be reached. Either way the level receives the rooms that were built.</summary>
+    /// <summary>
+    /// Yields whether every room can be reached. Either way the level receives the rooms that were built.
+    /// </summary>
     public async Task<bool> BuildRooms()
     {
         var succeeded = PlaceFixedRoom(Templates.StartRooms, "[Builder] Maze Failure : Start Room error!!")
@@ -87,12 +89,13 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
     {
         for (var iterations = CorridorPasses; iterations > 0 && filledFactor < 1; iterations--)
         {
-            if (ChooseCorridor() is { BestConnectionData: [var link, ..] } sConnection
-                && level.Grid.GetConnectedRoomSpace(
-                    sConnection.requestRoom, link.connectedRoomOrigin, sConnection.rotation, ignoreMargin: true) is { } space)
-            {
-                await BuildJoinedRoom(sConnection, space, "ROOM");
-            }
+            if (ChooseCorridor() is not { BestConnectionData: [var link, ..] } sConnection)
+                continue;
+
+            // A request records links only where the corridor fits.
+            var space = level.Grid.GetConnectedRoomSpace(
+                sConnection.requestRoom, link.connectedRoomOrigin, sConnection.rotation, ignoreMargin: true)!;
+            await BuildJoinedRoom(sConnection, space, "ROOM");
         }
     }
 

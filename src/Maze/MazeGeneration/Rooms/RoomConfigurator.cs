@@ -1,6 +1,8 @@
 namespace Maze.Game.Generation;
 
-/// <summary>Prepares a room template: it finds the door slots and records their cells for every allowed rotation.</summary>
+/// <summary>
+/// Prepares a room template: it finds the door slots and records their cells for every allowed rotation.
+/// </summary>
 public sealed class RoomConfigurator : Component
 {
     /// <summary>The yaws, in degrees, at which the room may be placed; at least one.</summary>
@@ -33,8 +35,8 @@ public sealed class RoomConfigurator : Component
         foreach (var angle in configureRotations)
         {
             Transform.EulerAngles = new Vector3(0, angle, 0);
-            foreach (var door in room.Doors)
-                (door.Owner.Get<RoomDoorConfigurator>() ?? door.Owner.Add(new RoomDoorConfigurator())).Configure(angle, room);
+            foreach (var slot in room.Doors.Select(door => door.Owner))
+                (slot.Get<RoomDoorConfigurator>() ?? slot.Add(new RoomDoorConfigurator())).Configure(angle, room);
         }
 
         Transform.Rotation = rotation;

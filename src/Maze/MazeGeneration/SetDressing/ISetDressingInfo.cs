@@ -1,6 +1,8 @@
 namespace Maze.Game.Generation;
 
-/// <summary>A room's alternative styles, of which one is shown. Cells are the room's own, at its current rotation.</summary>
+/// <summary>
+/// A room's alternative styles, of which one is shown. Cells are the room's own, at its current rotation.
+/// </summary>
 public interface ISetDressingInfo
 {
     List<ISetDressingCategory> Categories { get; }

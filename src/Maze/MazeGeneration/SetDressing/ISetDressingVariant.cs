@@ -12,7 +12,9 @@ public interface ISetDressingVariant
     /// <summary>Activates it and marks its meshes as static scenery.</summary>
     void Configure();
 
-    /// <summary>Lays a flat shadow under each solid prop of some size. The room must stand at the world origin.</summary>
+    /// <summary>
+    /// Lays a flat shadow under each solid prop of some size. The room must stand at the world origin.
+    /// </summary>
     void SetShadow(Template shadowPrefab);
 
     /// <summary>Asks the group to preview this variant alone.</summary>

@@ -10,7 +10,9 @@ public sealed class SetDressingCategory : Component, ISetDressingCategory
     /// <summary>Without one, the room keeps its own materials.</summary>
     public SetDressingCategoryDataAsset? dataAsset;
 
-    /// <summary>Props that are added below the category only once it is used, so unchosen styles cost nothing.</summary>
+    /// <summary>
+    /// Props that are added below the category only once it is used, so unchosen styles cost nothing.
+    /// </summary>
     public Template? furnishings;
 
     private bool initialized;

@@ -39,7 +39,8 @@ public sealed class SetDressingConfigurator : Component
         if (room.CurrentAngles == 0)
         {
             var middle = cells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Position) / cells.Count;
-            group.Transform.LocalPosition = (middle - new Vector3(room.Width - 1, 0, room.Height - 1) / 2) * room.CellSize;
+            group.Transform.LocalPosition =
+                (middle - new Vector3(room.Width - 1, 0, room.Height - 1) / 2) * room.CellSize;
         }
 
         return cells;

@@ -68,7 +68,8 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
     {
         foreach (var group in Groups.Where(ClaimsItsCells))
         {
-            var rivals = Groups.FindAll(other => other == group || (ClaimsItsCells(other) && other.AreSharingCell(group)));
+            var rivals =
+                Groups.FindAll(other => other == group || (ClaimsItsCells(other) && other.AreSharingCell(group)));
             rivals.Remove(World.Random.Pick(rivals));
             rivals.ForEach(loser => loser.Show(false));
         }
@@ -76,7 +77,8 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
         static bool ClaimsItsCells(ISetDressingGroup group) => group.IsVisible && !group.CanBeShared;
     }
 
-    public List<ISetDressingGroup> GetGroupsUsingCell(ICell cell) => Groups.FindAll(group => group.Cells.Any(cell.IsAt));
+    public List<ISetDressingGroup> GetGroupsUsingCell(ICell cell) =>
+        Groups.FindAll(group => group.Cells.Any(cell.IsAt));
 
     private void Paint(ISetDressingCategoryAsset style)
     {

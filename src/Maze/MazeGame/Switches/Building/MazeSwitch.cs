@@ -1,6 +1,8 @@
 namespace Maze.Game;
 
-/// <summary>How a switch is worked: by entering, by staying, either of those while looking at it, or by touch.</summary>
+/// <summary>
+/// How a switch is worked: by entering, by staying, either of those while looking at it, or by touch.
+/// </summary>
 public enum SwitchType
 {
     TriggerImmediate,

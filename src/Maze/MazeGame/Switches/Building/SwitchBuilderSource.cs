@@ -21,7 +21,9 @@ public sealed class SwitchBuilderSource : Component, ISwitchBuilderSource
     public int GetColorAmount(int level) => Amount(SwitchColorAmount, level);
 
     public float GetChangeColorProbability(int level) =>
-        SwitchColorChangeProbability.Evaluate(level) is > 0 and var chance ? chance : Fallback(SwitchColorChangeProbability);
+        SwitchColorChangeProbability.Evaluate(level) is > 0 and var chance
+            ? chance
+            : Fallback(SwitchColorChangeProbability);
 
     private static int Amount(Curve curve, int level) =>
         Scalar.RoundToInt(curve.Evaluate(level)) is > 0 and var amount ? amount : Scalar.RoundToInt(Fallback(curve));

@@ -6,7 +6,8 @@ public sealed class Bulb(MeshRenderer filter)
 {
     public bool isOn { get; private set; }
 
-    public void Show(bool on, Mesh mesh, Material material) => (isOn, filter.Mesh, filter.Material) = (on, mesh, material);
+    public void Show(bool on, Mesh mesh, Material material) =>
+        (isOn, filter.Mesh, filter.Material) = (on, mesh, material);
 }
 
 /// <summary>Lights a row of bulbs one by one.</summary>

@@ -5,7 +5,8 @@ using Quorvane.Game.Player;
 namespace Maze.Game;
 
 /// <summary>A trigger volume that minds only the player, and may ask that they look at its object.</summary>
-public abstract class MazePlayerTrigger : Component, IAchieveEventConfigurable, ITriggerEnterListener, ITriggerStayListener
+public abstract class MazePlayerTrigger
+    : Component, IAchieveEventConfigurable, ITriggerEnterListener, ITriggerStayListener
 {
     public string eventToAchieveName = "";
 
