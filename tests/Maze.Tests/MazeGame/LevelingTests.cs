@@ -12,7 +12,8 @@ public class LevelingTests
     [InlineData(DifficultyMode.Medium, 37.5f, false, 40)]
     [InlineData(DifficultyMode.Medium, 37, true, 0)]
     [InlineData(DifficultyMode.Hard, 37, false, 5)]
-    public void Prizes_come_in_fives_from_the_curve_of_the_mode(DifficultyMode mode, float curve, bool replay, int prize)
+    public void Prizes_come_in_fives_from_the_curve_of_the_mode(
+        DifficultyMode mode, float curve, bool replay, int prize)
     {
         using var world = new MazeWorld();
         world.Get<ISettings>().DifficultyMode = mode;

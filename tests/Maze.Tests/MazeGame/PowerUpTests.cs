@@ -48,7 +48,9 @@ public class PowerUpTests
         speed.Save();
 
         Assert.Equal(speedLevel, speed.Level);
-        Assert.StartsWith($$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":0},""", world.World.Preferences.GetString(Key));
+        Assert.StartsWith(
+            $$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":0},""",
+            world.World.Preferences.GetString(Key));
     }
 
     [Fact]

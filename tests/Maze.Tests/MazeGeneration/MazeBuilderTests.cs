@@ -44,7 +44,8 @@ public class MazeBuilderTests
             string Describe()
             {
                 world.Builder.Reset();
-                return string.Join(',', world.Build().Owner.Tree().Select(part => (part.Name, part.Transform.Position)));
+                return string.Join(
+                    ',', world.Build().Owner.Tree().Select(part => (part.Name, part.Transform.Position)));
             }
         }
     }
@@ -102,7 +103,8 @@ public class MazeBuilderTests
         var bare = rooms.corridors[2].Build();
         bare.GetAllInChildren<SetDressingCategory>(true).ForEach(category => category.isAvailable = false);
 
-        Assert.DoesNotContain(world.Build().Rooms, room => room.Owner.Name.StartsWith("MAINROOM", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            world.Build().Rooms, room => room.Owner.Name.StartsWith("MAINROOM", StringComparison.Ordinal));
 
         var room = world.Spawn(bare).Require<RoomInfo>();
         room.Initialize(new GridSpace(new Cell(0, 0), 1, 2, 0, default));
@@ -141,7 +143,8 @@ public class MazeBuilderTests
         Assert.True(door.Connector.connectorEnabled != other.Connector.connectorEnabled);
 
         // A pair shows one arch, or two doorways and one threshold.
-        SceneObject[] shared = door.CanHide && other.CanHide ? [door.arcObject, other.arcObject] : [door.doorGap, other.doorGap];
+        SceneObject[] shared =
+            door.CanHide && other.CanHide ? [door.arcObject, other.arcObject] : [door.doorGap, other.doorGap];
         Assert.Single(shared, piece => piece.IsActive);
     }
 }

@@ -71,17 +71,20 @@ public class PlacementTests
 
         var shown = room.SetDressingInfo!.SelectedCategory!.Groups.FindAll(group => group.Owner.IsActive);
         Assert.Equal(3, shown.Count);
-        Assert.Distinct(shown.Select(group => group.Cells[0].ToString()).Append(door.GetSelectedCell().Cell.ToString()));
+        Assert.Distinct(
+            shown.Select(group => group.Cells[0].ToString()).Append(door.GetSelectedCell().Cell.ToString()));
         Assert.All(shown, group => Assert.Single(group.Owner.GetAllInChildren<ISetDressingVariant>()));
     }
 
     [Fact]
     public void Switch_rooms_keep_apart_where_they_can_and_else_as_far_as_they_can()
     {
-        List<RoomInfo> rooms = [.. new[] { 0, 1, 2, 3, 50 }.Select(x => new SceneObject("Room", new(x, 0, 0)).Add(new RoomInfo()))];
+        List<RoomInfo> rooms =
+            [.. new[] { 0, 1, 2, 3, 50 }.Select(x => new SceneObject("Room", new(x, 0, 0)).Add(new RoomInfo()))];
         for (var seed = 0; seed < 50; seed++)
         {
-            var chosen = SwitchPlacement.ChooseRooms(new Rng(seed), rooms, 3, 6).ConvertAll(room => room.Transform.Position.X);
+            var chosen =
+                SwitchPlacement.ChooseRooms(new Rng(seed), rooms, 3, 6).ConvertAll(room => room.Transform.Position.X);
 
             Assert.Contains(50, chosen.Take(2));
             Assert.Equal(chosen.Take(2).Min() < 2 ? 3 : 0, chosen[2]);
@@ -101,9 +104,12 @@ public class PlacementTests
         }
     }
 
-    private static RoomInfo Template(int width, int height) => RoomShell
-        .Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), new() { maxConnectionAmount = 3, canRepeat = true })
-        .Require<RoomInfo>();
+    private static RoomInfo Template(int width, int height)
+    {
+        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
+        RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
+        return room;
+    }
 
     private static IGrid Grid(MazeWorld world, int side)
     {

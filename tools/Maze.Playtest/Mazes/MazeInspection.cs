@@ -26,11 +26,12 @@ public sealed class MazeInspection(IMazeLevel maze)
 
     public IEnumerable<string> Faults()
     {
+        var (switches, coins) = (maze.Buildables, maze.Owner.GetAllInChildren<Collectable>());
         IEnumerable<string?> findings =
         [
-            maze.Buildables.Count is 0 or > LevelCurves.MostSwitches ? $"it has {maze.Buildables.Count} switches" : null,
-            .. maze.Buildables.Select(breaker => Walk(breaker.AchieveEventName, StandingSpot(breaker)) ?? Aim(breaker)),
-            .. maze.Owner.GetAllInChildren<Collectable>().Select(coin => Walk(coin.Owner.Path, coin.Transform.Position)),
+            switches.Count is 0 or > LevelCurves.MostSwitches ? $"it has {switches.Count} switches" : null,
+            .. switches.Select(breaker => Walk(breaker.AchieveEventName, StandingSpot(breaker)) ?? Aim(breaker)),
+            .. coins.Select(coin => Walk(coin.Owner.Path, coin.Transform.Position)),
             .. maze.Rooms.Select(room => Walk($"the waypoint of {room.Owner.Name}", room.zone!.Waypoints[0].Position)),
             Walk("the exit", maze.EndRoom.endTrigger.Transform.Position),
             ExitIsSealed() ? null : "the exit can be entered before the gates open",
@@ -59,7 +60,7 @@ public sealed class MazeInspection(IMazeLevel maze)
         foreach (var (from, to) in path.Corners.Zip(path.Corners.Skip(1)))
         {
             var (origin, length) = (from + Vector3.Up * BodyHeight, Vector3.Distance(from, to));
-            if (length > 0 && world.Physics.SphereCast(origin, PlayerRadius, to - from, out var hit, length, LayerMask.All, hitTriggers: false))
+            if (world.Physics.SphereCast(origin, PlayerRadius, to - from, out var hit, length, LayerMask.All, false))
                 yield return hit.Collider;
         }
     }
@@ -72,10 +73,11 @@ public sealed class MazeInspection(IMazeLevel maze)
         if (!trigger.Bounds.Contains(eyes))
             return $"{breaker.AchieveEventName} cannot be held from in front of it";
 
-        var inTheWay = world.Physics.OverlapBox(box.Bounds.Center, box.Bounds.Extents * 0.9f, LayerMask.All, hitTriggers: false)
+        var inTheWay = world.Physics
+            .OverlapBox(box.Bounds.Center, box.Bounds.Extents * 0.9f, LayerMask.All, hitTriggers: false)
             .Find(other => other != box);
-        if (inTheWay is null && world.Physics.Linecast(eyes, box.Bounds.Center, out var hit, LayerMask.All, hitTriggers: false))
-            inTheWay = hit.Collider == box ? null : hit.Collider;
+        if (world.Physics.Linecast(eyes, box.Bounds.Center, out var hit, LayerMask.All, hitTriggers: false))
+            inTheWay ??= hit.Collider == box ? null : hit.Collider;
 
         return inTheWay is null ? null : $"{breaker.AchieveEventName} is behind {inTheWay.Owner.Path}";
     }

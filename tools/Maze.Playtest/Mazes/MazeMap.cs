@@ -21,7 +21,8 @@ public sealed class MazeMap
     private static readonly Color End = new(140, 44, 44);
     private static readonly Color Walkable = new(62, 84, 108);
     private static readonly Color Prop = new(190, 130, 70);
-    private static readonly Color[] SwitchColors = [new(74, 140, 255), new(255, 59, 48), new(255, 200, 46), new(63, 224, 106)];
+    private static readonly Color[] SwitchColors =
+        [new(74, 140, 255), new(255, 59, 48), new(255, 200, 46), new(63, 224, 106)];
 
     private readonly IMazeLevel maze;
     private readonly Bounds area;
@@ -62,7 +63,8 @@ public sealed class MazeMap
                 1 => End,
                 _ => Math.Min(room.Width, room.Height) > 1 ? MainRoom : Corridor,
             };
-            Fill(Bounds.Around(room.Transform.Position, new Vector3(room.Width, 0, room.Height) * room.CellSize), color);
+            var size = new Vector3(room.Width, 0, room.Height) * room.CellSize;
+            Fill(Bounds.Around(room.Transform.Position, size), color);
         }
 
         foreach (var patch in World.Navigation.Mesh?.Patches ?? [])
@@ -74,7 +76,8 @@ public sealed class MazeMap
 
     private void DrawSolids()
     {
-        foreach (var solid in World.Scene.FindAll<Collider>().Where(collider => !collider.IsTrigger && collider.Bounds.Max.Y > 0.1f))
+        var aboveFloor = World.Scene.FindAll<Collider>().Where(collider => collider.Bounds.Max.Y > 0.1f);
+        foreach (var solid in aboveFloor.Where(collider => !collider.IsTrigger))
             Fill(solid.Bounds, solid.Owner.GetInParents<ISetDressingGroup>() is null ? Color.RayWhite : Prop);
     }
 
@@ -87,7 +90,10 @@ public sealed class MazeMap
             Dot(coin.Transform.Position, coin.amount > 1 ? 0.2f : 0.12f, Color.Gold);
 
         foreach (var breaker in maze.Buildables)
-            Fill(Bounds.Around(breaker.Transform.TransformPoint(new(0, 0, 0.4f)), new(0.8f)), SwitchColors[(int)breaker.Color]);
+        {
+            var inFront = breaker.Transform.TransformPoint(new(0, 0, 0.4f));
+            Fill(Bounds.Around(inFront, new(0.8f)), SwitchColors[(int)breaker.Color]);
+        }
 
         Dot(maze.PlayerSpawnTransform.Position, 0.3f, Color.White);
         Dot(maze.EndRoom.endTrigger.Transform.Position, 0.3f, Color.Magenta);

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Maze.Content;
+using Maze.Content.Collectables;
 using Maze.Content.Progression;
 using Maze.Content.Rooms;
 using Maze.Data;
@@ -23,7 +23,9 @@ using Quorvane.Views;
 
 namespace Maze.Playtest.Mazes;
 
-/// <summary>Just enough of the game to build its mazes: the real content and services, but no player and no screens.</summary>
+/// <summary>
+/// Just enough of the game to build its mazes: the real content and services, but no player and no screens.
+/// </summary>
 public static class MazeWorkshop
 {
     public static void Bind(Container container)
@@ -63,7 +65,8 @@ public static class MazeWorkshop
         return builder;
     }
 
-    private static Template Alone<T>() where T : Component, new() => new(() => new SceneObject(typeof(T).Name) { new T() });
+    private static Template Alone<T>() where T : Component, new() =>
+        new(() => new SceneObject(typeof(T).Name) { new T() });
 
     private static void LeaveOut<T>(Container container) where T : class =>
         container.Bind<T>().ToInstance(DispatchProxy.Create<T, Absent>());

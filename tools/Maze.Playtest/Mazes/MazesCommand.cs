@@ -5,7 +5,9 @@ using Maze.Playtest.Arguments;
 
 namespace Maze.Playtest.Mazes;
 
-/// <summary>Builds a maze for every seed and level from the game's own templates, and checks that it can be won.</summary>
+/// <summary>
+/// Builds a maze for every seed and level from the game's own templates, and checks that it can be won.
+/// </summary>
 public static class MazesCommand
 {
     public static Command Create()
@@ -14,7 +16,8 @@ public static class MazesCommand
         var levels = NumberRange.Option("--levels", "Level numbers", fallback: 1);
         var map = new Option<FileInfo>("--map") { Description = "Draws the last maze from above into this PNG file." };
         var command = new Command("mazes", "Builds mazes and checks that each can be won.") { seeds, levels, map };
-        command.SetAction(given => Run(given.GetValue(seeds)!, given.GetValue(levels)!, given.GetValue(map), Console.Out));
+        command.SetAction(
+            given => Run(given.GetValue(seeds)!, given.GetValue(levels)!, given.GetValue(map), Console.Out));
         return command;
     }
 
@@ -30,8 +33,11 @@ public static class MazesCommand
                 var isLast = buildTimes.Count == seeds.Count * levels.Count - 1;
                 var (faults, milliseconds) = Check(seed, level, isLast ? map : null);
                 buildTimes.Add(milliseconds);
-                failed += faults.Count > 0 ? 1 : 0;
-                faults.ForEach(fault => output.WriteLine($"FAILED seed {seed} level {level}: {fault}"));
+                if (faults.Count == 0)
+                    continue;
+
+                failed++;
+                output.WriteLine($"FAILED seed {seed} level {level}: {faults[0]} (1 of {faults.Count} faults)");
             }
 
             output.WriteLine($"seed {seed}: {buildTimes.Count} of {seeds.Count * levels.Count} mazes, {failed} failed");
