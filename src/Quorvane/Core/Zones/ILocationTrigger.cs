@@ -18,5 +18,7 @@ public interface ILocationTrigger : IZoneTrigger
 
     IAudioZone? AudioZone { get; }
 
+    ITeleportZone? TeleportZone { get; }
+
     ZoneWaypointData? GetRandomWaypoint();
 }

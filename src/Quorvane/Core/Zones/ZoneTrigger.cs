@@ -31,6 +31,8 @@ public class ZoneTrigger : Component, ILocationTrigger
 
     public IAudioZone? AudioZone => Owner.Get<IAudioZone>();
 
+    public ITeleportZone? TeleportZone => Owner.Get<ITeleportZone>();
+
     public ZoneWaypointData? GetRandomWaypoint() => Waypoints.PickOrDefault(World.Random);
 
     public void UpdateWps()
