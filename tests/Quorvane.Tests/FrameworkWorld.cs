@@ -9,7 +9,9 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
 using Quorvane.Monetization.Ads;
+using Quorvane.Tests.UI;
 using Quorvane.Utils;
+using Quorvane.Views;
 
 namespace Quorvane.Tests;
 
@@ -36,6 +38,7 @@ public class FrameworkWorld : TestWorld
         Container.Bind<ICheckableAssetEventsProvider>().To<CheckableAssetEventsProvider>();
         Container.Bind<IQuorvaneFactory>().To<FactoryDI>();
         Container.Bind<IPauseController>().To<PauseController>();
+        Container.Bind<ISceneTransitionView>().ToTemplate(TestScreens.Curtain);
         Container.Bind<IAdsService>().ToTemplate(new Template(TestAds.Build));
     }
 }

@@ -2,7 +2,8 @@ namespace Quorvane.Testing;
 
 /// <summary>
 /// A real world on a manual clock. Tests stay synchronous: they start a task, step the world and look at the task.
-/// Disposing it fails the test if an error was logged that the test did not take.
+/// Disposing it fails the test if an error was logged that the test did not take. Make it inside the test
+/// method: between a constructor and the method, the test runner swaps the synchronization context for its own.
 /// </summary>
 public class TestWorld : IDisposable
 {

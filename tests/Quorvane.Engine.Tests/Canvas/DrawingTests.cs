@@ -1,11 +1,14 @@
+using static Quorvane.Engine.Tests.Canvas.CanvasWorld;
+
 namespace Quorvane.Engine.Tests.Canvas;
 
-public sealed class DrawingTests : CanvasWorld
+public sealed class DrawingTests
 {
     [Fact]
     public void Canvases_draw_in_sorting_order_with_the_alpha_of_their_groups()
     {
-        Screen(new SceneObject("Faded")
+        using var world = new CanvasWorld();
+        world.Screen(new SceneObject("Faded")
         {
             new CanvasGroup { alpha = 0.5f },
             new SceneObject("Lifted") { new ScreenCanvas(5), new Image(new Color(1, 0, 0)) },
@@ -14,7 +17,7 @@ public sealed class DrawingTests : CanvasWorld
             new SceneObject("Off", active: false) { new Image() },
         });
 
-        var colors = World.Canvas.Draw().Quads.ToArray().Select(quad => quad.Color);
+        var colors = world.World.Canvas.Draw().Quads.ToArray().Select(quad => quad.Color);
 
         Assert.Equal([new(0, 1, 0, 0.25f), new(0, 0, 1), new(1, 0, 0, 0.5f)], colors);
     }
@@ -26,10 +29,11 @@ public sealed class DrawingTests : CanvasWorld
     [InlineData(FillDirection.Clockwise, 1, 0, 0)]
     public void A_fill_covers_its_share_of_a_sliced_image(FillDirection direction, float amount, float x, float y)
     {
+        using var world = new CanvasWorld();
         var image = new Image(Sprite.Rounded(10)) { fillDirection = direction, fillAmount = amount };
-        Screen(new SceneObject("Gauge") { CanvasRect.Sized(200, 100), image });
+        world.Screen(new SceneObject("Gauge") { CanvasRect.Sized(200, 100), image });
 
-        var triangles = World.Canvas.Draw().Quads.ToArray()
+        var triangles = world.World.Canvas.Draw().Quads.ToArray()
             .SelectMany(q => new[] { (q.A, q.B, q.C), (q.A, q.C, q.D) })
             .Select(t => (A: t.Item1.Position, B: t.Item2.Position, C: t.Item3.Position))
             .Select(t => (Area: Vector2.Cross(t.B - t.A, t.C - t.A) / 2, Center: (t.A + t.B + t.C) / 3))
@@ -43,31 +47,33 @@ public sealed class DrawingTests : CanvasWorld
     [Fact]
     public void Particles_play_while_paused_and_outlive_a_stop()
     {
+        using var world = new CanvasWorld();
         var sparks = new CanvasParticles { burst = 5, rate = 10, duration = float.PositiveInfinity, lifetime = (2, 2) };
-        Screen(new SceneObject("Sparks") { sparks });
-        Clock.TimeScale = 0;
+        world.Screen(new SceneObject("Sparks") { sparks });
+        world.Clock.TimeScale = 0;
 
         sparks.Play();
-        Run(1.05f);
+        world.Run(1.05f);
         sparks.Stop();
 
-        Assert.Equal(15, World.Canvas.Draw().Quads.Length);
-        Near.Equal(1.95f, RunUntil(() => !sparks.IsPlaying), 0.05f);
+        Assert.Equal(15, world.World.Canvas.Draw().Quads.Length);
+        Near.Equal(1.95f, world.RunUntil(() => !sparks.IsPlaying), 0.05f);
     }
 
     [Fact]
     public void A_long_list_draws_only_what_shows_and_makes_no_garbage()
     {
-        var items = Enumerable.Range(0, 100).Select(i => Skin.Button("Item", CanvasRect.Sized(300, 100), new Button(), $"item {i}"));
-        Screen(Skin.List("List", CanvasRect.Sized(400, 400), new ScrollView(), StackLayout.Column(0), items));
-        this.PointAt(new Vector2(960, 540));
-        var batches = World.Canvas.Draw().Batches;
+        using var world = new CanvasWorld();
+        var items = Enumerable.Range(0, 100).Select(i => PlainSkin.Button("Item", CanvasRect.Sized(300, 100), new Button(), $"item {i}"));
+        world.Screen(PlainSkin.List("List", CanvasRect.Sized(400, 400), new ScrollView(), StackLayout.Column(0), items));
+        world.PointAt(new Vector2(960, 540));
+        var batches = world.World.Canvas.Draw().Batches;
         Assert.InRange(batches.Length, 8, 10);
         Assert.Equal(new Rect(760, 340, 400, 400), batches[0].Clip);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Step();
-        World.Canvas.Draw();
+        world.Step();
+        world.World.Canvas.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -1,6 +1,8 @@
+using static Quorvane.Engine.Tests.Canvas.CanvasWorld;
+
 namespace Quorvane.Engine.Tests.Canvas;
 
-public sealed class LayoutTests : CanvasWorld
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData(1920, 1080, 1)]
@@ -9,12 +11,13 @@ public sealed class LayoutTests : CanvasWorld
     [InlineData(960, 1200, 0.5f)]
     public void Rectangles_follow_their_anchors_and_the_reference_area_fits_any_window(int width, int height, float scale)
     {
-        Screen(
+        using var world = new CanvasWorld();
+        world.Screen(
             new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, -20, -10, 200, 100).As(out var corner) },
             new SceneObject("Bare", active: false) { new SceneObject("Inset") { CanvasRect.Fill(40).As(out var inset) } });
 
-        World.Display.Size = new Vector2(width, height);
-        Step();
+        world.World.Display.Size = new Vector2(width, height);
+        world.Step();
 
         AssertArea(width - 220 * scale, height - 110 * scale, 200 * scale, 100 * scale, corner);
         AssertArea(40 * scale, 40 * scale, width - 80 * scale, height - 80 * scale, inset);
@@ -23,7 +26,8 @@ public sealed class LayoutTests : CanvasWorld
     [Fact]
     public void A_rectangle_moved_or_reparented_by_its_object_keeps_that_place()
     {
-        Screen(
+        using var world = new CanvasWorld();
+        world.Screen(
             new SceneObject("Panel") { CanvasRect.At(Anchor.BottomLeft, 100, 100, 400, 400).As(out var panel) },
             new SceneObject("Coin") { CanvasRect.At(Anchor.TopLeft, 0, 0, 10, 10).As(out var coin) });
 
@@ -40,9 +44,10 @@ public sealed class LayoutTests : CanvasWorld
     [Fact]
     public void A_column_skips_inactive_children_and_grows_with_wrapped_text()
     {
+        using var world = new CanvasWorld();
         var column = new StackLayout { vertical = true, spacing = 10, padding = 5, fitsContent = true };
         var label = new Label("one two three four five six", 40);
-        Screen(new SceneObject("Column")
+        world.Screen(new SceneObject("Column")
         {
             CanvasRect.At(Anchor.TopLeft, 0, 0, 310, 0).As(out var outer),
             column,
@@ -57,7 +62,7 @@ public sealed class LayoutTests : CanvasWorld
         Near.Equal(70 + twoLines, outer.Size.Y);
 
         first.Owner.SetActive(false);
-        Step();
+        world.Step();
         AssertArea(5, 1075 - twoLines, 300, twoLines, text);
     }
 }

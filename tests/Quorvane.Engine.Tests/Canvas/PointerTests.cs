@@ -1,6 +1,8 @@
+using static Quorvane.Engine.Tests.Canvas.CanvasWorld;
+
 namespace Quorvane.Engine.Tests.Canvas;
 
-public sealed class PointerTests : CanvasWorld
+public sealed class PointerTests
 {
     private readonly List<string> heard = [];
 
@@ -14,22 +16,23 @@ public sealed class PointerTests : CanvasWorld
     [InlineData("a locked cursor", false)]
     public void A_button_is_clicked_or_not_despite(string obstacle, bool clicked)
     {
-        World.Display.Size = new Vector2(800, 600);
+        using var world = new CanvasWorld();
+        world.World.Display.Size = new Vector2(800, 600);
         var button = new Button { onClick = () => heard.Add("authored"), interactable = obstacle != "being switched off" };
-        Screen(
-            Skin.Button("Go", CanvasRect.At(Anchor.TopLeft, 50, -50, 200, 80), button)
+        world.Screen(
+            PlainSkin.Button("Go", CanvasRect.At(Anchor.TopLeft, 50, -50, 200, 80), button)
                 .With(new CanvasGroup { interactable = obstacle != "a locked group" }),
             new SceneObject("Cover", active: obstacle.Contains("cover"))
             {
                 new CanvasGroup { alpha = 0, blocksPointer = obstacle == "an invisible cover" },
                 new Image(),
             });
-        Clock.TimeScale = obstacle == "a pause" ? 0 : 1;
-        World.Display.CursorLocked = obstacle == "a locked cursor";
+        world.Clock.TimeScale = obstacle == "a pause" ? 0 : 1;
+        world.World.Display.CursorLocked = obstacle == "a locked cursor";
         button.Clicked += () => heard.Add("removed");
         button.RemoveListeners();
 
-        this.Click(button);
+        world.Click(button);
 
         Assert.Equal(clicked ? ["authored"] : [], heard);
     }
@@ -37,29 +40,31 @@ public sealed class PointerTests : CanvasWorld
     [Fact]
     public void A_click_needs_both_ends_on_the_button_as_it_is_turned_and_may_take_one_frame()
     {
+        using var world = new CanvasWorld();
         var button = new Button { onClick = () => heard.Add("click") };
-        Screen(new SceneObject("Upright", euler: new Vector3(0, 0, 90)) { CanvasRect.Sized(400, 20), button });
+        world.Screen(new SceneObject("Upright", euler: new Vector3(0, 0, 90)) { CanvasRect.Sized(400, 20), button });
 
-        this.Drag(button, new Vector2(100, 0));
+        world.Drag(button, new Vector2(100, 0));
         Assert.Empty(heard);
 
-        Input.MousePosition = new Vector2(960, 700);
-        Input.Press(Key.MouseLeft);
-        this.ReleasePointer();
-        Step();
+        world.Input.MousePosition = new Vector2(960, 700);
+        world.Input.Press(Key.MouseLeft);
+        world.ReleasePointer();
+        world.Step();
         Assert.Equal(["click"], heard);
     }
 
     [Fact]
     public void Drag_and_up_go_to_what_was_pressed_even_once_it_is_hidden()
     {
-        Screen(new SceneObject("Stick") { CanvasRect.Sized(100, 100), new Image(), new Stick(heard).As(out var stick) });
+        using var world = new CanvasWorld();
+        world.Screen(new SceneObject("Stick") { CanvasRect.Sized(100, 100), new Image(), new Stick(heard).As(out var stick) });
 
-        this.PressOn(stick);
+        world.PressOn(stick);
         stick.Owner.SetActive(false);
-        this.PointAt(new Vector2(1500, 540));
-        Step();
-        this.ReleasePointer();
+        world.PointAt(new Vector2(1500, 540));
+        world.Step();
+        world.ReleasePointer();
 
         Assert.Equal(["down", "begin", "drag 540", "up"], heard);
     }
@@ -67,16 +72,17 @@ public sealed class PointerTests : CanvasWorld
     [Fact]
     public void Toggles_and_sliders_answer_the_mouse_and_notify_only_of_changes()
     {
-        World.Display.Size = new Vector2(960, 540);
-        Screen(
-            Skin.Toggle("Box", CanvasRect.At(Anchor.Top, 0, 0, 50, 50), new Toggle().As(out var toggle)),
-            Skin.Slider("Volume", CanvasRect.Sized(432, 40), new Slider(10, 50).As(out var slider)));
+        using var world = new CanvasWorld();
+        world.World.Display.Size = new Vector2(960, 540);
+        world.Screen(
+            PlainSkin.Toggle("Box", CanvasRect.At(Anchor.Top, 0, 0, 50, 50), new Toggle().As(out var toggle)),
+            PlainSkin.Slider("Volume", CanvasRect.Sized(432, 40), new Slider(10, 50).As(out var slider)));
         toggle.ValueChanged += isOn => heard.Add($"{isOn}");
         slider.ValueChanged += value => heard.Add($"{value:0}");
 
-        this.Click(toggle);
+        world.Click(toggle);
         toggle.IsOn = true;
-        this.Drag(slider, new Vector2(50, 300));
+        world.Drag(slider, new Vector2(50, 300));
         AssertArea(380, 268, 150, 4, slider.fill!);
         slider.Value = 99;
         slider.Value = 50;
@@ -88,23 +94,24 @@ public sealed class PointerTests : CanvasWorld
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_clicks_nothing()
     {
+        using var world = new CanvasWorld();
         var buttons = Enumerable.Range(0, 14).Select(i => new Button { onClick = () => heard.Add($"{i}") }).ToList();
-        var items = buttons.Select(button => Skin.Button("Item", CanvasRect.Sized(300, 100), button));
+        var items = buttons.Select(button => PlainSkin.Button("Item", CanvasRect.Sized(300, 100), button));
         var view = new ScrollView { wheelStep = 100 };
-        Screen(Skin.List("List", CanvasRect.Sized(400, 400), view, StackLayout.Column(0), items));
-        this.Click(buttons[5]);
+        world.Screen(PlainSkin.List("List", CanvasRect.Sized(400, 400), view, StackLayout.Column(0), items));
+        world.Click(buttons[5]);
         Near.Equal(1, view.NormalizedPosition.Y);
 
-        this.Drag(buttons[3], new Vector2(0, 200));
+        world.Drag(buttons[3], new Vector2(0, 200));
         Near.Equal(0.8f, view.NormalizedPosition.Y);
 
-        Input.Wheel = -3;
-        Run(1);
+        world.Input.Wheel = -3;
+        world.Run(1);
         Near.Equal(0.5f, view.NormalizedPosition.Y);
 
-        Input.Wheel = -30;
-        Run(1);
-        this.Click(buttons[13]);
+        world.Input.Wheel = -30;
+        world.Run(1);
+        world.Click(buttons[13]);
         Near.Equal(0, view.NormalizedPosition.Y);
         Assert.Equal(["13"], heard);
     }
@@ -112,16 +119,17 @@ public sealed class PointerTests : CanvasWorld
     [Fact]
     public void A_text_field_takes_keys_only_while_it_is_edited_and_reports_the_end()
     {
-        Screen(Skin.TextField("Name", CanvasRect.Sized(400, 60), new TextField { maxLength = 5 }.As(out var field)));
+        using var world = new CanvasWorld();
+        world.Screen(PlainSkin.TextField("Name", CanvasRect.Sized(400, 60), new TextField { maxLength = 5 }.As(out var field)));
         field.EditEnded += heard.Add;
         Type("no");
 
-        this.Click(field);
+        world.Click(field);
         Type("Zorvik");
-        Tap(Key.Left);
-        Tap(Key.Backspace);
+        world.Tap(Key.Left);
+        world.Tap(Key.Backspace);
         Type("ñ");
-        Tap(Key.Enter);
+        world.Tap(Key.Enter);
         Type("no");
 
         Assert.Equal(["Zorñi"], heard);
@@ -129,8 +137,8 @@ public sealed class PointerTests : CanvasWorld
 
         void Type(string text)
         {
-            Input.TypedText = text;
-            Step();
+            world.Input.TypedText = text;
+            world.Step();
         }
     }
 

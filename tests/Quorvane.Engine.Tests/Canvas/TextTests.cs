@@ -1,6 +1,6 @@
 namespace Quorvane.Engine.Tests.Canvas;
 
-public sealed class TextTests : CanvasWorld
+public sealed class TextTests
 {
     private static readonly TextStyle Wrapping = new(Typeface.Regular, 40) { Wraps = true };
 
@@ -44,10 +44,11 @@ public sealed class TextTests : CanvasWorld
     [Fact]
     public void A_term_follows_the_language_until_a_text_is_set()
     {
-        var translations = World.Translations;
+        using var world = new CanvasWorld();
+        var translations = world.World.Translations;
         translations.Add("English", ("play", "Play"));
         translations.Add("Spanish", ("play", "Jugar"));
-        Screen(new SceneObject("Title") { new Label { Term = "play" }.As(out var label) });
+        world.Screen(new SceneObject("Title") { new Label { Term = "play" }.As(out var label) });
         Assert.Equal("Play", label.Text);
 
         translations.CurrentLanguage = "Spanish";

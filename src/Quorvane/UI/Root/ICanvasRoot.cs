@@ -1,8 +1,12 @@
+using Quorvane.Game.Input;
+
 namespace Quorvane.Views;
 
 /// <summary>Hands out the views of the in-game canvas. A game leaves out the optional ones that it doesn't use.</summary>
 public interface ICanvasRoot
 {
+    IGameInputControllerManager GameInputControllerManager { get; }
+
     IGameMessageView GameMessageView { get; }
 
     IGameNotificationView GameNotificationView { get; }
@@ -18,6 +22,8 @@ public interface ICanvasRoot
     IPauseUIView PauseView { get; }
 
     IWindow? TouchScreenView { get; }
+
+    IHintsUIView? HintsView { get; }
 
     IPopupUIView PopupView { get; }
 

@@ -1,0 +1,11 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Views;
+
+/// <summary>Interacts with a given object.</summary>
+public sealed class ActionButtonInteractResponse : ActionButtonResponse
+{
+    public Interactable interactable = null!;
+
+    public override void OnClickButton() => interactable.Interact(CancellationToken.None).Forget();
+}

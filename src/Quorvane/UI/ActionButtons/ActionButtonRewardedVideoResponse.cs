@@ -1,0 +1,30 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Views;
+
+/// <summary>Achieves an event once the button's video has been watched, however many clicks that took.</summary>
+public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
+{
+    public string achieveEventOnRewardedVideoShown = "";
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    private ShowRewardedVideoButtonOnSelect VideoButton => (ShowRewardedVideoButtonOnSelect)button;
+
+    public override void OnClickButton()
+    {
+        StopWaiting();
+        VideoButton.OnRewardedVideoShown += Reward;
+    }
+
+    protected override void OnDestroy() => StopWaiting();
+
+    private void Reward()
+    {
+        StopWaiting();
+        checkableEventsProvider.GetCheckableEvent(achieveEventOnRewardedVideoShown).Achieve();
+    }
+
+    private void StopWaiting() => VideoButton.OnRewardedVideoShown -= Reward;
+}

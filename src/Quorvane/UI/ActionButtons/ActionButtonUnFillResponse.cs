@@ -1,0 +1,21 @@
+using Quorvane.Data;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Items;
+
+namespace Quorvane.Views;
+
+/// <summary>Empties a vessel, which is looked up once, when this starts.</summary>
+public sealed class ActionButtonUnFillResponse : ActionButtonResponse
+{
+    public ItemDataAsset fillableAsset = null!;
+
+    [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
+
+    private IFillable? fillable;
+
+    public override void OnClickButton() => fillable?.UnFill();
+
+    protected override void OnStart() => fillable = itemsFacade
+        ?.GetGameplayItem(fillableAsset.itemName, activated: false, includeActive: false)
+        ?.Get<IFillable>();
+}
