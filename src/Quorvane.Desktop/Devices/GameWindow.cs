@@ -9,6 +9,10 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int MinWidth = 640, MinHeight = 360;
 
+    /// <summary>GLFW's codes for a missing OpenGL, a missing version of it, and a missing pixel format.</summary>
+    private static readonly string[] NoContextErrors =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     private bool verticalSync;
     private bool cursorHidden;
 
@@ -99,8 +103,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var trouble = line switch
         {
             "GLFW: Failed to initialize GLFW" => "no display was found",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
             "GLFW: Failed to get primary monitor" => "no monitor was found",
+            _ when NoContextErrors.Any(line.StartsWith) => "the graphics driver does not offer OpenGL 3.3",
             _ => null,
         };
         if (trouble is null)
