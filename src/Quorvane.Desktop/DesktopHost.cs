@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Desktop;
 
 /// <summary>
@@ -84,6 +86,7 @@ public sealed class DesktopHost : IDisposable
 
     private void Show(World world, bool wait, string? screenshotPath = null)
     {
+        var began = Stopwatch.GetTimestamp();
         world.Display.Size = window.Size;
         renderer.Draw(world, wait);
         if (screenshotPath is not null)
@@ -91,6 +94,10 @@ public sealed class DesktopHost : IDisposable
 
         window.Present();
         background.ReportFailures(log);
+
+        // With vertical sync, presenting waits for the monitor, and its time says nothing about the work.
+        if (!wait && !world.Display.VerticalSync)
+            renderer.ReportLoad((float)Stopwatch.GetElapsedTime(began).TotalSeconds * Math.Max(world.Display.TargetFrameRate, 1));
     }
 
     private SoundOutput? OpenSound(Mixer mixer)

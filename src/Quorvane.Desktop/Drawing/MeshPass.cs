@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Desktop.Drawing;
 
 /// <summary>Finds the meshes that a camera sees, and draws the solid ones near to far and the sheer ones far to near.</summary>
-internal sealed class MeshPass(Scenery scenery, MeshStore meshes, SurfaceShader shader)
+internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore meshes, SurfaceShader shader)
 {
+    private const int TrianglesPerStart = 3000;
+
     private readonly List<Item> items = [];
     private readonly List<(float Key, int Item)> solid = [];
     private readonly List<(float Key, int Item)> sheer = [];
@@ -62,10 +64,16 @@ internal sealed class MeshPass(Scenery scenery, MeshStore meshes, SurfaceShader 
     private void Draw(List<(float Key, int Item)> order)
     {
         order.Sort();
+        var started = device.Triangles;
         foreach (var (_, index) in order)
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[index];
             shader.Draw(item.Mesh, item.Look, item.Pose, item.Bounds);
+            if (device.Triangles - started > TrianglesPerStart)
+            {
+                device.StartDrawing();
+                started = device.Triangles;
+            }
         }
 
         order.Clear();

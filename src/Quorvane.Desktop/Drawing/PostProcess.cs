@@ -4,22 +4,23 @@ namespace Quorvane.Desktop.Drawing;
 internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 {
     /// <summary>The bloom has this many rows whatever the window, so that it always spreads equally far.</summary>
-    private const int BloomRows = 144;
+    private const int BloomRows = 112;
 
     private readonly ShaderProgram extract = new("Screen", "BloomExtract", ["scene"]);
     private readonly ShaderProgram blur = new("Screen", "Blur", ["source"]);
-    private readonly ShaderProgram finish = new("Screen", "Finish", ["scene", "bloom"]);
-    private readonly ShaderProgram finishSmooth = new("Screen", "Finish", ["scene", "bloom"], "SMOOTH_EDGES");
+    private readonly ShaderProgram finish = new("Screen", "Finish", ["scene", "bloom"], device.KindDefine);
+    private readonly ShaderProgram finishSmooth =
+        new("Screen", "Finish", ["scene", "bloom"], device.KindDefine, "SMOOTH_EDGES");
 
-    private readonly VertexArray<Vector2> screen =
-        new(device, [new(2, Gl.Float)], [new(0, 0), new(0, 2), new(2, 0)], [0, 1, 2]);
+    private readonly VertexArray<Vector3> screen =
+        new(device, [new(3, Gl.Float)], [new(0, 0, 1), new(0, 2, 1), new(2, 0, 1)], [0, 1, 2]);
 
     private (RenderTarget Scene, RenderTarget Bloom, RenderTarget Spare)? targets;
 
     /// <summary>Directs all drawing to the scene's picture.</summary>
-    public void Begin(Vector2 window, Quality quality)
+    public void Begin(Vector2 window, int rows)
     {
-        var (width, height) = quality.SceneSize(window, device.IsSoftware);
+        var (width, height) = (Math.Max(Scalar.RoundToInt(window.X * rows / window.Y), 1), rows);
         if (targets?.Scene is not { } scene || scene.Width != width || scene.Height != height)
         {
             DropTargets();
@@ -46,7 +47,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         scene.Texture.Bind(0);
         bloom.Texture.Bind(1);
         program.Use();
-        program.Set("stride", new Vector4(1f / scene.Width, 1f / scene.Height, MathF.Floor(seconds * 24) % 64, 0));
+        program.Set("settings", new Vector4(1f / scene.Width, 1f / scene.Height, MathF.Floor(seconds * 24) % 64, 0));
         screen.Draw();
     }
 
@@ -62,7 +63,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         to.Use();
         from.Texture.Bind(0);
         program.Use();
-        program.Set("stride", new Vector4(stride, 0, 0));
+        program.Set("settings", new Vector4(stride, 0, 0));
         screen.Draw();
     }
 

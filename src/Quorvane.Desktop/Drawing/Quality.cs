@@ -1,19 +1,15 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>A preset: how many pixels the scene is drawn with. The canvas always has the window's own.</summary>
-internal readonly record struct Quality(float Scale, float SoftwarePixelLimit, bool SmoothsEdges)
+/// <summary>
+/// A preset: the most pixels that the scene is drawn with, as a multiple of the window's, and the fewest rows that a slow
+/// machine may bring it down to. The canvas always has the window's own pixels.
+/// </summary>
+internal readonly record struct Quality(float MaxScale, int MinRows, bool SmoothsEdges)
 {
-    private static readonly Quality[] Presets =
-    [
-        new(1, 1280 * 720, SmoothsEdges: true),
-        new(1.5f, 1920 * 1080, SmoothsEdges: true),
-    ];
-
-    public static Quality At(int level) => Presets[Math.Clamp(level, 0, Presets.Length - 1)];
-
-    public (int Width, int Height) SceneSize(Vector2 window, bool isSoftware)
+    public static Quality At(int level, bool isSoftware) => level switch
     {
-        var scale = isSoftware ? MathF.Min(Scale, MathF.Sqrt(SoftwarePixelLimit / (window.X * window.Y))) : Scale;
-        return (Math.Max(Scalar.RoundToInt(window.X * scale), 8), Math.Max(Scalar.RoundToInt(window.Y * scale), 8));
-    }
+        <= 0 => new(1, 432, SmoothsEdges: !isSoftware),
+        1 => new(isSoftware ? 1 : 1.5f, 720, SmoothsEdges: true),
+        _ => new(2, 1440, SmoothsEdges: true),
+    };
 }

@@ -5,6 +5,7 @@ internal sealed class Renderer : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
     private readonly GraphicsDevice device = new();
+    private readonly ResolutionGovernor governor = new();
     private readonly TextureStore textures;
     private readonly MeshStore meshes;
     private readonly BakedLighting lighting;
@@ -15,6 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly PostProcess postProcess;
     private readonly CanvasPass canvasPass;
     private SceneDefinition? expectedScene;
+    private int sceneRows;
 
     public Renderer(BackgroundWork background, Log log)
     {
@@ -24,7 +26,7 @@ internal sealed class Renderer : IDisposable
         meshes = Own(new MeshStore(packer));
         lighting = Own(new BakedLighting(device, log));
         scenery = Own(new Scenery(packer, textures, lighting));
-        meshPass = new MeshPass(scenery, meshes, Own(new SurfaceShader(device, textures, lighting)));
+        meshPass = new MeshPass(device, scenery, meshes, Own(new SurfaceShader(device, textures, lighting)));
         spritePass = Own(new SpritePass(device, quads, textures, lighting));
         var atlas = Own(new GlyphAtlas(device, quads));
         textPass = new WorldTextPass(quads, atlas, lighting);
@@ -32,9 +34,9 @@ internal sealed class Renderer : IDisposable
         postProcess = Own(new PostProcess(device));
     }
 
-    public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures);
+    public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures, sceneRows);
 
-    /// <summary>With <paramref name="wait"/>, first finishes the textures and light that would otherwise arrive later.</summary>
+    /// <summary>With <paramref name="wait"/>, draws at its best, with the textures and light that are yet to arrive.</summary>
     public void Draw(World world, bool wait)
     {
         var window = world.Display.Size;
@@ -46,10 +48,13 @@ internal sealed class Renderer : IDisposable
 
         if (world.Stage.MainCamera is { } camera)
         {
-            DrawScene(camera, window, Quality.At(world.Display.QualityLevel));
+            var quality = Quality.At(world.Display.QualityLevel, device.IsSoftware);
+            sceneRows = wait ? ResolutionGovernor.MostRows(quality, window.Y) : governor.RowsFor(quality, window.Y);
+            DrawScene(camera, window, quality);
         }
         else
         {
+            sceneRows = 0;
             device.DrawToWindow((int)window.X, (int)window.Y);
             device.Clear(Color.Black);
         }
@@ -57,6 +62,13 @@ internal sealed class Renderer : IDisposable
         canvasPass.Draw(world.Canvas.Draw(), window);
         textures.EndFrame();
         meshes.EndFrame();
+    }
+
+    /// <summary>Takes the share of a frame's time that the last one took to draw and show.</summary>
+    public void ReportLoad(float load)
+    {
+        if (sceneRows > 0)
+            governor.Report(load);
     }
 
     public void Dispose()
@@ -88,7 +100,7 @@ internal sealed class Renderer : IDisposable
     private void DrawScene(Camera main, Vector2 window, Quality quality)
     {
         var stage = main.World.Stage;
-        postProcess.Begin(window, quality);
+        postProcess.Begin(window, sceneRows);
         device.Clear(main.background ?? stage.Atmosphere.Sky?.Tint ?? stage.Atmosphere.FogColor);
         DrawView(new View(main), main.World);
         for (var i = 0; i < stage.Cameras.Count; i++)

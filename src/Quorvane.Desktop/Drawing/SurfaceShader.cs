@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Draws lit meshes. It has a second program for materials with a relief, which costs a texture read more.</summary>
+/// <summary>Draws lit meshes. Most have only the player's own light on them, and take a cheaper program.</summary>
 internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures, BakedLighting lighting) : IDisposable
 {
     private const int MaxLiveLights = 3;
@@ -10,8 +10,9 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
 
     private static readonly string[] Samplers = ["albedoMap", "reliefMap", "lightAmounts", "lightDirections"];
 
-    private readonly ShaderProgram smooth = new("Surface", "Surface", Samplers);
-    private readonly ShaderProgram rough = new("Surface", "Surface", Samplers, "RELIEF");
+    private readonly ShaderProgram oneLamp = new("Surface", "Surface", Samplers, device.KindDefine, "MORE_LAMPS 0");
+    private readonly ShaderProgram manyLamps =
+        new("Surface", "Surface", Samplers, device.KindDefine, $"MORE_LAMPS {MaxLiveLights - 1}");
     private readonly List<Lamp> liveLamps = [];
     private float seconds;
 
@@ -20,8 +21,8 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         seconds = view.Seconds;
         GatherLiveLamps(view);
         lighting.Bind(2);
-        SetScene(smooth, view);
-        SetScene(rough, view);
+        SetScene(oneLamp, view);
+        SetScene(manyLamps, view);
     }
 
     public void Draw(VertexArray<SurfaceVertex> mesh, in Look look, in Matrix4x4 pose, Bounds bounds)
@@ -33,22 +34,24 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
             return;
 
         (albedo ?? textures.White).Bind(0);
-        relief?.Bind(1);
+        (relief ?? textures.FlatRelief).Bind(1);
         device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
         device.SetCulling(!material.TwoSided, mirrored: pose.GetDeterminant() < 0);
 
-        var program = relief is null ? smooth : rough;
+        Span<Vector4> lamps = stackalloc Vector4[MaxLiveLights * 3];
+        var program = PickLiveLamps(bounds, lamps) > 1 ? manyLamps : oneLamp;
         program.Use();
+        program.Set("lamp", lamps[..3]);
+        program.Set("moreLamps", lamps[3..]);
         program.Set("pose", pose);
         SetLook(program, albedo is null ? look with { Color = look.Color * StandInShade } : look);
-        SetLiveLamps(program, bounds);
         mesh.Draw();
     }
 
     public void Dispose()
     {
-        smooth.Dispose();
-        rough.Dispose();
+        oneLamp.Dispose();
+        manyLamps.Dispose();
     }
 
     private void GatherLiveLamps(in View view)
@@ -72,10 +75,10 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         program.Set("toClip", view.ToClip);
         program.Set("eye", new Vector4(view.Eye, 0));
         program.Set("volumeOrigin", new Vector4(grid.Origin, 0));
-        program.Set("volumeScale", new Vector4(Vector3.One / grid.Size, 0));
+        program.Set("volumeScale", new Vector4(Vector3.One / grid.Cell, 0));
         program.Set("ambient", new Vector4(air.Ambient.Linear, 0));
         program.Set("fog", new Vector4(air.FogColor.Rgb, view.FogDensity));
-        program.Set("dips", new Vector4(1 - Flicker.Faulty.LevelAt(seconds), 1 - Flicker.Flame.LevelAt(seconds), 0, 0));
+        program.Set("flicker", new Vector4(1 - Flicker.Faulty.LevelAt(seconds), 1 - Flicker.Flame.LevelAt(seconds), 0, 0));
     }
 
     private void SetLook(ShaderProgram program, in Look look)
@@ -88,15 +91,14 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         var emission = look.Emission.Linear / strength + (material.Unlit ? tint : Vector3.Zero);
         program.Set("tint", new Vector4(material.Unlit ? Vector3.Zero : tint, look.Color.A));
         program.Set("emission", new Vector4(emission * material.Flicker.LevelAt(seconds), (float)material.Blending));
-        program.Set("finish", new Vector4(
+        program.Set("surface", new Vector4(
             material.Unlit ? 0 : material.Gloss, material.Metallic, material.ReliefStrength * MipChain.MaxSlope, 0));
         program.Set("tiling", new Vector4(material.Tiling, 0, 0));
     }
 
-    /// <summary>Picks the live lamps that shine brightest on the nearest point of the box.</summary>
-    private void SetLiveLamps(ShaderProgram program, Bounds bounds)
+    /// <summary>Packs the live lamps that shine brightest on the nearest point of the box, and counts them.</summary>
+    private int PickLiveLamps(Bounds bounds, Span<Vector4> packed)
     {
-        Span<Vector4> packed = stackalloc Vector4[MaxLiveLights * 3];
         Span<float> scores = stackalloc float[MaxLiveLights];
         var count = 0;
         foreach (var lamp in liveLamps)
@@ -116,7 +118,10 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
             packed[slot * 3 + 2] = new Vector4(lamp.Axis, lamp.ConeCosine) / lamp.ConeRim;
         }
 
-        program.Set("lamps", packed);
-        program.Set("lampCount", count);
+        // The shader places the further lamps from the first.
+        for (var slot = 1; slot < count; slot++)
+            packed[slot * 3] -= packed[0] with { W = 0 };
+
+        return count;
     }
 }

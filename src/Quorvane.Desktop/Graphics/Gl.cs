@@ -10,6 +10,7 @@ internal static unsafe class Gl
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Texture2D = 0x0DE1, Texture3D = 0x806F, Rgba = 0x1908, Rgba8 = 0x8058;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, WrapR = 0x8072;
+    public const int Nearest = 0x2600, NearestMipmapNearest = 0x2700;
     public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F, MaxAnisotropy = 0x84FE;
     public const int ArrayBuffer = 0x8892, StreamDraw = 0x88E0, RendererName = 0x1F01;
@@ -49,6 +50,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 
     public static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
 

@@ -16,7 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Bind(0);
         Gl.TexParameter(kind, Gl.MinFilter, minFilter);
-        Gl.TexParameter(kind, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(kind, Gl.MagFilter, minFilter == Gl.NearestMipmapNearest ? Gl.Nearest : Gl.Linear);
         foreach (var axis in (ReadOnlySpan<int>)[Gl.WrapS, Gl.WrapT, Gl.WrapR])
             Gl.TexParameter(kind, axis, wrap);
     }
@@ -33,13 +33,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Mipmapped(GraphicsDevice device, MipChain chain, bool repeats)
     {
-        var filter = device.IsSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        // A relief's texels show far less than colours do, so a software rasteriser is spared filtering them.
+        var filter = !device.IsSoftware ? Gl.LinearMipmapLinear
+            : chain.IsRelief ? Gl.NearestMipmapNearest
+            : Gl.LinearMipmapNearest;
         var texture = new GpuTexture(device, Gl.Texture2D, filter, repeats ? Gl.Repeat : Gl.ClampToEdge);
         if (!device.IsSoftware)
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, 8);
 
         for (var level = 0; level < chain.Levels.Count; level++)
-            Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels);
+            Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels.Span);
 
         return texture;
     }

@@ -32,6 +32,9 @@ internal sealed unsafe class GraphicsDevice
     /// <summary>The processor does the drawing, so each pixel and each filter tap counts.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>For the shaders, which take cheaper ways there.</summary>
+    public string KindDefine => IsSoftware ? "SOFTWARE" : "HARDWARE";
+
     public int Textures { get; set; }
 
     public int Meshes { get; set; }
@@ -81,6 +84,13 @@ internal sealed unsafe class GraphicsDevice
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
         DrawCalls++;
         Triangles += indexCount / 3;
+    }
+
+    /// <summary>Lets a software rasteriser's threads start on what has been sent, while this one sends the rest.</summary>
+    public void StartDrawing()
+    {
+        if (IsSoftware)
+            Gl.Flush();
     }
 
     private static void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();

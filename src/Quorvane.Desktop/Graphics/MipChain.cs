@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop.Graphics;
 
-internal readonly record struct MipLevel(int Width, int Height, Pixel[] Pixels);
+internal readonly record struct MipLevel(int Width, int Height, ReadOnlyMemory<Pixel> Pixels);
 
 /// <summary>A texture made ready for the device, halved again and again down to one pixel. Any thread may make one.</summary>
 internal sealed class MipChain
@@ -17,9 +17,14 @@ internal sealed class MipChain
 
     public List<MipLevel> Levels { get; } = [];
 
+    public bool IsRelief { get; private init; }
+
     /// <summary>Premultiplied, so that the colour of clear pixels doesn't bleed into an edge.</summary>
     public static MipChain OfColors(Texture texture)
     {
+        if (IsOpaque(texture.Pixels))
+            return new(new(texture.Width, texture.Height, texture.PixelMemory));
+
         var pixels = texture.Pixels.ToArray();
         foreach (ref var pixel in pixels.AsSpan())
         {
@@ -50,21 +55,37 @@ internal sealed class MipChain
             }
         }
 
-        return new(new(width, height, pixels));
+        return new(new(width, height, pixels)) { IsRelief = true };
 
         byte Lean(int drop) => (byte)(128.5f + 127 * Math.Clamp(drop * slopePerStep / MaxSlope, -1, 1));
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<Pixel> pixels)
+    {
+        foreach (var pixel in pixels)
+        {
+            if (pixel.A < 255)
+                return false;
+        }
+
+        return true;
     }
 
     private static MipLevel Halve(MipLevel from)
     {
         var (width, height) = (Math.Max(from.Width / 2, 1), Math.Max(from.Height / 2, 1));
         var pixels = new Pixel[width * height];
+        var source = from.Pixels.Span;
         var (right, up) = (from.Width > 1 ? 1 : 0, from.Height > 1 ? from.Width : 0);
         for (var i = 0; i < pixels.Length; i++)
         {
             var at = i / width * 2 * from.Width + i % width * 2;
-            var (a, b, c, d) = (from.Pixels[at], from.Pixels[at + right], from.Pixels[at + up], from.Pixels[at + up + right]);
-            pixels[i] = new(Mean(a.R + b.R + c.R + d.R), Mean(a.G + b.G + c.G + d.G), Mean(a.B + b.B + c.B + d.B), Mean(a.A + b.A + c.A + d.A));
+            var (a, b, c, d) = (source[at], source[at + right], source[at + up], source[at + up + right]);
+            pixels[i] = new(
+                Mean(a.R + b.R + c.R + d.R),
+                Mean(a.G + b.G + c.G + d.G),
+                Mean(a.B + b.B + c.B + d.B),
+                Mean(a.A + b.A + c.A + d.A));
         }
 
         return new(width, height, pixels);

@@ -46,8 +46,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private static string Read(string file)
     {
+        const string Include = "#include ";
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
+        return string.Join('\n', reader.ReadToEnd().Split('\n').Select(line =>
+            line.StartsWith(Include, StringComparison.Ordinal) ? Read(line[Include.Length..].Trim()) : line));
     }
 
     // Names are literals, so comparing references finds them without hashing their text at each draw.

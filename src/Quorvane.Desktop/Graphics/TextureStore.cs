@@ -26,6 +26,9 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     public GpuTexture White { get; } =
         GpuTexture.Mipmapped(device, MipChain.OfColors(new("White", 4, 4, _ => Color.White)), repeats: true);
 
+    public GpuTexture FlatRelief { get; } =
+        GpuTexture.Mipmapped(device, MipChain.OfRelief(new("Flat", 4, 4, _ => Color.White)), repeats: true);
+
     /// <summary>The device's copy, or none while it is being computed.</summary>
     public GpuTexture? Get(Texture texture, TextureUse use = TextureUse.Colors)
     {
@@ -68,6 +71,7 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
         entries.Clear();
         White.Dispose();
+        FlatRelief.Dispose();
     }
 
     private Entry Request(Texture texture, TextureUse use)

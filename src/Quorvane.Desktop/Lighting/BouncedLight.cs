@@ -12,7 +12,7 @@ internal static class BouncedLight
     private const float Reach = 0.8f;
 
     /// <summary>One value for each column of cells, numbered along x, then z.</summary>
-    public static Vector4[] Spread(Occupancy occupancy, Vector4[] direct)
+    public static Vector4[] Spread(Occupancy occupancy, Scratch<Vector4> direct)
     {
         var grid = occupancy.Grid;
         var plan = new Vector4[grid.Width * grid.Depth];

@@ -5,7 +5,7 @@ namespace Quorvane.Desktop.Lighting;
 /// taking its share from its three neighbours on the lamp's side: that never crosses a wall, and softens shadows with
 /// distance, for the price of one visit to each cell.
 /// </summary>
-internal sealed class DirectLight
+internal sealed class DirectLight : IDisposable
 {
     /// <summary>Small things this near a lamp are its own fittings, and cast no shadow.</summary>
     private const float FittingRadius = 0.45f;
@@ -17,16 +17,22 @@ internal sealed class DirectLight
     public DirectLight(Occupancy occupancy, IEnumerable<Lamp> lamps)
     {
         (this.occupancy, grid) = (occupancy, occupancy.Grid);
-        (Amounts, Directions) = (new Vector4[grid.Count], new Vector3[grid.Count]);
+        (Amounts, Directions) = (new(grid.Count), new(grid.Count));
         slabLocks = [.. Enumerable.Range(0, grid.Depth).Select(_ => new Lock())];
         Parallel.ForEach(lamps, Shine);
     }
 
     /// <summary>Linear colour; w is the brightness from faulty lamps less that from flames.</summary>
-    public Vector4[] Amounts { get; }
+    public Scratch<Vector4> Amounts { get; }
 
     /// <summary>The directions to the lamps, each times its brightness here, summed.</summary>
-    public Vector3[] Directions { get; }
+    public Scratch<Vector3> Directions { get; }
+
+    public void Dispose()
+    {
+        Amounts.Dispose();
+        Directions.Dispose();
+    }
 
     private void Shine(Lamp lamp)
     {

@@ -44,8 +44,9 @@ internal sealed class LightVolume
             return Empty;
 
         var volume = new LightVolume(new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders));
-        var direct = new DirectLight(volume.Occupancy, lamps);
-        volume.Pack(direct, BouncedLight.Spread(volume.Occupancy, direct.Amounts), Openness.Measure(volume.Occupancy));
+        using var direct = new DirectLight(volume.Occupancy, lamps);
+        using var openness = Openness.Measure(volume.Occupancy);
+        volume.Pack(direct, BouncedLight.Spread(volume.Occupancy, direct.Amounts), openness);
         volume.FillSolids();
         return volume;
     }
@@ -66,7 +67,7 @@ internal sealed class LightVolume
             all.Max with { Y = MathF.Min(all.Max.Y, lit.Max.Y + ReachUp) });
     }
 
-    private void Pack(DirectLight direct, Vector4[] bounced, float[] openness) => Parallel.For(0, Grid.Depth, z =>
+    private void Pack(DirectLight direct, Vector4[] bounced, Scratch<float> openness) => Parallel.For(0, Grid.Depth, z =>
     {
         var (width, slab) = (Grid.Width, Grid.Slab);
         for (var i = 0; i < slab; i++)

@@ -16,6 +16,6 @@ internal static class LinearLight
 
         /// <summary>As the surface shader's tone curve would show it.</summary>
         public Color Shown(float alpha) => Color.From(new(
-            Vector3.SquareRoot(light * (Vector3.One + light * 0.1f) / (light + new Vector3(0.7f))), alpha));
+            Vector3.SquareRoot(light * (Vector3.One + light * 0.1f) / (light + new Vector3(0.5f))), alpha));
     }
 }

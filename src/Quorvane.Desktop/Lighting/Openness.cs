@@ -11,13 +11,14 @@ internal static class Openness
 
     private const float Strength = 2.2f;
 
-    public static float[] Measure(Occupancy occupancy)
+    public static Scratch<float> Measure(Occupancy occupancy)
     {
         var grid = occupancy.Grid;
-        var (sum, most) = (new float[grid.Count], new float[grid.Count]);
+        var sum = new Scratch<float>(grid.Count);
+        using var most = new Scratch<float>(grid.Count);
         var fade = Vector3.Exp(-grid.Cell / Reach);
         AlongEachLine(grid, (axis, first, step, count) => Crowd(occupancy.Cells, sum, most, fade[axis], first, step, count));
-        for (var i = 0; i < sum.Length; i++)
+        for (var i = 0; i < grid.Count; i++)
             sum[i] = 1 / (1 + Strength * (sum[i] - most[i]));
 
         // Rounds off the shade at the corners of furniture, which no axis sees.
@@ -36,7 +37,8 @@ internal static class Openness
         Parallel.For(0, grid.Slab, line => visit(2, line, grid.Slab, grid.Depth));
     }
 
-    private static void Crowd(byte[] cells, float[] sum, float[] most, float fade, int first, int step, int count)
+    private static void Crowd(
+        byte[] cells, Scratch<float> sum, Scratch<float> most, float fade, int first, int step, int count)
     {
         var fromBehind = count <= 1024 ? stackalloc float[count] : new float[count];
         var nearness = 0f;
@@ -59,7 +61,7 @@ internal static class Openness
         float Onward(float near, int at) => MathF.Max(near < 1e-3f ? 0 : near * fade, cells[at] / 255f);
     }
 
-    private static void Soften(byte[] cells, float[] values, int first, int step, int count)
+    private static void Soften(byte[] cells, Scratch<float> values, int first, int step, int count)
     {
         var previous = values[first];
         for (int i = 1, at = first + step; i < count - 1; i++, at += step)

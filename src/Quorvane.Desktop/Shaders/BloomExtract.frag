@@ -1,7 +1,7 @@
 // Shrinks the scene, keeping what glows by itself and what is lit nearly white.
 
 uniform sampler2D scene;
-uniform vec4 stride;
+flat in vec4 stride;
 
 in vec2 uv;
 

@@ -1,7 +1,7 @@
 // One axis of a blur with a narrow peak and wide skirts. Each tap lies between two texels and reads both.
 
 uniform sampler2D source;
-uniform vec4 stride;
+flat in vec4 stride;
 
 in vec2 uv;
 
@@ -14,5 +14,5 @@ vec4 pair(float away)
 
 void main()
 {
-    result = (pair(0.6) * 0.26 + pair(2.4) * 0.14 + pair(4.4) * 0.07 + pair(6.4) * 0.03) * 1.25;
+    result = pair(0.6) * 0.36 + pair(2.4) * 0.18 + pair(4.4) * 0.075;
 }

@@ -1,9 +1,24 @@
+#include Block.glsl
+
 uniform sampler2D scene, bloom;
-uniform vec4 stride;    // the size of a scene pixel; a number that changes the grain
+flat in vec4 stride;    // the size of a scene pixel; a number that changes the grain
 
 in vec2 uv;
 
 out vec4 result;
+
+vec3 readBloom()
+{
+#ifdef SOFTWARE
+    vec2 corner = blockCorner();
+    vec2 size = vec2(textureSize(bloom, 0));
+    vec2 middle = clamp(blockMean(vec4(uv, uv), corner).xy * size, vec2(0.5), size - 0.51) - 0.5;
+    vec2 first = floor(middle);
+    return blockMean(texelFetch(bloom, ivec2(first + corner), 0) * cornerShare(middle - first, corner), corner).rgb;
+#else
+    return texture(bloom, uv).rgb;
+#endif
+}
 
 void main()
 {
@@ -19,7 +34,7 @@ void main()
         clamp(contrast * 12.0 - 0.3, 0.0, 0.7));
 #endif
 
-    vec3 glare = texture(bloom, uv).rgb;
+    vec3 glare = readBloom();
     color += glare * (1.0 - color * 0.7);
 
     vec2 off = uv - 0.5;

@@ -5,13 +5,13 @@ public sealed record Atmosphere
 {
     public bool FogEnabled { get; set; }
 
-    public Color FogColor { get; set; } = Color.Hex(0x0B1118);
+    public Color FogColor { get; set; } = Color.Hex(0x090E14);
 
     /// <summary>Metres at which the fog hides half of what is behind it.</summary>
     public float FogDistance { get; set; } = 11;
 
     /// <summary>The light that reaches everywhere, but less of it into corners.</summary>
-    public Color Ambient { get; set; } = Color.Hex(0x3C4A60);
+    public Color Ambient { get; set; } = Color.Hex(0x2C3A52);
 
     /// <summary>Its tint shows where nothing is drawn; without one the fog's colour does.</summary>
     public Material? Sky { get; set; }

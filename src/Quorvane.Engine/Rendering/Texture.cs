@@ -40,6 +40,9 @@ public sealed class Texture
     /// <summary>Row by row from the bottom.</summary>
     public ReadOnlySpan<Pixel> Pixels => pixels.Value;
 
+    /// <summary>The same pixels, for holding on to.</summary>
+    public ReadOnlyMemory<Pixel> PixelMemory => pixels.Value;
+
     public override string ToString() => Name;
 
     private static Pixel[] Paint(int width, int height, Func<Vector2, Color> colorAt)

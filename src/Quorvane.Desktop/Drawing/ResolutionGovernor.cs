@@ -1,0 +1,34 @@
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>Chooses how many rows the scene is drawn with: as many as the preset allows and the frame rate can bear.</summary>
+internal sealed class ResolutionGovernor
+{
+    private const int RowStep = 24;
+
+    /// <summary>Shares of a frame's time: drawing that takes more than the first or less than the second is refitted.</summary>
+    private const float TooSlow = 0.93f, TooEasy = 0.7f, Aim = 0.83f;
+
+    // Judging by the median keeps a stall, such as a level being built, from counting.
+    private readonly float[] loads = new float[21];
+    private int count;
+    private int rows;
+    private int affordable = int.MaxValue;
+
+    public static int MostRows(Quality quality, float windowRows) => Math.Max((int)(windowRows * quality.MaxScale), RowStep);
+
+    public int RowsFor(Quality quality, float windowRows) =>
+        rows = Math.Min(Math.Max(affordable, quality.MinRows), MostRows(quality, windowRows));
+
+    /// <summary>Takes the share of a frame's time that drawing with the latest rows took.</summary>
+    public void Report(float load)
+    {
+        loads[count++] = load;
+        if (count < loads.Length)
+            return;
+
+        count = 0;
+        Array.Sort(loads);
+        if (loads[loads.Length / 2] is var median and (> TooSlow or < TooEasy))
+            affordable = (int)(rows * MathF.Min(MathF.Sqrt(Aim / median), 1.25f)) / RowStep * RowStep;
+    }
+}
