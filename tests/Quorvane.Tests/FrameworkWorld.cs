@@ -4,9 +4,11 @@ using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
+using Quorvane.Game.Input;
 using Quorvane.Game.Localization;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
+using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
 using Quorvane.Monetization.Ads;
 using Quorvane.Tests.UI;
@@ -39,6 +41,12 @@ public class FrameworkWorld : TestWorld
         Container.Bind<IQuorvaneFactory>().To<FactoryDI>();
         Container.Bind<IPauseController>().To<PauseController>();
         Container.Bind<ISceneTransitionView>().ToTemplate(TestScreens.Curtain);
+        Container.Bind<ICanvasRoot>().ToTemplate(TestScreens.Root);
+        Container.Bind<IPlayer>().ToTemplate(TestPlayer.Body);
+        Container.Bind<IGameInputControllerManager>().ToTemplate(TestPlayer.Controls);
+        Container.Bind<IItemsInteractorPreview>().ToTemplate(TestPlayer.Preview);
+        Bind<IPlayerInputController>(() => new PlayerInputController());
+        Bind<IPlayerChaseDetector>(() => new ChaseAudioBehaviour());
         Container.Bind<IAdsService>().ToTemplate(new Template(TestAds.Build));
     }
 }

@@ -1,0 +1,15 @@
+namespace Quorvane.Data.Progression;
+
+/// <summary>The base of whatever reacts to the beginning of a new day.</summary>
+public abstract class OnNewLifeStarts : Component
+{
+    [Inject] private IGameProgressService progressService = null!;
+
+    protected abstract void DoOnNewLifeStarts();
+
+    protected override void OnStart()
+    {
+        progressService.OnNewLifeStarts += DoOnNewLifeStarts;
+        WhenDestroyed(() => progressService.OnNewLifeStarts -= DoOnNewLifeStarts);
+    }
+}

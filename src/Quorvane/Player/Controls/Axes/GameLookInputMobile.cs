@@ -1,0 +1,41 @@
+using Quorvane.Game.Player;
+
+namespace Quorvane.Views.Input;
+
+/// <summary>An area of the screen over which dragging turns the view.</summary>
+public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IDragBegin
+{
+    private const float ReferenceFrameTime = 1 / 60f;
+
+    public ScreenCanvas canvasParent = null!;
+
+    /// <summary>A drag that begins on one of these turns the view too.</summary>
+    public List<GameInputButtonView> dragButtons = [];
+
+    [Inject] private IPlayer player = null!;
+
+    public void OnDragBegin(PointerEvent eventData)
+    {
+        Turn(eventData.Delta);
+        Report(new(Input.Horizontal, Input.Vertical));
+    }
+
+    public void OnDrag(PointerEvent eventData) => Turn(eventData.Delta * canvasParent.ScaleFactor);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var button in dragButtons)
+        {
+            button.OnDragButton += OnDrag;
+            WhenDestroyed(() => button.OnDragButton -= OnDrag);
+        }
+    }
+
+    // The camera takes a rate, so the same drag would turn it less at a higher frame rate.
+    private void Turn(Vector2 pixels)
+    {
+        Input = new(Clock.DeltaTime > 0 ? pixels * (ReferenceFrameTime / Clock.DeltaTime) : Vector2.Zero);
+        player.PlayerCamera.MoveCamera(Input);
+    }
+}

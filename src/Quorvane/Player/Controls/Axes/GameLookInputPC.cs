@@ -1,0 +1,24 @@
+namespace Quorvane.Views.Input;
+
+/// <summary>Looks with the mouse.</summary>
+public sealed class GameLookInputPC : AxisControl, IGameLookInputView
+{
+    /// <summary>The mouse speed, in pixels a second, at which a mouse axis reads 1.</summary>
+    public const float AxisSpeed = 4000;
+
+    private const float Gain = 25;
+
+    public override void SetInput(float horizontal, float vertical)
+    {
+        base.SetInput(horizontal, vertical);
+        Log.Info(FormattableString.Invariant($"New Input Vertical={vertical}, Horizontal ={horizontal}"));
+    }
+
+    protected override void OnFrame()
+    {
+        // The camera multiplies by the frame time again, so the turn depends on the distance moved alone.
+        var moved = World.Input.MouseDelta;
+        if (Available && moved != Vector2.Zero && Clock.DeltaTime > 0 && this.IsOffered)
+            Report(moved / (AxisSpeed * Clock.DeltaTime) * Gain);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quorvane.Views.Input;
+
+/// <summary>A button on the screen.</summary>
+public sealed class GameInputButtonView : ActionControl, IDrag
+{
+    public Button button = null!;
+
+    public event Action<PointerEvent>? OnDragButton;
+
+    public override void ChangeIcon(Sprite? sprite) => (icon ?? button.Image)?.sprite = sprite;
+
+    public override void CanInteract(bool interactionAvailable) => button.interactable = interactionAvailable;
+
+    public void OnDrag(PointerEvent eventData) => OnDragButton?.Invoke(eventData);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        button.Clicked += ForceAction;
+    }
+}

@@ -1,0 +1,100 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Input;
+using Quorvane.Game.Player;
+
+namespace Quorvane.Views.Input;
+
+/// <summary>The frame around the picture in a telescope.</summary>
+public sealed class TelescopeBackgroundView : View;
+
+/// <summary>Replaces the walking controls by a lever and a way out. Looking goes on as before.</summary>
+public sealed class GameInputTelescopeView : View, ITelescopeInputView
+{
+    public Button buttonUseLever = null!;
+    public Button buttonLeave = null!;
+    public TelescopeBackgroundView backgroundView = null!;
+    public string eventToAchieveWhenUseLever = "";
+
+    /// <summary>While this event is achieved, there is no lever.</summary>
+    public string checkableEventRunOutOfLightBulbs = "";
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+    [Inject] private IGameInputControllerManager gameInputControllerManager = null!;
+    [Inject] private IPlayer player = null!;
+    private IGameInputView? lastButtonStandBendVisible;
+    private IGameInputView? pauseButton;
+    private ICheckableSimpleEvent? runOut;
+
+    public event Action? OnLeave;
+
+    private IGameInputController Scheme => gameInputControllerManager.GameInputController;
+
+    public override async Task Show(CancellationToken cancellationToken = default)
+    {
+        StopListening();
+        SwapSurroundings(atTelescope: true, cancellationToken);
+        runOut = checkableEventsProvider.GetCheckableEvent(checkableEventRunOutOfLightBulbs);
+        runOut.OnAchieve += UpdateLever;
+        runOut.OnFail += UpdateLever;
+        UpdateLever();
+
+        lastButtonStandBendVisible = Scheme.StandUpInputView is { Visible: true } standUp ? standUp : Scheme.BendDownInputView;
+        await Task.WhenAll(ShowWalking(false, cancellationToken), base.Show(cancellationToken));
+        if (!Visible)
+            return;
+
+        buttonLeave.Clicked += Leave;
+        buttonUseLever.Clicked += UseLever;
+        pauseButton = Scheme.PauseGameInputView;
+        pauseButton?.OnActionBegin += Leave;
+        player.OnCatched += Leave;
+    }
+
+    public override Task Hide(CancellationToken cancellationToken = default)
+    {
+        SwapSurroundings(atTelescope: false, cancellationToken);
+        StopListening();
+        return Task.WhenAll(base.Hide(cancellationToken), ShowWalking(true, cancellationToken));
+    }
+
+    public void Leave()
+    {
+        IgnoreInterruptions();
+        OnLeave?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopListening();
+        base.OnDestroy();
+    }
+
+    private void SwapSurroundings(bool atTelescope, CancellationToken ct)
+    {
+        backgroundView.SetShown(atTelescope, ct).Forget();
+        foreach (var button in new[] { Scheme.TrapInputView, Scheme.CheaterInputView, Scheme.OpenDiaryInputView })
+            button.SetShown(!atTelescope, ct).Forget();
+    }
+
+    private Task ShowWalking(bool shown, CancellationToken ct) =>
+        Task.WhenAll(Scheme.MovementInput.SetShown(shown, ct), lastButtonStandBendVisible.SetShown(shown, ct));
+
+    private void UseLever() => checkableEventsProvider.GetCheckableEvent(eventToAchieveWhenUseLever).Achieve();
+
+    private void UpdateLever() => buttonUseLever.Owner.SetActive(!runOut!.Achieved);
+
+    private void IgnoreInterruptions()
+    {
+        pauseButton?.OnActionBegin -= Leave;
+        player.OnCatched -= Leave;
+    }
+
+    private void StopListening()
+    {
+        IgnoreInterruptions();
+        runOut?.OnAchieve -= UpdateLever;
+        runOut?.OnFail -= UpdateLever;
+        buttonLeave.Clicked -= Leave;
+        buttonUseLever.Clicked -= UseLever;
+    }
+}

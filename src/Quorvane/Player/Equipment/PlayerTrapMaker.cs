@@ -1,0 +1,136 @@
+using System.Globalization;
+using Quorvane.Analytics;
+using Quorvane.Game.Input;
+using Quorvane.Game.Localization;
+using Quorvane.Monetization.Ads;
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Game.Player;
+
+/// <summary>
+/// Works the trap button: it lays a trap in front of the player or, with none left, offers a video for more. The
+/// button's count badge is the second child of its first child.
+/// </summary>
+public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
+{
+    private const int TrapsPerVideo = 3;
+    private const float MaxDrop = 10;
+    private const float Clearance = 0.1f;
+
+    /// <summary>The ground is sought below this point, and the trap takes its rotation.</summary>
+    public Transform trapTransform = null!;
+
+    /// <summary>One for each playable character.</summary>
+    public List<TrapSpawner> trapSpawners = [];
+
+    public Sprite? putTrapSprite;
+    public Sprite? videoPutTrapSprite;
+
+    /// <summary>What counts as ground.</summary>
+    public LayerMask layerMask = PhysicsWorld.DefaultLayers;
+
+    /// <summary>The term shown when there is no room to lay a trap.</summary>
+    public string cantPutTrapText = "";
+
+    [Inject] private IGameInputControllerManager gameInputControllerManager = null!;
+    [Inject] private IAdsService adsService = null!;
+    [Inject] private IAnalyticsService analyticsService = null!;
+    [Inject] private ILocalizationService localizationService = null!;
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    private ITrapSpawner? currentTrapSpawner;
+    private IGameInputView? boundButton;
+
+    public void OnStartGame(int startAmount) => OnStartGame(0, startAmount);
+
+    public void OnStartGame(int playerID, int startAmount)
+    {
+        trapSpawners[playerID].TrapAmount = startAmount;
+        SwapTrapSpawner(playerID);
+    }
+
+    public void SwapTrapSpawner(int playerID)
+    {
+        adsService.RewardedAdResult -= OnVideoWatched;
+        currentTrapSpawner = trapSpawners[playerID];
+        UpdateButton();
+    }
+
+    public void OnRewardedVideoAvailable(bool available)
+    {
+        if (currentTrapSpawner is not null)
+            boundButton?.CanInteract(currentTrapSpawner.TrapAmount != 0 || available);
+    }
+
+    protected override void OnStart() => adsService.OnRewardedVideoAvailableEvent += OnRewardedVideoAvailable;
+
+    protected override void OnDestroy()
+    {
+        adsService.OnRewardedVideoAvailableEvent -= OnRewardedVideoAvailable;
+        adsService.RewardedAdResult -= OnVideoWatched;
+        Unbind();
+    }
+
+    private void PutTrap()
+    {
+        if (Owner.GetInParents<IPlayer>() is not { } player)
+            return;
+
+        if (!player.IsStanding && !player.CanStandup())
+        {
+            canvasRoot.GameMessageView.ShowMessage(localizationService.GetLocalizedText(cantPutTrapText), default).Forget();
+            return;
+        }
+
+        if (World.Physics.Raycast(trapTransform.Position, Vector3.Down, out var ground, MaxDrop, layerMask))
+            currentTrapSpawner!.PutTrap(ground.Point + Vector3.Up * Clearance, trapTransform.Rotation);
+
+        UpdateButton();
+    }
+
+    private void VideoForTrap()
+    {
+        if (!adsService.RewardedVideoReady)
+            return;
+
+        adsService.RewardedAdResult += OnVideoWatched;
+        Unbind();
+        adsService.ShowRewardedAd("TrapsInGame");
+    }
+
+    private void OnVideoWatched(bool finished)
+    {
+        adsService.RewardedAdResult -= OnVideoWatched;
+        if (finished)
+        {
+            analyticsService.SimpleEvent("RewardedVideoForTrapsInGame");
+            currentTrapSpawner!.TrapAmount += TrapsPerVideo;
+        }
+
+        UpdateButton();
+    }
+
+    private void UpdateButton()
+    {
+        Unbind();
+        boundButton = gameInputControllerManager.GameInputController.TrapInputView;
+        if (boundButton is not { } button)
+            return;
+
+        var left = currentTrapSpawner!.TrapAmount;
+        button.OnActionBegin += left > 0 ? PutTrap : VideoForTrap;
+        button.ChangeIcon(left > 0 ? putTrapSprite : videoPutTrapSprite);
+        button.CanInteract(left > 0 || adsService.RewardedVideoReady);
+        if (button.Transform.Owner.Children is [{ Children: [_, var badge, ..] }, ..])
+            badge.SetActive(left > 0);
+
+        if (left > 0)
+            button.ChangeText(left.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void Unbind()
+    {
+        boundButton?.OnActionBegin -= PutTrap;
+        boundButton?.OnActionBegin -= VideoForTrap;
+    }
+}

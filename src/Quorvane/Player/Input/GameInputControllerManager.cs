@@ -1,0 +1,223 @@
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Game.Input;
+
+/// <summary>Owns the control schemes, shows and hides their parts, and hands the game's handlers to the current one.</summary>
+public sealed class GameInputControllerManager : Component, IGameInputControllerManager
+{
+    private const int StartScheme = 1;
+
+    /// <summary>At least two, each carrying a scheme; play starts with the second.</summary>
+    public List<SceneObject> gameInputControllersObjects = [];
+
+    /// <summary>Holds all the schemes.</summary>
+    public View canvasView = null!;
+
+    public IEnterCodeView? enterCodeView;
+    public GameInputCatchedView catchedView = null!;
+    public GameInputTelescopeView? telescopeView;
+    public GameInputCutsceneView cutsceneView = null!;
+
+    private int current = StartScheme;
+    private bool controlsWanted;
+    private Action? takeBack;
+
+    /// <summary>The token of the last <see cref="ShowControlsView"/>.</summary>
+    private CancellationToken levelToken;
+
+    public event Action? OnMovementActionBegin;
+
+    public event Action? OnMovementActionEnd;
+
+    public event Action? OnLookActionBegin;
+
+    public event Action? OnInteractActionBegin;
+
+    public event Action? OnDropItemActionBegin;
+
+    public event Action? OnShootWeaponActionBegin;
+
+    public event Action? OnRechargeWeaponActionBegin;
+
+    public event Action? OnClickShowRewardedAdActionBegin { add { } remove { } }
+
+    public event Action? OnShowHintActionBegin;
+
+    public event Action? OnStandUpActionBegin;
+
+    public event Action? OnBendDownActionBegin;
+
+    public event Action? OnHidingPlaceActionBegin;
+
+    public event Action? OnExitHidingPlaceActionBegin;
+
+    public event Action? OnPauseGameActionBegin;
+
+    public event Action? OnOpenHintsGameActionBegin;
+
+    public IGameInputController GameInputController => Scheme;
+
+    public IEnterCodeView? EnterCodeView => enterCodeView;
+
+    public ICatchedInputView CatchedInputView => catchedView;
+
+    public ITelescopeInputView? TelescopeView => telescopeView;
+
+    public ICutsceneInputView CutsceneView => cutsceneView;
+
+    private ControlScheme Scheme => gameInputControllersObjects[current].Require<ControlScheme>();
+
+    public Task Show(CancellationToken cancellationToken = default) => canvasView.Show(cancellationToken);
+
+    public async Task Hide(CancellationToken cancellationToken = default)
+    {
+        await canvasView.Hide(cancellationToken);
+        Scheme.MovementInput.SetToOrigin();
+    }
+
+    public void ForceHide()
+    {
+        canvasView.Hide(0, levelToken).Forget();
+        Scheme.MovementInput.SetToOrigin();
+    }
+
+    public Task ShowInput(CancellationToken cancellationToken = default) => Scheme.Show(cancellationToken);
+
+    public Task HideInput(CancellationToken cancellationToken = default) => Scheme.Hide(cancellationToken);
+
+    public async Task ShowControlsView(bool standingUp, CancellationToken cancellationToken = default)
+    {
+        (levelToken, controlsWanted) = (cancellationToken, true);
+        await Scheme.ControllerView.Show(cancellationToken);
+        if (!controlsWanted)
+            return;
+
+        await Task.WhenAll(
+            ShowMovementControlsView(standingUp, cancellationToken),
+            ShowMenuButtons(cancellationToken),
+            Scheme.TrapInputView.ShowIfPresent(cancellationToken));
+        if (controlsWanted)
+            SubscribeEvents();
+    }
+
+    public Task HideControlsView(CancellationToken cancellationToken = default)
+    {
+        controlsWanted = false;
+        UnsubscribeEvents();
+        return HideAll(
+            cancellationToken,
+            Scheme.ControllerView,
+            Scheme.StandUpInputView,
+            Scheme.BendDownInputView,
+            Scheme.OpenDiaryInputView,
+            Scheme.TrapInputView);
+    }
+
+    public Task ShowMovementControlsView(bool standingUp, CancellationToken cancellationToken = default) => Task.WhenAll(
+        (standingUp ? Scheme.StanceButtons?.BendDown : Scheme.StanceButtons?.StandUp).ShowIfPresent(cancellationToken),
+        ShowMovePlayerInput(cancellationToken),
+        ShowMoveCameraInput(cancellationToken));
+
+    public Task HideMovementControlsView(CancellationToken cancellationToken = default) => HideAll(
+        cancellationToken, Scheme.StanceButtons?.BendDown, Scheme.StanceButtons?.StandUp, Scheme.MovementInput, Scheme.LookInput);
+
+    public Task ShowMoveCameraInput(CancellationToken cancellationToken = default) => Scheme.LookInput.Show(cancellationToken);
+
+    public Task ShowMovePlayerInput(CancellationToken cancellationToken = default) => Scheme.MovementInput.Show(cancellationToken);
+
+    public Task ShowInteractionControlsView(CancellationToken cancellationToken = default) =>
+        Scheme.InteractInputView?.Show(0, cancellationToken) ?? Task.CompletedTask;
+
+    public Task HideInteractionControlsView(CancellationToken cancellationToken = default) =>
+        Scheme.InteractInputView?.Hide(0, cancellationToken) ?? Task.CompletedTask;
+
+    public Task ShowItemInfoView(string itemName, CancellationToken cancellationToken = default)
+    {
+        Scheme.ItemInfoView?.ItemName = itemName;
+        return Scheme.ItemInfoView.ShowIfPresent(cancellationToken);
+    }
+
+    public Task HideItemInfoView(CancellationToken cancellationToken = default) => Scheme.HideItemInfoView(cancellationToken);
+
+    public Task ChangeControls() => ChangeControls((current + 1) % gameInputControllersObjects.Count);
+
+    public async Task ChangeControls(int nControls)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(nControls);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(nControls, gameInputControllersObjects.Count);
+
+        var old = Scheme;
+        if (controlsWanted)
+            await old.ControllerView.Hide(levelToken);
+
+        // An overlapping change may have put up a third scheme meanwhile.
+        if (Scheme != old)
+            Scheme.ControllerView.Hide(levelToken).Forget();
+
+        UnsubscribeEvents();
+        current = nControls;
+        if (controlsWanted)
+            await TakeOverFrom(old);
+    }
+
+    private static Task HideAll(CancellationToken ct, params IWindow?[] controls) =>
+        Task.WhenAll(controls.Select(control => control.HideIfPresent(ct)));
+
+    private Task ShowMenuButtons(CancellationToken ct) =>
+        Task.WhenAll(Scheme.PauseGameInputView.ShowIfPresent(ct), Scheme.OpenDiaryInputView.ShowIfPresent(ct));
+
+    private async Task TakeOverFrom(ControlScheme old)
+    {
+        SubscribeEvents();
+        var crouched = old.StandUpInputView is { Visible: true };
+        var carriedOver = Task.WhenAll(
+            Scheme.DropItemInputView.SetShown(old.DropItemInputView is { Visible: true }, levelToken),
+            Scheme.ShootWeaponInputView.SetShown(old.ShootWeaponInputView is { Visible: true }, levelToken),
+            (Scheme.StanceButtons?.StandUp).SetShown(crouched, levelToken),
+            (Scheme.StanceButtons?.BendDown).SetShown(!crouched, levelToken));
+        await Scheme.ControllerView.Show(levelToken);
+        await Task.WhenAll(
+            carriedOver, ShowMovePlayerInput(levelToken), ShowMoveCameraInput(levelToken), ShowMenuButtons(levelToken));
+    }
+
+    /// <summary>Hands over the handlers as they are now, noting how to take back exactly those.</summary>
+    private void SubscribeEvents()
+    {
+        UnsubscribeEvents();
+        var (scheme, walk, stop, look) = (Scheme, OnMovementActionBegin, OnMovementActionEnd, OnLookActionBegin);
+        scheme.MovementInput.OnActionBegin += walk;
+        scheme.MovementInput.OnActionEnd += stop;
+        scheme.LookInput.OnActionBegin += look;
+        takeBack = () =>
+        {
+            scheme.MovementInput.OnActionBegin -= walk;
+            scheme.MovementInput.OnActionEnd -= stop;
+            scheme.LookInput.OnActionBegin -= look;
+        };
+
+        HandOver(OnInteractActionBegin, scheme.InteractInputView);
+        HandOver(OnDropItemActionBegin, scheme.DropItemInputView);
+        HandOver(OnStandUpActionBegin, scheme.StandUpInputView);
+        HandOver(OnBendDownActionBegin, scheme.BendDownInputView);
+        HandOver(OnHidingPlaceActionBegin, scheme.HidingPlaceInputView);
+        HandOver(OnExitHidingPlaceActionBegin, scheme.ExitHidingPlaceInputView);
+        HandOver(OnPauseGameActionBegin, scheme.PauseGameInputView);
+        HandOver(OnShootWeaponActionBegin, scheme.ShootWeaponInputView);
+        HandOver(OnRechargeWeaponActionBegin, scheme.RewardedVideoAdView);
+        HandOver(OnShowHintActionBegin, scheme.HintInputView);
+        HandOver(OnOpenHintsGameActionBegin, scheme.OpenDiaryInputView);
+    }
+
+    private void HandOver(Action? handlers, IGameInputView? button)
+    {
+        button?.OnActionBegin += handlers;
+        takeBack += () => button?.OnActionBegin -= handlers;
+    }
+
+    private void UnsubscribeEvents()
+    {
+        takeBack?.Invoke();
+        takeBack = null;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quorvane.Game.Player;
+
+/// <summary>The base of the player's last words.</summary>
+public abstract class PlayerBasicVoiceOnJumpscare : Component
+{
+    [Inject] private IPlayer player = null!;
+
+    /// <summary>What the voice follows.</summary>
+    protected Transform Speaker => player.PlayerMovement.CharacterController.Transform;
+
+    public abstract void PlayVoice();
+
+    protected override void OnStart()
+    {
+        player.OnPlayerJumpscare += PlayVoice;
+        WhenDestroyed(() => player.OnPlayerJumpscare -= PlayVoice);
+    }
+}

@@ -1,0 +1,72 @@
+using Quorvane.Data;
+using Quorvane.Game.Audio;
+using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.Noise;
+using Quorvane.Game.Player;
+
+namespace Quorvane.Tests.Player;
+
+public class SoundTests : PlayerTest
+{
+    [Theory]
+    [InlineData(Tags.TileSurface, DifficultyMode.Easy, "PlayerTileStep", true)]
+    [InlineData(Tags.TileSurface, DifficultyMode.Ghost, "PlayerTileStep", false)]
+    [InlineData(Tags.CarpetSurface, DifficultyMode.Easy, "PlayerCarpetStep", false)]
+    [InlineData("", DifficultyMode.Easy, null, true)]
+    public void Steps_sound_like_the_floor_and_carry_to_enemies(string floor, DifficultyMode mode, string? sound, bool carry)
+    {
+        var (steps, heard) = (Body.Owner.GetInChildren<PlayerSoundEvents>()!, false);
+        (steps.doNoiseOnStep, World.Get<ISettings>().DifficultyMode) = (true, mode);
+        World.Get<INoiseManager>().OnNoise += (_, _, _) => heard = true;
+        Box(new(0, 0, 3), new(4, 0.1f, 4), floor);
+        Box(new(0.4f, 1, 3), new(0.2f, 2, 9), Tags.MetallicSurface);
+        World.Hold(1, Key.W, Key.D);
+
+        for (var step = 0; step < 30; step++)
+            steps.OnStep();
+
+        Assert.Equal((sound, carry), (World.Sounds.LastOrDefault(), heard));
+    }
+
+    [Fact]
+    public void The_scream_is_that_of_the_character_being_played()
+    {
+        var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
+        World.Spawn(new PlayerSeveralCharactersVoicesOnJumpscare
+        {
+            playerSwapper = swapper,
+            playerCharactersVoices = [Voice("Hers"), Voice("His")],
+        });
+        World.Step();
+
+        World.Finish(Player.JumpScare(Vector3.One));
+        swapper.Swap();
+        World.Finish(Player.JumpScare(Vector3.One));
+
+        Assert.Equal(["Hers", "His"], World.Sounds);
+
+        RandomizableSetOfSounds Voice(string line) =>
+            World.Spawn(new RandomizableSetOfSounds { soundsPrevalent = [line], soundsMedium = [line], soundsRare = [line] });
+    }
+
+    [Fact]
+    public void A_chase_needs_the_enemy_in_view_and_outlasts_the_last_sighting_by_ten_seconds_even_if_restarted()
+    {
+        var (detector, eyes, ends) = (World.Get<IPlayerChaseDetector>(), new SeeTargetAbility(), 0);
+        var enemy = new SceneObject("Enemy", new(5, 1, 0), new(0, -90, 0)) { eyes, new PlayChaseMusicAbility() };
+        detector.Initialize([World.Spawn(enemy)]);
+        (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
+        eyes.BeginAbility();
+        detector.OnEndChase += () => ends++;
+        World.Run(1);
+        Assert.Empty(World.Sounds);
+
+        MoveMouse(100, 0);
+        Assert.Equal(["TenseHit"], World.Sounds);
+        detector.StopChase();
+        World.Run(0.1f);
+        eyes.StopAbility();
+
+        Assert.InRange(World.RunUntil(() => ends == 2), 9.8f, 10.2f);
+    }
+}
