@@ -35,6 +35,9 @@ public static class SoundNames
     public const string KitchenAmbience = "KitchenAmbience";
     public const string BoilerAmbience = "BoilerAmbience";
 
+    // The player
+    public const string PlayerScream = "PlayerScream";
+
     // Coins
     public const string CoinCollect = "CoinCollect";
 }

@@ -1,0 +1,151 @@
+using Maze.Content.Player;
+using Quorvane;
+using Quorvane.Data;
+using Quorvane.Game;
+using Quorvane.Game.Audio;
+using Quorvane.Game.Input;
+using Quorvane.Game.Noise;
+using Quorvane.Game.Player;
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Maze.Tests.Content;
+
+/// <summary>The game's own player and controls, on a tiled floor, worked by keys and mouse.</summary>
+public sealed class PlayerTemplateTests : IDisposable
+{
+    private readonly MazeWorld world = new();
+    private readonly IPlayer player;
+    private readonly IGameInputControllerManager controls;
+
+    public PlayerTemplateTests()
+    {
+        world.Container.Bind<IPlayer>().ToTemplate(PlayerTemplate.Player);
+        world.Container.Bind<IGameInputControllerManager>().ToTemplate(ControlsTemplate.Controls);
+        world.Container.Bind<IPauseController>().To<PauseController>();
+        world.Bind<IMusicController>(() => new ManagedMusicController());
+        world.Bind<ICanvasRoot>(() => new CanvasRoot { centerPoint = world.Spawn(BareDot()).Require<CanvasRect>() });
+        world.Spawn(new SceneObject("Floor", Vector3.Down / 2, tag: Tags.TileSurface)
+        {
+            new BoxCollider { Size = new(99, 1, 99) },
+        });
+
+        (player, controls) = (world.Get<IPlayer>(), world.Get<IGameInputControllerManager>());
+        var input = world.Spawn(new PlayerInputController(), Vector3.Up * 0.605f);
+        world.Step();
+        world.Get<ISettings>().DifficultyMode = DifficultyMode.Easy;
+        world.Get<ISettings>().UpdateCameraControl(false);
+        Assert.False(world.World.Display.CursorLocked);
+
+        world.Finish(input.SpawnPlayer(input.Transform, standUp: true, playerVisible: true, default));
+        world.Finish(input.InitPlayerInput(default));
+        (player.CanMove, player.CanLook) = (true, true);
+        world.Step();
+
+        static SceneObject BareDot() => new("Dot") { new CanvasRect(), new Image() };
+    }
+
+    private Vector3 Position => player.PlayerMovement.CharacterController.Transform.Position;
+
+    private float Yaw => Scalar.SignedDegrees(player.PlayerCamera.GetCameraRotation().Y);
+
+    private IGameInputController Scheme => controls.GameInputController;
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void Looking_and_walking_along_a_wall_are_the_same_at_any_frame_rate(int frameRate)
+    {
+        world.Spawn(new BoxCollider { Size = new(1, 3, 40) }, new(1.205f, 0, 0));
+        for (var frame = 0; frame < frameRate; frame++)
+        {
+            world.Input.MouseDelta = new(240f / frameRate, 0);
+            world.Step(1f / frameRate);
+        }
+
+        world.Run(1 / 15f, 1f / frameRate);
+        Near.Equal(30, Yaw, 0.05f);
+
+        world.Input.Press(Key.W);
+        world.Run(2, 1f / frameRate);
+        Near.Equal(new Vector3(0.5f, 0.605f, 8 * MathF.Sqrt(0.75f)), Position, 0.005f);
+        Assert.InRange(world.Sounds.Count(sound => sound == "PlayerTileStep"), 4, 5);
+        Assert.True(world.World.Display.CursorLocked);
+    }
+
+    [Fact]
+    public void Walking_is_heard_by_enemies_but_crawling_is_not_and_the_stance_key_answers_at_once()
+    {
+        var heard = false;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => heard = true;
+        world.Input.Press(Key.W);
+
+        world.Tap(Key.C);
+        Assert.InRange(world.RunUntil(() => !player.IsStanding), 0, 0.02f);
+        world.Run(20);
+        Assert.True(!heard && world.Sounds.Contains("PlayerNormalCrawl"));
+
+        world.Tap(Key.C);
+        world.RunUntil(() => heard, timeout: 10);
+    }
+
+    [Fact]
+    public void The_camera_control_setting_brings_two_sticks_that_a_mouse_can_work()
+    {
+        world.Get<ISettings>().UpdateCameraControl(true);
+        world.Run(1);
+
+        world.PressOn((IComponent)Scheme.MovementInput);
+        world.PointAt(world.Input.MousePosition + new Vector2(0, 300));
+        world.Run(1);
+        world.ReleasePointer();
+        world.Run(1);
+        Near.Equal(4, Position.Z, 0.1f);
+
+        world.Drag((IComponent)Scheme.LookInput, new(50, 0));
+        Near.Equal(30, Yaw, 1);
+
+        world.ClickWhenReady(((GameInputButtonView)Scheme.BendDownInputView!).button);
+        world.RunUntil(() => !player.IsStanding, timeout: 0.2f);
+    }
+
+    [Fact]
+    public void F1_leads_on_to_dragging_the_view()
+    {
+        world.Tap(Key.F1);
+        world.Run(1);
+
+        world.PressOn((IComponent)Scheme.LookInput);
+        world.PointAt(world.Input.MousePosition + Vector2.UnitY * 10);
+        world.Input.MousePosition += Vector2.UnitX * 90;
+        world.Step(1 / 144f);
+        world.Run(0.5f);
+
+        Near.Equal(30, Yaw, 0.05f);
+    }
+
+    [Fact]
+    public void Walking_and_looking_make_no_garbage()
+    {
+        world.Input.Press(Key.W);
+        world.Get<ISettings>().DifficultyMode = DifficultyMode.Ghost;
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 16);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 300; frame++)
+            {
+                world.Input.MouseDelta = Vector2.UnitX * 5;
+                world.Step();
+            }
+        }
+    }
+}
