@@ -3,7 +3,9 @@ using Maze.Content.Models;
 
 namespace Maze.Content.Lobby;
 
-/// <summary>The set behind the menu, with its air and its cameras. Neither timeline plays until it is told to.</summary>
+/// <summary>
+/// The set behind the menu, with its air and its cameras. Neither timeline plays until it is told to.
+/// </summary>
 /// <param name="Root">All of it, to be put in the menu's scene.</param>
 /// <param name="Idle">A slow, looping drift that leaves the left third of the screen to the menu.</param>
 /// <param name="Start">Takes over from wherever the drift is, and goes into the lift.</param>
@@ -28,8 +30,10 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
 
     private static TimelinePlayer AddIdle(SceneObject root)
     {
-        var camera = root.Add(new SceneObject("Idle camera", DriftPosition(0))).Add(new Camera { fieldOfView = FieldOfView });
-        var timeline = new Timeline(IdleSeconds, new CameraTrack(camera, new CameraShot(0, DriftPosition, DriftTarget)));
+        var camera =
+            root.Add(new SceneObject("Idle camera", DriftPosition(0))).Add(new Camera { fieldOfView = FieldOfView });
+        var timeline =
+            new Timeline(IdleSeconds, new CameraTrack(camera, new CameraShot(0, DriftPosition, DriftTarget)));
         return root.Add(new SceneObject("Idle")).Add(new TimelinePlayer { timeline = timeline, loops = true });
     }
 
@@ -37,11 +41,15 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
     {
         var lift = LobbyHall.LiftPosition;
         var camera = root.Add(new SceneObject("Start camera", active: false)).Add(new Camera { order = 1 });
-        var approach = Keys.Flowing((0, new(1.2f, 1.2f, -2)), (1.6f, lift + new Vector3(-0.1f, 1.15f, -3.6f)), (StartSeconds, lift + new Vector3(0, 1.1f, -0.4f)));
+        var approach = Keys.Flowing(
+            (0, new(1.2f, 1.2f, -2)),
+            (1.6f, lift + new Vector3(-0.1f, 1.15f, -3.6f)),
+            (StartSeconds, lift + new Vector3(0, 1.1f, -0.4f)));
         var shot = new CameraShot(
             0,
             time => Vector3.Lerp(DriftPosition(idle.Time), approach(time), Scalar.SmoothStep(0, 1.5f, time)),
-            time => Vector3.Lerp(DriftTarget(idle.Time), lift + new Vector3(0, 1.3f, 1.5f), Scalar.SmoothStep(0, 1.8f, time)))
+            time => Vector3.Lerp(
+                DriftTarget(idle.Time), lift + new Vector3(0, 1.3f, 1.5f), Scalar.SmoothStep(0, 1.8f, time)))
         {
             FieldOfView = Curve.Smooth((0, FieldOfView), (StartSeconds, 66)),
         };
@@ -71,7 +79,8 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
         return new Vector3(0.9f + 0.7f * sin, 1.25f + 0.08f * cos, -3.5f + 0.35f * cos);
     }
 
-    private static Vector3 DriftTarget(float time) => new(-0.6f + 0.2f * MathF.Sin(time / IdleSeconds * MathF.Tau), 2.35f, 5);
+    private static Vector3 DriftTarget(float time) =>
+        new(-0.6f + 0.2f * MathF.Sin(time / IdleSeconds * MathF.Tau), 2.35f, 5);
 
     // He stands against the gallery's window, for those who look up.
     private static SceneObject Porter() => new("Porter", new(2.2f, LobbyFurniture.Storey, 4.2f), new(0, 190, 0))

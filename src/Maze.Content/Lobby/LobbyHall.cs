@@ -14,7 +14,8 @@ internal static class LobbyHall
     private const float Storey = LobbyFurniture.Storey;
     private const float DeskX = -1.4f;
 
-    private static readonly Material MarbleFloor = Paint.Material("Lobby floor", 1024, 1024, RoomSurfaces.FloorSize, Marble);
+    private static readonly Material MarbleFloor =
+        Paint.Material("Lobby floor", 1024, 1024, RoomSurfaces.FloorSize, Marble);
 
     /// <summary>The middle of the cabin, which faces -z.</summary>
     public static Vector3 LiftPosition => new(2, 0, Depth + 1);
@@ -23,7 +24,9 @@ internal static class LobbyHall
     {
         new StaticGroup(),
         Piece("Floor", Architecture.Floor(Width, Depth), MarbleFloor),
-        Piece("Ceiling", Architecture.Ceiling(Width, Depth), GuestSurfaces.All.Ceiling, new(0, Storey + Architecture.Height, 0)),
+        Piece(
+            "Ceiling", Architecture.Ceiling(Width, Depth), GuestSurfaces.All.Ceiling,
+            new(0, Storey + Architecture.Height, 0)),
         Walls(0),
         Walls(Storey),
         Furniture(),
@@ -36,7 +39,8 @@ internal static class LobbyHall
         {
             for (var cell = 0; cell < Width; cell++)
             {
-                var place = Quaternion.Euler(0, yaw, 0) * new Vector3((cell - Width / 2) * Architecture.Cell, height, Depth);
+                var place =
+                    Quaternion.Euler(0, yaw, 0) * new Vector3((cell - Width / 2) * Architecture.Cell, height, Depth);
                 if (Vector3.Distance(place, LiftPosition) < 1.1f)
                     continue;
 
@@ -59,7 +63,10 @@ internal static class LobbyHall
         LobbyFurniture.Desk.Build(new(DeskX, 0, 3.2f), 180),
         LobbyFurniture.KeyRack.Build(new(DeskX, 0, BackWall), 180),
         LobbyFurniture.Rug.Build(new(1, 0, 0.8f)),
-        new("Name", new(DeskX, 2.36f, BackWall - 0.29f)) { new WorldText { Text = "H O T E L   V A N T R E L", size = 0.24f, Color = Color.Hex(0xE0B860) } },
+        new("Name", new(DeskX, 2.36f, BackWall - 0.29f))
+        {
+            new WorldText { Text = "H O T E L   V A N T R E L", size = 0.24f, Color = Color.Hex(0xE0B860) },
+        },
         new("Floor number", LiftPosition + Lift.Plaque with { Z = -Lift.Plaque.Z })
         {
             new WorldText { Text = "0", size = 0.26f, glows = true, Color = Color.Hex(0xFFB347) },

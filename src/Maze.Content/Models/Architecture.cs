@@ -54,13 +54,15 @@ public static class Architecture
 
     /// <summary>At the height of its origin, with a beam below it between each two cells.</summary>
     public static Mesh Ceiling(int width, int depth) => Ceilings.GetOrAdd((width, depth), _ => FromCorner(
-        Quad(width * Cell, depth * Cell).Turned(pitch: 90) + Beams(depth, width) + Beams(width, depth).Turned(yaw: 90).At(0, 0.01f, 0),
+        Quad(width * Cell, depth * Cell).Turned(pitch: 90) + Beams(depth, width)
+            + Beams(width, depth).Turned(yaw: 90).At(0, 0.01f, 0),
         width,
         depth,
         RoomSurfaces.CeilingSize));
 
     private static Shape Beams(int cellsAlong, int cellsAcross) => Moulding(
-            [(-cellsAcross, 0), (cellsAcross, 0)], false, (-0.14f, 0), (-0.09f, 0.06f), (-0.09f, 0.17f), (0.09f, 0.17f), (0.09f, 0.06f), (0.14f, 0))
+            [(-cellsAcross, 0), (cellsAcross, 0)], false, (-0.14f, 0), (-0.09f, 0.06f), (-0.09f, 0.17f), (0.09f, 0.17f),
+            (0.09f, 0.06f), (0.14f, 0))
         .Turned(pitch: 90)
         .Painted(Color.Grey(0.72f))
         .At(0, 0, Cell - cellsAlong)
@@ -74,7 +76,8 @@ public static class Architecture
 
     private static Shape BothSides(Shape side) => side + side.Turned(yaw: 180);
 
-    private static IEnumerable<Mesh> Halves(Shape wall) => Enumerable.Range(0, 2).Select(half => Facing(Papered(wall, half)));
+    private static IEnumerable<Mesh> Halves(Shape wall) =>
+        Enumerable.Range(0, 2).Select(half => Facing(Papered(wall, half)));
 
     private static Shape Papered(Shape wall, int half) =>
         wall.Mapped(c => new Vector2(1 - c.Position.X + half * Cell, c.Position.Y) / RoomSurfaces.WallSize);
@@ -107,22 +110,29 @@ public static class Architecture
         var architrave = Moulding(
             [(-Jamb, 0), (-Jamb, DoorHeight), (Jamb, DoorHeight), (Jamb, 0)],
             false,
-            (0, -WallThickness), (0, 0.025f), (0.02f, 0.035f), (0.035f, 0.022f), (0.09f, 0.03f), (0.1f, 0.05f), (0.135f, 0.05f), (0.135f, 0));
+            (0, -WallThickness), (0, 0.025f), (0.02f, 0.035f), (0.035f, 0.022f), (0.09f, 0.03f), (0.1f, 0.05f),
+            (0.135f, 0.05f), (0.135f, 0));
         var plinths = Block(0.155f, 0.24f, 0.065f).At(Jamb + 0.072f, 0, 0.03f).Mirrored();
         var hood = Block(1.72f, 0.07f, 0.07f) + Block(1.82f, 0.045f, 0.16f).At(0, 0.07f, 0.02f);
         return Grained(architrave, 6) + (plinths + hood.At(0, DoorHeight + 0.135f, 0.03f)).BoxMapped();
     }
 
     private static (float X, float Y)[] ArchLine() =>
-        [(-ArchPier, 0), .. Outlines.Arc(1, 180, 0, 10).Select(p => (p.X * ArchPier, ArchSpring + p.Y * ArchRise)), (ArchPier, 0)];
+        [
+            (-ArchPier, 0),
+            .. Outlines.Arc(1, 180, 0, 10).Select(p => (p.X * ArchPier, ArchSpring + p.Y * ArchRise)),
+            (ArchPier, 0),
+        ];
 
     private static Shape ArchMouldings()
     {
         const float face = ArchHalfDepth + 0.03f;
         var soffit = Moulding(
-            ArchLine(), false, (0.17f, 0), (0.17f, -face), (0.03f, -face), (-0.005f, 0.035f - face), (-0.005f, face - 0.035f), (0.03f, face), (0.17f, face), (0.17f, 0));
+            ArchLine(), false, (0.17f, 0), (0.17f, -face), (0.03f, -face), (-0.005f, 0.035f - face),
+            (-0.005f, face - 0.035f), (0.03f, face), (0.17f, face), (0.17f, 0));
         var piers = Block(0.22f, 0.24f, 0.38f) + Block(0.26f, 0.1f, 0.4f, 0.025f).At(0, ArchSpring - 0.1f, 0);
-        var keystone = Extrude(0.4f, (-0.06f, 0), (0.06f, 0), (0.1f, 0.3f), (-0.1f, 0.3f)).At(0, ArchSpring + ArchRise - 0.04f, -0.2f);
+        var keystone = Extrude(0.4f, (-0.06f, 0), (0.06f, 0), (0.1f, 0.3f), (-0.1f, 0.3f))
+            .At(0, ArchSpring + ArchRise - 0.04f, -0.2f);
         return Grained(soffit, 6)
             + BothSides(Cornice().At(0, 0, ArchHalfDepth))
             + (piers.At(ArchPier + 0.09f, 0, 0).Mirrored() + keystone + Box(Cell, 0.02f, 0.26f)).BoxMapped();

@@ -9,7 +9,9 @@ namespace Maze.Content.Models;
 /// <param name="Overhead">One cell's length along z of what runs under the ceiling, if anything does.</param>
 /// <param name="Debris">Lies flat around its origin, to be walked over.</param>
 /// <param name="FloorProps">Stand on their origin, at most 1.6 m wide and 0.6 m deep.</param>
-/// <param name="WallProps">Their origin is on the floor at the face of the wall; they are too flat to be in the way.</param>
+/// <param name="WallProps">
+/// Their origin is on the floor at the face of the wall; they are too flat to be in the way.
+/// </param>
 public sealed record Decor(
     string Name,
     RoomSurfaces Surfaces,
@@ -19,17 +21,20 @@ public sealed record Decor(
     IReadOnlyList<Prop> FloorProps,
     IReadOnlyList<Prop> WallProps)
 {
-    public static Decor Guest { get; } =
-        new("Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, GuestFurniture.All, GuestFixtures.All);
+    public static Decor Guest { get; } = new(
+        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, GuestFurniture.All, GuestFixtures.All);
 
-    public static Decor Cellar { get; } =
-        new("Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, CellarProps.Standing, CellarProps.Hanging);
+    public static Decor Cellar { get; } = new(
+        "Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, CellarProps.Standing,
+        CellarProps.Hanging);
 
-    public static Decor Kitchen { get; } =
-        new("Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, KitchenProps.Standing, KitchenProps.Hanging);
+    public static Decor Kitchen { get; } = new(
+        "Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery,
+        KitchenProps.Standing, KitchenProps.Hanging);
 
-    public static Decor Boiler { get; } =
-        new("Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, BoilerProps.Standing, BoilerProps.Hanging);
+    public static Decor Boiler { get; } = new(
+        "Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, BoilerProps.Standing,
+        BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
 }

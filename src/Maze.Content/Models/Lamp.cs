@@ -19,7 +19,10 @@ public sealed class Lamp(Func<Shape> glow, Vector3 source, int rgb, float intens
     internal IEnumerable<SceneObject> Build(bool faulty)
     {
         var flicker = faulty && Flicker == Flicker.None ? Flicker.Faulty : Flicker;
-        yield return new SceneObject("Glow") { new MeshRenderer(mesh.Value, Glows.For(flicker)) { castsShadows = false } };
+        yield return new SceneObject("Glow")
+        {
+            new MeshRenderer(mesh.Value, Glows.For(flicker)) { castsShadows = false },
+        };
         yield return new SceneObject("Light", source)
         {
             new Light { color = Color.Hex(rgb), intensity = intensity, range = range, flicker = flicker, halo = Halo },

@@ -3,7 +3,9 @@ using Quorvane.Engine.Rendering.Modelling;
 
 namespace Maze.Content.Models;
 
-/// <summary>A thing made of <see cref="Stuff"/>, facing +z. Its mesh is modelled when first needed, then shared.</summary>
+/// <summary>
+/// A thing made of <see cref="Stuff"/>, facing +z. Its mesh is modelled when first needed, then shared.
+/// </summary>
 public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
 {
     private readonly Lazy<Mesh> mesh = new(() => model().Painted(Weathered).ToMesh());
@@ -14,7 +16,9 @@ public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
 
     public Lamp? Lamp => lamp;
 
-    /// <summary>The body is on the root. With <paramref name="faulty"/>, a lamp that would burn steadily stutters.</summary>
+    /// <summary>
+    /// The body is on the root. With <paramref name="faulty"/>, a lamp that would burn steadily stutters.
+    /// </summary>
     public SceneObject Build(Vector3 position = default, float yaw = 0, bool faulty = false)
     {
         var prop = new SceneObject(name, position, new Vector3(0, yaw, 0))
@@ -30,5 +34,6 @@ public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
 
     // Dust lies on top and dirt gathers underneath and near the floor, which shows the form even in flat light.
     private static Color Weathered(Corner corner) =>
-        corner.Color * (0.9f + 0.25f * corner.Normal.Y) * (0.62f + 0.38f * Scalar.SmoothStep(0, 0.6f, MathF.Abs(corner.Position.Y)));
+        corner.Color * (0.9f + 0.25f * corner.Normal.Y)
+            * (0.62f + 0.38f * Scalar.SmoothStep(0, 0.6f, MathF.Abs(corner.Position.Y)));
 }

@@ -8,7 +8,11 @@ public static class Traces
 {
     private static readonly Material Film = new("Traces")
     {
-        Albedo = new Texture("Traces", 512, 256, uv => uv.X < 0.5f ? Shade(uv * new Vector2(2, 1)) : Web(uv * new Vector2(2, 1) - Vector2.UnitX))
+        Albedo = new Texture(
+            "Traces",
+            512,
+            256,
+            uv => uv.X < 0.5f ? Shade(uv * new Vector2(2, 1)) : Web(uv * new Vector2(2, 1) - Vector2.UnitX))
         {
             Repeats = false,
         },
@@ -19,7 +23,8 @@ public static class Traces
     private static readonly Mesh Blot = Shapes.Quad(1, 1).Turned(pitch: -90).Mapped(new Rect(0, 0, 0.5f, 1)).ToMesh();
 
     private static readonly Mesh Net = Shapes
-        .Surface(2, 2, (u, v) => new Vector3(-0.6f * u, (v - 1) * 0.62f, -0.6f * (1 - u)) * new Vector3(0.3f + 0.7f * v, 1, 0.3f + 0.7f * v))
+        .Surface(2, 2, (u, v) =>
+            new Vector3(-0.6f * u, (v - 1) * 0.62f, -0.6f * (1 - u)) * new Vector3(0.3f + 0.7f * v, 1, 0.3f + 0.7f * v))
         .Mapped(new Rect(0.5f, 0, 0.5f, 1))
         .ToMesh();
 
@@ -34,7 +39,8 @@ public static class Traces
     private static Color Shade(Vector2 uv)
     {
         var fromMiddle = Vector2.Abs(uv - new Vector2(0.5f));
-        return Color.Grey(0, 0.8f * Scalar.SmoothStep(0.5f, 0.2f, fromMiddle.X) * Scalar.SmoothStep(0.5f, 0.15f, fromMiddle.Y));
+        return Color.Grey(
+            0, 0.8f * Scalar.SmoothStep(0.5f, 0.2f, fromMiddle.X) * Scalar.SmoothStep(0.5f, 0.15f, fromMiddle.Y));
     }
 
     private static Color Web(Vector2 uv)
@@ -44,7 +50,8 @@ public static class Traces
         var sag = between * (1 - between);
         var (ring, within) = Noise.Split(fromHub.Length() * (1 + 0.45f * sag), 19);
         var isWhole = Noise.Hash(spoke, ring) > fromHub.Length() * 1.2f;
-        var threads = Figures.Below(sag * fromHub.Length(), 0.004f) + (isWhole ? Figures.Below(within, 0.1f, 0.06f) : 0);
+        var threads =
+            Figures.Below(sag * fromHub.Length(), 0.004f) + (isWhole ? Figures.Below(within, 0.1f, 0.06f) : 0);
         var dust = Scalar.SmoothStep(0.45f, 0.8f, Noise.Clouds(uv.X, uv.Y, 5, 5)) * uv.Y * 0.4f;
         var margin = Scalar.SmoothStep(0.5f, 0.42f, MathF.Abs(uv.X - 0.5f)) * Scalar.SmoothStep(0, 0.3f, uv.Y);
         return Color.Hex(0xB4B4AC, Scalar.Clamp01(threads * 0.6f + dust) * margin);

@@ -10,7 +10,9 @@ public readonly record struct Courses(int Column, int Row, Vector2 Offset, Vecto
     /// <summary>To the nearest joint, in metres.</summary>
     public float FromJoint => MathF.Min(Half.X - MathF.Abs(Offset.X), Half.Y - MathF.Abs(Offset.Y));
 
-    /// <summary>Divides a tile of that size in metres; <paramref name="stagger"/> shifts every second row, in pieces.</summary>
+    /// <summary>
+    /// Divides a tile of that size in metres; <paramref name="stagger"/> shifts every second row, in pieces.
+    /// </summary>
     public static Courses At(float u, float v, Vector2 size, int columns, int rows, float stagger = 0)
     {
         var (row, y) = Noise.Split(v, rows);

@@ -23,8 +23,13 @@ public static class Figures
         return Below(Vector2.Distance(point, Vector2.Lerp(from, to, along)), half, soft);
     }
 
-    /// <summary>A flower around the origin, whose petals are cut in by <paramref name="depth"/> of its radius.</summary>
-    public static float Rosette(Vector2 point, float radius, int petals, float depth = 0.5f) => point.Length() > radius * 1.2f
+    /// <summary>
+    /// A flower around the origin, whose petals are cut in by <paramref name="depth"/> of its radius.
+    /// </summary>
+    public static float Rosette(Vector2 point, float radius, int petals, float depth = 0.5f) =>
+        point.Length() > radius * 1.2f
         ? 0
-        : Below(point.Length(), radius * (1 - depth + depth * MathF.Abs(MathF.Cos(MathF.Atan2(point.X, point.Y) * petals / 2))));
+        : Below(
+            point.Length(),
+            radius * (1 - depth + depth * MathF.Abs(MathF.Cos(MathF.Atan2(point.X, point.Y) * petals / 2))));
 }

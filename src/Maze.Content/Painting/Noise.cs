@@ -6,7 +6,9 @@ namespace Maze.Content.Painting;
 /// </summary>
 public static class Noise
 {
-    /// <summary>One fixed random number for each pair of integers: the tone of a brick, whether a tile is missing.</summary>
+    /// <summary>
+    /// One fixed random number for each pair of integers: the tone of a brick, whether a tile is missing.
+    /// </summary>
     public static float Hash(int x, int y, int seed = 0)
     {
         var bits = (uint)x * 0x8DA6B343 ^ (uint)y * 0xD8163841 ^ (uint)(seed + 1) * 0xCB1AB31F;
@@ -23,7 +25,9 @@ public static class Noise
         var (x1, y1) = (x + 1 == across ? 0 : x + 1, y + 1 == up ? 0 : y + 1);
         (fx, fy) = (fx * fx * (3 - 2 * fx), fy * fy * (3 - 2 * fy));
         return float.Lerp(
-            float.Lerp(Hash(x, y, seed), Hash(x1, y, seed), fx), float.Lerp(Hash(x, y1, seed), Hash(x1, y1, seed), fx), fy);
+            float.Lerp(Hash(x, y, seed), Hash(x1, y, seed), fx),
+            float.Lerp(Hash(x, y1, seed), Hash(x1, y1, seed), fx),
+            fy);
     }
 
     /// <summary>Blobs with ever finer detail, mostly between 0.3 and 0.7.</summary>
@@ -70,5 +74,7 @@ public static class Noise
     }
 }
 
-/// <summary>A point of <see cref="Noise.Cells"/>: how far it is from its region's middle and edge, in regions.</summary>
+/// <summary>
+/// A point of <see cref="Noise.Cells"/>: how far it is from its region's middle and edge, in regions.
+/// </summary>
 public readonly record struct Patch(float FromMiddle, float FromEdge, float Random);

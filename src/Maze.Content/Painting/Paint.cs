@@ -8,7 +8,9 @@ public static class Paint
     /// <summary>Heights from minus half of this to plus half fit in a relief texture.</summary>
     private const float ReliefMillimetres = 24;
 
-    /// <summary>A material with colour, relief and gloss, painted when first drawn. Its texture is so many metres wide.</summary>
+    /// <summary>
+    /// A material with colour, relief and gloss, painted when first drawn. Its texture is so many metres wide.
+    /// </summary>
     public static Material Material(string name, int width, int height, float metres, Painter painter)
     {
         var painted = new Lazy<(Pixel[] Albedo, Pixel[] Relief)>(() => Both(width, height, painter));

@@ -8,7 +8,8 @@ public readonly record struct Texel(Color Color, float Height = 0, float Gloss =
 {
     /// <summary>Covered by another layer where the mask is 1.</summary>
     public Texel Under(Texel layer, float mask) => mask <= 0 ? this : new(
-        Color.Lerp(Color, layer.Color, mask), Scalar.Lerp(Height, layer.Height, mask), Scalar.Lerp(Gloss, layer.Gloss, mask));
+        Color.Lerp(Color, layer.Color, mask), Scalar.Lerp(Height, layer.Height, mask),
+        Scalar.Lerp(Gloss, layer.Gloss, mask));
 
     /// <summary>Recoloured, keeping its relief.</summary>
     public Texel Tinted(int rgb, float mask) => this with { Color = Color.Lerp(Color, Color.Hex(rgb), mask) };

@@ -15,7 +15,9 @@ public static class Wear
         return Scalar.SmoothStep(width * reach, 0, edge) * MathF.Sqrt(reach);
     }
 
-    /// <summary>Blotches with the darker tide line that drying water leaves; more of them as the amount nears 1.</summary>
+    /// <summary>
+    /// Blotches with the darker tide line that drying water leaves; more of them as the amount nears 1.
+    /// </summary>
     public static float Stains(float u, float v, int across, int up, int seed = 0, float amount = 0.4f)
     {
         var depth = Noise.Clouds(u, v, across, up, seed, 5) - (1 - amount);
@@ -25,7 +27,8 @@ public static class Wear
     /// <summary>Streaks that have run down from the top, the longest as far as <paramref name="reach"/>.</summary>
     public static float Drips(float u, float v, int across, int seed = 0, float reach = 0.6f)
     {
-        var length = reach * Noise.Clouds(u, v, across, 1, seed, 3) * Noise.Smooth(u, 0, Math.Max(across / 8, 2), 1, seed) * 2;
+        var length =
+            reach * Noise.Clouds(u, v, across, 1, seed, 3) * Noise.Smooth(u, 0, Math.Max(across / 8, 2), 1, seed) * 2;
         return Scalar.SmoothStep(length + 0.01f, 0, 1 - v);
     }
 

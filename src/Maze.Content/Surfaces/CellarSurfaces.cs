@@ -18,7 +18,8 @@ public static class CellarSurfaces
         var face = new Texel(
             clay * (0.62f + 0.7f * rough) * (sunk ? 0.5f : 1), rough * 5 + brick.Random(2) * 3 - (sunk ? 9 : 0), 0.1f);
         var mortar = new Texel(Color.Hex(0x554E44) * (0.5f + rough), -5);
-        var limewash = Above(Noise.Clouds(u, v, 5, 4, 2, 5) + (rough - 0.5f) * 0.3f + brick.Random(3) * 0.08f, 0.6f, 0.03f);
+        var limewash =
+            Above(Noise.Clouds(u, v, 5, 4, 2, 5) + (rough - 0.5f) * 0.3f + brick.Random(3) * 0.08f, 0.6f, 0.03f);
         var damp = Scalar.SmoothStep(0.34f, 0.12f, v + (Noise.Clouds(u, v, 8, 3, 3) - 0.5f) * 0.5f);
         var wall = mortar.Under(face, Above(edge, 0.006f, 0.004f))
             .Tinted(0x949080, limewash * (0.25f + 0.5f * rough))

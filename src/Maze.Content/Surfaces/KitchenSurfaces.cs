@@ -15,7 +15,8 @@ public static class KitchenSurfaces
         var tile = Courses.At(u, v, RoomSurfaces.WallSize, 20, 27, 0.5f);
         var glaze = tile.Row switch { < 8 => 0x466A62, TiledRows - 1 => 0x23302F, _ => 0xBCC2B2 };
         var fallen = Noise.Smooth((tile.Column + 0.5f) / 20, tile.Row / 27f, 6, 5, 3) + tile.Random(4) * 0.3f > 1.02f;
-        var wall = tile.Row >= TiledRows ? FlakingPaint(u, v) : fallen ? Bedding(u, v, tile) : Glazed(u, v, tile, glaze);
+        var wall =
+            tile.Row >= TiledRows ? FlakingPaint(u, v) : fallen ? Bedding(u, v, tile) : Glazed(u, v, tile, glaze);
         return wall
             .Soiled(0xB09A62, Wear.Stains(u, v, 5, 3, 6) * 0.5f)
             .Soiled(0x7A4E26, Wear.Drips(u, v, 56, 5, 0.8f) * 0.85f)

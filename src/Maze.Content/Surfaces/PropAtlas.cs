@@ -15,7 +15,9 @@ public static class PropAtlas
     private const int Rows = 4;
     private const int SwatchPixels = 256;
 
-    /// <summary>The share of a swatch left unused on each side, so that its neighbours don't bleed in at a distance.</summary>
+    /// <summary>
+    /// The share of a swatch left unused on each side, so that its neighbours don't bleed in at a distance.
+    /// </summary>
     private const float Margin = 0.04f;
 
     public static Material Material { get; } =
@@ -67,6 +69,8 @@ public static class PropAtlas
             Swatch.Bright => new Texel(Color.Grey(0.95f), mottle, 0.9f)
                 .Soiled(0x586458, Scalar.SmoothStep(0.3f, 0.75f, Noise.Clouds(u, v, 14, 10, 4, 5)) * 0.75f),
             Swatch.Rusty => new Texel(Color.Hex(0x666A6C) * pale, mottle * 2, 0.45f)
+                .Scored(Wear.Specks(u, v, 70, 70, 5) * 0.35f, 0.6f)
+                .Lit(0.6f + 0.8f * Noise.Clouds(u, v, 16, 16, 6, 3))
                 .Under(Substances.Rust(u, v, 24), Scalar.SmoothStep(0.5f, 0.66f, mottle) * 0.9f),
             Swatch.Glazed => new Texel(Color.Grey(0.92f), 0, 1)
                 .Scored(Wear.Cracks(u, v, 6, 6, 2) * 0.6f, 0.4f)

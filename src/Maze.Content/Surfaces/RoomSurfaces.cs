@@ -2,7 +2,9 @@ using Maze.Content.Painting;
 
 namespace Maze.Content.Surfaces;
 
-/// <summary>The four materials of one kind of room, each painted at the size at which the architecture maps it.</summary>
+/// <summary>
+/// The four materials of one kind of room, each painted at the size at which the architecture maps it.
+/// </summary>
 public sealed class RoomSurfaces(string name, Painter wall, Painter trim, Painter floor, Painter ceiling)
 {
     public const float TrimSize = 1;
@@ -12,7 +14,8 @@ public sealed class RoomSurfaces(string name, Painter wall, Painter trim, Painte
     /// <summary>Two cells wide, so that stains don't repeat on every panel, and as high as a room.</summary>
     public static readonly Vector2 WallSize = new(4, 2.7f);
 
-    public Material Wall { get; } = Paint.Material($"{name} wall", 1024, 768, WallSize.X, (u, v) => Aged(wall(u, v), u, v));
+    public Material Wall { get; } =
+        Paint.Material($"{name} wall", 1024, 768, WallSize.X, (u, v) => Aged(wall(u, v), u, v));
 
     public Material Trim { get; } = Paint.Material($"{name} trim", 256, 256, TrimSize, trim);
 

@@ -30,7 +30,9 @@ public readonly record struct Stuff(Swatch Swatch, int Rgb)
 
 public static class StuffMapping
 {
-    /// <summary>Makes a part of that stuff. Its grain runs along y, or with <paramref name="across"/>, the other way.</summary>
+    /// <summary>
+    /// Makes a part of that stuff. Its grain runs along y, or with <paramref name="across"/>, the other way.
+    /// </summary>
     public static Shape Of(this Shape part, Stuff stuff, bool across = false)
     {
         // A swatch cannot tile, so a part larger than one has its pattern stretched to fit.
@@ -49,7 +51,8 @@ public static class StuffMapping
     {
         var bounds = part.Bounds;
         return part
-            .Mapped(c => new Vector2(bounds.Max.X - c.Position.X, c.Position.Y - bounds.Min.Y) / bounds.Size.AsVector2())
+            .Mapped(
+                c => new Vector2(bounds.Max.X - c.Position.X, c.Position.Y - bounds.Min.Y) / bounds.Size.AsVector2())
             .Mapped(PropAtlas.Region(picture));
     }
 }

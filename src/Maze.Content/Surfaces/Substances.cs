@@ -3,7 +3,9 @@ using static Maze.Content.Painting.Figures;
 
 namespace Maze.Content.Surfaces;
 
-/// <summary>Painters of the plain stuff that many surfaces are made of. Their features suit a tile of about 4 metres.</summary>
+/// <summary>
+/// Painters of the plain stuff that many surfaces are made of. Their features suit a tile of about 4 metres.
+/// </summary>
 internal static class Substances
 {
     /// <summary>Brightness around 1, with the grain running along u.</summary>
@@ -14,7 +16,8 @@ internal static class Substances
         return 0.62f + 0.06f * figure + 0.36f * wave + 0.4f * Noise.Smooth(u, v, 6, lines * 2, seed + 1);
     }
 
-    public static Texel Wood(int rgb, float grain, float gloss) => new(Color.Hex(rgb) * grain, grain * 0.5f, gloss * grain);
+    public static Texel Wood(int rgb, float grain, float gloss) =>
+        new(Color.Hex(rgb) * grain, grain * 0.5f, gloss * grain);
 
     public static Texel Plaster(float u, float v, int rgb)
     {
@@ -28,7 +31,9 @@ internal static class Substances
         return new(Color.Lerp(Color.Hex(0x32221A), Color.Hex(0x6E4830), scale * 2 - 0.5f), scale * 1.6f - 0.8f, 0.05f);
     }
 
-    /// <summary>Paper or paint that has come away where <paramref name="loose"/> is above 0, leaving a pale, curled lip.</summary>
+    /// <summary>
+    /// Paper or paint that has come away where <paramref name="loose"/> is above 0, leaving a pale, curled lip.
+    /// </summary>
     public static Texel Peeled(this Texel skin, Texel beneath, float loose, int lipRgb) => skin
         .Under(new Texel(Color.Hex(lipRgb), skin.Height + 1.6f), Band(loose, -0.004f, 0.005f))
         .Under(beneath.Lit(0.55f + 0.45f * Scalar.SmoothStep(0, 0.025f, loose)), Above(loose, 0, 0.002f));
@@ -37,6 +42,8 @@ internal static class Substances
     public static Texel Mouldy(this Texel surface, float u, float v, float amount, int seed = 0)
     {
         var patch = Scalar.SmoothStep(0.72f - amount, 0.9f - amount, Noise.Clouds(u, v, 7, 5, seed + 40, 3));
-        return patch <= 0 ? surface : surface.Soiled(0x242A1C, patch * (0.4f + 0.6f * Wear.Specks(u, v, 260, 200, seed)));
+        return patch <= 0
+            ? surface
+            : surface.Soiled(0x242A1C, patch * (0.4f + 0.6f * Wear.Specks(u, v, 260, 200, seed)));
     }
 }

@@ -10,7 +10,9 @@ namespace Maze.Content.Models;
 public static class Litter
 {
     public static Prop Papers { get; } = new("Papers", () =>
-        Strewn(5, 1, i => Quad(0.19f, 0.26f, 1, 2).Showing(Swatch.Notice).Warped(p => p with { Z = MathF.Max(p.Y, 0) * 0.25f * Odd(i) }).Turned(pitch: -90))
+        Strewn(5, 1, i =>
+            Quad(0.19f, 0.26f, 1, 2).Showing(Swatch.Notice)
+                .Warped(p => p with { Z = MathF.Max(p.Y, 0) * 0.25f * Odd(i) }).Turned(pitch: -90))
         + Strewn(7, 2, i => Lump(0.025f + 0.04f * Odd(i), 0.3f).Of(Linen with { Swatch = Swatch.Matt })));
 
     public static Prop Rubble { get; } = new("Rubble", () => Join(
@@ -19,7 +21,9 @@ public static class Litter
         Strewn(1, 5, _ => Bottle(0.3f).Outwards().At(0, 0.04f, 0).Of(BottleGlass))));
 
     public static Prop Crockery { get; } = new("Crockery", () => Join(
-        Strewn(10, 6, i => Extrude(0.008f, (0, 0), (0.05f + 0.1f * Odd(i), 0.02f), (0.04f, 0.05f + 0.06f * Odd(i, 1))).Turned(pitch: -90).Of(China)),
+        Strewn(10, 6, i =>
+            Extrude(0.008f, (0, 0), (0.05f + 0.1f * Odd(i), 0.02f), (0.04f, 0.05f + 0.06f * Odd(i, 1)))
+                .Turned(pitch: -90).Of(China)),
         Strewn(1, 7, _ => Lathe(10, (0.12f, 0), (0.07f, 0.025f), (0, 0.025f)).Of(China))));
 
     public static Prop Scrap { get; } = new("Scrap", () => Join(
@@ -33,5 +37,6 @@ public static class Litter
         .Turned(yaw: 137 * (i + seed)));
 
     private static Shape Lump(float radius, float tallness) =>
-        Lathe(4, (radius, 0), (radius * 0.6f, radius * tallness), (0, radius * tallness * 1.1f)).Scaled(1.4f, 1, 0.9f).Smoothed(0);
+        Lathe(4, (radius, 0), (radius * 0.6f, radius * tallness), (0, radius * tallness * 1.1f))
+            .Scaled(1.4f, 1, 0.9f).Smoothed(0);
 }

@@ -21,7 +21,11 @@ public static class Outlines
     /// <summary>A smooth curve through the points, with that many steps from each to the next.</summary>
     public static Vector3[] Spline(int steps, params Vector3[] points)
     {
-        return [.. Enumerable.Range(0, (points.Length - 1) * steps + 1).Select(i => At(i / steps, (float)(i % steps) / steps))];
+        return
+        [
+            .. Enumerable.Range(0, (points.Length - 1) * steps + 1)
+            .Select(i => At(i / steps, (float)(i % steps) / steps)),
+        ];
 
         Vector3 At(int i, float t)
         {

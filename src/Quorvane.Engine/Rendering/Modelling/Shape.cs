@@ -21,7 +21,8 @@ public sealed partial class Shape
 
     public IReadOnlyList<IReadOnlyList<Corner>> Faces => faces;
 
-    public Bounds Bounds => faces.SelectMany(face => face).Aggregate(Bounds.Empty, (all, c) => all.Including(c.Position));
+    public Bounds Bounds =>
+        faces.SelectMany(face => face).Aggregate(Bounds.Empty, (all, c) => all.Including(c.Position));
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.faces, .. b.faces]);
 
@@ -69,7 +70,9 @@ public sealed partial class Shape
     public Shape Warped(Func<Vector3, Vector3> warp, float crease = Shapes.Crease) =>
         Changed(c => c with { Position = warp(c.Position) }).Smoothed(crease);
 
-    /// <summary>Drops the faces for whose centre and normal <paramref name="drop"/> holds, such as those never seen.</summary>
+    /// <summary>
+    /// Drops the faces for whose centre and normal <paramref name="drop"/> holds, such as those never seen.
+    /// </summary>
     public Shape Without(Func<Vector3, Vector3, bool> drop) => new(faces.Where(face =>
         !drop(face.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / face.Length, AreaOf(face).Normalized)));
 
@@ -86,7 +89,9 @@ public sealed partial class Shape
     /// <summary>Squeezes texture coordinates of 0 to 1 into one region of a texture.</summary>
     public Shape Mapped(Rect region) => Mapped(c => region.Min + c.Uv * region.Size);
 
-    /// <summary>Projects a tiling texture onto each face along its nearest axis, upright and unmirrored on walls.</summary>
+    /// <summary>
+    /// Projects a tiling texture onto each face along its nearest axis, upright and unmirrored on walls.
+    /// </summary>
     public Shape BoxMapped(float tileSize = 1) => BoxMapped(Matrix4x4.CreateScale(1 / tileSize));
 
     /// <summary>The same, after moving and scaling the points into a space where a tile is a unit square.</summary>
@@ -102,7 +107,9 @@ public sealed partial class Shape
         Vector2 Project(Vector3 point) => new(Vector3.Dot(point, across), Vector3.Dot(point, up));
     }));
 
-    /// <summary>Blends the shading of faces that meet at less than <paramref name="crease"/> degrees; 0 is faceted.</summary>
+    /// <summary>
+    /// Blends the shading of faces that meet at less than <paramref name="crease"/> degrees; 0 is faceted.
+    /// </summary>
     public Shape Smoothed(float crease = Shapes.Crease)
     {
         var areas = Array.ConvertAll(faces, AreaOf);
@@ -110,7 +117,8 @@ public sealed partial class Shape
             .SelectMany((face, i) => face.Select(c => Weld(c.Position)).Distinct().Select(point => (point, areas[i])))
             .ToLookup(pair => pair.point, pair => pair.Item2);
         var limit = MathF.Cos(crease * Scalar.DegreesToRadians) - 1e-4f;
-        return new(faces.Select((face, i) => Array.ConvertAll(face, c => c with { Normal = Blend(c, Unit(areas[i])) })));
+        return new(
+            faces.Select((face, i) => Array.ConvertAll(face, c => c with { Normal = Blend(c, Unit(areas[i])) })));
 
         // Weighing by area keeps large faces flat and lets their bevels do the rounding.
         Vector3 Blend(Corner corner, Vector3 own)
@@ -143,7 +151,8 @@ public sealed partial class Shape
     private static (int, int, int) Weld(Vector3 point) =>
         (Scalar.RoundToInt(point.X * 8191), Scalar.RoundToInt(point.Y * 8191), Scalar.RoundToInt(point.Z * 8191));
 
-    private Shape Changed(Converter<Corner, Corner> change) => new(faces.Select(face => Array.ConvertAll(face, change)));
+    private Shape Changed(Converter<Corner, Corner> change) =>
+        new(faces.Select(face => Array.ConvertAll(face, change)));
 
     private Shape Rewound() => new(faces.Select(face => Enumerable.Reverse(face).ToArray()));
 }

@@ -6,8 +6,11 @@ public static partial class Shapes
     /// <summary>A straight, open tube between two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6) => Tube([from, to], radius, sides);
 
-    /// <summary>An open tube through the points; <see cref="Outlines.Spline"/> makes a few points into a curve.</summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) => Tube(path, _ => radius, sides);
+    /// <summary>
+    /// An open tube through the points; <see cref="Outlines.Spline"/> makes a few points into a curve.
+    /// </summary>
+    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) =>
+        Tube(path, _ => radius, sides);
 
     /// <summary>A tube whose radius varies from its start (0) to its end (1); a radius of 0 closes it.</summary>
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radius, int sides = 6)
@@ -18,7 +21,8 @@ public static partial class Shapes
         for (var i = 0; i <= last; i++)
         {
             // Each ring is the one before, tilted the shortest way, so that the tube never twists.
-            var next = (path[Math.Min(i + 1, last)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            var next =
+                (path[Math.Min(i + 1, last)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
             turns[i] = turn = Quaternion.FromTo(heading, next) * turn;
             heading = next;
         }
@@ -30,7 +34,9 @@ public static partial class Shapes
         }, 360f / sides + 5);
     }
 
-    /// <summary>A slab with any outline in x and y that doesn't cross itself, reaching from z = 0 to the depth.</summary>
+    /// <summary>
+    /// A slab with any outline in x and y that doesn't cross itself, reaching from z = 0 to the depth.
+    /// </summary>
     public static Shape Extrude(float depth, params (float X, float Y)[] outline)
     {
         var points = Outlines.Anticlockwise(outline);

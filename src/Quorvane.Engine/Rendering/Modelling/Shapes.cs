@@ -22,7 +22,9 @@ public static partial class Shapes
     public static Shape Quad(float width, float height, int columns = 1, int rows = 1) =>
         Surface(columns, rows, (u, v) => new Vector3((0.5f - u) * width, (v - 0.5f) * height, 0));
 
-    /// <summary>A sheet through <c>point(u, v)</c>, seen from the side where u runs to the right and v upwards.</summary>
+    /// <summary>
+    /// A sheet through <c>point(u, v)</c>, seen from the side where u runs to the right and v upwards.
+    /// </summary>
     public static Shape Surface(int columns, int rows, Func<float, float, Vector3> point, float crease = 80) =>
         Grid(columns, rows, (x, y) => point((float)x / columns, (float)y / rows), crease);
 
@@ -79,7 +81,9 @@ public static partial class Shapes
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Loft(sides, [.. profile.Select(ring => (new Vector3(0, ring.Y, 0), ring.Radius, ring.Radius))]);
 
-    /// <summary>Skins level ellipses, listed from the bottom up: torsos, sleeves, sacks. The seam is at the back.</summary>
+    /// <summary>
+    /// Skins level ellipses, listed from the bottom up: torsos, sleeves, sacks. The seam is at the back.
+    /// </summary>
     public static Shape Loft(int sides, params (Vector3 Center, float RadiusX, float RadiusZ)[] rings) =>
         Grid(sides, rings.Length - 1, (x, y) =>
         {
