@@ -33,7 +33,7 @@ public static class CeilingLamps
         new Lamp(
             () => Bulb(0.045f).At(0, -0.43f, 0).Shining(0xFFE6B0), new(0, -0.46f, 0), 0xFFD9A0, intensity: 2.5f,
             range: 6)
-            { Halo = 0.5f });
+        { Halo = 0.5f });
 
     public static Prop Tubes { get; } = new(
         "Tube light",
@@ -60,5 +60,5 @@ public static class CeilingLamps
         new Lamp(
             () => Bulb(0.06f).At(0, -0.34f, 0).Shining(0xFFB468), new(0, -0.42f, 0), 0xFFB47C, intensity: 2.8f,
             range: 6.5f)
-            { Halo = 0.55f });
+        { Halo = 0.55f });
 }
