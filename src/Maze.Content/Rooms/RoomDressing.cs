@@ -33,7 +33,7 @@ public static class RoomDressing
         new SetDressingInfo(),
         Styles.Select(style => new SceneObject(style.Decor.Name, active: false)
         {
-            new SetDressingConfigurator().As(out var configurator),
+            new SetDressingConfigurator { shadow_prefab = Traces.ContactShadow }.As(out var configurator),
             new SetDressingCategory
             {
                 configurator = configurator,
@@ -54,6 +54,8 @@ public static class RoomDressing
     private static SceneObject Furnishings(RoomPlan plan, Decor decor) => new SceneObject("Furnishings")
     {
         Lamps(plan, decor),
+        Overheads(plan, decor),
+        Neglect(plan, decor),
         plan.SolidWalls.Select(edge => SolidWall(edge, decor.Surfaces)),
         plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor) : RoomGroups(plan, decor),
     }.AsStatic();
@@ -65,6 +67,25 @@ public static class RoomDressing
         var apart = (plan.Width > plan.Height ? Vector3.Right : Vector3.Forward) * CellSide;
         Vector3[] spots = Math.Max(plan.Width, plan.Height) < 4 ? [middle] : [middle - apart, middle + apart];
         return spots.Select(spot => decor.CeilingLamp.Build(spot, faulty: plan is { Kind: RoomKind.Corridor, Height: 3 }));
+    }
+
+    // They run the length of the room over its first column of cells.
+    private static IEnumerable<SceneObject> Overheads(RoomPlan plan, Decor decor)
+    {
+        var first = plan.FloorCenter - plan.FloorSize / 2 + new Vector3(CellSide / 2, WallHeight, CellSide / 2);
+        return decor.Overhead is { } run
+            ? Enumerable.Range(0, plan.FloorRows).Select(row => run.Build(first + Vector3.Forward * CellSide * row))
+            : [];
+    }
+
+    // Litter towards the ends of the floor, and cobwebs in two opposite corners.
+    private static IEnumerable<SceneObject> Neglect(RoomPlan plan, Decor decor)
+    {
+        var corner = (plan.FloorSize / 2 - new Vector3(WallThickness, 0, WallThickness)) with { Y = WallHeight - 0.05f };
+        yield return Traces.Cobweb(plan.FloorCenter + corner, 0);
+        yield return Traces.Cobweb(plan.FloorCenter + corner * new Vector3(-1, 1, -1), 180);
+        for (var end = 0; end < Math.Min(plan.Width * plan.Height / 2, 2); end++)
+            yield return decor.Debris.Build(plan.Ends[end], yaw: 70 * (plan.Height + 2 * end));
     }
 
     private static SceneObject SolidWall(RoomEdge edge, RoomSurfaces surfaces) => new("Wall", edge.Position, edge.Euler)
