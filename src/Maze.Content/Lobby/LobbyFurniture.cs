@@ -95,9 +95,6 @@ internal static class LobbyFurniture
             (Block(0.17f, 1.05f, 0.17f, 0.02f) + Sphere(0.085f, 10).At(0, 1.12f, 0)).At(0.6f, 0, 0.12f).Of(Mahogany));
     });
 
-    public static Prop Rug { get; } =
-        new("Rug", () => Quad(3.4f, 3.4f).Showing(Swatch.Rug).Turned(pitch: -90).At(0, 0.01f, 0));
-
     private static Shape Baluster() =>
         Lathe(5, (0.03f, 0), (0.016f, 0.1f), (0.042f, 0.24f), (0.014f, 0.62f), (0.028f, 0.82f)).Of(Walnut);
 

@@ -62,7 +62,7 @@ internal static class LobbyHall
         LobbyFurniture.Chandelier.Build(new(0.6f, Storey + Architecture.Height, 1.4f)),
         LobbyFurniture.Desk.Build(new(DeskX, 0, 3.2f), 180),
         LobbyFurniture.KeyRack.Build(new(DeskX, 0, BackWall), 180),
-        LobbyFurniture.Rug.Build(new(1, 0, 0.8f)),
+        Centrepieces.Rug.Build(new(1, 0, 0.8f)),
         new("Name", new(DeskX, 2.36f, BackWall - 0.29f))
         {
             new WorldText { Text = "H O T E L   V A N T R E L", size = 0.24f, Color = Color.Hex(0xE0B860) },
@@ -71,7 +71,7 @@ internal static class LobbyHall
         {
             new WorldText { Text = "0", size = 0.26f, glows = true, Color = Color.Hex(0xFFB347) },
         },
-        Litter.Papers.Build(new(0.2f, 0.012f, 2)),
+        Litter.Papers.Build(new(0.2f, 0, 2)),
         GuestFurniture.Clock.Build(new(3.3f, 0, BackWall - 0.25f), 180),
         GuestFurniture.LuggageCart.Build(new(3.1f, 0, 2.6f), 260),
         GuestFurniture.Trunks.Build(new(-2.3f, 0, 2.2f), 170),

@@ -37,9 +37,10 @@ public static class Breaker
 
     /// <summary>It points up from <see cref="LeverPivot"/>; pitch it forwards to throw it.</summary>
     public static Prop Lever { get; } = new("Lever", () => Join(
-        Box(0.014f, 0.13f, 0.022f).At(0.04f, 0.055f, 0).Mirrored().Of(Copper),
+        Box(0.014f, 0.13f, 0.022f).At(0.04f, 0.055f, 0).Mirrored().Of(Copper with { Rgb = 0xF0A070 }),
         Rod(new(-0.055f, 0, 0), new(0.055f, 0, 0), 0.012f).Of(Steel),
-        Cylinder(0.02f, 0.16f, 7).Turned(roll: 90).At(0.08f, 0.12f, 0).Of(RedPaint)).Turned(pitch: 25));
+        Cylinder(0.022f, 0.17f, 7).Turned(roll: 90).At(0.085f, 0.11f, 0).Of(China with { Rgb = 0xFFFFF0 }))
+            .Turned(pitch: 25));
 
     public static Vector3 LeverPivot => new(0, 0.86f, Front + 0.04f);
 

@@ -8,6 +8,7 @@ namespace Maze.Content.Models;
 /// <param name="CeilingLamp">Hangs from its origin.</param>
 /// <param name="Overhead">One cell's length along z of what runs under the ceiling, if anything does.</param>
 /// <param name="Debris">Lies flat around its origin, to be walked over.</param>
+/// <param name="Centrepiece">For the middle of a large room; it too is flat, or out of reach.</param>
 /// <param name="FloorProps">Stand on their origin, at most 1.6 m wide and 0.6 m deep.</param>
 /// <param name="WallProps">
 /// Their origin is on the floor at the face of the wall; they are too flat to be in the way.
@@ -18,23 +19,25 @@ public sealed record Decor(
     Prop CeilingLamp,
     Prop? Overhead,
     Prop Debris,
+    Prop Centrepiece,
     IReadOnlyList<Prop> FloorProps,
     IReadOnlyList<Prop> WallProps)
 {
     public static Decor Guest { get; } = new(
-        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, GuestFurniture.All, GuestFixtures.All);
+        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, Centrepieces.Rug, GuestFurniture.All,
+        GuestFixtures.All);
 
     public static Decor Cellar { get; } = new(
-        "Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, CellarProps.Standing,
-        CellarProps.Hanging);
+        "Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, Centrepieces.Trapdoor,
+        CellarProps.Standing, CellarProps.Hanging);
 
     public static Decor Kitchen { get; } = new(
-        "Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery,
+        "Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, Centrepieces.Drain,
         KitchenProps.Standing, KitchenProps.Hanging);
 
     public static Decor Boiler { get; } = new(
-        "Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, BoilerProps.Standing,
-        BoilerProps.Hanging);
+        "Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, Centrepieces.FirePit,
+        BoilerProps.Standing, BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
 }

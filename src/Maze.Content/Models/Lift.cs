@@ -76,6 +76,7 @@ public static class Lift
     });
 
     private static Prop ShaftSteel { get; } = new("Shaft steel", () => Join(
+        Many(4, i => Box(2, 0.16f, 0.04f).At(0, i < 2 ? -1.5f - 2.7f * i : 2.7f * i - 1.3f, 0.97f)),
         Block(0.06f, 16, 0.05f).At(0.97f, -7, 0).Mirrored(),
         (Box(2, 0.16f, 0.05f).At(0, 0, -0.97f) + Box(0.05f, 0.16f, 2).At(0.97f, 0, 0).Mirrored())
             .At(0, -6.9f, 0).Repeated(12, new(0, 1.35f, 0))).Of(BlackIron));
@@ -94,7 +95,7 @@ public static class Lift
             + Quad(1.98f, 9 - Architecture.Height).At(0, (9 + Architecture.Height) / 2, -0.99f);
         var size = RoomSurfaces.WallSize;
         return (Many(3, i => wall.Turned(yaw: 90 * (i - 1))) + front.Turned(yaw: 180))
-            .Painted(Color.Hex(0x687078))
+            .Painted(Color.Hex(0x98A0A8))
             .BoxMapped(Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1 / size.X));
     }
 

@@ -16,17 +16,15 @@ public sealed class Prop(string name, Func<Shape> model, Lamp? lamp = null)
 
     public Lamp? Lamp => lamp;
 
-    /// <summary>
-    /// The body is on the root. With <paramref name="faulty"/>, a lamp that would burn steadily stutters.
-    /// </summary>
-    public SceneObject Build(Vector3 position = default, float yaw = 0, bool faulty = false)
+    /// <summary>The body is on the root; a lamp's glow and light are below it.</summary>
+    public SceneObject Build(Vector3 position = default, float yaw = 0, LampState state = LampState.Bright)
     {
         var prop = new SceneObject(name, position, new Vector3(0, yaw, 0))
         {
             new MeshRenderer(Mesh, PropAtlas.Material) { castsShadows = lamp is null or { IsShadedByItsProp: true } },
         };
         if (lamp is not null)
-            prop.Add(lamp.Build(faulty));
+            prop.Add(lamp.Build(state));
         return prop;
     }
 

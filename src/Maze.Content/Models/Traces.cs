@@ -24,7 +24,8 @@ public static class Traces
 
     private static readonly Mesh Net = Shapes
         .Surface(2, 2, (u, v) =>
-            new Vector3(-0.6f * u, (v - 1) * 0.62f, -0.6f * (1 - u)) * new Vector3(0.3f + 0.7f * v, 1, 0.3f + 0.7f * v))
+            new Vector3(-0.75f * (1 - u), (v - 1) * 0.75f, -0.75f * u)
+                * new Vector3(0.45f + 0.55f * v, 1, 0.45f + 0.55f * v))
         .Mapped(new Rect(0.5f, 0, 0.5f, 1))
         .ToMesh();
 

@@ -10,7 +10,7 @@ public static class Wear
         if (reach == 0)
             return 0;
 
-        var wander = Noise.Clouds(u, v, across * 3, up * 3, seed + 1, 3) * 0.45f;
+        var wander = Noise.Clouds(u, v, across * 6, up * 6, seed + 1, 5) * 0.3f;
         var edge = Noise.Cells(u + wander / across, v - wander / up, across, up, seed).FromEdge;
         return Scalar.SmoothStep(width * reach, 0, edge) * MathF.Sqrt(reach);
     }

@@ -56,17 +56,25 @@ public static class RoomDressing
         Lamps(plan, decor),
         Overheads(plan, decor),
         Neglect(plan, decor),
+        Centrepiece(plan, decor),
         plan.SolidWalls.Select(edge => SolidWall(edge, decor.Surfaces)),
         plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor) : RoomGroups(plan, decor),
     }.AsStatic();
 
-    // One lamp, or one over each half of a long room. Those of short passages stutter.
+    // One lamp, or one over each half of a long room. The smallest rooms have only what falls in at their doors.
     private static IEnumerable<SceneObject> Lamps(RoomPlan plan, Decor decor)
     {
         var middle = plan.FloorCenter + Vector3.Up * WallHeight;
         var apart = (plan.Width > plan.Height ? Vector3.Right : Vector3.Forward) * CellSide;
-        Vector3[] spots = Math.Max(plan.Width, plan.Height) < 4 ? [middle] : [middle - apart, middle + apart];
-        return spots.Select(spot => decor.CeilingLamp.Build(spot, faulty: plan is { Kind: RoomKind.Corridor, Height: 3 }));
+        Vector3[] spots = Math.Max(plan.Width, plan.Height) switch
+        {
+            1 => [],
+            < 4 => [middle],
+            _ => [middle - apart, middle + apart],
+        };
+        var state =
+            plan.Kind != RoomKind.Corridor ? LampState.Bright : plan.Height == 3 ? LampState.Faulty : LampState.Dim;
+        return spots.Select(spot => decor.CeilingLamp.Build(spot, state: state));
     }
 
     // They run the length of the room over its first column of cells.
@@ -78,10 +86,14 @@ public static class RoomDressing
             : [];
     }
 
+    private static IEnumerable<SceneObject> Centrepiece(RoomPlan plan, Decor decor) =>
+        plan is { Kind: RoomKind.Main, Width: > 2 } ? [decor.Centrepiece.Build(plan.FloorCenter)] : [];
+
     // Litter towards the ends of the floor, and cobwebs in two opposite corners.
     private static IEnumerable<SceneObject> Neglect(RoomPlan plan, Decor decor)
     {
-        var corner = (plan.FloorSize / 2 - new Vector3(WallThickness, 0, WallThickness)) with { Y = WallHeight - 0.05f };
+        var corner =
+            (plan.FloorSize / 2 - new Vector3(WallThickness, 0, WallThickness)) with { Y = WallHeight - 0.05f };
         yield return Traces.Cobweb(plan.FloorCenter + corner, 0);
         yield return Traces.Cobweb(plan.FloorCenter + corner * new Vector3(-1, 1, -1), 180);
         for (var end = 0; end < Math.Min(plan.Width * plan.Height / 2, 2); end++)
@@ -99,17 +111,21 @@ public static class RoomDressing
         plan.Slots.Concat(plan.SolidWalls).Select((edge, place) => Group(
             edge,
             depth: 0.8f,
-            Standing(Nth(decor.FloorProps, 2 * place)),
-            Standing(Nth(decor.FloorProps, 2 * place + 1)),
+            Standing(Nth(decor.FloorProps, 3 * place), decor, place),
+            Standing(Nth(decor.FloorProps, 3 * place + 1), decor, place),
+            Standing(Nth(decor.FloorProps, 3 * place + 2), decor, place),
             Hanging(Nth(decor.WallProps, place))));
 
     // One place a cell, on alternate sides, which may also stay empty.
     private static IEnumerable<SceneObject> CorridorGroups(RoomPlan plan, Decor decor) =>
         plan.Slots.Where(edge => edge.Yaw == 90).Select(edge => Group(
-            edge.Index % 2 == 0 ? edge : edge with { Position = edge.Position with { X = -edge.Position.X }, Yaw = 270 },
+            edge.Index % 2 == 0
+                ? edge
+                : edge with { Position = edge.Position with { X = -edge.Position.X }, Yaw = 270 },
             depth: 0.3f,
-            Hanging(Nth(decor.WallProps, plan.Height + 2 * edge.Index)),
-            Hanging(Nth(decor.WallProps, plan.Height + 2 * edge.Index + 1)),
+            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index)),
+            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index + 1)),
+            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index + 2)),
             new SceneObject("Nothing")));
 
     private static SceneObject Group(RoomEdge edge, float depth, params SceneObject[] variants)
@@ -123,11 +139,15 @@ public static class RoomDressing
         };
     }
 
-    private static SceneObject Standing(Prop prop)
+    // Low furniture gets something hung above it.
+    private static SceneObject Standing(Prop prop, Decor decor, int place)
     {
         var bounds = prop.Mesh.Bounds;
-        return prop.Build(new(WallFace - bounds.Min.Z, FloorY, 0), FacingTheRoom)
+        var standing = prop.Build(new(WallFace - bounds.Min.Z, FloorY, 0), FacingTheRoom)
             .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        if (decor.WallProps.Where(above => above.Mesh.Bounds.Min.Y > bounds.Max.Y).ToList() is [_, ..] fitting)
+            standing.Add(Nth(fitting, place).Build(new(0, 0, bounds.Min.Z)));
+        return standing;
     }
 
     private static SceneObject Hanging(Prop prop) => prop.Build(new(WallFace, FloorY, 0), FacingTheRoom);

@@ -15,13 +15,14 @@ public static class BoilerSurfaces
         var dents = Noise.Clouds(u, v, 12, 8, 1, 3);
         var stripe = Noise.Split(u + height / 4, 20).Fraction;
         var underSeam = Wear.Drips(u, 0.5f + plate.Offset.Y / plate.Half.Y / 2, 72, plate.Row, 0.9f);
-        var rust = Noise.Clouds(u, v, 7, 5, 2, 5) + 0.11f * Scalar.SmoothStep(0.14f, 0, plate.FromJoint) - 0.08f * v;
+        var rust = Noise.Clouds(u, v, 14, 4, 9, 6) + 0.11f * Scalar.SmoothStep(0.14f, 0, plate.FromJoint) - 0.08f * v;
         var wall = new Texel(Color.Hex(height < 0.8f ? 0x4A3834 : 0x526670), dents * 6 - 3, 0.45f)
             .Tinted(stripe < 0.5f ? 0x9A8234 : 0x1E1E1C, Band(height, 0.69f, 0.07f) * 0.9f)
             .Lit(0.62f + 0.25f * plate.Random() + 0.5f * dents)
+            .Lit(0.9f + 0.2f * Noise.Smooth(u, v, 400, 300, 4))
             .Soiled(0xA07450, underSeam * 0.9f)
             .Soiled(0xB08058, Scalar.SmoothStep(0.48f, 0.6f, rust))
-            .Under(Substances.Rust(u, v), Above(rust, 0.6f, 0.035f) * 0.9f);
+            .Under(Substances.Rust(u, v, 110), Above(rust, 0.6f, 0.025f) * 0.9f);
         return Riveted(wall, plate, 0.1f);
     }
 
@@ -37,8 +38,8 @@ public static class BoilerSurfaces
             .Scored(Below(plate.FromJoint, 0.005f, 0.004f), 6);
     }
 
-    private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x3E4446), 0, 0.5f)
-        .Lit(0.7f + 0.6f * Noise.Clouds(u, v, 5, 5, 3))
+    private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x4C5254), 0, 0.5f)
+        .Lit(0.5f + Noise.Clouds(u, v, 6, 24, 3))
         .Under(Substances.Rust(u, v, 20), Above(Noise.Clouds(u, v, 4, 8, 4, 5), 0.57f, 0.04f) * 0.85f);
 
     private static Texel TreadPlate(float u, float v)

@@ -24,7 +24,7 @@ public static class CellarSurfaces
         var wall = mortar.Under(face, Above(edge, 0.006f, 0.004f))
             .Tinted(0x949080, limewash * (0.25f + 0.5f * rough))
             .Lit(1 - 0.45f * Band(edge, 0.004f, 0.002f, 0.004f))
-            .Scored(Wear.Cracks(u, v, 3, 2, 6, 0.014f), 5)
+            .Scored(Wear.Cracks(u, v, 3, 2, 6, 0.011f) * 0.8f, 5)
             .Soiled(0x5E6A48, damp * 0.85f)
             .Soiled(0x3A382C, Wear.Drips(u, v, 40, 7, 0.8f) * 0.8f);
         return wall with { Gloss = wall.Gloss + damp * 0.35f };

@@ -17,7 +17,7 @@ public static class GuestSurfaces
 
         // Paper lets go at its seams and near the ceiling first.
         var seam = MathF.Abs(Noise.Split(u, 8).Fraction - 0.5f) * 2;
-        var loose = Noise.Clouds(u, v, 9, 3, 11, 5) + 0.06f * seam * seam + 0.14f * v - 0.81f;
+        var loose = Noise.Clouds(u, v, 9, 3, 11, 5) + 0.06f * seam * seam + 0.36f * v - 0.97f;
         return Wallpaper(u, v)
             .Lit(1 - 0.3f * Above(seam, 0.985f, 0.01f))
             .Peeled(Substances.Plaster(u, v, 0x94866C).Scored(Wear.Cracks(u, v, 7, 5, 2)), loose, 0xB8AC8C)

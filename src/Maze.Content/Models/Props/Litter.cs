@@ -33,7 +33,7 @@ public static class Litter
     // Each piece lies a hair above the one before, so that none fight where they overlap.
     private static Shape Strewn(int count, int seed, Func<int, Shape> piece) => Many(count, i => piece(i)
         .Turned(yaw: 360 * Odd(i, seed))
-        .At(0.55f * MathF.Sqrt(Odd(i, seed + 20)), 0.004f + 0.001f * i, 0)
+        .At(0.55f * MathF.Sqrt(Odd(i, seed + 20)), 0.012f + 0.001f * i, 0)
         .Turned(yaw: 137 * (i + seed)));
 
     private static Shape Lump(float radius, float tallness) =>
