@@ -1,0 +1,112 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Cutscenes;
+using Quorvane.Game.IA;
+using Quorvane.Game.Player;
+
+namespace Quorvane.Tests.Core.Cutscenes;
+
+public sealed class CutsceneResponderTests
+{
+    private const string Name = "Intro";
+
+    [Fact]
+    public void Responders_act_at_their_own_moment()
+    {
+        using var world = new CutsceneWorld();
+        world.Stage(Name, 1);
+        var grandchild = new SceneObject("Grandchild");
+        var props = world.Spawn(new SceneObject("Props") { new SceneObject("Child") { grandchild } });
+        var body = world.Spawn(new RigidBody { IsKinematic = true });
+        var enemy = world.Spawn(new KillableEnemy());
+        var mark = world.Spawn(new SceneObject("Mark", new(7, 0, 3)));
+        Listen(
+            world,
+            new EnableRigidbodyOnBeginCutscene { rb = body },
+            new KillEnemyOnBeginCutscene { killableEnemy = enemy },
+            new MovePlayerToTransformOnBeginCutscene { targetTransform = mark.Transform },
+            new ChangeLayerOfObjectOnEndCutscene { objectToChangeLayer = props, changeLayerName = "Items" },
+            new SendAnalyticEventOnEndCutscene());
+
+        var play = world.Play(Name);
+        Assert.Equal((false, false, 0), (body.IsKinematic, enemy.IsAlive, props.Children[0].Layer));
+        Near.Equal(new Vector2(7, 3), world.Get<IPlayer>().PlayerMovement.CharacterController.Transform.Position.XZ);
+
+        world.Finish(play);
+        Assert.Equal([0, Layers.Items, 0], props.Tree().Select(member => member.Layer));
+        Assert.Single(world.Messages, message => message.Contains("EndCutscene_Intro"));
+    }
+
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, true)]
+    public void Activation_toggles_unless_told_only_to_activate(bool toggles, bool before, bool after)
+    {
+        using var world = new CutsceneWorld();
+        world.Stage(Name, 0.1f);
+        var other = world.Spawn(new SceneObject("Other", active: before));
+        var own = new ActiveObjectOnEndCutscene { unactiveIfActived = toggles };
+        Listen(
+            world,
+            own,
+            new ActiveOtherObjectsOnBeginCutscene { unactiveIfActived = toggles, objectsToActive = [other] });
+        own.Owner.SetActive(before);
+        world.Finish(world.Play(Name));
+
+        Assert.Equal((after, after), (own.Owner.IsActive, other.IsActive));
+    }
+
+    [Fact]
+    public void An_event_is_achieved_by_the_first_play_only_and_a_destroyed_responder_is_deaf()
+    {
+        using var world = new CutsceneWorld();
+        world.Stage(Name, 0.1f);
+        var achieved = 0;
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent("Seen").OnAchieve += () => achieved++;
+        var doomed = new AchieveCheckableEventOnEndCutscene { checkableEvent = "Seen" };
+        Listen(world, new AchieveCheckableEventOnEndCutscene { checkableEvent = "Seen" }, doomed);
+        world.Spawn(new AchieveCheckableEventOnEndCutscene { checkableEvent = "Seen", cutsceneName = "Unknown" });
+        doomed.Owner.Destroy();
+        world.Finish(world.Play(Name));
+        world.Finish(world.Play(Name));
+
+        Assert.Equal(1, achieved);
+    }
+
+    [Fact]
+    public void Markers_hand_their_value_to_every_pair_of_their_own_signal_and_type()
+    {
+        using var world = new CutsceneWorld();
+        var (toggle, namesake) = (new Signal("Toggle"), new Signal("Toggle"));
+        var (events, receiver) = (new CutsceneEventsReceiver(), new SignalReceiverWithString());
+        List<string> heard = [];
+        receiver.signalAssetEventPairs = [new(toggle, events.AchieveOrFailCheckableEvent), new(toggle, heard.Add)];
+        var cutscene = world.Stage(Name, 1, null, events, receiver);
+        cutscene.cutsceneAnimation.timeline = new Timeline(1, new MarkerTrack(
+            cutscene.Owner,
+            new SignalEmitterWithString(0.1f, toggle, "Door"),
+            new SignalEmitterWithString(0.2f, toggle, "Lamp"),
+            new SignalEmitterWithString(0.3f, toggle, "Door"),
+            new SignalEmitterWithString(0.4f, namesake, "Bell"),
+            new SignalEmitterWithSceneObject(0.5f, toggle, cutscene.Owner),
+            new Marker(0.6f, toggle)));
+        world.Finish(world.Play(Name));
+
+        Assert.Equal(["Door", "Lamp", "Door"], heard);
+        Assert.Equal(
+            [false, true, false],
+            heard.Select(world.Get<ICheckableEventsProvider>().GetCheckableEvent).Select(e => e.Achieved));
+    }
+
+    private static void Listen(CutsceneWorld world, params CutsceneResponder[] responders)
+    {
+        foreach (var responder in responders)
+        {
+            responder.cutsceneName = Name;
+            world.Spawn(responder);
+        }
+
+        world.Step();
+    }
+}
