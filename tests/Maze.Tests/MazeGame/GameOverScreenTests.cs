@@ -1,0 +1,63 @@
+using Maze.UI.Views;
+using Quorvane.Data;
+using Quorvane.Game;
+using Quorvane.Game.Audio;
+using Quorvane.Game.Localization;
+
+namespace Maze.Tests.MazeGame;
+
+public sealed class GameOverScreenTests
+{
+    [Theory]
+    [InlineData(false, 0, "lost", "gameover_ui_text_msg_2")]
+    [InlineData(true, 100_000, "record", "gameover_ui_button_powerups_msg")]
+    public void The_screen_offers_what_the_player_has_earned(bool isRecord, int coins, string subtitle, string advice)
+    {
+        using var world = new MazeWorld();
+        world.WithCoins(coins);
+        world.Container.Bind<ISettings>().To<Settings>();
+        world.Container.Bind<IPauseController>().To<PauseController>();
+        world.Bind<IMusicController>(() => new ManagedMusicController());
+        world.Bind<ILocalizationService>(() => new LocalizationService());
+        _ = world.Builder;
+        var view = Open(world);
+
+        for (var game = 0; game < 2; game++)
+        {
+            var wantsPowerUps = view.ShowMazeGameOver(7, isRecord, default);
+            world.RunUntil(() => world.CanClick(view.backToMenuButton));
+            Assert.Equal(("7", $"{subtitle} - NT -", $"{advice} - NT -"), (view.recordLevel.Text, view.subtitle.Text, view.secondsSubtitleLabel.Text));
+            Assert.Equal((isRecord, coins > 0), (view.rateGameButton.IsLive, view.powerUpsButton.IsLive));
+            Assert.Equal((isRecord, !isRecord), (IsPlaying(view.vfxWin), IsPlaying(view.vfxLose)));
+
+            world.Click(coins > 0 ? view.powerUpsButton : view.backToMenuButton);
+            Assert.Equal(coins > 0, world.ResultOf(wantsPowerUps, timeout: 0));
+        }
+
+        Assert.Single(view.Owner.GetAll<AudioListener>());
+
+        static bool IsPlaying(SceneObject effect) => effect.Require<CanvasParticles>().IsPlaying;
+    }
+
+    private static MazeGameOverUIView Open(TestWorld world)
+    {
+        var view = new MazeGameOverUIView { highscoreBeatedText = "record", highscoreNotBeatedText = "lost" };
+        world.Spawn(new SceneObject("Game over")
+        {
+            new ScreenCanvas(),
+            StackLayout.Column(10),
+            view,
+            Row(view.recordLevel = new()),
+            Row(view.subtitle = new()),
+            Row(view.secondsSubtitleLabel = new()),
+            Row(view.rateGameButton = new()),
+            Row(view.powerUpsButton = new()),
+            Row(view.backToMenuButton = new()),
+            (view.vfxWin = Row(new CanvasParticles())),
+            (view.vfxLose = Row(new CanvasParticles())),
+        });
+        return view;
+
+        static SceneObject Row(Component part) => new("Row") { CanvasRect.Sized(400, 60), part };
+    }
+}

@@ -1,0 +1,110 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Data;
+using Quorvane.Data.Economy;
+using Quorvane.Game.Interaction;
+using Quorvane.Views;
+using static Quorvane.Tests.UI.TestScreens;
+
+namespace Quorvane.Tests.UI;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void A_balance_follows_its_currency_only_while_its_screen_is_shown()
+    {
+        using var world = new ScreenWorld();
+        var coins = new Coin { currencyName = Currency.Coins };
+        var economy = world.Spawn(new SceneObject("Economy") { new Economy(), new SceneObject("Coins") { coins } }).Require<Economy>();
+        world.Container.Bind<IEconomy>().ToInstance(economy);
+        economy.Initialize();
+        coins.Add(120);
+        var screen = new View();
+        var balance = new CurrencyView { currencyName = Currency.Coins, updateOnShowView = screen };
+        world.Open(Page(screen, Page(balance, Text(out balance.currencyAmountText))));
+
+        world.Shown(screen).Hide().Forget();
+        world.Shown(screen);
+        Assert.Equal(("120", true), (balance.currencyAmountText.Text, balance.Visible));
+        coins.Spend(50);
+        world.Finish(screen.Hide());
+        coins.Add(5);
+
+        Assert.Equal(("70", false), (balance.currencyAmountText.Text, balance.Visible));
+    }
+
+    [Theory]
+    [InlineData(true, "42", "x 42|x 42|x 42")]
+    [InlineData(false, "42", "x 4|x 2|x ")]
+    [InlineData(false, null, "x |x |x ")]
+    public void A_recipe_spells_out_its_code_until_it_is_hidden(bool isPassword, string? code, string expected)
+    {
+        using var world = new ScreenWorld();
+        world.World.Translations.Add("English", ("line", "x {0}"));
+        if (code is not null)
+            world.Get<IPasswordsProvider>().RegisterPassword("Safe", code);
+
+        var recipe = world.Spawn(new ShowRecipeMessage { texts = ["line", "line", "line"], passwordID = "Safe", isPassword = isPassword });
+        var view = (View)world.Get<ICanvasRoot>().MultipleLinesMessageView;
+
+        world.Finish(recipe.Show(default));
+        world.Run(5);
+        Assert.Equal(expected, string.Join('|', view.Owner.GetAllInChildren<Label>().Select(label => label.Text)));
+        world.Finish(recipe.Hide(default));
+        Assert.False(view.Visible);
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(1, 2, 3)]
+    [InlineData(0, 3, 3)]
+    public void The_alarm_lights_come_back_on_one_more_than_before(int livesLeft, int before, int after)
+    {
+        using var world = new ScreenWorld();
+        world.Get<ISettings>().CurrentGameLifes = livesLeft;
+        var panel = new LifeProgressView { spriteMedium = Sprite.Circle, spriteHigh = Sprite.Glow };
+        var page = Page(panel);
+        for (var i = 0; i < 3; i++)
+        {
+            panel.alarmCanvases.Add(page.Add(Picture(out var light)).Add(new CanvasGroup()));
+            panel.alarmImages.Add(light);
+        }
+
+        world.Open(page);
+        var sequence = panel.ShowLifeProgress(default);
+        world.Run(1);
+        Assert.Equal(before, Lit());
+        world.Run(1.2f);
+        Assert.Equal(0, Lit());
+        world.Finish(sequence);
+        Assert.Equal((after, livesLeft == 2 ? Sprite.Circle : Sprite.Glow), (Lit(), panel.alarmImages[0].sprite));
+
+        int Lit() => panel.alarmCanvases.Count(light => light.alpha > 0);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void The_completion_screen_waits_for_its_button_and_achieves_its_event(bool justOnce, int expected)
+    {
+        using var world = new ScreenWorld();
+        var ending = new CompleteGameUIView { creditsAnimation = new TimelinePlayer { timeline = new Timeline(30) } };
+        world.Open(Page(ending, Text(out ending.gameModeText), PushButton(out ending.backToMenuButton)).With(ending.creditsAnimation));
+        ((CanvasRoot)world.Get<ICanvasRoot>()).completeGameUIView = ending;
+        world.Spawn(new AchieveCheckableEventOnShowCreditsView { eventToAchieveName = "Won", achieveEventJustOnce = justOnce });
+        var achieved = 0;
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent("Won").OnAchieve += () => achieved++;
+
+        for (var game = 0; game < 2; game++)
+        {
+            var waiting = world.Shown(ending).ShowGameComplete("mode_easy", default);
+            Assert.True(ending.creditsAnimation.IsPlaying && !waiting.IsCompleted);
+            world.Click(ending.backToMenuButton);
+            Assert.True(waiting.IsCompleted);
+        }
+
+        Assert.Equal(expected, achieved);
+    }
+
+    private sealed class Coin : Currency;
+}

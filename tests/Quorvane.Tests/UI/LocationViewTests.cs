@@ -1,0 +1,46 @@
+using Quorvane.Game;
+using Quorvane.Game.Zones;
+using Quorvane.Views;
+using static Quorvane.Tests.UI.TestScreens;
+
+namespace Quorvane.Tests.UI;
+
+public sealed class LocationViewTests
+{
+    [Fact]
+    public void A_new_name_unfolds_for_some_game_time_and_only_during_a_game()
+    {
+        using var world = new ScreenWorld();
+        world.World.Translations.Add("English", ("hall", "Hall"), ("cellar", "Cellar"));
+        var view = new ScenarioLocationView { textGroup = new() };
+        world.Open(Page(view, Text(out view.locationLabel).With(view.textGroup), Picture(out view.imageLocation)));
+        var player = world.StartPlaying();
+        world.Get<IGameRestarter>().StartGame();
+
+        Enter("hall");
+        world.Run(2);
+        Enter("hall");
+        world.Clock.TimeScale = 0;
+        world.Run(5);
+        world.Clock.TimeScale = 1;
+        Near.Equal(1.9f, world.RunUntil(() => view.textGroup.Transform.LocalScale.X == 0), 0.1f);
+
+        Enter("cellar");
+        world.Run(0.2f);
+        Assert.Equal(("Cellar", 1f), (view.locationLabel.Text, view.textGroup.Transform.LocalScale.X));
+
+        world.Get<IGameRestarter>().EndGame();
+        Enter("hall");
+        Assert.Equal(("Cellar", false), (view.locationLabel.Text, view.Visible));
+
+        void Enter(string place)
+        {
+            world.Spawn(new SceneObject(place, player.PlayerTransform.Position)
+            {
+                new BoxCollider { Size = new(4), IsTrigger = true },
+                new ZoneTrigger { locationName = place },
+            });
+            world.Run(0.1f);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using Quorvane.Data;
+using Quorvane.Game;
+using Quorvane.Game.Hints;
+using Quorvane.Game.Input;
+using Quorvane.Monetization.Ads;
+using Quorvane.Views;
+using static Quorvane.Tests.UI.TestScreens;
+
+namespace Quorvane.Tests.UI;
+
+public sealed class MenuTests
+{
+    private readonly MainMenu menu = new() { header = new(), menuAnimation = new() { timeline = new Timeline(3) } };
+    private readonly PlayMenu playMenu = new() { header = new() };
+    private readonly SettingsUIView settings = new();
+    private readonly Book book = new();
+
+    [Fact]
+    public void The_intro_plays_once_and_only_starting_from_the_play_menu_ends_the_wait()
+    {
+        using var world = OpenMenus();
+        Near.Equal(3.2f, world.Finish(menu.Show()), 0.02f);
+        var started = menu.StartGame(default);
+
+        world.Click(menu.hintsButton);
+        world.Run(2);
+        Assert.False(menu.header.Visible);
+        book.Closed.SetResult();
+        world.ClickWhenReady(menu.playGameButton);
+        world.ClickWhenReady(playMenu.closeButton);
+        world.ClickWhenReady(menu.playGameButton);
+        Assert.False(started.IsCompleted);
+
+        // So early in the run the interstitial is refused, which must not keep the game from starting.
+        world.ClickWhenReady(playMenu.playGameButton);
+        world.Finish(started, timeout: 0);
+        world.Run(1);
+        Assert.False(menu.Visible || menu.header.Visible || playMenu.Visible);
+        Near.Equal(0.2f, world.Finish(menu.Show()), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_video_watched_to_its_end_starts_a_game_with_traps(bool watched)
+    {
+        using var world = OpenMenus();
+        var started = false;
+        playMenu.OnClickStartGame += () => started = true;
+
+        world.Click(world.Shown(playMenu).playWithTrapsGameButton);
+        if (!watched)
+            world.ClickWhenReady(world.World.Scene.Find<LocalAdProvider>()!.closeButton);
+
+        world.Run(6);
+        Assert.Equal((watched, watched), (started, world.Get<ISettings>().StartTraps == 5));
+    }
+
+    [Fact]
+    public void Settings_apply_at_once_and_each_back_button_returns_one_screen()
+    {
+        using var world = OpenMenus();
+        world.World.Translations.Add("English");
+        world.World.Translations.Add("Spanish");
+        var (values, languages) = (world.Get<ISettings>(), (LanguagesUIView)settings.languagesView);
+        var stick = world.Get<IGameInputControllerManager>().GameInputController.MovementInput.RectTransform;
+        world.ClickWhenReady(world.Shown(menu).settingsButton);
+        world.RunUntil(() => world.CanClick(settings.backButton));
+        Assert.Equal((1f, new Vector2(400)), (values.JoystickSize, stick.SizeDelta));
+
+        world.Click(settings.joystickSlider!, new Vector2(0.01f, 0.5f));
+        world.Click(settings.sensitivitySlider);
+        world.Click(settings.languagesButton);
+        world.Run(0.3f);
+        world.Click(languages.languageSelection.options[1]);
+        world.Click(languages.backButton);
+        Assert.Equal((0.5f, new Vector2(200), 27.5f), (values.JoystickSize, stick.SizeDelta, values.SensivityValue));
+        Assert.Equal((1, "Spanish"), (values.Language, world.World.Translations.CurrentLanguage));
+        Assert.True(settings.Visible && !languages.Visible);
+
+        world.Click(settings.backButton);
+        world.RunUntil(() => world.CanClick(menu.playGameButton), timeout: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(DifficultyMode.Medium, "- Normal -")]
+    [InlineData(DifficultyMode.Hard, "")]
+    public void Escape_pauses_and_continues_and_the_menu_works_while_time_stands(DifficultyMode mode, string title)
+    {
+        using var world = new ScreenWorld();
+        world.World.Translations.Add("English", ("mode_medium", "Normal"));
+        world.Store.SaveService.SaveFloatProperty(SettingKeys.Music, 0.5f);
+        world.Get<ISettings>().DifficultyMode = mode;
+        world.StartPlaying();
+        var (pause, view) = (world.Get<IPauseController>(), (PauseUIView)world.Get<ICanvasRoot>().PauseView);
+
+        world.Tap(Key.Escape);
+        world.Run(0.3f);
+        Assert.Equal((true, title), (pause.IsPaused, view.gameModeText!.Text));
+        world.Drag(view.musicSlider, new Vector2(-500, 0));
+        Assert.Equal((0f, 0f), (world.Get<ISettings>().Music, world.Store.LoadService.LoadFloatProperty(SettingKeys.Music)));
+
+        world.Tap(Key.Escape);
+        world.Run(1);
+        Assert.Equal((false, false, true), (pause.IsPaused, view.Visible, world.World.Display.CursorLocked));
+    }
+
+    private ScreenWorld OpenMenus()
+    {
+        var world = new ScreenWorld();
+        world.Container.Bind<IPlayMenu>().ToInstance(playMenu);
+        world.Container.Bind<IHintsService>().ToInstance(book);
+        menu.settings = menu.settingsUI = settings;
+        var header = Page(
+            menu.header,
+            Text(out menu.versionText),
+            PushButton(out menu.playGameButton),
+            PushButton(out menu.settingsButton),
+            PushButton(out menu.hintsButton));
+        world.Open(
+            Page(menu, header).With(menu.menuAnimation),
+            Page(
+                playMenu,
+                Page(playMenu.header),
+                PushButton(out playMenu.playGameButton),
+                PushButton(out playMenu.playWithTrapsGameButton),
+                PushButton(out playMenu.closeButton)),
+            TestScreens.Settings(settings));
+        return world;
+    }
+
+    private sealed class Book : IHintsService
+    {
+        public TaskCompletionSource Closed { get; } = new();
+
+        public Task OpenHintsView(CancellationToken cancellationToken) => Closed.Task;
+    }
+}
