@@ -8,7 +8,9 @@ public abstract class CanvasElement : Component
 
     private protected CanvasElement() { }
 
-    /// <summary>Its rectangle in local space. An object without a <see cref="CanvasRect"/> fills its parent's.</summary>
+    /// <summary>
+    /// Its rectangle in local space. An object without a <see cref="CanvasRect"/> fills its parent's.
+    /// </summary>
     public Rect Area => CanvasRect.AreaOf(Owner);
 
     internal virtual void Draw(in Painter painter) { }

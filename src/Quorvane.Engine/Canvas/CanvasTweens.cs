@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Canvas;
 
-/// <summary>Tweens of things on a canvas. A rectangle's have its transform as their target, the others' the component.</summary>
+/// <summary>
+/// Tweens of things on a canvas. A rectangle's have its transform as their target, the others' the component.
+/// </summary>
 public static class CanvasTweens
 {
     public static Tween TweenAlpha(this CanvasGroup group, float end, float duration) =>
@@ -16,7 +18,8 @@ public static class CanvasTweens
         image.World.Tweens.To(image, () => image.fillAmount, amount => image.fillAmount = amount, end, duration);
 
     public static Tween TweenAnchoredPosition(this CanvasRect rect, Vector2 end, float duration) =>
-        rect.World.Tweens.To(rect.Transform, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, end, duration);
+        rect.World.Tweens.To(
+            rect.Transform, () => rect.AnchoredPosition, at => rect.AnchoredPosition = at, end, duration);
 
     /// <summary>Of the normalised position along one axis: 0 is horizontal, 1 vertical.</summary>
     public static Tween TweenScroll(this ScrollView view, int axis, float end, float duration) => view.World.Tweens.To(

@@ -25,7 +25,8 @@ internal readonly record struct Inheritance(float Alpha, Color Tint, bool Intera
         return state;
     }
 
-    private static Inheritance Window(Display display) => new(1, Color.White, true, true, new(Vector2.Zero, display.Size));
+    private static Inheritance Window(Display display) =>
+        new(1, Color.White, true, true, new(Vector2.Zero, display.Size));
 
     private Inheritance Within(CanvasGroup group) => this with
     {

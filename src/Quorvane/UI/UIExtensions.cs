@@ -5,7 +5,9 @@ namespace Quorvane.UI;
 /// <summary>Sliding and scrolling. An axis is 0 for horizontal and 1 for vertical.</summary>
 public static class UIExtensions
 {
-    /// <summary>Tweens the anchored position, after ending the rectangle's tweens where they stand or at their ends.</summary>
+    /// <summary>
+    /// Tweens the anchored position, after ending the rectangle's tweens where they stand or at their ends.
+    /// </summary>
     public static Tween SlideTo(this CanvasRect rect, Vector3 position, float duration, bool completeRunning = false)
     {
         rect.Transform.KillTweens(completeRunning);
@@ -42,7 +44,9 @@ public static class UIExtensions
         Task Scroll(bool isAllowed, int axis)
         {
             var end = scrollRect.NormalizedPosition[axis] - scrollRect.NormalizeScrollDistance(axis, offset[axis]);
-            return isAllowed ? scrollRect.TweenScroll(axis, Scalar.Clamp01(end), duration).DOAsync() : Task.CompletedTask;
+            return isAllowed
+                ? scrollRect.TweenScroll(axis, Scalar.Clamp01(end), duration).DOAsync()
+                : Task.CompletedTask;
         }
     }
 }

@@ -1,8 +1,6 @@
 using Maze.UI.Views;
-using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
-using Quorvane.Game.Localization;
 
 namespace Maze.Tests.MazeGame;
 
@@ -15,10 +13,8 @@ public sealed class GameOverScreenTests
     {
         using var world = new MazeWorld();
         world.WithCoins(coins);
-        world.Container.Bind<ISettings>().To<Settings>();
         world.Container.Bind<IPauseController>().To<PauseController>();
         world.Bind<IMusicController>(() => new ManagedMusicController());
-        world.Bind<ILocalizationService>(() => new LocalizationService());
         _ = world.Builder;
         var view = Open(world);
 
@@ -26,7 +22,8 @@ public sealed class GameOverScreenTests
         {
             var wantsPowerUps = view.ShowMazeGameOver(7, isRecord, default);
             world.RunUntil(() => world.CanClick(view.backToMenuButton));
-            Assert.Equal(("7", $"{subtitle} - NT -", $"{advice} - NT -"), (view.recordLevel.Text, view.subtitle.Text, view.secondsSubtitleLabel.Text));
+            Assert.Equal(("7", $"{subtitle} - NT -"), (view.recordLevel.Text, view.subtitle.Text));
+            Assert.Equal($"{advice} - NT -", view.secondsSubtitleLabel.Text);
             Assert.Equal((isRecord, coins > 0), (view.rateGameButton.IsLive, view.powerUpsButton.IsLive));
             Assert.Equal((isRecord, !isRecord), (IsPlaying(view.vfxWin), IsPlaying(view.vfxLose)));
 

@@ -41,7 +41,8 @@ public sealed class DrawingTests
 
         var area = triangles.Sum(t => t.Area);
         Near.Equal(200 * 100 * amount, area, 1);
-        Near.Equal(new Vector2(960 + x, 540 + y), triangles.Aggregate(Vector2.Zero, (sum, t) => sum + t.Center * t.Area) / area, 0.1f);
+        var centroid = triangles.Aggregate(Vector2.Zero, (sum, t) => sum + t.Center * t.Area) / area;
+        Near.Equal(new Vector2(960 + x, 540 + y), centroid, 0.1f);
     }
 
     [Fact]
@@ -64,8 +65,10 @@ public sealed class DrawingTests
     public void A_long_list_draws_only_what_shows_and_makes_no_garbage()
     {
         using var world = new CanvasWorld();
-        var items = Enumerable.Range(0, 100).Select(i => PlainSkin.Button("Item", CanvasRect.Sized(300, 100), new Button(), $"item {i}"));
-        world.Screen(PlainSkin.List("List", CanvasRect.Sized(400, 400), new ScrollView(), StackLayout.Column(0), items));
+        var items = Enumerable.Range(0, 100).Select(
+            i => PlainSkin.Button("Item", CanvasRect.Sized(300, 100), new Button(), $"item {i}"));
+        world.Screen(
+            PlainSkin.List("List", CanvasRect.Sized(400, 400), new ScrollView(), StackLayout.Column(0), items));
         world.PointAt(new Vector2(960, 540));
         var batches = world.World.Canvas.Draw().Batches;
         Assert.InRange(batches.Length, 8, 10);

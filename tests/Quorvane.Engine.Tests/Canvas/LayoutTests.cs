@@ -9,12 +9,16 @@ public sealed class LayoutTests
     [InlineData(960, 540, 0.5f)]
     [InlineData(3440, 1080, 1)]
     [InlineData(960, 1200, 0.5f)]
-    public void Rectangles_follow_their_anchors_and_the_reference_area_fits_any_window(int width, int height, float scale)
+    public void Rectangles_follow_their_anchors_and_the_reference_area_fits_any_window(
+        int width, int height, float scale)
     {
         using var world = new CanvasWorld();
         world.Screen(
             new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, -20, -10, 200, 100).As(out var corner) },
-            new SceneObject("Bare", active: false) { new SceneObject("Inset") { CanvasRect.Fill(40).As(out var inset) } });
+            new SceneObject("Bare", active: false)
+            {
+                new SceneObject("Inset") { CanvasRect.Fill(40).As(out var inset) },
+            });
 
         world.World.Display.Size = new Vector2(width, height);
         world.Step();

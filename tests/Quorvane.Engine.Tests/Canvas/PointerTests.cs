@@ -18,7 +18,8 @@ public sealed class PointerTests
     {
         using var world = new CanvasWorld();
         world.World.Display.Size = new Vector2(800, 600);
-        var button = new Button { onClick = () => heard.Add("authored"), interactable = obstacle != "being switched off" };
+        var button =
+            new Button { onClick = () => heard.Add("authored"), interactable = obstacle != "being switched off" };
         world.Screen(
             PlainSkin.Button("Go", CanvasRect.At(Anchor.TopLeft, 50, -50, 200, 80), button)
                 .With(new CanvasGroup { interactable = obstacle != "a locked group" }),
@@ -58,7 +59,8 @@ public sealed class PointerTests
     public void Drag_and_up_go_to_what_was_pressed_even_once_it_is_hidden()
     {
         using var world = new CanvasWorld();
-        world.Screen(new SceneObject("Stick") { CanvasRect.Sized(100, 100), new Image(), new Stick(heard).As(out var stick) });
+        world.Screen(
+            new SceneObject("Stick") { CanvasRect.Sized(100, 100), new Image(), new Stick(heard).As(out var stick) });
 
         world.PressOn(stick);
         stick.Owner.SetActive(false);
@@ -120,7 +122,8 @@ public sealed class PointerTests
     public void A_text_field_takes_keys_only_while_it_is_edited_and_reports_the_end()
     {
         using var world = new CanvasWorld();
-        world.Screen(PlainSkin.TextField("Name", CanvasRect.Sized(400, 60), new TextField { maxLength = 5 }.As(out var field)));
+        world.Screen(
+            PlainSkin.TextField("Name", CanvasRect.Sized(400, 60), new TextField { maxLength = 5 }.As(out var field)));
         field.EditEnded += heard.Add;
         Type("no");
 

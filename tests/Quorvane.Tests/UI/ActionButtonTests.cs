@@ -17,7 +17,8 @@ public sealed class ActionButtonTests
         var needsMatch = new ShowViewGrabbedItemCondition { grabbables = ["Match"] };
         var button = new ShowActionButtonOnSelect { conditions = [needsMatch] };
         var fuse = new Fuse();
-        var bomb = world.Spawn(Item("Bomb", player).With(needsMatch, button, fuse, new ActionButtonExplodeResponse { button = button }));
+        var bomb = world.Spawn(
+            Item("Bomb", player).With(needsMatch, button, fuse, new ActionButtonExplodeResponse { button = button }));
         Press(world, Key.F);
         Assert.Equal(0, fuse.Explosions);
 
@@ -50,7 +51,8 @@ public sealed class ActionButtonTests
         using var world = new ScreenWorld();
         var player = world.StartPlaying();
         var button = new ShowRewardedVideoButtonOnSelect();
-        var response = new ActionButtonRewardedVideoResponse { button = button, achieveEventOnRewardedVideoShown = "Paid" };
+        var response =
+            new ActionButtonRewardedVideoResponse { button = button, achieveEventOnRewardedVideoShown = "Paid" };
         world.Spawn(Item("Chest", player).With(button, response));
         var paid = 0;
         world.Get<ICheckableEventsProvider>().GetCheckableEvent("Paid").OnAchieve += () => paid++;

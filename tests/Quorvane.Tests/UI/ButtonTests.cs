@@ -16,8 +16,10 @@ public sealed class ButtonTests
     public void Only_web_addresses_are_opened(string url, bool opens)
     {
         var opened = new List<string>();
-        using var world = new ScreenWorld(new WorldOptions { OpenAddress = address => opened.Add(address.AbsoluteUri) });
-        world.Open(PushButton(out var button).With(new EnterURLByPlatformOnClick { url = url, appleURL = "https://example.com" }));
+        using var world = new ScreenWorld(
+            new WorldOptions { OpenAddress = address => opened.Add(address.AbsoluteUri) });
+        var link = new EnterURLByPlatformOnClick { url = url, appleURL = "https://example.com" };
+        world.Open(PushButton(out var button).With(link));
 
         world.Click(button);
 
@@ -59,17 +61,21 @@ public sealed class ButtonTests
     [InlineData(true, 20, 0, 150)]
     [InlineData(false, 20, 19, 150)]
     [InlineData(true, 4, 3, -150)]
-    public void Scrolling_centres_an_item_as_far_as_the_ends_allow(bool vertical, int count, int target, float offCentre)
+    public void Scrolling_centres_an_item_as_far_as_the_ends_allow(
+        bool vertical, int count, int target, float offCentre)
     {
         using var world = new ScreenWorld();
         world.World.Display.Size = new Vector2(960, 540);
-        var items = Enumerable.Range(0, count).Select(_ => new SceneObject("Item") { CanvasRect.Sized(100, 100) }).ToList();
+        var items = Enumerable.Range(0, count).Select(
+            _ => new SceneObject("Item") { CanvasRect.Sized(100, 100) }).ToList();
         var view = new ScrollView { IsEnabled = false };
-        world.Open(new Skin().List("List", CanvasRect.Sized(400, 400), view, new StackLayout { vertical = vertical }, items));
+        world.Open(
+            new Skin().List("List", CanvasRect.Sized(400, 400), view, new StackLayout { vertical = vertical }, items));
 
         world.Finish(view.ScrollToCenter(items[target].Require<CanvasRect>(), 0.5f));
 
-        Near.Equal(offCentre, view.Transform.InverseTransformPoint(items[target].Transform.Position)[vertical ? 1 : 0], 0.01f);
+        Near.Equal(
+            offCentre, view.Transform.InverseTransformPoint(items[target].Transform.Position)[vertical ? 1 : 0], 0.01f);
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class HudTests
     {
         using var world = new ScreenWorld();
         var coins = new Coin { currencyName = Currency.Coins };
-        var economy = world.Spawn(new SceneObject("Economy") { new Economy(), new SceneObject("Coins") { coins } }).Require<Economy>();
+        var economy = world.Spawn(
+            new SceneObject("Economy") { new Economy(), new SceneObject("Coins") { coins } }).Require<Economy>();
         world.Container.Bind<IEconomy>().ToInstance(economy);
         economy.Initialize();
         coins.Add(120);
@@ -43,7 +44,8 @@ public sealed class HudTests
         if (code is not null)
             world.Get<IPasswordsProvider>().RegisterPassword("Safe", code);
 
-        var recipe = world.Spawn(new ShowRecipeMessage { texts = ["line", "line", "line"], passwordID = "Safe", isPassword = isPassword });
+        var recipe = world.Spawn(
+            new ShowRecipeMessage { texts = ["line", "line", "line"], passwordID = "Safe", isPassword = isPassword });
         var view = (View)world.Get<ICanvasRoot>().MultipleLinesMessageView;
 
         world.Finish(recipe.Show(default));
@@ -89,9 +91,11 @@ public sealed class HudTests
     {
         using var world = new ScreenWorld();
         var ending = new CompleteGameUIView { creditsAnimation = new TimelinePlayer { timeline = new Timeline(30) } };
-        world.Open(Page(ending, Text(out ending.gameModeText), PushButton(out ending.backToMenuButton)).With(ending.creditsAnimation));
+        world.Open(Page(ending, Text(out ending.gameModeText), PushButton(out ending.backToMenuButton))
+            .With(ending.creditsAnimation));
         ((CanvasRoot)world.Get<ICanvasRoot>()).completeGameUIView = ending;
-        world.Spawn(new AchieveCheckableEventOnShowCreditsView { eventToAchieveName = "Won", achieveEventJustOnce = justOnce });
+        world.Spawn(
+            new AchieveCheckableEventOnShowCreditsView { eventToAchieveName = "Won", achieveEventJustOnce = justOnce });
         var achieved = 0;
         world.Get<ICheckableEventsProvider>().GetCheckableEvent("Won").OnAchieve += () => achieved++;
 

@@ -98,7 +98,8 @@ public sealed class MenuTests
         world.Run(0.3f);
         Assert.Equal((true, title), (pause.IsPaused, view.gameModeText!.Text));
         world.Drag(view.musicSlider, new Vector2(-500, 0));
-        Assert.Equal((0f, 0f), (world.Get<ISettings>().Music, world.Store.LoadService.LoadFloatProperty(SettingKeys.Music)));
+        Assert.Equal(
+            (0f, 0f), (world.Get<ISettings>().Music, world.Store.LoadService.LoadFloatProperty(SettingKeys.Music)));
 
         world.Tap(Key.Escape);
         world.Run(1);

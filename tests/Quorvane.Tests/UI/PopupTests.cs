@@ -13,7 +13,8 @@ public sealed class PopupTests
         using var world = OpenPopup();
         popup.cancelText.Text = "Authored";
         var answer = popup.ShowAcceptCancelPopUp(["a", "b"], "yes", null, default);
-        Assert.Equal(("Sure?\nReally?", "Yes", "Authored"), (popup.messageText.Text, popup.acceptText.Text, popup.cancelText.Text));
+        Assert.Equal("Sure?\nReally?", popup.messageText.Text);
+        Assert.Equal(("Yes", "Authored"), (popup.acceptText.Text, popup.cancelText.Text));
 
         Near.Equal(1.5f, world.RunUntil(() => world.CanClick(popup.cancelButton)));
         world.Click(popup.cancelButton);

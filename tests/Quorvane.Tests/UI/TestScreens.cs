@@ -4,7 +4,9 @@ using Quorvane.Views;
 
 namespace Quorvane.Tests.UI;
 
-/// <summary>Plain but working screens for tests. Each builder fills in the view it is given and returns its object.</summary>
+/// <summary>
+/// Plain but working screens for tests. Each builder fills in the view it is given and returns its object.
+/// </summary>
 public static class TestScreens
 {
     private static readonly Skin Skin = new();
@@ -61,7 +63,8 @@ public static class TestScreens
     /// <summary>A row of buttons with the values 0, 1, ...</summary>
     public static SceneObject Selector(OptionSelectionWidget widget, int count)
     {
-        var selector = new SceneObject(widget.propertyName) { Row(), StackLayout.Row(10), widget, new WidgetSaveIntProperty() };
+        var selector =
+            new SceneObject(widget.propertyName) { Row(), StackLayout.Row(10), widget, new WidgetSaveIntProperty() };
         for (var value = 0; value < count; value++)
         {
             var option = new SelectOptionsButtonSource { optionValue = value };
@@ -91,7 +94,11 @@ public static class TestScreens
         view,
         new SceneObject("Shown") { (view.showPosition = CanvasRect.At(Anchor.Top, 0, -20, 0, 0)) },
         new SceneObject("Hidden") { (view.hidePosition = CanvasRect.At(Anchor.Top, 0, 200, 0, 0)) },
-        new SceneObject("Panel") { (view.notification = CanvasRect.At(Anchor.Top, 0, 200, 600, 90)), (view.text = new Label()) },
+        new SceneObject("Panel")
+        {
+            (view.notification = CanvasRect.At(Anchor.Top, 0, 200, 600, 90)),
+            (view.text = new Label()),
+        },
     };
 
     public static SceneObject Popup(PopupUIView view) => Page(

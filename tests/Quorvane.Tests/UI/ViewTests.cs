@@ -115,7 +115,8 @@ public sealed class ViewTests
     {
         using var world = new ScreenWorld();
         var settings = world.Get<ISettings>();
-        var control = new SceneObject("Control") { new CanvasGroup().As(out var group), new CanvasGroupTransparentable() };
+        var control =
+            new SceneObject("Control") { new CanvasGroup().As(out var group), new CanvasGroupTransparentable() };
         world.Open(Page(view, control).With(new CanvasGroupRecordTransparentable()));
         world.Shown(view);
 

@@ -26,9 +26,8 @@ public sealed class WidgetTests
         using var nextRun = new ScreenWorld(new WorldOptions { Preferences = world.World.Preferences });
         var second = new Form(nextRun);
 
-        Assert.Equal(
-            (true, 0.5f, 2, true, "Ada"),
-            (second.Box.GetBool(), second.Number.GetFloat(), second.Choice.GetInt(), second.Skin.GetBool(), second.Name.GetString()));
+        Assert.True(second.Box.GetBool() && second.Skin.GetBool());
+        Assert.Equal((0.5f, 2, "Ada"), (second.Number.GetFloat(), second.Choice.GetInt(), second.Name.GetString()));
     }
 
     [Fact]
@@ -59,7 +58,8 @@ public sealed class WidgetTests
         var marker = new SceneObject("Marker");
         var tabs = new OptionSelectionWidgetSlider { propertyName = "Tab", slider = marker.Transform };
         world.Open(Selector(tabs, 3), marker);
-        Near.Equal(placedOn is { } at ? tabs.options[at].Transform.Position : new Vector3(960, 540, 0), marker.Transform.Position);
+        var expected = placedOn is { } at ? tabs.options[at].Transform.Position : new Vector3(960, 540, 0);
+        Near.Equal(expected, marker.Transform.Position);
         world.PauseTime();
 
         world.Click(tabs.options[2]);
@@ -74,11 +74,16 @@ public sealed class WidgetTests
         using var world = new ScreenWorld();
         var choice = new OptionSelectionWidget { propertyName = "Mode" };
         var selector = Selector(choice, 3);
-        SceneObject[] parts = [Text(out var caption), Picture(out var tick), Picture(out var knob), Text(out var rule1), Text(out var rule2)];
+        SceneObject[] parts =
+            [Text(out var caption), Picture(out var tick), Picture(out var knob), Text(out var rule1), Text(out var rule2)];
         choice.options[1].Owner.With(
             new UpdateTextFeedbackWidgetInteractResponse { text = caption, key = "easy" },
             new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = tick.Owner },
-            new MovementFeedbackWidgetInteractResponse { moveTransform = knob.Owner.Require<CanvasRect>(), selectedPosition = new(50, 0, 0) });
+            new MovementFeedbackWidgetInteractResponse
+            {
+                moveTransform = knob.Owner.Require<CanvasRect>(),
+                selectedPosition = new(50, 0, 0),
+            });
         selector.Add(new UpdateTextsOnUpdateWidget
         {
             widget = choice,
@@ -102,8 +107,10 @@ public sealed class WidgetTests
         using var world = new ScreenWorld();
         var choice = new OptionSelectionWidget { propertyName = "Mode" };
         Toggle[] boxes = [new(), new()];
-        choice.options = [.. boxes.Select((box, i) => new SelectOptionsToggleSource { checkbox = box, optionValue = i })];
-        var rows = boxes.Select((box, i) => new SceneObject("Option") { CanvasRect.Sized(50, 50), box, choice.options[i] });
+        choice.options =
+            [.. boxes.Select((box, i) => new SelectOptionsToggleSource { checkbox = box, optionValue = i })];
+        var rows = boxes.Select(
+            (box, i) => new SceneObject("Option") { CanvasRect.Sized(50, 50), box, choice.options[i] });
         world.Open(new SceneObject("Choice") { StackLayout.Row(10), choice, rows });
         Assert.True(boxes[0].IsOn);
 
@@ -129,8 +136,10 @@ public sealed class WidgetTests
                 CheckBox(out Box, "Box"),
                 Number(out Number, "Number"),
                 Selector(Choice, 3),
-                PushButton(out Skin.button).With(Skin, new WidgetSaveBoolProperty()).With(Picture(out Skin.enabledImage)),
-                new Skin().TextField("Name", CanvasRect.Sized(400, 60), new()).With(Name, new WidgetSaveStringProperty())));
+                PushButton(out Skin.button).With(Skin, new WidgetSaveBoolProperty())
+                    .With(Picture(out Skin.enabledImage)),
+                new Skin().TextField("Name", CanvasRect.Sized(400, 60), new())
+                    .With(Name, new WidgetSaveStringProperty())));
             world.Shown(View);
         }
     }

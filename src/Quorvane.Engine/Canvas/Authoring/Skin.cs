@@ -23,9 +23,10 @@ public sealed record Skin
     public Sprite Plate { get; init; } = Sprite.Rounded(6);
 
     /// <summary>A label of a term, which shrinks where a translation needs the room.</summary>
-    public Label Caption(string term = "", float? fontSize = null, Vector2? alignment = null) => new("", fontSize ?? FontSize)
+    public Label Caption(string term = "", float? fontSize = null, Vector2? alignment = null) => new()
     {
         Term = term,
+        fontSize = fontSize ?? FontSize,
         typeface = Typeface,
         color = Ink,
         minFontSize = (fontSize ?? FontSize) / 2,
@@ -57,7 +58,11 @@ public sealed record Skin
             CanvasRect.Band(Anchor.Center, 0, TrackHeight, sideMargin: KnobSize / 2),
             new Image(Plate, Surface),
             new SceneObject("Fill") { (slider.fill = CanvasRect.Fill()), new Image(Plate, Accent) },
-            new SceneObject("Knob") { (slider.handle = CanvasRect.Sized(KnobSize, KnobSize)), new Image(Sprite.Circle, Ink) },
+            new SceneObject("Knob")
+            {
+                (slider.handle = CanvasRect.Sized(KnobSize, KnobSize)),
+                new Image(Sprite.Circle, Ink),
+            },
         },
     };
 
@@ -75,8 +80,11 @@ public sealed record Skin
         };
     }
 
-    /// <summary>Scrolls along the layout's axis, from the top or the left; the items go into the view's content.</summary>
-    public SceneObject List(string name, CanvasRect rect, ScrollView view, StackLayout layout, IEnumerable<SceneObject> items)
+    /// <summary>
+    /// Scrolls along the layout's axis, from the top or the left; the items go into the view's content.
+    /// </summary>
+    public SceneObject List(
+        string name, CanvasRect rect, ScrollView view, StackLayout layout, IEnumerable<SceneObject> items)
     {
         (view.horizontal, view.vertical, layout.fitsContent) = (!layout.vertical, layout.vertical, true);
         view.content = layout.vertical

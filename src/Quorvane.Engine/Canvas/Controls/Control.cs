@@ -3,12 +3,15 @@ namespace Quorvane.Engine.Canvas;
 /// <summary>The tints of a control, and all below it, in each state. Above 1 brightens.</summary>
 public sealed record ControlLook(Color Normal, Color Hovered, Color Pressed, Color Disabled)
 {
-    public static ControlLook Default { get; } = new(Color.White, Color.Grey(1.3f), Color.Grey(0.75f), Color.Grey(0.7f, 0.5f));
+    public static ControlLook Default { get; } = new(
+        Color.White, Color.Grey(1.3f), Color.Grey(0.75f), Color.Grey(0.7f, 0.5f));
 
     public static ControlLook Unchanging { get; } = new(Color.White, Color.White, Color.White, Color.White);
 }
 
-/// <summary>Something the player works with the pointer. Its whole rectangle answers, with or without an image.</summary>
+/// <summary>
+/// Something the player works with the pointer. Its whole rectangle answers, with or without an image.
+/// </summary>
 public abstract class Control : CanvasElement, IPressListener
 {
     private const float FadeRate = 24;

@@ -52,7 +52,8 @@ public sealed class ScrollView : CanvasElement, IDragBegin, IDragEnd
 
     void IDrag.OnDrag(PointerEvent eventData)
     {
-        var step = Transform.WindowToLocal(eventData.Position) - Transform.WindowToLocal(eventData.Position - eventData.Delta);
+        var (position, delta) = eventData;
+        var step = Transform.WindowToLocal(position) - Transform.WindowToLocal(position - delta);
         if (!isDragging || float.IsNaN(step.X))
             return;
 

@@ -47,7 +47,8 @@ public sealed class Slider(float min = 0, float max = 1) : Control, IPointerDown
 
         var track = handle?.Owner.Parent ?? Owner;
         var area = CanvasRect.AreaOf(track);
-        Value = float.Lerp(Min, Max, Scalar.InverseLerp(area.Min.X, area.Max.X, track.Transform.WindowToLocal(pixel).X));
+        var x = track.Transform.WindowToLocal(pixel).X;
+        Value = float.Lerp(Min, Max, Scalar.InverseLerp(area.Min.X, area.Max.X, x));
     }
 
     private void ShowValue()

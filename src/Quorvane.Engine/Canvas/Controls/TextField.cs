@@ -67,7 +67,7 @@ public sealed class TextField : Control, IPointerDown
     {
         var input = World.Input;
         if (input.TypedText.Length > 0)
-            Replace(caret, 0, string.Concat(input.TypedText.Where(c => !char.IsControl(c)).Take(maxLength - text.Length)));
+            Insert(input.TypedText);
 
         if (input.WasPressed(Key.Backspace) && caret > 0)
             Replace(caret - 1, 1, "");
@@ -96,6 +96,9 @@ public sealed class TextField : Control, IPointerDown
     protected override void OnCreate() => ShowText();
 
     protected override void OnDisable() => EndEdit();
+
+    private void Insert(string typed) =>
+        Replace(caret, 0, string.Concat(typed.Where(c => !char.IsControl(c)).Take(maxLength - text.Length)));
 
     private void Replace(int start, int count, string inserted)
     {

@@ -24,7 +24,8 @@ public readonly record struct GlyphRun(Typeface Typeface, float RasterSize, Vect
 /// <see cref="DrawList.Quads"/>, which are plain where there is no <paramref name="Texture"/>. Nothing shows outside
 /// <paramref name="Clip"/>.
 /// </summary>
-public readonly record struct DrawBatch(Rect Clip, Texture? Texture, bool Additive, GlyphRun? Run, int First, int Count);
+public readonly record struct DrawBatch(
+    Rect Clip, Texture? Texture, bool Additive, GlyphRun? Run, int First, int Count);
 
 /// <summary>All the canvases as one picture, back to front, in window pixels. It is refilled for every frame.</summary>
 public sealed class DrawList
@@ -48,10 +49,15 @@ public sealed class DrawList
 
     internal void Add(in Quad quad, Rect clip, Texture? texture, bool additive)
     {
-        if (batches is [.., { Run: null } last] && (last.Clip, last.Texture, last.Additive) == (clip, texture, additive))
+        if (batches is [.., { Run: null } last]
+            && (last.Clip, last.Texture, last.Additive) == (clip, texture, additive))
+        {
             batches[^1] = last with { Count = last.Count + 1 };
+        }
         else
+        {
             batches.Add(new DrawBatch(clip, texture, additive, null, quads.Count, 1));
+        }
 
         quads.Add(quad);
     }

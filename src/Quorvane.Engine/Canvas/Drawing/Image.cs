@@ -28,7 +28,8 @@ public sealed class Image : Graphic
     /// <summary>Adds its light to what is behind it, as a glow does.</summary>
     public bool additive;
 
-    public Image(Sprite? sprite = null, Color? color = null) => (this.sprite, this.color) = (sprite, color ?? Color.White);
+    public Image(Sprite? sprite = null, Color? color = null) =>
+        (this.sprite, this.color) = (sprite, color ?? Color.White);
 
     public Image(Color color)
         : this(null, color) { }

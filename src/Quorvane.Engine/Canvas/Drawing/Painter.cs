@@ -20,8 +20,9 @@ internal readonly struct Painter(DrawList list, Matrix3x2 toWindow, Color tint, 
         if (area.IsEmpty)
             return;
 
-        var (a, b, c, d) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft);
-        Add(new(Corner(area, uv, a), Corner(area, uv, b), Corner(area, uv, c), Corner(area, uv, d), color), texture, additive);
+        var (a, b) = (Corner(area, uv, Anchor.BottomLeft), Corner(area, uv, Anchor.BottomRight));
+        var (c, d) = (Corner(area, uv, Anchor.TopRight), Corner(area, uv, Anchor.TopLeft));
+        Add(new Quad(a, b, c, d, color), texture, additive);
     }
 
     /// <summary>The triangle between the centre of the area and two of its points, given as fractions.</summary>

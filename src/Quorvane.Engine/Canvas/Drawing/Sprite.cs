@@ -2,9 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Quorvane.Engine.Canvas;
 
-/// <summary>A picture for a canvas. The ready-made shapes are white, to be tinted by the image that shows them.</summary>
+/// <summary>
+/// A picture for a canvas. The ready-made shapes are white, to be tinted by the image that shows them.
+/// </summary>
 /// <param name="Texture">Its pixels.</param>
-/// <param name="PixelsPerUnit">Above 1 for a picture that stays sharp in windows larger than the reference size.</param>
+/// <param name="PixelsPerUnit">Above 1 for a picture that stays sharp in large windows.</param>
 public sealed record Sprite(Texture Texture, float PixelsPerUnit = 1)
 {
     private const int ShapeSize = 128;
@@ -30,8 +32,8 @@ public sealed record Sprite(Texture Texture, float PixelsPerUnit = 1)
     /// A smooth-edged figure, given by each point's distance from its outline: negative inside. Points run from
     /// (-1, -1) at the bottom left to (1, 1).
     /// </summary>
-    public static Sprite Shape(string name, Func<Vector2, float> distance, int size = ShapeSize) => Painted(
-        name, size, size, uv => Color.White with { A = Scalar.Clamp01(0.5f - distance(uv * 2 - Vector2.One) * size / 2) });
+    public static Sprite Shape(string name, Func<Vector2, float> distance, int size = ShapeSize) =>
+        Painted(name, size, size, uv => Color.Grey(1, Scalar.Clamp01((1 - distance(uv * 2 - Vector2.One) * size) / 2)));
 
     /// <summary>A box with round corners that stretches to any size; with a thickness, only its outline.</summary>
     public static Sprite Rounded(int radius, float thickness = 0) => Boxes.GetOrAdd((radius, thickness), static key =>
@@ -44,7 +46,8 @@ public sealed record Sprite(Texture Texture, float PixelsPerUnit = 1)
         float Distance(Vector2 point)
         {
             var corner = Vector2.Abs(point) * half - new Vector2(half - key.Radius);
-            var outside = Vector2.Max(corner, Vector2.Zero).Length() + MathF.Min(MathF.Max(corner.X, corner.Y), 0) - key.Radius;
+            var outside =
+                Vector2.Max(corner, Vector2.Zero).Length() + MathF.Min(MathF.Max(corner.X, corner.Y), 0) - key.Radius;
             return (key.Thickness > 0 ? MathF.Max(outside, -outside - key.Thickness) : outside) / half;
         }
     });

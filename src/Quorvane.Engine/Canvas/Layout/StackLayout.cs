@@ -35,7 +35,8 @@ public sealed class StackLayout : AutoLayout
                 continue;
 
             var extent = child.Size[axis];
-            var corner = (inner.Min + (inner.Size - child.Size) * alignment).WithElement(axis, vertical ? pen - extent : pen);
+            var corner = inner.Min + (inner.Size - child.Size) * alignment;
+            corner[axis] = vertical ? pen - extent : pen;
             child.Transform.LocalPosition = new Vector3(corner + child.Size * child.Pivot, 0);
             pen += vertical ? -(extent + spacing) : extent + spacing;
         }
@@ -58,5 +59,6 @@ public sealed class StackLayout : AutoLayout
         return length;
     }
 
-    private CanvasRect? Member(int index) => Owner.Children[index] is { IsActive: true } child ? child.Get<CanvasRect>() : null;
+    private CanvasRect? Member(int index) =>
+        Owner.Children[index] is { IsActive: true } child ? child.Get<CanvasRect>() : null;
 }

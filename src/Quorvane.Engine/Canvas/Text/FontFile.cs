@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quorvane.Engine.Canvas;
 
-/// <summary>Reads from a TrueType file what laying text out needs: the line's extent and each character's width.</summary>
+/// <summary>
+/// Reads from a TrueType file what laying text out needs: the line's extent and each character's width.
+/// </summary>
 internal sealed class FontFile
 {
     private FontFile(byte[] bytes)

@@ -31,7 +31,8 @@ public sealed class Label : Graphic
     private readonly TextLayout layout = new();
     private string text;
 
-    public Label(string text = "", float fontSize = 36) => (this.text, this.fontSize, blocksPointer) = (text, fontSize, false);
+    public Label(string text = "", float fontSize = 36) =>
+        (this.text, this.fontSize, blocksPointer) = (text, fontSize, false);
 
     /// <summary>What it shows. Setting it drops the <see cref="Term"/>.</summary>
     public string Text
@@ -62,7 +63,8 @@ public sealed class Label : Graphic
         if (!painter.Shows(Rect.Around(area.Center, area.Size + 2 * set.Extent)))
             return;
 
-        Write(painter.Moved(Matrix3x2.CreateTranslation(shadowOffset)), shadowColor with { A = shadowColor.A * color.A });
+        var shadow = shadowColor with { A = shadowColor.A * color.A };
+        Write(painter.Moved(Matrix3x2.CreateTranslation(shadowOffset)), shadow);
         Write(painter, color);
     }
 
@@ -73,7 +75,7 @@ public sealed class Label : Graphic
             return;
 
         var em = layout.FontSize;
-        foreach (var line in layout.Lines)
-            painter.Fill(new Rect(line.Origin.X, line.Origin.Y + StrikeHeight * em, line.Width, StrikeThickness * em), ink);
+        foreach (var (_, _, origin, width) in layout.Lines)
+            painter.Fill(new Rect(origin.X, origin.Y + StrikeHeight * em, width, StrikeThickness * em), ink);
     }
 }

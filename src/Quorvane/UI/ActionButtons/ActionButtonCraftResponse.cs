@@ -13,17 +13,19 @@ public sealed class ActionButtonCraftResponse : ActionButtonResponse
 
     public override void OnClickButton()
     {
-        if (player.ItemsSelector.ItemSelected?.Grabbable is not { } selected)
+        var (itemsSelector, itemsCrafter, itemsGrabber) =
+            (player.ItemsSelector, player.ItemsCrafter, player.ItemsGrabber);
+        if (itemsSelector.ItemSelected?.Grabbable is not { } selected)
             return;
 
         var position = selected.ItemTransform.Position;
-        var result = player.ItemsCrafter.OnCraft(player.ItemsGrabber.CurrentItem, selected);
+        var result = itemsCrafter.OnCraft(itemsGrabber.CurrentItem, selected);
         if (result is null || result == Owner.Get<IGrabbable>())
             return;
 
         result.ItemTransform.Position = position;
         result.ItemTransform.Owner.SetActive(true);
-        player.ItemsGrabber.GrabItem(result).Forget();
+        itemsGrabber.GrabItem(result).Forget();
         result.ItemTransform.Owner.Get<Crafteable>()?.OnCraftItem();
     }
 }

@@ -11,5 +11,6 @@ public sealed class ShowViewGrabbedItemCondition : ShowViewCondition
     [Inject] private IPlayer player = null!;
 
     public override bool ConditionIsMet() =>
-        player.ItemsGrabber is { CarryingItem: true, CurrentItem.ItemIdentifier: { } carried } && grabbables.Contains(carried);
+        player.ItemsGrabber is { CarryingItem: true, CurrentItem.ItemIdentifier: { } carried }
+        && grabbables.Contains(carried);
 }

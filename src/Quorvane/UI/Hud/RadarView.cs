@@ -20,7 +20,8 @@ public sealed class RadarView : View, IRadarView
 
     public void SetDownIcon() => (arrowImage.sprite, arrowImage.IsEnabled) = (downArrow, true);
 
-    public void SetElementName(string elementName) => textElementName.Text = localizationService.GetLocalizedText(elementName);
+    public void SetElementName(string elementName) =>
+        textElementName.Text = localizationService.GetLocalizedText(elementName);
 
     public void SetUpIcon() => (arrowImage.sprite, arrowImage.IsEnabled) = (upArrow, true);
 

@@ -118,7 +118,8 @@ public sealed class ScenarioLocationView : GameView
     private Task FoldTo(float width)
     {
         textAnimSequence?.Kill();
-        textAnimSequence = textGroup.Transform.TweenScale(textGroup.Transform.LocalScale with { X = width }, FoldSeconds);
+        textAnimSequence = textGroup.Transform.TweenScale(
+            textGroup.Transform.LocalScale with { X = width }, FoldSeconds);
         return textAnimSequence.Ended;
     }
 }

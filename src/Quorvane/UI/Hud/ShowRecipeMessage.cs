@@ -44,7 +44,8 @@ public sealed class ShowRecipeMessage : Component
     public Task Show(CancellationToken cancellationToken)
     {
         var heading = localizationService.GetLocalizedText(title);
-        messageView.ShowMessage(heading, GetFinalTexts(), IMultipleLinesGameMessageView.UntilHidden, cancellationToken).Forget();
+        messageView.ShowMessage(
+            heading, GetFinalTexts(), IMultipleLinesGameMessageView.UntilHidden, cancellationToken).Forget();
         if (appearInRecipeHint && !recipeSaved)
         {
             recipeSaved = true;

@@ -4,7 +4,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Views;
 
-/// <summary>The framework's main menu: an intro the first time, then a header that leads to the other screens.</summary>
+/// <summary>
+/// The framework's main menu: an intro the first time, then a header that leads to the other screens.
+/// </summary>
 public sealed class MainMenu : MenuView, IMainMenu
 {
     private const int IntroMilliseconds = 3000;

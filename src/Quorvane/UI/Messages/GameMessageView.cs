@@ -28,7 +28,8 @@ public class GameMessageView : GameView, IGameMessageView
     public Task ShowMessage(string message, CancellationToken cancellationToken, Color color = default) =>
         ShowMessage(message, showTextTime, cancellationToken, color);
 
-    public Task ShowMessage(string message, float duration, CancellationToken cancellationToken, Color color = default) =>
+    public Task ShowMessage(
+        string message, float duration, CancellationToken cancellationToken, Color color = default) =>
         ShowMessage(message, duration, defaultMaxFontSize, cancellationToken, color);
 
     public Task ShowMessage(

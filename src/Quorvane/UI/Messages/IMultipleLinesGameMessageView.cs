@@ -15,7 +15,8 @@ public interface IMultipleLinesGameMessageView : IWindow
     string? Title { set; }
 
     /// <summary>Completes when the panel has faded in.</summary>
-    Task ShowMessage(string? title, IReadOnlyList<string> messages, float duration, CancellationToken cancellationToken);
+    Task ShowMessage(
+        string? title, IReadOnlyList<string> messages, float duration, CancellationToken cancellationToken);
 
     /// <summary>A timed message completes once it has hidden, or is cancelled when a newer one replaces it.</summary>
     Task ShowMessageWaiting(

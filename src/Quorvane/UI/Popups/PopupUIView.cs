@@ -23,7 +23,8 @@ public sealed class PopupUIView : View, IPopupUIView
         set => messageText.Text = value;
     }
 
-    public Task<bool> ShowAcceptPopUp(IReadOnlyList<string>? messages, string? accept, CancellationToken cancellationToken)
+    public Task<bool> ShowAcceptPopUp(
+        IReadOnlyList<string>? messages, string? accept, CancellationToken cancellationToken)
     {
         Open(messages, accept, cancellationToken);
         return Ask(cancellationToken, (acceptButton, true));

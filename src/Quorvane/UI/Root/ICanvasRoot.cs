@@ -2,7 +2,9 @@ using Quorvane.Game.Input;
 
 namespace Quorvane.Views;
 
-/// <summary>Hands out the views of the in-game canvas. A game leaves out the optional ones that it doesn't use.</summary>
+/// <summary>
+/// Hands out the views of the in-game canvas. A game leaves out the optional ones that it doesn't use.
+/// </summary>
 public interface ICanvasRoot
 {
     IGameInputControllerManager GameInputControllerManager { get; }

@@ -2,7 +2,9 @@ using Quorvane.Data;
 
 namespace Quorvane.UI.Widgets;
 
-/// <summary>Loads its value when it starts and each time it is enabled again, so a reopened screen is up to date.</summary>
+/// <summary>
+/// Loads its value when it starts and each time it is enabled again, so a reopened screen is up to date.
+/// </summary>
 public abstract class Widget : Component, IWidget
 {
     public string propertyName = "";

@@ -11,7 +11,8 @@ public class OptionSelectionWidget : Widget, IIntWidget
     /// <summary>The option at that position of the list, if there is one.</summary>
     public SelectOption? GetOption(int id) => options.ElementAtOrDefault(id);
 
-    public override void Load() => OnOptionSelected(selected = saveLoadService.LoadService.LoadIntProperty(propertyName));
+    public override void Load() =>
+        OnOptionSelected(selected = saveLoadService.LoadService.LoadIntProperty(propertyName));
 
     /// <summary>Selects an option as a click does.</summary>
     public virtual void OnOptionSelected(int optionValue)

@@ -14,9 +14,11 @@ public class SelectOption : Component, ISelectOption
 
     public virtual void Release() { }
 
-    public virtual void Selected() => responses?.GetAll<IWidgetInteractResponse>().ForEach(response => response.Select());
+    public virtual void Selected() =>
+        responses?.GetAll<IWidgetInteractResponse>().ForEach(response => response.Select());
 
-    public virtual void Deselected() => responses?.GetAll<IWidgetInteractResponse>().ForEach(response => response.Deselect());
+    public virtual void Deselected() =>
+        responses?.GetAll<IWidgetInteractResponse>().ForEach(response => response.Deselect());
 
     public void InteractSelectOption() => OnSelectOption?.Invoke(optionValue);
 

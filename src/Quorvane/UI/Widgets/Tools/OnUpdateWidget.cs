@@ -1,6 +1,8 @@
 namespace Quorvane.UI.Widgets.Tools;
 
-/// <summary>The base of the update tools. It also draws once when created, to match the widget from the start.</summary>
+/// <summary>
+/// The base of the update tools. It also draws once when created, to match the widget from the start.
+/// </summary>
 public abstract class OnUpdateWidget<TWidget> : Component, IOnUpdateWidget where TWidget : Widget
 {
     public TWidget widget = null!;

@@ -5,7 +5,9 @@ namespace Quorvane.UI.Widgets.Tools;
 /// <summary>The terms that describe one difficulty.</summary>
 public sealed record GameDifficultyRules(DifficultyMode difficultyMode, params List<string> rules);
 
-/// <summary>Lists the rules of the selected difficulty, one to a label, and hides the rows that are left over.</summary>
+/// <summary>
+/// Lists the rules of the selected difficulty, one to a label, and hides the rows that are left over.
+/// </summary>
 public sealed class UpdateTextsOnUpdateWidget : OnUpdateWidget<OptionSelectionWidget>
 {
     public List<GameDifficultyRules> gameDifficulties = [];
