@@ -2,8 +2,7 @@ namespace Quorvane.Testing;
 
 /// <summary>
 /// A real world on a manual clock. Tests stay synchronous: they start a task, step the world and look at the task.
-/// Disposing it fails the test if an error was logged that the test did not take. Make it inside the test
-/// method: between a constructor and the method, the test runner swaps the synchronization context for its own.
+/// Disposing it fails the test if an error was logged that the test did not take.
 /// </summary>
 public class TestWorld : IDisposable
 {
@@ -21,7 +20,18 @@ public class TestWorld : IDisposable
         scope = World.Enter();
     }
 
-    public World World { get; }
+    /// <summary>
+    /// Each use makes async code resume on this world again: between a test's constructor and its method, the runner
+    /// installs a context of its own, which would resume it on other threads.
+    /// </summary>
+    public World World
+    {
+        get
+        {
+            field.Enter();
+            return field;
+        }
+    }
 
     public InputState Input { get; } = new();
 

@@ -13,7 +13,7 @@ public sealed class HudTests
     public void A_balance_follows_its_currency_only_while_its_screen_is_shown()
     {
         using var world = new ScreenWorld();
-        var coins = new Coin { currencyName = Currency.Coins };
+        var coins = new TestCoin { currencyName = Currency.Coins };
         var economy = world.Spawn(
             new SceneObject("Economy") { new Economy(), new SceneObject("Coins") { coins } }).Require<Economy>();
         world.Container.Bind<IEconomy>().ToInstance(economy);
@@ -109,6 +109,4 @@ public sealed class HudTests
 
         Assert.Equal(expected, achieved);
     }
-
-    private sealed class Coin : Currency;
 }

@@ -36,16 +36,9 @@ public class EconomyTests
         var economy = world.Spawn(new SceneObject("Economy")
         {
             new Data.Economy.Economy(),
-            new SceneObject("Coins") { new Coin { currencyName = Currency.Coins, startCurrencyAmount = 10 }, new CurrencySave() },
+            new SceneObject("Coins") { new TestCoin { currencyName = Currency.Coins, startCurrencyAmount = 10 }, new CurrencySave() },
         }).Require<IEconomy>();
         economy.Initialize();
         play(economy.Currencies[Currency.Coins]);
-    }
-
-    private sealed class Coin : Currency
-    {
-        protected override void Added(int amount) { }
-
-        protected override void Spent(int amount) { }
     }
 }
