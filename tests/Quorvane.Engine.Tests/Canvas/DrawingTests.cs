@@ -70,6 +70,7 @@ public sealed class DrawingTests
         world.Screen(
             PlainSkin.List("List", CanvasRect.Sized(400, 400), new ScrollView(), StackLayout.Column(0), items));
         world.PointAt(new Vector2(960, 540));
+        world.Run(0.2f);
         var batches = world.World.Canvas.Draw().Batches;
         Assert.InRange(batches.Length, 8, 10);
         Assert.Equal(new Rect(760, 340, 400, 400), batches[0].Clip);
