@@ -11,6 +11,7 @@ internal sealed class Renderer : IDisposable
     private readonly BakedLighting lighting;
     private readonly Scenery scenery;
     private readonly MeshPass meshPass;
+    private readonly ShaderWarmUp warmUp;
     private readonly SpritePass spritePass;
     private readonly WorldTextPass textPass;
     private readonly PostProcess postProcess;
@@ -26,7 +27,9 @@ internal sealed class Renderer : IDisposable
         meshes = Own(new MeshStore(packer));
         lighting = Own(new BakedLighting(device, log));
         scenery = Own(new Scenery(packer, textures, lighting));
-        meshPass = new MeshPass(device, scenery, meshes, Own(new SurfaceShader(device, textures, lighting)));
+        var surfaces = Own(new SurfaceShader(device, textures, lighting));
+        meshPass = new MeshPass(device, scenery, meshes, surfaces);
+        warmUp = Own(new ShaderWarmUp(device, packer, surfaces, quads, textures));
         spritePass = Own(new SpritePass(device, quads, textures, lighting));
         var atlas = Own(new GlyphAtlas(device, quads));
         textPass = new WorldTextPass(quads, atlas, lighting);
@@ -40,6 +43,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world, bool wait)
     {
         var window = world.Display.Size;
+        warmUp.Advance();
         device.BeginFrame();
         textures.Waits = wait;
         ExpectTextures(world);

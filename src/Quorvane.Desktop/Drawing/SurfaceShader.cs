@@ -27,16 +27,9 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
 
     public void Draw(VertexArray<SurfaceVertex> mesh, in Look look, in Matrix4x4 pose, Bounds bounds)
     {
-        var material = look.Material;
-        var albedo = material.Albedo is null ? textures.White : textures.Get(material.Albedo);
-        var relief = material.Relief is null ? null : textures.Get(material.Relief, TextureUse.Relief);
-        if (albedo is null && material.Blending != Blending.Opaque)
+        var isReady = Prepare(look.Material, mirrored: pose.GetDeterminant() < 0);
+        if (!isReady && look.Material.Blending != Blending.Opaque)
             return;
-
-        (albedo ?? textures.White).Bind(0);
-        (relief ?? textures.FlatRelief).Bind(1);
-        device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
-        device.SetCulling(!material.TwoSided, mirrored: pose.GetDeterminant() < 0);
 
         Span<Vector4> lamps = stackalloc Vector4[MaxLiveLights * 3];
         var program = PickLiveLamps(bounds, lamps) > 1 ? manyLamps : oneLamp;
@@ -44,7 +37,16 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         program.Set("lamp", lamps[..3]);
         program.Set("moreLamps", lamps[3..]);
         program.Set("pose", pose);
-        SetLook(program, albedo is null ? look with { Color = look.Color * StandInShade } : look);
+        SetLook(program, isReady ? look : look with { Color = look.Color * StandInShade });
+        mesh.Draw();
+    }
+
+    /// <summary>A draw of no consequence, for <see cref="ShaderWarmUp"/>.</summary>
+    public void Rehearse(VertexArray<SurfaceVertex> mesh, Material material, bool withManyLamps)
+    {
+        lighting.Bind(2);
+        Prepare(material, mirrored: false);
+        (withManyLamps ? manyLamps : oneLamp).Use();
         mesh.Draw();
     }
 
@@ -52,6 +54,18 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     {
         oneLamp.Dispose();
         manyLamps.Dispose();
+    }
+
+    /// <summary>Sets the device up for a material, and says whether its colours have arrived.</summary>
+    private bool Prepare(Material material, bool mirrored)
+    {
+        var albedo = material.Albedo is null ? textures.White : textures.Get(material.Albedo);
+        var relief = material.Relief is null ? null : textures.Get(material.Relief, TextureUse.Relief);
+        (albedo ?? textures.White).Bind(0);
+        (relief ?? textures.FlatRelief).Bind(1);
+        device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
+        device.SetCulling(!material.TwoSided, mirrored);
+        return albedo is not null;
     }
 
     private void GatherLiveLamps(in View view)

@@ -23,8 +23,11 @@ internal readonly record struct VoxelGrid(Vector3 Origin, Vector3 Cell, int Widt
             var first = Vector3.Round(bounds.Min / cell, MidpointRounding.ToNegativeInfinity) - Vector3.One;
             var counts = Vector3.Round(bounds.Max / cell, MidpointRounding.ToPositiveInfinity) + Vector3.One - first;
             if (!(counts.X * counts.Y * counts.Z > MaxCells))
-                return new(first * cell, cell, (int)counts.X, (int)counts.Y, (int)counts.Z);
+                return new(first * cell, cell, Uneven(counts.X), Uneven(counts.Y), Uneven(counts.Z));
         }
+
+        // A side that happened to be a power of two would have a software driver compile every shader again.
+        static int Uneven(float count) => (int)count + (int.IsPow2((int)count) ? 1 : 0);
     }
 
     public int IndexOf(int x, int y, int z) => (z * Height + y) * Width + x;

@@ -1,0 +1,64 @@
+namespace Quorvane.Desktop.Drawing;
+
+/// <summary>
+/// Drivers finish compiling a shader at its first draw, a software one anew for each kind of texture and blending. This
+/// makes those first draws out of sight, one in each of the first frames, so that none holds up play later.
+/// </summary>
+internal sealed class ShaderWarmUp : IDisposable
+{
+    private readonly Queue<Action> draws = new();
+    private readonly RenderTarget target;
+    private readonly VertexArray<SurfaceVertex> mesh;
+    private bool firstFrameShown;
+
+    public ShaderWarmUp(GraphicsDevice device, MeshPacker packer, SurfaceShader surfaces, QuadBatch quads, TextureStore textures)
+    {
+        target = new RenderTarget(device, 8, 8, withDepth: true);
+        packer.Add(Mesh.Quad, Matrix4x4.Identity);
+        mesh = packer.Upload();
+
+        // Sides that are powers of two are told from sides that are not.
+        Texture even = Blank(4, 4), uneven = Blank(4, 3), sprite = Blank(4, 4, repeats: false);
+        Material[] kinds =
+        [
+            new("Even") { Albedo = even, Relief = even },
+            new("Uneven") { Albedo = uneven, Relief = uneven },
+            new("Sheer") { Albedo = even, Blending = Blending.Transparent },
+        ];
+        foreach (var manyLamps in (bool[])[false, true])
+        {
+            foreach (var material in kinds)
+                draws.Enqueue(() => surfaces.Rehearse(mesh, material, manyLamps));
+        }
+
+        foreach (var mode in (DrawMode[])[DrawMode.Sheer, DrawMode.Overlay])
+            draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White, mode));
+    }
+
+    public void Advance()
+    {
+        if (firstFrameShown && draws.TryDequeue(out var draw))
+        {
+            target.Use();
+            draw();
+        }
+
+        firstFrameShown = true;
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        mesh.Dispose();
+    }
+
+    private static Texture Blank(int width, int height, bool repeats = true) =>
+        new("Blank", width, height, _ => Color.White) { Repeats = repeats };
+
+    private static void DrawSprite(QuadBatch quads, GpuTexture picture, DrawMode mode)
+    {
+        quads.Begin(Matrix4x4.Identity, mode);
+        quads.Add(picture, Vector3.Zero, Vector3.Right, Vector3.Up, default, default);
+        quads.Flush();
+    }
+}
