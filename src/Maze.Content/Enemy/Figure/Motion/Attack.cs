@@ -27,7 +27,7 @@ internal sealed record Attack(string Name, float Low)
         (1.52f, new(0, 1.86f, 0.43f)),
         (1.7f, new(0.04f, 1.99f, 0.2f)),
         (Blow + 0.08f, new(-0.1f, 1.74f, 0.5f)),
-        (2.45f, new(0, 1.36f, 0.85f)));
+        (2.4f, new(0, 1.2f, 1.25f)));
 
     private static readonly Func<float, Vector3> Chest = Keys.Smooth(
         (0, new(28, 0, 0)),
@@ -37,7 +37,7 @@ internal sealed record Attack(string Name, float Low)
         (1.52f, new(28, 6, 3)),
         (1.7f, new(18, 24, 6)),
         (Blow + 0.08f, new(40, -28, -8)),
-        (2.45f, new(66, 0, 0)));
+        (2.4f, new(74, 0, 0)));
 
     // The head goes over in jerks, as clockwork would move it.
     private static readonly Curve Tilt = Curve.Smooth(
@@ -68,7 +68,7 @@ internal sealed record Attack(string Name, float Low)
         var fallen = Scalar.SmoothStep(Blow, 2.3f, time);
         var eyes = Eyes(time) + lowered + shake * 0.004f;
         var head = Head(time) + lowered * (1 - 0.55f * fallen);
-        var gaze = Quaternion.LookRotation(Vector3.Lerp(eyes, new(0, 0.3f, 1.7f), fallen) - head).EulerAngles;
+        var gaze = Quaternion.LookRotation(Vector3.Lerp(eyes, new(0, 0.1f, 1.7f), fallen) - head).EulerAngles;
         var jaw = Jaw.Evaluate(time);
         var stoop = new Vector3(38 * Low * (1 - fallen), 0, 0);
         var cocked = new Vector3(3 - 12 * jaw, 0, Tilt.Evaluate(time)) + shake * 2.5f;
