@@ -20,12 +20,12 @@ public static class ControlIcons
     public static Sprite Skip { get; } =
         Sprite.Shape("Skip", p => MathF.Min(Chevron(p + new Vector2(0.25f, 0)), Chevron(p - new Vector2(0.35f, 0))));
 
-    /// <summary>Rays bursting from a point.</summary>
+    /// <summary>A mouse with its left button down.</summary>
     public static Sprite Struggle { get; } = Sprite.Shape("Struggle", p =>
     {
-        var folded = Vector2.Abs(p);
-        folded = folded.X > folded.Y ? folded : new(folded.Y, folded.X);
-        return MathF.Min(Stroke(folded, new(0.4f, 0), new(0.85f, 0)), Stroke(folded, new(0.3f), new(0.48f)));
+        var body = Stroke(p, new(0, -0.35f), new(0, 0.35f)) - 0.45f;
+        var leftButton = MathF.Max(body, MathF.Max(p.X, 0.05f - p.Y));
+        return MathF.Min(MathF.Abs(body) - Pen / 2, leftButton);
     });
 
     /// <summary>Points towards +x.</summary>

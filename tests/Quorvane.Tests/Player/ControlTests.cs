@@ -73,6 +73,10 @@ public class ControlTests : PlayerTest
         Assert.True(PointerLocked && Player.IsStanding && World.Clock.TimeScale == 1);
 
         Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.True(PointerLocked && World.Clock.TimeScale == 1);
+
+        Press(Key.Escape);
         World.ClickWhenReady(menu.backToMenuButton);
         World.Run(1);
         Assert.Equal(1, leavings);

@@ -2,8 +2,11 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Views.Input;
 
-/// <summary>An area of the screen over which dragging turns the view.</summary>
-public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IDragBegin
+/// <summary>
+/// An area of the screen over which dragging turns the view. It takes the press itself, so that a drag begins with its
+/// first pixel instead of with a jump.
+/// </summary>
+public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IPressListener, IDragBegin
 {
     private const float ReferenceFrameTime = 1 / 60f;
 

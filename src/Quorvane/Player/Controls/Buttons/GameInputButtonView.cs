@@ -16,6 +16,13 @@ public sealed class GameInputButtonView : ActionControl, IDrag
     protected override void OnStart()
     {
         base.OnStart();
-        button.Clicked += ForceAction;
+        button.Clicked += OnClick;
+    }
+
+    // A see-through button ignores the groups above it, so their fading out doesn't lock it.
+    private void OnClick()
+    {
+        if (this.IsOffered)
+            ForceAction();
     }
 }
