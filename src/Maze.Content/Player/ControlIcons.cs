@@ -11,11 +11,14 @@ public static class ControlIcons
         Sprite.Shape("Marker", p => MathF.Min(MathF.Abs(p.Length() - 0.8f) - 0.07f, p.Length() - 0.25f));
 
     public static Sprite Pause { get; } =
-        Sprite.Shape("Pause", p => Stroke(p with { X = MathF.Abs(p.X) }, new(0.3f, -0.55f), new(0.3f, 0.55f)) - Pen / 2);
+        Sprite.Shape(
+            "Pause", p => Stroke(p with { X = MathF.Abs(p.X) }, new(0.3f, -0.55f), new(0.3f, 0.55f)) - Pen / 2);
 
-    public static Sprite Crouch { get; } = Sprite.Shape("Crouch", p => MathF.Min(Chevron(new(0.05f - p.Y, p.X)), Ground(p)));
+    public static Sprite Crouch { get; } =
+        Sprite.Shape("Crouch", p => MathF.Min(Chevron(new(0.05f - p.Y, p.X)), Ground(p)));
 
-    public static Sprite StandUp { get; } = Sprite.Shape("Stand up", p => MathF.Min(Chevron(new(p.Y - 0.2f, p.X)), Ground(p)));
+    public static Sprite StandUp { get; } =
+        Sprite.Shape("Stand up", p => MathF.Min(Chevron(new(p.Y - 0.2f, p.X)), Ground(p)));
 
     public static Sprite Skip { get; } =
         Sprite.Shape("Skip", p => MathF.Min(Chevron(p + new Vector2(0.25f, 0)), Chevron(p - new Vector2(0.35f, 0))));

@@ -6,7 +6,9 @@ namespace Maze.Content.Player;
 /// <summary>Builds single controls into a panel, each in the hotel's look, and returns them for wiring.</summary>
 internal static class ControlParts
 {
-    /// <summary>One key does both stances, so each must be gone before the other comes; but nobody wants to wait.</summary>
+    /// <summary>
+    /// One key does both stances, so each must be gone before the other comes; but nobody wants to wait.
+    /// </summary>
     private const float QuickFade = 0.01f;
 
     private static readonly Color Ink = Color.Hex(0xE8DFC8);
@@ -24,7 +26,11 @@ internal static class ControlParts
                 Decoration(Sprite.Rounded(6, 1.5f), Ink with { A = 0.5f }),
                 (control.updateText = new Label(cap, 18) { color = Ink, typeface = Typeface.SemiBold }),
             },
-            new SceneObject("Sign") { CanvasRect.At(Anchor.Right, -6, 0, 28, 28), (control.icon = Decoration(sign, Ink)) });
+            new SceneObject("Sign")
+            {
+                CanvasRect.At(Anchor.Right, -6, 0, 28, 28),
+                (control.icon = Decoration(sign, Ink)),
+            });
         return control;
     }
 
@@ -36,7 +42,8 @@ internal static class ControlParts
         return control;
     }
 
-    public static T AddStick<T>(this SceneObject panel, T stick, Vector2 corner, ScreenCanvas canvas) where T : ScreenJoystick
+    public static T AddStick<T>(this SceneObject panel, T stick, Vector2 corner, ScreenCanvas canvas)
+        where T : ScreenJoystick
     {
         const float Size = 2 * ScreenJoystick.Reach + 100;
         const float Margin = 90;
@@ -54,9 +61,8 @@ internal static class ControlParts
     }
 
     /// <summary>Makes the whole of an object a round button.</summary>
-    public static SceneObject AddRoundButton(this SceneObject target, Sprite sign, out Button button, out Image icon) => target
-        .With(button = new Button())
-        .With(Disc("Face", CanvasRect.Fill()), new SceneObject("Sign")
+    public static SceneObject AddRoundButton(this SceneObject target, Sprite sign, out Button button, out Image icon) =>
+        target.With(button = new Button()).With(Disc("Face", CanvasRect.Fill()), new SceneObject("Sign")
         {
             CanvasRect.Between(new(0.25f), new(0.75f)),
             (icon = Decoration(sign, Ink)),

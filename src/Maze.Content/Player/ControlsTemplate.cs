@@ -82,7 +82,8 @@ public static class ControlsTemplate
     private static SceneObject PanelOf(ControlScheme scheme, string name)
     {
         (scheme.Visible, scheme.controllerView) = (true, new View());
-        return new SceneObject(name) { new CanvasGroup(), scheme }.Add(new SceneObject("Panel") { scheme.controllerView });
+        var root = new SceneObject(name) { new CanvasGroup(), scheme };
+        return root.Add(new SceneObject("Panel") { scheme.controllerView });
     }
 
     private static void AddWalkingAndButtons(ControlScheme scheme, SceneObject panel, ScreenCanvas canvas)
@@ -90,7 +91,8 @@ public static class ControlsTemplate
         panel.AddStick(new GameMovementInputMobile(), Anchor.BottomLeft, canvas);
         scheme.bendDownInputView = panel.AddButton(ControlIcons.Crouch, StanceSpot());
         scheme.standUpInputView = panel.AddButton(ControlIcons.StandUp, StanceSpot());
-        scheme.pauseGameInputView = panel.AddButton(ControlIcons.Pause, CanvasRect.At(Anchor.BottomRight, -100, 580, 90, 90));
+        scheme.pauseGameInputView =
+            panel.AddButton(ControlIcons.Pause, CanvasRect.At(Anchor.BottomRight, -100, 580, 90, 90));
 
         static CanvasRect StanceSpot() => CanvasRect.At(Anchor.BottomRight, -90, 440, 110, 110);
     }

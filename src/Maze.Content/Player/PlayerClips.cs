@@ -21,7 +21,8 @@ public static class PlayerClips
         (0, new AnimationClip(name + "Idle", secondsPerStep, loops: true)),
         (0.5f, new AnimationClip(name, secondsPerStep, loops: true) { Events = [new(secondsPerStep / 2, stepEvent)] }));
 
-    private static StateTransition Into(string state) => new(state, 0.1f) { When = animator => DueState(animator) == state };
+    private static StateTransition Into(string state) =>
+        new(state, 0.1f) { When = animator => DueState(animator) == state };
 
     private static string DueState(Animator animator) =>
         animator.GetBool(PlayerAnimator.Fall) ? "Fall"

@@ -9,7 +9,8 @@ public static class PlayerTemplate
 {
     public static Template Player { get; } = new(Build);
 
-    public static Template ChaseDetector { get; } = new(() => new SceneObject("ChaseDetector") { new ChaseAudioBehaviour() });
+    public static Template ChaseDetector { get; } =
+        new(() => new SceneObject("ChaseDetector") { new ChaseAudioBehaviour() });
 
     public static Template Preview { get; } = new(() => new SceneObject("InteractablePreview")
     {

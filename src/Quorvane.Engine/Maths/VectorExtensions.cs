@@ -27,13 +27,15 @@ public static class VectorExtensions
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
         /// <summary>Stops at the ends, unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>.</summary>
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
+        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) =>
+            Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
         /// <summary>One step of a critically damped spring, which trails a moving goal by that many seconds.</summary>
-        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
+        public static Vector3 SmoothDamp(
+            Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
         {
             var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
             var decay = MathF.Exp(-stiffness * deltaTime);

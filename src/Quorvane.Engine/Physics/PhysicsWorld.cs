@@ -37,7 +37,8 @@ public sealed class PhysicsWorld : IDisposable
         Colliders.Raycast(new Ray(origin, direction), maxDistance, Filter(layers, hitTriggers), out hit);
 
     /// <summary>The first collider on the way from one point to the other.</summary>
-    public bool Linecast(Vector3 from, Vector3 to, out CastHit hit, LayerMask? layers = null, bool hitTriggers = true) =>
+    public bool Linecast(
+        Vector3 from, Vector3 to, out CastHit hit, LayerMask? layers = null, bool hitTriggers = true) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), layers, hitTriggers);
 
     public bool SphereCast(
@@ -78,14 +79,16 @@ public sealed class PhysicsWorld : IDisposable
         Vector3 center, Vector3 halfExtents, LayerMask? layers = null, bool hitTriggers = true) =>
         Overlap(new ColliderShape(center, Quaternion.Identity, halfExtents), layers, hitTriggers);
 
-    public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? layers = null, bool hitTriggers = true) =>
+    public List<Collider> OverlapSphere(
+        Vector3 center, float radius, LayerMask? layers = null, bool hitTriggers = true) =>
         Overlap(ColliderShape.Sphere(center, radius), layers, hitTriggers);
 
     /// <summary>The live scenery that reaches into the bounds: no triggers, characters or rigid bodies.</summary>
     public List<Collider> StaticSolids(Bounds bounds, LayerMask? layers = null)
     {
         Colliders.Gather(bounds, new(layers ?? LayerMask.All, HitTriggers: false), nearby);
-        return [.. nearby.Select(other => other.Collider).Where(c => c is not CharacterController && c.AttachedBody is null)];
+        var solids = nearby.Select(other => other.Collider);
+        return [.. solids.Where(solid => solid is not CharacterController && solid.AttachedBody is null)];
     }
 
     /// <summary>Lets two colliders pass through each other unnoticed, or makes them touch again.</summary>

@@ -53,8 +53,9 @@ public sealed partial class Player
         const float RayReach = 1.4f;
 
         var (physics, centre) = (World.Physics, Controller.Transform.Position);
-        var blocked = physics.SphereCast(
-            centre + Vector3.Up * Lift, Radius, Vector3.Up, out var hit, SphereReach, checkStandupLayers, hitTriggers: false)
+        var start = centre + Vector3.Up * Lift;
+        var blocked =
+            physics.SphereCast(start, Radius, Vector3.Up, out var hit, SphereReach, checkStandupLayers, false)
             || physics.Raycast(centre, Vector3.Up, out hit, RayReach);
         return !blocked || hit.Collider == Controller;
     }
@@ -83,8 +84,8 @@ public sealed partial class Player
         var (controller, fullHeight) = (Controller, heightStandUp + heightModifier);
         var rise = ByStance(MathF.Abs(heightStandUp - heightBendDown), -MathF.Abs(fullHeight - heightBendDown)) / 2;
         controller.Move(Vector3.Up * rise);
-        World.Tweens.To(
-            controller, () => controller.Height, h => controller.Height = h, ByStance(fullHeight, heightBendDown), StanceSeconds);
+        var height = ByStance(fullHeight, heightBendDown);
+        World.Tweens.To(controller, () => controller.Height, h => controller.Height = h, height, StanceSeconds);
         controller.StepOffset = ByStance(stepOffsetStandup, stepOffsetBendDown);
 
         checkPositionForEnemies.LocalPosition = Vector3.Up

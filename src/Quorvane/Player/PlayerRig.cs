@@ -11,7 +11,8 @@ public static class PlayerRig
     private const float Radius = 0.2f;
     private const float PitchLimit = 60;
 
-    private static readonly AnimatorGraph StillHands = new(new AnimatorState(new AnimationClip("Idle", 1, loops: true)));
+    private static readonly AnimatorGraph StillHands =
+        new(new AnimatorState(new AnimationClip("Idle", 1, loops: true)));
 
     /// <summary>The graph animates the body, by the parameters named on <see cref="PlayerAnimator"/>.</summary>
     public static Player Build(AnimatorGraph bodyGraph)
@@ -49,7 +50,11 @@ public static class PlayerRig
     {
         var body = controller.Owner;
         var zones = player.zoneDetector = body.Add(new ZoneDetector());
-        player.playerMovementWalk = body.Add(new PlayerMovement { characterController = controller, zoneDetector = zones });
+        player.playerMovementWalk = body.Add(new PlayerMovement
+        {
+            characterController = controller,
+            zoneDetector = zones,
+        });
         player.playerMovementClimb = body.Add(new PlayerMovementClimb
         {
             characterController = controller,
@@ -63,7 +68,11 @@ public static class PlayerRig
     {
         var body = controller.Owner;
         var animator = new Animator { graph = graph };
-        body.Add(new SceneObject("Figure") { animator, new PlayerSoundEvents { floorDetector = body.Require<FloorDetector>() } });
+        body.Add(new SceneObject("Figure")
+        {
+            animator,
+            new PlayerSoundEvents { floorDetector = body.Require<FloorDetector>() },
+        });
         player.playerAnimator = body.Add(new PlayerAnimator
         {
             characterController = controller,
@@ -75,7 +84,8 @@ public static class PlayerRig
     private static void AddMarkers(Player player, CharacterController controller)
     {
         var body = controller.Owner;
-        player.checkPositionForEnemies = Point(body, "CheckPoint", player.positionToCheckVisibleForEnemiesHeightStandUp);
+        player.checkPositionForEnemies =
+            Point(body, "CheckPoint", player.positionToCheckVisibleForEnemiesHeightStandUp);
         player.playerFeetPosition = Point(body, "Feet", player.positionFeetStandup);
         player.cameraPositionOnFall = Point(body, "FallPoint", -0.1f);
         player.targetBehaviour = player.Owner.Add(new TargetBehaviour
@@ -134,7 +144,11 @@ public static class PlayerRig
         {
             transformToFollow = Point(body, "EyePoint", player.eyesLocalPositionStandup),
         });
-        movement.followRagdoll = camera.Add(new FollowRagdoll { transformToFollow = player.ragDoll.eyes, IsEnabled = false });
+        movement.followRagdoll = camera.Add(new FollowRagdoll
+        {
+            transformToFollow = player.ragDoll.eyes,
+            IsEnabled = false,
+        });
         movement.lookAt = camera.Add(new LookAtTransform { IsEnabled = false });
     }
 
@@ -143,7 +157,10 @@ public static class PlayerRig
         var root = player.Owner;
 
         // The game plays "Idle" on the camera's first child as each level begins.
-        var hand = camera.Add(new SceneObject("Hand", new(0.25f, -0.2f, 0.45f)) { new Animator { graph = StillHands } });
+        var hand = camera.Add(new SceneObject("Hand", new(0.25f, -0.2f, 0.45f))
+        {
+            new Animator { graph = StillHands },
+        });
         player.weaponsRecharger = root.Add(new WeaponsRecharger());
         player.itemsCrafter = root.Add(new ItemsCrafter());
         player.itemsSelector = root.Add(new ItemsSelector

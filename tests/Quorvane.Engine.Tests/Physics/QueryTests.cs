@@ -41,7 +41,8 @@ public class QueryTests
         string First(LayerMask? layers, bool triggers)
         {
             Assert.True(yard.Physics.Raycast(Vector3.Zero, Vector3.Forward, out var ray, 10, layers, triggers));
-            Assert.True(yard.Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out var ball, 10, layers, triggers));
+            Assert.True(
+                yard.Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out var ball, 10, layers, triggers));
             Assert.Same(ray.Collider, ball.Collider);
             Near.Equal(ray.Distance - 0.2f, ball.Distance);
             return ray.Collider.Owner.Name;

@@ -100,8 +100,11 @@ public class RigidBodyTests
             yard.Run(5);
 
             Assert.All(bodies, body => Assert.InRange(body.Transform.Position.Y, -0.02f, 0.5f));
-            Assert.All(bodies.Skip(1), body => Near.Equal(Vector3.Down * 0.5f, body.Transform.LocalPosition, 0.03f));
-            Assert.All(bodies.Skip(1), body => Assert.InRange(Vector3.Angle(body.Transform.Up, body.Transform.Parent!.Up), 0, 90));
+            foreach (var link in bodies.Skip(1).Select(body => body.Transform))
+            {
+                Near.Equal(Vector3.Down * 0.5f, link.LocalPosition, 0.03f);
+                Assert.InRange(Vector3.Angle(link.Up, link.Parent!.Up), 0, 90);
+            }
         }
 
         static SceneObject Link(Vector3 at, params SceneObject[] next) => new("Link", at)

@@ -19,7 +19,10 @@ public class TriggerTests
         yard.Walk(character, Vector3.Forward * 4, 2, frameRate);
 
         Assert.Equal(
-            ["Zone enter Rig/Character", "Rig/Character enter Zone", "Zone exit Rig/Character", "Rig/Character exit Zone"],
+            [
+                "Zone enter Rig/Character", "Rig/Character enter Zone",
+                "Zone exit Rig/Character", "Rig/Character exit Zone",
+            ],
             yard.Contacts.Where(contact => contact != "Floor"));
         Near.Equal(1, stay.TimeInside, 0.09f);
     }
@@ -53,7 +56,8 @@ public class TriggerTests
         using var yard = new Yard();
         var zone = yard.Box("Zone", Vector3.Zero, new Vector3(2), trigger: true);
         yard.Listen(zone.Owner);
-        BoxCollider[] movers = [.. new[] { "Walker", "Ghost", "Friend" }.Select(n => yard.Box(n, new(9, 0, 0), Vector3.One))];
+        BoxCollider[] movers =
+            [.. new[] { "Walker", "Ghost", "Friend" }.Select(n => yard.Box(n, new(9, 0, 0), Vector3.One))];
         movers[1].Owner.Layer = 5;
         yard.Physics.Matrix.Restrict(5, LayerMask.None);
         yard.Physics.IgnoreCollision(movers[2], zone);
@@ -70,7 +74,7 @@ public class TriggerTests
     public void Walking_through_a_level_whose_rooms_are_culled_makes_no_garbage()
     {
         using var yard = new Yard();
-        var rooms = Enumerable.Range(0, 100).Select(r => yard.Spawn(new SceneObject("Room", new(r % 10 * 8, 0, r / 10 * 8))
+        var rooms = Enumerable.Range(0, 100).Select(r => yard.Spawn(new SceneObject("Room", new(r * 8, 0, 0))
         {
             Enumerable.Range(0, 30).Select(i => new SceneObject("Box", new(1, 0.5f, i * 0.25f)) { new BoxCollider() }),
         })).ToList();

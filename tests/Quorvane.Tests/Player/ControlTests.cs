@@ -53,7 +53,8 @@ public class ControlTests : PlayerTest
         World.Run(0.5f);
 
         Assert.NotSame(first, Scheme);
-        Assert.True(Scheme is { DropItemInputView.Visible: true, StandUpInputView.Visible: true, BendDownInputView.Visible: false });
+        Assert.True(Scheme is { DropItemInputView.Visible: true, StandUpInputView.Visible: true });
+        Assert.False(Scheme.BendDownInputView!.Visible);
         Assert.True(PointerLocked);
     }
 
@@ -119,7 +120,8 @@ public class ControlTests : PlayerTest
         events.GetCheckableEvent("NoBulbs").Achieve();
 
         World.Finish(view.Show());
-        Assert.False(view.buttonUseLever.Owner.IsActive || Scheme.MovementInput.Visible || Scheme.BendDownInputView!.Visible);
+        Assert.False(
+            view.buttonUseLever.Owner.IsActive || Scheme.MovementInput.Visible || Scheme.BendDownInputView!.Visible);
         events.GetCheckableEvent("NoBulbs").Fail();
         World.Step();
         World.ClickWhenReady(view.buttonUseLever);

@@ -44,7 +44,8 @@ public class HandTests : PlayerTest
         World.Run(2);
 
         Assert.Equal(["took Cup", "drops Cup", "took Key", "drops Key"], story);
-        Assert.True(key is { Owner: { Layer: Layers.Items, Parent: null }, Transform.Position: { Y: < 0.2f, Z: > 0.5f } });
+        Assert.True(
+            key is { Owner: { Layer: Layers.Items, Parent: null }, Transform.Position: { Y: < 0.2f, Z: > 0.5f } });
     }
 
     [Fact]
@@ -73,7 +74,10 @@ public class HandTests : PlayerTest
     {
         var take = new AnimationClip("Take", 1) { Events = [new(0.4f, "GrabItem")] };
         var drop = new AnimationClip("DropItem", 0.5f) { Events = dropClipHasEvent ? [new(0.2f, "DropItem")] : [] };
-        var animator = new Animator { graph = new(new AnimatorState(new AnimationClip("None", 0.1f)), new(take), new(drop)) };
+        var animator = new Animator
+        {
+            graph = new(new AnimatorState(new AnimationClip("None", 0.1f)), new(take), new(drop)),
+        };
         var arms = new ItemsGrabberAnimator { animator = animator, grabClip = take, playerHandTransform = Eye };
         Eye.Owner.Add(new SceneObject("Arms") { animator, arms });
         ((ItemsGrabber)Hand).itemsGrabberAnimator = arms;
@@ -112,13 +116,18 @@ public class HandTests : PlayerTest
     public void Traps_are_laid_on_ground_only_and_a_video_brings_three_more()
     {
         var spawner = World.Spawn(new TrapSpawner { trapPrefab = new(() => new SceneObject("Trap")) });
-        var maker = Body.Owner.Add(new PlayerTrapMaker { trapSpawners = [spawner], trapTransform = Pose(new(0, 20, 1)) });
+        var maker = Body.Owner.Add(new PlayerTrapMaker
+        {
+            trapSpawners = [spawner],
+            trapTransform = Pose(new(0, 20, 1)),
+        });
         maker.OnStartGame(1);
 
         Press(Key.T);
         maker.trapTransform.Position = new(0, 1, 1);
         Press(Key.T);
-        Near.Equal(new Vector3(0, 0.1f, 1), Assert.Single(World.World.Scene.Roots, root => root.Name == "Trap").Transform.Position);
+        var trap = Assert.Single(World.World.Scene.Roots, root => root.Name == "Trap");
+        Near.Equal(new Vector3(0, 0.1f, 1), trap.Transform.Position);
 
         Press(Key.T);
         World.RunUntil(() => spawner.TrapAmount == 3);

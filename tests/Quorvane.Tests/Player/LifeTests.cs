@@ -110,7 +110,8 @@ public class LifeTests : PlayerTest
     [Fact]
     public void A_dummy_carries_the_view_works_its_actions_and_leaves_the_player_at_its_end()
     {
-        var (lid, crate) = (Pose(new(9, 0, 0)), Box(new(-9, 0.5f, 0), Vector3.One).Add(new RigidBody { IsKinematic = true }));
+        var lid = Pose(new(9, 0, 0));
+        var crate = Box(new(-9, 0.5f, 0), Vector3.One).Add(new RigidBody { IsKinematic = true });
         var clip = new AnimationClip("Crawl", 2)
         {
             Joints = [new("") { Position = Keys.Linear((0, new(0, 1, 1)), (1.5f, new(0, 1, 5))) }],
@@ -142,7 +143,8 @@ public class LifeTests : PlayerTest
 
         var play = dummy.Play();
         World.Run(1.5f);
-        Assert.True(Player is { IsStanding: false, CanBeCatched: false } && !PointerLocked && crate.Transform.Position.Y > 2);
+        Assert.True(
+            Player is { IsStanding: false, CanBeCatched: false } && !PointerLocked && crate.Transform.Position.Y > 2);
 
         World.Finish(play);
         MoveMouse(0, 8);

@@ -74,7 +74,14 @@ public class MovementTests : PlayerTest
     public void Other_limits_centre_the_view_and_confine_it_until_they_are_lifted()
     {
         var movement = Player.PlayerCamera.CameraMovement;
-        movement.SetCameraLimits(World.Spawn(new CameraParameters { limitX = true, minX = 10, maxX = 30, minY = -10, maxY = 50 }));
+        movement.SetCameraLimits(World.Spawn(new CameraParameters
+        {
+            limitX = true,
+            minX = 10,
+            maxX = 30,
+            minY = -10,
+            maxY = 50,
+        }));
         MoveMouse(900, 0);
         Near.Equal(new Vector3(20, 30, 0), Eye.EulerAngles, 0.05f);
 

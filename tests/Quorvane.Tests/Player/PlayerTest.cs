@@ -39,13 +39,14 @@ public abstract class PlayerTest : IDisposable
     protected SceneObject Box(Vector3 at, Vector3 size, string tag = "", bool trigger = false) =>
         World.Spawn(new SceneObject("Box", at, tag: tag) { new BoxCollider { Size = size, IsTrigger = trigger } });
 
-    protected Transform Pose(Vector3 at, Vector3 euler = default) => World.Spawn(new SceneObject("Pose", at, euler)).Transform;
+    protected Transform Pose(Vector3 at, Vector3 euler = default) =>
+        World.Spawn(new SceneObject("Pose", at, euler)).Transform;
 
     /// <summary>An item that hangs a metre in front of the player's eyes.</summary>
     protected Grabbable Item(string name, Vector3 offset = default) =>
-        World.Spawn(BuildItem(new ItemDataAsset { itemName = name }, Eye.Position + Eye.Forward + offset)).Require<Grabbable>();
+        World.Spawn(BuildItem(new() { itemName = name }, Eye.Position + Eye.Forward + offset)).Require<Grabbable>();
 
-    protected static SceneObject BuildItem(ItemDataAsset asset, Vector3 at = default) => new(asset.Name, at, layer: Layers.Items)
+    protected static SceneObject BuildItem(ItemDataAsset asset, Vector3 at = default) => new(asset.Name, at)
     {
         new BoxCollider { Size = new(0.1f) },
         new RigidBody { IsKinematic = true },

@@ -64,6 +64,7 @@ public class PreviewTests : PlayerTest
             multipleHudParents = [new(door.Transform, Vector3.Left), new(door.Transform, Vector3.Right)],
         });
 
-        Assert.Equal([0, -1, 1], preview.AllInteractableHuds.Select(anchor => MathF.Round(anchor.Transform.Position.X)));
+        Assert.Equal(
+            [0, -1, 1], preview.AllInteractableHuds.Select(anchor => MathF.Round(anchor.Transform.Position.X)));
     }
 }

@@ -13,7 +13,8 @@ public class SoundTests : PlayerTest
     [InlineData(Tags.TileSurface, DifficultyMode.Ghost, "PlayerTileStep", false)]
     [InlineData(Tags.CarpetSurface, DifficultyMode.Easy, "PlayerCarpetStep", false)]
     [InlineData("", DifficultyMode.Easy, null, true)]
-    public void Steps_sound_like_the_floor_and_carry_to_enemies(string floor, DifficultyMode mode, string? sound, bool carry)
+    public void Steps_sound_like_the_floor_and_carry_to_enemies(
+        string floor, DifficultyMode mode, string? sound, bool carry)
     {
         var (steps, heard) = (Body.Owner.GetInChildren<PlayerSoundEvents>()!, false);
         (steps.doNoiseOnStep, World.Get<ISettings>().DifficultyMode) = (true, mode);
@@ -46,7 +47,12 @@ public class SoundTests : PlayerTest
         Assert.Equal(["Hers", "His"], World.Sounds);
 
         RandomizableSetOfSounds Voice(string line) =>
-            World.Spawn(new RandomizableSetOfSounds { soundsPrevalent = [line], soundsMedium = [line], soundsRare = [line] });
+            World.Spawn(new RandomizableSetOfSounds
+            {
+                soundsPrevalent = [line],
+                soundsMedium = [line],
+                soundsRare = [line],
+            });
     }
 
     [Fact]

@@ -118,9 +118,18 @@ public static class TestPlayer
 
         GameInputKeyboardView On(Key key)
         {
-            var control = Add(new GameInputKeyboardView { key = key, showTimeSeconds = 0.01f, hideTimeSeconds = 0.01f });
+            var control = Add(new GameInputKeyboardView
+            {
+                key = key,
+                showTimeSeconds = 0.01f,
+                hideTimeSeconds = 0.01f,
+            });
             control.icon = control.Owner.Add(new Image { blocksPointer = false });
-            control.Owner.Add(new SceneObject("Face") { new SceneObject("Icon"), new SceneObject("Badge") { new Label() } });
+            control.Owner.Add(new SceneObject("Face")
+            {
+                new SceneObject("Icon"),
+                new SceneObject("Badge") { new Label() },
+            });
             return control;
         }
 

@@ -82,7 +82,8 @@ public sealed class RigidBody : Component
     /// Pushes the body away from the blast: fully at its centre, and not at all from the radius on. The push comes from
     /// <paramref name="lift"/> metres below the centre, which throws things upwards.
     /// </summary>
-    public void AddExplosion(float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force, float lift = 0)
+    public void AddExplosion(
+        float force, Vector3 center, float radius, ForceMode mode = ForceMode.Force, float lift = 0)
     {
         var away = MeasureMass().Center - center;
         var strength = force * (1 - Scalar.InverseLerp(0, radius, away.Length()));
@@ -90,7 +91,9 @@ public sealed class RigidBody : Component
         AddForce((away == Vector3.Zero ? Vector3.Up : away.Normalized) * strength, mode);
     }
 
-    /// <summary>The centre of mass, and the inertia about the body's own axes, of an even box around its colliders.</summary>
+    /// <summary>
+    /// The centre of mass, and the inertia about the body's own axes, of an even box around its colliders.
+    /// </summary>
     internal (Vector3 Center, Vector3 Inertia) MeasureMass()
     {
         if (Solver is not null)
@@ -99,8 +102,9 @@ public sealed class RigidBody : Component
         var box = Bounds.Empty;
         foreach (var collider in Owner.GetAllInChildren<Collider>())
         {
+            var local = SolverShape.Relative(collider.Shape, Transform.Position, Transform.Rotation);
             if (collider.IsSolid && collider.AttachedBody == this)
-                box = box.Including(SolverShape.Relative(collider.Shape, Transform.Position, Transform.Rotation).Bounds);
+                box = box.Including(local.Bounds);
         }
 
         box = box.IsEmpty ? Bounds.Around(Vector3.Zero, Vector3.One) : box;

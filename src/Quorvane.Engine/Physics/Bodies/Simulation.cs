@@ -123,7 +123,8 @@ internal sealed class Simulation(PhysicsWorld physics) : IBroadPhaseFilter, IDis
         proxy.SolverShape = null;
     }
 
-    private static ColliderShape Centred(ColliderShape shape) => shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
+    private static ColliderShape Centred(ColliderShape shape) =>
+        shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
 
     private SolverBody CreateSolverBody(RigidBody body, Jitter2.World solver)
     {

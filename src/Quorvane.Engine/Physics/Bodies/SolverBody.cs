@@ -68,7 +68,8 @@ internal sealed class SolverBody
         StartVelocity = owner.Velocity;
         Body.AffectedByGravity = owner.UsesGravity;
         Body.EnableCcd = owner.HasContinuousCollision;
-        Body.Damping = (Scalar.Clamp01(owner.Drag * Clock.PhysicsStep), Scalar.Clamp01(owner.AngularDrag * Clock.PhysicsStep));
+        Body.Damping =
+            (Scalar.Clamp01(owner.Drag * Clock.PhysicsStep), Scalar.Clamp01(owner.AngularDrag * Clock.PhysicsStep));
         if (moved || pushed)
             Wake();
     }

@@ -56,7 +56,9 @@ internal sealed class CapsuleMover(CharacterController character)
         }
     }
 
-    /// <summary>Leaves whatever has grown or moved into the capsule, without being pushed through anything else.</summary>
+    /// <summary>
+    /// Leaves whatever has grown or moved into the capsule, without being pushed through anything else.
+    /// </summary>
     private Vector3 Recover(Vector3 position)
     {
         foreach (var obstacle in obstacles)
@@ -115,7 +117,9 @@ internal sealed class CapsuleMover(CharacterController character)
         return (position, blocked);
     }
 
-    /// <summary>Tries the stride again from higher up. It counts if it comes down on ground that isn't too high.</summary>
+    /// <summary>
+    /// Tries the stride again from higher up. It counts if it comes down on ground that isn't too high.
+    /// </summary>
     private (Vector3 End, ControllerHit Ground)? StepUp(Vector3 from, Vector3 stride)
     {
         var slopeRise = stride.Length() * MathF.Tan(MathF.Min(character.SlopeLimit, 80) * Scalar.DegreesToRadians);
@@ -162,7 +166,8 @@ internal sealed class CapsuleMover(CharacterController character)
     {
         const float ProbeOffset = 0.005f;
 
-        var probe = new Ray(hit.Point - hit.Normal.Flat.Normalized * ProbeOffset + Vector3.Up * capsule.Radius, Vector3.Down);
+        var probe =
+            new Ray(hit.Point - hit.Normal.Flat.Normalized * ProbeOffset + Vector3.Up * capsule.Radius, Vector3.Down);
         return hit.Normal.Y >= minGroundNormalY || (hit.Normal.Y > 0
             && hit.Collider.Proxy!.Shape.Raycast(probe, out _, out var tread) && tread.Y >= minGroundNormalY);
     }

@@ -18,7 +18,8 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
 
     internal ShapeSupport Support => new(HalfExtents, Radius);
 
-    public static ColliderShape Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
+    public static ColliderShape Sphere(Vector3 center, float radius) =>
+        new(center, Quaternion.Identity, Vector3.Zero, radius);
 
     /// <summary>The surface counts as inside.</summary>
     public bool Contains(Vector3 point) => FromCore(point).LengthSquared() <= Radius * Radius;
@@ -58,12 +59,15 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
             var onOther = Vector3.Clamp(nearest, -other.HalfExtents, other.HalfExtents);
             var between = (Vector3)nearest - onOther;
             if (between.Length() is var distance and > 1e-4f)
-                return other.GapAt(onOther + between / distance * other.Radius, between / distance, distance - Radius - other.Radius);
+            {
+                var outward = between / distance;
+                return other.GapAt(onOther + outward * other.Radius, outward, distance - Radius - other.Radius);
+            }
         }
 
-        return NarrowPhase.MprEpa(other.Support, Support, turn, offset, out var point, out _, out var normal, out var depth)
-            ? other.GapAt(point, normal, -MathF.Abs(depth))
-            : other.GapAt(offset, Vector3.Up, 0);
+        var overlap = NarrowPhase.MprEpa(
+            other.Support, Support, turn, offset, out var point, out _, out var normal, out var depth);
+        return overlap ? other.GapAt(point, normal, -MathF.Abs(depth)) : other.GapAt(offset, Vector3.Up, 0);
     }
 
     /// <summary>
@@ -104,5 +108,7 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
         new(Center + Rotation * localPoint, Rotation * localNormal, distance);
 }
 
-/// <summary>The nearest point of another shape, its outward normal there, and the distance, negative in overlap.</summary>
+/// <summary>
+/// The nearest point of another shape, its outward normal there, and the distance, negative in overlap.
+/// </summary>
 internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distance);

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Physics;
 
-/// <summary>Which layers touch which, for bodies, characters and triggers alike. At first all do. Casts ignore it.</summary>
+/// <summary>
+/// Which layers touch which, for bodies, characters and triggers alike. At first all do. Casts ignore it.
+/// </summary>
 public sealed class CollisionMatrix
 {
     private readonly LayerMask[] rows = [.. Enumerable.Repeat(LayerMask.All, 32)];

@@ -86,8 +86,9 @@ internal sealed class ColliderTree
         Refresh();
         rayFilter = filter;
         hit = default;
-        if (ray.Direction == Vector3.Zero || !tree.RayCast(
-            ray.Origin, ray.Direction, maxDistance, passesRayFilter, null, out var leaf, out var normal, out var distance))
+        var (from, along) = (ray.Origin, ray.Direction);
+        if (along == Vector3.Zero || !tree.RayCast(
+            from, along, maxDistance, passesRayFilter, null, out var leaf, out var normal, out var distance))
         {
             return false;
         }

@@ -5,5 +5,6 @@ public sealed class RandomizeAnimationTimeOnStart : Component
 {
     public string animationName = "";
 
-    protected override void OnEnable() => Owner.Require<Animator>().CrossFade(animationName, 0.1f, World.Random.Value());
+    protected override void OnEnable() =>
+        Owner.Require<Animator>().CrossFade(animationName, 0.1f, World.Random.Value());
 }

@@ -13,5 +13,6 @@ public sealed class FollowRagdoll : Component
         Transform.TweenPosition(transformToFollow.Position, GlideTime);
     }
 
-    protected override void OnPhysicsStep() => Transform.SetPose(transformToFollow.Position, transformToFollow.Rotation);
+    protected override void OnPhysicsStep() =>
+        Transform.SetPose(transformToFollow.Position, transformToFollow.Rotation);
 }

@@ -33,10 +33,13 @@ public sealed class FollowTransformSmooth : Component
     public Task AttachToTransform(Transform target, Vector3 offset, float attachTime, CancellationToken ct = default) =>
         AttachOnArrival(GlideTo(target, offset, attachTime), ct);
 
-    public Task AttachToTransformAndCopy(Transform target, Vector3 offset, float attachTime, CancellationToken ct = default) =>
-        AttachOnArrival(GlideTo(target, offset, attachTime).Join(Transform.TweenRotation(target.Rotation, attachTime)), ct);
+    public Task AttachToTransformAndCopy(
+        Transform target, Vector3 offset, float attachTime, CancellationToken ct = default) =>
+        AttachOnArrival(
+            GlideTo(target, offset, attachTime).Join(Transform.TweenRotation(target.Rotation, attachTime)), ct);
 
-    public Task SetTransformToFollow(Transform target, Vector3 offset, float attachTime, CancellationToken ct = default) =>
+    public Task SetTransformToFollow(
+        Transform target, Vector3 offset, float attachTime, CancellationToken ct = default) =>
         GlideTo(target, offset, attachTime).DOAsync(ct);
 
     public void Disattach()

@@ -60,7 +60,8 @@ public sealed class PlayerCamera : Component, IPlayerCamera
 
     public void SetCameraRotation(Vector3 euler) => cameraTransform.EulerAngles = euler;
 
-    public void SetCameraRotationWithLerp(Vector3 euler, float duration) => cameraTransform.TweenRotation(euler, duration);
+    public void SetCameraRotationWithLerp(Vector3 euler, float duration) =>
+        cameraTransform.TweenRotation(euler, duration);
 
     public void SetMainTargetPosition(Vector3 pos) => CameraMovement.FollowSmooth.SetTransformToFollowPosition(pos);
 
@@ -84,7 +85,8 @@ public sealed class PlayerCamera : Component, IPlayerCamera
         RestoreFarClipPlane();
     }
 
-    public void RestoreFarClipPlane() => CameraFarClipPlane = settings.Darker ? darkerFarClipPlane : defaultFarClipPlane;
+    public void RestoreFarClipPlane() =>
+        CameraFarClipPlane = settings.Darker ? darkerFarClipPlane : defaultFarClipPlane;
 
     protected override void OnLateFrame()
     {

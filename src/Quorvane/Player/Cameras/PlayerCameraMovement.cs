@@ -38,7 +38,8 @@ public sealed class PlayerCameraMovement : Component, IPlayerCameraMovement
 
     public void UpdateMovement()
     {
-        var left = MathF.Pow(1 - Scalar.Clamp01(turnSharpness / ReferenceFrameRate), Clock.DeltaTime * ReferenceFrameRate);
+        var left =
+            MathF.Pow(1 - Scalar.Clamp01(turnSharpness / ReferenceFrameRate), Clock.DeltaTime * ReferenceFrameRate);
         cameraTransform.Rotation = Quaternion.Blend(cameraTransform.Rotation, DesiredView, 1 - left);
         characterController.Transform.Rotation = Quaternion.Euler(0, desiredRotation.X, 0);
     }
@@ -53,13 +54,16 @@ public sealed class PlayerCameraMovement : Component, IPlayerCameraMovement
 
     public void LookAtTarget(Transform target) => (lookAt.transformToFollow, lookAt.IsEnabled) = (target, true);
 
-    public Task AttachToTransform(Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
+    public Task AttachToTransform(
+        Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
         followSmooth.AttachToTransform(target, offset, attachTime, cancellationToken);
 
-    public Task AttachToTransformAndCopy(Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
+    public Task AttachToTransformAndCopy(
+        Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
         followSmooth.AttachToTransformAndCopy(target, offset, attachTime, cancellationToken);
 
-    public Task SetTransformToFollow(Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
+    public Task SetTransformToFollow(
+        Transform target, Vector3 offset, float attachTime, CancellationToken cancellationToken = default) =>
         followSmooth.SetTransformToFollow(target, offset, attachTime, cancellationToken);
 
     public void StartSmoothCamera() => FollowBody(upright: true);

@@ -5,7 +5,8 @@ using Quorvane.Game.Items;
 namespace Quorvane.Game.Player;
 
 /// <summary>A recipe: two items, in either order, and what they make.</summary>
-public readonly record struct CraftResult(ItemDataAsset grabbable1, ItemDataAsset grabbable2, ItemDataAsset? grabbableResult)
+public readonly record struct CraftResult(
+    ItemDataAsset grabbable1, ItemDataAsset grabbable2, ItemDataAsset? grabbableResult)
 {
     public bool Takes(string? one, string? other) =>
         (grabbable1.Name, grabbable2.Name) == (one, other) || (grabbable1.Name, grabbable2.Name) == (other, one);
@@ -30,7 +31,8 @@ public sealed class ItemsCrafter : Component, IItemsCrafter
         }
 
         Log.Info($"El resultado de craftear {one} y {other} es {product.Name}");
-        if (itemsController.GetGameplayItem(product.Name, activated: true, includeActive: false)?.Get<IGrabbable>() is not { } result)
+        var instance = itemsController.GetGameplayItem(product.Name, activated: true, includeActive: false);
+        if (instance?.Get<IGrabbable>() is not { } result)
             return null;
 
         foreach (var ingredient in new[] { grabbed!, selected! }.Where(ingredient => ingredient != result))

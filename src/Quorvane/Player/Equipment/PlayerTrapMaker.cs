@@ -78,7 +78,8 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
 
         if (!player.IsStanding && !player.CanStandup())
         {
-            canvasRoot.GameMessageView.ShowMessage(localizationService.GetLocalizedText(cantPutTrapText), default).Forget();
+            var refusal = localizationService.GetLocalizedText(cantPutTrapText);
+            canvasRoot.GameMessageView.ShowMessage(refusal, CancellationToken.None).Forget();
             return;
         }
 

@@ -2,7 +2,9 @@ using Quorvane.Game.Interaction;
 
 namespace Quorvane.Game.Player;
 
-/// <summary>The player's hand, which holds at most one item. A call that meets a running take or drop is ignored.</summary>
+/// <summary>
+/// The player's hand, which holds at most one item. A call that meets a running take or drop is ignored.
+/// </summary>
 public interface IItemsGrabber
 {
     event Action<IGrabbable>? OnItemGrabbed;

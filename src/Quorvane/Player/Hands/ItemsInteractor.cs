@@ -8,7 +8,9 @@ public sealed class ItemsInteractor : Component
 {
     public Sprite? interactionDefaultIcon;
 
-    /// <summary>Whether aiming at something shows its name and the interact control. Nothing else shows that one.</summary>
+    /// <summary>
+    /// Whether aiming at something shows its name and the interact control. Nothing else shows that one.
+    /// </summary>
     public bool showItemInfoView;
 
     private IGameInputControllerManager gameInputControllerManager = null!;

@@ -75,7 +75,9 @@ public sealed class ItemsSelector : Component, IItemsSelector
             return;
 
         var eye = playerCamera.Transform;
-        LastHit = World.Physics.Raycast(eye.Position, eye.Forward, out var hit, distanceToSelect, layersToCheck) ? hit : null;
+        LastHit = World.Physics.Raycast(eye.Position, eye.Forward, out var hit, distanceToSelect, layersToCheck)
+            ? hit
+            : null;
         if (debugMode && LastHit is not null)
             Log.Info("Hitting " + hit.Collider.Owner.Name);
 

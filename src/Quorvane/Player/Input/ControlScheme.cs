@@ -64,5 +64,6 @@ public abstract class ControlScheme : View, IGameInputController
     internal (IGameInputView StandUp, IGameInputView BendDown)? StanceButtons =>
         standUpInputView is null || bendDownInputView is null ? null : (standUpInputView, bendDownInputView);
 
-    public Task HideItemInfoView(CancellationToken cancellationToken = default) => itemInfoView.HideIfPresent(cancellationToken);
+    public Task HideItemInfoView(CancellationToken cancellationToken = default) =>
+        itemInfoView.HideIfPresent(cancellationToken);
 }

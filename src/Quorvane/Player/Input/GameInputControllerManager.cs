@@ -3,7 +3,9 @@ using Quorvane.Views.Input;
 
 namespace Quorvane.Game.Input;
 
-/// <summary>Owns the control schemes, shows and hides their parts, and hands the game's handlers to the current one.</summary>
+/// <summary>
+/// Owns the control schemes, shows and hides their parts, and hands the game's handlers to the current one.
+/// </summary>
 public sealed class GameInputControllerManager : Component, IGameInputControllerManager
 {
     private const int StartScheme = 1;
@@ -114,17 +116,27 @@ public sealed class GameInputControllerManager : Component, IGameInputController
             Scheme.TrapInputView);
     }
 
-    public Task ShowMovementControlsView(bool standingUp, CancellationToken cancellationToken = default) => Task.WhenAll(
-        (standingUp ? Scheme.StanceButtons?.BendDown : Scheme.StanceButtons?.StandUp).ShowIfPresent(cancellationToken),
-        ShowMovePlayerInput(cancellationToken),
-        ShowMoveCameraInput(cancellationToken));
+    public Task ShowMovementControlsView(bool standingUp, CancellationToken cancellationToken = default)
+    {
+        var stanceButton = standingUp ? Scheme.StanceButtons?.BendDown : Scheme.StanceButtons?.StandUp;
+        return Task.WhenAll(
+            stanceButton.ShowIfPresent(cancellationToken),
+            ShowMovePlayerInput(cancellationToken),
+            ShowMoveCameraInput(cancellationToken));
+    }
 
     public Task HideMovementControlsView(CancellationToken cancellationToken = default) => HideAll(
-        cancellationToken, Scheme.StanceButtons?.BendDown, Scheme.StanceButtons?.StandUp, Scheme.MovementInput, Scheme.LookInput);
+        cancellationToken,
+        Scheme.StanceButtons?.BendDown,
+        Scheme.StanceButtons?.StandUp,
+        Scheme.MovementInput,
+        Scheme.LookInput);
 
-    public Task ShowMoveCameraInput(CancellationToken cancellationToken = default) => Scheme.LookInput.Show(cancellationToken);
+    public Task ShowMoveCameraInput(CancellationToken cancellationToken = default) =>
+        Scheme.LookInput.Show(cancellationToken);
 
-    public Task ShowMovePlayerInput(CancellationToken cancellationToken = default) => Scheme.MovementInput.Show(cancellationToken);
+    public Task ShowMovePlayerInput(CancellationToken cancellationToken = default) =>
+        Scheme.MovementInput.Show(cancellationToken);
 
     public Task ShowInteractionControlsView(CancellationToken cancellationToken = default) =>
         Scheme.InteractInputView?.Show(0, cancellationToken) ?? Task.CompletedTask;
@@ -138,7 +150,8 @@ public sealed class GameInputControllerManager : Component, IGameInputController
         return Scheme.ItemInfoView.ShowIfPresent(cancellationToken);
     }
 
-    public Task HideItemInfoView(CancellationToken cancellationToken = default) => Scheme.HideItemInfoView(cancellationToken);
+    public Task HideItemInfoView(CancellationToken cancellationToken = default) =>
+        Scheme.HideItemInfoView(cancellationToken);
 
     public Task ChangeControls() => ChangeControls((current + 1) % gameInputControllersObjects.Count);
 

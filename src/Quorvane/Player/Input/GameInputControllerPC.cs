@@ -3,7 +3,9 @@ using Quorvane.Views.Input;
 
 namespace Quorvane.Game.Input;
 
-/// <summary>Keyboard and mouse. It holds the pointer only while the player is in control and has nothing to click.</summary>
+/// <summary>
+/// Keyboard and mouse. It holds the pointer only while the player is in control and has nothing to click.
+/// </summary>
 public sealed class GameInputControllerPC : ControlScheme
 {
     public GameMovementInputPC movementInput = null!;
@@ -31,7 +33,8 @@ public sealed class GameInputControllerPC : ControlScheme
     ];
 
     protected override void OnLateFrame() => HoldPointer(
-        controllerView.IsOffered && !pauseController.IsPaused && !Array.Exists(ClickableViews, static view => view.Visible));
+        controllerView.IsOffered && !pauseController.IsPaused
+        && !Array.Exists(ClickableViews, static view => view.Visible));
 
     protected override void OnDisable() => HoldPointer(false);
 

@@ -5,7 +5,9 @@ using Quorvane.Views.Input;
 
 namespace Quorvane.Game.Input;
 
-/// <summary>Answers the controls for the player: walking, looking, stance and pause, and the struggle out of a stun.</summary>
+/// <summary>
+/// Answers the controls for the player: walking, looking, stance and pause, and the struggle out of a stun.
+/// </summary>
 public sealed class PlayerInputController : Component, IPlayerInputController
 {
     private static readonly TimeSpan GetUpTime = TimeSpan.FromSeconds(1);
@@ -29,7 +31,8 @@ public sealed class PlayerInputController : Component, IPlayerInputController
         (gameInputControllerManager, this.pauseController, this.player) =
             (canvasRoot.GameInputControllerManager, pauseController, player);
 
-    public async Task SpawnPlayer(Transform transform, bool standUp, bool playerVisible, CancellationToken cancellationToken)
+    public async Task SpawnPlayer(
+        Transform transform, bool standUp, bool playerVisible, CancellationToken cancellationToken)
     {
         await TakeStance(standUp);
         await player.Spawn(transform, playerVisible, cancellationToken);

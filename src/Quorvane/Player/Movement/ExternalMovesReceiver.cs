@@ -6,7 +6,8 @@ public sealed class ExternalMovesReceiver : Component
     private IPlayer player = null!;
 
     /// <summary>Moves the player against the direction, with moving and looking off meanwhile.</summary>
-    public async Task ApplyMoveByDirection(float distance, float duration, Vector3 externalMoveEffectDirection, Curve curve)
+    public async Task ApplyMoveByDirection(
+        float distance, float duration, Vector3 externalMoveEffectDirection, Curve curve)
     {
         (player.CanMove, player.CanLook) = (false, false);
         var from = player.PlayerMovement.CharacterController.Transform.Position;

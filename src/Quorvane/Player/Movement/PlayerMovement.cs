@@ -13,8 +13,12 @@ public sealed class PlayerMovement : PlayerMovementBase
 
     protected override void OnCreate() => SpeedModifier = speedModifier;
 
-    protected override Vector3 VelocityFor(BidimensionalInput input) =>
-        (Heading(input, characterController.Transform.Forward) * Speed * (1 + SpeedModifier / 100)) with { Y = -gravity_factor };
+    protected override Vector3 VelocityFor(BidimensionalInput input)
+    {
+        var level = Heading(input, characterController.Transform.Forward) * Speed * (1 + SpeedModifier / 100);
+        return level with { Y = -gravity_factor };
+    }
 
-    protected override float GaitFor(BidimensionalInput input) => MathF.Abs(input.Horizontal) + MathF.Abs(input.Vertical);
+    protected override float GaitFor(BidimensionalInput input) =>
+        MathF.Abs(input.Horizontal) + MathF.Abs(input.Vertical);
 }

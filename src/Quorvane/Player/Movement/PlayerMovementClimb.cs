@@ -10,7 +10,8 @@ public sealed class PlayerMovementClimb : PlayerMovementBase
 
     public Transform cameraTransform = null!;
 
-    protected override Vector3 VelocityFor(BidimensionalInput input) => Heading(input, cameraTransform.Forward) * ClimbSpeed;
+    protected override Vector3 VelocityFor(BidimensionalInput input) =>
+        Heading(input, cameraTransform.Forward) * ClimbSpeed;
 
     protected override float GaitFor(BidimensionalInput input) =>
         MathF.Abs(input.Vertical) > DeadZone ? MathF.Abs(input.Vertical) : 0;

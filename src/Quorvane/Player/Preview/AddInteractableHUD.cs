@@ -35,8 +35,9 @@ public sealed class AddInteractableHUD : Component
             return;
 
         initialized = true;
+        var selectable = Owner.Get<ISelectable>();
         InteractableHUD.SpawnFor(Owner, addInteractableHUDParent, colliderSize).Initialize(
-            itemsInteractorPreview, icon, Owner.Get<ISelectable>(), localOffset, offset, displayHUDSinceStart, needsInteractable);
+            itemsInteractorPreview, icon, selectable, localOffset, offset, displayHUDSinceStart, needsInteractable);
     }
 
     protected override void OnEnable() => Init();

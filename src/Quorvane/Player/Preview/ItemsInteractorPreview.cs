@@ -4,7 +4,9 @@ using Quorvane.Views;
 
 namespace Quorvane.Game.Player;
 
-/// <summary>Each frame, shows the icons of the anchors in range that are usable, on screen and in plain sight.</summary>
+/// <summary>
+/// Each frame, shows the icons of the anchors in range that are usable, on screen and in plain sight.
+/// </summary>
 public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
 {
     /// <summary>The name of the trigger sphere under the player's body.</summary>
@@ -140,7 +142,8 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
     {
         var (camera, point) = (player.PlayerCamera.Camera, anchor.Transform.Position);
         var viewport = camera.WorldToViewport(point);
-        var shows = (!anchor.NeedsInteractable || IsUsable(anchor)) && IsOnScreen(viewport) && IsInSight(anchor, camera);
+        var shows = (!anchor.NeedsInteractable || IsUsable(anchor)) && IsOnScreen(viewport)
+            && IsInSight(anchor, camera);
         icon.SetShown(shows).Forget();
         if (!shows)
             return;
@@ -155,7 +158,8 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
 
     private bool IsUsable(IInteractableHUD anchor) =>
         anchor.Enabled && player.CanLook && player.CanMove
-        && anchor.Selectable is { IsActive: true, Interactable.Enabled: true, Consumable: not { Consumed: true } } selectable
+        && anchor.Selectable is { IsActive: true, Interactable.Enabled: true } selectable
+        && selectable.Consumable is not { Consumed: true }
         && (selectable.Grabbable is null || selectable.Grabbable != player.ItemsGrabber.CurrentItem);
 
     private bool IsInSight(IInteractableHUD anchor, Camera camera) =>

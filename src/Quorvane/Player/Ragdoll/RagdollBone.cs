@@ -6,7 +6,9 @@ public enum BoneType
     Body,
 }
 
-/// <summary>A bone of the player's or an enemy's ragdoll: kinematic while the body is animated, loose as it falls.</summary>
+/// <summary>
+/// A bone of the player's or an enemy's ragdoll: kinematic while the body is animated, loose as it falls.
+/// </summary>
 public sealed class RagdollBone : Component, IBone
 {
     public BoneType boneType;

@@ -5,7 +5,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.Player;
 
-/// <summary>A chase begins when the player and an enemy see each other, and ends some seconds after they last did.</summary>
+/// <summary>
+/// A chase begins when the player and an enemy see each other, and ends some seconds after they last did.
+/// </summary>
 public sealed class ChaseAudioBehaviour : Component, IPlayerChaseDetector
 {
     /// <summary>An enemy is in view between these angles from straight ahead, in degrees.</summary>

@@ -4,7 +4,9 @@ using Quorvane.Game.Noise;
 
 namespace Quorvane.Game.Player;
 
-/// <summary>Turns the events of the body's clips into footsteps that suit the floor, and into noise for enemies.</summary>
+/// <summary>
+/// Turns the events of the body's clips into footsteps that suit the floor, and into noise for enemies.
+/// </summary>
 public sealed class PlayerSoundEvents : Component
 {
     public FloorDetector floorDetector = null!;

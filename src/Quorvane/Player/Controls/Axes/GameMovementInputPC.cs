@@ -21,7 +21,8 @@ public sealed class GameMovementInputPC : AxisControl, IGameMovementInputView
             Rest();
     }
 
-    private float Axis(Key negative, Key positive) => World.Input.IsHeld(positive) ? 1 : World.Input.IsHeld(negative) ? -1 : 0;
+    private float Axis(Key negative, Key positive) =>
+        World.Input.IsHeld(positive) ? 1 : World.Input.IsHeld(negative) ? -1 : 0;
 
     private void Rest()
     {

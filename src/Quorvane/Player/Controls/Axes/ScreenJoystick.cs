@@ -4,7 +4,9 @@ using Quorvane.Monetization.Ads;
 
 namespace Quorvane.Views.Input;
 
-/// <summary>A knob that the pointer drags around a base. It springs back when let go, or when play is interrupted.</summary>
+/// <summary>
+/// A knob that the pointer drags around a base. It springs back when let go, or when play is interrupted.
+/// </summary>
 public abstract class ScreenJoystick : AxisControl, IPointerDown, IPointerUp, IDrag
 {
     /// <summary>How far the knob travels, in canvas units.</summary>
@@ -33,7 +35,8 @@ public abstract class ScreenJoystick : AxisControl, IPointerDown, IPointerUp, ID
     {
         var startPosition = backgroundTransform.Position;
         var offset = Vector2.Truncate(eventData.Position - startPosition.AsVector2());
-        joyStickTransform.Position = startPosition + new Vector3(offset.ClampLength(Reach * canvasParent.ScaleFactor), 0);
+        joyStickTransform.Position =
+            startPosition + new Vector3(offset.ClampLength(Reach * canvasParent.ScaleFactor), 0);
         Report(joyStickTransform.LocalPosition.AsVector2() / divisor);
     }
 

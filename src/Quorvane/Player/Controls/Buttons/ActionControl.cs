@@ -16,7 +16,8 @@ public abstract class ActionControl : View, IGameInputView
 
     public virtual void ChangeIcon(Sprite? sprite) => icon?.sprite = sprite;
 
-    public void ChangeText(string text) => (updateText ??= Owner.GetInChildren<Label>(includeInactive: true))?.Text = text;
+    public void ChangeText(string text) =>
+        (updateText ??= Owner.GetInChildren<Label>(includeInactive: true))?.Text = text;
 
     public void ForceAction() => OnActionBegin?.Invoke();
 

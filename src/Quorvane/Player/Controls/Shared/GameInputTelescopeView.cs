@@ -38,7 +38,9 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
         runOut.OnFail += UpdateLever;
         UpdateLever();
 
-        lastButtonStandBendVisible = Scheme.StandUpInputView is { Visible: true } standUp ? standUp : Scheme.BendDownInputView;
+        lastButtonStandBendVisible = Scheme.StandUpInputView is { Visible: true } standUp
+            ? standUp
+            : Scheme.BendDownInputView;
         await Task.WhenAll(ShowWalking(false, cancellationToken), base.Show(cancellationToken));
         if (!Visible)
             return;
