@@ -1,8 +1,14 @@
+using Maze.Content.Player;
 using Maze.Data;
 using Maze.Game;
 using Maze.Game.Generation;
 using Maze.Playtest.Mazes;
 using Quorvane.Data.Economy;
+using Quorvane.Game;
+using Quorvane.Game.Audio;
+using Quorvane.Game.Input;
+using Quorvane.Game.Player;
+using Quorvane.Views;
 
 namespace Maze.Tests;
 
@@ -22,6 +28,18 @@ public class MazeWorld : TestWorld
     {
         Builder.CurrentMazeLevel = level;
         return Assert.IsType<MazeLevel>(ResultOf(Builder.BuildLevel()));
+    }
+
+    /// <summary>Binds the game's own player and controls, which are otherwise left out.</summary>
+    public void BindPlayer()
+    {
+        Container.Bind<IPlayer>().ToTemplate(PlayerTemplate.Player);
+        Container.Bind<IGameInputControllerManager>().ToTemplate(ControlsTemplate.Controls);
+        Container.Bind<IPauseController>().To<PauseController>();
+        Bind<IMusicController>(() => new ManagedMusicController());
+        Bind<ICanvasRoot>(() => new CanvasRoot { centerPoint = Spawn(BareDot()).Require<CanvasRect>() });
+
+        static SceneObject BareDot() => new("Dot") { new CanvasRect(), new Image() };
     }
 
     /// <summary>Makes the next <see cref="IEconomy"/> hold that many coins.</summary>

@@ -1,12 +1,8 @@
-using Maze.Content.Player;
 using Quorvane;
 using Quorvane.Data;
-using Quorvane.Game;
-using Quorvane.Game.Audio;
 using Quorvane.Game.Input;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Player;
-using Quorvane.Views;
 using Quorvane.Views.Input;
 
 namespace Maze.Tests.Content;
@@ -20,11 +16,7 @@ public sealed class PlayerTemplateTests : IDisposable
 
     public PlayerTemplateTests()
     {
-        world.Container.Bind<IPlayer>().ToTemplate(PlayerTemplate.Player);
-        world.Container.Bind<IGameInputControllerManager>().ToTemplate(ControlsTemplate.Controls);
-        world.Container.Bind<IPauseController>().To<PauseController>();
-        world.Bind<IMusicController>(() => new ManagedMusicController());
-        world.Bind<ICanvasRoot>(() => new CanvasRoot { centerPoint = world.Spawn(BareDot()).Require<CanvasRect>() });
+        world.BindPlayer();
         world.Spawn(new SceneObject("Floor", Vector3.Down / 2, tag: Tags.TileSurface)
         {
             new BoxCollider { Size = new(99, 1, 99) },
@@ -41,8 +33,6 @@ public sealed class PlayerTemplateTests : IDisposable
         world.Finish(input.InitPlayerInput(default));
         (player.CanMove, player.CanLook) = (true, true);
         world.Step();
-
-        static SceneObject BareDot() => new("Dot") { new CanvasRect(), new Image() };
     }
 
     private Vector3 Position => player.PlayerMovement.CharacterController.Transform.Position;

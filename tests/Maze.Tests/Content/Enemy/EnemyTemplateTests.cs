@@ -1,0 +1,77 @@
+using Quorvane;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
+
+namespace Maze.Tests.Content.Enemy;
+
+public class EnemyTemplateTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 20)]
+    public void Zorvik_makes_his_rounds_with_footsteps_and_never_through_a_wall(int seed, int level)
+    {
+        using var world = new HuntWorld(seed, level);
+        world.Player.TargetBehaviour.IsVisible = false;
+        var (rooms, waypoints) = (new HashSet<ILocationTrigger>(), 0);
+        world.Zorvik.Owner.Require<IZoneDetector>().OnEnterZone += (zone, _) => rooms.Add(zone);
+        world.Zorvik.Owner.Require<IEnemyPatrolBehaviour>().OnReachPatrolWaypoint += () => waypoints++;
+
+        while (waypoints < 15)
+        {
+            var waist = world.Zorvik.Position + Vector3.Up;
+            world.Step(0.1f);
+            Assert.False(world.World.Physics.Linecast(
+                waist, world.Zorvik.Position + Vector3.Up, out _, LayerMask.Of(Layers.Default), hitTriggers: false));
+            Assert.True(world.Clock.Time < 300, "He is stuck.");
+        }
+
+        Assert.True(rooms.Count >= 4);
+        Assert.Contains(world.Sounds, sound => sound.StartsWith("Zorvik", StringComparison.Ordinal) && sound.EndsWith("Step", StringComparison.Ordinal));
+        Assert.DoesNotContain(world.Messages, message => message.Contains("clip event") || message.Contains("has no state"));
+    }
+
+    [Fact]
+    public void An_alarm_brings_him_running_across_the_maze_to_a_kill()
+    {
+        using var world = new HuntWorld(seed: 3, level: 10);
+        var killer = world.Zorvik.Owner.Require<IEnemyPlayerKiller>();
+        var (begun, done, felled) = (0, 0, false);
+        killer.OnKillPlayerBegin += () => begun++;
+        killer.OnPlayerIsDead += () => done++;
+        world.Player.OnGetHitEvent += () => felled = true;
+
+        world.Get<INoiseManager>().AddNoise(world.Feet, NoiseIntensity.Alarm);
+        Assert.Equal(State.AggressiveGoToCheckLocation, world.State);
+        world.RunUntil(() => world.State == State.FollowPlayer);
+        world.RunUntil(() => begun == 1);
+
+        Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
+        Assert.True(felled);
+        Assert.Contains("Slap", world.Sounds);
+        world.Run(5);
+        Assert.Equal((1, 1), (begun, done));
+    }
+
+    [Fact]
+    public void He_walks_to_a_noise_within_his_levels_hearing_and_then_searches()
+    {
+        using var world = new HuntWorld(seed: 4, level: 5);
+        world.Player.TargetBehaviour.IsVisible = false;
+        var ears = world.Zorvik.Owner.Require<IEnemyListenNoiseAbility>();
+        Near.Equal(world.Curves.EnemyHearDistanceByLevel.Evaluate(0), ears.MaxDistanceToHear);
+        var spots = world.Level.Rooms.SelectMany(room => room.zone!.Waypoints).Select(waypoint => waypoint.Position)
+            .ToLookup(spot => Vector3.Distance(spot, world.Zorvik.Position + Vector3.Up * 1.6f) < ears.MaxDistanceToHear);
+
+        world.Get<INoiseManager>().AddNoise(spots[false].First(), NoiseIntensity.Strong);
+        Assert.Equal(State.Patrol, world.State);
+        world.Get<INoiseManager>().AddNoise(spots[true].Last(), NoiseIntensity.Strong);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+
+        world.RunUntil(() => world.State == State.LookForPlayer);
+        Near.Equal(spots[true].Last(), world.Zorvik.Position, 0.6f);
+        world.RunUntil(() => world.State == State.Patrol);
+    }
+}

@@ -1,0 +1,198 @@
+using Quorvane.Game.IA;
+using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
+
+namespace Quorvane.Tests.Enemies;
+
+public class BrainTests
+{
+    [Fact]
+    public void A_patrol_goes_from_zone_to_zone_and_idles_at_each_waypoint()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        var visited = new HashSet<ZoneTrigger>();
+
+        for (var leg = 0; leg < 8; leg++)
+        {
+            world.RunUntil(() => world.Speed == 0);
+            visited.Add(world.Zones.Single(zone =>
+                zone.Waypoints.Any(waypoint => Vector3.Distance(waypoint.Position, world.Enemy.Position) < 0.6f)));
+            Assert.InRange(world.RunUntil(() => world.Speed > 0), 2, 10.05f);
+        }
+
+        Assert.Equal(3, visited.Count);
+    }
+
+    [Fact]
+    public void A_noise_ends_an_idle_and_is_checked_and_then_the_neighbourhood_is_searched()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.RunUntil(() => world.Speed == 0);
+
+        world.MakeNoise(0, 6);
+        Assert.Equal((State.GoToCheckLocation, 1), (world.State, world.Speed));
+        world.MakeNoise(1, 3);
+        world.RunUntil(() => world.Speed == 0);
+        Near.Equal(new Vector3(1, 0, 3), world.Enemy.Position, 0.6f);
+
+        Near.Equal(2, world.RunUntil(State.LookForPlayer), 0.02f);
+        Near.Equal(8, MathF.Abs(world.Part<IEnemyWalker>().Destination.X), 0.01f);
+        world.RunUntil(State.Patrol);
+
+        world.MakeNoise(100, 0, NoiseIntensity.Alarm);
+        Assert.Equal((State.AggressiveGoToCheckLocation, 3.5f), (world.State, world.Speed));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10.1f, 1)]
+    public void A_chase_opens_with_a_reaction_only_after_a_quiet_spell_and_is_deaf_to_noise(float age, float reaction)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Run(age);
+        world.PutPlayerAt(0, 12);
+        world.Start();
+
+        world.RunUntil(State.FollowPlayer);
+        Near.Equal(reaction, world.RunUntil(() => world.Speed == 3.5f), 0.02f);
+        world.MakeNoise(5, 0);
+        world.PutPlayerAt(3, 12);
+        world.Run(0.5f);
+
+        Near.Equal(new Vector3(3, 0, 12), world.Part<IEnemyWalker>().Destination, 0.02f);
+    }
+
+    [Fact]
+    public void A_lost_player_is_given_up_after_four_seconds_even_if_the_chase_was_just_begun_again()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Part<IEnemyWalker>().RunSpeed = 0.1f;
+        world.PutPlayerAt(0, 12);
+        world.Start();
+        world.Run(0.2f);
+
+        world.Enemy.ChangeBehaviour(State.FollowPlayer);
+        world.Player.TargetBehaviour.IsVisible = false;
+
+        Assert.InRange(world.RunUntil(State.LookForPlayer), 3.5f, 4.02f);
+    }
+
+    [Fact]
+    public void A_kill_is_announced_around_its_animation_and_not_repeated_until_the_next_start()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new EnemyPlayerKiller().As(out var killer));
+        var (begun, done) = (0, 0);
+        killer.OnKillPlayerBegin += () => begun++;
+        killer.OnPlayerIsDead += () => done++;
+        world.PutPlayerAt(0, 3);
+        world.Start();
+
+        world.RunUntil(() => begun == 1);
+        Assert.Equal(("Attack", false), (world.Animation, world.Player.Alive));
+        Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
+
+        world.Finish(world.Player.Spawn(world.Mark(0, 2.5f, y: 0.605f).Transform, visible: true, default));
+        world.Part<IEnemyPlayerCatcher>().BeginAbility();
+        world.Run(3);
+        Assert.Equal(1, begun);
+
+        world.Start();
+        world.RunUntil(() => begun == 2);
+    }
+
+    [Fact]
+    public void An_enemy_that_only_grabs_carries_on_and_can_grab_again()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var grabs = 0;
+        world.Part<IEnemyAnimator>().OnTryCatchPlayer += () => grabs++;
+        world.PutPlayerAt(0, 3);
+        world.Start();
+
+        world.RunUntil(() => grabs == 1);
+        Assert.Equal((true, false), (world.Player.Alive, world.Player.CanMove));
+        world.PutPlayerAt(0, 8);
+
+        Assert.InRange(world.RunUntil(() => grabs == 2), 1.5f, 3);
+    }
+
+    [Theory]
+    [InlineData(State.GoToCheckLocation)]
+    [InlineData(State.FollowPlayer)]
+    public void A_stop_during_a_pause_or_a_reaction_leaves_nothing_running(State state)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Run(10.1f);
+        world.Start();
+        world.Enemy.ChangeBehaviour(state);
+        world.Send(0, 0);
+        world.Run(0.5f);
+
+        world.Enemy.StopAI();
+        world.PutPlayerAt(0, 0.8f);
+        world.MakeNoise(3, 0);
+        world.Run(5);
+
+        Assert.Equal((state, 0, true), (world.State, world.Speed, world.Player.CanMove));
+    }
+
+    [Fact]
+    public void A_start_ends_the_chase_that_was_running()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.PutPlayerAt(0, 12);
+        world.Start();
+        world.Run(1);
+        world.Player.TargetBehaviour.IsVisible = false;
+
+        world.Start(x: -8);
+        var patrolGoal = world.Part<IEnemyWalker>().Destination;
+        world.Run(1);
+
+        Assert.Equal((State.Patrol, patrolGoal), (world.State, world.Part<IEnemyWalker>().Destination));
+        world.MakeNoise(-8, 3);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+    }
+
+    [Fact]
+    public void A_failed_sighting_does_not_blind_the_enemy_for_good()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var failures = 1;
+        world.Enemy.OnPlayerSeen += (_, _) => Assert.True(failures-- <= 0);
+        world.PutPlayerAt(0, 12);
+        world.Start();
+
+        world.RunUntil(State.FollowPlayer);
+
+        Assert.Single(world.TakeErrors());
+    }
+
+    [Fact]
+    public void A_missing_row_leads_to_the_patrol_and_a_doubled_one_is_refused()
+    {
+        using var world = new EnemyWorld();
+        var (sparse, doubled) = (world.BuildEnemy(), world.BuildEnemy());
+        sparse.Require<BasicAI>().stateTransitions.Clear();
+        doubled.Require<BasicAI>().stateTransitions.Add(new(State.InDrugs, Transition.Alarm, State.Patrol));
+
+        world.Add(doubled);
+        Assert.Contains("two rows for Alarm", Assert.Single(world.TakeErrors()));
+
+        world.Add(sparse);
+        world.Start(State.LookForPlayer);
+        world.Step();
+        Assert.Equal(State.Patrol, world.State);
+    }
+}

@@ -1,0 +1,116 @@
+using Quorvane.Data;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy;
+using Quorvane.Game.IA.Enemy.Abilities.Minions;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.IA.Enemy.HitEnemy;
+using Quorvane.Game.Noise;
+
+namespace Quorvane.Tests.Enemies;
+
+public class MinionTests
+{
+    [Theory]
+    [InlineData(2.79f, true)]
+    [InlineData(2.81f, false)]
+    public void A_minion_stuns_a_player_who_is_still_in_range_when_it_strikes(float distance, bool stuns)
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Start();
+        var stunned = false;
+        world.Player.OnPlayerStun += () => stunned = true;
+        body.TransformToCatchPlayer = world.Mark(60, 60 - distance, y: 0.605f).Transform;
+
+        Near.Equal(0.35f, world.Finish(body.CatchPlayer(default, default)), 0.02f);
+
+        Assert.Equal(stuns, stunned);
+    }
+
+    [Fact]
+    public void After_a_catch_a_minion_lies_still_and_groans_and_then_hunts_again()
+    {
+        using var world = new EnemyWorld();
+        var body = new MinionsAnimatorAbility();
+        world.Add(
+            body,
+            new PlaySoundWhileTemporarilyDisable { audioNameEffect = "Groan", secondsBetweenSounds = 8 },
+            new PlaySoundOnTryCatchPlayer { animator = body, audioNamesEffect = ["Lunge"] },
+            new PlaySoundOnStunPlayer { killTransform = world.Mark(0, 3).Transform, audioNamesEffect = ["Thud"] });
+        world.PutPlayerAt(0, 3);
+        world.Start();
+
+        world.RunUntil(() => body.Disabled);
+        world.PutPlayerAt(0, 12);
+
+        Near.Equal(30.2f, world.RunUnevenlyUntil(() => world.Speed > 0), 0.1f);
+        Assert.Equal(["Lunge", "Thud", "Groan", "Groan", "Groan", "Groan"], world.Sounds.Where(s => s is "Lunge" or "Thud" or "Groan"));
+        world.RunUntil(() => body.Disabled);
+    }
+
+    [Theory]
+    [InlineData(DifficultyMode.Medium, false, 1, 1)]
+    [InlineData(DifficultyMode.Medium, true, 3, 1)]
+    [InlineData(DifficultyMode.Ghost, false, 1, 0)]
+    public void A_reaction_plays_the_clips_that_apply_and_raises_the_alarm(DifficultyMode mode, bool angry, float seconds, int alarms)
+    {
+        using var world = new EnemyWorld();
+        var body = new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall, EnemyWorld.Recover], clipConditions = ["", "angry"] };
+        world.Add(body);
+        world.Start();
+        world.Part<IEnemyListenNoiseAbility>().StopAbility();
+        world.Get<ISettings>().DifficultyMode = mode;
+        body.Animator.SetBool("angry", angry);
+        var raised = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => raised++;
+
+        Near.Equal(seconds, world.Finish(body.SeePlayerReaction(default)), 0.02f);
+
+        Assert.Equal((alarms, 3.5f), (raised, world.Speed));
+    }
+
+    [Fact]
+    public void A_cancelled_reaction_or_pause_leaves_no_flag_behind()
+    {
+        using var world = new EnemyWorld();
+        using var cancel = new CancellationTokenSource();
+        world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
+        world.Start();
+        Task[] sequences = [body.SeePlayerReaction(cancel.Token), body.CatchPlayer(default, cancel.Token), body.DisableTemp(cancel.Token)];
+
+        cancel.Cancel();
+        world.Step();
+
+        Assert.All(sequences, sequence => Assert.True(sequence.IsCanceled));
+        Assert.True(world.ResultOf(body.PlayCustomAnimation([EnemyWorld.Fall], walk: true)));
+        Assert.False(body.SeePlayerReaction(default).IsCompleted);
+    }
+
+    [Fact]
+    public void A_narcoleptic_sleeps_whenever_it_has_been_awake_long_enough()
+    {
+        using var world = new EnemyWorld();
+        world.Add(
+            new MinionsAnimatorAbility().As(out var body),
+            new MinionNarcolepsyBehaviour { narcolepsyClip = EnemyWorld.Fall, timeBetweenSleep = 6, sleepTime = 3 });
+        world.Start();
+
+        Near.Equal(6, world.RunUntil(() => body.Disabled), 0.06f);
+        Assert.Equal("Fall", world.Animation);
+        Near.Equal(3.2f, world.RunUntil(() => !body.Disabled), 0.04f);
+        Near.Equal(6, world.RunUntil(() => body.Disabled), 0.04f);
+    }
+
+    [Fact]
+    public void A_caged_minion_gets_up_at_the_first_noise()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility(), new MinionsRestBehaviour());
+        world.Start(State.Rest);
+        Assert.False(world.Part<NavAgent>().IsEnabled);
+
+        world.MakeNoise(3, 0);
+
+        Assert.Equal((State.GoToCheckLocation, "GetUp", 1), (world.State, world.Animation, world.Part<Animator>().GetInt("Nervous")));
+    }
+}

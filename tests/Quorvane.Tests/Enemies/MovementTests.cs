@@ -1,0 +1,224 @@
+using Quorvane.Game;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
+using Quorvane.Tests.Player;
+
+namespace Quorvane.Tests.Enemies;
+
+public class MovementTests
+{
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(2.01f, 0)]
+    public void A_scripted_move_glides_to_a_near_place_and_jumps_to_a_far_one(float distance, float seconds)
+    {
+        using var world = new EnemyWorld();
+        world.Add(new EnemyLocationChanger().As(out var changer));
+
+        var move = world.Part<IEnemyWalker>().MoveToTransform(world.Mark(distance, 0).Transform, (Location)4);
+
+        Near.Equal(seconds, world.Finish(move), 0.02f);
+        Near.Equal(new Vector3(distance, 0, 0), world.Enemy.Position, 0.01f);
+        Assert.Equal((Location)4, changer.Location);
+    }
+
+    [Theory]
+    [InlineData(15.7f, false)]
+    [InlineData(16.7f, true)]
+    public void A_target_off_the_mesh_is_approached_if_it_is_near_enough(float x, bool isEmpty)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+
+        Assert.Equal(isEmpty, world.Part<IPathCalculator>().CalculatePath(new(x, 0, 0)).IsEmpty);
+        Assert.Equal(isEmpty, world.Messages.Contains("NO hay camino de ninguna manera"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ladder_takes_a_second_and_a_half_a_metre_unless_the_game_ends(bool gameEnds)
+    {
+        using var world = new EnemyWorld(Loft());
+        var ladder = world.Spawn(new NavLink { start = new(0, 0, 5), end = new(0, 3, 5), area = 3 });
+        world.Spawn(new SceneObject("Ladder", new(0, 1, 5), new(0, 90, 0), tag: Tags.Climb) { new BoxCollider { IsTrigger = true } });
+        world.Add(new ClimbAbility());
+        world.Start();
+        world.Send(0, 9, y: 3);
+        var agent = world.Part<NavAgent>();
+
+        world.RunUntil(() => agent.IsOnLink);
+        world.Run(2);
+        Assert.Equal(("Climb", 1, 0.4f), (world.Animation, world.Part<Animator>().GetFloat("climbDirection"), world.Speed));
+        Near.Equal(Vector3.Right, world.Enemy.Transform.Forward);
+        if (gameEnds)
+        {
+            var height = world.Enemy.Position.Y;
+            world.Get<IGameRestarter>().EndGame();
+            world.Step();
+            Near.Equal(height, world.Enemy.Position.Y);
+            return;
+        }
+
+        Near.Equal(2.8f, world.RunUnevenlyUntil(() => !agent.IsOnLink), 0.1f);
+        Near.Equal(ladder.end, world.Enemy.Position, 0.01f);
+        world.RunUntil(() => world.Enemy.Position is { Y: > 2.99f, Z: > 8 });
+    }
+
+    [Fact]
+    public void A_teleport_is_crossed_at_once()
+    {
+        using var world = new EnemyWorld(Loft());
+        world.Spawn(new NavLink { start = new(0, 0, 2), end = new(0, 3, 6), area = 6 });
+        world.Add(new ClimbAbility(), new TeleportAbility());
+        world.Start();
+        world.Send(0, 9, y: 3);
+
+        Near.Equal(2, world.RunUntil(() => world.Enemy.Position.Y > 0), 0.1f);
+        Near.Equal(new Vector3(0, 3, 6), world.Enemy.Position, 0.05f);
+    }
+
+    [Fact]
+    public void The_enemy_stays_crouched_through_overlapping_low_passages()
+    {
+        using var world = new EnemyWorld();
+        foreach (var z in new[] { 2, 3 })
+            world.Spawn(new SceneObject("Low", new(0, 1, z), tag: Tags.Crouch) { new BoxCollider { IsTrigger = true } });
+
+        world.Add(new CrouchAbility());
+        world.Start();
+        world.Send(0, 9);
+
+        world.RunUntil(() => world.Speed == 0.7f);
+        Assert.True(world.Part<Animator>().GetBool("crouch"));
+        world.RunUntil(() => world.Speed == 1);
+        Near.Equal(3.8f, world.Enemy.Position.Z, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(40, false)]
+    public void A_wanderer_takes_short_steps_and_only_idles_where_there_is_no_mesh(float x, bool moves)
+    {
+        using var world = new EnemyWorld();
+        var stroller = world.BuildEnemy();
+        stroller.Transform.Position = Vector3.Right * x;
+        stroller.Add(new RandomWander
+        {
+            animator = stroller.Require<Animator>(),
+            enemyWalker = stroller.Require<EnemyWalkerNavigation>(),
+            pathCalculator = stroller.Require<PathCalculatorAbilityNavigation>(),
+            idleClips = 3,
+        });
+        world.Add(stroller);
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            world.Step();
+            Assert.InRange(world.Part<IEnemyWalker>().RemainingDistanceToDestination, 0, 2);
+            Assert.InRange(world.Part<Animator>().GetFloat("idleState"), 0, 2);
+        }
+
+        Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
+    }
+
+    [Fact]
+    public void A_noise_in_another_location_leads_through_the_escape_zones_to_it_with_the_follower()
+    {
+        using var world = new EnemyWorld();
+        var elsewhere = (Location)3;
+        world.AddZone(new EscapeZoneTrigger(), 0, 9);
+        world.AddZone(new EscapeZoneTrigger { location = elsewhere }, 9, 9);
+        world.Get<IZonesDataProvider>().OnStartGame();
+        var follower = world.Spawn(new EnemyLocationChanger());
+        var patrol = new EnemyPatrolBehaviour { canChangeZone = true };
+        world.Add(patrol, new EnemyLocationChanger { followerLocationChanger = follower }.As(out var changer));
+        world.Start();
+
+        world.Finish(patrol.DoOnHearNoise(new(12, 0, -6), elsewhere, default));
+        world.RunUntil(() => changer.Location == elsewhere);
+
+        Assert.Equal(elsewhere, follower.Location);
+        Near.Equal(9, world.Enemy.Position.X);
+        Near.Equal(new Vector3(12, 0, -6), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
+    [Fact]
+    public void A_patrol_that_may_leave_does_so_after_eight_waypoints()
+    {
+        using var world = new EnemyWorld();
+        foreach (var location in Enumerable.Range(1, 5))
+            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
+
+        world.Get<IZonesDataProvider>().OnStartGame();
+        var patrol = new EnemyPatrolBehaviour { canChangeZone = true, minIdleTime = 0, maxIdleTime = 0 };
+        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        var (waypoints, waypointsOnLeaving) = (0, 0);
+        patrol.OnReachPatrolWaypoint += () => waypoints++;
+        changer.OnStartInNewLocation += _ => waypointsOnLeaving = waypoints;
+        world.Start();
+
+        world.RunUntil(() => changer.Location != Location.Initial, timeout: 200);
+
+        Assert.Equal(8, waypointsOnLeaving);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_door_is_opened_away_from_the_enemy_without_a_noise_and_closed_behind_it(int side)
+    {
+        var door = new InteractableByEnemyOpenCloseBidirectional
+        {
+            applyPositionMotion = false,
+            doorRotations = [new(Vector3.Back, new(0, 270, 0)), new(Vector3.Forward, new(0, 90, 0))],
+        };
+        var (center, size) = (new Vector3(0.7f, 1, 0), new Vector3(1.4f, 2, 0.1f));
+        using var world = new EnemyWorld(
+            EnemyWorld.Wall(new(-7.7f, 1.5f, 0), new(14, 3, 0.1f)),
+            EnemyWorld.Wall(new(7.7f, 1.5f, 0), new(14, 3, 0.1f)),
+            new("Door", Vector3.Left * 0.7f) { new BoxCollider { Center = center, Size = size }, new NavObstacle { center = center, size = size }, door },
+            new("Doorway", Vector3.Up) { new BoxCollider { Size = new(1.4f, 2, 2.4f), IsTrigger = true }, new EnemyDoorTrigger { door = door } });
+        var enemy = world.BuildEnemy(new EnemyInteractor(), new EnemyInteractableDoorCloseDetector());
+        enemy.Add(new EnemyInteractableDetector { layersToCheck = LayerMask.Of(Layers.Default), originTransform = enemy.Child("Eyes")!.Transform });
+        world.Add(enemy);
+        var noises = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
+        world.Start(z: side * 4);
+        world.Send(0, side * -6);
+
+        world.RunUntil(() => door.IsOpen);
+        Assert.Equal(0, world.Speed);
+        Assert.InRange(world.Enemy.Position.Z * side, 0.3f, 0.7f);
+        world.Run(0.6f);
+        Near.Equal(Vector3.Forward * -side, door.Transform.Right);
+
+        world.RunUntil(() => !door.IsOpen);
+        Assert.True(world.Enemy.Position.Z * side < -1.4f);
+        world.RunUntil(() => world.Enemy.Position.Z * side < -5);
+        Assert.Equal(0, noises);
+    }
+
+    [Theory]
+    [InlineData(Tags.MetallicSurface, "ZorvikMetalStep", "ZorvikMetalCrawl")]
+    [InlineData(Tags.CarpetSurface, "ZorvikCarpetStep", "ZorvikNormalCrawl")]
+    [InlineData("", "ZorvikNormalCrawl")]
+    public void Footfalls_sound_like_the_floor(string tag, params string[] sounds)
+    {
+        using var world = new EnemyWorld(Loft(tag));
+        world.Add(new GroundDetector().As(out var feet));
+        world.Part<IEnemyWalker>().MoveToTransformInstant(world.Mark(0, 8, y: 3).Transform);
+        world.Sounds.Clear();
+
+        feet.OnStep();
+        feet.OnCrawlStep();
+
+        Assert.Equal(sounds, world.Sounds);
+    }
+
+    private static SceneObject Loft(string tag = "") =>
+        new("Loft", new(0, 2.9f, 8), tag: tag) { new BoxCollider { Size = new(4, 0.2f, 7) } };
+}

@@ -1,0 +1,151 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy;
+using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.IA.Enemy.HitEnemy;
+using Quorvane.Game.Noise;
+using VKR.Game.IA.Enemy.Behaviour;
+
+namespace Quorvane.Tests.Enemies;
+
+public class RestTests
+{
+    [Fact]
+    public void A_sleeper_snores_sees_nothing_and_changes_state_only_once_it_has_got_up()
+    {
+        using var world = new EnemyWorld();
+        var (rest, bubble) = (new EnemyRestBehaviour(), world.Mark(0, 0));
+        world.Add(
+            rest,
+            new EnemyLocationChanger(),
+            new PlaySoundOnSleep { rest = rest, audioNamesEffect = ["Snore"] },
+            new ActiveObjectWhileSleeping { objectToActive = bubble });
+        world.PutPlayerAt(0, 0.8f);
+        world.Start(State.Rest);
+
+        world.Run(12);
+        Assert.Equal((State.Rest, "Sleep", true), (world.State, world.Animation, bubble.IsActive));
+        world.PutPlayerAt(60, 60);
+        world.MakeNoise(4, 0);
+        world.MakeNoise(-4, 0);
+
+        Near.Equal(2, world.RunUntil(State.GoToCheckLocation), 0.02f);
+        Near.Equal(new Vector3(4, 0, 0), world.Part<IEnemyWalker>().Destination, 0.01f);
+        world.Run(5);
+        Assert.Equal((2, false), (world.Sounds.Count(sound => sound == "Snore"), bubble.IsActive));
+    }
+
+    [Fact]
+    public void Zorvik_dozes_at_one_spot_moves_on_to_another_and_starts_over()
+    {
+        using var world = new EnemyWorld();
+        var (bed, desk) = (Spot(world, 4, EnemyWorld.Fall), Spot(world, -4, EnemyWorld.Recover));
+        var rest = new EnemyRestZorvikBehaviour
+        {
+            beginRestAnimationPositions = [bed],
+            secondaryAnimationPositions = [desk],
+            waitToSecondarySeconds = 5,
+            changeToWalkClip = EnemyWorld.Recover,
+        };
+        bed.OnAnimationDone += rest.PrimaryRestState;
+        bed.walkAfterAnimation = false;
+        var enemy = world.BuildEnemy(rest, new Electrocutable());
+        world.Add(enemy);
+        world.Start(State.Rest);
+        Assert.Equal((true, false), (bed.Owner.IsActive, desk.Owner.IsActive));
+
+        world.RunUntil(() => world.Animation == "Fall");
+        Near.Equal(new Vector3(4, 0, 0), world.Enemy.Position, 0.01f);
+        Near.Equal(1 + 5, world.RunUntil(() => desk.Owner.IsActive), 0.05f);
+        world.RunUntil(() => world.Enemy.Position.X < -3.9f);
+        world.RunUntil(() => world.Enemy.Position.X > 0);
+
+        world.MakeNoise(0, 5);
+        Assert.Equal((State.GoToCheckLocation, false, false), (world.State, bed.Owner.IsActive, desk.Owner.IsActive));
+    }
+
+    [Theory]
+    [InlineData("time", 6, 1)]
+    [InlineData("accident", 1, 1)]
+    [InlineData("finish", 1, 0)]
+    public void The_drugged_state_asks_for_its_end_unless_it_was_finished_from_outside(string cause, float seconds, int ends)
+    {
+        using var world = new EnemyWorld();
+        world.Add(new EnemyInDrugsBehaviour { inDrugsClips = [EnemyWorld.Fall] }.As(out var drugged));
+        var raised = 0;
+        drugged.OnEndBehaviour += () => raised++;
+
+        var state = drugged.BeginBehaviour(world.Part<IEnemyAnimator>(), default);
+        world.Run(1);
+        if (cause == "accident")
+            world.Player.ForceDeath();
+        else if (cause == "finish")
+            drugged.SetBehaviourFinished();
+
+        Near.Equal(seconds - 1, world.Finish(state), 0.02f);
+        Assert.Equal(ends, raised);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("b", "A")]
+    [InlineData("ab", "B")]
+    [InlineData("abc", "C")]
+    [InlineData("abca", "A")]
+    public void A_character_walks_on_to_the_last_place_that_the_story_has_unlocked(string achieved, string place)
+    {
+        using var world = new EnemyWorld();
+        var places = "ABC".ToDictionary(name => $"{name}", name => world.Mark(name - 'A', 5).Transform);
+        var manager = new NPCDestinationsManager
+        {
+            destinationsWithEventsToCheck = [new(places["A"], ["a"]), new(places["B"], ["b"]), new(places["C"], ["c"])],
+        };
+        var walk = new NPCGoToCheckLocationBehaviour();
+        world.Add(walk, manager);
+        Vector3? sent = null;
+        walk.OnTargetNewPositionFound += position => sent = position;
+
+        foreach (var name in achieved)
+            world.Get<ICheckableEventsProvider>().GetCheckableEvent($"{name}").Achieve();
+
+        world.Finish(walk.DoOnTargetReached(default));
+        Assert.Equal(places.GetValueOrDefault(place)?.Position, sent);
+        Assert.Equal(place == "" ? "A" : place, places.Single(entry => entry.Value.Owner.IsActive).Key);
+    }
+
+    [Fact]
+    public void Chores_lead_from_trigger_to_trigger()
+    {
+        using var world = new EnemyWorld();
+        var manager = new NPCDestinationsManager { destinationsWithEventsToCheck = [new(world.Mark(0, 4).Transform, [])] };
+        world.AddTrigger(new(0, 1, 3), new EnemySetNewDestinationOnTriggerEnter { nextDestination = world.Mark(5, 4).Transform });
+        world.Add(new EnemyRestDoingStuffBehabiour { destinationsManager = manager }, manager);
+
+        world.Start(State.Rest);
+
+        world.RunUntil(() => world.Enemy.Position is { X: > 4, Z: > 3 });
+        Assert.Equal(State.Rest, world.State);
+    }
+
+    [Fact]
+    public void A_resting_character_starts_at_the_player_and_then_raises_the_alarm()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new NPCRestBehaviour { scareRestingClips = [EnemyWorld.Recover] });
+        var alarms = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, intensity) => alarms += intensity == NoiseIntensity.Alarm ? 1 : 0;
+        world.Start(State.Rest);
+
+        world.PutPlayerAt(0, 10);
+
+        Near.Equal(2, world.RunUntil(() => alarms == 1), 0.06f);
+    }
+
+    private static EnemyDoAnimationOnTriggerEnter Spot(EnemyWorld world, float x, AnimationClip clip)
+    {
+        var spot = new EnemyDoAnimationOnTriggerEnter { transformWhereDoAnimation = world.Mark(x, 0).Transform, clips = [clip] };
+        world.AddTrigger(new(x, 1, 0), spot);
+        return spot;
+    }
+}
