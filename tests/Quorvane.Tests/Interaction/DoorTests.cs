@@ -1,5 +1,6 @@
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
+using Quorvane.Tests.Core.Cutscenes;
 
 namespace Quorvane.Tests.Interaction;
 
@@ -116,6 +117,28 @@ public class DoorTests : InteractionTest
 
         World.Finish(door.SetClosed(updateMotion: true, doAnimation: false));
         Assert.False(loot.Enabled);
+    }
+
+    [Fact]
+    public void A_door_is_shut_for_a_cutscene_and_open_after_it()
+    {
+        using var world = new CutsceneWorld();
+        var door = new InteractableOpenClose { isOpen = true, positionOpen = Open };
+        world.Stage("Arrival", seconds: 1);
+        world.Spawn(new SceneObject("Door", Open)
+        {
+            door,
+            new CloseOnBeginCutscene { cutsceneName = "Arrival" },
+            new OpenOnEndCutscene { cutsceneName = "Arrival" },
+            new CloseOnEndCutscene { cutsceneName = "Unknown" },
+        });
+
+        var play = world.Play("Arrival");
+        world.RunUntil(() => !door.IsOpen, timeout: 1);
+        Assert.Equal(Vector3.Zero, door.Transform.LocalPosition);
+        world.Finish(play);
+
+        Assert.Equal((true, Open), (door.IsOpen, door.Transform.LocalPosition));
     }
 
     private (InteractableOpenClose Door, NavObstacle Obstacle) SpawnDoor(bool active = true)
