@@ -24,7 +24,7 @@ public static class Traces
 
     private static readonly Mesh Net = Shapes
         .Surface(2, 2, (u, v) =>
-            new Vector3(-0.75f * (1 - u), (v - 1) * 0.75f, -0.75f * u)
+            new Vector3(-0.95f * (1 - u), (v - 1) * 0.95f, -0.95f * u)
                 * new Vector3(0.45f + 0.55f * v, 1, 0.45f + 0.55f * v))
         .Mapped(new Rect(0.5f, 0, 0.5f, 1))
         .ToMesh();
@@ -55,6 +55,6 @@ public static class Traces
             Figures.Below(sag * fromHub.Length(), 0.004f) + (isWhole ? Figures.Below(within, 0.1f, 0.06f) : 0);
         var dust = Scalar.SmoothStep(0.45f, 0.8f, Noise.Clouds(uv.X, uv.Y, 5, 5)) * uv.Y * 0.4f;
         var margin = Scalar.SmoothStep(0.5f, 0.42f, MathF.Abs(uv.X - 0.5f)) * Scalar.SmoothStep(0, 0.3f, uv.Y);
-        return Color.Hex(0xB4B4AC, Scalar.Clamp01(threads * 0.6f + dust) * margin);
+        return Color.Hex(0xD0D0C8, Scalar.Clamp01(threads * 0.6f + dust) * margin);
     }
 }

@@ -17,7 +17,7 @@ public static class EndRoom
     private const float DepartureSeconds = 6;
     private const float SetsOff = 1.3f;
 
-    private static readonly Material Sign = new("Exit sign") { Emission = Color.Hex(0x60FF90) * 2 };
+    private static readonly Material Sign = new("Exit sign") { Emission = Color.Hex(0x28FF60) * 1.2f };
 
     private static readonly Mesh Chevrons = Shapes
         .Extrude(0.01f, (0, 0.08f), (0.07f, -0.02f), (0.07f, -0.08f), (0, 0.02f), (-0.07f, -0.08f), (-0.07f, -0.02f))

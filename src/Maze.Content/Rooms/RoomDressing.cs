@@ -146,7 +146,7 @@ public static class RoomDressing
         var standing = prop.Build(new(WallFace - bounds.Min.Z, FloorY, 0), FacingTheRoom)
             .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
         if (decor.WallProps.Where(above => above.Mesh.Bounds.Min.Y > bounds.Max.Y).ToList() is [_, ..] fitting)
-            standing.Add(Nth(fitting, place).Build(new(0, 0, bounds.Min.Z)));
+            standing.Add(Nth(fitting, 1 + 3 * place / 2).Build(new(0, 0, bounds.Min.Z)));
         return standing;
     }
 

@@ -30,7 +30,7 @@ public static class GuestFixtures
         new Lamp(
             () => Lathe(8, (0.03f, 0), (0.058f, 0.045f), (0.048f, 0.11f), (0.066f, 0.16f)).TwoSided()
                 .Shining(0xFFE8B0, 0xA05820, new(0, 0.05f, 0), 0.14f).At(0.17f, 1.61f, 0.09f).Mirrored(),
-            new(0, 1.7f, 0.3f), 0xFFB870, intensity: 1, range: 4));
+            new(0, 1.7f, 0.3f), 0xFFB870, intensity: 0.65f, range: 3));
 
     public static Prop SealedDoor { get; } = new("Sealed door", () => Join(
         Quad(0.86f, 1.95f).At(0, 0.975f, 0.04f).Of(Mahogany),

@@ -18,6 +18,8 @@ public static class KitchenProps
         new("Butcher's block", ButchersBlock),
         new("Dresser", Dresser),
         new("Trolley", Trolley),
+        new("Lavatory", Lavatory),
+        new("Churns", Churns),
     ];
 
     public static IReadOnlyList<Prop> Hanging { get; } =
@@ -173,6 +175,26 @@ public static class KitchenProps
             (0, 0.22f)).At(0.1f, 0.655f, 0).Of(Steel),
         Bottle(0.32f).At(-0.26f, 0.655f, -0.05f).Of(BottleGlass),
         Plates(3).At(-0.15f, 0.23f, 0));
+
+    private static Shape Lavatory() => Join(
+        Lathe(12, (0.15f, 0), (0.1f, 0.08f), (0.11f, 0.2f), (0.19f, 0.33f), (0.2f, 0.4f), (0.14f, 0.39f), (0, 0.22f))
+            .Scaled(1, 1, 1.2f).At(0, 0, 0.05f).Of(China),
+        Torus(0.17f, 0.035f, 12, 4).Scaled(1, 0.5f, 1.2f).Turned(pitch: -100).At(0, 0.62f, -0.19f).Of(Walnut),
+        Block(0.52f, 0.3f, 0.2f, 0.03f).At(0, 1.75f, -0.18f).Of(China),
+        Block(0.56f, 0.04f, 0.23f).At(0, 2.05f, -0.17f).Of(BlackIron),
+        Pipe(0.022f, new(0, 1.76f, -0.25f), new(0, 0.3f, -0.25f), new(0, 0.3f, -0.1f)).Of(Copper),
+        (Chain(12) + Bottle(0.11f).At(0, -0.66f, 0)).At(-0.3f, 1.9f, -0.12f).Of(Brass));
+
+    private static Shape Churns()
+    {
+        var churn = Lathe(10, (0.2f, 0), (0.19f, 0.44f), (0.1f, 0.57f), (0.1f, 0.64f), (0.14f, 0.68f), (0, 0.71f))
+            + Handle(0.1f).At(0, 0.5f, 0.14f).Turned(yaw: 90).Mirrored();
+        return Join(
+            churn.At(0.45f, 0, -0.04f).Of(Steel),
+            churn.Scaled(0.82f).Turned(yaw: 40).At(0.05f, 0, 0.05f).Of(Iron),
+            Lathe(9, (0.12f, 0), (0.16f, 0.27f), (0.15f, 0.2f), (0, 0.2f)).At(-0.4f, 0, 0.04f).Of(Enamel),
+            Rod(new(-0.4f, 0.1f, 0.08f), new(-0.6f, 1.4f, -0.22f), 0.015f, 5).Of(Pine));
+    }
 
     private static Shape PanRail() =>
         Handle(1.4f, 0.012f).At(0, 1.8f, 0.01f).Of(Iron)
