@@ -1,5 +1,6 @@
 using Maze.Content.Enemy;
 using Maze.Content.Models;
+using Maze.Content.Sounds;
 
 namespace Maze.Content.Lobby;
 
@@ -13,6 +14,7 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
 {
     private const float IdleSeconds = 20;
     private const float StartSeconds = 3.25f;
+    private const float GatesOpen = 0.5f;
     private const float FieldOfView = 52;
 
     public static HotelLobby Build()
@@ -57,6 +59,7 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
             StartSeconds,
             new ActivationTrack(camera.Owner),
             new CameraTrack(camera, shot),
+            new SoundTrack((GatesOpen, SoundNames.ExitDoorOpen)),
             AddGate(root, -1),
             AddGate(root, 1));
         return root.Add(new SceneObject("Start")).Add(new TimelinePlayer { timeline = timeline });
@@ -70,7 +73,7 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
         {
             Lift.Gate.Build(new(-side * leaf / 2, 0, 0)),
         });
-        return new PoseTrack(post) { Scale = Keys.Smooth((0.5f, Vector3.One), (1.7f, new(0.15f, 1, 1))) };
+        return new PoseTrack(post) { Scale = Keys.Smooth((GatesOpen, Vector3.One), (1.7f, new(0.15f, 1, 1))) };
     }
 
     private static Vector3 DriftPosition(float time)

@@ -97,12 +97,12 @@ public static class Architecture
         Run(-1, 1, Height, (-0.2f, 0), (-0.2f, 0.025f), (-0.15f, 0.03f), (-0.08f, 0.06f), (-0.04f, 0.12f), (0, 0.12f));
 
     private static Shape Run(float from, float to, float height, params (float, float)[] profile) =>
-        Grained(Moulding([(from, height), (to, height)], false, profile), to - from);
+        Grained(Moulding([(from, height), (to, height)], false, profile));
 
     // Hollows and undersides are darker, or a profile would vanish where no lamp rakes it.
-    private static Shape Grained(Shape moulding, float length) =>
+    private static Shape Grained(Shape moulding) =>
         moulding
-            .Mapped(c => new Vector2(c.Uv.Y * length, c.Uv.X * 0.25f) / RoomSurfaces.TrimSize)
+            .Mapped(c => new Vector2(c.Position.X + c.Position.Y, c.Uv.X * 0.4f) / RoomSurfaces.TrimSize)
             .Painted(c => Color.Grey(0.65f + 0.35f * MathF.Abs(c.Normal.Z) + 0.2f * c.Normal.Y));
 
     private static Shape Casing()
@@ -114,7 +114,7 @@ public static class Architecture
             (0.135f, 0.05f), (0.135f, 0));
         var plinths = Block(0.155f, 0.24f, 0.065f).At(Jamb + 0.072f, 0, 0.03f).Mirrored();
         var hood = Block(1.72f, 0.07f, 0.07f) + Block(1.82f, 0.045f, 0.16f).At(0, 0.07f, 0.02f);
-        return Grained(architrave, 6) + (plinths + hood.At(0, DoorHeight + 0.135f, 0.03f)).BoxMapped();
+        return Grained(architrave) + (plinths + hood.At(0, DoorHeight + 0.135f, 0.03f)).BoxMapped();
     }
 
     private static (float X, float Y)[] ArchLine() =>
@@ -133,7 +133,7 @@ public static class Architecture
         var piers = Block(0.22f, 0.24f, 0.38f) + Block(0.26f, 0.1f, 0.4f, 0.025f).At(0, ArchSpring - 0.1f, 0);
         var keystone = Extrude(0.4f, (-0.06f, 0), (0.06f, 0), (0.1f, 0.3f), (-0.1f, 0.3f))
             .At(0, ArchSpring + ArchRise - 0.04f, -0.2f);
-        return Grained(soffit, 6)
+        return Grained(soffit)
             + BothSides(Cornice().At(0, 0, ArchHalfDepth))
             + (piers.At(ArchPier + 0.09f, 0, 0).Mirrored() + keystone + Box(Cell, 0.02f, 0.26f)).BoxMapped();
     }

@@ -75,11 +75,15 @@ public static class Lift
             Block(Jamb, 0.05f, 0.03f).Repeated(2, new(0, DoorHeight - 0.05f, 0))).Of(Brass with { Rgb = 0x8A7244 });
     });
 
-    private static Prop ShaftSteel { get; } = new("Shaft steel", () => Join(
-        Many(4, i => Box(2, 0.16f, 0.04f).At(0, i < 2 ? -1.5f - 2.7f * i : 2.7f * i - 1.3f, 0.97f)),
-        Block(0.06f, 16, 0.05f).At(0.97f, -7, 0).Mirrored(),
-        (Box(2, 0.16f, 0.05f).At(0, 0, -0.97f) + Box(0.05f, 0.16f, 2).At(0.97f, 0, 0).Mirrored())
-            .At(0, -6.9f, 0).Repeated(12, new(0, 1.35f, 0))).Of(BlackIron));
+    // A girder at every half storey, which also covers the joins of the wall's texture.
+    private static Prop ShaftSteel { get; } = new("Shaft steel", () =>
+    {
+        var girder = Plate(2, 0.18f, 0.05f).At(0, 0, -0.99f).Of(Iron);
+        var ring = Many(3, i => girder.Turned(yaw: 90 * (i - 1)));
+        var guides = Block(0.06f, 16, 0.05f).At(0.96f, -7, 0).Mirrored().Of(BlackIron);
+        return guides + Many(12, i => (i is < 5 or > 7 ? ring + girder.Turned(yaw: 180) : ring)
+            .At(0, (i - 5) * Architecture.Height / 2, 0));
+    });
 
     /// <summary>From 7 m below the floor to 9 m above it, with the doorway left open.</summary>
     public static SceneObject Shaft() => new("Shaft")
@@ -95,7 +99,7 @@ public static class Lift
             + Quad(1.98f, 9 - Architecture.Height).At(0, (9 + Architecture.Height) / 2, -0.99f);
         var size = RoomSurfaces.WallSize;
         return (Many(3, i => wall.Turned(yaw: 90 * (i - 1))) + front.Turned(yaw: 180))
-            .Painted(Color.Hex(0x98A0A8))
+            .Painted(Color.Hex(0xB0B8C0))
             .BoxMapped(Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1 / size.X));
     }
 

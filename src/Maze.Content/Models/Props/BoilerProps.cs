@@ -135,7 +135,7 @@ public static class BoilerProps
             var place = (Quaternion.Euler(0, i * 137, 0) * new Vector3(reach, 0, 0)) * new Vector3(0.62f, 1, 0.21f);
             return Lathe(4, (0, -1), (1, 0), (0, 1)).Scaled(0.08f + 0.05f * Odd(i, 1)).Smoothed(0)
                 .Turned(i * 50, i * 70).At(place with { Y = 0.5f - 0.45f * reach });
-        }).Of(China with { Rgb = 0x1A1A1E }),
+        }).Of(Hide with { Rgb = 0x202028 }),
         (Rod(new(0, 0.2f, 0), new(0, 0.95f, 0), 0.017f, 5).Of(Pine)
             + Torus(0.06f, 0.012f, 5, 3).Outwards().At(0, 1, 0).Of(Iron)
             + Extrude(0.01f, (-0.12f, -0.05f), (0.12f, -0.05f), (0.12f, 0.2f), (0, 0.28f), (-0.12f, 0.2f))
