@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Maze.Content;
 using Quorvane.Desktop;
 using Vantrel;
 
@@ -9,6 +10,7 @@ var log = new Log();
 log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
 using var host = new DesktopHost(new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log });
+host.Prepare(WarmUp.Textures());
 using var world = new World(new WorldOptions
 {
     Seed = Random.Shared.Next(),

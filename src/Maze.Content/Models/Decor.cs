@@ -40,4 +40,7 @@ public sealed record Decor(
         BoilerProps.Standing, BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
+
+    public IEnumerable<Prop> Props =>
+        new[] { CeilingLamp, Overhead, Debris, Centrepiece }.OfType<Prop>().Concat(FloorProps).Concat(WallProps);
 }

@@ -31,7 +31,7 @@ public sealed class HotelLookTests
         Prop[] props =
         [
             Lift.Cabin, Lift.Front, Lift.Gate, Breaker.Case, Breaker.Lever,
-            .. Decor.All.SelectMany(decor => (Prop[])[decor.CeilingLamp, .. decor.FloorProps, .. decor.WallProps]),
+            .. Decor.All.SelectMany(decor => decor.Props),
         ];
 
         Assert.All(props, prop => Assert.All(prop.Mesh.Indices.ToArray().Chunk(3), triangle =>

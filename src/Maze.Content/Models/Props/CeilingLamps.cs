@@ -19,7 +19,8 @@ public static class CeilingLamps
         new Lamp(
             () => Lathe(12, (0, -0.45f), (0.09f, -0.435f), (0.16f, -0.395f), (0.205f, -0.33f))
                 .Shining(0xFFE2A8, 0x9A5420, new(0, -0.45f, 0), 0.25f),
-            new(0, -0.52f, 0), 0xFFC88A, intensity: 2.6f, range: 5.5f) { Halo = 0.55f, Spread = 220 });
+            new(0, -0.52f, 0), 0xFFC88A, intensity: 2.6f, range: 5.5f)
+        { Halo = 0.55f, Spread = 220 });
 
     public static Prop BareBulb { get; } = new(
         "Bare bulb",
