@@ -56,12 +56,15 @@ public sealed class DesktopHost : IDisposable
         Show(world, wait: true, path);
     }
 
-    /// <summary>Computes textures in the background long before they are needed. The list is walked there too.</summary>
-    public void Prepare(IEnumerable<Texture> textures) => background.Add(
+    /// <summary>
+    /// Gets materials ready in the background, long before they are needed. The list is walked there too, so it may do
+    /// slow work of its own.
+    /// </summary>
+    public void Prepare(IEnumerable<Material> materials) => background.Add(
         () =>
         {
-            foreach (var texture in textures)
-                _ = texture.Pixels;
+            foreach (var material in materials)
+                renderer.Expect(material);
         },
         urgent: false);
 

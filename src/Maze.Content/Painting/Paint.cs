@@ -13,17 +13,17 @@ public static class Paint
     /// </summary>
     public static Material Material(string name, int width, int height, float metres, Painter painter)
     {
-        var painted = new Lazy<(Pixel[] Albedo, Pixel[] Relief)>(() => Both(width, height, painter));
+        var painted = new TwoLayers(() => Both(width, height, painter));
         return new Material(name)
         {
-            Albedo = new Texture(name, width, height, () => painted.Value.Albedo),
-            Relief = new Texture($"{name} relief", width, height, () => painted.Value.Relief),
+            Albedo = new Texture(name, width, height, () => painted.Take(0)),
+            Relief = new Texture($"{name} relief", width, height, () => painted.Take(1)),
             ReliefStrength = ReliefMillimetres / (10 * metres),
             Gloss = 1,
         };
     }
 
-    private static (Pixel[] Albedo, Pixel[] Relief) Both(int width, int height, Painter painter)
+    private static Pixel[]?[] Both(int width, int height, Painter painter)
     {
         var (albedo, relief) = (new Pixel[width * height], new Pixel[width * height]);
         Parallel.For(0, height, y =>
@@ -35,6 +35,24 @@ public static class Paint
                 relief[y * width + x] = Pixel.From(new Color(0.5f + texel.Height / ReliefMillimetres, texel.Gloss, 0));
             }
         });
-        return (albedo, relief);
+        return [albedo, relief];
+    }
+
+    /// <summary>Colour and relief come from one painting; each is kept only until its own texture asks for it.</summary>
+    private sealed class TwoLayers(Func<Pixel[]?[]> paint)
+    {
+        private readonly Lock turn = new();
+        private Pixel[]?[] layers = [null, null];
+
+        public Pixel[] Take(int layer)
+        {
+            lock (turn)
+            {
+                if (layers[layer] is null)
+                    layers = paint();
+
+                return Interlocked.Exchange(ref layers[layer], null)!;
+            }
+        }
     }
 }

@@ -86,7 +86,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void SetIcon(Texture icon)
     {
-        Pixel[] topRowFirst = [.. icon.Pixels.ToArray().Chunk(icon.Width).Reverse().SelectMany(row => row)];
+        Pixel[] topRowFirst = [.. icon.ComputePixels().Chunk(icon.Width).Reverse().SelectMany(row => row)];
         fixed (Pixel* pixels = topRowFirst)
             Raylib.SetWindowIcon(ImageOf(pixels, icon.Width, icon.Height));
     }

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Desktop.Drawing;
 
 /// <summary>Draws a world: the main camera's view, the overlay cameras' over it, the finishing pass, then the canvas.</summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
+    private readonly ConcurrentQueue<Material> expected = new();
     private readonly GraphicsDevice device = new();
     private readonly ResolutionGovernor governor = new();
     private readonly TextureStore textures;
@@ -68,6 +71,9 @@ internal sealed class Renderer : IDisposable
         meshes.EndFrame();
     }
 
+    /// <summary>Starts on a material's textures at the next frame. Any thread may call it.</summary>
+    public void Expect(Material material) => expected.Enqueue(material);
+
     /// <summary>Takes the share of a frame's time that the last one took to draw and show.</summary>
     public void ReportLoad(float load)
     {
@@ -87,9 +93,12 @@ internal sealed class Renderer : IDisposable
         return resource;
     }
 
-    /// <summary>Starts on all the textures of a newly loaded scene, also those of screens that are still hidden.</summary>
+    /// <summary>Also all those of a newly loaded scene, with its screens that are still hidden.</summary>
     private void ExpectTextures(World world)
     {
+        while (expected.TryDequeue(out var material))
+            textures.Expect(material);
+
         if (ReferenceEquals(expectedScene, world.SceneLoader.Current))
             return;
 

@@ -25,7 +25,7 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
         {
             if (!merged.ContainsKey(group))
             {
-                KeepTextures(merged[group] = new MergedGroup(group, packer));
+                ExpectTextures(merged[group] = new MergedGroup(group, packer));
                 changed = true;
             }
         }
@@ -50,9 +50,6 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
             var isDue = turn++ % HiddenCheckInterval == 0;
             if (!merged.TryGetValue(group, out var copy) || ((isDue || group.IsLive) && copy.IsOutdated))
                 return true;
-
-            if (isDue)
-                KeepTextures(copy);
         }
 
         return merged.Count != stage.Groups.Count;
@@ -74,7 +71,7 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
         return merged.Count < before;
     }
 
-    private void KeepTextures(MergedGroup copy)
+    private void ExpectTextures(MergedGroup copy)
     {
         foreach (var batch in copy.Batches)
             textures.Expect(batch.Look.Material);

@@ -31,8 +31,7 @@ internal sealed class ShaderWarmUp : IDisposable
                 draws.Enqueue(() => surfaces.Rehearse(mesh, material, manyLamps));
         }
 
-        foreach (var mode in (DrawMode[])[DrawMode.Sheer, DrawMode.Overlay])
-            draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White, mode));
+        draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White));
     }
 
     public void Advance()
@@ -55,9 +54,9 @@ internal sealed class ShaderWarmUp : IDisposable
     private static Texture Blank(int width, int height, bool repeats = true) =>
         new("Blank", width, height, _ => Color.White) { Repeats = repeats };
 
-    private static void DrawSprite(QuadBatch quads, GpuTexture picture, DrawMode mode)
+    private static void DrawSprite(QuadBatch quads, GpuTexture picture)
     {
-        quads.Begin(Matrix4x4.Identity, mode);
+        quads.Begin(Matrix4x4.Identity, DrawMode.Sheer);
         quads.Add(picture, Vector3.Zero, Vector3.Right, Vector3.Up, default, default);
         quads.Flush();
     }

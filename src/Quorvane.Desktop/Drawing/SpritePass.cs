@@ -42,10 +42,13 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
         quads.Flush();
     }
 
-    /// <summary>A halo is drawn over all, lest walls cut it; instead it fades as walls come between lamp and eye.</summary>
+    /// <summary>
+    /// A halo is drawn nearer than its lamp, lest the wall behind cut it. That may bring it through a wall in front,
+    /// so it also fades as walls come between lamp and eye.
+    /// </summary>
     public void DrawHalos(in View view)
     {
-        quads.Begin(view.ToClip, DrawMode.Overlay);
+        quads.Begin(view.ToClip, DrawMode.Sheer);
         var (right, up) = (view.Rotation * Vector3.Right, view.Rotation * Vector3.Up);
         foreach (var light in view.Stage.Lights)
         {
@@ -53,12 +56,17 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
             if (light.halo <= 0 || !view.Sees(light.Owner.Layer, Bounds.Around(center, new(light.halo * 2))))
                 continue;
 
+            var distance = Vector3.Distance(center, view.Eye);
             var strength = HaloStrength * MathF.Min(light.intensity, 2) * light.flicker.LevelAt(view.Seconds)
                 * MathF.Sqrt(view.ClarityAt(center))
-                * Scalar.SmoothStep(light.halo * 0.5f, light.halo * 2.5f, Vector3.Distance(center, view.Eye))
+                * Scalar.SmoothStep(light.halo * 0.5f, light.halo * 2.5f, distance)
                 * ShareInSight(view.Eye, center, right);
-            if (strength > 0.004f)
-                Add(glow, center, right * light.halo, up * light.halo, QuadBatch.Ink(light.color with { A = strength }, true));
+            if (strength < 0.004f)
+                continue;
+
+            var nearer = MathF.Max(1 - light.halo * 1.5f / distance, 0.4f);
+            var (place, radius) = (Vector3.Lerp(view.Eye, center, nearer), light.halo * nearer);
+            Add(glow, place, right * radius, up * radius, QuadBatch.Ink(light.color with { A = strength }, additive: true));
         }
 
         quads.Flush();

@@ -42,7 +42,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, 8);
 
         for (var level = 0; level < chain.Levels.Count; level++)
-            Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels.Span);
+            Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels);
 
         return texture;
     }

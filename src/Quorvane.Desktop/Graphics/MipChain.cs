@@ -1,6 +1,6 @@
 namespace Quorvane.Desktop.Graphics;
 
-internal readonly record struct MipLevel(int Width, int Height, ReadOnlyMemory<Pixel> Pixels);
+internal readonly record struct MipLevel(int Width, int Height, Pixel[] Pixels);
 
 /// <summary>A texture made ready for the device, halved again and again down to one pixel. Any thread may make one.</summary>
 internal sealed class MipChain
@@ -22,15 +22,9 @@ internal sealed class MipChain
     /// <summary>Premultiplied, so that the colour of clear pixels doesn't bleed into an edge.</summary>
     public static MipChain OfColors(Texture texture)
     {
-        if (IsOpaque(texture.Pixels))
-            return new(new(texture.Width, texture.Height, texture.PixelMemory));
-
-        var pixels = texture.Pixels.ToArray();
-        foreach (ref var pixel in pixels.AsSpan())
-        {
-            if (pixel.A < 255)
-                pixel = new(Share(pixel.R, pixel.A), Share(pixel.G, pixel.A), Share(pixel.B, pixel.A), pixel.A);
-        }
+        var pixels = texture.ComputePixels();
+        if (pixels.Any(pixel => pixel.A < 255))
+            pixels = Array.ConvertAll(pixels, p => new Pixel(Share(p.R, p.A), Share(p.G, p.A), Share(p.B, p.A), p.A));
 
         return new(new(texture.Width, texture.Height, pixels));
 
@@ -41,7 +35,7 @@ internal sealed class MipChain
     public static MipChain OfRelief(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);
-        var heights = texture.Pixels;
+        var heights = texture.ComputePixels();
         var pixels = new Pixel[heights.Length];
         var slopePerStep = width / 100f / 255 / 2;
         for (var y = 0; y < height; y++)
@@ -60,22 +54,11 @@ internal sealed class MipChain
         byte Lean(int drop) => (byte)(128.5f + 127 * Math.Clamp(drop * slopePerStep / MaxSlope, -1, 1));
     }
 
-    private static bool IsOpaque(ReadOnlySpan<Pixel> pixels)
-    {
-        foreach (var pixel in pixels)
-        {
-            if (pixel.A < 255)
-                return false;
-        }
-
-        return true;
-    }
-
     private static MipLevel Halve(MipLevel from)
     {
         var (width, height) = (Math.Max(from.Width / 2, 1), Math.Max(from.Height / 2, 1));
         var pixels = new Pixel[width * height];
-        var source = from.Pixels.Span;
+        var source = from.Pixels;
         var (right, up) = (from.Width > 1 ? 1 : 0, from.Height > 1 ? from.Width : 0);
         for (var i = 0; i < pixels.Length; i++)
         {

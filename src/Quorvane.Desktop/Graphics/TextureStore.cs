@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Desktop.Graphics;
 
 internal enum TextureUse
@@ -7,18 +9,16 @@ internal enum TextureUse
 }
 
 /// <summary>
-/// The device's copies of the textures in use. Pixels are computed in the background, so a texture may take some frames
-/// to arrive; one that nobody has asked for in a long while is dropped.
+/// The device's copies of textures, which are the only pixels kept. They are computed in the background, so one may take
+/// some frames to arrive, and it stays until its texture has been collected.
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device, BackgroundWork background) : IDisposable
 {
-    private const int FramesKept = 3600;
-
-    /// <summary>A texture of up to this many pixels, such as an icon, is computed on the spot rather than shown late.</summary>
+    /// <summary>Up to this many pixels, as in an icon, are computed on the spot rather than shown late.</summary>
     private const int FewPixels = 128 * 128;
 
-    private readonly Dictionary<(Texture Texture, TextureUse Use), Entry> entries = [];
-    private long frame;
+    private readonly ConditionalWeakTable<Texture, Entry>[] byUse = [[], []];
+    private readonly List<Entry> entries = [];
 
     /// <summary>Makes a request wait for its pixels, as a screenshot must.</summary>
     public bool Waits { get; set; }
@@ -32,18 +32,18 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     /// <summary>The device's copy, or none while it is being computed.</summary>
     public GpuTexture? Get(Texture texture, TextureUse use = TextureUse.Colors)
     {
-        var entry = Request(texture, use);
-        if (Waits || texture.IsComputed || texture.Width * texture.Height <= FewPixels)
-            Receive(texture, entry);
+        var entry = Request(texture, use, urgent: true);
+        if (Waits || texture.Width * texture.Height <= FewPixels)
+            Receive(entry);
 
         return entry.Copy;
     }
 
-    /// <summary>Starts on a texture before it comes into view, and keeps it from being dropped.</summary>
+    /// <summary>Starts on a texture before it comes into view.</summary>
     public void Expect(Texture? texture, TextureUse use = TextureUse.Colors)
     {
         if (texture is not null)
-            Request(texture, use);
+            Request(texture, use, urgent: false);
     }
 
     public void Expect(Material material)
@@ -54,52 +54,67 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
     public void EndFrame()
     {
-        frame++;
-        foreach (var (key, entry) in entries)
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
+            var entry = entries[i];
             if (entry.Pending is { IsValueCreated: true })
-                Receive(key.Texture, entry);
-            else if (frame - entry.LastAsked > FramesKept && entries.Remove(key))
+            {
+                Receive(entry);
+            }
+            else if (!entry.Source.IsAlive)
+            {
                 entry.Copy?.Dispose();
+                entries.RemoveAt(i);
+            }
         }
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            entry.Copy?.Dispose();
-
-        entries.Clear();
+        entries.ForEach(entry => entry.Copy?.Dispose());
         White.Dispose();
         FlatRelief.Dispose();
     }
 
-    private Entry Request(Texture texture, TextureUse use)
+    private Entry Request(Texture texture, TextureUse use, bool urgent)
     {
-        if (!entries.TryGetValue((texture, use), out var entry))
-            entries[(texture, use)] = entry = new Entry { Pending = Prepare(texture, use) };
+        if (!byUse[(int)use].TryGetValue(texture, out var entry))
+        {
+            entry = new Entry(texture, use);
+            byUse[(int)use].Add(texture, entry);
+            entries.Add(entry);
+            background.Add(entry.Compute, urgent: false);
+        }
 
-        entry.LastAsked = frame;
+        // What is in view goes ahead of what is only expected.
+        if (urgent && !entry.IsUrgent)
+            background.Add(entry.Compute, entry.IsUrgent = true);
+
         return entry;
     }
 
-    private Lazy<MipChain> Prepare(Texture texture, TextureUse use)
-    {
-        var chain = new Lazy<MipChain>(() => use == TextureUse.Relief ? MipChain.OfRelief(texture) : MipChain.OfColors(texture));
-        background.Add(() => _ = chain.Value, urgent: true);
-        return chain;
-    }
-
-    private void Receive(Texture texture, Entry entry)
+    private void Receive(Entry entry)
     {
         if (entry.Pending is { } chain)
-            (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain.Value, texture.Repeats), null);
+            (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain.Value, entry.Repeats), null);
     }
 
     private sealed class Entry
     {
-        public Lazy<MipChain>? Pending;
+        public volatile Lazy<MipChain>? Pending;
         public GpuTexture? Copy;
-        public long LastAsked;
+        public bool IsUrgent;
+
+        public Entry(Texture texture, TextureUse use)
+        {
+            (Source, Repeats) = (new WeakReference(texture), texture.Repeats);
+            Pending = new(() => use == TextureUse.Relief ? MipChain.OfRelief(texture) : MipChain.OfColors(texture));
+        }
+
+        public WeakReference Source { get; }
+
+        public bool Repeats { get; }
+
+        public void Compute() => _ = Pending?.Value;
     }
 }

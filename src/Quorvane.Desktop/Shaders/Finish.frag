@@ -37,6 +37,11 @@ void main()
     vec3 glare = readBloom();
     color += glare * (1.0 - color * 0.7);
 
+    // Shadows lean cold, and the middle tones gain a little contrast.
+    float dark = 1.0 - min(dot(color, vec3(0.9, 1.65, 0.45)), 1.0);
+    color *= 1.0 + dark * vec3(-0.14, -0.03, 0.1);
+    color *= 0.9 + color * (0.7 - 0.6 * color);
+
     vec2 off = uv - 0.5;
     float edge = dot(off, off);
     color *= 1.0 - edge * (0.35 + 1.5 * edge);

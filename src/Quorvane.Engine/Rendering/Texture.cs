@@ -1,21 +1,18 @@
 namespace Quorvane.Engine.Rendering;
 
 /// <summary>
-/// A picture whose size is known at once and whose pixels are computed when first read, on whichever thread reads
-/// them. A world never reads them, so tests don't pay for them; the function must depend on nothing that changes.
+/// A picture, held as its size and a function for its pixels. A world never needs the pixels, so tests don't pay for
+/// them; a host computes them on any thread, so the function must depend on nothing that changes.
 /// </summary>
 public sealed class Texture
 {
-    private readonly Lazy<Pixel[]> pixels;
+    private readonly Func<Pixel[]> compute;
 
     /// <summary><paramref name="compute"/> gives all the pixels, row by row from the bottom.</summary>
     public Texture(string name, int width, int height, Func<Pixel[]> compute)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Math.Min(width, height));
-        (Name, Width, Height) = (name, width, height);
-        pixels = new(() => compute() is var all && all.Length == width * height
-            ? all
-            : throw new InvalidOperationException($"Texture {name} has {all.Length} pixels, not {width} x {height}."));
+        (Name, Width, Height, this.compute) = (name, width, height, compute);
     }
 
     /// <summary><paramref name="colorAt"/> is asked for each pixel's centre; (0, 0) is bottom left, (1, 1) top right.</summary>
@@ -35,13 +32,10 @@ public sealed class Texture
     /// <summary>Whether it tiles beyond 0 and 1, or stretches its edge.</summary>
     public bool Repeats { get; init; } = true;
 
-    public bool IsComputed => pixels.IsValueCreated;
-
-    /// <summary>Row by row from the bottom.</summary>
-    public ReadOnlySpan<Pixel> Pixels => pixels.Value;
-
-    /// <summary>The same pixels, for holding on to.</summary>
-    public ReadOnlyMemory<Pixel> PixelMemory => pixels.Value;
+    /// <summary>Row by row from the bottom, worked out anew at each call.</summary>
+    public Pixel[] ComputePixels() => compute() is var pixels && pixels.Length == Width * Height
+        ? pixels
+        : throw new InvalidOperationException($"Texture {Name} has {pixels.Length} pixels, not {Width} x {Height}.");
 
     public override string ToString() => Name;
 

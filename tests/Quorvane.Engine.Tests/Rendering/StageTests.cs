@@ -78,13 +78,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_texture_is_computed_only_when_read_with_its_bottom_row_first()
-    {
-        var texture = new Texture("Ramp", 1, 2, uv => Color.Grey(uv.Y));
-        world.Spawn(new MeshRenderer(Mesh.Quad, Paint with { Albedo = texture }));
-        world.Step();
-
-        Assert.False(texture.IsComputed);
-        Assert.Equal([new Pixel(64, 64, 64), new Pixel(191, 191, 191)], texture.Pixels.ToArray());
-    }
+    public void A_texture_is_painted_at_its_pixels_centres_with_the_bottom_row_first() => Assert.Equal(
+        [new Pixel(64, 64, 64), new Pixel(191, 191, 191)],
+        new Texture("Ramp", 1, 2, uv => Color.Grey(uv.Y)).ComputePixels());
 }
