@@ -9,10 +9,7 @@ namespace Maze.Content;
 public static class WarmUp
 {
     /// <summary>Walking it also models the meshes, so it should be walked off the game's thread.</summary>
-    public static IEnumerable<Texture> Textures() =>
-        Materials().SelectMany(material => (Texture?[])[material.Albedo, material.Relief]).OfType<Texture>().Distinct();
-
-    private static IEnumerable<Material> Materials()
+    public static IEnumerable<Material> Materials()
     {
         foreach (var material in MaterialsOf(HotelLobby.Build().Root))
             yield return material;

@@ -10,7 +10,7 @@ var log = new Log();
 log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
 using var host = new DesktopHost(new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log });
-host.Prepare(WarmUp.Textures());
+host.Prepare(WarmUp.Materials());
 using var world = new World(new WorldOptions
 {
     Seed = Random.Shared.Next(),
