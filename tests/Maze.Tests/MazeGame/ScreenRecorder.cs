@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Maze.Tests.MazeGame;
 
-/// <summary>Stands in for a screen and for every screen that it hands out, noting each call with its first argument.</summary>
+/// <summary>
+/// Stands in for a screen and for every screen that it hands out, noting each call with its first argument.
+/// </summary>
 public class ScreenRecorder : DispatchProxy
 {
     private List<string> calls = [];
@@ -10,8 +12,9 @@ public class ScreenRecorder : DispatchProxy
 
     public static void Replace<TScreen>(TestWorld world, List<string> calls) where TScreen : class
     {
-        var canvas = world.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), new SceneObject("Dot") { CanvasRect.Sized(4, 4) } });
-        world.Container.Bind<TScreen>().ToInstance((TScreen)For(typeof(TScreen), calls, canvas.Children[0].Require<CanvasRect>()));
+        var dot = CanvasRect.Sized(4, 4);
+        world.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), new SceneObject("Dot") { dot } });
+        world.Container.Bind<TScreen>().ToInstance((TScreen)For(typeof(TScreen), calls, dot));
     }
 
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
@@ -27,7 +30,7 @@ public class ScreenRecorder : DispatchProxy
             : null;
     }
 
-    private static ScreenRecorder For(Type screen, List<string> calls, CanvasRect centerPoint)
+    private static object For(Type screen, List<string> calls, CanvasRect centerPoint)
     {
         var recorder = (ScreenRecorder)Create(screen, typeof(ScreenRecorder));
         (recorder.calls, recorder.centerPoint) = (calls, centerPoint);

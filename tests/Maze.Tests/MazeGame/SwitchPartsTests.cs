@@ -1,3 +1,7 @@
+using Maze.Content.Switches;
+using Maze.Game;
+using Quorvane.CheckableEvents;
+
 namespace Maze.Tests.MazeGame;
 
 public class SwitchPartsTests

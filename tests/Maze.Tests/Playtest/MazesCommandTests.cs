@@ -1,3 +1,6 @@
+using Maze.Playtest.Arguments;
+using Maze.Playtest.Mazes;
+
 namespace Maze.Tests.Playtest;
 
 public class MazesCommandTests

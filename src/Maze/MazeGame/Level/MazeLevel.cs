@@ -40,6 +40,7 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
 
     private StartRoomInfo? startRoomInfo;
     private EndRoomInfo? endRoomInfo;
+    private List<RoomInfo> currentRooms = [];
     private int switchAmountCompleted;
 
     public event Action? OnEndLevel;
@@ -67,7 +68,7 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
 
     public int CollectedCoins { get; private set; }
 
-    public List<RoomInfo> Rooms { get; private set; } = [];
+    public List<RoomInfo> Rooms => currentRooms;
 
     public IGrid Grid => grid;
 
@@ -85,9 +86,9 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
 
     public void ConfigLevel(IEnumerable<RoomInfo> rooms)
     {
-        Rooms = [.. rooms];
-        startRoomInfo = Rooms.FirstOrDefault()?.Owner.Get<StartRoomInfo>() ?? startRoomInfo;
-        endRoomInfo = Rooms.Select(room => room.Owner.Get<EndRoomInfo>()).FirstOrDefault(end => end is not null)
+        currentRooms = [.. rooms];
+        startRoomInfo = currentRooms.FirstOrDefault()?.Owner.Get<StartRoomInfo>() ?? startRoomInfo;
+        endRoomInfo = currentRooms.Select(room => room.Owner.Get<EndRoomInfo>()).FirstOrDefault(end => end is not null)
             ?? endRoomInfo;
     }
 
@@ -95,10 +96,10 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
     {
         var position = player.PlayerMovement.CharacterController.Transform.Position / RoomInfo.cellSize;
         var (column, row) = (Scalar.RoundToInt(position.X), Scalar.RoundToInt(position.Z));
-        for (var i = Rooms.Count - 1; i >= 0; i--)
+        for (var i = currentRooms.Count - 1; i >= 0; i--)
         {
-            if (Rooms[i].ContainsCell(column, row))
-                return Rooms[i];
+            if (currentRooms[i].ContainsCell(column, row))
+                return currentRooms[i];
         }
 
         return null;

@@ -1,6 +1,12 @@
 namespace Maze.Data;
 
-public sealed record PowerUpGameLeveling(string Key, Curve Curve);
+/// <summary>The effect of one power-up by its level.</summary>
+public sealed class PowerUpGameLeveling(string powerupKey, Curve curve)
+{
+    public string Key => powerupKey;
+
+    public Curve Curve => curve;
+}
 
 /// <summary>The designer's sheet of level curves; <see cref="IGameLevelingDataAsset"/> says what each means.</summary>
 public sealed class GameLevelingDataAsset : IGameLevelingDataAsset

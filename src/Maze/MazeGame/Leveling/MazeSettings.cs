@@ -13,9 +13,20 @@ public sealed class MazeSettings : IMazeSettings
     [Inject] private ISettings settings = null!;
     [Inject] private ISaveLoadService saveLoadService = null!;
 
-    public int NormalHighscore { get; set; }
+    private int normalHighscore;
+    private int trainingHighscore;
 
-    public int TrainingHighscore { get; set; }
+    public int NormalHighscore
+    {
+        get => normalHighscore;
+        set => normalHighscore = value;
+    }
+
+    public int TrainingHighscore
+    {
+        get => trainingHighscore;
+        set => trainingHighscore = value;
+    }
 
     public int NextLevel => CurrentHighscore + 1;
 

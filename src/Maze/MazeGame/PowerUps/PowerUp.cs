@@ -11,15 +11,18 @@ public abstract class PowerUp : Component, IPowerUp
 
     [Inject] private IPowerUpsDataSaveLoad powerupsSaveLoadService = null!;
 
+    private int level;
+    private int levelProgress;
+
     public event Action? OnLevelUp;
 
     public event Action? OnProgress;
 
     public event Action? OnLoadData;
 
-    public int Level { get; private set; }
+    public int Level => level;
 
-    public int LevelProgress { get; private set; }
+    public int LevelProgress => levelProgress;
 
     public IPowerUpConfiguration Configuration => configuration;
 
@@ -30,13 +33,13 @@ public abstract class PowerUp : Component, IPowerUp
     public void LoadFromDisk()
     {
         Log.Info("Load Data for PowerUp " + configuration.PowerUpKey);
-        (Level, LevelProgress) = (SaveEntry.Level, SaveEntry.Progress);
+        (level, levelProgress) = (SaveEntry.Level, SaveEntry.Progress);
         OnLoadData?.Invoke();
     }
 
     public void AddLevel()
     {
-        (Level, LevelProgress) = (Level + 1, 0);
+        (level, levelProgress) = (level + 1, 0);
         OnLevelUp?.Invoke();
     }
 
@@ -44,23 +47,23 @@ public abstract class PowerUp : Component, IPowerUp
 
     public void AddProgress(int amount)
     {
-        var price = configuration.GetPrice(Level + 1);
-        LevelProgress += amount;
+        var price = configuration.GetPrice(level + 1);
+        levelProgress += amount;
         OnProgress?.Invoke();
-        if (LevelProgress == price)
+        if (levelProgress == price)
             AddLevel();
     }
 
     public void Save()
     {
-        SaveEntry.SetLevel(Level);
-        SaveEntry.SetProgress(LevelProgress);
+        SaveEntry.SetLevel(level);
+        SaveEntry.SetProgress(levelProgress);
         powerupsSaveLoadService.Save();
     }
 
     public void SetLevel(int powerupsStartLevel)
     {
-        (Level, LevelProgress) = (powerupsStartLevel, 0);
+        (level, levelProgress) = (powerupsStartLevel, 0);
         Save();
     }
 }

@@ -25,17 +25,26 @@ public sealed class RoomDoor : Component, IRoomDoor
     public OcclusionDoorData occlusionData = null!;
 
     private int doorRotation;
+    private List<DoorCellData> doorCells = [];
+    private IMazeRoom? connectedRoom;
+    private bool isConnected;
+    private bool isHidden;
+    private bool isOpened;
     private RoomDoor? connectedDoor;
     private ICell? worldCell;
     private ICell? worldConnectedCell;
 
-    public List<DoorCellData> DoorCells { get; set; } = [];
+    public List<DoorCellData> DoorCells
+    {
+        get => doorCells;
+        set => doorCells = value;
+    }
 
     public ZoneConnector Connector => Owner.Require<ZoneConnector>();
 
     public ISwitchSpawn InteractableSpawn => interactableSpawn;
 
-    public IMazeRoom? ConnectedRoom { get; private set; }
+    public IMazeRoom? ConnectedRoom => connectedRoom;
 
     public IRoomDoor? ConnectedDoor => connectedDoor;
 
@@ -43,11 +52,11 @@ public sealed class RoomDoor : Component, IRoomDoor
 
     public bool CanHide => canHide;
 
-    public bool IsConnected { get; private set; }
+    public bool IsConnected => isConnected;
 
-    public bool IsHidden { get; private set; }
+    public bool IsHidden => isHidden;
 
-    public bool IsOpened { get; private set; }
+    public bool IsOpened => isOpened;
 
     /// <summary>This slot of the pair is the one that shows <see cref="doorGap"/>.</summary>
     public bool ConnectDoorsActive { get; private set; }
@@ -86,7 +95,7 @@ public sealed class RoomDoor : Component, IRoomDoor
         cell is not null && worldConnectedCell is not null && worldConnectedCell.IsAt(cell) && direction == -Direction;
 
     public void SetConnected(bool connectedState, IMazeRoom? room, IRoomDoor? door) =>
-        (IsConnected, ConnectedRoom, connectedDoor) = (connectedState, room, (RoomDoor?)door);
+        (isConnected, connectedRoom, connectedDoor) = (connectedState, room, (RoomDoor?)door);
 
     /// <summary>Joins two rooms in the enemies' zone graph.</summary>
     public void SetConnection(ZoneTrigger zone1, ZoneTrigger zone2)
@@ -96,11 +105,11 @@ public sealed class RoomDoor : Component, IRoomDoor
         doorGap.SetActive(true);
     }
 
-    public void Hide() => IsHidden |= connectedDoor is { IsHidden: false };
+    public void Hide() => isHidden |= connectedDoor is { IsHidden: false };
 
     public void SetClosed()
     {
-        IsOpened = false;
+        isOpened = false;
         SwitchWall(true);
         SwitchDoor(false);
         SwitchArc(false);
@@ -110,12 +119,12 @@ public sealed class RoomDoor : Component, IRoomDoor
 
     public void SetOpened()
     {
-        var merged = IsHidden || connectedDoor is { IsHidden: true };
-        IsOpened = true;
+        var merged = isHidden || connectedDoor is { IsHidden: true };
+        isOpened = true;
         ConnectDoorsActive |= !merged && connectedDoor is { ConnectDoorsActive: false };
         SwitchWall(false);
         SwitchDoor(!merged);
-        SwitchArc(IsHidden);
+        SwitchArc(isHidden);
         doorGap.SetActive(ConnectDoorsActive);
         DetachColliders();
     }
@@ -123,7 +132,7 @@ public sealed class RoomDoor : Component, IRoomDoor
     /// <summary>Shows every piece at once.</summary>
     public void SetReadyToBake()
     {
-        IsOpened = false;
+        isOpened = false;
         SwitchWall(true);
         SwitchDoor(true);
         doorGap.SetActive(true);

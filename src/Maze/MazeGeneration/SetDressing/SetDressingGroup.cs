@@ -22,10 +22,11 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
     public BoxCollider securityCollider = null!;
 
     private List<ISetDressingVariant> variants = [];
+    private bool isVisible;
 
     public event Action<ISetDressingGroup, bool>? OnIsolate;
 
-    public bool IsVisible { get; private set; }
+    public bool IsVisible => isVisible;
 
     public bool CanBeShared => canBeShared;
 
@@ -45,9 +46,9 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
 
     public void UpdateCells(IReadOnlyList<ICell> cells) => Cells = cells;
 
-    public void SetVisible(bool visible) => IsVisible = visible && !Hidden;
+    public void SetVisible(bool visible) => isVisible = visible && !Hidden;
 
-    public void UpdateVisibility() => Owner.SetActive(IsVisible);
+    public void UpdateVisibility() => Owner.SetActive(isVisible);
 
     public void Show(bool visible)
     {
@@ -57,7 +58,7 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
 
     public void Randomize()
     {
-        if (IsVisible && variants.Count > 0)
+        if (isVisible && variants.Count > 0)
             ShowOnly(World.Random.Pick(variants));
     }
 

@@ -9,13 +9,15 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
     /// <summary>The floor's collider, if it is kept apart from the meshes; it gets the floor's tag too.</summary>
     public SceneObject? ground;
 
+    private ISetDressingCategory? selectedCategory;
+
     public IMazeRoom? Room { get; private set; }
 
     public List<ISetDressingCategory> Categories { get; private set; } = [];
 
-    public ISetDressingCategory? SelectedCategory { get; private set; }
+    public ISetDressingCategory? SelectedCategory => selectedCategory;
 
-    private List<ISetDressingGroup> Groups => SelectedCategory?.Groups ?? [];
+    private List<ISetDressingGroup> Groups => selectedCategory?.Groups ?? [];
 
     private List<RoomDoor> Doors => Room?.Doors ?? [];
 
@@ -26,7 +28,7 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
         if (selectCategory)
             RandomizeCategory();
 
-        foreach (var category in Categories.Where(category => !selectCategory || category == SelectedCategory))
+        foreach (var category in Categories.Where(category => !selectCategory || category == selectedCategory))
         {
             category.GameObject.SetActive(true);
             category.Initialize(room);
@@ -36,22 +38,22 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
     public void RandomizeCategory()
     {
         var available = Categories.FindAll(category => category.IsAvailable);
-        SelectedCategory = available.Count > 0 ? World.Random.Pick(available) : null;
+        selectedCategory = available.Count > 0 ? World.Random.Pick(available) : null;
         foreach (var category in Categories)
-            category.GameObject.SetActive(category == SelectedCategory);
+            category.GameObject.SetActive(category == selectedCategory);
 
-        if (SelectedCategory?.DataAsset is { } style)
+        if (selectedCategory?.DataAsset is { } style)
             Paint(style);
     }
 
-    public void HideInCell(ICell cell) => SelectedCategory?.HideInCell(cell);
+    public void HideInCell(ICell cell) => selectedCategory?.HideInCell(cell);
 
     public void Randomize()
     {
-        if (SelectedCategory is null)
+        if (selectedCategory is null)
             return;
 
-        SelectedCategory.RandomizeGroups();
+        selectedCategory.RandomizeGroups();
         CheckWalkability();
         Groups.ForEach(group => group.UpdateVisibility());
         CheckOverlapGroups();
