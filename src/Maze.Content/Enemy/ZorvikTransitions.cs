@@ -2,7 +2,9 @@ using Quorvane.Game.IA;
 
 namespace Maze.Content.Enemy;
 
-/// <summary>Zorvik's transition table. Every cell is filled, since a missing one would send him back to his patrol.</summary>
+/// <summary>
+/// Zorvik's transition table. Every cell is filled, since a missing one would send him back to his patrol.
+/// </summary>
 internal static class ZorvikTransitions
 {
     private const State Patrol = State.Patrol;
@@ -25,7 +27,8 @@ internal static class ZorvikTransitions
         .. From(Search, onSight: Chase, onNoise: Patrol, onAlarm: Patrol, onArrival: Patrol),
     ];
 
-    private static StateTransitionState[] From(State state, State onSight, State onNoise, State onAlarm, State onArrival) =>
+    private static StateTransitionState[] From(
+        State state, State onSight, State onNoise, State onAlarm, State onArrival) =>
     [
         new(state, Transition.SeePlayer, onSight),
         new(state, Transition.StopSeeingPlayer, state),

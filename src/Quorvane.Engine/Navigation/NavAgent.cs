@@ -62,7 +62,9 @@ public sealed class NavAgent : Component
     public float RemainingDistance =>
         HasPath ? Vector3.Distance(position, path.Corners[nextCorner]) + path.LengthFrom(nextCorner) : 0;
 
-    /// <summary>As <see cref="NavigationSystem.CalculatePath"/>, from where it stands; it does not take the path.</summary>
+    /// <summary>
+    /// As <see cref="NavigationSystem.CalculatePath"/>, from where it stands; it does not take the path.
+    /// </summary>
     public bool CalculatePath(Vector3 target, NavPath result)
     {
         result.Clear();
@@ -190,7 +192,9 @@ public sealed class NavAgent : Component
         return false;
     }
 
-    /// <summary>Takes in a new mesh, or a move of the object by someone else. Tells whether it is on the mesh.</summary>
+    /// <summary>
+    /// Takes in a new mesh, or a move of the object by someone else. Tells whether it is on the mesh.
+    /// </summary>
     private bool CatchUp()
     {
         var navigation = World.Navigation;

@@ -21,7 +21,9 @@ public sealed class NavMesh
 
     internal Portal[] Portals { get; }
 
-    /// <summary>Finds the floors inside <paramref name="volume"/>. Shapes above it still limit their headroom.</summary>
+    /// <summary>
+    /// Finds the floors inside <paramref name="volume"/>. Shapes above it still limit their headroom.
+    /// </summary>
     public static NavMesh Bake(IEnumerable<NavShape> shapes, Bounds volume, NavSettings settings)
     {
         var reach = volume with { Max = volume.Max + Vector3.Up * settings.AgentHeight };

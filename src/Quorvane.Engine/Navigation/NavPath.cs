@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Navigation;
 
-/// <summary>A walk as straight lines between corners, the start included. A query refills it, so one can be kept.</summary>
+/// <summary>
+/// A walk as straight lines between corners, the start included. A query refills it, so one can be kept.
+/// </summary>
 public sealed class NavPath
 {
     private readonly List<Vector3> corners = [];

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Navigation;
 
-/// <summary>A world's walkable surface, with the obstacles and links on it. Queries see the changes of the same frame.</summary>
+/// <summary>
+/// A world's walkable surface, with the obstacles and links on it. Queries see the changes of the same frame.
+/// </summary>
 public sealed class NavigationSystem
 {
     /// <summary>How far from the mesh the ends of a path, and an agent that is set down, may be.</summary>

@@ -71,7 +71,12 @@ public class AgentTests
     public void A_link_joins_two_floors_and_is_crossed_by_the_agent_or_by_hand(bool crossesLinks)
     {
         using var world = new NavWorld(Floor(0, 0, 10, 10), Floor(0, 3, 10, 4, y: 3));
-        var link = world.Spawn(new NavLink { start = new(0, 3, 1.5f), end = new(0, 0, 0.5f), area = NavLink.NotWalkableArea });
+        var link = world.Spawn(new NavLink
+        {
+            start = new(0, 3, 1.5f),
+            end = new(0, 0, 0.5f),
+            area = NavLink.NotWalkableArea,
+        });
         var agent = world.Spawn(new NavAgent { crossesLinks = crossesLinks }, South);
         var upstairs = new Vector3(3, 3, 3);
         Assert.False(world.Path(South, upstairs).IsComplete);

@@ -15,7 +15,8 @@ public class PathTests
         Assert.Equal(2, world.Path(South, new(4, 0, -1)).Corners.Count);
         var path = world.Path(South, North);
         Assert.True(path.IsComplete);
-        Assert.Equal([South, new(2.6f, 0, -0.4f), new(2.6f, 0, 0.4f), North], path.Corners, (a, b) => (a - b).Length() < 0.01f);
+        Assert.Equal(
+            [South, new(2.6f, 0, -0.4f), new(2.6f, 0, 0.4f), North], path.Corners, (a, b) => (a - b).Length() < 0.01f);
     }
 
     [Fact]

@@ -19,14 +19,21 @@ internal sealed class EnemyWorld : FrameworkWorld
     {
         var everywhere = new BoxCollider { Size = new(500, 500, 500), IsTrigger = true };
         Spawn(new SceneObject("Everywhere", layer: Layers.IgnoreRays) { everywhere });
-        Bind<ILocationsManager>(() => new LocationsManager { locationsColliders = [new(Location.Initial, [everywhere])] });
+        Bind<ILocationsManager>(() => new LocationsManager
+        {
+            locationsColliders = [new(Location.Initial, [everywhere])],
+        });
         Get<ISettings>().DifficultyMode = DifficultyMode.Medium;
         Player = this.StartPlaying(new(60, 0, 60));
         Array.ForEach(scenery, piece => Spawn(piece));
         Spawn(new NavSurface()).Bake(new Bounds(new(-14, -1, -8), new(14, 3.5f, 14)));
 
         Zones = [AddZone(new ZoneTrigger(), -8), AddZone(new ZoneTrigger(), 0), AddZone(new ZoneTrigger(), 8)];
-        Spawn(new ZoneConnector { connectorEnabled = true, connections = [new(Zones[0], Zones[1]), new(Zones[1], Zones[2])] });
+        Spawn(new ZoneConnector
+        {
+            connectorEnabled = true,
+            connections = [new(Zones[0], Zones[1]), new(Zones[1], Zones[2])],
+        });
         Get<IZonesDataProvider>().OnStartGame();
     }
 
@@ -47,7 +54,8 @@ internal sealed class EnemyWorld : FrameworkWorld
 
     public string Animation => Part<Animator>().State.Name;
 
-    public static SceneObject Wall(Vector3 center, Vector3 size) => new("Wall", center) { new BoxCollider { Size = size } };
+    public static SceneObject Wall(Vector3 center, Vector3 size) =>
+        new("Wall", center) { new BoxCollider { Size = size } };
 
     public T Part<T>() where T : class => Enemy.Owner.Require<T>();
 
@@ -134,7 +142,8 @@ internal sealed class EnemyWorld : FrameworkWorld
 
     private static AnimatorGraph Graph()
     {
-        string[] states = ["Walk", "Climb", "GetUp", "Sleep", "Rest", "Attack", "CrouchAttack", "DownAttack", "AttackClimbing"];
+        string[] states =
+            ["Walk", "Climb", "GetUp", "Sleep", "Rest", "Attack", "CrouchAttack", "DownAttack", "AttackClimbing"];
         return new([.. states.Select(name => new AnimatorState(new AnimationClip(name, 1))), new(Fall), new(Recover)]);
     }
 

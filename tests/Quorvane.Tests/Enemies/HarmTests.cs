@@ -123,12 +123,17 @@ public class HarmTests
     [InlineData("shock", 5 + 20.6f + 0.5f)]
     [InlineData("shock with clips", 20.6f + 2)]
     [InlineData("ragdoll", 20.6f + 0.5f)]
-    public void A_trap_is_announced_while_the_enemy_lives_and_holds_it_until_it_has_recovered(string kind, float seconds)
+    public void A_trap_is_announced_while_the_enemy_lives_and_holds_it_until_it_has_recovered(
+        string kind, float seconds)
     {
         using var world = new EnemyWorld();
         TimedTrappable trappable = kind switch
         {
-            "clips" => new Trappable { fallIntoTrapAnimatorStateName = "Fall", recoverFromTrapClips = [EnemyWorld.Recover] },
+            "clips" => new Trappable
+            {
+                fallIntoTrapAnimatorStateName = "Fall",
+                recoverFromTrapClips = [EnemyWorld.Recover],
+            },
             "ragdoll" => new TrappableRagdoll { minForce = 3, maxForce = 3 },
             _ => new TrappableElectrocute(),
         };
@@ -157,8 +162,15 @@ public class HarmTests
     {
         using var world = new EnemyWorld();
         var keys = world.Spawn(new Interactable());
-        world.Add(new HittableByExplosion().As(out var hittable), new EnableInteractableOnDisableAI { interactable = keys });
-        world.Spawn(new AchieveCheckableEventOnEnemiesAreDead { enemyObjects = [world.Enemy.Owner], eventToAchieveOnCheatName = "Clear" });
+        world.Add(new HittableByExplosion().As(out var hittable), new EnableInteractableOnDisableAI
+        {
+            interactable = keys,
+        });
+        world.Spawn(new AchieveCheckableEventOnEnemiesAreDead
+        {
+            enemyObjects = [world.Enemy.Owner],
+            eventToAchieveOnCheatName = "Clear",
+        });
         world.Start();
         Assert.False(keys.Enabled);
 
@@ -173,7 +185,11 @@ public class HarmTests
     public void A_cure_leaves_one_replacement_where_the_enemy_stood()
     {
         using var world = new EnemyWorld();
-        var cured = new Template(() => new SceneObject("Cured") { new NavAgent().As(out var agent), new EnemyWalkerNavigation { agent = agent } });
+        var cured = new Template(() => new SceneObject("Cured")
+        {
+            new NavAgent().As(out var agent),
+            new EnemyWalkerNavigation { agent = agent },
+        });
         world.Add(new EnemyCurableReplace { prefabToReplace = cured }.As(out var curable));
         world.AddTrigger(new(0, 1, 3), new CureEnemyOnTriggerEnter());
         world.Start();
@@ -209,7 +225,12 @@ public class HarmTests
     private static Transform AddWithRagdoll(EnemyWorld world, params Component[] extras)
     {
         var enemy = world.BuildEnemy([new EnemyRagdoll(), .. extras]);
-        var bone = enemy.Add(new SceneObject("Bone", Vector3.Up) { new SphereCollider { Radius = 0.1f }, new RigidBody(), new RagdollBone() });
+        var bone = enemy.Add(new SceneObject("Bone", Vector3.Up)
+        {
+            new SphereCollider { Radius = 0.1f },
+            new RigidBody(),
+            new RagdollBone(),
+        });
         world.Add(enemy);
         world.Start();
         return bone.Transform;

@@ -44,7 +44,9 @@ public class MinionTests
         world.PutPlayerAt(0, 12);
 
         Near.Equal(30.2f, world.RunUnevenlyUntil(() => world.Speed > 0), 0.1f);
-        Assert.Equal(["Lunge", "Thud", "Groan", "Groan", "Groan", "Groan"], world.Sounds.Where(s => s is "Lunge" or "Thud" or "Groan"));
+        Assert.Equal(
+            ["Lunge", "Thud", "Groan", "Groan", "Groan", "Groan"],
+            world.Sounds.Where(s => s is "Lunge" or "Thud" or "Groan"));
         world.RunUntil(() => body.Disabled);
     }
 
@@ -52,10 +54,15 @@ public class MinionTests
     [InlineData(DifficultyMode.Medium, false, 1, 1)]
     [InlineData(DifficultyMode.Medium, true, 3, 1)]
     [InlineData(DifficultyMode.Ghost, false, 1, 0)]
-    public void A_reaction_plays_the_clips_that_apply_and_raises_the_alarm(DifficultyMode mode, bool angry, float seconds, int alarms)
+    public void A_reaction_plays_the_clips_that_apply_and_raises_the_alarm(
+        DifficultyMode mode, bool angry, float seconds, int alarms)
     {
         using var world = new EnemyWorld();
-        var body = new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall, EnemyWorld.Recover], clipConditions = ["", "angry"] };
+        var body = new MinionsAnimatorAbility
+        {
+            seePlayerReactionClips = [EnemyWorld.Fall, EnemyWorld.Recover],
+            clipConditions = ["", "angry"],
+        };
         world.Add(body);
         world.Start();
         world.Part<IEnemyListenNoiseAbility>().StopAbility();
@@ -76,7 +83,8 @@ public class MinionTests
         using var cancel = new CancellationTokenSource();
         world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
         world.Start();
-        Task[] sequences = [body.SeePlayerReaction(cancel.Token), body.CatchPlayer(default, cancel.Token), body.DisableTemp(cancel.Token)];
+        var ct = cancel.Token;
+        Task[] sequences = [body.SeePlayerReaction(ct), body.CatchPlayer(default, ct), body.DisableTemp(ct)];
 
         cancel.Cancel();
         world.Step();
@@ -111,6 +119,8 @@ public class MinionTests
 
         world.MakeNoise(3, 0);
 
-        Assert.Equal((State.GoToCheckLocation, "GetUp", 1), (world.State, world.Animation, world.Part<Animator>().GetInt("Nervous")));
+        Assert.Equal(
+            (State.GoToCheckLocation, "GetUp", 1),
+            (world.State, world.Animation, world.Part<Animator>().GetInt("Nervous")));
     }
 }

@@ -44,7 +44,10 @@ public class MovementTests
     {
         using var world = new EnemyWorld(Loft());
         var ladder = world.Spawn(new NavLink { start = new(0, 0, 5), end = new(0, 3, 5), area = 3 });
-        world.Spawn(new SceneObject("Ladder", new(0, 1, 5), new(0, 90, 0), tag: Tags.Climb) { new BoxCollider { IsTrigger = true } });
+        world.Spawn(new SceneObject("Ladder", new(0, 1, 5), new(0, 90, 0), tag: Tags.Climb)
+        {
+            new BoxCollider { IsTrigger = true },
+        });
         world.Add(new ClimbAbility());
         world.Start();
         world.Send(0, 9, y: 3);
@@ -52,7 +55,8 @@ public class MovementTests
 
         world.RunUntil(() => agent.IsOnLink);
         world.Run(2);
-        Assert.Equal(("Climb", 1, 0.4f), (world.Animation, world.Part<Animator>().GetFloat("climbDirection"), world.Speed));
+        Assert.Equal(
+            ("Climb", 1, 0.4f), (world.Animation, world.Part<Animator>().GetFloat("climbDirection"), world.Speed));
         Near.Equal(Vector3.Right, world.Enemy.Transform.Forward);
         if (gameEnds)
         {
@@ -86,7 +90,10 @@ public class MovementTests
     {
         using var world = new EnemyWorld();
         foreach (var z in new[] { 2, 3 })
-            world.Spawn(new SceneObject("Low", new(0, 1, z), tag: Tags.Crouch) { new BoxCollider { IsTrigger = true } });
+            world.Spawn(new SceneObject("Low", new(0, 1, z), tag: Tags.Crouch)
+            {
+                new BoxCollider { IsTrigger = true },
+            });
 
         world.Add(new CrouchAbility());
         world.Start();
@@ -180,10 +187,23 @@ public class MovementTests
         using var world = new EnemyWorld(
             EnemyWorld.Wall(new(-7.7f, 1.5f, 0), new(14, 3, 0.1f)),
             EnemyWorld.Wall(new(7.7f, 1.5f, 0), new(14, 3, 0.1f)),
-            new("Door", Vector3.Left * 0.7f) { new BoxCollider { Center = center, Size = size }, new NavObstacle { center = center, size = size }, door },
-            new("Doorway", Vector3.Up) { new BoxCollider { Size = new(1.4f, 2, 2.4f), IsTrigger = true }, new EnemyDoorTrigger { door = door } });
+            new("Door", Vector3.Left * 0.7f)
+            {
+                new BoxCollider { Center = center, Size = size },
+                new NavObstacle { center = center, size = size },
+                door,
+            },
+            new("Doorway", Vector3.Up)
+            {
+                new BoxCollider { Size = new(1.4f, 2, 2.4f), IsTrigger = true },
+                new EnemyDoorTrigger { door = door },
+            });
         var enemy = world.BuildEnemy(new EnemyInteractor(), new EnemyInteractableDoorCloseDetector());
-        enemy.Add(new EnemyInteractableDetector { layersToCheck = LayerMask.Of(Layers.Default), originTransform = enemy.Child("Eyes")!.Transform });
+        enemy.Add(new EnemyInteractableDetector
+        {
+            layersToCheck = LayerMask.Of(Layers.Default),
+            originTransform = enemy.Child("Eyes")!.Transform,
+        });
         world.Add(enemy);
         var noises = 0;
         world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;

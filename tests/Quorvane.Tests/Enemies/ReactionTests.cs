@@ -41,7 +41,8 @@ public class ReactionTests
 
         Assert.Equal(
             ["waypoint", "heard", "searching", "seen", "chasing", "gloating", "dead"],
-            world.Sounds.Where(sound => sound.StartsWith("said: ", StringComparison.Ordinal)).Select(sound => sound[6..]));
+            world.Sounds.Where(sound => sound.StartsWith("said: ", StringComparison.Ordinal))
+                .Select(sound => sound[6..]));
     }
 
     [Fact]
@@ -49,8 +50,16 @@ public class ReactionTests
     {
         using var world = new EnemyWorld();
         var enemy = world.BuildEnemy(new EnemyDoAnimationOnHearNoise { clips = [EnemyWorld.Fall] });
-        var tray = enemy.Add(new SceneObject("Tray", new(0, 1, 1)) { new SphereCollider { Radius = 0.1f }, new RigidBody { IsKinematic = true } });
-        enemy.Add(new EnemyDropObjectOnHearNoise { objectToDrop = tray, objectToDropRigibody = tray.Require<RigidBody>() });
+        var tray = enemy.Add(new SceneObject("Tray", new(0, 1, 1))
+        {
+            new SphereCollider { Radius = 0.1f },
+            new RigidBody { IsKinematic = true },
+        });
+        enemy.Add(new EnemyDropObjectOnHearNoise
+        {
+            objectToDrop = tray,
+            objectToDropRigibody = tray.Require<RigidBody>(),
+        });
         world.Add(enemy);
         world.Start();
 
@@ -146,7 +155,12 @@ public class ReactionTests
         var fetched = world.Add(new EnemyLocationChanger());
         world.Start(x: -8);
         var place = world.Mark(8, 0).Transform;
-        world.Add(new MoveEnemyToPositionOnSeePlayer { enemiesToMove = [fetched.Owner], transformWhereMove = place, locationWhereMove = (Location)3 });
+        world.Add(new MoveEnemyToPositionOnSeePlayer
+        {
+            enemiesToMove = [fetched.Owner],
+            transformWhereMove = place,
+            locationWhereMove = (Location)3,
+        });
         world.Part<IEnemySeeTarget>().BeginAbility();
 
         world.PutPlayerAt(0, 12);
@@ -164,9 +178,14 @@ public class ReactionTests
     public void An_enemy_leaves_its_location_only_if_the_follower_it_calls_comes_close(float distance, bool leaves)
     {
         using var world = new EnemyWorld();
-        var follower = world.Add(new Enclosable().As(out var enclosable), new EnemyLocationChanger().As(out var followerChanger));
+        var follower = world.Add(
+            new Enclosable().As(out var enclosable), new EnemyLocationChanger().As(out var followerChanger));
         world.Start(x: distance);
-        var leader = world.Spawn(new EnemyLocationChanger { currentLocation = Location.Initial, followerLocationChanger = followerChanger });
+        var leader = world.Spawn(new EnemyLocationChanger
+        {
+            currentLocation = Location.Initial,
+            followerLocationChanger = followerChanger,
+        });
 
         var leaving = leader.LeaveLocation(default);
         follower.SetNewTargetPosition(follower.Position);

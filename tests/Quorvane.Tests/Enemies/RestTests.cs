@@ -69,7 +69,8 @@ public class RestTests
     [InlineData("time", 6, 1)]
     [InlineData("accident", 1, 1)]
     [InlineData("finish", 1, 0)]
-    public void The_drugged_state_asks_for_its_end_unless_it_was_finished_from_outside(string cause, float seconds, int ends)
+    public void The_drugged_state_asks_for_its_end_unless_it_was_finished_from_outside(
+        string cause, float seconds, int ends)
     {
         using var world = new EnemyWorld();
         world.Add(new EnemyInDrugsBehaviour { inDrugsClips = [EnemyWorld.Fall] }.As(out var drugged));
@@ -118,8 +119,14 @@ public class RestTests
     public void Chores_lead_from_trigger_to_trigger()
     {
         using var world = new EnemyWorld();
-        var manager = new NPCDestinationsManager { destinationsWithEventsToCheck = [new(world.Mark(0, 4).Transform, [])] };
-        world.AddTrigger(new(0, 1, 3), new EnemySetNewDestinationOnTriggerEnter { nextDestination = world.Mark(5, 4).Transform });
+        var manager = new NPCDestinationsManager
+        {
+            destinationsWithEventsToCheck = [new(world.Mark(0, 4).Transform, [])],
+        };
+        world.AddTrigger(new(0, 1, 3), new EnemySetNewDestinationOnTriggerEnter
+        {
+            nextDestination = world.Mark(5, 4).Transform,
+        });
         world.Add(new EnemyRestDoingStuffBehabiour { destinationsManager = manager }, manager);
 
         world.Start(State.Rest);
@@ -136,6 +143,7 @@ public class RestTests
         var alarms = 0;
         world.Get<INoiseManager>().OnNoise += (_, _, intensity) => alarms += intensity == NoiseIntensity.Alarm ? 1 : 0;
         world.Start(State.Rest);
+        Assert.Equal(("Rest", 0), (world.Animation, world.Speed));
 
         world.PutPlayerAt(0, 10);
 
@@ -144,7 +152,11 @@ public class RestTests
 
     private static EnemyDoAnimationOnTriggerEnter Spot(EnemyWorld world, float x, AnimationClip clip)
     {
-        var spot = new EnemyDoAnimationOnTriggerEnter { transformWhereDoAnimation = world.Mark(x, 0).Transform, clips = [clip] };
+        var spot = new EnemyDoAnimationOnTriggerEnter
+        {
+            transformWhereDoAnimation = world.Mark(x, 0).Transform,
+            clips = [clip],
+        };
         world.AddTrigger(new(x, 1, 0), spot);
         return spot;
     }

@@ -43,7 +43,8 @@ public class SenseTests
     [InlineData(NoiseIntensity.Strong, 15, "")]
     [InlineData(NoiseIntensity.Strong, 0.1f, "")]
     [InlineData(NoiseIntensity.Alarm, 100, "alarm")]
-    public void A_louder_noise_carries_further_and_is_reported_once(NoiseIntensity intensity, float distance, string expected)
+    public void A_louder_noise_carries_further_and_is_reported_once(
+        NoiseIntensity intensity, float distance, string expected)
     {
         using var world = new EnemyWorld();
         world.Add();
@@ -66,7 +67,10 @@ public class SenseTests
         using var world = new EnemyWorld();
         var easy = new EnemyStatsData { Speed = 1.5f, SeeAngle = 90, HearNoiseDistance = 15 };
         var hard = new EnemyStatsData { Speed = 2.5f, SeeAngle = 120, HearNoiseDistance = 20 };
-        world.Add(new EnemyProperties { dataAsset = new() { Stats = [new(DifficultyMode.Easy, easy), new(DifficultyMode.Hard, hard)] } });
+        world.Add(new EnemyProperties
+        {
+            dataAsset = new() { Stats = [new(DifficultyMode.Easy, easy), new(DifficultyMode.Hard, hard)] },
+        });
         var (eyes, ears) = (world.Part<IEnemySeeTarget>(), world.Part<IEnemyListenNoiseAbility>());
         world.Enemy.Owner.SetActive(false);
 
@@ -93,9 +97,11 @@ public class SenseTests
     [InlineData(0.9f, "wall", false)]
     [InlineData(0.9f, "training", false)]
     [InlineData(0.9f, "disabled", false)]
-    public void The_player_is_caught_within_reach_unless_something_forbids_it(float distance, string hindrance, bool caught)
+    public void The_player_is_caught_within_reach_unless_something_forbids_it(
+        float distance, string hindrance, bool caught)
     {
-        using var world = new EnemyWorld(EnemyWorld.Wall(new(0, 1.5f, hindrance == "wall" ? 0.4f : 5), new(2, 3, 0.1f)));
+        using var world = new EnemyWorld(
+            EnemyWorld.Wall(new(0, 1.5f, hindrance == "wall" ? 0.4f : 5), new(2, 3, 0.1f)));
         world.Add();
         var (catcher, reports) = (world.Part<EnemyPlayerCatcher>(), 0);
         catcher.OnCatchPlayer += _ => reports++;

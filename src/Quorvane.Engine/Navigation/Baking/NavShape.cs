@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Navigation;
 
-/// <summary>A solid in world space, as the bake sees it: something that fills a stretch of each column it covers.</summary>
+/// <summary>
+/// A solid in world space, as the bake sees it: something that fills a stretch of each column it covers.
+/// </summary>
 public abstract class NavShape
 {
     private protected NavShape(Bounds bounds) => Bounds = bounds;

@@ -38,7 +38,9 @@ internal sealed class PathStraightener
     /// <summary>Positive if <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
     private static float Turn(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>Narrows the view from the last bend until it closes; returns the portal that the new bend is on.</summary>
+    /// <summary>
+    /// Narrows the view from the last bend until it closes; returns the portal that the new bend is on.
+    /// </summary>
     private int AddBend(int first)
     {
         var apex = bends[^1].Position.XZ;

@@ -39,7 +39,8 @@ public abstract class EnemyBehaviour : Component, IEnemyBehaviour
 
     public virtual void SetBehaviourFinished() { }
 
-    public virtual Task<State> DoOnTargetReached(CancellationToken cancellationToken) => Answer(Transition.TargetReached);
+    public virtual Task<State> DoOnTargetReached(CancellationToken cancellationToken) =>
+        Answer(Transition.TargetReached);
 
     public virtual Task<State> DoOnSeePlayer(CancellationToken cancellationToken) => Answer(Transition.SeePlayer);
 
@@ -55,7 +56,8 @@ public abstract class EnemyBehaviour : Component, IEnemyBehaviour
         Answer(Transition.HearNoise);
 
     /// <summary>Reacts as to any noise, but answers from the row for an alarm.</summary>
-    public async Task<State> DoOnAlarm(Vector3 noisePosition, Location noiseLocation, CancellationToken cancellationToken)
+    public async Task<State> DoOnAlarm(
+        Vector3 noisePosition, Location noiseLocation, CancellationToken cancellationToken)
     {
         await DoOnHearNoise(noisePosition, noiseLocation, cancellationToken);
         return GetNextState(Transition.Alarm);

@@ -31,14 +31,16 @@ public abstract partial class EnemyAnimatorAbility
         else if (IsCrouching)
             animator.CrossFade(EnemyStates.CrouchAttack, 0.1f);
         else
-            animator.CrossFade(player.IsStanding || player.CanStandup() ? EnemyStates.Attack : EnemyStates.DownAttack, 0.1f);
+            animator.CrossFade(
+                player.IsStanding || player.CanStandup() ? EnemyStates.Attack : EnemyStates.DownAttack, 0.1f);
     }
 
     public void PlayCatchAnimation()
     {
         OnTryCatchPlayer?.Invoke();
         animator.SetBool(EnemyParameters.Attacking, true);
-        animator.Play(IsClimbing ? EnemyStates.AttackClimbing : IsCrouching ? EnemyStates.CrouchAttack : EnemyStates.Attack);
+        animator.Play(
+            IsClimbing ? EnemyStates.AttackClimbing : IsCrouching ? EnemyStates.CrouchAttack : EnemyStates.Attack);
     }
 
     public async Task KillPlayer(Vector3 position, CancellationToken ct)
@@ -104,5 +106,6 @@ public abstract partial class EnemyAnimatorAbility
         (player.CanMove, player.CanLook) = (false, false);
     }
 
-    private void FacePlayer() => Transform.LookAt(player.PlayerCamera.Transform.Position with { Y = Transform.Position.Y });
+    private void FacePlayer() =>
+        Transform.LookAt(player.PlayerCamera.Transform.Position with { Y = Transform.Position.Y });
 }

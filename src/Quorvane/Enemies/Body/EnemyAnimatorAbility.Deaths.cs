@@ -32,7 +32,8 @@ public abstract partial class EnemyAnimatorAbility
     public Task GetDeadlyShot(AnimationClip clipDead, AnimationClip clipRecover, bool ragdol, float diedTime) =>
         GetDeadlyShot(clipDead.Name, clipRecover, ragdol, diedTime);
 
-    public async Task GetDeadlyShot(string deadAnimatorStateName, AnimationClip clipRecover, bool ragdol, float diedTime)
+    public async Task GetDeadlyShot(
+        string deadAnimatorStateName, AnimationClip clipRecover, bool ragdol, float diedTime)
     {
         if (!AreBothAlive)
             return;

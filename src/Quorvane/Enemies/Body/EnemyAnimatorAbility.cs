@@ -233,7 +233,10 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
     public abstract Task DisableTemp(CancellationToken ct);
 
     protected override void OnFrame() => animator.SetFloat(
-        EnemyParameters.WalkSpeed, EnemyWalker?.Speed ?? 0, dampTimeForAnimator, dampDeltaTimeForAnimator * Clock.DeltaTime);
+        EnemyParameters.WalkSpeed,
+        EnemyWalker?.Speed ?? 0,
+        dampTimeForAnimator,
+        dampDeltaTimeForAnimator * Clock.DeltaTime);
 
     /// <summary>What the enemy does on first sight of the player; false if something else took over.</summary>
     protected virtual async Task<bool> React(CancellationToken ct)

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.IA;
 
-/// <summary>The animator states that an enemy's body plays by name. Authored clips play in states named like them.</summary>
+/// <summary>
+/// The animator states that an enemy's body plays by name. Authored clips play in states named like them.
+/// </summary>
 public static class EnemyStates
 {
     public const string Walk = "Walk";

@@ -39,7 +39,8 @@ public sealed class GroundDetector : Component, IControllerHitListener
 
     private string FindSurface()
     {
-        if (World.Physics.Raycast(Transform.Position + Transform.Up * AnkleHeight, -Transform.Up, out var hit, hitTriggers: false))
+        if (World.Physics.Raycast(
+            Transform.Position + Transform.Up * AnkleHeight, -Transform.Up, out var hit, hitTriggers: false))
             lastSurface = hit.Collider.Owner.Tag;
 
         return lastSurface;

@@ -18,7 +18,8 @@ public sealed class HeadLookBehaviour : Component
         this.ListenTo<IEnemyAnimator>(body => body.OnDisableAI += LookAway, body => body.OnDisableAI -= LookAway);
     }
 
-    private void Look() => (headLookAnimator.Target, headLookAnimator.IsEnabled) = (player.PlayerCamera.Transform, true);
+    private void Look() =>
+        (headLookAnimator.Target, headLookAnimator.IsEnabled) = (player.PlayerCamera.Transform, true);
 
     private void LookAway() => (headLookAnimator.Target, headLookAnimator.IsEnabled) = (null, false);
 }

@@ -2,7 +2,9 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game.IA.Enemy.Abilities;
 
-/// <summary>Aims the head look beside it at the player's "Head" on sight, and at their ragdoll's eyes on a catch.</summary>
+/// <summary>
+/// Aims the head look beside it at the player's "Head" on sight, and at their ragdoll's eyes on a catch.
+/// </summary>
 public sealed class HeadLookTargetSelector : Component
 {
     private HeadLook npcLookAnimator = null!;
@@ -14,8 +16,10 @@ public sealed class HeadLookTargetSelector : Component
     protected override void OnStart()
     {
         npcLookAnimator = Owner.Require<HeadLook>();
-        this.ListenTo<IEnemySeeTarget>(eyes => eyes.OnTargetSeen += StartTarget, eyes => eyes.OnTargetSeen -= StartTarget);
-        this.ListenTo<IEnemySeeTarget>(eyes => eyes.OnTargetLost += FinishTarget, eyes => eyes.OnTargetLost -= FinishTarget);
+        this.ListenTo<IEnemySeeTarget>(
+            eyes => eyes.OnTargetSeen += StartTarget, eyes => eyes.OnTargetSeen -= StartTarget);
+        this.ListenTo<IEnemySeeTarget>(
+            eyes => eyes.OnTargetLost += FinishTarget, eyes => eyes.OnTargetLost -= FinishTarget);
         this.ListenTo<IEnemyPlayerCatcher>(
             catcher => catcher.OnCatchPlayer += StartTarget, catcher => catcher.OnCatchPlayer -= StartTarget);
     }
@@ -24,9 +28,11 @@ public sealed class HeadLookTargetSelector : Component
 
     private void StartTarget() => Follow(PlayerHead);
 
-    private void StartTarget(Transform killPosition) => Follow(World.Scene.Find<PlayerRagDoll>(includeInactive: true)?.eyes);
+    private void StartTarget(Transform killPosition) =>
+        Follow(World.Scene.Find<PlayerRagDoll>(includeInactive: true)?.eyes);
 
     private void FinishTarget() => Follow(null);
 
-    private void Follow(Transform? followed) => (npcLookAnimator.Target, npcLookAnimator.MomentaryTarget) = (followed, null);
+    private void Follow(Transform? followed) =>
+        (npcLookAnimator.Target, npcLookAnimator.MomentaryTarget) = (followed, null);
 }

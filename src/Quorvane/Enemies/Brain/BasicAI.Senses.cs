@@ -45,10 +45,16 @@ public abstract partial class BasicAI
     private void HookSenses()
     {
         this.Listen(seeTarget, eyes => eyes.OnTargetSeen += OnSeen, eyes => eyes.OnTargetSeen -= OnSeen);
-        this.Listen(seeTarget, eyes => eyes.OnTargetLost += OnLostTargetPlayer, eyes => eyes.OnTargetLost -= OnLostTargetPlayer);
-        this.Listen(listenNoiseAbility, ears => ears.OnHearNoise += OnHearNoise, ears => ears.OnHearNoise -= OnHearNoise);
-        this.Listen(listenNoiseAbility, ears => ears.OnHearAlarm += OnHearAlarm, ears => ears.OnHearAlarm -= OnHearAlarm);
-        this.Listen(playerCatcher, reach => reach.OnCatchPlayer += OnReached, reach => reach.OnCatchPlayer -= OnReached);
+        this.Listen(
+            seeTarget,
+            eyes => eyes.OnTargetLost += OnLostTargetPlayer,
+            eyes => eyes.OnTargetLost -= OnLostTargetPlayer);
+        this.Listen(
+            listenNoiseAbility, ears => ears.OnHearNoise += OnHearNoise, ears => ears.OnHearNoise -= OnHearNoise);
+        this.Listen(
+            listenNoiseAbility, ears => ears.OnHearAlarm += OnHearAlarm, ears => ears.OnHearAlarm -= OnHearAlarm);
+        this.Listen(
+            playerCatcher, reach => reach.OnCatchPlayer += OnReached, reach => reach.OnCatchPlayer -= OnReached);
         this.Listen(
             enemyWalker,
             legs => legs.OnWalkingDestinationReached += ManageDestinationReached,
@@ -155,7 +161,9 @@ public abstract partial class BasicAI
         catchingPlayer = false;
     }
 
-    /// <summary>The enemy stays out of action until its next start, so a player who respawns beside it is safe.</summary>
+    /// <summary>
+    /// The enemy stays out of action until its next start, so a player who respawns beside it is safe.
+    /// </summary>
     private Task Kill(IEnemyPlayerKiller killer)
     {
         gameInputControllerManager.GameInputController.PauseGameInputView?.Hide(ct).Forget();

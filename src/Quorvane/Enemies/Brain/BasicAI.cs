@@ -101,7 +101,8 @@ public abstract partial class BasicAI : Component, IAI
         interactableDetectorAbilities = Owner.GetAll<IEnemyInteractableDetector>();
 
         HookSenses();
-        this.Listen(animator, body => body.OnDisableAI += DisableAbilities, body => body.OnDisableAI -= DisableAbilities);
+        this.Listen(
+            animator, body => body.OnDisableAI += DisableAbilities, body => body.OnDisableAI -= DisableAbilities);
         this.Listen(animator, body => body.OnEnableAI += ReturnToAction, body => body.OnEnableAI -= ReturnToAction);
         SetTransitionsBetweenStates();
         InitRagdoll();

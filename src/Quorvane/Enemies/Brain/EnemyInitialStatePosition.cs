@@ -9,7 +9,9 @@ public sealed class EnemyInitialStatePosition : Component, IEnemyStatePosition
     public State state;
     public Transform beginInTransform = null!;
 
-    /// <summary>Each start draws a waypoint of the enemy's <see cref="IAIZoneLimits"/> instead, if it has any.</summary>
+    /// <summary>
+    /// Each start draws a waypoint of the enemy's <see cref="IAIZoneLimits"/> instead, if it has any.
+    /// </summary>
     public bool useRandomWaypoint;
 
     public State State

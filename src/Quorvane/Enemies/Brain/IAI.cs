@@ -20,7 +20,9 @@ public interface IAI : IComponent
     /// <summary>Starts from the enemy's own start record.</summary>
     Task StartAI(CancellationToken cancellationToken);
 
-    /// <summary>Ends once the enemy is in place and its first behaviour has begun. The token ends all its waits.</summary>
+    /// <summary>
+    /// Ends once the enemy is in place and its first behaviour has begun. The token ends all its waits.
+    /// </summary>
     Task StartAI(IEnemyStatePosition initialStateAndPosition, CancellationToken cancellationToken);
 
     void StopAI();

@@ -10,7 +10,9 @@ public enum State
     LookForPlayer,
     Rest,
 
-    /// <summary>The brain has no behaviour of its own for this state, and plays the one for <see cref="Rest"/>.</summary>
+    /// <summary>
+    /// The brain has no behaviour of its own for this state, and plays the one for <see cref="Rest"/>.
+    /// </summary>
     InDrugs,
 }
 

@@ -2,7 +2,9 @@ using Quorvane.Game.Interaction;
 
 namespace Quorvane.Game.IA;
 
-/// <summary>Counts the enemies in its box, and grows around each, so that one is well clear of the door as it leaves.</summary>
+/// <summary>
+/// Counts the enemies in its box, and grows around each, so that one is well clear of the door as it leaves.
+/// </summary>
 public abstract class DoorwayTrigger : Component, IEnemyDoorTrigger, ITriggerEnterListener, ITriggerExitListener
 {
     private static readonly Vector3 Growth = new(0.5f, 0, 0.5f);

@@ -37,7 +37,8 @@ public sealed class EnemyInteractableDetector : Component, IEnemyInteractableDet
 
         nextCheck = Clock.PreciseTime + secondsBetweenChecking;
         var origin = originTransform.Position;
-        if (World.Physics.Raycast(origin, Transform.Forward, out var hit, minDistance, layersToCheck, hitTriggers: false))
+        if (World.Physics.Raycast(
+            origin, Transform.Forward, out var hit, minDistance, layersToCheck, hitTriggers: false))
             Examine(hit.Collider.Owner, hit.Normal);
     }
 

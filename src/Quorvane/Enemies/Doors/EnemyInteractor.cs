@@ -5,7 +5,8 @@ public sealed class EnemyInteractor : Component, IEnemyInteractor
 {
     public bool Interacting { get; private set; }
 
-    public async Task Interact(IInteractableByEnemy interactable, Vector3 interactNormal, CancellationToken cancellationToken)
+    public async Task Interact(
+        IInteractableByEnemy interactable, Vector3 interactNormal, CancellationToken cancellationToken)
     {
         Interacting = true;
         try

@@ -2,7 +2,9 @@ using Quorvane.Game.IA.Enemy.Abilities;
 
 namespace Quorvane.Game.IA.Enemy.HitEnemy;
 
-/// <summary>An electric field: its collider shocks whoever enters, from a catch until the enemy is out of action.</summary>
+/// <summary>
+/// An electric field: its collider shocks whoever enters, from a catch until the enemy is out of action.
+/// </summary>
 public sealed class ElectrocuteNearOnTryCatch : Component, ITriggerEnterListener
 {
     public EnemyAnimatorAbility animator = null!;

@@ -2,7 +2,9 @@ using Quorvane.Game.Interaction;
 
 namespace Quorvane.Game.IA.Enemy;
 
-/// <summary>Lets the player at something that the enemy carries only while it is out of action, until it is first used.</summary>
+/// <summary>
+/// Lets the player at something that the enemy carries only while it is out of action, until it is first used.
+/// </summary>
 public sealed class EnableInteractableOnDisableAI : Component
 {
     public Interactable interactable = null!;
@@ -15,7 +17,9 @@ public sealed class EnableInteractableOnDisableAI : Component
         this.ListenTo<IEnemyAnimator>(body => body.OnEnableAI += Forbid, body => body.OnEnableAI -= Forbid);
         this.Listen(interactable, used => used.OnInteract += LetGo, used => used.OnInteract -= LetGo);
         this.Listen(
-            interactable.Owner.Get<IGrabbable>(), grabbable => grabbable.OnGrab += LetGo, grabbable => grabbable.OnGrab -= LetGo);
+            interactable.Owner.Get<IGrabbable>(),
+            grabbable => grabbable.OnGrab += LetGo,
+            grabbable => grabbable.OnGrab -= LetGo);
         Forbid();
     }
 

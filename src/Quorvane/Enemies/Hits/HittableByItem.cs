@@ -18,7 +18,8 @@ public sealed class HittableByItem : Component, IHittableByItem, ICollisionListe
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (!hitted && collision.RelativeVelocity.Length() > HarmlessSpeed && collision.Other.Owner.Get<IGrabbable>() is not null)
+        if (!hitted && collision.RelativeVelocity.Length() > HarmlessSpeed
+            && collision.Other.Owner.Get<IGrabbable>() is not null)
             GetHitByItem().Forget();
     }
 

@@ -2,7 +2,9 @@ using Quorvane.Game.Audio;
 
 namespace Quorvane.Game.IA.Enemy.HitEnemy;
 
-/// <summary>Falls into a trap by an animation, and gets out by one of several. A second trap meanwhile is ignored.</summary>
+/// <summary>
+/// Falls into a trap by an animation, and gets out by one of several. A second trap meanwhile is ignored.
+/// </summary>
 public sealed class Trappable : TimedTrappable
 {
     public string fallIntoTrapAnimatorStateName = "";
@@ -19,7 +21,8 @@ public sealed class Trappable : TimedTrappable
 
     private bool trapped;
 
-    public override Task FallIntoTrap(Vector3 trapPosition) => trapped ? Task.CompletedTask : base.FallIntoTrap(trapPosition);
+    public override Task FallIntoTrap(Vector3 trapPosition) =>
+        trapped ? Task.CompletedTask : base.FallIntoTrap(trapPosition);
 
     /// <summary>A clip event.</summary>
     public void PlayFallSound() => audioProvider.Play3DSoundAtTransform(soundName, Transform);
@@ -30,7 +33,8 @@ public sealed class Trappable : TimedTrappable
         var animator = Owner.Require<IEnemyAnimator>();
         var recovery = World.Random.Range(0, recoverFromTrapClips.Count);
         animator.Animator.SetFloat(randomVar, recovery);
-        await animator.GetDeadlyShot(fallIntoTrapAnimatorStateName, recoverFromTrapClips[recovery], ragdol: false, seconds);
+        await animator.GetDeadlyShot(
+            fallIntoTrapAnimatorStateName, recoverFromTrapClips[recovery], ragdol: false, seconds);
         trapped = false;
     }
 }

@@ -2,7 +2,9 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game.IA;
 
-/// <summary>The game time that an enemy is out of action for. It can be lengthened or cut short while it runs.</summary>
+/// <summary>
+/// The game time that an enemy is out of action for. It can be lengthened or cut short while it runs.
+/// </summary>
 internal sealed class Countdown(Clock clock, float seconds)
 {
     private double end = clock.PreciseTime + seconds;
@@ -11,7 +13,9 @@ internal sealed class Countdown(Clock clock, float seconds)
 
     public void End() => end = double.MinValue;
 
-    /// <summary>Lasts at least until the next frame. The end of the game, or of the player, ends it within a frame.</summary>
+    /// <summary>
+    /// Lasts at least until the next frame. The end of the game, or of the player, ends it within a frame.
+    /// </summary>
     public async Task Wait(IGameRestarter gameRestarter, IPlayer player, CancellationToken ct)
     {
         gameRestarter.OnEndGame += End;

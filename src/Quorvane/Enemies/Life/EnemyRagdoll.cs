@@ -7,7 +7,13 @@ public sealed class EnemyRagdoll : RagDollAbility
     {
         base.Initialize();
         var killableEnemy = Owner.Get<IKillable>();
-        this.Listen(killableEnemy, life => life.OnActiveRagdoll += EnableRagdoll, life => life.OnActiveRagdoll -= EnableRagdoll);
-        this.Listen(killableEnemy, life => life.OnBeResurrected += RestoreRagdoll, life => life.OnBeResurrected -= RestoreRagdoll);
+        this.Listen(
+            killableEnemy,
+            life => life.OnActiveRagdoll += EnableRagdoll,
+            life => life.OnActiveRagdoll -= EnableRagdoll);
+        this.Listen(
+            killableEnemy,
+            life => life.OnBeResurrected += RestoreRagdoll,
+            life => life.OnBeResurrected -= RestoreRagdoll);
     }
 }

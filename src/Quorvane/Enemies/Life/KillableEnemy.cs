@@ -69,6 +69,7 @@ public sealed class KillableEnemy : Component, IKillable
             cutsceneManager.OnCutsceneBegin -= AddCutscene;
         }
 
-        void AddCutscene() => countdown.Extend(cutsceneManager.Find(cutsceneManager.LastCutscenePlayedName)?.Duration ?? 0);
+        void AddCutscene() => countdown.Extend(
+            cutsceneManager.Find(cutsceneManager.LastCutscenePlayedName)?.Duration ?? 0);
     }
 }

@@ -12,7 +12,9 @@ public sealed class AnimationInitialBoneTransformData(Transform transform)
     public Quaternion ragdollRotation;
 }
 
-/// <summary>Blends fallen bones into a recorded pose. Its user calls <see cref="LerpToAnimation"/> in each frame.</summary>
+/// <summary>
+/// Blends fallen bones into a recorded pose. Its user calls <see cref="LerpToAnimation"/> in each frame.
+/// </summary>
 public sealed class ResurrectFromRagdollToAnimation : Component
 {
     private const float BlendSeconds = 1;

@@ -19,9 +19,14 @@ public sealed class MinionNarcolepsyBehaviour : Component
 
     protected override void OnStart()
     {
-        this.ListenTo<IEnemyAnimator>(body => body.OnDisableAI += StopNarcolepsy, body => body.OnDisableAI -= StopNarcolepsy);
-        this.ListenTo<IEnemyAnimator>(body => body.OnEnableAI += StartNarcolepsy, body => body.OnEnableAI -= StartNarcolepsy);
-        this.Listen(gameProgress, game => game.OnNewLifeStarts += StartNarcolepsy, game => game.OnNewLifeStarts -= StartNarcolepsy);
+        this.ListenTo<IEnemyAnimator>(
+            body => body.OnDisableAI += StopNarcolepsy, body => body.OnDisableAI -= StopNarcolepsy);
+        this.ListenTo<IEnemyAnimator>(
+            body => body.OnEnableAI += StartNarcolepsy, body => body.OnEnableAI -= StartNarcolepsy);
+        this.Listen(
+            gameProgress,
+            game => game.OnNewLifeStarts += StartNarcolepsy,
+            game => game.OnNewLifeStarts -= StartNarcolepsy);
     }
 
     protected override void OnFrame()

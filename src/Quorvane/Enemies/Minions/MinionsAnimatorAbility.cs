@@ -4,7 +4,9 @@ using Quorvane.Game.Noise;
 
 namespace Quorvane.Game.IA.Enemy.Abilities.Minions;
 
-/// <summary>A minion's body: it raises the alarm on sight, only stuns the player, and then needs a long pause.</summary>
+/// <summary>
+/// A minion's body: it raises the alarm on sight, only stuns the player, and then needs a long pause.
+/// </summary>
 public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
 {
     private const int MillisecondsToStrike = 350;
@@ -13,7 +15,9 @@ public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
 
     public List<AnimationClip> seePlayerReactionClips = [];
 
-    /// <summary>For each reaction clip, an animator flag that must be on, or "". Ignored unless as long as the clips.</summary>
+    /// <summary>
+    /// For each reaction clip, an animator flag that must be on, or "". Ignored unless as long as the clips.
+    /// </summary>
     public List<string> clipConditions = [];
 
     public bool runWhenSeePlayer = true;
@@ -83,7 +87,8 @@ public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
     }
 
     /// <summary>A clip event.</summary>
-    public void AnimationHitPlayerSound() => audioProvider.Play3DSoundAtPosition(hitPlayerSoundName, Transform.Position);
+    public void AnimationHitPlayerSound() =>
+        audioProvider.Play3DSoundAtPosition(hitPlayerSoundName, Transform.Position);
 
     /// <summary>A clip event.</summary>
     public void FallSound()

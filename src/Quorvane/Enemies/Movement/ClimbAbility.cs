@@ -83,7 +83,8 @@ public sealed class ClimbAbility : Component, IClimb, ITriggerEnterListener, ITr
 
         enemyAnimator.StartClimbing(climbUp: ladder.Start.Y < ladder.End.Y);
         enemyWalker.OnStartClimbing();
-        await Transform.TweenPosition(ladder.End, Vector3.Distance(ladder.Start, ladder.End) * SecondsPerMetre).DOAsync(ct);
+        var seconds = Vector3.Distance(ladder.Start, ladder.End) * SecondsPerMetre;
+        await Transform.TweenPosition(ladder.End, seconds).DOAsync(ct);
         if (ct.IsCancellationRequested)
             return;
 

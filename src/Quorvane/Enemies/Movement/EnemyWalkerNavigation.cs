@@ -130,7 +130,10 @@ public sealed class EnemyWalkerNavigation : Component, IEnemyWalker
             HandBackToAgent();
     }
 
-    public Task MoveToPosition(Vector3 position) => agent.Transform.TweenPosition(position, SecondsTo(position)).DOAsync();
+    public Task MoveToPosition(Vector3 position) =>
+        agent.Transform.TweenPosition(position, SecondsTo(position)).DOAsync();
+
+    protected override void OnCreate() => StopAbility();
 
     protected override void OnStart()
     {

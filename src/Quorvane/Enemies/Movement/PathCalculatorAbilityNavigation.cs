@@ -1,6 +1,8 @@
 namespace Quorvane.Game.IA.Enemy.Abilities;
 
-/// <summary>Asks the enemy's agent for a path, settling for the nearest walkable place to a target off the mesh.</summary>
+/// <summary>
+/// Asks the enemy's agent for a path, settling for the nearest walkable place to a target off the mesh.
+/// </summary>
 public sealed class PathCalculatorAbilityNavigation : Component, IPathCalculator
 {
     private const float SearchRadius = 2.5f;

@@ -61,8 +61,8 @@ public sealed class RandomWander : Component, ITriggerEnterListener
                 continue;
 
             enemyWalker.BeginAbility();
-            animator.SetFloat(
-                EnemyParameters.WalkSpeed, enemyWalker.Speed, dampTimeForAnimator, dampDeltaTimeForAnimator * Clock.DeltaTime);
+            var step = dampDeltaTimeForAnimator * Clock.DeltaTime;
+            animator.SetFloat(EnemyParameters.WalkSpeed, enemyWalker.Speed, dampTimeForAnimator, step);
             return;
         }
 

@@ -65,5 +65,6 @@ public sealed class NPCDestinationsManager : Component
         current.destination.Owner.SetActive(true);
     }
 
-    private void HandOver() => Owner.Get<IDestinationSettable>()?.SetNextDestination(nextDestinationEvents!.Value.destination);
+    private void HandOver() =>
+        Owner.Get<IDestinationSettable>()?.SetNextDestination(nextDestinationEvents!.Value.destination);
 }

@@ -2,7 +2,9 @@ using Quorvane.Game.IA.Enemy.Abilities;
 
 namespace Quorvane.Game.IA.Enemy.Behaviour;
 
-/// <summary>A character on its way to the place that it was last handed. The sight of the player frightens it.</summary>
+/// <summary>
+/// A character on its way to the place that it was last handed. The sight of the player frightens it.
+/// </summary>
 public sealed class NPCGoToCheckLocationBehaviour
     : EnemyBehaviour, IEnemyGoToCheckLocationBehaviour, IDestinationSettable, IScary
 {

@@ -3,7 +3,9 @@ using Quorvane.Game.Zones;
 
 namespace Quorvane.Game.IA.Enemy.Abilities;
 
-/// <summary>Hears a weak noise over a third of its range, a medium one over two thirds and a strong one over all of it.</summary>
+/// <summary>
+/// Hears a weak noise over a third of its range, a medium one over two thirds and a strong one over all of it.
+/// </summary>
 public sealed class EnemyListenNoiseAbility : Component, IEnemyListenNoiseAbility
 {
     /// <summary>Without ears, nothing is heard.</summary>

@@ -71,7 +71,8 @@ public sealed class EnemyPlayerCatcher : Component, IEnemyPlayerCatcher
 
     private bool IsWithinReach(ITarget target) =>
         Vector3.Distance(enemyFeet.Position, target.FeetPosition.Position) < catchDistance
-        || (enemyEyes is not null && Vector3.Distance(enemyEyes.Position, target.CheckPosition.Position) < catchDistance);
+        || (enemyEyes is not null
+            && Vector3.Distance(enemyEyes.Position, target.CheckPosition.Position) < catchDistance);
 
     private bool CastTowards(Vector3 body, out CastHit hit)
     {

@@ -7,7 +7,9 @@ public interface IEnemySeeTarget : IAbility, ISeeAbility
 
     event Action? OnTargetLost;
 
-    /// <summary>The last check's result. A handler of <see cref="OnTargetSeen"/> still reads the previous frame's.</summary>
+    /// <summary>
+    /// The last check's result. A handler of <see cref="OnTargetSeen"/> still reads the previous frame's.
+    /// </summary>
     bool SeeTarget { get; }
 
     Transform OriginPoint { get; }

@@ -89,7 +89,8 @@ public sealed class SeeTargetAbility : Component, IEnemySeeTarget
         && Vector3.Angle(towards, originTransform.Forward) is var angle && angle >= minAngle && angle <= maxAngle;
 
     private Collider? FirstHit(Vector3 towards) =>
-        World.Physics.Raycast(originTransform.Position, towards, out var hit, maxDistance, layersToCheck, hitTriggers: false)
+        World.Physics.Raycast(
+            originTransform.Position, towards, out var hit, maxDistance, layersToCheck, hitTriggers: false)
             ? hit.Collider
             : null;
 
@@ -101,7 +102,9 @@ public sealed class SeeTargetAbility : Component, IEnemySeeTarget
             Explain("Called OnTargetSeen");
     }
 
-    /// <summary>Unless the loss is at once, its listeners can still read whether the player was seen a frame ago.</summary>
+    /// <summary>
+    /// Unless the loss is at once, its listeners can still read whether the player was seen a frame ago.
+    /// </summary>
     private void Lose(Collider? hit, bool atOnce)
     {
         if (debugs && !atOnce && hit is not null && hit != target?.Collider)

@@ -2,7 +2,9 @@ using Quorvane.Data;
 
 namespace Quorvane.Game.IA;
 
-/// <summary>The numbers of the enemy's level if it has a level provider, or else its asset's for the game mode.</summary>
+/// <summary>
+/// The numbers of the enemy's level if it has a level provider, or else its asset's for the game mode.
+/// </summary>
 public sealed class EnemyProperties : Component, IEnemyProperties
 {
     public EnemyDataAsset? dataAsset;

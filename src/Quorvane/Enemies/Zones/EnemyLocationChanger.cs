@@ -69,7 +69,8 @@ public sealed class EnemyLocationChanger : Component, ILocationChanger
     /// <summary>Calls the follower over, and tells whether to go: not if it stops short or sees the player.</summary>
     private async Task<bool> WaitFor(SceneObject follower)
     {
-        if (follower.Get<IEnclosableEnemy>() is not { } enclosable || follower.Get<IKillable>() is not { IsAlive: true })
+        if (follower.Get<IEnclosableEnemy>() is not { } enclosable
+            || follower.Get<IKillable>() is not { IsAlive: true })
             return true;
 
         enclosable.CallToPosition(Transform.Position);
@@ -85,6 +86,7 @@ public sealed class EnemyLocationChanger : Component, ILocationChanger
         void Stay(IAI ai, Vector3 eyes) => tcs.TrySetResult(false);
 
         void GoIfNear() =>
-            tcs.TrySetResult(Vector3.Distance(follower.Transform.Position, Transform.Position) < FollowerMeetingDistance);
+            tcs.TrySetResult(
+                Vector3.Distance(follower.Transform.Position, Transform.Position) < FollowerMeetingDistance);
     }
 }

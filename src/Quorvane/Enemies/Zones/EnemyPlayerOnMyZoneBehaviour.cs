@@ -3,7 +3,9 @@ using Quorvane.Game.Zones;
 
 namespace Quorvane.Game.IA.Enemy;
 
-/// <summary>Ties an enemy to its zones: it hears only while the player is in one, and goes blind if it strays.</summary>
+/// <summary>
+/// Ties an enemy to its zones: it hears only while the player is in one, and goes blind if it strays.
+/// </summary>
 public sealed class EnemyPlayerOnMyZoneBehaviour : Component
 {
     public AIZoneLimits myZoneLimits = null!;
@@ -17,13 +19,18 @@ public sealed class EnemyPlayerOnMyZoneBehaviour : Component
 
     protected override void OnStart()
     {
-        this.Listen(player.ZoneDetector, zones => zones.OnEnterZone += FollowPlayer, zones => zones.OnEnterZone -= FollowPlayer);
-        this.ListenTo<IZoneDetector>(zones => zones.OnEnterZone += FollowEnemy, zones => zones.OnEnterZone -= FollowEnemy);
+        this.Listen(
+            player.ZoneDetector,
+            zones => zones.OnEnterZone += FollowPlayer,
+            zones => zones.OnEnterZone -= FollowPlayer);
+        this.ListenTo<IZoneDetector>(
+            zones => zones.OnEnterZone += FollowEnemy, zones => zones.OnEnterZone -= FollowEnemy);
         if (!playerBeginsInMyZone)
             LoseInterest();
     }
 
-    private bool IsMine(ILocationTrigger zone) => myZoneLimits.walkableZones.Exists(mine => mine.Owner.Name == zone.TriggerName);
+    private bool IsMine(ILocationTrigger zone) =>
+        myZoneLimits.walkableZones.Exists(mine => mine.Owner.Name == zone.TriggerName);
 
     private void FollowPlayer(ILocationTrigger zone, CancellationToken ct)
     {

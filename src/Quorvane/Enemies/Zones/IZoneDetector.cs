@@ -19,6 +19,8 @@ public interface IZoneDetector
 
     IAIZoneLimits? ZoneLimits { get; }
 
-    /// <summary>Makes this the only current zone, and the previous one, without an event. None means the default.</summary>
+    /// <summary>
+    /// Makes this the only current zone, and the previous one, without an event. None means the default.
+    /// </summary>
     void ForceZone(ZoneTrigger? zone);
 }

@@ -93,7 +93,8 @@ public sealed class EnemyRestZorvikBehaviour : RestBehaviour
         return Task.CompletedTask;
     }
 
-    private static void Hide(List<EnemyDoAnimationOnTriggerEnter> spots) => spots.ForEach(spot => spot.Owner.SetActive(false));
+    private static void Hide(List<EnemyDoAnimationOnTriggerEnter> spots) =>
+        spots.ForEach(spot => spot.Owner.SetActive(false));
 
     private void HideSpots()
     {

@@ -29,8 +29,9 @@ public class EnemyTemplateTests
         }
 
         Assert.True(rooms.Count >= 4);
-        Assert.Contains(world.Sounds, sound => sound.StartsWith("Zorvik", StringComparison.Ordinal) && sound.EndsWith("Step", StringComparison.Ordinal));
-        Assert.DoesNotContain(world.Messages, message => message.Contains("clip event") || message.Contains("has no state"));
+        Assert.Matches(@"Zorvik\w+Step", string.Join(' ', world.Sounds));
+        Assert.DoesNotContain(
+            world.Messages, message => message.Contains("clip event") || message.Contains("has no state"));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public class EnemyTemplateTests
         var ears = world.Zorvik.Owner.Require<IEnemyListenNoiseAbility>();
         Near.Equal(world.Curves.EnemyHearDistanceByLevel.Evaluate(0), ears.MaxDistanceToHear);
         var spots = world.Level.Rooms.SelectMany(room => room.zone!.Waypoints).Select(waypoint => waypoint.Position)
-            .ToLookup(spot => Vector3.Distance(spot, world.Zorvik.Position + Vector3.Up * 1.6f) < ears.MaxDistanceToHear);
+            .ToLookup(
+                spot => Vector3.Distance(spot, world.Zorvik.Position + Vector3.Up * 1.6f) < ears.MaxDistanceToHear);
 
         world.Get<INoiseManager>().AddNoise(spots[false].First(), NoiseIntensity.Strong);
         Assert.Equal(State.Patrol, world.State);

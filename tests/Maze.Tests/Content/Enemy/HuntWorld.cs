@@ -9,7 +9,9 @@ using Quorvane.Game.Zones;
 
 namespace Maze.Tests.Content.Enemy;
 
-/// <summary>A real maze with the real player at its spawn, and Zorvik released in the room farthest from there.</summary>
+/// <summary>
+/// A real maze with the real player at its spawn, and Zorvik released in the room farthest from there.
+/// </summary>
 internal sealed class HuntWorld : MazeWorld
 {
     public HuntWorld(int seed, int level)
@@ -17,7 +19,10 @@ internal sealed class HuntWorld : MazeWorld
     {
         var everywhere = new BoxCollider { Size = new(500, 500, 500), IsTrigger = true };
         Spawn(new SceneObject("Everywhere", layer: Layers.IgnoreRays) { everywhere });
-        Bind<ILocationsManager>(() => new LocationsManager { locationsColliders = [new(Location.Initial, [everywhere])] });
+        Bind<ILocationsManager>(() => new LocationsManager
+        {
+            locationsColliders = [new(Location.Initial, [everywhere])],
+        });
         Bind<IZonesDataProvider>(() => new ZonesDataProvider());
         BindPlayer();
         Get<ISettings>().DifficultyMode = DifficultyMode.Medium;

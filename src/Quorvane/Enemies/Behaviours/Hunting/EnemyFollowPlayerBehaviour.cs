@@ -3,7 +3,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game.IA.Enemy.Behaviour;
 
-/// <summary>The chase: runs at the player's feet, in sight or not, until they have been out of sight too long.</summary>
+/// <summary>
+/// The chase: runs at the player's feet, in sight or not, until they have been out of sight too long.
+/// </summary>
 public sealed class EnemyFollowPlayerBehaviour : EnemyBehaviour, IEnemyFollowPlayerBehaviour
 {
     public float secondsBetweenFollowingChecking = 0.5f;

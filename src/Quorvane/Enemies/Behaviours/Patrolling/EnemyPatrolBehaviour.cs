@@ -40,7 +40,8 @@ public class EnemyPatrolBehaviour : EnemyBehaviour, IEnemyPatrolBehaviour
     public override async Task<State> DoOnTargetReached(CancellationToken cancellationToken)
     {
         Log.Info("DoOnTargetReached");
-        if (changingZone && locationChanger is not null && zonesDataProvider.IsInEscapeZone(zoneDetector, Transform.Position))
+        if (changingZone && locationChanger is not null
+            && zonesDataProvider.IsInEscapeZone(zoneDetector, Transform.Position))
         {
             enemyAnimator.StopWalking();
             await locationChanger.LeaveLocation(cancellationToken);

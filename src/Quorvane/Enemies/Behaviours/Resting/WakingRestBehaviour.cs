@@ -2,7 +2,9 @@ using Quorvane.Game.Zones;
 
 namespace Quorvane.Game.IA.Enemy.Behaviour;
 
-/// <summary>A rest that a noise ends: the enemy gets up first, deaf to further noises, and only then changes state.</summary>
+/// <summary>
+/// A rest that a noise ends: the enemy gets up first, deaf to further noises, and only then changes state.
+/// </summary>
 public abstract class WakingRestBehaviour : RestBehaviour
 {
     private bool wakingUp;

@@ -5,5 +5,6 @@ public sealed class EnemyDoAnimationOnHearNoise : StartleReaction
 {
     public List<AnimationClip> clips = [];
 
-    protected override void Startle() => Owner.GetInParents<IEnemyAnimator>()?.PlayCustomAnimation(clips, walk: true).Forget();
+    protected override void Startle() =>
+        Owner.GetInParents<IEnemyAnimator>()?.PlayCustomAnimation(clips, walk: true).Forget();
 }

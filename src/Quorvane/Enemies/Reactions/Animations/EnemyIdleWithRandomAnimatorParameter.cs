@@ -13,7 +13,9 @@ public sealed class EnemyIdleWithRandomAnimatorParameter : Component
     public EnemyWalkerNavigation? enemyWalker;
 
     protected override void OnStart() => this.Listen(
-        enemyWalker, legs => legs.OnWalkingDestinationReached += Nudge, legs => legs.OnWalkingDestinationReached -= Nudge);
+        enemyWalker,
+        legs => legs.OnWalkingDestinationReached += Nudge,
+        legs => legs.OnWalkingDestinationReached -= Nudge);
 
     private void Nudge() =>
         animator.SetFloat(parameterName, World.Random.Range(0, animationsCount), Damping, Damping * Clock.DeltaTime);

@@ -21,7 +21,8 @@ public sealed class ShowMessageOnTrapped : MessageReaction
         var witness = player.PlayerMovement.CharacterController.Transform.Position;
         var towards = Transform.Position - witness;
         if (towards.Length() <= Earshot
-            || (World.Physics.Raycast(witness, towards, out var hit) && hit.Collider.Owner.GetInParents<ITrap>() is not null))
+            || (World.Physics.Raycast(witness, towards, out var hit)
+                && hit.Collider.Owner.GetInParents<ITrap>() is not null))
             Show(seconds);
     }
 }

@@ -4,5 +4,6 @@ namespace Quorvane.Game.IA.Enemy;
 public sealed class PlaySoundAfterAttack : ChanceSoundReaction
 {
     protected override void OnStart() =>
-        this.ListenTo<IEnemyPlayerKiller>(killer => killer.OnPlayerIsDead += Play, killer => killer.OnPlayerIsDead -= Play);
+        this.ListenTo<IEnemyPlayerKiller>(
+            killer => killer.OnPlayerIsDead += Play, killer => killer.OnPlayerIsDead -= Play);
 }

@@ -6,5 +6,6 @@ public sealed class PlaySoundOnLeaveMyZone : ChanceSoundReaction
     public EnemyPlayerOnMyZoneBehaviour? playerOnMyZoneBehaviour;
 
     protected override void OnStart() =>
-        this.Listen(playerOnMyZoneBehaviour, watch => watch.OnLeaveMyZone += Play, watch => watch.OnLeaveMyZone -= Play);
+        this.Listen(
+            playerOnMyZoneBehaviour, watch => watch.OnLeaveMyZone += Play, watch => watch.OnLeaveMyZone -= Play);
 }

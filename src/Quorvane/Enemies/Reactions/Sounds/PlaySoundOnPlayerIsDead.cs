@@ -11,7 +11,8 @@ public sealed class PlaySoundOnPlayerIsDead : Component
     [Inject] private IAudioProvider audioProvider = null!;
 
     protected override void OnStart() =>
-        this.Listen(enemyPlayerKiller, killer => killer.OnPlayerIsDead += Play, killer => killer.OnPlayerIsDead -= Play);
+        this.Listen(
+            enemyPlayerKiller, killer => killer.OnPlayerIsDead += Play, killer => killer.OnPlayerIsDead -= Play);
 
     private void Play() => audioProvider.PlaySound(audioName);
 }

@@ -6,7 +6,8 @@ namespace Quorvane.Game.IA.Enemy;
 public sealed class PlaySoundOnSeePlayer : SoundReaction
 {
     protected override void OnStart() => this.ListenTo<IEnemyFollowPlayerBehaviour>(
-        playerFollow => playerFollow.OnSeePlayerReaction += Play, playerFollow => playerFollow.OnSeePlayerReaction -= Play);
+        playerFollow => playerFollow.OnSeePlayerReaction += Play,
+        playerFollow => playerFollow.OnSeePlayerReaction -= Play);
 
     private void Play() => PlayAt(Transform);
 }

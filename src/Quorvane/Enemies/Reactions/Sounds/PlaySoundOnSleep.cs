@@ -17,7 +17,8 @@ public sealed class PlaySoundOnSleep : SoundReaction
 
     protected override void OnStart()
     {
-        this.Listen(rest, sleeper => sleeper.OnStartSleeping += FallAsleep, sleeper => sleeper.OnStartSleeping -= FallAsleep);
+        this.Listen(
+            rest, sleeper => sleeper.OnStartSleeping += FallAsleep, sleeper => sleeper.OnStartSleeping -= FallAsleep);
         this.Listen(rest, sleeper => sleeper.OnStopSleeping += Wake, sleeper => sleeper.OnStopSleeping -= Wake);
         this.Listen(rest, sleeper => sleeper.OnEndBehaviour += Wake, sleeper => sleeper.OnEndBehaviour -= Wake);
     }

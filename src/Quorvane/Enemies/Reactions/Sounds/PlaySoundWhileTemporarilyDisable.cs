@@ -2,7 +2,9 @@ using Quorvane.Game.Audio;
 
 namespace Quorvane.Game.IA.Enemy;
 
-/// <summary>Repeats a sound while the enemy is temporarily disabled. The interval carries over to the next time.</summary>
+/// <summary>
+/// Repeats a sound while the enemy is temporarily disabled. The interval carries over to the next time.
+/// </summary>
 public sealed class PlaySoundWhileTemporarilyDisable : Component
 {
     public string audioNameEffect = "";

@@ -3,7 +3,9 @@ using Quorvane.Utils.Extensions;
 
 namespace Quorvane.Game.IA.Enemy;
 
-/// <summary>Answers something that an enemy does with one sound of a list. Without its source it stays silent.</summary>
+/// <summary>
+/// Answers something that an enemy does with one sound of a list. Without its source it stays silent.
+/// </summary>
 public abstract class SoundReaction : Component
 {
     public List<string> audioNamesEffect = [];
