@@ -14,4 +14,7 @@ public interface IMazeBuilder : IBuilderService
 
     /// <summary>Destroys the current level, if there is one.</summary>
     void Reset();
+
+    /// <summary>The colours of the level's switches, in the order in which they must be worked.</summary>
+    List<BuildableColor> GetBuildablesColorsOfLevel(IMazeLevel maze);
 }

@@ -8,7 +8,6 @@ public sealed partial class MazeBuilder
     public const string CoinName = "Coin";
     public const string CoinPackName = "CoinPack";
 
-    /// <summary>The colours of the level's switches, in the order in which they must be worked.</summary>
     public List<BuildableColor> GetBuildablesColorsOfLevel(IMazeLevel maze) =>
         maze.Buildables.ConvertAll(buildable => buildable.Color);
 
