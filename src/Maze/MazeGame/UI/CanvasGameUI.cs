@@ -1,0 +1,54 @@
+using Maze.Game.Generation;
+using Maze.UI.Views;
+using Quorvane.Views;
+
+namespace Maze.UI;
+
+/// <summary>The maze's own canvas: it hands out its screens, and shows the player's death and return.</summary>
+public sealed class CanvasGameUI : Component, ICanvasGameUI
+{
+    public GameProgressView progressView = null!;
+    public PopupUIView continuePopUp = null!;
+    public StartGamePopUpView startGamePopUp = null!;
+    public CompleteLevelView completeLevelView = null!;
+    public GameNotificationView coinNotificationView = null!;
+
+    /// <summary>Covers the view of a player who is struck down.</summary>
+    public Image? redScreen;
+
+    private Tween? reddening;
+
+    public IGameProgressView ProgressUIView => progressView;
+
+    public IPopupUIView ContinuePopUp => continuePopUp;
+
+    public IStartGamePopUpView StartGamePopUp => startGamePopUp;
+
+    public ICompleteLevelView CompleteLevelView => completeLevelView;
+
+    public IGameNotificationView CoinNotificationView => coinNotificationView;
+
+    private SceneObject? RespawnEffect => World.Scene.Find<StartRoomInfo>(includeInactive: true)?.respawnEffect;
+
+    public void ShowDieVFX()
+    {
+        reddening?.Kill();
+        redScreen?.Owner.SetActive(true);
+        reddening = redScreen?.TweenColor(new Color(1, 0, 0), 1);
+    }
+
+    public void ShowResurrectVFX()
+    {
+        var effect = RespawnEffect;
+        effect?.SetActive(true);
+        effect?.Get<ParticleEmitter>()?.Play();
+    }
+
+    public void ResetVFX()
+    {
+        reddening?.Kill();
+        redScreen?.color = Color.Clear;
+        redScreen?.Owner.SetActive(false);
+        RespawnEffect?.SetActive(false);
+    }
+}

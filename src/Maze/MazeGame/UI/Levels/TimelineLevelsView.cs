@@ -1,0 +1,114 @@
+using Maze.Data;
+using Maze.Game;
+using Quorvane.UI;
+using Quorvane.Views;
+
+namespace Maze.UI.Views;
+
+/// <summary>
+/// The levels in a column: with buttons at the checkpoints when a start is chosen, with their prizes when one is
+/// completed. Levels have no end, so entries are made as they are needed.
+/// </summary>
+public sealed class TimelineLevelsView : View, ITimelinesView
+{
+    private const int CheckpointInterval = 5;
+    private const int LevelsAhead = 6;
+
+    /// <summary>With more levels than this, the lowest are no longer listed.</summary>
+    private const int MaxEntries = 200;
+
+    /// <summary>One entry; its root carries a <see cref="TimelineLevel"/>.</summary>
+    public Template entryPrefab = null!;
+
+    public SceneObject timeLineLevelsContainer = null!;
+    public ScrollView scrollRect = null!;
+    public StackLayout layout = null!;
+    public int spaceBetweenLevelOnComplete = 230;
+    public int spaceBetweenLevelOnSelect = 50;
+
+    [Inject] private IMazeSettings mazeSettings = null!;
+    [Inject] private IGameLevelingData levelingData = null!;
+
+    private readonly List<TimelineLevel> timelineLevels = [];
+    private int firstLevel = 1;
+
+    public event Action<int>? OnClickLevel;
+
+    public IReadOnlyList<TimelineLevel> Entries => timelineLevels;
+
+    /// <summary>Makes sure that the level, and a few after it, are listed.</summary>
+    public void Reach(int level)
+    {
+        var last = int.CreateSaturating(Math.Max(level, 1) + (long)LevelsAhead);
+        var first = Math.Max(last - MaxEntries + 1, 1);
+        var relabelFrom = first == firstLevel ? timelineLevels.Count : 0;
+        firstLevel = first;
+        while (timelineLevels.Count <= last - first)
+            timelineLevels.Add(NewEntry());
+
+        for (var i = relabelFrom; i < timelineLevels.Count; i++)
+        {
+            var number = first + i;
+            timelineLevels[i].Owner.Name = $"TimeLineLevel_{number}";
+            timelineLevels[i].Initialize(number, 0, number == 1 || number % CheckpointInterval == 0);
+            timelineLevels[i].OnShow();
+        }
+    }
+
+    public override Task Show(float showSeconds, CancellationToken cancellationToken)
+    {
+        timelineLevels.ForEach(entry => entry.OnShow());
+        return base.Show(showSeconds, cancellationToken);
+    }
+
+    /// <summary>Lists the levels reached so far, with or without buttons at the checkpoints.</summary>
+    public void SetClickables(bool isClickable)
+    {
+        scrollRect.IsEnabled = true;
+        layout.spacing = spaceBetweenLevelOnSelect;
+        foreach (var entry in timelineLevels)
+        {
+            entry.Owner.SetActive(entry.Data.level <= mazeSettings.CurrentHighscore);
+            entry.SetClickable(isClickable && entry.Data.isCheckpoint);
+        }
+    }
+
+    public void ShowRewards(bool showReward)
+    {
+        scrollRect.IsEnabled = false;
+        layout.spacing = spaceBetweenLevelOnComplete;
+        foreach (var entry in timelineLevels)
+        {
+            entry.UpdatePrize(levelingData.GetPrizeForLevel(entry.Data.level, false));
+            entry.ShowReward(showReward, entry.Data.level <= mazeSettings.CurrentHighscore);
+        }
+
+        World.Canvas.UpdateLayout();
+    }
+
+    public void UpdateCompletedLevels() =>
+        timelineLevels.ForEach(entry => entry.SetCompleted(entry.Data.level < mazeSettings.CurrentHighscore));
+
+    public void SetSelectedLevel(int level)
+    {
+        Reach(level);
+        foreach (var entry in timelineLevels.Where(entry => entry.Data.level <= level))
+            entry.SetSelectionState(entry.Data.level == level);
+    }
+
+    public Task CenterOn(int level, float duration)
+    {
+        Reach(level);
+        World.Canvas.UpdateLayout();
+        return scrollRect.ScrollToCenter(timelineLevels[Math.Max(level, 1) - firstLevel].Owner.Require<CanvasRect>(), duration);
+    }
+
+    private TimelineLevel NewEntry()
+    {
+        var entry = World.Scene.Spawn(entryPrefab, timeLineLevelsContainer).Require<TimelineLevel>();
+        entry.OnClickTimeLineLevel += OnClickLevelButton;
+        return entry;
+    }
+
+    private void OnClickLevelButton(int level) => OnClickLevel?.Invoke(level);
+}

@@ -1,0 +1,13 @@
+using Maze.Game.PowerUps;
+using Quorvane.Game.Audio;
+
+namespace Maze.UI.Widgets;
+
+public sealed class PlaySoundOnLevelUpCard : OnLevelUpCard
+{
+    public string audioName = "";
+
+    [Inject] private IAudioProvider audioProvider = null!;
+
+    protected override void OnLevelUp(IPowerUp powerUp) => audioProvider.PlaySound(audioName);
+}

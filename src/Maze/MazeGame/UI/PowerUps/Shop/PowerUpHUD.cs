@@ -1,0 +1,30 @@
+using Maze.Game.PowerUps;
+
+namespace Maze.UI;
+
+public interface IPowerUpHUD
+{
+    IPowerUp? PowerUp { get; }
+
+    void Initialize(IPowerUp powerUp);
+
+    /// <summary>Makes the bar that long for each of the power-up's levels.</summary>
+    void SetProgress(int unitSize);
+}
+
+/// <summary>One power-up's icon and bar.</summary>
+public sealed class PowerUpHUD : Component, IPowerUpHUD
+{
+    public Image icon = null!;
+    public Image progressImg = null!;
+
+    public IPowerUp? PowerUp { get; private set; }
+
+    public void Initialize(IPowerUp powerUp) => (PowerUp, icon.sprite) = (powerUp, powerUp.Configuration.Icon);
+
+    public void SetProgress(int unitSize)
+    {
+        var bar = progressImg.Owner.Require<CanvasRect>();
+        bar.Size = bar.Size with { X = (float)(PowerUp?.Level ?? 0) * unitSize };
+    }
+}
