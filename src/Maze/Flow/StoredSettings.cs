@@ -1,0 +1,88 @@
+using Maze.Game;
+using Quorvane.Analytics;
+using Quorvane.Data;
+using Quorvane.Game.Audio;
+using Quorvane.Game.Localization;
+using Quorvane.Utils;
+
+namespace Quorvane.Game;
+
+/// <summary>Applies the stored settings and highscores at start-up, writing the defaults first on the very first run.</summary>
+internal sealed class StoredSettings
+{
+    [Inject] private World world = null!;
+    [Inject] private ISaveLoadService saveLoadService = null!;
+    [Inject] private ISettings settings = null!;
+    [Inject] private IMazeSettings mazeSettings = null!;
+    [Inject] private IAudioProvider audioProvider = null!;
+    [Inject] private ILocalizationService localizationService = null!;
+    [Inject] private IAnalyticsService analyticsService = null!;
+    [Inject] private ITimeAdapter timeAdapter = null!;
+
+    public void Load()
+    {
+        var isNew = world.Preferences.GetInt(SettingKeys.Initialized) == 0;
+        analyticsService.CustomEvent("Session_Start", new() { ["IsNew"] = isNew, ["Version"] = world.Options.Version });
+        if (isNew)
+        {
+            WriteDefaults(saveLoadService.SaveService);
+            TakeLanguage().Forget();
+            world.Preferences.SetInt(SettingKeys.Initialized, 1);
+        }
+        else
+        {
+            settings.Language = saveLoadService.LoadService.LoadIntProperty(SettingKeys.Language);
+            localizationService.SetLanguage(settings.Language);
+        }
+
+        Apply(saveLoadService.LoadService);
+    }
+
+    private void WriteDefaults(ISaveService store)
+    {
+        store.SaveBoolProperty(SettingKeys.Tutorial, settings.Tutorial);
+        store.SaveBoolProperty(SettingKeys.InteractionPreview, settings.InteractionPreview);
+        store.SaveFloatProperty(SettingKeys.Music, settings.Music);
+        store.SaveFloatProperty(SettingKeys.Sound, settings.Sound);
+        store.SaveBoolProperty(SettingKeys.Darker, settings.Darker);
+        store.SaveIntProperty(SettingKeys.Quality, settings.GraphicsQuality);
+        store.SaveFloatProperty(SettingKeys.Sensitivity, settings.SensivityValue);
+        store.SaveFloatProperty(SettingKeys.Transparency, settings.Transparency);
+        store.SaveBoolProperty(SettingKeys.SkipIntro, settings.SkipIntro);
+        store.SaveBoolProperty(SettingKeys.CameraControl, settings.CameraControl);
+        store.SaveBoolProperty(SettingKeys.Vibration, settings.Vibration);
+        store.SaveIntProperty(MazeSettings.NormalHighscoreKey, mazeSettings.NormalHighscore);
+        store.SaveIntProperty(MazeSettings.TrainingHighscoreKey, mazeSettings.TrainingHighscore);
+    }
+
+    private void Apply(ILoadService store)
+    {
+        settings.GraphicsQuality = store.LoadIntProperty(SettingKeys.Quality);
+        settings.UpdateQuality();
+        settings.Music = store.LoadFloatProperty(SettingKeys.Music);
+        audioProvider.SetMusicVolume(settings.Music);
+        settings.Sound = store.LoadFloatProperty(SettingKeys.Sound);
+        audioProvider.SetSoundVolume(settings.Sound);
+        settings.Tutorial = store.LoadBoolProperty(SettingKeys.Tutorial);
+        settings.SkipIntro = store.LoadBoolProperty(SettingKeys.SkipIntro);
+        settings.InteractionPreview = store.LoadBoolProperty(SettingKeys.InteractionPreview);
+        settings.SensivityValue = store.LoadFloatProperty(SettingKeys.Sensitivity);
+        settings.Transparency = store.LoadFloatProperty(SettingKeys.Transparency);
+        settings.UpdateTransparency();
+        settings.Vibration = store.LoadBoolProperty(SettingKeys.Vibration);
+        settings.Darker = store.LoadBoolProperty(SettingKeys.Darker);
+        settings.CameraControl = store.LoadBoolProperty(SettingKeys.CameraControl);
+        settings.UpdateCameraControl(settings.CameraControl);
+        mazeSettings.NormalHighscore = store.LoadIntProperty(MazeSettings.NormalHighscoreKey);
+        mazeSettings.TrainingHighscore = store.LoadIntProperty(MazeSettings.TrainingHighscoreKey);
+    }
+
+    /// <summary>Makes the language that the machine suggested the stored one.</summary>
+    private async Task TakeLanguage()
+    {
+        await timeAdapter.Delay(1000);
+        var language = localizationService.GetLanguageID(localizationService.CurrentLanguage);
+        saveLoadService.SaveService.SaveIntProperty(SettingKeys.Language, language);
+        localizationService.SetLanguage(language);
+    }
+}
