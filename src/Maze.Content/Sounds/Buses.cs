@@ -1,0 +1,15 @@
+namespace Maze.Content.Sounds;
+
+public static class Buses
+{
+    /// <summary>What happens in the hotel. It echoes, and a pause holds it.</summary>
+    public const string Effects = "SFX";
+
+    /// <summary>The loops of the rooms. A pause holds them.</summary>
+    public const string Ambience = "Ambience";
+
+    /// <summary>Screens and films: dry, and heard through a pause.</summary>
+    public const string Interface = "Interface";
+
+    public const string Music = "Music";
+}
