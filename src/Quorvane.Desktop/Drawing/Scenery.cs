@@ -18,8 +18,8 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
             return;
 
         var changed = DropOutdated(stage);
-        if (merged.Count == 0)
-            lighting.Clear();
+        if (merged.Count == 0 && (changed || stage.Groups.Count > 0))
+            StartAfresh();
 
         foreach (var group in stage.Groups)
         {
@@ -40,6 +40,14 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
             copy.Dispose();
 
         merged.Clear();
+    }
+
+    // A level has just gone or come. Nobody is playing yet, so this is the moment for the collection that its garbage
+    // would otherwise bring on later.
+    private void StartAfresh()
+    {
+        lighting.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private bool HasChanged(Stage stage)

@@ -20,20 +20,28 @@ vec3 readBloom()
 #endif
 }
 
+float lumaAt(vec2 offset)
+{
+    return dot(texture(scene, uv + offset * stride.xy).rgb, vec3(0.3, 0.55, 0.15));
+}
+
+vec3 readScene()
+{
+#ifdef SMOOTH_EDGES
+    // Finds the edge through this pixel from its four corners and blurs along it, the further the more level it runs.
+    float a = lumaAt(vec2(-0.5, -0.5)), b = lumaAt(vec2(0.5, -0.5));
+    float c = lumaAt(vec2(-0.5, 0.5)), d = lumaAt(vec2(0.5, 0.5));
+    vec2 along = vec2(a + b - c - d, b + d - a - c);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -5.0, 5.0) * stride.xy * 0.2;
+    return (texture(scene, uv + along).rgb + texture(scene, uv - along).rgb) * 0.5;
+#else
+    return texture(scene, uv).rgb;
+#endif
+}
+
 void main()
 {
-    vec3 color = texture(scene, uv).rgb;
-
-#ifdef SMOOTH_EDGES
-    // Neighbouring pixels are shaded together, so their differences give an edge's direction without another read.
-    float luma = dot(color, vec3(0.3, 0.55, 0.15));
-    vec2 slope = vec2(dFdx(luma), dFdy(luma));
-    float contrast = abs(slope.x) + abs(slope.y);
-    vec2 along = vec2(-slope.y, slope.x) / (contrast + 1e-4) * stride.xy;
-    color = mix(color, (texture(scene, uv + along).rgb + texture(scene, uv - along).rgb) * 0.5,
-        clamp(contrast * 12.0 - 0.3, 0.0, 0.7));
-#endif
-
+    vec3 color = readScene();
     vec3 glare = readBloom();
     color += glare * (1.0 - color * 0.7);
 

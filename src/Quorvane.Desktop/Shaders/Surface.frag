@@ -34,15 +34,19 @@ void readVolume(out vec4 amount, out vec4 origin)
 {
     vec3 cells = vec3(textureSize(lightAmounts, 0));
 #ifdef SOFTWARE
+    // On a face seen edge on, a block's middle may lie far off, behind a wall: each pixel then reads its own cell.
     vec2 corner = blockCorner();
-    vec3 middle = clamp(blockMean(vec4(cell, 0.0), corner).xyz, vec3(0.5), cells - 0.51) - 0.5;
+    bool pooled = dot(blockMean(vec4(fwidth(cell), 0.0), corner), vec4(1.0)) < 2.0;
+    vec3 middle = clamp(pooled ? blockMean(vec4(cell, 0.0), corner).xyz : cell, vec3(0.5), cells - 0.51) - 0.5;
     vec3 first = floor(middle), across = middle - first;
-    float share = cornerShare(across.xz, corner);
-    ivec3 below = ivec3(first + vec3(corner.x, 0.0, corner.y)), above = below + ivec3(0, 1, 0);
+    vec2 read = pooled ? corner : step(0.5, across.xz);
+    ivec3 below = ivec3(first + vec3(read.x, 0.0, read.y)), above = below + ivec3(0, 1, 0);
     amount = mix(texelFetch(lightAmounts, below, 0), texelFetch(lightAmounts, above, 0), across.y);
     origin = mix(texelFetch(lightDirections, below, 0), texelFetch(lightDirections, above, 0), across.y);
-    amount = blockMean(amount * share, corner);
-    origin = blockMean(origin * share, corner);
+
+    float share = cornerShare(across.xz, corner);
+    amount = mix(amount, blockMean(amount * share, corner), bvec4(pooled));
+    origin = mix(origin, blockMean(origin * share, corner), bvec4(pooled));
 #else
     amount = texture(lightAmounts, cell / cells);
     origin = texture(lightDirections, cell / cells);
