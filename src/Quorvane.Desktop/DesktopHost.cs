@@ -42,7 +42,9 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Shows one frame at once. With <paramref name="wait"/>, no texture or light is left to arrive later.</summary>
+    /// <summary>
+    /// Shows one frame at once. With <paramref name="wait"/>, no texture or light is left to arrive later.
+    /// </summary>
     public void Draw(World world, bool wait = false)
     {
         window.TakeEvents();
@@ -99,8 +101,9 @@ public sealed class DesktopHost : IDisposable
         background.ReportFailures(log);
 
         // With vertical sync, presenting waits for the monitor, and its time says nothing about the work.
+        var seconds = (float)Stopwatch.GetElapsedTime(began).TotalSeconds;
         if (!wait && !world.Display.VerticalSync)
-            renderer.ReportLoad((float)Stopwatch.GetElapsedTime(began).TotalSeconds * Math.Max(world.Display.TargetFrameRate, 1));
+            renderer.ReportLoad(seconds * Math.Max(world.Display.TargetFrameRate, 1));
     }
 
     private SoundOutput? OpenSound(Mixer mixer)

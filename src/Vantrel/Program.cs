@@ -7,7 +7,8 @@ using Vantrel;
 const string Name = "Vantrel";
 
 var log = new Log();
-log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
+log.Written += entry =>
+    (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
 using var host = new DesktopHost(new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log });
 host.Prepare(WarmUp.Materials());

@@ -3,14 +3,16 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Desktop.Devices;
 
 /// <summary>
-/// Raylib keeps only a mouse button's last state, so it loses a click that begins and ends within one frame, as a tap on
-/// a touchpad may. Under X11 such a click can be seen in the event queue, just before Raylib empties it.
+/// Raylib keeps only a mouse button's last state, so it loses a click that begins and ends within one frame, as a tap
+/// on a touchpad may. Under X11 such a click can be seen in the event queue, just before Raylib empties it.
 /// </summary>
 internal sealed unsafe class BriefClicks
 {
     private const int ButtonPress = 4;
 
-    private readonly delegate* unmanaged<nint, void*, delegate* unmanaged<nint, ButtonEvent*, int*, int>, int*, int> checkIfEvent;
+    private readonly delegate* unmanaged<nint, void*, delegate* unmanaged<nint, ButtonEvent*, int*, int>, int*, int>
+        checkIfEvent;
+
     private readonly nint display;
 
     public BriefClicks()

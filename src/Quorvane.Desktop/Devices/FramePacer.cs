@@ -11,7 +11,9 @@ internal sealed class FramePacer
 
     private double Now => watch.Elapsed.TotalSeconds;
 
-    /// <summary>Waits for the next frame's turn, and returns the seconds since the last. A rate of 0 doesn't wait.</summary>
+    /// <summary>
+    /// Waits for the next frame's turn, and returns the seconds since the last. A rate of 0 doesn't wait.
+    /// </summary>
     public float NextFrame(int framesPerSecond)
     {
         // Turns are counted from the last turn, not from now, so oversleeping doesn't lower the rate; a late frame

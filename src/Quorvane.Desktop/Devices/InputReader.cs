@@ -74,7 +74,8 @@ internal sealed class InputReader(GameWindow window)
 
         var (size, flip) = (window.Size, new Vector2(1, -1));
         var pixelsPerUnit = size.X / Math.Max(Raylib.GetScreenWidth(), 1);
-        state.MousePosition = wasLocked ? size / 2 : Raylib.GetMousePosition() * pixelsPerUnit * flip + size with { X = 0 };
+        var fromTopLeft = Raylib.GetMousePosition() * pixelsPerUnit;
+        state.MousePosition = wasLocked ? size / 2 : new(fromTopLeft.X, size.Y - fromTopLeft.Y);
         state.MouseDelta = framesToIgnore > 0 || !state.HasFocus ? Vector2.Zero : Raylib.GetMouseDelta() * flip;
         state.Wheel = Raylib.GetMouseWheelMove();
         framesToIgnore = Math.Max(framesToIgnore - 1, 0);

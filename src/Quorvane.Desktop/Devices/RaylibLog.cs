@@ -4,7 +4,9 @@ using TraceLogLevel = Raylib_cs.TraceLogLevel;
 
 namespace Quorvane.Desktop.Devices;
 
-/// <summary>Raylib tells of some failures only in its log. This keeps the log off the console, and listens for them.</summary>
+/// <summary>
+/// Raylib tells of some failures only in its log. This keeps the log off the console, and listens for them.
+/// </summary>
 internal static unsafe class RaylibLog
 {
     // The callback carries no context, and is called on the thread that called Raylib.

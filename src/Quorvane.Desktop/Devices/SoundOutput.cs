@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop.Devices;
 
-/// <summary>Plays a mixer on the sound device. The device's own thread pulls the samples, so a long frame makes no gap.</summary>
+/// <summary>
+/// Plays a mixer on the sound device. The device's own thread pulls the samples, so a long frame makes no gap.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int Channels = 2;
@@ -59,5 +61,6 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => playing?.Render(new Span<float>(buffer, (int)frames * Channels));
+    private static void Fill(void* buffer, uint frames) =>
+        playing?.Render(new Span<float>(buffer, (int)frames * Channels));
 }

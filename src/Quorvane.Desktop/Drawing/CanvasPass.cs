@@ -55,7 +55,8 @@ internal sealed class CanvasPass(QuadBatch quads, TextureStore textures, GlyphAt
         var (right, up) = (run.EmRight * emsPerPixel, run.EmUp * emsPerPixel);
 
         // Text at rest is laid pixel for pixel on a whole row, which keeps it sharp.
-        var isAtRest = Vector2.Distance(run.EmUp, new(0, run.RasterSize)) < 0.01f && MathF.Abs(up.Y - 1) * lineHeight <= 0.51f;
+        var isAtRest = Vector2.Distance(run.EmUp, new(0, run.RasterSize)) < 0.01f
+            && MathF.Abs(up.Y - 1) * lineHeight <= 0.51f;
         if (isAtRest)
             up = Vector2.UnitY;
 

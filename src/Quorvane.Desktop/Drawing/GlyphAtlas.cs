@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Rasterises each glyph at the size it is shown at, when first shown, and keeps them all in one texture.</summary>
+/// <summary>
+/// Rasterises each glyph at the size it is shown at, when first shown, and keeps them all in one texture.
+/// </summary>
 internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) : IDisposable
 {
     private const int Side = 1024;
@@ -16,8 +18,11 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
     public static int LineHeightFor(Typeface typeface, float emPixels) =>
         Math.Clamp(Scalar.RoundToInt(emPixels * typeface.LineHeight), 4, MaxLineHeight);
 
-    /// <summary>Adds a glyph's quad; <paramref name="right"/> and <paramref name="up"/> are each one of its pixels long.</summary>
-    public void Draw(Typeface typeface, int lineHeight, char character, Vector3 origin, Vector3 right, Vector3 up, Pixel ink)
+    /// <summary>
+    /// Adds a glyph's quad; <paramref name="right"/> and <paramref name="up"/> are each one of its pixels long.
+    /// </summary>
+    public void Draw(
+        Typeface typeface, int lineHeight, char character, Vector3 origin, Vector3 right, Vector3 up, Pixel ink)
     {
         if (!cells.TryGetValue((typeface, lineHeight, character), out var cell))
             cells[(typeface, lineHeight, character)] = cell = Rasterise(typeface, lineHeight, character);
@@ -32,13 +37,15 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
     {
         int codePoint = character;
         Raylib_cs.GlyphInfo* glyph;
-        fixed (byte* file = typeface.Data)
-            glyph = Raylib.LoadFontData(file, typeface.Data.Length, lineHeight, &codePoint, 1, Raylib_cs.FontType.Default);
+        var data = typeface.Data;
+        fixed (byte* file = data)
+            glyph = Raylib.LoadFontData(file, data.Length, lineHeight, &codePoint, 1, Raylib_cs.FontType.Default);
 
         // A clear rim of one pixel keeps filtering from reading the neighbours.
         var (width, height) = (glyph->Image.Width + 2, glyph->Image.Height + 2);
         var pixels = new Pixel[width * height];
-        var coverage = new ReadOnlySpan<byte>(glyph->Image.Data, glyph->Image.Data is null ? 0 : (width - 2) * (height - 2));
+        var image = glyph->Image;
+        var coverage = new ReadOnlySpan<byte>(image.Data, image.Data is null ? 0 : image.Width * image.Height);
         for (var i = 0; i < coverage.Length; i++)
         {
             // Light letters on a dark ground look too thin unless their edges are lifted.

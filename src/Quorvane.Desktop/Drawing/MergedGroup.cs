@@ -12,7 +12,9 @@ internal readonly record struct Look(Material Material, Color Color, Color Emiss
 /// <summary><paramref name="Bulk"/> is a rough measure of its surface, in square metres.</summary>
 internal readonly record struct Batch(VertexArray<SurfaceVertex> Mesh, Look Look, Bounds Bounds, float Bulk);
 
-/// <summary>A static group as it stood at one moment: one mesh for each look, and what the light baker needs of it.</summary>
+/// <summary>
+/// A static group as it stood at one moment: one mesh for each look, and what the light baker needs of it.
+/// </summary>
 internal sealed class MergedGroup : IDisposable
 {
     private readonly StaticGroup group;

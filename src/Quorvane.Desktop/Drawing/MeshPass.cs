@@ -2,10 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Finds the meshes that a camera sees, and draws the solid ones near to far and the sheer ones far to near.</summary>
+/// <summary>
+/// Finds the meshes that a camera sees, and draws the solid ones near to far and the sheer ones far to near.
+/// </summary>
 internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore meshes, SurfaceShader shader)
 {
     private const int TrianglesPerStart = 3000;
+
+    /// <summary>Metres by which a loose mesh is ranked nearer than it is, to go before the room it stands in.</summary>
+    private const float LooseLead = 3;
 
     private readonly List<Item> items = [];
     private readonly List<(float Key, int Item)> solid = [];
@@ -36,8 +41,9 @@ internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore
             var distance = Vector3.Distance(merged.Bounds.ClosestPoint(view.Eye), view.Eye);
             foreach (var batch in merged.Batches)
             {
+                var key = distance + batch.Bulk * 1e-3f;
                 if (view.Sees(batch.Look.Layer, batch.Bounds))
-                    Add(view, new(batch.Mesh, batch.Look, Matrix4x4.Identity, batch.Bounds), distance + batch.Bulk * 1e-3f);
+                    Add(view, new(batch.Mesh, batch.Look, Matrix4x4.Identity, batch.Bounds), key);
             }
         }
 
@@ -45,8 +51,9 @@ internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore
         {
             if (renderer.Bounds is { IsEmpty: false } bounds && view.Sees(renderer.Owner.Layer, bounds))
             {
-                var item = new Item(meshes.Get(renderer.Mesh), Look.Of(renderer), renderer.Transform.LocalToWorld, bounds);
-                Add(view, item, Vector3.Distance(bounds.Center, view.Eye) - 3);
+                var pose = renderer.Transform.LocalToWorld;
+                var item = new Item(meshes.Get(renderer.Mesh), Look.Of(renderer), pose, bounds);
+                Add(view, item, Vector3.Distance(bounds.Center, view.Eye) - LooseLead);
             }
         }
     }

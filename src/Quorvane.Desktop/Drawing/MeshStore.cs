@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>The device's copies of the meshes that are drawn one by one; a copy is dropped some time after its last draw.</summary>
+/// <summary>
+/// The device's copies of the meshes that are drawn one by one; a copy is dropped some time after its last draw.
+/// </summary>
 internal sealed class MeshStore(MeshPacker packer) : IDisposable
 {
     private const int FramesKept = 600;

@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Owns the picture that the scene is drawn into, and puts it in the window with bloom, vignette and grain.</summary>
+/// <summary>
+/// Owns the picture that the scene is drawn into, and puts it in the window with bloom, vignette and grain.
+/// </summary>
 internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 {
     /// <summary>The bloom has this many rows whatever the window, so that it always spreads equally far.</summary>

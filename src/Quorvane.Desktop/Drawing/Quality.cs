@@ -1,8 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
 /// <summary>
-/// A preset: the most pixels that the scene is drawn with, as a multiple of the window's, and the fewest rows that a slow
-/// machine may bring it down to. The canvas always has the window's own pixels.
+/// A preset: the most pixels that the scene is drawn with, as a multiple of the window's, and the fewest rows that a
+/// slow machine may bring it down to. The canvas always has the window's own pixels.
 /// </summary>
 internal readonly record struct Quality(float MaxScale, int MinRows, bool SmoothsEdges)
 {

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Draws a world: the main camera's view, the overlay cameras' over it, the finishing pass, then the canvas.</summary>
+/// <summary>
+/// Draws a world: the main camera's view, the overlay cameras' over it, the finishing pass, then the canvas.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
@@ -42,7 +44,9 @@ internal sealed class Renderer : IDisposable
 
     public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures, sceneRows);
 
-    /// <summary>With <paramref name="wait"/>, draws at its best, with the textures and light that are yet to arrive.</summary>
+    /// <summary>
+    /// With <paramref name="wait"/>, draws at its best, with the textures and light that are yet to arrive.
+    /// </summary>
     public void Draw(World world, bool wait)
     {
         var window = world.Display.Size;

@@ -1,11 +1,15 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Chooses how many rows the scene is drawn with: as many as the preset allows and the frame rate can bear.</summary>
+/// <summary>
+/// Chooses how many rows the scene is drawn with: as many as the preset allows and the frame rate can bear.
+/// </summary>
 internal sealed class ResolutionGovernor
 {
     private const int RowStep = 24;
 
-    /// <summary>Shares of a frame's time: drawing that takes more than the first or less than the second is refitted.</summary>
+    /// <summary>
+    /// Shares of a frame's time: drawing that takes more than the first or less than the second is refitted.
+    /// </summary>
     private const float TooSlow = 0.93f, TooEasy = 0.7f, Aim = 0.83f;
 
     // Judging by the median keeps a stall, such as a level being built, from counting.
@@ -14,7 +18,8 @@ internal sealed class ResolutionGovernor
     private int rows;
     private int affordable = int.MaxValue;
 
-    public static int MostRows(Quality quality, float windowRows) => Math.Max((int)(windowRows * quality.MaxScale), RowStep);
+    public static int MostRows(Quality quality, float windowRows) =>
+        Math.Max((int)(windowRows * quality.MaxScale), RowStep);
 
     public int RowsFor(Quality quality, float windowRows) =>
         rows = Math.Min(Math.Max(affordable, quality.MinRows), MostRows(quality, windowRows));

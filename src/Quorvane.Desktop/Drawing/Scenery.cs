@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Keeps a merged copy of each of a stage's static groups, and the light baked over them, up to date.</summary>
+/// <summary>
+/// Keeps a merged copy of each of a stage's static groups, and the light baked over them, up to date.
+/// </summary>
 internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLighting lighting) : IDisposable
 {
     /// <summary>A group that is switched off is looked over only once in this many frames.</summary>

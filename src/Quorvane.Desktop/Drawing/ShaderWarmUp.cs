@@ -11,7 +11,8 @@ internal sealed class ShaderWarmUp : IDisposable
     private readonly VertexArray<SurfaceVertex> mesh;
     private bool firstFrameShown;
 
-    public ShaderWarmUp(GraphicsDevice device, MeshPacker packer, SurfaceShader surfaces, QuadBatch quads, TextureStore textures)
+    public ShaderWarmUp(
+        GraphicsDevice device, MeshPacker packer, SurfaceShader surfaces, QuadBatch quads, TextureStore textures)
     {
         target = new RenderTarget(device, 8, 8, withDepth: true);
         packer.Add(Mesh.Quad, Matrix4x4.Identity);

@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Drawing;
 
-/// <summary>Draws the soft flat things of a scene: shadows under what moves, particles, and the glow around lamps.</summary>
+/// <summary>
+/// Draws the soft flat things of a scene: shadows under what moves, particles, and the glow around lamps.
+/// </summary>
 internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, TextureStore textures, BakedLighting lighting)
     : IDisposable
 {
@@ -11,8 +13,8 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    private readonly GpuTexture blot = Disc(device, radius => Scalar.SmoothStep(1, 0.15f, radius));
-    private readonly GpuTexture glow = Disc(device, radius => Scalar.SmoothStep(1, 0, radius) / (1 + 9 * radius * radius));
+    private readonly GpuTexture blot = Disc(device, r => Scalar.SmoothStep(1, 0.15f, r));
+    private readonly GpuTexture glow = Disc(device, r => Scalar.SmoothStep(1, 0, r) / (1 + 9 * r * r));
 
     public void DrawShadows(in View view)
     {
@@ -66,7 +68,8 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
 
             var nearer = MathF.Max(1 - light.halo * 1.5f / distance, 0.4f);
             var (place, radius) = (Vector3.Lerp(view.Eye, center, nearer), light.halo * nearer);
-            Add(glow, place, right * radius, up * radius, QuadBatch.Ink(light.color with { A = strength }, additive: true));
+            var ink = QuadBatch.Ink(light.color with { A = strength }, additive: true);
+            Add(glow, place, right * radius, up * radius, ink);
         }
 
         quads.Flush();
@@ -92,7 +95,9 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
             if (!view.Sees(emitter.Owner.Layer, Bounds.Around(particle.Position, new(particle.Size * 1.5f))))
                 continue;
 
-            var color = emitter.additive ? particle.Color : lighting.Lit(particle.Color, particle.Position, view.Stage.Atmosphere);
+            var color = emitter.additive
+                ? particle.Color
+                : lighting.Lit(particle.Color, particle.Position, view.Stage.Atmosphere);
             var ink = QuadBatch.Ink(color with { A = color.A * view.ClarityAt(particle.Position) }, emitter.additive);
             var (sin, cos) = MathF.SinCos(particle.Rotation * Scalar.DegreesToRadians);
             var half = particle.Size / 2;

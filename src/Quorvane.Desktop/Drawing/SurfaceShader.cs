@@ -92,7 +92,8 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         program.Set("volumeScale", new Vector4(Vector3.One / grid.Cell, 0));
         program.Set("ambient", new Vector4(air.Ambient.Linear, 0));
         program.Set("fog", new Vector4(air.FogColor.Rgb, view.FogDensity));
-        program.Set("flicker", new Vector4(1 - Flicker.Faulty.LevelAt(seconds), 1 - Flicker.Flame.LevelAt(seconds), 0, 0));
+        var levels = new Vector2(Flicker.Faulty.LevelAt(seconds), Flicker.Flame.LevelAt(seconds));
+        program.Set("flicker", new Vector4(Vector2.One - levels, 0, 0));
     }
 
     private void SetLook(ShaderProgram program, in Look look)

@@ -41,12 +41,14 @@ internal readonly struct View
     public Matrix4x4 ToClip { get; }
 
     /// <summary>Fog leaves 2 to the power of minus this times the square of the distance.</summary>
-    public float FogDensity => Stage.Atmosphere is { FogEnabled: true, FogDistance: > 0 and var half } ? 1 / (half * half) : 0;
+    public float FogDensity =>
+        Stage.Atmosphere is { FogEnabled: true, FogDistance: > 0 and var half } ? 1 / (half * half) : 0;
 
     public bool Sees(int layer, Bounds bounds) => Layers.Contains(layer) && Frustum.Touches(bounds);
 
     /// <summary>About how long a line at that point is in the window.</summary>
-    public float PixelsAcross(float metres, Vector3 point) => metres * focalPixels / (Vector3.Distance(point, Eye) + 0.01f);
+    public float PixelsAcross(float metres, Vector3 point) =>
+        metres * focalPixels / (Vector3.Distance(point, Eye) + 0.01f);
 
     /// <summary>The share of a thing at that point that shows through the fog.</summary>
     public float ClarityAt(Vector3 point) => MathF.Pow(2, -FogDensity * Vector3.DistanceSquared(point, Eye));

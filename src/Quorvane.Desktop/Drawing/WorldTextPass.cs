@@ -5,7 +5,9 @@ namespace Quorvane.Desktop.Drawing;
 /// <summary>Draws the lettering in a scene.</summary>
 internal sealed class WorldTextPass(QuadBatch quads, GlyphAtlas atlas, BakedLighting lighting)
 {
-    /// <summary>Metres that the letters stand before their object, so that one laid on a wall doesn't sink into it.</summary>
+    /// <summary>
+    /// Metres that the letters stand before their object, so that one laid on a wall doesn't sink into it.
+    /// </summary>
     private const float Lift = 0.004f;
 
     private static readonly TextStyle Style = new(Typeface.Bold, 1);
@@ -25,7 +27,9 @@ internal sealed class WorldTextPass(QuadBatch quads, GlyphAtlas atlas, BakedLigh
             if (Vector3.Dot(center - view.Eye, forward) <= 0 || !view.Sees(text.Owner.Layer, bounds))
                 continue;
 
-            var color = text.glows ? text.Color : lighting.Lit(text.Color, center - forward * 0.1f, view.Stage.Atmosphere);
+            var color = text.glows
+                ? text.Color
+                : lighting.Lit(text.Color, center - forward * 0.1f, view.Stage.Atmosphere);
             var ink = QuadBatch.Ink(color with { A = color.A * view.ClarityAt(center) });
             var lineHeight = RasterHeight(view.PixelsAcross(up.Length(), center));
             var emsPerPixel = Style.Typeface.LineHeight / lineHeight;
@@ -40,6 +44,6 @@ internal sealed class WorldTextPass(QuadBatch quads, GlyphAtlas atlas, BakedLigh
     }
 
     /// <summary>In powers of two, so that walking up to a sign fills the atlas with only a few sizes.</summary>
-    private static int RasterHeight(float emPixels) =>
-        (int)BitOperations.RoundUpToPowerOf2((uint)GlyphAtlas.LineHeightFor(Style.Typeface, Math.Clamp(emPixels, 8, 90)));
+    private static int RasterHeight(float emPixels) => (int)BitOperations.RoundUpToPowerOf2(
+        (uint)GlyphAtlas.LineHeightFor(Style.Typeface, Math.Clamp(emPixels, 8, 90)));
 }

@@ -47,13 +47,15 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
 
-    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<int, void> FrontFace =
+        (delegate* unmanaged<int, void>)Find("glFrontFace");
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
 
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 
-    public static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find("glGetString");
+    public static readonly delegate* unmanaged<int, nint> GetString =
+        (delegate* unmanaged<int, nint>)Find("glGetString");
 
     private static nint Find(string name)
     {

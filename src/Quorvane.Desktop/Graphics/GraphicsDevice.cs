@@ -86,7 +86,9 @@ internal sealed unsafe class GraphicsDevice
         Triangles += indexCount / 3;
     }
 
-    /// <summary>Lets a software rasteriser's threads start on what has been sent, while this one sends the rest.</summary>
+    /// <summary>
+    /// Lets a software rasteriser's threads start on what has been sent, while this one sends the rest.
+    /// </summary>
     public void StartDrawing()
     {
         if (IsSoftware)

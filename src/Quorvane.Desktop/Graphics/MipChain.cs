@@ -2,7 +2,9 @@ namespace Quorvane.Desktop.Graphics;
 
 internal readonly record struct MipLevel(int Width, int Height, Pixel[] Pixels);
 
-/// <summary>A texture made ready for the device, halved again and again down to one pixel. Any thread may make one.</summary>
+/// <summary>
+/// A texture made ready for the device, halved again and again down to one pixel. Any thread may make one.
+/// </summary>
 internal sealed class MipChain
 {
     /// <summary>The steepest slope that a relief keeps; the surface shader scales by the same.</summary>
@@ -31,7 +33,9 @@ internal sealed class MipChain
         static byte Share(int value, int alpha) => (byte)((value * alpha + 127) / 255);
     }
 
-    /// <summary>Turns heights into the lean of the surface along u and v, in red and green; blue keeps the gloss.</summary>
+    /// <summary>
+    /// Turns heights into the lean of the surface along u and v, in red and green; blue keeps the gloss.
+    /// </summary>
     public static MipChain OfRelief(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);

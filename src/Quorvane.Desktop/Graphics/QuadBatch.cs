@@ -2,7 +2,9 @@ namespace Quorvane.Desktop.Graphics;
 
 internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Pixel Color);
 
-/// <summary>Gathers flat, textured, unlit quads, and draws each run of them that shares a texture in one call.</summary>
+/// <summary>
+/// Gathers flat, textured, unlit quads, and draws each run of them that shares a texture in one call.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 2048;

@@ -12,11 +12,13 @@ internal sealed class RenderTarget : IDisposable
     {
         (Width, Height) = (width, height);
         Texture = GpuTexture.Plain(device, width, height);
-        Rlgl.FramebufferAttach(id, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            id, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (withDepth)
         {
             var depth = Rlgl.LoadTextureDepth(width, height, true);
-            Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            Rlgl.FramebufferAttach(
+                id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
     }
 

@@ -37,7 +37,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Rlgl.SetUniform(Locate(name), first, (int)Raylib_cs.ShaderUniformDataType.Vec4, values.Length);
     }
 
-    /// <summary>Rows are read as columns, so the shader's <c>matrix * vector</c> is our <c>vector * matrix</c>.</summary>
+    /// <summary>
+    /// Rows are read as columns, so the shader's <c>matrix * vector</c> is our <c>vector * matrix</c>.
+    /// </summary>
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix(Locate(name), 1, 0, &value);
 
     public void Dispose() => Rlgl.UnloadShaderProgram(id);

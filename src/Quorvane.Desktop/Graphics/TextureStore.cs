@@ -9,8 +9,8 @@ internal enum TextureUse
 }
 
 /// <summary>
-/// The device's copies of textures, which are the only pixels kept. They are computed in the background, so one may take
-/// some frames to arrive, and it stays until its texture has been collected.
+/// The device's copies of textures, which are the only pixels kept. They are computed in the background, so one may
+/// take some frames to arrive, and it stays until its texture has been collected.
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device, BackgroundWork background) : IDisposable
 {

@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Lighting;
 
-/// <summary>The light volume on the device. A new one is baked on other threads while frames go on with the old.</summary>
+/// <summary>
+/// The light volume on the device. A new one is baked on other threads while frames go on with the old.
+/// </summary>
 internal sealed class BakedLighting : IDisposable
 {
     private readonly GraphicsDevice device;
@@ -18,7 +20,9 @@ internal sealed class BakedLighting : IDisposable
 
     public LightVolume Volume { get; private set; } = LightVolume.Empty;
 
-    /// <summary>Replaces any request that has not begun, so scenery that keeps changing never builds up a queue.</summary>
+    /// <summary>
+    /// Replaces any request that has not begun, so scenery that keeps changing never builds up a queue.
+    /// </summary>
     public void Bake(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps) =>
         wanted = () => LightVolume.Bake(occluders, lamps);
 
@@ -41,7 +45,9 @@ internal sealed class BakedLighting : IDisposable
         while (wait && baking is not null);
     }
 
-    /// <summary>Roughly how a small thing of that colour looks there, for what the surface shader doesn't draw.</summary>
+    /// <summary>
+    /// Roughly how a small thing of that colour looks there, for what the surface shader doesn't draw.
+    /// </summary>
     public Color Lit(Color color, Vector3 point, Atmosphere air) =>
         (color.Linear * (Volume.LightAt(point) * 0.6f + air.Ambient.Linear * 2)).Shown(color.A);
 

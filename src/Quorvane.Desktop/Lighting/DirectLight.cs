@@ -37,7 +37,8 @@ internal sealed class DirectLight : IDisposable
     private void Shine(Lamp lamp)
     {
         var source = OpenCellNear(lamp.Position);
-        var (min, max) = (grid.CellOf(lamp.Position - new Vector3(lamp.Range)), grid.CellOf(lamp.Position + new Vector3(lamp.Range)));
+        var reach = new Vector3(lamp.Range);
+        var (min, max) = (grid.CellOf(lamp.Position - reach), grid.CellOf(lamp.Position + reach));
         var (sight, before, first) = (new float[grid.Slab], new float[grid.Slab], new float[grid.Slab]);
         ShineOnSlab(lamp, source, source.Z, (min.X, max.X), before, first);
         foreach (var (step, last) in (ReadOnlySpan<(int, int)>)[(1, max.Z), (-1, min.Z)])
@@ -69,9 +70,8 @@ internal sealed class DirectLight : IDisposable
                 var x = Outward(column, source.X, span.Max);
                 var (at, awayX) = (y * grid.Width + x, Math.Abs(x - source.X));
                 var away = awayX + awayY + awayZ;
-                var seen = away == 0
-                    ? 1
-                    : (sight[at + Math.Sign(source.X - x)] * awayX + sight[at + backY] * awayY + before[at] * awayZ) / away;
+                var sum = sight[at + Math.Sign(source.X - x)] * awayX + sight[at + backY] * awayY + before[at] * awayZ;
+                var seen = away == 0 ? 1 : sum / away;
                 sight[at] = seen < 0.004f ? 0 : Receive(lamp, grid.CenterOf(x, y, z), z * grid.Slab + at, seen);
                 anyLit |= sight[at] > 0;
             }

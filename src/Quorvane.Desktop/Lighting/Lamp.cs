@@ -18,7 +18,9 @@ internal readonly record struct Lamp(
         light.spotAngle > 0 ? MathF.Cos(light.spotAngle / 2 * Scalar.DegreesToRadians) : AllRound,
         light.flicker);
 
-    /// <summary>Inverse square, eased near the lamp and brought to nothing at its range. The surface shader has the same.</summary>
+    /// <summary>
+    /// Inverse square, eased near the lamp and brought to nothing at its range. The surface shader has the same.
+    /// </summary>
     public float FalloffAt(float distanceSquared)
     {
         var window = MathF.Max(1 - distanceSquared / (Range * Range), 0);

@@ -9,7 +9,9 @@ internal sealed class LightVolume
     /// <summary>The brightest linear light that a cell can hold; the surface shader scales by the same.</summary>
     public const float MaxLight = 6;
 
-    /// <summary>Scenery farther below or above all the lamps than this, such as a shaft, gets no cells of its own.</summary>
+    /// <summary>
+    /// Scenery farther below or above all the lamps than this, such as a shaft, gets no cells of its own.
+    /// </summary>
     private const float ReachDown = 3.2f, ReachUp = 1.2f;
 
     private static readonly Pixel Dark = new(0, 0, 0), Aimless = new(128, 128, 128, 128);
@@ -23,18 +25,21 @@ internal sealed class LightVolume
     }
 
     /// <summary>No light and no shade anywhere.</summary>
-    public static LightVolume Empty { get; } = new(new Occupancy(VoxelGrid.Covering(new(Vector3.Zero, Vector3.One)), []));
+    public static LightVolume Empty { get; } =
+        new(new Occupancy(VoxelGrid.Covering(new(Vector3.Zero, Vector3.One)), []));
 
     public Occupancy Occupancy { get; }
 
     public VoxelGrid Grid => Occupancy.Grid;
 
-    /// <summary>The square root of the light's colour, to keep dim light smooth; alpha is the cell's openness.</summary>
+    /// <summary>
+    /// The square root of the light's colour, to keep dim light smooth; alpha is the cell's openness.
+    /// </summary>
     public Pixel[] Amounts { get; }
 
     /// <summary>
-    /// Where the light comes from, shorter the more it comes from all sides. Alpha is above a half by the share of faulty
-    /// lamps in it, or below by that of flames.
+    /// Where the light comes from, shorter the more it comes from all sides. Alpha is above a half by the share of
+    /// faulty lamps in it, or below by that of flames.
     /// </summary>
     public Pixel[] Directions { get; }
 
@@ -46,7 +51,8 @@ internal sealed class LightVolume
         var volume = new LightVolume(new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders));
         using var direct = new DirectLight(volume.Occupancy, lamps);
         using var openness = Openness.Measure(volume.Occupancy);
-        volume.Pack(direct, BouncedLight.Spread(volume.Occupancy, direct.Amounts), openness);
+        var bounced = BouncedLight.Spread(volume.Occupancy, direct.Amounts);
+        Parallel.For(0, volume.Grid.Depth, z => volume.Pack(z, direct, bounced, openness));
         volume.FillSolids();
         return volume;
     }
@@ -56,7 +62,8 @@ internal sealed class LightVolume
 
     private static Bounds Extent(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps)
     {
-        var all = occluders.Aggregate(Bounds.Empty, (box, next) => box.Including(next.Mesh.Bounds.Transformed(next.Pose)));
+        var all = occluders.Aggregate(
+            Bounds.Empty, (box, next) => box.Including(next.Mesh.Bounds.Transformed(next.Pose)));
         if (lamps.Count == 0)
             return all;
 
@@ -67,7 +74,7 @@ internal sealed class LightVolume
             all.Max with { Y = MathF.Min(all.Max.Y, lit.Max.Y + ReachUp) });
     }
 
-    private void Pack(DirectLight direct, Vector4[] bounced, Scratch<float> openness) => Parallel.For(0, Grid.Depth, z =>
+    private void Pack(int z, DirectLight direct, Vector4[] bounced, Scratch<float> openness)
     {
         var (width, slab) = (Grid.Width, Grid.Slab);
         for (var i = 0; i < slab; i++)
@@ -82,9 +89,11 @@ internal sealed class LightVolume
             Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), openness[cell])));
             Directions[cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
         }
-    });
+    }
 
-    /// <summary>Gives the cells inside things the light of the air beside them, or filtering would blot their surfaces.</summary>
+    /// <summary>
+    /// Gives the cells inside things the light of the air beside them, or filtering would blot their surfaces.
+    /// </summary>
     private void FillSolids()
     {
         int[] steps = [1, -1, Grid.Width, -Grid.Width, Grid.Slab, -Grid.Slab];
@@ -107,7 +116,10 @@ internal sealed class LightVolume
         foreach (var step in steps)
         {
             if (known[cell + step] && Amounts[cell + step] is var light && light.R + light.G + light.B > brightest)
-                (brightest, Amounts[cell], Directions[cell]) = (light.R + light.G + light.B, light, Directions[cell + step]);
+            {
+                brightest = light.R + light.G + light.B;
+                (Amounts[cell], Directions[cell]) = (light, Directions[cell + step]);
+            }
         }
 
         return brightest >= 0;

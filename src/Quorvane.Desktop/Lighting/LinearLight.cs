@@ -1,6 +1,8 @@
 namespace Quorvane.Desktop.Lighting;
 
-/// <summary>Light is summed in linear units. Squaring stands in for the sRGB curve, here and in the shaders alike.</summary>
+/// <summary>
+/// Light is summed in linear units. Squaring stands in for the sRGB curve, here and in the shaders alike.
+/// </summary>
 internal static class LinearLight
 {
     extension(Color color)

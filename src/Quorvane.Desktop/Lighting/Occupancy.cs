@@ -1,9 +1,13 @@
 namespace Quorvane.Desktop.Lighting;
 
-/// <summary>How much of the light that enters each cell is stopped there, found from the triangles that cross it.</summary>
+/// <summary>
+/// How much of the light that enters each cell is stopped there, found from the triangles that cross it.
+/// </summary>
 internal sealed class Occupancy
 {
-    /// <summary>A cell of a wall, a floor or another broad face. Lesser values are the coverage of small things.</summary>
+    /// <summary>
+    /// A cell of a wall, a floor or another broad face. Lesser values are the coverage of small things.
+    /// </summary>
     public const byte Wall = 255;
 
     /// <summary>From here up, a cell counts as inside something.</summary>

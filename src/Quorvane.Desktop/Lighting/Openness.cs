@@ -17,12 +17,14 @@ internal static class Openness
         var sum = new Scratch<float>(grid.Count);
         using var most = new Scratch<float>(grid.Count);
         var fade = Vector3.Exp(-grid.Cell / Reach);
-        AlongEachLine(grid, (axis, first, step, count) => Crowd(occupancy.Cells, sum, most, fade[axis], first, step, count));
+        AlongEachLine(grid, (axis, first, step, count) =>
+            Crowd(occupancy.Cells, sum, most, fade[axis], first, step, count));
         for (var i = 0; i < grid.Count; i++)
             sum[i] = 1 / (1 + Strength * (sum[i] - most[i]));
 
         // Rounds off the shade at the corners of furniture, which no axis sees.
-        AlongEachLine(grid, (axis, first, step, count) => Soften(occupancy.Cells, sum, first, step, axis == 1 ? 0 : count));
+        AlongEachLine(grid, (axis, first, step, count) =>
+            Soften(occupancy.Cells, sum, first, step, axis == 1 ? 0 : count));
         return sum;
     }
 

@@ -13,7 +13,9 @@ public sealed class Camera : Component
     public float farClip = 100;
     public LayerMask layers = LayerMask.All;
 
-    /// <summary>Of the live cameras that are no overlay, the one of the highest order is seen; of equals, the newest.</summary>
+    /// <summary>
+    /// Of the live cameras that are no overlay, the one of the highest order is seen; of equals, the newest.
+    /// </summary>
     public int order;
 
     /// <summary>Draws its layers over the main camera's picture, whatever stands in between.</summary>

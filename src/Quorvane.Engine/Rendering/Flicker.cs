@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Rendering;
 
-/// <summary>How a light wavers. All lights and materials of one kind do so together, as if on one bad circuit.</summary>
+/// <summary>
+/// How a light wavers. All lights and materials of one kind do so together, as if on one bad circuit.
+/// </summary>
 public enum Flicker
 {
     None,

@@ -12,7 +12,9 @@ public sealed class Stage
         world.SceneLoader.Unloaded += () => Atmosphere = new();
     }
 
-    /// <summary>Raised for each live camera as the last thing in a frame; what it activates is drawn in that frame.</summary>
+    /// <summary>
+    /// Raised for each live camera as the last thing in a frame; what it activates is drawn in that frame.
+    /// </summary>
     public event Action<Camera>? BeforeCull;
 
     public Atmosphere Atmosphere { get; set; } = new();

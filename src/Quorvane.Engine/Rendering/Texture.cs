@@ -15,7 +15,9 @@ public sealed class Texture
         (Name, Width, Height, this.compute) = (name, width, height, compute);
     }
 
-    /// <summary><paramref name="colorAt"/> is asked for each pixel's centre; (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// <paramref name="colorAt"/> is asked for each pixel's centre; (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Texture(string name, int width, int height, Func<Vector2, Color> colorAt)
         : this(name, width, height, () => Paint(width, height, colorAt)) { }
 
