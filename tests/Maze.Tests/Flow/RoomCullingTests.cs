@@ -1,0 +1,97 @@
+using Maze.Game;
+using Maze.Game.Generation;
+using Quorvane;
+using Quorvane.Game;
+using Quorvane.Game.Player;
+
+namespace Maze.Tests.Flow;
+
+public class RoomCullingTests
+{
+    private const int DeepEnough = 24;
+
+    [Theory]
+    [InlineData(1, 1920)]
+    [InlineData(2, 2560)]
+    public void No_room_in_view_is_ever_missing_and_most_others_are_off(int seed, int windowWidth)
+    {
+        using var world = new MazeWorld(new() { Seed = seed });
+        world.World.Display.Size = new Vector2(windowWidth, 1080);
+        var (level, camera) = Watch(world, DeepEnough);
+        var random = new Rng(seed);
+        var activeRooms = new List<int>();
+
+        // Doorways are where it goes wrong, so each try walks through one, in steps too small to be noticed singly.
+        foreach (var door in level.Rooms.SelectMany(room => room.Doors).Where(door => door.ConnectedRoom is not null))
+        {
+            var (pitch, yaw) = (random.Range(-50f, 50f), random.Range(0f, 360f));
+            var lane = door.Transform.Right * random.Range(-0.45f, 0.45f) + Vector3.Up;
+            for (var along = -1.2f; along < 0.5f; along += 0.09f)
+            {
+                (pitch, yaw) = (pitch + 0.5f, yaw + 0.6f);
+                StandAt(world, camera, door.Transform.Position with { Y = 0 } + lane + door.Transform.Forward * along, pitch, yaw);
+                Assert.All(RoomsInView(level, camera), room => Assert.True(room.Owner.IsActive));
+                activeRooms.Add(level.Rooms.Count(room => room.Owner.IsActive));
+            }
+        }
+
+        Assert.InRange(activeRooms.Average(), 1, level.Rooms.Count / 5.0);
+    }
+
+    [Fact]
+    public void One_iteration_sees_no_further_than_the_neighbours_and_culling_can_be_switched_off()
+    {
+        using var world = new MazeWorld(new() { Seed = 1 });
+        var (level, camera) = Watch(world, maxIteration: 1);
+        var start = level.Rooms[0];
+        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+
+        var before = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
+        StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y);
+        Assert.True(door.ConnectedRoom!.Owner.IsActive);
+        Assert.All(
+            level.Rooms.Where(room => room.Owner.IsActive && room != start),
+            room => Assert.Contains(room, start.ConnectedRooms));
+
+        StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y + 180);
+        Assert.False(door.ConnectedRoom.Owner.IsActive);
+
+        world.World.Scene.Require<RoomCulling>().occlusionCulling = false;
+        world.Step();
+        Assert.All(level.Rooms, room => Assert.True(room.Owner.IsActive));
+    }
+
+    private static (MazeLevel Level, Camera Camera) Watch(MazeWorld world, int maxIteration)
+    {
+        world.BindPlayer();
+        var level = world.Build(level: 12);
+        var camera = world.Spawn(new Camera());
+        var culling = world.Spawn(new RoomCulling { maxIteration = maxIteration, CurrentCullingCamera = camera });
+        culling.Begin(level);
+        return (level, camera);
+    }
+
+    private static void StandAt(MazeWorld world, Camera camera, Vector3 eye, float pitch, float yaw)
+    {
+        world.Get<IPlayer>().PlayerMovement.CharacterController.Transform.Position = eye;
+        camera.Transform.SetPose(eye, Quaternion.Euler(pitch, yaw, 0));
+        world.Step(0);
+    }
+
+    /// <summary>Where rays through the picture, its edges included, first meet the building.</summary>
+    private static IEnumerable<RoomInfo> RoomsInView(MazeLevel level, Camera camera)
+    {
+        const int Columns = 40;
+        const int Rows = 4;
+        for (var i = 0; i < (Columns + 1) * (Rows + 1); i++)
+        {
+            var ray = camera.ViewportRay(new Vector2(i % (Columns + 1), i / (Columns + 1)) / new Vector2(Columns, Rows));
+            if (!camera.World.Physics.Raycast(ray.Origin, ray.Direction, out var hit, 60, LayerMask.Of(Layers.Default), false))
+                continue;
+
+            var cell = ray.At(hit.Distance - 0.01f) / RoomInfo.cellSize;
+            if (level.Rooms.Find(room => room.ContainsCell(Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z))) is { } seen)
+                yield return seen;
+        }
+    }
+}
