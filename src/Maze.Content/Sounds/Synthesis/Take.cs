@@ -1,0 +1,36 @@
+namespace Maze.Content.Sounds.Synthesis;
+
+/// <summary>A sound as its recipe leaves it, in one channel or two, before it is cut to length and levelled.</summary>
+internal sealed class Take(params Wave[] channels)
+{
+    public Wave[] Channels => channels;
+
+    public static implicit operator Take(Wave mono) => new(mono);
+
+    public static Take Stereo() => new(new Wave(), new Wave());
+
+    /// <summary>Mixes a layer into a stereo take, at a level in decibels and a place from -1 (left) to 1.</summary>
+    public Take With(Wave layer, float level = 0, float at = 0, float pan = 0) =>
+        Add(layer, Loudness.GainTo(level, layer), at, pan);
+
+    public Take Add(Wave layer, float gain, float at, float pan)
+    {
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        channels[0].Add(layer, gain * left, at);
+        channels[1].Add(layer, gain * right, at);
+        return this;
+    }
+
+    /// <summary>Makes the layer once for each ear, so that it seems to come from all around.</summary>
+    public Take Surrounded(Func<Wave> layer, float level, float at = 0) =>
+        With(layer(), level - 3, at, -1).With(layer(), level - 3, at, 1);
+
+    /// <summary>Puts all that the stereo take holds so far into a room.</summary>
+    public Take In(Hall hall)
+    {
+        var (left, right) = hall.Echo(new Wave().Add(channels[0], 0.5f).Add(channels[1], 0.5f));
+        channels[0].Add(left);
+        channels[1].Add(right);
+        return this;
+    }
+}
