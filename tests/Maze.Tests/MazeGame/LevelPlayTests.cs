@@ -21,6 +21,10 @@ public class LevelPlayTests
             world.WalkIntoTheLift();
             Assert.DoesNotContain("Player detected", world.Messages);
 
+            // In the game the end room is usually culled when its gates open.
+            var culled = world.Level.EndRoom.Owner;
+            world.Level.Buildables.ForEach(breaker => breaker.Owner.SetParent(world.Level.Owner));
+            culled.SetActive(level == 1);
             foreach (var index in new[] { 2, 1, 0, 2, 3 })
                 world.StandAt(index, Hold + 0.7f);
 
@@ -32,6 +36,8 @@ public class LevelPlayTests
                 world.Screens.Where(call => call.StartsWith("On", StringComparison.Ordinal)));
             Assert.False(play.IsCompleted);
 
+            world.Run(2);
+            culled.SetActive(true);
             world.WalkIntoTheLift();
             Assert.True(world.ResultOf(play));
             Assert.Same(world.Level.EndRoom.cutsceneCamera, world.World.Stage.MainCamera);
