@@ -3,6 +3,24 @@ namespace Maze.Content.Sounds;
 /// <summary>The sounds that content asks for by name.</summary>
 public static class SoundNames
 {
+    // Screens
+    public const string Click = "Click";
+    public const string GameWin = "GameWin";
+    public const string GameLose = "GameLose";
+    public const string RewardAppears = "RewardAppears";
+    public const string RewardDoubled = "RewardDoubled";
+    public const string CoinSpawn = "CoinSpawn";
+    public const string CoinLand = "CoinLand";
+    public const string RewardEnd = "RewardEnd";
+
+    /// <summary>A loop under the flight of the coins, which is played at pitch 3.</summary>
+    public const string RewardLoop = "RewardLoop";
+
+    /// <summary>Rises for the two seconds that a purchase must be held.</summary>
+    public const string BuyHold = "BuyHold";
+
+    public const string LevelUp = "LevelUp";
+
     // Switches
     public const string BulbOn = "BulbOn";
     public const string SwitchOn = "SwitchOn";
