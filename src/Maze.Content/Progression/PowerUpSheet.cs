@@ -1,4 +1,5 @@
-using Maze.Content.Painting;
+using Maze.Content.Screens;
+using Maze.Content.Texts;
 using Maze.Game.PowerUps;
 
 namespace Maze.Content.Progression;
@@ -37,8 +38,9 @@ public static class PowerUpSheet
     public static PowerUpConfiguration Configuration(string key) => new()
     {
         powerUpKey = key,
-        powerUpName = $"powerup_{key.ToLowerInvariant()}_name",
-        description = $"powerup_{key.ToLowerInvariant()}_description",
+        powerUpName = Terms.NameOf(key),
+        description = Terms.DescriptionOf(key),
+        icon = PowerUpIcons.Of(key),
         levels = [.. Prices.Select(price => new PowerUpLevel(price))],
     };
 

@@ -19,6 +19,13 @@ public static class Lettering
     /// <summary>A number, which code writes.</summary>
     public static Label Figure(float size) => Capitals("", size, 0.02f, Palette.PolishedBrass);
 
+    /// <summary>For words that are the same in every language.</summary>
+    public static Label Saying(this Label label, string text)
+    {
+        label.Text = text;
+        return label;
+    }
+
     public static Label Aligned(this Label label, Vector2 alignment)
     {
         label.alignment = alignment;

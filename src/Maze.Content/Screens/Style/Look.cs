@@ -68,15 +68,18 @@ public static class Look
 
     /// <summary>The one button of a screen that the player most likely wants: solid brass.</summary>
     public static SceneObject MainButton(CanvasRect rect, Button button, Label caption) =>
-        Key(rect, button, Palette.Brass, Palette.PolishedBrass, Palette.PolishedBrass)
+        Key(rect, button.Clicking(), Palette.Brass, Palette.PolishedBrass, Palette.PolishedBrass)
             .With(Text(CanvasRect.Fill(new Insets(28, 4)), caption.Coloured(Palette.Ink)));
 
     public static SceneObject MainButton(CanvasRect rect, Button button, string term) =>
         MainButton(rect, button, Lettering.Heading(term));
 
     /// <summary>A dark button with nothing on it yet.</summary>
-    public static SceneObject Blank(CanvasRect rect, Button button) =>
-        Key(rect, button, Color.Hex(0x1B110C), Color.Hex(0x611712), Palette.TarnishedBrass);
+    public static SceneObject Blank(CanvasRect rect, Button button) => Key(rect, button.Clicking());
+
+    /// <summary>The dark face of any control that is pressed.</summary>
+    public static SceneObject Key(CanvasRect rect, Control control) =>
+        Key(rect, control, Color.Hex(0x1B110C), Color.Hex(0x611712), Palette.TarnishedBrass);
 
     public static SceneObject IconButton(CanvasRect rect, Button button, Sprite icon) =>
         Blank(rect, button).With(Picture(CanvasRect.Between(new(0.28f), new(0.72f)), icon, Palette.Paper));
@@ -88,18 +91,18 @@ public static class Look
         return button;
     }
 
-    private static SceneObject Key(CanvasRect rect, Button button, Color face, Color litFace, Color rim)
+    private static SceneObject Key(CanvasRect rect, Control control, Color face, Color litFace, Color rim)
     {
-        button.look = ControlLook.Default with { Hovered = Color.White, Pressed = Color.Grey(0.7f) };
+        control.look = ControlLook.Default with { Hovered = Color.White, Pressed = Color.Grey(0.7f) };
         return new SceneObject("Button")
         {
             rect,
             new Image(Ornaments.Plate, face),
             Decoration(Ornaments.PlateRim, rim),
-            button.Clicking(),
+            control,
             new SceneObject("Lit")
             {
-                (button.highlight = new CanvasGroup { alpha = 0 }),
+                (control.highlight = new CanvasGroup { alpha = 0 }),
                 Decoration(Ornaments.Plate, litFace),
                 Decoration(Ornaments.PlateRim, Palette.PolishedBrass),
             },

@@ -24,6 +24,16 @@ public static class Ornaments
         return Color.Lerp(Color.Hex(0xD9C9A2), Color.Hex(0x8A6A3C), edge * 0.6f + (stains - 0.38f) * 0.8f);
     });
 
+    /// <summary>Grey stripes under one dim lamp.</summary>
+    public static Sprite Wallpaper { get; } = Sprite.Painted("Wallpaper", 640, 180, uv =>
+    {
+        var across = MathF.Abs(Noise.Split(uv.X, 24).Fraction - 0.5f);
+        var stripes = 0.8f + 0.12f * Figures.Below(across, 0.2f, 0.02f) + 0.2f * Figures.Band(across, 0.3f, 0.02f, 0.03f);
+        var damp = 0.45f + 1.1f * Noise.Clouds(uv.X, uv.Y, 9, 3, seed: 7, octaves: 3);
+        var light = Scalar.SmoothStep(0.8f, 0, Vector2.Distance(uv, new(0.5f, 0.6f)));
+        return Color.Grey(stripes * damp * (0.1f + 0.7f * light * light));
+    });
+
     /// <summary>A double line with stepped corners.</summary>
     public static Sprite Frame { get; } = Sliced("Frame", 56, p => Color.Grey(1, Union(
         Line(p, 1.5f, 60, 2, 2, 2, 2, 60),

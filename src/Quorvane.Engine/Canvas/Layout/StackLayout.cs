@@ -4,6 +4,10 @@ namespace Quorvane.Engine.Canvas;
 public sealed class StackLayout : AutoLayout
 {
     public bool vertical;
+
+    /// <summary>Puts the last child first.</summary>
+    public bool reversed;
+
     public float spacing;
     public Insets padding;
 
@@ -60,5 +64,5 @@ public sealed class StackLayout : AutoLayout
     }
 
     private CanvasRect? Member(int index) =>
-        Owner.Children[index] is { IsActive: true } child ? child.Get<CanvasRect>() : null;
+        Owner.Children[reversed ? ^(index + 1) : index] is { IsActive: true } child ? child.Get<CanvasRect>() : null;
 }

@@ -1,0 +1,55 @@
+using Maze.Content.Sounds;
+using Maze.Content.Texts;
+using Maze.UI;
+using Maze.UI.Views;
+using Quorvane.Views;
+using static Maze.Content.Screens.Fittings;
+using static Maze.Content.Screens.Look;
+
+namespace Maze.Content.Screens;
+
+/// <summary>The ways in which the game speaks to the player during play.</summary>
+internal static class Messages
+{
+    private const int ListLines = 6;
+
+    public static SceneObject Hint(GameMessageView view)
+    {
+        view.showTextTime = 7;
+        var rect = CanvasRect.At(Anchor.Center, 0, -210, 1300, 130);
+        return Line(view, rect, Lettering.Body().Sized(40).Shadowed(), Shade());
+    }
+
+    public static SceneObject Subtitle(SubtitleMessageView view, float y) =>
+        Line(view, CanvasRect.Band(Anchor.Bottom, y, 64, sideMargin: 260), Lettering.Body().Shadowed());
+
+    /// <summary>A message view that keeps to the size and colour of its label.</summary>
+    public static SceneObject Line(GameMessageView view, CanvasRect rect, Label label, params SceneObject[] behind)
+    {
+        (view.text, view.defaultColor, view.defaultMaxFontSize) = (label, label.color, (int)label.fontSize);
+        return Page(view, [.. behind, Text(CanvasRect.Fill(), label)]).With(rect);
+    }
+
+    public static SceneObject List(MultipleLinesGameMessageView view)
+    {
+        view.lines = [.. Enumerable.Range(0, ListLines).Select(_ => Lettering.Body().Aligned(Anchor.Left).Shadowed())];
+        view.textTitle = Lettering.Caption().Aligned(Anchor.Left).Shadowed();
+        return Page(view, [.. view.lines.Prepend(view.textTitle).Select(line => Text(CanvasRect.Sized(600, 48), line))])
+            .With(CanvasRect.At(Anchor.Left, 48, 0, 600, 400), StackLayout.Column(4));
+    }
+
+    /// <summary>A slip that slides in from the top right corner.</summary>
+    public static SceneObject Notice(GameNotificationView view)
+    {
+        view.text = Lettering.Note().Sized(28).Coloured(Palette.Ink);
+        return Page(
+            view,
+            new SceneObject("Shown") { (view.showPosition = Place(-40)) },
+            new SceneObject("Hidden") { (view.hidePosition = Place(160)) },
+            Slip(view.notification = Place(160)).With(Text(CanvasRect.Fill(new Insets(28, 12)), view.text)));
+
+        static CanvasRect Place(float y) => CanvasRect.At(Anchor.TopRight, -40, y, 480, 112);
+    }
+
+    private static SceneObject Shade() => Picture(CanvasRect.Fill(), Ornaments.Streak, Color.Black.Faded(0.6f));
+}

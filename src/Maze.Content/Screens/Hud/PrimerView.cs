@@ -1,0 +1,44 @@
+using Maze.Game;
+using Quorvane.Game;
+using Quorvane.Views;
+
+namespace Maze.Content.Screens;
+
+/// <summary>Shows itself for a while as a level begins, to a player who has never got past the first.</summary>
+public sealed class PrimerView : View
+{
+    public float seconds = 14;
+
+    [Inject] private IGameRestarter gameRestarter = null!;
+    [Inject] private IMazeSettings mazeSettings = null!;
+
+    private float secondsLeft;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        gameRestarter.OnStartLevel += Begin;
+        gameRestarter.OnEndLevel += End;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Visible && (secondsLeft -= Clock.DeltaTime) <= 0)
+            End();
+    }
+
+    protected override void OnDestroy()
+    {
+        gameRestarter.OnStartLevel -= Begin;
+        gameRestarter.OnEndLevel -= End;
+    }
+
+    private void Begin()
+    {
+        secondsLeft = seconds;
+        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 })
+            Show().Forget();
+    }
+
+    private void End() => Hide().Forget();
+}

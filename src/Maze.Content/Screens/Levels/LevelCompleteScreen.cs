@@ -1,0 +1,57 @@
+using Maze.Content.Sounds;
+using Maze.Content.Texts;
+using Maze.UI;
+using Maze.UI.Views;
+using Quorvane.Views;
+using static Maze.Content.Screens.Fittings;
+using static Maze.Content.Screens.Look;
+
+namespace Maze.Content.Screens;
+
+/// <summary>The reckoning of a cleared floor: the shaft on the left, the earnings on the right.</summary>
+internal static class LevelCompleteScreen
+{
+    private const float ShaftHeight = 640;
+    private const float EarningsX = 300;
+
+    public static SceneObject Build(CompleteLevelView view)
+    {
+        var flight = view.rewardsVFXController = new() { coinAudio = SoundNames.CoinSpawn };
+        (view.doubleRewardsAudio, view.rewardAppearsAudio) = (SoundNames.RewardDoubled, SoundNames.RewardAppears);
+        var shaft = CanvasRect.At(Anchor.Top, -340, -170, 560, ShaftHeight);
+        return Page(
+            view,
+            Wall(Color.Hex(0x2E3526)),
+            Panel(CanvasRect.At(Anchor.Center, 0, -40, 1400, 880), view.completedLevelText = Lettering.Title()).With(
+                FloorList.Build(view.timelinesView = new(), shaft, endRoom: ShaftHeight / 2),
+                Earning(-170, Terms.Prize, out view.rewardView, out view.rewardText)
+                    .With(Glints(out flight.rewardVFX), Shimmer(out flight.doubleRewardVFX)),
+                Earning(-330, Terms.CoinsFound, out view.collectedCoinsView, out view.collectedCoinsText)
+                    .With(Glints(out flight.collectedCoinsVFX), Shimmer(out flight.doubleCollectedVFX)),
+                view.duplicateRewardsPanel = new SceneObject("Doubling")
+                {
+                    Place(-520, 150),
+                    Text(CanvasRect.Band(Anchor.Top, 0, 44), Lettering.Note(Terms.DoubleRewardsNote)),
+                    Button(CanvasRect.Band(Anchor.Bottom, 0, ButtonHeight), view.duplicateRewardsButton = new(), Terms.DoubleRewards)
+                        .WithFilmSign(),
+                },
+                MainButton(Place(-710, 100), view.continueButton = new(), Terms.Continue)),
+            Purse(view, out var counter),
+            CoinFlights.Into(counter, flight));
+    }
+
+    private static SceneObject Earning(float y, string term, out View panel, out Label amount) =>
+        Plaque(Place(y, 140), opacity: 0.5f).With(panel = new View()).With(
+            Text(CanvasRect.Fill(new Insets(36, 8, 290, 8)), Lettering.Heading(term).Aligned(Anchor.Left)),
+            Amount(CanvasRect.At(Anchor.Right, -20, 0, 260, 100), amount = Lettering.Figure(72)));
+
+    /// <summary>Glitters over a doubled amount until it is paid.</summary>
+    private static SceneObject Shimmer(out CanvasParticles glints)
+    {
+        var shimmer = Glints(out glints, count: 24, reach: 60);
+        (glints.rate, glints.duration, glints.birthArea) = (14, float.PositiveInfinity, new Vector2(600, 120));
+        return shimmer;
+    }
+
+    private static CanvasRect Place(float y, float height) => CanvasRect.At(Anchor.Top, EarningsX, y, 640, height);
+}

@@ -1,0 +1,33 @@
+using Quorvane.Data;
+using Maze.Content.Sounds;
+using Maze.Content.Texts;
+using Maze.UI;
+using Maze.UI.Views;
+using Quorvane.Views;
+using static Maze.Content.Screens.Fittings;
+using static Maze.Content.Screens.Look;
+
+namespace Maze.Content.Screens;
+
+/// <summary>The pause menu: the settings that matter in play, and the keys.</summary>
+internal static class PauseScreen
+{
+    public static SceneObject Build(out PauseUIView screen)
+    {
+        var view = new MazePauseUIView { gamemodes_keys = [Terms.Training, Terms.EasyMode, Terms.NormalMode, Terms.HardMode] };
+        screen = view;
+        return Page(view, Backdrop(0.6f), Panel(CanvasRect.Sized(1200, 940), Lettering.Title(Terms.Paused)).With(
+            Text(CanvasRect.Band(Anchor.Top, -146, 40, sideMargin: 90), view.gameModeText = Lettering.Caption()),
+            OptionRows.Column(
+                view,
+                top: 200,
+                OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget),
+                OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, 0, 0.9f, out view.transparencySlider),
+                OptionRows.Vibration(out view.vibrationWidget)),
+            Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f).With(KeyLegend.Line(CanvasRect.Fill())),
+            Footer(
+                60,
+                Button(ButtonSized(420), view.backToMenuButton = new(), Terms.Leave),
+                MainButton(ButtonSized(420), view.continueButton = new(), Terms.Continue))));
+    }
+}

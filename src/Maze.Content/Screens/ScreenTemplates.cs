@@ -1,0 +1,69 @@
+using Maze.UI;
+using Quorvane.Views;
+using static Maze.Content.Screens.Fittings;
+
+namespace Maze.Content.Screens;
+
+/// <summary>The game's canvases, and which screens each of them holds.</summary>
+public static class ScreenTemplates
+{
+    public static Template CanvasRoot { get; } = new(BuildCanvasRoot);
+
+    public static Template GameCanvas { get; } = new(BuildGameCanvas);
+
+    public static Template Curtain { get; } = new(() => Layer("Curtain", DrawOrder.Curtain, CurtainScreen.Build()));
+
+    public static Template MainMenu { get; } = new(MainMenuScreen.Build);
+
+    public static Template MenuHints { get; } = new(MenuHintSlips.Build);
+
+    public static Template PowerUpShop { get; } = new(ShopScreen.Offers);
+
+    public static Template PowerUpHud { get; } = new(ShopScreen.Levels);
+
+    private static SceneObject BuildCanvasRoot()
+    {
+        var root = new CanvasRoot();
+        return new SceneObject("Canvas")
+        {
+            (root.canvas = new ScreenCanvas(DrawOrder.Hud)),
+            root,
+            new SceneObject("Huds") { (root.hudsImage = Look.Decoration(null, Color.Clear)) },
+            PlayHud.CenterDot(out root.centerPoint),
+            PlayHud.HoldRing(out root.holdingInteractionImage),
+            PlayHud.FloorCounter(root.counterTextView = new()),
+            Messages.Hint(root.gameMessageView = new()),
+            Messages.Subtitle(root.subtitleMessageView = new(), y: 120),
+            Messages.Subtitle(root.secondarySubtitleMessageView = new(), y: 190),
+            Messages.List(root.multipleLinesGameMessageView = new()),
+            Messages.Notice(root.gameNotificationView = new()),
+            Layer(
+                "Screens",
+                DrawOrder.Popups,
+                PauseScreen.Build(out root.pauseView),
+                GameOverScreen.Build(out root.gameOverView),
+                Popups.Plain(root.popupView = new())),
+        };
+    }
+
+    private static SceneObject BuildGameCanvas()
+    {
+        var canvas = new CanvasGameUI();
+        return new SceneObject("Game canvas")
+        {
+            new ScreenCanvas(DrawOrder.Hud),
+            canvas,
+            PlayHud.BreakerRow(canvas.progressView = new()),
+            PlayHud.CoinNotice(out canvas.coinNotificationView),
+            KeyLegend.Primer(),
+            Layer("Wound", DrawOrder.Wound, PlayHud.Wound(out canvas.redScreen)),
+            Layer(
+                "Screens",
+                DrawOrder.Screens,
+                LevelChoiceScreen.Build(canvas.startGamePopUp = new()),
+                LevelCompleteScreen.Build(canvas.completeLevelView = new()),
+                Popups.Continue(canvas.continuePopUp = new())),
+            Layer("Banner", DrawOrder.LevelBanner, CurtainScreen.LevelBanner()),
+        };
+    }
+}
