@@ -11,4 +11,6 @@ public static class DrawOrder
     public const int Popups = 30;
     public const int Curtain = 60;
     public const int LevelBanner = 70;
+    public const int Advertisement = 80;
+    public const int Splash = 90;
 }

@@ -56,6 +56,18 @@ public static class SoundNames
     // The player
     public const string PlayerScream = "PlayerScream";
 
+    // Films
+    /// <summary>A second and a half of a lift sinking, with the ticks of its dial.</summary>
+    public const string SplashDescent = "SplashDescent";
+
+    public const string SplashBell = "SplashBell";
+
+    /// <summary>A lamp that dies, and a second of low dread.</summary>
+    public const string SplashFlicker = "SplashFlicker";
+
+    /// <summary>Five seconds of projector and parlour piano, which jumps and goes sour at 3.8.</summary>
+    public const string AdReel = "AdReel";
+
     // Coins
     public const string CoinCollect = "CoinCollect";
 }
