@@ -22,7 +22,7 @@ using var world = new World(new WorldOptions
     OpenAddress = OpenInBrowser,
 });
 
-world.SceneLoader.Load(DemoRoom.Scene).Forget();
+VantrelContent.Boot(world);
 host.Run(world);
 
 void OpenInBrowser(Uri address)
