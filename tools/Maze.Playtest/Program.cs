@@ -1,8 +1,13 @@
 using System.CommandLine;
 using Maze.Playtest.Mazes;
+using Maze.Playtest.Plays;
+using Maze.Playtest.Shots;
 
 var tool = new RootCommand("Builds and plays Vantrel without a player, to find what is wrong with it.")
 {
     MazesCommand.Create(),
+    PlayCommand.Create(),
+    ShotsCommand.Create(),
+    SurveyCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -6,7 +6,8 @@ public sealed class GameLookInputPC : AxisControl, IGameLookInputView
     /// <summary>The mouse speed, in pixels a second, at which a mouse axis reads 1.</summary>
     public const float AxisSpeed = 4000;
 
-    private const float Gain = 25;
+    /// <summary>The look input for a mouse axis that reads 1.</summary>
+    public const float Gain = 25;
 
     public override void SetInput(float horizontal, float vertical)
     {

@@ -1,0 +1,89 @@
+using Maze.Content;
+
+namespace Maze.Playtest.Games;
+
+/// <summary>The real game, booted without a window and stepped by hand.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly List<string> errors = [];
+
+    public HeadlessGame(GameSetup setup)
+    {
+        FrameTime = setup.FrameTime;
+        setup.Log.Written += NoteError;
+        World = new World(new WorldOptions
+        {
+            Seed = setup.Seed,
+            Log = setup.Log,
+            Preferences = setup.Store,
+            SystemLanguage = setup.SystemLanguage,
+        });
+        World.Display.Size = setup.WindowSize;
+        VantrelContent.Boot(World);
+
+        // The boot scene, and with it every service, comes with the first step.
+        World.Step(0, Input);
+        State = errors.Count == 0
+            ? new GameState(World)
+            : throw new InvalidOperationException($"The game does not boot: {errors[0]}");
+    }
+
+    /// <summary>After every frame: the place to draw, to measure or to check.</summary>
+    public event Action? Stepped;
+
+    public World World { get; }
+
+    /// <summary>What the next frame gets.</summary>
+    public InputState Input { get; } = new();
+
+    public GameState State { get; }
+
+    /// <summary>The seconds that the next frame lasts.</summary>
+    public float FrameTime { get; set; }
+
+    /// <summary>The real seconds played so far, pauses included.</summary>
+    public double Seconds { get; private set; }
+
+    public IReadOnlyList<string> Errors => errors;
+
+    public T Get<T>() where T : class => World.Container.Resolve<T>();
+
+    public void Step()
+    {
+        World.Step(FrameTime, Input);
+        Seconds += FrameTime;
+        State.Update();
+        Stepped?.Invoke();
+    }
+
+    /// <summary>Steps until the condition holds, and returns the seconds that took.</summary>
+    /// <exception cref="StuckException">It did not come to hold in time.</exception>
+    public float RunUntil(Func<bool> condition, float timeout = 60)
+    {
+        var start = Seconds;
+        while (!condition())
+        {
+            if (Seconds - start > timeout)
+                throw new StuckException($"Still waiting after {timeout} s, at: {State}");
+
+            Step();
+        }
+
+        return (float)(Seconds - start);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        World.Log.Written -= NoteError;
+    }
+
+    private void NoteError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            errors.Add(entry.Message);
+    }
+}
+
+/// <summary>The game cannot be played on, or not by this player.</summary>
+public sealed class StuckException(string message) : Exception(message);

@@ -1,0 +1,115 @@
+using Maze.Content.Models;
+using Maze.Game.Generation;
+using Maze.Playtest.Games;
+using Maze.Playtest.Players;
+using Maze.UI.Widgets;
+using Quorvane.Data.Economy;
+
+namespace Maze.Playtest.Shots;
+
+/// <summary>What a seasoned player sees: power-ups, the level choice, every dressing, and a death.</summary>
+internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : Visit(Seasoned(setup), save)
+{
+    private const int Highscore = 12;
+    private const int Purse = 260;
+    private const float Far = 6, Near = 2.4f;
+
+    private Vector3? EnemyFace => State.Enemy?.Position + Vector3.Up * 1.5f;
+
+    private float EnemyDistance => Vector3.Distance(State.Position, State.Enemy?.Position ?? new(float.MaxValue));
+
+    private bool SeesEnemy => EnemyFace is { } face && State.HasClearView(face);
+
+    protected override void TakePictures()
+    {
+        SeePowerUps();
+        Player.Plan = new Plan { Level = 10, CollectsCoins = false };
+        Shoot(Situation.LevelChoice, "level-choice");
+        SeeDressings();
+        SeeEnemyFromAfar();
+        Player.Plan = Player.Plan with { GivesUp = true };
+        Player.PlayUntil(Situation.MainMenu);
+        Die();
+    }
+
+    private static GameSetup Seasoned(GameSetup setup)
+    {
+        setup.Reached(Highscore).Store.SetInt(Currency.Coins, Purse);
+        return setup;
+    }
+
+    private void SeePowerUps()
+    {
+        Shoot(Situation.MainMenu, "menu");
+        Open(State.Menu.powerupsButton, "power-ups");
+        var card = State.Cards[0];
+        var button = card.Owner.GetInChildren<TryLevelUpPowerUpOnPressButton>()!;
+        HoldUntil(() => button.filledImage.fillAmount > 0.6f);
+        Shoot("power-up-held");
+        HoldUntil(() => card.PowerUp!.Level > 0);
+        Shoot("power-up-bought", after: 0.3f);
+
+        void HoldUntil(Func<bool> condition) => Player.Do(() =>
+        {
+            Player.Pointer.Hold(button);
+            return condition();
+        });
+    }
+
+    // Each from just inside the door of a room that is more than a corridor.
+    private void SeeDressings()
+    {
+        List<Decor> unseen = [.. Decor.All];
+        while (unseen.Count > 0)
+        {
+            Player.PlayUntil(() => State.Situation == Situation.Playing && unseen.Exists(IsAround));
+            var (decor, room) = (unseen.Find(IsAround)!, State.Level!.GetCurrentRoom()!);
+            var (door, middle) = (State.Position, room.Transform.Position);
+            Player.Do(() => Player.Legs.WalkTo(middle) || Vector3.Distance(State.Position, door) > 0.5f);
+            Shoot(middle, $"dressing-{decor.Name.ToLowerInvariant()}");
+            unseen.Remove(decor);
+        }
+
+        bool IsAround(Decor decor) =>
+            State.Level?.GetCurrentRoom() is { Width: > 1, Height: > 1 } room
+            && room.Owner.Get<StartRoomInfo>() is null
+            && room.SetDressingInfo?.SelectedCategory?.DataAsset?.WallMaterial == decor.Surfaces.Wall;
+    }
+
+    // In training he takes no notice, so the player can keep near him until his round gives a long view.
+    private void SeeEnemyFromAfar()
+    {
+        Player.PlayUntil(() => State.Situation == Situation.Playing && State.Enemy is not null);
+        Player.Do(
+            () =>
+            {
+                if (SeesEnemy && EnemyDistance is > Far and < 2 * Far)
+                    return Player.Legs.LookAt(EnemyFace!.Value);
+                if (EnemyDistance > Far)
+                    Player.Legs.WalkTo(State.Enemy!.Position);
+                return false;
+            },
+            timeout: 600);
+        Shoot("enemy-far", after: 0.05f);
+    }
+
+    private void Die()
+    {
+        Player.Plan = new Plan { Mode = Mode.Normal, Level = 5, Temper = Temper.Reckless };
+        Player.PlayUntil(() => State.Situation == Situation.Playing && SeesEnemy && EnemyDistance < Far);
+        Player.Do(() =>
+        {
+            if (State.IsChased && SeesEnemy)
+                Player.Legs.LookAt(EnemyFace!.Value);
+            else
+                Player.Legs.WalkTo(State.Enemy!.Position);
+            return SeesEnemy && EnemyDistance < Near;
+        });
+        Shoot("enemy-near");
+        Shoot(Situation.Dying, "enemy-grip", after: 0.5f);
+        Shoot("enemy-killing", after: 0.6f);
+        Shoot(Situation.ContinueOffer, "continue-offer", after: 2);
+        Shoot(Situation.Playing, "respawn", after: 1.4f);
+        Shoot(Situation.GameOver, "game-over", after: 3);
+    }
+}

@@ -1,0 +1,70 @@
+using Maze.Playtest.Games;
+using Maze.Playtest.Players;
+
+namespace Maze.Playtest.Shots;
+
+/// <summary>One run of the game, in which the scripted player stops for pictures.</summary>
+internal abstract class Visit
+{
+    /// <summary>Seconds in which a screen has faded in and come to rest.</summary>
+    private const float Settling = 1.2f;
+
+    private readonly Action<World, string> save;
+
+    protected Visit(GameSetup setup, Action<World, string> save)
+    {
+        this.save = save;
+        Game = new HeadlessGame(setup);
+        Player = new ScriptedPlayer(Game, new Plan());
+    }
+
+    protected HeadlessGame Game { get; }
+
+    protected ScriptedPlayer Player { get; }
+
+    protected GameState State => Game.State;
+
+    public void Walk()
+    {
+        using (Game)
+            TakePictures();
+    }
+
+    protected abstract void TakePictures();
+
+    protected void Shoot(string name, float after = 0)
+    {
+        if (after > 0)
+            Player.Wait(after);
+        save(Game.World, name);
+    }
+
+    /// <summary>Plays on until the screen is up.</summary>
+    protected void Shoot(Situation screen, string name, float after = Settling)
+    {
+        Player.PlayUntil(screen);
+        Shoot(name, after);
+    }
+
+    protected void Open(Button button, string name)
+    {
+        Player.Click(button);
+        Shoot(name, Settling);
+    }
+
+    protected void Shoot(Vector3 subject, string name)
+    {
+        Player.Do(() => Player.Legs.LookAt(subject));
+        Shoot(name, after: 0.15f);
+    }
+
+    /// <summary>Plays on until the player is going for such a goal, and has it in view from at most that far.</summary>
+    protected Goal Approach(GoalKind kind, float metres)
+    {
+        Player.PlayUntil(() => State.Situation == Situation.Playing
+            && Player.Explorer.Goal is { } goal && goal.Kind == kind
+            && Vector3.Distance(State.Position, goal.Spot) < metres
+            && State.HasClearView(goal.Spot + Vector3.Up));
+        return Player.Explorer.Goal!;
+    }
+}
