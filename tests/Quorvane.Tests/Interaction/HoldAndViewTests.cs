@@ -72,6 +72,7 @@ public class HoldAndViewTests : PlayerInteractionTest
     [InlineData("right code", true)]
     [InlineData("cancel", false)]
     [InlineData("killed", false)]
+    [InlineData("destroyed", false)]
     public void A_code_lock_responds_to_the_right_code_alone(string ending, bool unlocks)
     {
         var dials = new Dials();
@@ -83,12 +84,15 @@ public class HoldAndViewTests : PlayerInteractionTest
 
         var entry = padlock.Interact();
         World.Run(0.5f);
+        Assert.False(Use(padlock));
         dials.Show("400");
         Assert.False(entry.IsCompleted);
         if (ending == "right code")
             dials.Show("407");
         else if (ending == "cancel")
             dials.Cancel();
+        else if (ending == "destroyed")
+            padlock.Owner.Destroy();
         else
             World.Finish(Player.JumpScare(Ahead));
 

@@ -13,14 +13,30 @@ public sealed class InteractableEnterCode : Interactable
     [Inject] private IPlayer player = null!;
     [Inject] private IPasswordsProvider passwordsProvider = null!;
 
+    private bool entering;
+
     private IEnterCodeView EnterCodeView => gameInputControllerManager.EnterCodeView
         ?? throw new InvalidOperationException($"{this} needs controls that have a code window.");
 
     /// <summary>Answers as soon as the entry is decided; the responses follow when the window has gone.</summary>
     protected override async Task<bool> ItemResponseToInteraction(CancellationToken cancellationToken)
     {
-        await EnterCodeView.Show(cancellationToken);
-        var unlocked = await AwaitEntry();
+        // The interact key still works under the window, and a second entry would run the responses twice.
+        if (entering)
+            return false;
+
+        bool unlocked;
+        entering = true;
+        try
+        {
+            await EnterCodeView.Show(cancellationToken);
+            unlocked = await AwaitEntry();
+        }
+        finally
+        {
+            entering = false;
+        }
+
         if (unlocked)
             TryDisable();
 
@@ -31,6 +47,9 @@ public sealed class InteractableEnterCode : Interactable
     private async Task<bool> AwaitEntry()
     {
         var entry = new TaskCompletionSource<bool>();
+
+        // The window outlasts the scene, and must not stay up for a lock that is gone.
+        using var gone = Lifetime.Register(Cancel);
         EnterCodeView.CodeEntered += Check;
         EnterCodeView.CancelEnterCode += Cancel;
         player.OnKilledByEnemy += Cancel;
