@@ -156,6 +156,26 @@ public class HoldAndViewTests : PlayerInteractionTest
         Assert.Equal(["Dial: 4", "Dial: 0"], lines.Take(2).Select(line => line.Text));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.25f)]
+    [InlineData(1)]
+    public void A_catch_ends_the_telescope_view_even_before_it_is_up(float seconds)
+    {
+        var grip = World.Spawn(new SceneObject("Grip", new Vector3(-2, 1, 0))).Transform;
+        var telescope = World.Spawn(new InteractableChangeCamera { camLimits = World.Spawn(new CameraParameters()) });
+        (telescope.changeCameraPosition, telescope.cameraPosition) = (true, telescope.Transform);
+
+        var view = telescope.Interact();
+        World.Run(seconds);
+        Player.Catch(grip, Vector3.Zero);
+        World.Run(1);
+
+        var camera = Player.PlayerCamera.Camera;
+        Assert.Equal((true, 60, false), (view.IsCompleted, camera.fieldOfView, Controls.telescopeView!.Visible));
+        Near.Equal(grip.Position, camera.Transform.Position, 0.01f);
+    }
+
     private SceneObject HeldInPlace(params Component[] more)
     {
         var item = Item("Valve", Ahead, [new InteractableHoldTime(), new Response(Note("turned")), .. more]);

@@ -31,6 +31,7 @@ public sealed class InteractableChangeCamera : Interactable
             ?? throw new InvalidOperationException($"{this} needs controls that have a telescope view.");
         var left = new TaskCompletionSource();
         telescopeView.OnLeave += Leave;
+        player.OnCatched += Leave;
         try
         {
             ZoomIn();
@@ -46,6 +47,7 @@ public sealed class InteractableChangeCamera : Interactable
         finally
         {
             telescopeView.OnLeave -= Leave;
+            player.OnCatched -= Leave;
             ZoomOut();
         }
 
