@@ -2,6 +2,7 @@ using Quorvane.Data;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Items;
 using Quorvane.Game.Player;
+using Quorvane.Views;
 
 namespace Quorvane.Tests.Interaction;
 
@@ -142,6 +143,26 @@ public class CarriedItemTests : PlayerInteractionTest
         Assert.Single(detector.CurrentMetalDetectables);
         Near.Equal(angle, Scalar.SignedDegrees(needle.LocalEulerAngles.Y), 0.01f);
         Assert.Equal(beeps, World.Sounds.Count(sound => sound == "MetalDetectorDetecting"));
+    }
+
+    [Fact]
+    public void The_action_button_empties_the_vessel_in_play_and_uses_an_interactable()
+    {
+        var (asset, flask) = PoolVessels();
+        var (button, vessel) = (new ShowActionButtonOnSelect(), Take(flask).Require<Fillable>());
+        vessel.Fill("A");
+        Start(Item(
+            "Sink",
+            Ahead,
+            button,
+            new ActionButtonUnFillResponse { button = button, fillableAsset = asset },
+            new ActionButtonInteractResponse { button = button, interactable = Usable(new Response(Note("drain"))) }));
+
+        World.Run(0.5f);
+        World.Tap(Key.F);
+
+        Assert.Equal([0, 0], vessel.FillEvents.Select(liquid => liquid.count));
+        Assert.Equal(["drain"], Journal);
     }
 
     private (ItemDataAsset Asset, SceneObject InPlay) PoolVessels()

@@ -4,7 +4,7 @@ using Quorvane.Game.Items;
 
 namespace Quorvane.Views;
 
-/// <summary>Empties a vessel, which is looked up once, when this starts.</summary>
+/// <summary>Empties the vessel in play, which is looked up once, when this starts.</summary>
 public sealed class ActionButtonUnFillResponse : ActionButtonResponse
 {
     public ItemDataAsset fillableAsset = null!;
@@ -15,7 +15,5 @@ public sealed class ActionButtonUnFillResponse : ActionButtonResponse
 
     public override void OnClickButton() => fillable?.UnFill();
 
-    protected override void OnStart() => fillable = itemsFacade
-        ?.GetGameplayItem(fillableAsset.itemName, activated: false, includeActive: false)
-        ?.Get<IFillable>();
+    protected override void OnStart() => fillable = itemsFacade?.ItemInPlay(fillableAsset)?.Get<IFillable>();
 }
