@@ -1,5 +1,6 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Game.Input;
+using Quorvane.Game.Player;
 using Quorvane.Tests.UI;
 using Quorvane.Views;
 using Quorvane.Views.Input;
@@ -156,5 +157,17 @@ public class ControlTests : PlayerTest
 
         Assert.Equal(["Cup", "Cup"], picked);
         Assert.Null(Player.ItemsSelector.ItemSelected);
+    }
+
+    [Fact]
+    public void Controls_that_are_started_while_they_still_fade_out_work()
+    {
+        var input = World.Get<IPlayerInputController>();
+
+        input.StopPlayerInput(default).Forget();
+        World.Finish(input.InitPlayerInput(default));
+        World.Hold(0.5f, Key.W);
+
+        Near.Equal(2, Position.Z, 0.1f);
     }
 }

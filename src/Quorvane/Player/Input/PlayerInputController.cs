@@ -18,6 +18,7 @@ public sealed class PlayerInputController : Component, IPlayerInputController
     private IPlayer player = null!;
     private bool standingOrBending;
     private bool caught;
+    private bool inputWanted;
 
     /// <summary>The current level's token.</summary>
     private CancellationToken ct;
@@ -41,7 +42,7 @@ public sealed class PlayerInputController : Component, IPlayerInputController
     public async Task InitPlayerInput(CancellationToken cancellationToken)
     {
         Log.Info("Init Player Input");
-        ct = cancellationToken;
+        (ct, inputWanted) = (cancellationToken, true);
         Unsubscribe();
         SubscribeToControls();
         Scheme.LookInput.Available = true;
@@ -56,11 +57,14 @@ public sealed class PlayerInputController : Component, IPlayerInputController
     public async Task StopPlayerInput(CancellationToken cancellationToken)
     {
         Log.Info("Stop Player Input");
-        caught = false;
+        caught = inputWanted = false;
         gameInputControllerManager.HideControlsView(cancellationToken).Forget();
         Scheme.PauseGameInputView.HideIfPresent(ct).Forget();
         await gameInputControllerManager.Hide(cancellationToken);
-        Unsubscribe();
+
+        // A start during the fade cuts it short, and its handlers must stay.
+        if (!inputWanted)
+            Unsubscribe();
     }
 
     protected override void OnDestroy() => Unsubscribe();
