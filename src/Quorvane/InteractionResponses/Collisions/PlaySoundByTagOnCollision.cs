@@ -2,8 +2,6 @@ using Quorvane.Game.Audio;
 
 namespace Quorvane.Game.Interaction;
 
-public sealed record SoundNameByTag(string tag, string soundName);
-
 /// <summary>Plays an impact sound that suits what was hit. Enemies don't hear it.</summary>
 public sealed class PlaySoundByTagOnCollision : OnCollision
 {
