@@ -132,6 +132,7 @@ public class DoorTests : InteractionTest
             new OpenOnEndCutscene { cutsceneName = "Arrival" },
             new CloseOnEndCutscene { cutsceneName = "Unknown" },
         });
+        world.Step();
 
         var play = world.Play("Arrival");
         world.RunUntil(() => !door.IsOpen, timeout: 1);

@@ -1,9 +1,11 @@
+using Quorvane.Game.Cutscenes;
+
 namespace Quorvane.Game.Interaction;
 
 /// <summary>Leaves the door open after a cutscene.</summary>
-public sealed class OpenOnEndCutscene : CutsceneDoorCompanion
+public sealed class OpenOnEndCutscene() : CutsceneDoorCompanion(CutsceneMoment.End, listensFromCreation: true)
 {
-    protected override void OnEndCutscene()
+    protected override void Respond()
     {
         if (!Door.IsOpen)
             Door.SetOpen(updateMotion: true, doAnimation: false).Forget();
