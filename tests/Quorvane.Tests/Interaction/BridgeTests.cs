@@ -1,3 +1,4 @@
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 

@@ -1,3 +1,4 @@
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Interaction;
 
 namespace Quorvane.Tests.Interaction;

@@ -23,7 +23,7 @@ public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
     private void Reward()
     {
         StopWaiting();
-        checkableEventsProvider.GetCheckableEvent(achieveEventOnRewardedVideoShown).Achieve();
+        checkableEventsProvider.Achieve(achieveEventOnRewardedVideoShown);
     }
 
     private void StopWaiting() => VideoButton.OnRewardedVideoShown -= Reward;

@@ -13,9 +13,7 @@ public sealed class LockButtonUntilCheckableEvent : Component
     protected override void OnStart()
     {
         button.interactable = false;
-        var awaited = checkableEventsProvider.GetCheckableEvent(eventName);
-        awaited.OnAchieve += EventCheckableOnAchieve;
-        WhenDestroyed(() => awaited.OnAchieve -= EventCheckableOnAchieve);
+        WhenDestroyed(checkableEventsProvider.Listen(eventName, EventCheckableOnAchieve));
     }
 
     private void EventCheckableOnAchieve() => button.interactable = true;

@@ -17,10 +17,5 @@ public sealed class AchieveCheckableEventOnShowCreditsView : Component
         WhenDestroyed(() => canvasRoot.CompleteGameUIView?.OnShow -= AchieveEvent);
     }
 
-    private void AchieveEvent()
-    {
-        var completion = checkableEventsProvider.GetCheckableEvent(eventToAchieveName);
-        if (!achieveEventJustOnce || !completion.Achieved)
-            completion.Achieve();
-    }
+    private void AchieveEvent() => checkableEventsProvider.Achieve(eventToAchieveName, achieveEventJustOnce);
 }

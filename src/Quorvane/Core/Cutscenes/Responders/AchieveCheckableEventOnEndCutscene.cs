@@ -13,6 +13,6 @@ public sealed class AchieveCheckableEventOnEndCutscene()
     protected override void Respond()
     {
         StopListening();
-        checkableEventsProvider.GetCheckableEvent(checkableEvent).Achieve();
+        checkableEventsProvider.Achieve(checkableEvent);
     }
 }

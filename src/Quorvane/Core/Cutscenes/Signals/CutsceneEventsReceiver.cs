@@ -19,5 +19,5 @@ public sealed class CutsceneEventsReceiver : Component
     }
 
     public void FailCheckableEvent(string checkableEventName) =>
-        checkableEventsProvider.GetCheckableEvent(checkableEventName).Fail();
+        checkableEventsProvider.Fail(checkableEventName);
 }

@@ -23,7 +23,7 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
     [Inject] private IPlayer player = null!;
     private IGameInputView? lastButtonStandBendVisible;
     private IGameInputView? pauseButton;
-    private ICheckableSimpleEvent? runOut;
+    private Action? ignoreBulbs;
 
     public event Action? OnLeave;
 
@@ -33,9 +33,7 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
     {
         StopListening();
         SwapSurroundings(atTelescope: true, cancellationToken);
-        runOut = checkableEventsProvider.GetCheckableEvent(checkableEventRunOutOfLightBulbs);
-        runOut.OnAchieve += UpdateLever;
-        runOut.OnFail += UpdateLever;
+        ignoreBulbs = checkableEventsProvider.Listen(checkableEventRunOutOfLightBulbs, UpdateLever, UpdateLever);
         UpdateLever();
 
         lastButtonStandBendVisible = Scheme.StandUpInputView is { Visible: true } standUp
@@ -81,9 +79,10 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
     private Task ShowWalking(bool shown, CancellationToken ct) =>
         Task.WhenAll(Scheme.MovementInput.SetShown(shown, ct), lastButtonStandBendVisible.SetShown(shown, ct));
 
-    private void UseLever() => checkableEventsProvider.GetCheckableEvent(eventToAchieveWhenUseLever).Achieve();
+    private void UseLever() => checkableEventsProvider.Achieve(eventToAchieveWhenUseLever);
 
-    private void UpdateLever() => buttonUseLever.Owner.SetActive(!runOut!.Achieved);
+    private void UpdateLever() =>
+        buttonUseLever.Owner.SetActive(!checkableEventsProvider.IsAchieved(checkableEventRunOutOfLightBulbs));
 
     private void IgnoreInterruptions()
     {
@@ -94,8 +93,7 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
     private void StopListening()
     {
         IgnoreInterruptions();
-        runOut?.OnAchieve -= UpdateLever;
-        runOut?.OnFail -= UpdateLever;
+        ignoreBulbs?.Invoke();
         buttonLeave.Clicked -= Leave;
         buttonUseLever.Clicked -= UseLever;
     }

@@ -1,8 +1,6 @@
-using Quorvane.CheckableEvents;
+namespace Quorvane.CheckableEvents;
 
-namespace Quorvane.Game.Interaction;
-
-/// <summary>The rules that all bridges between the world and its checkable events share.</summary>
+/// <summary>Testing, raising and following events by name.</summary>
 public static class CheckableEventsExtensions
 {
     extension(ICheckableEventsProvider provider)
