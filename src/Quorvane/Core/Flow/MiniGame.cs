@@ -3,8 +3,6 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game;
 
-public interface IMiniGame : IGame;
-
 /// <summary>A game within the game, for which the player's hands must be free: it puts their item away meanwhile.</summary>
 public abstract class MiniGame : Component, IMiniGame
 {

@@ -2,16 +2,6 @@ using Quorvane.Game.Interaction;
 
 namespace Quorvane.Data;
 
-public interface IItemSpawnEditor
-{
-    IReadOnlyList<ItemSpawnLocation> Items { get; }
-
-    void RemoveItem(ItemSpawnLocation item);
-
-    /// <summary>Appends an empty entry.</summary>
-    ItemSpawnLocation AddItem();
-}
-
 /// <summary>Where the items of a level may start: one entry for each item.</summary>
 public sealed class ItemSpawnDataAsset : IItemSpawnEditor
 {

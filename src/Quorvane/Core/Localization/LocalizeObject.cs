@@ -1,7 +1,5 @@
 namespace Quorvane.Game.Localization;
 
-public interface ILocalizeObject;
-
 /// <summary>Marks an object whose label shows a term. The label follows the language by itself.</summary>
 public sealed class LocalizeObject : Component, ILocalizeObject
 {

@@ -1,8 +1,5 @@
 namespace Quorvane.Game.Player;
 
-/// <summary>Marks an animation in which a stand-in carries the camera.</summary>
-public interface IDummyAnimation;
-
 /// <summary>Fixes the camera to this object while a clip moves it, and leaves the player where the clip ends.</summary>
 public sealed class DummyAnimation : PlayAnimation, IDummyAnimation
 {

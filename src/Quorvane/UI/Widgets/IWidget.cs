@@ -20,25 +20,3 @@ public interface IWidget
     /// <summary>Raises <see cref="OnUpdateValue"/>.</summary>
     void UpdateValue();
 }
-
-public interface IBoolWidget : IWidget
-{
-    bool GetBool();
-
-    void SetBool(bool b);
-}
-
-public interface IFloatWidget : IWidget
-{
-    float GetFloat();
-}
-
-public interface IIntWidget : IWidget
-{
-    int GetInt();
-}
-
-public interface IStringWidget : IWidget
-{
-    string GetString();
-}

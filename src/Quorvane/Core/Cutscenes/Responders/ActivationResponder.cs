@@ -14,8 +14,3 @@ public abstract class ActivationResponder(CutsceneMoment moment, bool listensFro
             target.SetActive(!target.IsActiveInHierarchy || !unactiveIfActived);
     }
 }
-
-public sealed class ActiveObjectOnBeginCutscene()
-    : ActivationResponder(CutsceneMoment.Begin, listensFromCreation: true);
-
-public sealed class ActiveObjectOnEndCutscene() : ActivationResponder(CutsceneMoment.End, listensFromCreation: false);

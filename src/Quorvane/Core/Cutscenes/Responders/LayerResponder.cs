@@ -13,8 +13,3 @@ public abstract class LayerResponder(CutsceneMoment moment, bool listensFromCrea
             child.Layer = Layers.ByName(changeLayerName);
     }
 }
-
-public sealed class ChangeLayerOfObjectOnBeginCutscene()
-    : LayerResponder(CutsceneMoment.Begin, listensFromCreation: false);
-
-public sealed class ChangeLayerOfObjectOnEndCutscene() : LayerResponder(CutsceneMoment.End, listensFromCreation: true);

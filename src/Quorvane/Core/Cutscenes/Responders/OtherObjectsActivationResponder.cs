@@ -8,9 +8,3 @@ public abstract class OtherObjectsActivationResponder(CutsceneMoment moment, boo
 
     protected sealed override IEnumerable<SceneObject> Targets => objectsToActive;
 }
-
-public sealed class ActiveOtherObjectsOnBeginCutscene()
-    : OtherObjectsActivationResponder(CutsceneMoment.Begin, listensFromCreation: false);
-
-public sealed class ActiveOtherObjectsOnEndCutscene()
-    : OtherObjectsActivationResponder(CutsceneMoment.End, listensFromCreation: true);

@@ -5,9 +5,3 @@ public abstract class ParameterizedEmitter<T>(float time, Signal signal, T param
 {
     public T parameter = parameter;
 }
-
-public sealed class SignalEmitterWithSceneObject(float time, Signal signal, SceneObject parameter)
-    : ParameterizedEmitter<SceneObject>(time, signal, parameter);
-
-public sealed class SignalEmitterWithString(float time, Signal signal, string parameter)
-    : ParameterizedEmitter<string>(time, signal, parameter);

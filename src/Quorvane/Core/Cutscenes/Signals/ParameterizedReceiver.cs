@@ -25,7 +25,3 @@ public abstract class ParameterizedReceiver<T> : Component, IMarkerReceiver
         public ParameterizedEvent events = events;
     }
 }
-
-public sealed class SignalReceiverWithSceneObject : ParameterizedReceiver<SceneObject>;
-
-public sealed class SignalReceiverWithString : ParameterizedReceiver<string>;

@@ -3,12 +3,6 @@ using Quorvane.Views.Hints;
 
 namespace Quorvane.Views;
 
-/// <summary>A screen that says when the player has asked to close it.</summary>
-public interface IUIView
-{
-    event Action? OnCloseHintsViewActionBegin;
-}
-
 /// <summary>The hints book. Its events carry an entry's name and, for the radars, whether to switch them on.</summary>
 public interface IHintsUIView : IUIView, IWindow
 {

@@ -4,9 +4,6 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Views.Input;
 
-/// <summary>The frame around the picture in a telescope.</summary>
-public sealed class TelescopeBackgroundView : View;
-
 /// <summary>Replaces the walking controls by a lever and a way out. Looking goes on as before.</summary>
 public sealed class GameInputTelescopeView : View, ITelescopeInputView
 {

@@ -10,17 +10,3 @@ public abstract class SpriteFeedbackResponse : BasicWidgetInteractResponse
 
     protected override void Display(bool isSelected) => image.sprite = isSelected ? selectedSprite : OtherSprite;
 }
-
-public sealed class SpriteChangeFeedbackWidgetInteractResponse : SpriteFeedbackResponse
-{
-    public Sprite? deselectedSprite;
-
-    protected override Sprite? OtherSprite => deselectedSprite;
-}
-
-public sealed class UpdateImageFeedbackWidgetInteractResponse : SpriteFeedbackResponse
-{
-    public Sprite? unselectedSprite;
-
-    protected override Sprite? OtherSprite => unselectedSprite;
-}

@@ -5,8 +5,3 @@ public interface IWidgetUpdateCondition
 {
     void OnUpdate(IWidget widget);
 }
-
-public interface IWidgetUpdateConditionEffect
-{
-    void OnUpdateEffect(IWidget widget);
-}

@@ -1,0 +1,4 @@
+namespace Quorvane.Game;
+
+/// <summary>A run of play that an object in a level starts.</summary>
+public interface IMiniGame : IGame;

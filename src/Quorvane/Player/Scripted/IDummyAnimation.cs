@@ -1,0 +1,4 @@
+namespace Quorvane.Game.Player;
+
+/// <summary>Marks an animation in which a stand-in carries the camera.</summary>
+public interface IDummyAnimation;
