@@ -21,7 +21,10 @@ public class AdsTests
 
         Assert.True(world.ResultOf(paid));
         Assert.Equal(
-            ["ShowRewarded_Continue", "InterstitialAdClosed_Continue", "RewardedAdClosed_Continue", "InterstitialAdClosed_Continue"],
+            [
+                "ShowRewarded_Continue", "InterstitialAdClosed_Continue",
+                "RewardedAdClosed_Continue", "InterstitialAdClosed_Continue",
+            ],
             AnalyticsEvents(world));
         Assert.Equal((1, 1f, true), (ads.DisplayedRVAmountLastGame, world.Clock.TimeScale, ads.RewardedVideoReady));
     }
@@ -66,7 +69,9 @@ public class AdsTests
         analytics.CustomEvent("B", new() { ["Mode"] = null });
         analytics.DebugJSON();
 
-        Assert.Contains("""Analytics={"AllEvents":[{"eventName":"B","events":[{"parameterName":"Mode","value":""}]}]}""", world.Messages);
+        Assert.Contains(
+            """Analytics={"AllEvents":[{"eventName":"B","events":[{"parameterName":"Mode","value":""}]}]}""",
+            world.Messages);
     }
 
     [Theory]
@@ -95,7 +100,9 @@ public class AdsTests
     }
 
     private static IEnumerable<string> AnalyticsEvents(TestWorld world) =>
-        world.Messages.Select(message => message.Split(' ')).Where(words => words[0] == "Analytics").Select(words => words[1]);
+        world.Messages.Select(message => message.Split(' '))
+            .Where(words => words[0] == "Analytics")
+            .Select(words => words[1]);
 
     private sealed class Store(string? requestError) : IStoreReviewFlow
     {

@@ -7,7 +7,8 @@ public static class TestAds
 {
     public static SceneObject Build()
     {
-        var film = new Template<TimelinePlayer>(() => new("Film") { new TimelinePlayer { timeline = new Timeline(5) } });
+        var film = new Template<TimelinePlayer>(
+            () => new("Film") { new TimelinePlayer { timeline = new Timeline(5) } });
         var provider = new LocalAdProvider
         {
             video = new VideoPlayer { clip = film },

@@ -75,7 +75,10 @@ public sealed class WidgetTests
         var choice = new OptionSelectionWidget { propertyName = "Mode" };
         var selector = Selector(choice, 3);
         SceneObject[] parts =
-            [Text(out var caption), Picture(out var tick), Picture(out var knob), Text(out var rule1), Text(out var rule2)];
+            [
+            Text(out var caption), Picture(out var tick), Picture(out var knob),
+            Text(out var rule1), Text(out var rule2),
+        ];
         choice.options[1].Owner.With(
             new UpdateTextFeedbackWidgetInteractResponse { text = caption, key = "easy" },
             new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = tick.Owner },

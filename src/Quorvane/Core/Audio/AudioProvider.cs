@@ -23,13 +23,16 @@ public sealed class AudioProvider : Component, IAudioProvider
 
     public void UnpauseEverything() { }
 
-    public IAudioResult? Play3DSoundAtTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundAtTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
         throw Refusal;
 
-    public IAudioResult? Play3DSoundFollowingTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundFollowingTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
         throw Refusal;
 
-    public IAudioResult? Play3DSoundAtPosition(string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundAtPosition(
+        string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0) =>
         throw Refusal;
 
     public void StopAll() => throw Refusal;

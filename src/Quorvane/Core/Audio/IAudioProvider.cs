@@ -6,11 +6,14 @@ public interface IAudioProvider
     IAudioResult? PlaySound(string? soundName, float vol = 1, float pitch = 1, float delay = 0);
 
     /// <summary>Plays where the transform is now.</summary>
-    IAudioResult? Play3DSoundAtTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0);
+    IAudioResult? Play3DSoundAtTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0);
 
-    IAudioResult? Play3DSoundFollowingTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0);
+    IAudioResult? Play3DSoundFollowingTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0);
 
-    IAudioResult? Play3DSoundAtPosition(string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0);
+    IAudioResult? Play3DSoundAtPosition(
+        string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0);
 
     void Stop3DSoundOfTransform(string soundName, Transform t);
 

@@ -35,13 +35,16 @@ public sealed class ManagedAudioProvider : Component, IAudioProvider
     public IAudioResult? PlaySound(string? soundName, float vol = 1, float pitch = 1, float delay = 0) =>
         Play(soundName, default, vol, pitch, delay);
 
-    public IAudioResult? Play3DSoundAtTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundAtTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
         Play(soundName, SoundPlace.At(t), vol, pitch, delay);
 
-    public IAudioResult? Play3DSoundFollowingTransform(string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundFollowingTransform(
+        string? soundName, Transform t, float vol = 1, float pitch = 1, float delay = 0) =>
         Play(soundName, SoundPlace.Following(t), vol, pitch, delay);
 
-    public IAudioResult? Play3DSoundAtPosition(string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0) =>
+    public IAudioResult? Play3DSoundAtPosition(
+        string? soundName, Vector3 pos, float vol = 1, float pitch = 1, float delay = 0) =>
         Play(soundName, SoundPlace.At(pos), vol, pitch, delay);
 
     public void Stop3DSoundOfTransform(string soundName, Transform t) => Mixer.Stop(t, soundName);

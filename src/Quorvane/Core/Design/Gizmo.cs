@@ -21,9 +21,10 @@ public readonly record struct Gizmo(Bounds Bounds, Color Color, bool IsRound)
     private static Gizmo Ball(Vector3 center, float radius, Color color) =>
         new(Bounds.Around(center, new Vector3(2 * radius)), color, IsRound: true);
 
-    private static Gizmo Marker(ZoneConnector connector) => connector.connections is [{ zoneA: not null, zoneB: not null }, ..]
-        ? Ball(connector.Transform.Position, 0.25f, connector.connectorEnabled ? Joined : Disabled)
-        : Ball(connector.Transform.Position, 0.5f, Broken);
+    private static Gizmo Marker(ZoneConnector connector) =>
+        connector.connections is [{ zoneA: not null, zoneB: not null }, ..]
+            ? Ball(connector.Transform.Position, 0.25f, connector.connectorEnabled ? Joined : Disabled)
+            : Ball(connector.Transform.Position, 0.5f, Broken);
 
     private static IEnumerable<Gizmo> Zones(ZoneConnector connector) => connector.connections
         .SelectMany(connection => new[] { connection.zoneA, connection.zoneB })

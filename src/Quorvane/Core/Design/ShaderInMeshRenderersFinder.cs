@@ -14,8 +14,9 @@ public sealed class ShaderInMeshRenderersFinder : Component
         foreach (var renderer in World.Scene.FindAll<MeshRenderer>())
         {
             var shader = $"{(renderer.Material.Unlit ? "Unlit" : "Lit")}/{renderer.Material.Blending}";
-            Log.Info(shader == shaderName ? "shader encontrado en:" + renderer.Owner.Name : "Usa otro shader:" + shader);
-            if (shader == shaderName)
+            var matches = shader == shaderName;
+            Log.Info(matches ? "shader encontrado en:" + renderer.Owner.Name : "Usa otro shader:" + shader);
+            if (matches)
                 meshList.Add(new MeshWithWrongMaterialData(renderer));
         }
     }

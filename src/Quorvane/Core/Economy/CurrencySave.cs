@@ -1,6 +1,8 @@
 namespace Quorvane.Data.Economy;
 
-/// <summary>Loads the currency on its object when the economy is initialised, and saves it after every change.</summary>
+/// <summary>
+/// Loads the currency on its object when the economy is initialised, and saves it after every change.
+/// </summary>
 public sealed class CurrencySave : Component
 {
     [Inject] private ISaveLoadService saveLoadService = null!;

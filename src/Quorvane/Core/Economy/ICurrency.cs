@@ -9,7 +9,9 @@ public interface ICurrency
 
     event Action? OnInitialize;
 
-    /// <summary>A payout in many steps turns this off, then on again, and adds 0 to have the sum written once.</summary>
+    /// <summary>
+    /// A payout in many steps turns this off, then on again, and adds 0 to have the sum written once.
+    /// </summary>
     bool AutoSave { get; set; }
 
     /// <summary>Its name in the economy, and its key in the store.</summary>

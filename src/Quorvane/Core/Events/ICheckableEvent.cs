@@ -1,6 +1,8 @@
 namespace Quorvane.CheckableEvents;
 
-/// <summary>A named flag of game state that one component sets and others test or wait for, knowing only its name.</summary>
+/// <summary>
+/// A named flag of game state that one component sets and others test or wait for, knowing only its name.
+/// </summary>
 public interface ICheckableEvent
 {
     event Action? OnFail;

@@ -4,7 +4,9 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game;
 
-/// <summary>Starts and stops a scene's enemies, and turns their kills, and accidents, into one report of death.</summary>
+/// <summary>
+/// Starts and stops a scene's enemies, and turns their kills, and accidents, into one report of death.
+/// </summary>
 public sealed class EnemiesStarter : Component, IEnemyHider
 {
     /// <summary>Each carries an <see cref="IAI"/>.</summary>
@@ -22,7 +24,8 @@ public sealed class EnemiesStarter : Component, IEnemyHider
 
     public List<SceneObject> enemiesPlayChaseMusic => enemiesAIsObjects;
 
-    public void DisableAttack() => enemiesAIsObjects.ForEach(enemy => enemy.Get<IEnemyPlayerCatcher>()?.DisableAbility());
+    public void DisableAttack() =>
+        enemiesAIsObjects.ForEach(enemy => enemy.Get<IEnemyPlayerCatcher>()?.DisableAbility());
 
     /// <summary>Starts every active enemy from its own start record, one after another.</summary>
     public async Task StartEnemies(CancellationToken cancellationToken)
@@ -35,14 +38,16 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     }
 
     /// <summary>Opens a level's hunt with one enemy.</summary>
-    public async Task StartEnemie(SceneObject ai, IEnemyStatePosition initialStatePosition, CancellationToken cancellationToken)
+    public async Task StartEnemie(
+        SceneObject ai, IEnemyStatePosition initialStatePosition, CancellationToken cancellationToken)
     {
         ct = cancellationToken;
         await StartEnemy(ai, initialStatePosition, ct);
         WatchForAccidents();
     }
 
-    public async Task StartEnemy(SceneObject ai, IEnemyStatePosition initialStatePosition, CancellationToken cancellationToken)
+    public async Task StartEnemy(
+        SceneObject ai, IEnemyStatePosition initialStatePosition, CancellationToken cancellationToken)
     {
         await ai.Require<IAI>().StartAI(initialStatePosition, cancellationToken);
         WatchForKills(ai);
@@ -125,7 +130,8 @@ public sealed class EnemiesStarter : Component, IEnemyHider
         foreach (var enemy in EnemiesKeptOutOfCutscenes())
         {
             enemy.SetActive(true);
-            if (!statesAndPositionsAfterCutscene.TryGetValue(enemy.Require<IAI>(), out var asItWas) || ct.IsCancellationRequested)
+            var asItWas = statesAndPositionsAfterCutscene.GetValueOrDefault(enemy.Require<IAI>());
+            if (asItWas is null || ct.IsCancellationRequested)
                 continue;
 
             if (restart)

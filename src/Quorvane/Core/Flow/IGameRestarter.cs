@@ -1,6 +1,8 @@
 namespace Quorvane.Game;
 
-/// <summary>Tells whoever keeps per-game or per-level state when to reset it. Only the game controller raises it.</summary>
+/// <summary>
+/// Tells whoever keeps per-game or per-level state when to reset it. Only the game controller raises it.
+/// </summary>
 public interface IGameRestarter
 {
     /// <summary>After a game over or an exit, before the menu is loaded.</summary>

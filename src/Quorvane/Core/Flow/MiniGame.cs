@@ -3,7 +3,9 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game;
 
-/// <summary>A game within the game, for which the player's hands must be free: it puts their item away meanwhile.</summary>
+/// <summary>
+/// A game within the game, for which the player's hands must be free: it puts their item away meanwhile.
+/// </summary>
 public abstract class MiniGame : Component, IMiniGame
 {
     [Inject] private IPlayer player = null!;

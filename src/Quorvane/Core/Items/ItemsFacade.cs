@@ -29,7 +29,8 @@ public sealed class ItemsFacade : Component, IItemsFacade
         }
     }
 
-    public IItemData? GetItem(string itemName) => itemsSourceService.Items.FirstOrDefault(item => item.Name == itemName);
+    public IItemData? GetItem(string itemName) =>
+        itemsSourceService.Items.FirstOrDefault(item => item.Name == itemName);
 
     public SceneObject? GetGameplayItem(string itemName, bool activated, bool includeActive) =>
         GetItem(itemName) is { } item ? itemsSpawnService.GetItem(item, activated, includeActive) : null;

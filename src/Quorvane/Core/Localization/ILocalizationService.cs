@@ -4,7 +4,9 @@ public interface ILocalizationService
 {
     string CurrentLanguage { get; }
 
-    /// <summary>The text of a term in the current language; without one, the term and " - NT -", so that it shows.</summary>
+    /// <summary>
+    /// The text of a term in the current language; without one, the term and " - NT -", so that it shows.
+    /// </summary>
     string GetLocalizedText(string? key);
 
     bool ExistsTranslation(string key);

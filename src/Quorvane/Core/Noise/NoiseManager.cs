@@ -37,7 +37,8 @@ public sealed class NoiseManager : Component, INoiseManager
             _ => noiseThreshold,
         };
         noiseCurrentLevel += value != 0 ? value : step;
-        currentSecondsToEraseNoiseLevel = MathF.Max(currentSecondsToEraseNoiseLevel, secondsToEraseNoiseLevel * (int)intensity);
+        currentSecondsToEraseNoiseLevel =
+            MathF.Max(currentSecondsToEraseNoiseLevel, secondsToEraseNoiseLevel * (int)intensity);
         secondsFromLastNoise = 0;
         eraseNoise = true;
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Data;
 
-/// <summary>The player's options and a little state of the running game, in memory. Saving is the callers' affair.</summary>
+/// <summary>
+/// The player's options and a little state of the running game, in memory. Saving is the callers' affair.
+/// </summary>
 public interface ISettings
 {
     /// <summary>Raised before <see cref="CameraControl"/> takes the new value.</summary>

@@ -2,7 +2,9 @@ namespace Quorvane.Utils;
 
 public static class AsyncAwaiter
 {
-    /// <summary>Waits for the source. Cancelling completes it with true, for all its waiters, and does not throw.</summary>
+    /// <summary>
+    /// Waits for the source. Cancelling completes it with true, for all its waiters, and does not throw.
+    /// </summary>
     public static async Task AwaitTask(TaskCompletionSource<bool> tcs, CancellationToken ct)
     {
         if (ct.IsCancellationRequested)

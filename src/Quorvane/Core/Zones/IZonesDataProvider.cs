@@ -2,7 +2,9 @@ using Quorvane.Game.IA;
 
 namespace Quorvane.Game.Zones;
 
-/// <summary>Tells enemies where to go next, by the graph of zones. A query answers none where the graph has nothing.</summary>
+/// <summary>
+/// Tells enemies where to go next, by the graph of zones. A query answers none where the graph has nothing.
+/// </summary>
 public interface IZonesDataProvider
 {
     /// <summary>Collects the graph of the current scene.</summary>
@@ -11,7 +13,9 @@ public interface IZonesDataProvider
     /// <summary>A spot in a neighbouring zone, by a hiding place if there is one; back only from a dead end.</summary>
     ZoneWaypointData? GetDestinationToSearch(IZoneDetector zoneDetector, Vector3 lastSeenPosition);
 
-    /// <summary>Mostly a spot in a neighbouring zone, now and then another one in this; back only from a dead end.</summary>
+    /// <summary>
+    /// Mostly a spot in a neighbouring zone, now and then another one in this; back only from a dead end.
+    /// </summary>
     ZoneWaypointData? GetDestinationToPatrol(IZoneDetector zoneDetector, Vector3 currentPosition);
 
     ZoneTrigger? GetStartZoneForLocation(IZoneDetector zoneDetector, Location location);

@@ -37,14 +37,16 @@ public sealed class ZonesDataProvider : Component, IZonesDataProvider
         var onward = Neighbours(current, Connectors, zoneDetector).FindAll(zone => zone != current && zone != fallback);
         return (onward.PickOrDefault(World.Random) ?? fallback)?.GetRandomWaypoint();
 
-        bool IsElsewhere(ZoneWaypointData waypoint) => Vector3.Distance(waypoint.Position, currentPosition) > ArrivalDistance;
+        bool IsElsewhere(ZoneWaypointData waypoint) =>
+            Vector3.Distance(waypoint.Position, currentPosition) > ArrivalDistance;
     }
 
     public ZoneWaypointData? GetDestinationToSearch(IZoneDetector zoneDetector, Vector3 lastSeenPosition)
     {
         var current = zoneDetector.CurrentZone;
         var fallback = zoneDetector.PreviousZone ?? current;
-        var neighbours = current is null ? [] : Neighbours(current, GetConnectorsOrderedByDistanceTo(lastSeenPosition), zoneDetector);
+        var nearestFirst = GetConnectorsOrderedByDistanceTo(lastSeenPosition);
+        var neighbours = current is null ? [] : Neighbours(current, nearestFirst, zoneDetector);
         var onward = neighbours.FindAll(zone => zone != fallback);
         if ((onward.Count > 0 ? onward : neighbours).PickOrDefault(World.Random) is not { } chosen)
         {
@@ -76,7 +78,8 @@ public sealed class ZonesDataProvider : Component, IZonesDataProvider
     }
 
     /// <summary>A zone behind two doorways is listed twice, and so twice as likely to be chosen.</summary>
-    private static List<ZoneTrigger> Neighbours(ZoneTrigger current, List<ZoneConnector> connectors, IZoneDetector detector)
+    private static List<ZoneTrigger> Neighbours(
+        ZoneTrigger current, List<ZoneConnector> connectors, IZoneDetector detector)
     {
         var zones = new List<ZoneTrigger>();
         foreach (var connector in connectors)
@@ -94,7 +97,8 @@ public sealed class ZonesDataProvider : Component, IZonesDataProvider
         return zones;
     }
 
-    private static void AddZoneAsOptionToList(List<ZoneTrigger> zoneOptions, IZoneDetector detector, ZoneTrigger selectedZone)
+    private static void AddZoneAsOptionToList(
+        List<ZoneTrigger> zoneOptions, IZoneDetector detector, ZoneTrigger selectedZone)
     {
         if (detector.ZoneLimits?.WalkableZones.Contains(selectedZone) ?? true)
             zoneOptions.Add(selectedZone);
@@ -103,5 +107,6 @@ public sealed class ZonesDataProvider : Component, IZonesDataProvider
     private List<ZoneConnector> GetConnectorsOrderedByDistanceTo(Vector3 pos) =>
         [.. Connectors.OrderBy(connector => Vector3.DistanceSquared(connector.Transform.Position, pos))];
 
-    private List<EscapeZoneTrigger> EscapeZonesOf(Location? location) => escapeZones.FindAll(zone => zone.location == location);
+    private List<EscapeZoneTrigger> EscapeZonesOf(Location? location) =>
+        escapeZones.FindAll(zone => zone.location == location);
 }

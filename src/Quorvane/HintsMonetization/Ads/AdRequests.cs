@@ -3,7 +3,9 @@ namespace Quorvane.Monetization.Ads;
 /// <summary>The steps that every caller of an advertisement takes.</summary>
 public static class AdRequests
 {
-    /// <summary>Shows a rewarded video and tells whether it paid. With none ready, records that and answers false.</summary>
+    /// <summary>
+    /// Shows a rewarded video and tells whether it paid. With none ready, records that and answers false.
+    /// </summary>
     public static async Task<bool> WatchRewardedVideo(this IAdsService ads, string placement)
     {
         if (!ads.RewardedVideoReady)
@@ -24,7 +26,9 @@ public static class AdRequests
         }
     }
 
-    /// <summary>Shows an interstitial and waits for it to close; over at once if none is ready or it is refused.</summary>
+    /// <summary>
+    /// Shows an interstitial and waits for it to close; over at once if none is ready or it is refused.
+    /// </summary>
     public static async Task WatchInterstitial(this IAdsService ads, string placement)
     {
         if (!ads.InterstitialReady)

@@ -8,7 +8,9 @@ namespace Quorvane.Monetization.Ads;
 /// </summary>
 public sealed class LocalAdProvider : Component, IAdProvider
 {
-    /// <summary>Inactive between showings. It covers the window, and holds the film, the countdown and the button.</summary>
+    /// <summary>
+    /// Inactive between showings. It covers the window, and holds the film, the countdown and the button.
+    /// </summary>
     public SceneObject screen = null!;
 
     public VideoPlayer video = null!;

@@ -4,7 +4,9 @@ using Quorvane.Game;
 
 namespace Quorvane.Monetization.Ads;
 
-/// <summary>Paces, counts and reports the advertisements of the <see cref="IAdProvider"/> on or below its object.</summary>
+/// <summary>
+/// Paces, counts and reports the advertisements of the <see cref="IAdProvider"/> on or below its object.
+/// </summary>
 public sealed class MediatedAdsService : Component, IAdsService
 {
     /// <summary>Seconds of game time that must lie between any advertisement and an interstitial.</summary>

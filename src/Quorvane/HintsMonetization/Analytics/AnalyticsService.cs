@@ -13,8 +13,7 @@ public sealed class AnalyticsService : Component, IAnalyticsService
 
     public void CustomEvent(string eventName, Dictionary<string, object?> data)
     {
-        List<JsonEventItem> items =
-            [.. data.Select(pair => new JsonEventItem(pair.Key, Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""))];
+        List<JsonEventItem> items = [.. data.Select(pair => new JsonEventItem(pair.Key, Text(pair.Value)))];
         Log.Info($"Analytics {eventName}{string.Concat(items.Select(item => $" {item.parameterName}={item.value}"))}");
         if (eventsToJson)
             jsonAnalytycs.AllEvents.Add(new JsonEvent(eventName, items));
@@ -27,4 +26,6 @@ public sealed class AnalyticsService : Component, IAnalyticsService
         if (eventsToJson)
             Log.Info("Analytics=" + JsonSerializer.Serialize(jsonAnalytycs));
     }
+
+    private static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

@@ -11,7 +11,9 @@ public class AudioZonesTests
     {
         using var world = new FrameworkWorld();
         string[] names = ["Hall", "Hall", "Cellar", "Kitchen"];
-        world.Spawn(new SoundBank { groups = [.. names.Select(name => new SoundGroup(name, "SFX", new Sound(name, 1, () => [])) { Loops = true })] });
+        foreach (var name in names)
+            world.World.Mixer.Add(new SoundGroup(name, "SFX", new Sound(name, 1, () => [])) { Loops = true });
+
         var zones = Array.ConvertAll(names, name => world.Spawn(new AudioZone { ambientSound = name }));
         var controller = world.Spawn(new AudioZonesController());
         controller.OnStartLevel(world.Spawn(new ZoneDetector()));

@@ -11,7 +11,8 @@ public class GizmoTests
         using var world = new FrameworkWorld();
         var cube = new DrawCubeGizmo();
         var zone = world.Spawn(new SceneObject("Zone", new(4, 0, 0)) { new ZoneTrigger(), new BoxCollider(), cube });
-        var door = world.Spawn(new ZoneConnector { enableGizmos = true, connections = [new(zone.Get<ZoneTrigger>(), null)] });
+        var door = world.Spawn(
+            new ZoneConnector { enableGizmos = true, connections = [new(zone.Get<ZoneTrigger>(), null)] });
         cube.SetPositionToZero();
 
         world.Spawn(new GizmoOverlay { selection = door.Owner });

@@ -36,7 +36,11 @@ public class EconomyTests
         var economy = world.Spawn(new SceneObject("Economy")
         {
             new Data.Economy.Economy(),
-            new SceneObject("Coins") { new TestCoin { currencyName = Currency.Coins, startCurrencyAmount = 10 }, new CurrencySave() },
+            new SceneObject("Coins")
+            {
+                new TestCoin { currencyName = Currency.Coins, startCurrencyAmount = 10 },
+                new CurrencySave(),
+            },
         }).Require<IEconomy>();
         economy.Initialize();
         play(economy.Currencies[Currency.Coins]);

@@ -11,7 +11,13 @@ public class ItemsFacadeTests
     {
         using var world = new FrameworkWorld();
         var shelf = world.Spawn(new ObjectId { id = "Shelf" }, new Vector3(5, 0, 0));
-        var key = new ItemDataAsset { itemName = "Key", startItemAmount = 2, prefab = new(() => new("Key")), locations = [new()] };
+        var key = new ItemDataAsset
+        {
+            itemName = "Key",
+            startItemAmount = 2,
+            prefab = new(() => new("Key")),
+            locations = [new()],
+        };
         key.locations[0].AddPosition(Vector3.Up, Vector3.Zero, shelf.Reference);
         var facade = world.Spawn(new ItemsFacade
         {
@@ -26,7 +32,8 @@ public class ItemsFacadeTests
         var inPlay = facade.GetGameplayItem("Key", activated: false, includeActive: true)!;
         Assert.True(inPlay.IsActive);
         Near.Equal(new Vector3(5, 1, 0), inPlay.Transform.Position);
-        Assert.Distinct([inPlay, facade.GetGameplayItem("Key", true, false), facade.GetGameplayItem("Key", true, false)]);
+        Assert.Distinct(
+            [inPlay, facade.GetGameplayItem("Key", true, false), facade.GetGameplayItem("Key", true, false)]);
         Assert.Null(facade.GetGameplayItem("Idea", activated: true, includeActive: false));
     }
 }

@@ -10,7 +10,8 @@ public class NoiseManagerTests
     {
         using var world = new FrameworkWorld();
         var hall = world.Spawn(new BoxCollider { Size = new Vector3(10), IsTrigger = true });
-        world.Bind<ILocationsManager>(() => new LocationsManager { locationsColliders = [new(Location.Initial, [hall])] });
+        world.Bind<ILocationsManager>(
+            () => new LocationsManager { locationsColliders = [new(Location.Initial, [hall])] });
         var noise = world.Get<INoiseManager>();
         List<(Location, NoiseIntensity)> reports = [];
         noise.OnNoise += (_, location, intensity) => reports.Add((location, intensity));
@@ -21,6 +22,7 @@ public class NoiseManagerTests
         noise.AddNoise(Vector3.Zero, NoiseIntensity.Silence);
         noise.AddNoise(new Vector3(50, 0, 0), NoiseIntensity.Weak);
 
-        Assert.Equal([(Location.Initial, NoiseIntensity.Strong), (Location.SilentLocation, NoiseIntensity.Weak)], reports);
+        Assert.Equal(
+            [(Location.Initial, NoiseIntensity.Strong), (Location.SilentLocation, NoiseIntensity.Weak)], reports);
     }
 }

@@ -34,7 +34,8 @@ public sealed class ZoneGraphTests : IDisposable
         Join(here, forbidden);
         var graph = Graph();
 
-        Assert.Equal([hidingPlace], Answers(() => graph.GetDestinationToSearch(new Walker(here, null, bedroom), Vector3.Zero)));
+        Assert.Equal(
+            [hidingPlace], Answers(() => graph.GetDestinationToSearch(new Walker(here, null, bedroom), Vector3.Zero)));
         Assert.Null(graph.GetDestinationToSearch(new Walker(here, null, here), Vector3.Zero));
         Assert.Contains("ERROR: No puede haber una zona sin conexion a otra", world.Messages);
     }

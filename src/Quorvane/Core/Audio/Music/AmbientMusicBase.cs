@@ -6,12 +6,16 @@ namespace Quorvane.Game.Audio;
 /// <summary>Plays an ambient track now and then between long silences, and the chase music during a chase.</summary>
 public abstract class AmbientMusicBase : Component
 {
-    /// <summary>Seconds of silence between tracks: from this up to, but not including, <see cref="musicRateMax"/>.</summary>
+    /// <summary>
+    /// Seconds of silence between tracks: from this up to, but not including, <see cref="musicRateMax"/>.
+    /// </summary>
     public int musicRateMin = 40;
 
     public int musicRateMax = 80;
 
-    /// <summary>Seconds that a track plays: from this up to, but not including, <see cref="maxMusicDuration"/>.</summary>
+    /// <summary>
+    /// Seconds that a track plays: from this up to, but not including, <see cref="maxMusicDuration"/>.
+    /// </summary>
     public int minMusicDuration = 20;
 
     public int maxMusicDuration = 30;
