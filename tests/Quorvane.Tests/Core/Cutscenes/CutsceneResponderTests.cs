@@ -1,7 +1,11 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.Player;
+using Quorvane.Tests.Enemies;
+using Quorvane.Views;
 
 namespace Quorvane.Tests.Core.Cutscenes;
 
@@ -99,7 +103,52 @@ public sealed class CutsceneResponderTests
             heard.Select(world.Get<ICheckableEventsProvider>().GetCheckableEvent).Select(e => e.Achieved));
     }
 
-    private static void Listen(CutsceneWorld world, params CutsceneResponder[] responders)
+    [Fact]
+    public void Ambience_comes_with_the_beginning_and_a_text_and_an_animator_flag_with_the_end()
+    {
+        using var world = new CutsceneWorld();
+        world.World.Translations.Add("English", ("run", "Run!"));
+        world.Stage(Name, 1);
+        world.Spawn(new AudioZonesController());
+        var animator = world.Spawn(new Animator { graph = new(new AnimatorState(new AnimationClip("Idle", 1))) });
+        var message = (GameMessageView)world.Get<ICanvasRoot>().GameMessageView;
+        Listen(
+            world,
+            new PlayAmbienceSoundOnBeginCutscene { audioZone = world.Spawn(new AudioZone { ambientSound = "Rain" }) },
+            new SetBooleanAnimatorParameterOnEndCutscene { animator = animator, parameterName = "awake" },
+            new ShowTextOnEndCutscene { textToShow = "run" });
+
+        var play = world.Play(Name);
+        Assert.Equal(["Rain"], world.Sounds);
+        Assert.Equal((false, false), (animator.GetBool("awake"), message.Visible));
+
+        world.Finish(play);
+        Assert.Equal((true, true, "Run!"), (animator.GetBool("awake"), message.Visible, message.text.Text));
+    }
+
+    [Fact]
+    public void A_dead_enemy_is_back_at_its_start_after_the_cutscene()
+    {
+        using var world = new EnemyWorld();
+        var film = new TimelinePlayer { timeline = new Timeline(1) };
+        var cutscene = new Cutscene { cutSceneName = Name, cutsceneAnimation = film };
+        var manager = (CutsceneManager)world.Get<ICutsceneManager>();
+        manager.cutscenes.Add(world.Spawn(new SceneObject(Name) { film, cutscene }).Require<Cutscene>());
+        var home = new EnemyInitialStatePosition { beginInTransform = world.Mark(-8, 0).Transform };
+        world.Add(home).beginWithState = home;
+        world.Start(x: 8);
+        var life = world.Part<KillableEnemy>();
+        Listen(world, new ResetEnemyOnEndCutscene { enemyAI = world.Enemy, killableEnemy = life });
+        life.Die(activeRagdoll: false, diedTime: 60).Forget();
+
+        world.Finish(manager.PlayCutscene(Name, 0, keepActiveOnEnd: false, showGameOnEnd: true, default));
+        world.Run(1);
+
+        Assert.True(life.IsAlive && world.Speed > 0);
+        Near.Equal(-8, world.Enemy.Position.X, 1.5f);
+    }
+
+    private static void Listen(TestWorld world, params CutsceneResponder[] responders)
     {
         foreach (var responder in responders)
         {

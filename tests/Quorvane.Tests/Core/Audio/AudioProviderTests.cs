@@ -1,0 +1,46 @@
+using Quorvane.Game.Audio;
+using Quorvane.Monetization.Ads;
+
+namespace Quorvane.Tests.Core.Audio;
+
+public sealed class AudioProviderTests
+{
+    [Theory]
+    [InlineData(true, 0.5f, 1, -6.02f, 0, 1, 1)]
+    [InlineData(true, 1, 0, 0, -144, 1, 1)]
+    [InlineData(false, 0.5f, 0.25f, 0, 0, 0.5f, 0.25f)]
+    public void Volumes_go_to_the_named_levels_in_decibels_or_else_to_the_masters(
+        bool useMixer, float music, float sound, float musicLevel, float soundLevel, float musicMaster, float master)
+    {
+        using var world = new FrameworkWorld();
+        var audio = world.Spawn(new ManagedAudioProvider
+        {
+            useMixer = useMixer,
+            mixerMusicVolumeName = "Music",
+            mixerSFXVolumeName = "Placed",
+            mixer2DSFXVolumeName = "Unplaced",
+        });
+
+        audio.SetMusicVolume(music);
+        audio.SetSoundVolume(sound);
+
+        Near.Equal(musicLevel, audio.musicMixer.GetLevel("Music"), 0.01f);
+        Assert.Equal(soundLevel, audio.sfxMixer.GetLevel("Placed"));
+        Assert.Equal(soundLevel, audio.musicMixer.GetLevel("Unplaced"));
+        Assert.Equal((musicMaster, master), (world.World.Mixer.Music.MasterVolume, world.World.Mixer.MasterVolume));
+    }
+
+    [Fact]
+    public void An_advertisement_holds_the_music()
+    {
+        using var world = new FrameworkWorld();
+        var ads = world.Get<IAdsService>();
+        world.Step();
+
+        var video = ads.WatchRewardedVideo("Continue");
+        Assert.True(world.World.Mixer.Music.IsPaused);
+
+        world.Finish(video);
+        Assert.False(world.World.Mixer.Music.IsPaused);
+    }
+}

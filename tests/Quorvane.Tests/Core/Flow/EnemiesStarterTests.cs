@@ -1,0 +1,75 @@
+using Quorvane.Game;
+using Quorvane.Game.Cutscenes;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy;
+using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Tests.Enemies;
+
+namespace Quorvane.Tests.Core.Flow;
+
+public sealed class EnemiesStarterTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_after_several_starts_is_reported_once_and_stops_the_enemy(bool byAccident)
+    {
+        using var world = new EnemyWorld();
+        var enemy = world.Add(new EnemyPlayerKiller()).Owner;
+        var (starter, deaths) = (world.Spawn(new EnemiesStarter { enemiesAIsObjects = [enemy] }), 0);
+        starter.OnPlayerIsDead += () => deaths++;
+        Start();
+        starter.StopEnemies();
+        Start();
+        Start();
+
+        if (byAccident)
+            world.Player.ForceDeath();
+        else
+            world.PutPlayerAt(0, 3);
+
+        world.Run(8);
+        var restingPlace = world.Enemy.Position;
+        world.Run(1);
+
+        Assert.Equal((1, restingPlace), (deaths, world.Enemy.Position));
+
+        void Start() => world.Finish(
+            starter.StartEnemie(enemy, new EnemyStatePosition(State.Patrol, world.Mark(0, 0).Transform), default));
+    }
+
+    [Theory]
+    [InlineData("resumed", State.LookForPlayer, 8)]
+    [InlineData("restarted", State.Patrol, -8)]
+    [InlineData("dead", null, 8)]
+    [InlineData("cancelled", null, 8)]
+    public void An_enemy_hidden_for_a_cutscene_comes_back(string fate, State? state, float x)
+    {
+        using var world = new EnemyWorld();
+        using var level = new CancellationTokenSource();
+        var lair = world.Mark(-8, 0).Transform;
+        var home = new EnemyInitialStatePosition { state = State.Patrol, beginInTransform = lair };
+        var unmarked = world.Add().Owner;
+        var enemy = world.Add(new DisableOnCutscenes(), home);
+        enemy.beginWithState = home;
+        var starter = world.Spawn(new EnemiesStarter { enemiesAIsObjects = [unmarked, enemy.Owner] });
+        var search = new EnemyStatePosition(State.LookForPlayer, world.Mark(8, 0).Transform);
+        world.Finish(starter.StartEnemie(enemy.Owner, search, level.Token));
+
+        starter.HideEnemiesOnCutscene();
+        world.Run(1);
+        Assert.Equal((true, false), (unmarked.IsActive, enemy.Owner.IsActive));
+        world.Part<KillableEnemy>().IsAlive = fate != "dead";
+        if (fate == "cancelled")
+            level.Cancel();
+
+        starter.ShowEnemiesAfterCutscene(restartEnemies: fate == "restarted");
+        world.Run(0.5f);
+        var place = enemy.Position;
+        world.Run(0.5f);
+
+        Assert.True(enemy.Owner.IsActive);
+        Near.Equal(x, place.X, 1);
+        Assert.Equal(state, enemy.Position == place ? null : world.State);
+    }
+}
