@@ -1,6 +1,7 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Game.Interaction;
+using Quorvane.Game.Items;
 using Quorvane.Game.Player;
 using Quorvane.Monetization.Ads;
 using Quorvane.Views;
@@ -65,6 +66,34 @@ public sealed class ActionButtonTests
         Press(world, Key.V);
         world.Run(6);
         Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void Combining_puts_the_product_into_the_hand()
+    {
+        using var world = new ScreenWorld();
+        var player = world.StartPlaying();
+        var torch = new ItemDataAsset { itemName = "Torch", prefab = new(() => Item("Torch", player)) };
+        var recipe = new CraftResult(new() { itemName = "Rag" }, new() { itemName = "Stick" }, torch);
+        ((ItemsCrafter)player.ItemsCrafter).craftings = [recipe];
+        world.Bind<IItemsFacade>(() => new ItemsFacade
+        {
+            itemsSourceService = world.Spawn(new ItemSourceService { items = [torch] }),
+            itemsSpawnService = world.Spawn(new ItemSpawnService()),
+            itemsSpawnData = new(),
+        });
+        world.Get<IItemsFacade>().OnStartGame();
+        var rag = world.Spawn(Item("Rag", player).With(new Consumable()));
+        world.Finish(player.ItemsGrabber.GrabItem(rag.Require<Grabbable>()));
+        var button = new ShowActionButtonOnSelect();
+        var stick = world.Spawn(
+            Item("Stick", player).With(new Consumable(), button, new ActionButtonCraftResponse { button = button }));
+
+        Press(world, Key.F);
+        world.Run(0.5f);
+
+        Assert.Equal("Torch", player.ItemsGrabber.CurrentItem?.ItemIdentifier);
+        Assert.Equal((false, false), (rag.IsActive, stick.IsActive));
     }
 
     private static void Press(TestWorld world, Key key)

@@ -109,4 +109,49 @@ public sealed class HudTests
 
         Assert.Equal(expected, achieved);
     }
+
+    [Theory]
+    [InlineData(3, 1, 0)]
+    [InlineData(2, 2, 1)]
+    [InlineData(0, 3, 1)]
+    public void The_life_strip_lights_one_alarm_more_than_the_lives_lost(int lives, int lit, int look)
+    {
+        using var world = new ScreenWorld();
+        var settings = world.Get<ISettings>();
+        (settings.IsPlaying, settings.CurrentGameLifes) = (true, lives);
+        var strip = new LifeWidget { configs = [new(Color.White, Sprite.Circle), new(Color.Black, Sprite.Glow)] };
+        var page = new SceneObject("Lives") { strip };
+        for (var i = 0; i < 3; i++)
+        {
+            page.With(Picture(out var shine), Picture(out var alarm));
+            strip.alarms.Add(new(shine, alarm));
+        }
+
+        world.Open(page);
+
+        Assert.Equal(
+            Enumerable.Repeat(strip.configs[look], lit),
+            strip.alarms.Where(light => light.alarmImg.IsLive)
+                .Select(light => new AlarmConfig(light.shineImg.color, light.alarmImg.sprite)));
+    }
+
+    [Fact]
+    public void The_radar_starts_blank_and_then_names_its_target_with_distance_and_direction()
+    {
+        using var world = new ScreenWorld();
+        world.World.Translations.Add("English", ("key", "Brass key"));
+        var radar = new RadarView { upArrow = Sprite.Circle, downArrow = Sprite.Glow };
+        world.Open(
+            Page(radar, Text(out radar.textDistance), Text(out radar.textElementName), Picture(out radar.arrowImage)));
+        Assert.False(world.Shown(radar).arrowImage.IsLive);
+
+        radar.SetDownIcon();
+        radar.SetDistance(3.46f);
+        radar.SetElementName("key");
+
+        Assert.Matches(@"^3\D5m$", radar.textDistance.Text);
+        Assert.Equal(
+            ("Brass key", true, Sprite.Glow),
+            (radar.textElementName.Text, radar.arrowImage.IsLive, radar.arrowImage.sprite));
+    }
 }
