@@ -134,6 +134,21 @@ public class HandTests : PlayerTest
         Assert.Equal("3", Manager.GameInputController.TrapInputView!.Transform.Owner.GetInChildren<Label>()!.Text);
     }
 
+    [Fact]
+    public void Recharging_reaches_the_last_weapon_taken_even_after_it_is_dropped()
+    {
+        var (item, dart) = (Item("Gun"), new Template(() => new("Dart")));
+        var gun = item.Owner.Add(new Gun());
+        Player.WeaponsRecharger.RechargeCurrentWeapon(dart, 1);
+        Assert.Equal(["El weapons recharger no tiene arma. No deberia pasar esto nunca!"], World.TakeErrors());
+
+        World.Finish(Player.ItemsGrabber.GrabItem(item));
+        World.Finish(Player.ItemsGrabber.GrabItem(Item("Key")));
+        Player.WeaponsRecharger.RechargeCurrentWeapon(dart, 3);
+
+        Assert.Equal(3, gun.Bullets);
+    }
+
     private Grabbable Take(Grabbable item)
     {
         World.Run(0.5f);
@@ -149,5 +164,16 @@ public class HandTests : PlayerTest
 
         public SceneObject? GetGameplayItem(string itemName, bool activated, bool includeActive) =>
             itemName == product.Name ? product : null;
+    }
+
+    private sealed class Gun : Component, IShootable
+    {
+        public int Bullets { get; set; }
+
+        public void Shoot() => Bullets--;
+
+        public void Recharge(Template prefab, int amount) => Bullets += amount;
+
+        public void Empty() => Bullets = 0;
     }
 }

@@ -45,14 +45,6 @@ public class SoundTests : PlayerTest
         World.Finish(Player.JumpScare(Vector3.One));
 
         Assert.Equal(["Hers", "His"], World.Sounds);
-
-        RandomizableSetOfSounds Voice(string line) =>
-            World.Spawn(new RandomizableSetOfSounds
-            {
-                soundsPrevalent = [line],
-                soundsMedium = [line],
-                soundsRare = [line],
-            });
     }
 
     [Fact]
@@ -75,4 +67,27 @@ public class SoundTests : PlayerTest
 
         Assert.InRange(World.RunUntil(() => ends == 2), 9.8f, 10.2f);
     }
+
+    [Fact]
+    public void A_new_day_brings_a_line_and_a_character_without_a_voice_keeps_the_last()
+    {
+        var (progress, swapper) = (TestProgress.BindIn(World), World.Spawn(new PlayerSwapper { currentPlayerID = 0 }));
+        var single = World.Spawn(new PlayerVoicesOnStartNewDay { randomizableSetOfSounds = Voice("Yawn") });
+        World.Spawn(new PlayerSeveralCharactersVoicesOnStartNewDay
+        {
+            playerSwapper = swapper,
+            playerCharactersVoices = [Voice("Hers")],
+        });
+        World.Step();
+
+        progress.OnStartNewDay();
+        single.Owner.Destroy();
+        swapper.Swap();
+        progress.OnStartNewDay();
+
+        Assert.Equal(["Yawn", "Hers", "Hers"], World.Sounds);
+    }
+
+    private RandomizableSetOfSounds Voice(string line) => World.Spawn(
+        new RandomizableSetOfSounds { soundsPrevalent = [line], soundsMedium = [line], soundsRare = [line] });
 }
