@@ -165,6 +165,30 @@ public class CarriedItemTests : PlayerInteractionTest
         Assert.Equal(["drain"], Journal);
     }
 
+    [Fact]
+    public void An_item_responds_to_being_taken_dropped_and_used_up()
+    {
+        var (lit, unlit) = (World.Spawn(new SceneObject("Lit")), World.Spawn(new SceneObject("Unlit", active: false)));
+        NoteEvents("Grab", "Drop", "Use");
+        var lamp = Start(Item(
+            "Lamp",
+            Ahead,
+            new FailCheckableEventOnGrab { failEventName = "Grab" },
+            new AchieveCheckableEventOnDrop { eventToFailOnDropName = "Drop" },
+            new FailCheckableEventOnDrop { eventToFailOnDropName = "Drop" },
+            new AchieveEventOnConsume { achieveEventName = "Use" },
+            new FailCheckableEventOnConsume { failEventName = "Use" },
+            new SwitchBetweenObjectsOnDrop { objectActiveOnBegin = lit, objectUnactiveOnBegin = unlit },
+            new SetRotationOnDrop { rotation = new(0, 45, 0) },
+            new PlaySoundOnDrop { audioName = "Clank" }));
+
+        Take(lamp).Require<Consumable>().Consume(deleteObject: true);
+
+        Assert.Equal(["-Grab", "+Drop", "-Drop", "+Use", "-Use"], Journal);
+        Assert.Equal((false, true, "Clank"), (lit.IsActive, unlit.IsActive, World.Sounds[^1]));
+        Near.Equal(45, lamp.Transform.EulerAngles.Y, 0.01f);
+    }
+
     private (ItemDataAsset Asset, SceneObject InPlay) PoolVessels()
     {
         var asset = new ItemDataAsset
