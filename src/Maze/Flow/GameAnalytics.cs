@@ -26,7 +26,8 @@ internal sealed class GameAnalytics
         Coins,
         ("NormalHighscore", mazeSettings.NormalHighscore),
         ("TrainingHighscore", mazeSettings.TrainingHighscore),
-        .. powerupsProvider.GetAvailableList().Select(powerUp => (powerUp.Configuration.PowerUpKey, (object)powerUp.Level)),
+        .. powerupsProvider.GetAvailableList()
+            .Select(powerUp => (powerUp.Configuration.PowerUpKey, (object)powerUp.Level)),
     ]);
 
     public void LevelStart(int level, int cells) => Send("Level_Start",
@@ -35,10 +36,15 @@ internal sealed class GameAnalytics
     public void LevelCompleteStart(LevelResult result, int prize, bool replayed) =>
         Send("Level_Complete_Start", [("Level", result.Level), Mode, .. Earnings(result, prize, replayed, factor: 1)]);
 
-    public void LevelCompleteEnd(LevelResult result, int prize, bool replayed, bool duplicated) => Send("Level_Complete_End",
-        [("Level", result.Level), Mode, ("DuplicatedRewards", duplicated), .. Earnings(result, prize, replayed, duplicated ? 2 : 1)]);
+    public void LevelCompleteEnd(LevelResult result, int prize, bool replayed, bool duplicated) =>
+        Send("Level_Complete_End",
+        [
+            ("Level", result.Level), Mode, ("DuplicatedRewards", duplicated),
+            .. Earnings(result, prize, replayed, duplicated ? 2 : 1),
+        ]);
 
-    public void ContinueGame(int level, int coins) => Send("ContinueGame", [("Level", level), ("CollectedCoins", coins)]);
+    public void ContinueGame(int level, int coins) =>
+        Send("ContinueGame", [("Level", level), ("CollectedCoins", coins)]);
 
     public void GameEnd(int startLevel, LevelResult last) => Send("Game_End", Summary(startLevel, last));
 
@@ -55,8 +61,12 @@ internal sealed class GameAnalytics
     ];
 
     private (string, object)[] Summary(int startLevel, LevelResult last) =>
-        [("StartLevel", startLevel), ("PlayedLevels", last.Level - startLevel), Mode, ("ExtraLifeUsed", last.ExtraLifeConsumed), Coins];
+    [
+        ("StartLevel", startLevel), ("PlayedLevels", last.Level - startLevel), Mode,
+        ("ExtraLifeUsed", last.ExtraLifeConsumed), Coins,
+    ];
 
     private void Send(string name, (string Name, object Value)[] parameters) =>
-        analyticsService.CustomEvent(name, parameters.ToDictionary(parameter => parameter.Name, object? (parameter) => parameter.Value));
+        analyticsService.CustomEvent(
+            name, parameters.ToDictionary(parameter => parameter.Name, object? (parameter) => parameter.Value));
 }

@@ -71,7 +71,9 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
         }
     }
 
-    /// <summary>Stops the enemy while it is still active; an inactive one would think on, in a maze that is gone.</summary>
+    /// <summary>
+    /// Stops the enemy while it is still active; an inactive one would think on, in a maze that is gone.
+    /// </summary>
     public void End() => enemiesStarter.StopEnemies();
 
     public void PutEnemyAway()

@@ -16,7 +16,9 @@ namespace Quorvane.Game;
 /// <summary>How a level went.</summary>
 internal sealed record LevelResult(int Level, bool Completed, int CollectedCoins, bool ExtraLifeConsumed);
 
-/// <summary>One level from curtain to curtain: its building, the arrival, the play, the departure and the clearing.</summary>
+/// <summary>
+/// One level from curtain to curtain: its building, the arrival, the play, the departure and the clearing.
+/// </summary>
 internal sealed class LevelRun(VantrelGame controller)
 {
     private const int BannerMs = 2500;

@@ -7,7 +7,9 @@ using Quorvane.Utils;
 
 namespace Quorvane.Game;
 
-/// <summary>Applies the stored settings and highscores at start-up, writing the defaults first on the very first run.</summary>
+/// <summary>
+/// Applies the stored settings and highscores at start-up, writing the defaults first on the very first run.
+/// </summary>
 internal sealed class StoredSettings
 {
     [Inject] private World world = null!;

@@ -45,7 +45,9 @@ public sealed class VantrelGame : Component, IGame
     /// <summary>The level being played; none between levels.</summary>
     public IMazeLevel? CurrentLevel => game.CurrentLevel;
 
-    /// <summary>Injects the phases along with the controller, so that every service exists before the first frame.</summary>
+    /// <summary>
+    /// Injects the phases along with the controller, so that every service exists before the first frame.
+    /// </summary>
     [Inject]
     public void Inject(Container container)
     {

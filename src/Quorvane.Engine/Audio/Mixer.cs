@@ -149,7 +149,8 @@ public sealed class Mixer
         var gain = volume * voice.Volume * voice.Group.Gain * GroupVolume(voice.Group.Name) * voice.Bus.Gain;
         var ears = Listeners.Count > 0 ? Ears.Hear(voice, Listeners[^1], seconds) : Ears.Unplaced;
         voice.Playback ??= new Playback(voice.Sound, voice.Group.Loops);
-        renderer.Update(voice.Playback, voice.Bus.Output, ears.Scaled(gain > 0 ? MathF.Min(gain, 8) : 0), voice.Pitch, held);
+        ears = ears.Scaled(gain > 0 ? MathF.Min(gain, 8) : 0);
+        renderer.Update(voice.Playback, voice.Bus.Output, ears, voice.Pitch, held);
     }
 
     private void MakeRoomIn(SoundGroup group)

@@ -62,7 +62,8 @@ public sealed class MusicPlayer
             return;
 
         songIndex = index % playlist.Songs.Length;
-        var group = new SoundGroup(playlist.Name, playlist.Bus) { Gain = playlist.Gain, Loops = playlist.Songs.Length == 1 };
+        var isOnlySong = playlist.Songs.Length == 1;
+        var group = new SoundGroup(playlist.Name, playlist.Bus) { Gain = playlist.Gain, Loops = isOnlySong };
         song = new Voice(group, playlist.Songs[songIndex], mixer.Bus(playlist.Bus), default, 1, 1, 0);
         voices.Add(song);
     }

@@ -5,7 +5,8 @@ namespace Quorvane.Engine.Audio;
 /// pays for the samples, and a host can compute them in the background. Safe to share between worlds.
 /// </summary>
 /// <param name="compute">Gives samples from -1 to 1, interleaved if there are two channels.</param>
-public sealed class Sound(string name, float seconds, Func<float[]> compute, int sampleRate = Mixer.SampleRate, int channels = 1)
+public sealed class Sound(
+    string name, float seconds, Func<float[]> compute, int sampleRate = Mixer.SampleRate, int channels = 1)
 {
     private readonly Lazy<short[]> samples = new(() =>
         Array.ConvertAll(compute(), static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue)));

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Injection;
 
-/// <summary>How the single instance of a service comes to be. It is made on first request and kept for the run.</summary>
+/// <summary>
+/// How the single instance of a service comes to be. It is made on first request and kept for the run.
+/// </summary>
 public abstract class Binding
 {
     private protected Binding() { }

@@ -12,7 +12,9 @@ public sealed class Rng(int seed)
 
     public bool Chance(float probability) => Value() < probability;
 
-    /// <summary>From <paramref name="from"/> up to but excluding <paramref name="to"/>; equal bounds give that number.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> up to but excluding <paramref name="to"/>; equal bounds give that number.
+    /// </summary>
     public int Range(int from, int to)
     {
         var span = (long)to - from;

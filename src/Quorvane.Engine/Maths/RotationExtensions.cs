@@ -47,7 +47,8 @@ public static class RotationExtensions
         public static float Angle(Quaternion from, Quaternion to)
         {
             var turn = Quaternion.Conjugate(from) * to;
-            return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
+            var halfSine = new Vector3(turn.X, turn.Y, turn.Z).Length();
+            return 2 * MathF.Atan2(halfSine, MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
         }
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Scenes;
 
-/// <summary>The base of interfaces that only components implement, for callers that need the object behind one.</summary>
+/// <summary>
+/// The base of interfaces that only components implement, for callers that need the object behind one.
+/// </summary>
 public interface IComponent
 {
     SceneObject Owner { get; }

@@ -6,7 +6,9 @@ public readonly record struct ObjectReference(string? Id)
     public SceneObject? Resolve(World world)
     {
         var id = Id;
-        return id is null ? null : world.Scene.FindAll<ObjectId>(includeInactive: true).Find(mark => mark.id == id)?.Owner;
+        return id is null
+            ? null
+            : world.Scene.FindAll<ObjectId>(includeInactive: true).Find(mark => mark.id == id)?.Owner;
     }
 }
 

@@ -61,7 +61,9 @@ public sealed partial class SceneObject
         return slash < 0 ? child : child?.Child(path[(slash + 1)..]);
     }
 
-    /// <summary>This object and all below it, parents first. The list is a copy, safe to walk while changing them.</summary>
+    /// <summary>
+    /// This object and all below it, parents first. The list is a copy, safe to walk while changing them.
+    /// </summary>
     public List<SceneObject> Tree(bool includeInactive = false)
     {
         var members = new List<SceneObject>();

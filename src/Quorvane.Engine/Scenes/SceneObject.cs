@@ -81,7 +81,9 @@ public sealed partial class SceneObject : IEnumerable
         }
     }
 
-    /// <summary>Adds a component. On a spawned object it is injected, created and enabled before this returns.</summary>
+    /// <summary>
+    /// Adds a component. On a spawned object it is injected, created and enabled before this returns.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);

@@ -66,7 +66,9 @@ public sealed class Transform
         set => LocalRotation = Quaternion.Normalize(Parent is { } p ? Quaternion.Conjugate(p.Rotation) * value : value);
     }
 
-    /// <summary>The product of the scales up the hierarchy; exact unless a turned child is stretched unevenly.</summary>
+    /// <summary>
+    /// The product of the scales up the hierarchy; exact unless a turned child is stretched unevenly.
+    /// </summary>
     public Vector3 Scale
     {
         get => Fresh().scale;
@@ -103,8 +105,11 @@ public sealed class Transform
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
-    public Vector3 InverseTransformPoint(Vector3 point) =>
-        Unscale(Quaternion.Conjugate(localRotation) * ((Parent?.InverseTransformPoint(point) ?? point) - localPosition), localScale);
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        var inParent = Parent?.InverseTransformPoint(point) ?? point;
+        return Unscale(Quaternion.Conjugate(localRotation) * (inParent - localPosition), localScale);
+    }
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
@@ -122,7 +127,7 @@ public sealed class Transform
     }
 
     private static Vector3 Unscale(Vector3 value, Vector3 by) =>
-        new(by.X == 0 ? value.X : value.X / by.X, by.Y == 0 ? value.Y : value.Y / by.Y, by.Z == 0 ? value.Z : value.Z / by.Z);
+        value / new Vector3(by.X == 0 ? 1 : by.X, by.Y == 0 ? 1 : by.Y, by.Z == 0 ? 1 : by.Z);
 
     private void Change<T>(ref T part, T value) where T : IEquatable<T>
     {

@@ -26,7 +26,8 @@ public sealed class Preferences
     public int WriteCount { get; private set; }
 
     public static string PathInUserData(string gameName) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         gameName,
         "preferences.json");
 

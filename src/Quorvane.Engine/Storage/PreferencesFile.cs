@@ -25,7 +25,8 @@ internal sealed class PreferencesFile(string path, Log log)
                     values[entry.Name] = ReadValue(section.Name, entry.Value);
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || IsFileTrouble(e))
+        catch (Exception e)
+            when (e is JsonException or InvalidOperationException or FormatException || IsFileTrouble(e))
         {
             values.Clear();
             log.Warning($"The preferences in {path} are unreadable ({e.Message}); starting fresh. {KeepAside()}");

@@ -21,14 +21,17 @@ internal readonly struct FlatView
 
         // Tilted, the picture's top or bottom corners reach further round than its sides; rolled, any corner may.
         var (sin, cos) = MathF.SinCos((MathF.Abs(Scalar.SignedDegrees(angles.X)) + slack) * Scalar.DegreesToRadians);
-        var spread = MathF.Abs(Scalar.SignedDegrees(angles.Z)) > 3 ? new Vector2(camera.Spread.Length()) : camera.Spread;
+        var isRolled = MathF.Abs(Scalar.SignedDegrees(angles.Z)) > 3;
+        var spread = isRolled ? new Vector2(camera.Spread.Length()) : camera.Spread;
         var halfAngle = MathF.Atan2(spread.X, cos - spread.Y * sin) * Scalar.RadiansToDegrees + 2 * slack;
         halfWidth = MathF.Tan(MathF.Min(halfAngle, WidestHalfAngle) * Scalar.DegreesToRadians);
     }
 
     public Vector2 Eye { get; }
 
-    /// <summary>The part of the view that the line between two points covers; empty (min at or above max) if none.</summary>
+    /// <summary>
+    /// The part of the view that the line between two points covers; empty (min at or above max) if none.
+    /// </summary>
     public (float Min, float Max) Span(Vector2 from, Vector2 to)
     {
         var (a, b) = (ToLocal(from), ToLocal(to));

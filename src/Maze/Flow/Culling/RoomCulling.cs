@@ -56,7 +56,9 @@ public sealed class RoomCulling : Component
         roomsToEnable.Clear();
     }
 
-    /// <summary>Wakes the rooms around the current one, and has the view looked at again before this frame is drawn.</summary>
+    /// <summary>
+    /// Wakes the rooms around the current one, and has the view looked at again before this frame is drawn.
+    /// </summary>
     public void OnEnterRoom(ILocationTrigger? trigger, CancellationToken cancellationToken)
     {
         if (currentRoom is null)
@@ -109,13 +111,15 @@ public sealed class RoomCulling : Component
 
         roomsToEnable.Clear();
         roomsToEnable.Add(currentRoom);
-        UpdateCullingByViewport(new FlatView(cullingCamera, 2 * minRotationToUpdatePrecull), currentRoom, null, 0, 1, 0);
+        var view = new FlatView(cullingCamera, 2 * minRotationToUpdatePrecull);
+        UpdateCullingByViewport(view, currentRoom, null, 0, 1, 0);
         foreach (var room in currentLevel.Rooms)
             room.Owner.SetActive(roomsToEnable.Contains(room));
     }
 
     /// <summary>Adds the rooms behind those doors of a room that show between two points of the view.</summary>
-    private void UpdateCullingByViewport(in FlatView view, IMazeRoom roomToCheck, IRoomDoor? entrance, float xMin, float xMax, int iteration)
+    private void UpdateCullingByViewport(
+        in FlatView view, IMazeRoom roomToCheck, IRoomDoor? entrance, float xMin, float xMax, int iteration)
     {
         if (iteration >= maxIteration)
             return;

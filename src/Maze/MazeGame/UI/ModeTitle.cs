@@ -9,5 +9,7 @@ public static class ModeTitle
 
     /// <summary>A screen's title, which in training also says so.</summary>
     public static string WithMode(this ILocalizationService texts, string title, ISettings settings) =>
-        settings.DifficultyMode == DifficultyMode.Ghost ? $"{title} ({texts.GetLocalizedText(TrainingTerm)})" : $"{title} ";
+        settings.DifficultyMode == DifficultyMode.Ghost
+            ? $"{title} ({texts.GetLocalizedText(TrainingTerm)})"
+            : $"{title} ";
 }

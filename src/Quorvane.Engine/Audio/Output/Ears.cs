@@ -17,7 +17,8 @@ internal readonly record struct Ears(float Left, float Right, float Lag, float L
         var offset = listener.Transform.InverseTransformDirection(position - listener.Transform.Position);
         var distance = offset.Length();
         var (near, far) = (voice.Group.NearDistance, voice.Group.FarDistance);
-        var loudness = MathF.Pow(near / MathF.Max(distance, near), 0.8f) * (1 - Scalar.SmoothStep(far * 0.6f, far, distance));
+        var loudness = MathF.Pow(near / MathF.Max(distance, near), 0.8f)
+            * (1 - Scalar.SmoothStep(far * 0.6f, far, distance));
 
         var walled = loudness > 0 && listener.IsWalledOffFrom(position) ? 1f : 0f;
         var occlusion = Scalar.MoveTowards(voice.Occlusion ?? walled, walled, OcclusionChangePerSecond * seconds);

@@ -1,6 +1,8 @@
 namespace Quorvane.Engine.Audio;
 
-/// <summary>The rendering side of a voice: a place in its samples. Changes glide, so that none of them clicks.</summary>
+/// <summary>
+/// The rendering side of a voice: a place in its samples. Changes glide, so that none of them clicks.
+/// </summary>
 internal sealed class Playback(Sound sound, bool loops)
 {
     // Per sample: most of the way in about 10 ms.
@@ -61,7 +63,7 @@ internal sealed class Playback(Sound sound, bool loops)
 
         var index = (int)((long)at % frames);
         var next = index + 1 == frames ? 0 : index + 1;
-        return float.Lerp(samples[index * sound.Channels + channel], samples[next * sound.Channels + channel], (float)(at - (long)at))
-            / short.MaxValue;
+        var (from, to) = (samples[index * sound.Channels + channel], samples[next * sound.Channels + channel]);
+        return float.Lerp(from, to, (float)(at - (long)at)) / short.MaxValue;
     }
 }

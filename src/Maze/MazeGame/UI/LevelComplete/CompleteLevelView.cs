@@ -57,7 +57,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
     public async Task<bool> WaitTakeReward(int level, int collectedCoins, CancellationToken cancellationToken)
     {
         var previouslyCompleted = level < mazeSettings.CurrentHighscore;
-        (reward, this.collectedCoins) = (previouslyCompleted ? 0 : levelingData.GetPrizeForLevel(level, false), collectedCoins);
+        (reward, this.collectedCoins) = (levelingData.GetPrizeForLevel(level, previouslyCompleted), collectedCoins);
         ShowAmounts();
 
         await ShowTimeline(level, cancellationToken);

@@ -31,7 +31,8 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
         Show(cancellationToken).Forget();
         titleText.Text = localizationService.WithMode(localizationService.GetLocalizedText(TitleTerm), settings);
         watchAdButton.interactable = true;
-        watchAdButton.Owner.GetInChildren<Label>()?.Text = $"{localizationService.GetLocalizedText(FloorTerm)}  {level}";
+        watchAdButton.Owner.GetInChildren<Label>()?.Text =
+            $"{localizationService.GetLocalizedText(FloorTerm)}  {level}";
         timelineLevelsView.Reach(level);
         timelineLevelsView.Show(TimelineFadeSeconds, CancellationToken.None).Forget();
         timelineLevelsView.SetClickables(true);

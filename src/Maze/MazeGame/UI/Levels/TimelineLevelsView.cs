@@ -100,7 +100,8 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     {
         Reach(level);
         World.Canvas.UpdateLayout();
-        return scrollRect.ScrollToCenter(timelineLevels[Math.Max(level, 1) - firstLevel].Owner.Require<CanvasRect>(), duration);
+        var entry = timelineLevels[Math.Max(level, 1) - firstLevel];
+        return scrollRect.ScrollToCenter(entry.Owner.Require<CanvasRect>(), duration);
     }
 
     private TimelineLevel NewEntry()

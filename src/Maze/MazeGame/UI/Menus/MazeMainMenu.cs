@@ -5,7 +5,9 @@ using Quorvane.Views;
 
 namespace Maze.UI.Views;
 
-/// <summary>The main menu: a header with the two ways to play, which makes room for the settings and the power-ups.</summary>
+/// <summary>
+/// The main menu: a header with the two ways to play, which makes room for the settings and the power-ups.
+/// </summary>
 public sealed class MazeMainMenu : MenuView, IMazeMainMenu, IPlayMenu
 {
     public View header = null!;

@@ -63,7 +63,8 @@ public sealed class PowerUpsView : View, IPowerUpsView
     {
         (isPaying, adForCoinsButton.interactable) = (true, false);
         var (coins, value, rest) = CoinPayout.Of(prizes[currentAdPrize].prize, MaxFlyingCoins);
-        await CoinPayout.Pay(economy.Currencies[Currency.Coins], vfxController, () => vfxController.CollectReward(coins, value), rest);
+        var currency = economy.Currencies[Currency.Coins];
+        await CoinPayout.Pay(currency, vfxController, () => vfxController.CollectReward(coins, value), rest);
         isPaying = false;
         currentAdPrize = (currentAdPrize + 1) % Math.Min(prizes.Count, PrizesInTurn);
         UpdateNextPrize();

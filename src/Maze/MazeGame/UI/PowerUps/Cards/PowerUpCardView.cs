@@ -10,7 +10,9 @@ public interface IPowerUpCardView
     IPowerUp? PowerUp { get; }
 }
 
-/// <summary>One power-up: what it does, its level, and the price of the next. Unlike other views it starts shown.</summary>
+/// <summary>
+/// One power-up: what it does, its level, and the price of the next. Unlike other views it starts shown.
+/// </summary>
 public sealed class PowerUpCardView : View, IPowerUpCardView
 {
     /// <summary>The power-up's key.</summary>

@@ -61,5 +61,7 @@ public sealed class SpendCoinsOnPowerUpCardOnPressButton : OnPressReleaseButton
     private void OnLevelUp() => filledImage.fillAmount = 0;
 
     private void ShowProgress() =>
-        filledImage.fillAmount = card is { PowerUp: { } powerUp, NextLevelPrice: > 0 and var price } ? (float)powerUp.LevelProgress / price : 0;
+        filledImage.fillAmount = card is { PowerUp: { } powerUp, NextLevelPrice: > 0 and var price }
+            ? (float)powerUp.LevelProgress / price
+            : 0;
 }

@@ -38,7 +38,10 @@ public sealed class TryLevelUpPowerUpOnPressButton : OnPressReleaseButton
 
         hold?.Kill();
         completeAudio = false;
-        hold = filledImage.TweenFill(1, spendDuration).Eased(buyAnimationCurve).WhenCompleted(OnCompleteSpend).WhenKilled(OnStopped);
+        hold = filledImage.TweenFill(1, spendDuration)
+            .Eased(buyAnimationCurve)
+            .WhenCompleted(OnCompleteSpend)
+            .WhenKilled(OnStopped);
         audioProvider.PlaySound(audioName);
     }
 

@@ -4,7 +4,9 @@ using Quorvane.Views;
 
 namespace Maze.UI.Views;
 
-/// <summary>A bar for each power-up, as long as its level. It uses the <see cref="PowerUpHUD"/> elements below it.</summary>
+/// <summary>
+/// A bar for each power-up, as long as its level. It uses the <see cref="PowerUpHUD"/> elements below it.
+/// </summary>
 public sealed class PowerUpHUDView : View, IPowerUpHUDView
 {
     /// <summary>A bar's length for each level.</summary>
