@@ -16,9 +16,3 @@ public sealed record Atmosphere
     /// <summary>Its tint shows where nothing is drawn; without one the fog's colour does.</summary>
     public Material? Sky { get; set; }
 }
-
-/// <summary>Gives its scene an authored atmosphere.</summary>
-public sealed class SceneAtmosphere(Atmosphere atmosphere) : Component
-{
-    protected override void OnCreate() => World.Stage.Atmosphere = atmosphere with { };
-}

@@ -68,15 +68,3 @@ public sealed class StaticGroup : Component
 
     protected override void OnDestroy() => World.Stage.Groups.Remove(this);
 }
-
-public static class StaticScenery
-{
-    /// <summary>Marks the object, and all that is below it now, as never moving.</summary>
-    public static SceneObject AsStatic(this SceneObject tree)
-    {
-        foreach (var member in tree.Tree(includeInactive: true))
-            member.IsStatic = true;
-
-        return tree;
-    }
-}

@@ -5,8 +5,6 @@ using Quorvane.Views;
 
 namespace Maze.UI.Views;
 
-public interface IPowerUpsView;
-
 /// <summary>The screen of the power-up cards, with a button that pays coins for a video.</summary>
 public sealed class PowerUpsView : View, IPowerUpsView
 {

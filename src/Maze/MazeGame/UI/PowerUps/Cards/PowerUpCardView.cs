@@ -4,12 +4,6 @@ using Quorvane.Views;
 
 namespace Maze.UI.Views;
 
-public interface IPowerUpCardView
-{
-    /// <summary>None if the card names a power-up that the game doesn't have.</summary>
-    IPowerUp? PowerUp { get; }
-}
-
 /// <summary>
 /// One power-up: what it does, its level, and the price of the next. Unlike other views it starts shown.
 /// </summary>

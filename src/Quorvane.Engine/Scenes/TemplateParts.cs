@@ -1,4 +1,4 @@
-namespace Quorvane.Engine.Canvas;
+namespace Quorvane.Engine.Scenes;
 
 /// <summary>Keeps a template one expression, even where its parts refer to each other.</summary>
 public static class TemplateParts
