@@ -26,11 +26,7 @@ public sealed class Container
         return binding;
     }
 
-    public bool IsBound<TService>() => bindings.ContainsKey(typeof(TService));
-
     public TService Resolve<TService>() where TService : class => (TService)Require(typeof(TService), null);
-
-    public TService? TryResolve<TService>() where TService : class => (TService?)Find(typeof(TService));
 
     /// <summary>Fills the <see cref="InjectAttribute"/> members of an object.</summary>
     public T Inject<T>(T target) where T : class

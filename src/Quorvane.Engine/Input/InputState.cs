@@ -24,8 +24,6 @@ public sealed class InputState
 
     public bool HasFocus { get; set; } = true;
 
-    public bool AnyPressed => pressed.Count > 0;
-
     public bool IsHeld(Key key) => held.Contains(key);
 
     public bool WasPressed(Key key) => pressed.Contains(key);
@@ -50,12 +48,6 @@ public sealed class InputState
             Press(key);
         else
             Release(key);
-    }
-
-    public void ReleaseAll()
-    {
-        released.UnionWith(held);
-        held.Clear();
     }
 
     /// <summary>Hides this frame's presses and motion from whoever reads later, as a text field needs.</summary>

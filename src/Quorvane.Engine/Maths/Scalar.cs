@@ -38,6 +38,4 @@ public static class Scalar
     public static float SignedDegrees(float angle) => 180 - Repeat(180 - angle, 360);
 
     public static float DeltaAngle(float from, float to) => SignedDegrees(to - from);
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 }

@@ -79,10 +79,6 @@ public sealed class PhysicsWorld : IDisposable
         Vector3 center, Vector3 halfExtents, LayerMask? layers = null, bool hitTriggers = true) =>
         Overlap(new ColliderShape(center, Quaternion.Identity, halfExtents), layers, hitTriggers);
 
-    public List<Collider> OverlapSphere(
-        Vector3 center, float radius, LayerMask? layers = null, bool hitTriggers = true) =>
-        Overlap(ColliderShape.Sphere(center, radius), layers, hitTriggers);
-
     /// <summary>The live scenery that reaches into the bounds: no triggers, characters or rigid bodies.</summary>
     public List<Collider> StaticSolids(Bounds bounds, LayerMask? layers = null)
     {

@@ -42,13 +42,7 @@ public sealed class Camera : Component
         return Transform.Position + Transform.TransformDirection(new Vector3(across, 1) * point.Z);
     }
 
-    public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
-
     public Vector3 ViewportToScreen(Vector3 point) => point * new Vector3(World.Display.Size, 1);
-
-    public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(World.Display.Size, 1);
 
     /// <summary>The ray through that point of the picture, starting on the near plane.</summary>
     public Ray ViewportRay(Vector2 point) => new(

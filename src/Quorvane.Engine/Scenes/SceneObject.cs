@@ -70,17 +70,6 @@ public sealed partial class SceneObject : IEnumerable
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>The position among the parent's children, which is also the drawing order on a canvas.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?.children is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
     /// <summary>
     /// Adds a component. On a spawned object it is injected, created and enabled before this returns.
     /// </summary>

@@ -98,9 +98,6 @@ public sealed class Transform
 
     public void LookAt(Vector3 target) => Forward = target - Position;
 
-    /// <summary>Turns by Euler degrees about the object's own axes.</summary>
-    public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(euler));
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;

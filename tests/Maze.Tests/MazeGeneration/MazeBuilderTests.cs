@@ -59,7 +59,7 @@ public class MazeBuilderTests
         world.Builder.Reset();
 
         Assert.All(world.World.Scene.Roots, root => Assert.True(root.IsLasting, root.Name));
-        Assert.Empty(world.World.Physics.OverlapSphere(Vector3.Zero, 100, LayerMask.All));
+        Assert.Empty(world.World.Physics.Overlap(ColliderShape.Sphere(Vector3.Zero, 100), LayerMask.All));
         Assert.Null(world.World.Navigation.Mesh);
     }
 

@@ -39,7 +39,7 @@ public class ContainerTests
         Assert.Same(hen, world.Get<Hen>());
         Assert.False(hen.IsDestroyed);
         Assert.True(hen.egg.IsDestroyed);
-        Assert.False(world.Container.IsBound<Egg>());
+        Assert.Throws<InvalidOperationException>(world.Get<Egg>);
     }
 
     private sealed class Hen : Component

@@ -73,7 +73,7 @@ public class QueryTests
         Assert.False(Seen());
         yard.Run(0.1f);
 
-        bool Seen() => yard.Physics.OverlapSphere(spot, 0.1f).Contains(box);
+        bool Seen() => yard.Physics.Overlap(ColliderShape.Sphere(spot, 0.1f)).Contains(box);
     }
 
     [Fact]

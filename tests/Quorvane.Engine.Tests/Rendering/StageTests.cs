@@ -17,8 +17,7 @@ public sealed class StageTests : IDisposable
         camera.Transform.EulerAngles = new(0, 90, 0);
         var point = new Vector3(2, 2, -2);
 
-        Assert.True(Vector3.Distance(new(150, 75, 2), camera.WorldToScreen(point)) < 1e-3f);
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(new(150, 75, 2))) < 1e-3f);
+        Near.Equal(new Vector3(150, 75, 2), camera.ViewportToScreen(camera.WorldToViewport(point)));
         Assert.True(Vector3.Angle(camera.ScreenRay(new(150, 75)).Direction, new(2, 1, -2)) < 0.01f);
         Assert.True(camera.WorldToViewport(new(-3, 1, 0)).Z < 0);
 
