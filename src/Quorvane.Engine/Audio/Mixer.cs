@@ -88,8 +88,8 @@ public sealed class Mixer
     public void Stop(string name, float fadeSeconds = 0) => StopWhere(voice => voice.Group.Name == name, fadeSeconds);
 
     /// <summary>Stops what was played at or following a transform: one group, or all of it.</summary>
-    public void Stop(Transform emitter, string? name = null) =>
-        StopWhere(voice => voice.Place.Emitter == emitter && (name is null || voice.Group.Name == name), 0);
+    public void Stop(Transform emitter, string? name = null, float fadeSeconds = 0) =>
+        StopWhere(voice => voice.Place.Emitter == emitter && (name is null || voice.Group.Name == name), fadeSeconds);
 
     /// <summary>Stops the music too.</summary>
     public void StopAll()

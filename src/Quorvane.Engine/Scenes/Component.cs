@@ -134,7 +134,7 @@ public abstract class Component : IComponent
 
         finished = true;
         Call(static c => c.OnDestroy());
-        Call(static c => c.cleanUps?.ForEach(cleanUp => cleanUp()));
+        cleanUps?.ForEach(cleanUp => Call(_ => cleanUp()));
         Call(static c => c.lifetime?.Cancel());
         cleanUps = null;
     }

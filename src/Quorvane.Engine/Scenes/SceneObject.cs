@@ -142,10 +142,11 @@ public sealed partial class SceneObject : IEnumerable
         foreach (var member in Tree(includeInactive: true))
             (member.IsDestroyed, member.IsActiveInHierarchy) = (true, false);
 
+        // Out of every search before any hook runs; the hooks still see their own tree and its parent.
+        Unlink();
         doomed.ForEach(component => component.MarkDestroyed());
         doomed.ForEach(component => component.RefreshLive());
         doomed.ForEach(component => component.FinishDestroy());
-        Unlink();
     }
 
     /// <summary>Destroys the object after that much game time.</summary>

@@ -51,6 +51,23 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_tweened_kinematic_body_is_noticed_by_a_live_trigger_only()
+    {
+        using var yard = new Yard();
+        var (live, off) = (Zone("Live", 2), Zone("Off", 5));
+        off.SetActive(false);
+        var lift = yard.Body("Lift", Vector3.Up, new BoxCollider());
+        lift.IsKinematic = true;
+
+        yard.Finish(lift.Transform.TweenPosition(new(8, 1, 0), 1).Ended);
+
+        Assert.Equal([$"{live} enter Lift", $"{live} exit Lift"], yard.Contacts);
+
+        SceneObject Zone(string name, float x) =>
+            yard.Listen(yard.Box(name, new(x, 1, 0), Vector3.One, trigger: true).Owner).Owner;
+    }
+
+    [Fact]
     public void A_plain_collider_counts_once_it_moves_unless_the_matrix_or_a_pair_rule_says_no()
     {
         using var yard = new Yard();

@@ -54,6 +54,98 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_destroyed_object_is_gone_before_its_hooks_run_and_one_failing_clean_up_spares_the_rest()
+    {
+        using var world = new TestWorld();
+        var probe = world.Spawn(Probe("a"));
+        var seen = probe;
+        probe.WhenDestroyed(() => throw new InvalidOperationException("boom"));
+        probe.WhenDestroyed(() => seen = world.World.Scene.Find<ProbeComponent>(includeInactive: true));
+
+        probe.Owner.Destroy();
+
+        Assert.Null(seen);
+        Assert.Contains("boom", Assert.Single(world.TakeErrors()));
+    }
+
+    [Fact]
+    public void Destruction_can_take_one_component_or_wait_for_game_time()
+    {
+        using var world = new TestWorld();
+        var (first, second) = (Probe("a"), Probe("b"));
+        var root = world.Spawn(new SceneObject("Root") { first, second });
+        world.Step();
+        calls.Clear();
+
+        first.DestroyComponent();
+        first.DestroyComponent();
+        root.Destroy(0.5f);
+        world.Step();
+
+        Expect("a disable, a destroy, b frame");
+        Assert.Same(second, root.Get<ProbeComponent>());
+        Near.Equal(0.5f - TestWorld.FrameTime, world.RunUntil(() => root.IsDestroyed));
+    }
+
+    [Fact]
+    public void An_inactive_object_gets_no_frames_but_its_waits_and_tweens_go_on_and_it_starts_only_once()
+    {
+        using var world = new TestWorld();
+        var probe = Probe("a");
+        var root = world.Spawn(new SceneObject("Root") { new SceneObject("Child") { probe } });
+        world.Step();
+        calls.Clear();
+        var wait = world.Clock.Delay(1, probe.Lifetime);
+        probe.Transform.TweenPosition(Vector3.Up, 1);
+
+        root.SetActive(false);
+        world.Finish(wait);
+
+        Assert.Equal((true, false), (probe.Owner.IsActive, probe.Owner.IsActiveInHierarchy));
+        Assert.Equal(Vector3.Up, probe.Transform.Position);
+        root.SetActive(true);
+        world.Step();
+        Expect("a disable, a enable, a frame");
+    }
+
+    [Fact]
+    public void The_whole_tree_is_injected_before_any_hook_even_where_it_is_inactive()
+    {
+        using var world = new TestWorld();
+        var hidden = new Injected();
+        var template = new Template<Injected>(() => new SceneObject("Root")
+        {
+            new Injected(),
+            new SceneObject("Hidden", active: false) { hidden },
+        });
+
+        var root = world.World.Scene.Spawn(template);
+
+        Assert.True(root.Require<Injected>().SawAllInjected);
+        Assert.False(hidden.SawAllInjected);
+    }
+
+    [Fact]
+    public void Searches_go_in_hierarchy_order_past_inactive_objects_but_not_past_disabled_components()
+    {
+        using var world = new TestWorld();
+        var (disabled, hidden, deep, last) = (Probe("a"), Probe("b"), Probe("c"), Probe("d"));
+        disabled.IsEnabled = false;
+        var leaf = new SceneObject("Leaf");
+        world.Spawn(new SceneObject("Root")
+        {
+            new SceneObject("Hidden", active: false) { hidden, leaf },
+            new SceneObject("Shown") { new SceneObject("Deep") { deep } },
+            disabled,
+        });
+        world.Spawn(last);
+
+        Assert.Equal([disabled, deep, last], world.World.Scene.FindAll<ProbeComponent>());
+        Assert.Equal([disabled, hidden, deep, last], world.World.Scene.FindAll<IComponent>(includeInactive: true));
+        Assert.Same(hidden, leaf.GetInParents<IComponent>());
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         using var world = new TestWorld();
@@ -112,6 +204,16 @@ public class LifecycleTests
     {
         Assert.Equal(expected, string.Join(", ", calls));
         calls.Clear();
+    }
+
+    private sealed class Injected : Component
+    {
+        [Inject] private World? injected = null;
+
+        public bool SawAllInjected { get; private set; }
+
+        protected override void OnCreate() => SawAllInjected =
+            Owner.GetAllInChildren<Injected>(includeInactive: true).TrueForAll(part => part.injected is not null);
     }
 
     private sealed class ProbeComponent(string name, List<string> calls, Action? onStart) : Component

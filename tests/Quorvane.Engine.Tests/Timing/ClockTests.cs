@@ -16,6 +16,20 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_cancelled_wait_throws_even_while_paused_or_of_no_length()
+    {
+        using var world = new TestWorld();
+        using var cancel = new CancellationTokenSource();
+        var wait = world.Clock.Delay(1, cancel.Token);
+        world.Clock.TimeScale = 0;
+
+        cancel.Cancel();
+
+        Assert.ThrowsAny<OperationCanceledException>(() => world.Finish(wait, timeout: 0.01f));
+        Assert.True(world.Clock.Delay(0, cancel.Token).IsCanceled);
+    }
+
+    [Fact]
     public void Completing_a_source_resumes_all_its_awaiters_before_the_call_returns()
     {
         using var world = new TestWorld();
