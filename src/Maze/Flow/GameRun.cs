@@ -114,7 +114,7 @@ internal sealed class GameRun(VantrelGame controller)
         // The screen reads the highscore for its prize, so it must open before that is raised.
         var shown = screen.Show(1, ct);
         var rewardTask = screen.WaitTakeReward(result.Level, result.CollectedCoins, ct);
-        levelCounter++;
+        levelCounter = int.CreateSaturating(levelCounter + 1L);
         RaiseHighscore();
 
         var levelPrize = gameLevelingData.GetPrizeForLevel(result.Level, previouslyPlayed);

@@ -44,7 +44,7 @@ public class LevelingTests
         var difficulty = world.Spawn(new GameDifficultyManager());
         difficulty.GameResetDifficulty();
 
-        Assert.Equal([1, 2, 3], new[] { 3, 1, 99 }.Select(LevelAfter));
+        Assert.Equal([1, 2, 3], new[] { 3, 1, int.MaxValue }.Select(LevelAfter));
         Near.Equal(1.8f, enemy.CurrentStats!.Speed);
         difficulty.GameResetDifficulty();
         Assert.Equal(0, LevelAfter(1));

@@ -16,11 +16,10 @@ public sealed class GameDifficultyManager : Component
 
     public void GameHarder(int levelAmount)
     {
-        for (var step = 0; step < levelAmount; step++)
-        {
-            if (++currentDifficultyLevel % levelUpEnemiesEveryNumberOfLevels == 0)
-                Enemies.ForEach(enemy => enemy.LevelUp());
-        }
+        var earned = currentDifficultyLevel / levelUpEnemiesEveryNumberOfLevels;
+        currentDifficultyLevel = int.CreateSaturating((long)currentDifficultyLevel + levelAmount);
+        var levelUps = currentDifficultyLevel / levelUpEnemiesEveryNumberOfLevels - earned;
+        Enemies.ForEach(enemy => LevelUp(enemy, levelUps));
     }
 
     public void GameEasier()
@@ -41,5 +40,17 @@ public sealed class GameDifficultyManager : Component
     {
         Log.Info("Get Enemies Level Service");
         enemiesLevelService = World.Scene.Find<EnemiesLevelService>();
+    }
+
+    // A game may start at any stored highscore, so this stops at the enemy's last level rather than count that far.
+    private static void LevelUp(IEnemyLevelProvider enemy, int times)
+    {
+        for (; times > 0; times--)
+        {
+            var before = enemy.CurrentStats;
+            enemy.LevelUp();
+            if (enemy.CurrentStats == before)
+                return;
+        }
     }
 }
