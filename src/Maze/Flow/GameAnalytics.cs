@@ -15,7 +15,7 @@ internal sealed class GameAnalytics
     [Inject] private IEconomy economy = null!;
     [Inject] private IPowerUpProvider powerupsProvider = null!;
 
-    private (string, object) Mode => ("Mode", settings.DifficultyMode == DifficultyMode.Medium ? "Normal" : "Training");
+    private (string, object) Mode => ("Mode", settings.ModeName);
 
     private (string, object) Coins => ("Currency", economy.Currencies[Currency.Coins].CurrencyAmount);
 

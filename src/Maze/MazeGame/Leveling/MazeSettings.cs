@@ -34,7 +34,7 @@ public sealed class MazeSettings : IMazeSettings
 
     public int PriceAmountPerLevel => IsNormalMode ? normalModeLevelCoinsPrize : trainingModeLevelCoinsPrize;
 
-    private bool IsNormalMode => settings.DifficultyMode == DifficultyMode.Medium;
+    private bool IsNormalMode => settings.IsNormalMode;
 
     public void SaveNewScore(int score)
     {

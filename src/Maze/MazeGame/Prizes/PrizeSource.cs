@@ -1,3 +1,4 @@
+using Maze.Game;
 using Quorvane.Data;
 
 namespace Maze.Data;
@@ -11,7 +12,7 @@ public abstract class PrizeSource : Component
 
     protected int Prize(int level, Curve normal, Curve training)
     {
-        var curve = settings.DifficultyMode == DifficultyMode.Medium ? normal : training;
+        var curve = settings.IsNormalMode ? normal : training;
         return Scalar.RoundToInt(curve.Evaluate(level) / PrizeStep) * PrizeStep;
     }
 }

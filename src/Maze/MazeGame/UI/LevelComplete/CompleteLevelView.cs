@@ -146,7 +146,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
         analyticsService.CustomEvent("Level_DuplicateRewards", new()
         {
             ["Level"] = level,
-            ["Mode"] = settings.DifficultyMode == DifficultyMode.Medium ? "Normal" : "Training",
+            ["Mode"] = settings.ModeName,
             ["Currency"] = Coins.CurrencyAmount,
             ["DuplicatedCollectedCoins"] = collectedCoins,
             ["DuplicatedPrize"] = reward,
