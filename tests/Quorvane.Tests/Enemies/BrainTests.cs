@@ -146,6 +146,19 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_stop_at_a_waypoint_leaves_the_enemy_still_and_out_of_the_way()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.RunUntil(() => world.Speed == 0);
+
+        world.Enemy.StopAI();
+
+        Assert.Equal((0, false), (world.Speed, world.Part<CapsuleCollider>().IsEnabled));
+    }
+
+    [Fact]
     public void A_start_ends_the_chase_that_was_running()
     {
         using var world = new EnemyWorld();

@@ -135,10 +135,12 @@ public abstract partial class BasicAI : Component, IAI
     private void DisableAbilities()
     {
         (inAction, awaitingLoss) = (false, false);
+
+        // First, because a patrol whose idle is cut short sets off again, and switches the collider on.
+        currentBehaviour?.SetBehaviourFinished();
         interactableDetectorAbilities.ForEach(static detector => detector.StopAbility());
         CloseEyes();
         enemyWalker.OnDie();
-        currentBehaviour?.SetBehaviourFinished();
     }
 
     private void ReturnToAction()
