@@ -2,6 +2,7 @@ using Quorvane.Game;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
 using Quorvane.Tests.Player;
@@ -220,6 +221,44 @@ public class MovementTests
         Assert.True(world.Enemy.Position.Z * side < -1.4f);
         world.RunUntil(() => world.Enemy.Position.Z * side < -5);
         Assert.Equal(0, noises);
+    }
+
+    [Fact]
+    public void Both_leaves_of_a_double_door_open_for_the_enemy_and_close_once_the_doorway_is_clear()
+    {
+        using var world = new EnemyWorld();
+        var doors = world.Spawn(new InteractableDoubleDoorBasic { doors = [Leaf(-0.5f), Leaf(0.5f)] });
+        var handle = new InteractableByEnemy { interactable = doors };
+        world.Spawn(new SceneObject("Handle", Vector3.Up * 1.6f)
+        {
+            new BoxCollider { Size = new(2, 1, 0.1f) },
+            handle,
+        });
+        var doorway = new EnemyDoubleDoorTrigger { doubleDoor = doors, interactable = handle };
+        world.AddTrigger(Vector3.Up, doorway).Require<BoxCollider>().Size = new(2, 2, 2);
+        doors.OnOpen += () => handle.Owner.Require<Collider>().IsEnabled = false;
+        var loiterer = world.Add();
+        var enemy = world.BuildEnemy(new EnemyInteractor(), new EnemyInteractableDoorCloseDetector());
+        enemy.Transform.Position = Vector3.Back * 4;
+        world.Add(enemy.With(new EnemyInteractableDetector
+        {
+            layersToCheck = LayerMask.Of(Layers.Default),
+            originTransform = enemy.Child("Eyes")!.Transform,
+        }));
+        world.Start(z: -4);
+        world.Send(0, 9);
+
+        world.RunUntil(() => world.Enemy.Position.Z > 4);
+        Assert.All(doors.doors, leaf => Assert.True(leaf.IsOpen));
+
+        loiterer.Transform.Position = Vector3.Right * 8;
+        world.Send(0, -6);
+        world.RunUntil(() => world.Enemy.Position.Z < -4);
+        Assert.All(doors.doors, leaf => Assert.False(leaf.IsOpen));
+        Assert.Equal(new Vector3(2), doorway.Owner.Require<BoxCollider>().Size);
+
+        InteractableOpenClose Leaf(float x) =>
+            world.Spawn(new InteractableOpenClose { applyPositionMotion = false, DoNoise = false }, Vector3.Right * x);
     }
 
     [Theory]

@@ -149,6 +149,32 @@ public class ReactionTests
     }
 
     [Fact]
+    public void Triggers_shut_an_enemy_in_and_blind_it_and_events_call_it_out()
+    {
+        using var world = new EnemyWorld();
+        var (cage, lure) = (new Enclosable(), world.Mark(1, 1).Transform);
+        world.Add(
+            cage,
+            new FreeEnemyOnAchieveCheckableEvent { eventToCheckName = "Free", OnFreeGoToPosition = Vector3.One },
+            new CallEnemyToPositionOnAchieveCheckableEvent { eventToCheckName = "Call", OnCallGoToPosition = lure });
+        world.AddTrigger(new(0, 1, 2), new EnemyEncloserOnTriggerEnter());
+        world.AddTrigger(new(0, 1, 4), new EnemyBlindOnTriggerEnter());
+        world.PutPlayerAt(0, 12);
+        world.Start();
+        cage.Told.Clear();
+
+        world.RunUntil(State.FollowPlayer);
+        world.RunUntil(State.Patrol);
+        world.Run(1);
+        Assert.Equal((State.Patrol, false), (world.State, world.Part<IEnemySeeTarget>().SeeTarget));
+
+        lure.Position = Vector3.Right;
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent("Call").Achieve();
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent("Free").Achieve();
+        Assert.Equal(["shut in", $"called to {Vector3.Right}", $"called to {Vector3.One}"], cage.Told.Distinct());
+    }
+
+    [Fact]
     public void A_watcher_fetches_an_enemy_from_another_location_once()
     {
         using var world = new EnemyWorld();

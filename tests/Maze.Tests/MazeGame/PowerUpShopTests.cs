@@ -1,0 +1,133 @@
+using Maze.Game.PowerUps;
+using Maze.Playtest.Mazes;
+using Maze.UI;
+using Maze.UI.Views;
+using Maze.UI.Widgets;
+using Quorvane.Game;
+using Quorvane.Game.Audio;
+
+namespace Maze.Tests.MazeGame;
+
+/// <summary>The screens and widgets that the game's own flow never opens.</summary>
+public sealed class PowerUpShopTests : MazeWorld
+{
+    private readonly IPowerUpProvider provider;
+
+    public PowerUpShopTests()
+    {
+        WithCoins(5);
+        Container.Bind<IPauseController>().To<PauseController>();
+        Bind<IMusicController>(() => new ManagedMusicController());
+        MazeWorkshop.Open(Container);
+        provider = Get<IPowerUpProvider>();
+    }
+
+    [Fact]
+    public void The_shop_redraws_its_pair_once_reports_one_choice_and_shows_it_on_the_bars()
+    {
+        var (shop, hud) = OpenShop();
+        var bought = new List<IPowerUp>();
+        shop.OnBuyPowerUp += bought.Add;
+        shop.OnBuyPowerUp += powerUp => powerUp.AddLevel();
+        var shopping = shop.ShowShop(default);
+        var firstPair = Offers();
+
+        this.ClickWhenReady(shop.respawnPowerUpsButton);
+        Assert.InRange(Offers().Except(firstPair).Count(), 1, 2);
+        Assert.Distinct(Offers());
+        this.Click(shop.prizeButtons[1].btn);
+        this.Click(shop.prizeButtons[0].btn);
+        Finish(shopping, timeout: 1);
+
+        Assert.Same(Offers()[1], Assert.Single(bought));
+        var bars = hud.Owner.GetAllInChildren<PowerUpHUD>();
+        Assert.Equal(provider.GetAvailableList(), bars.Select(bar => bar.PowerUp));
+        Assert.All(bars, bar => Assert.Equal(bar.PowerUp == bought[0] ? 15 : 0, bar.progressImg.Area.Width));
+        Assert.Equal((false, false), (shop.Visible, hud.Visible));
+        Assert.False(shop.respawnPowerUpsButton.Owner.IsActive);
+
+        List<IPowerUp?> Offers() => shop.prizeButtons.ConvertAll(offer => offer.Prize);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void With_too_few_power_ups_the_shop_offers_what_there_is(int available)
+    {
+        foreach (var powerUp in provider.GetAvailableList().Skip(available).Cast<PowerUp>())
+            powerUp.isEnabled = false;
+
+        var (shop, _) = OpenShop();
+        var shopping = shop.ShowShop(default);
+
+        var offers = shop.prizeButtons.FindAll(offer => offer.btn.IsLive);
+        Assert.Equal(available, offers.Count);
+        offers.ForEach(offer => this.ClickWhenReady(offer.btn));
+        Finish(shopping, timeout: 1.1f);
+    }
+
+    [Fact]
+    public void Holding_the_progress_button_shows_what_is_paid_and_letting_go_saves_it()
+    {
+        var card = new PowerUpCardView { powerUpName = "Speed", IsEnabled = false };
+        var button = new SpendCoinsOnPowerUpCardOnPressButton { card = card, filledImage = new() };
+        Spawn(Screen(card, Row(button.filledImage, button)));
+        Step();
+        card.PowerUp!.AddProgress(card.NextLevelPrice / 2);
+
+        this.PressOn(button);
+        Assert.Equal(0.5f, button.filledImage.fillAmount);
+        this.ReleasePointer();
+
+        Assert.Equal(card.PowerUp.LevelProgress, Get<IPowerUpsDataSaveLoad>().GetPowerUpData("Speed").Progress);
+        Assert.Equal(5, card.Coins.CurrencyAmount);
+        card.PowerUp.AddLevel();
+        Assert.Equal(0, button.filledImage.fillAmount);
+    }
+
+    [Fact]
+    public void A_second_coin_notice_replaces_the_first_and_fades_in_its_own_time()
+    {
+        var (group, text) = (new CanvasGroup { alpha = 0 }, new Label());
+        var notice = Row(group, text);
+        var view = new GameNotificationsView
+        {
+            coinNotification = new(notice.Require<CanvasRect>(), group, Curve.Linear((0, 0), (1, 1)), text),
+        };
+        Spawn(new SceneObject("Screen") { new ScreenCanvas(), view, notice });
+
+        view.ShowCoinsGatheredText(3);
+        Near.Equal(1.1f, RunUntil(() => group.alpha == 1), 0.02f);
+        view.ShowCoinsGatheredText(8);
+        Assert.Equal(("8", 0), (text.Text, group.alpha));
+
+        RunUntil(() => group.alpha == 1);
+        Near.Equal(1.3f, RunUntil(() => group.alpha == 0), 0.04f);
+    }
+
+    private static SceneObject Screen(Component view, params IEnumerable<SceneObject> rows) =>
+        new("Screen") { new ScreenCanvas(), StackLayout.Column(10), view, rows };
+
+    private static SceneObject Row(params ReadOnlySpan<Component> parts) =>
+        new SceneObject("Row") { CanvasRect.Sized(400, 60) }.With(parts);
+
+    private (PowerUpShopView Shop, PowerUpHUDView Hud) OpenShop()
+    {
+        var hud = new PowerUpHUDView();
+        Container.Bind<IPowerUpHUDView>().ToInstance(hud);
+        Spawn(Screen(hud, Enumerable.Range(0, 8).Select(_ => Bar())));
+        var shop = new PowerUpShopView
+        {
+            prizeButtons = [new(new(), new(), new()), new(new(), new(), new())],
+            respawnPowerUpsButton = new(),
+        };
+        var offers = shop.prizeButtons.Select(offer => Row(offer.btn, offer.title, offer.img));
+        Spawn(Screen(shop, [.. offers, Row(shop.respawnPowerUpsButton)]));
+        Step();
+        Get<IGameRestarter>().StartGame();
+        return (shop, hud);
+
+        static SceneObject Bar() => Row(
+            new Image { blocksPointer = false }.As(out var bar), new PowerUpHUD { icon = bar, progressImg = bar });
+    }
+}
