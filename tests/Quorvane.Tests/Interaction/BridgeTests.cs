@@ -1,4 +1,5 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 
@@ -119,5 +120,26 @@ public class BridgeTests : InteractionTest
 
         Near.Equal(0.5f, World.RunUntil(() => renderer.Material == Lit));
         Assert.Single(World.Messages, "Event checkable Switch1 achieved!");
+    }
+
+    [Fact]
+    public void Reactors_tell_an_achieve_from_a_fail()
+    {
+        var (look, broken) = (Renderer(), Shapes.Box(1, 1, 1).ToMesh());
+        var vase = Start(Item("Vase", default, look, new MeshReplaceable { replaceWithMesh = broken }));
+        vase.With(
+            new Response(Note("used")),
+            new InteractOnFailCheckableEvent { eventToCheckName = "Quake" },
+            new UnSelectOnAchieveCheckableEvent { eventToCheckName = "Quake" },
+            new ReplaceMeshOnAchieveCheckableEvent { eventToCheckName = "Quake", target = vase });
+        World.Step();
+        var selectable = vase.Require<Selectable>();
+        selectable.Select();
+
+        Events.Fail("Quake");
+        Assert.Equal((1, true, Mesh.Quad), (Journal.Count, selectable.Selected, look.Mesh));
+
+        Events.Achieve("Quake");
+        Assert.Equal((1, false, broken), (Journal.Count, selectable.Selected, look.Mesh));
     }
 }

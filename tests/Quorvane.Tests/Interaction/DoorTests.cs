@@ -142,6 +142,28 @@ public class DoorTests : InteractionTest
         Assert.Equal((true, Open), (door.IsOpen, door.Transform.LocalPosition));
     }
 
+    [Fact]
+    public void Companions_switch_objects_and_an_obstacle_at_the_right_end_of_the_motion()
+    {
+        var (door, _) = SpawnDoor();
+        var draught = World.Spawn(new SceneObject("Draught", active: false));
+        var seal = World.Spawn(new SceneObject("Seal"));
+        var bar = World.Spawn(new NavObstacle());
+        door.Owner.With(
+            new ActiveObjectOnOpen { objectToActive = draught },
+            new InactiveObjectOnOpen { objectToInactive = seal },
+            new ActiveObjectOnClose { objectToActive = seal },
+            new DisableObstacleOnOpen { obstacle = bar },
+            new EnableObstacleOnClose { obstacle = bar });
+        World.Step();
+
+        Use(door);
+        Assert.Equal((true, false, false), (draught.IsActive, seal.IsActive, bar.IsEnabled));
+
+        Use(door);
+        Assert.Equal((true, true, true), (seal.IsActive, bar.IsEnabled, bar.Carves));
+    }
+
     private (InteractableOpenClose Door, NavObstacle Obstacle) SpawnDoor(bool active = true)
     {
         var obstacle = new NavObstacle();
