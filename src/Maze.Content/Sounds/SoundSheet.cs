@@ -1,28 +1,131 @@
 using Maze.Content.Sounds.Effects;
+using Maze.Content.Sounds.Music;
 using Maze.Content.Sounds.Synthesis;
+using static Maze.Content.Sounds.SoundNames;
 
 namespace Maze.Content.Sounds;
 
-/// <summary>Every sound of the game, and its place in the mix.</summary>
+/// <summary>
+/// Every sound of the game: its name, its seconds, its level in decibels, and its recipe. A host computes them in
+/// this order, so they stand in the order in which a player meets them.
+/// </summary>
 public static class SoundSheet
 {
+    private static readonly Recorder Screen = new(Buses.Interface);
+    private static readonly Recorder Hotel = new(Buses.Effects);
+    private static readonly Recorder Air = new(Buses.Ambience);
+    private static readonly Recorder Band = new(Buses.Music);
+
     public static IReadOnlyList<SoundGroup> Groups { get; } =
+        [.. Opening, .. Lifts, .. Rooms, .. Player, .. Breakers, .. Zorvik, .. Shocks, .. Rewards];
+
+    public static IReadOnlyList<Playlist> Playlists { get; } =
     [
-        Step("PlayerCarpetStep", -27, Footsteps.Player.Carpet),
-        Step("PlayerCementStep", -24, Footsteps.Player.Cement),
-        Step("PlayerTileStep", -24, Footsteps.Player.Tile),
-        Step("PlayerMetalStep", -23, Footsteps.Player.Metal),
-        Step("ZorvikCarpetStep", -14, Footsteps.Zorvik.Carpet),
-        Step("ZorvikCementStep", -13, Footsteps.Zorvik.Cement),
-        Step("ZorvikTileStep", -13, Footsteps.Zorvik.Tile),
-        Step("ZorvikMetalStep", -12, Footsteps.Zorvik.Metal),
+        Band.Song(MusicNames.Menu, Waltz.Seconds, -11, Waltz.Record),
+        Band.Song(MusicNames.Chase, Chase.Seconds, -11, Chase.Record),
+        Band.Song(MusicNames.Ambient[0], Nocturnes.Seconds, -19, Nocturnes.Lullaby),
+        Band.Song(MusicNames.Ambient[1], Nocturnes.Seconds, -19, Nocturnes.Rounds),
+        Band.Song(MusicNames.Ambient[2], Nocturnes.Seconds, -19, Nocturnes.Vespers),
     ];
 
-    public static IReadOnlyList<Playlist> Playlists { get; } = [];
+    private static SoundGroup[] Opening =>
+    [
+        Screen.Once(SplashDescent, 1.7f, -17, Machines.LiftSinks),
+        Screen.Once(SplashBell, 2.2f, -14, Trinkets.DeskBell),
+        Screen.Once(SplashFlicker, 2.2f, -13, Stings.LampDies),
+        Screen.Once(Click, 0.15f, -21, Takes(3, Trinkets.Click)) with { PitchSpread = 0.03f },
+    ];
 
-    private static SoundGroup Step(string name, float level, Func<Rng, Wave> recipe) =>
-        new(name, Buses.Effects, [.. Enumerable.Range(1, 5).Select(take => Recording.Of($"{name}{take}", 0.6f, false, 1, rng => recipe(rng)))])
-        {
-            Gain = Recording.GainFor(level),
-        };
+    private static SoundGroup[] Lifts =>
+    [
+        // It is heard from afar, and points the way out.
+        Hotel.Once(ExitDoorOpen, 1.9f, -14, Machines.GateOpens) with { NearDistance = 5, FarDistance = 70 },
+        Hotel.Once(ExitDoorClose, 1.4f, -13, Machines.GateShuts),
+        Hotel.Once(LiftArrive, 6, -13, Machines.LiftArrives),
+        Hotel.Once(LiftStart, 2.9f, -13, Machines.LiftStarts) with { NearDistance = 5 },
+        Hotel.Loop(LiftLoop, Machines.RideSeconds, -17, Machines.LiftRuns) with { NearDistance = 5 },
+    ];
+
+    private static SoundGroup[] Rooms =>
+    [
+        Air.Loop(GuestAmbience, Ambiences.Seconds, -26, Ambiences.Guest),
+        Air.Loop(CellarAmbience, Ambiences.Seconds, -25, Ambiences.Cellar),
+        Air.Loop(KitchenAmbience, Ambiences.Seconds, -27, Ambiences.Kitchen),
+        Air.Loop(BoilerAmbience, Ambiences.Seconds, -25, Ambiences.Boiler),
+    ];
+
+    private static SoundGroup[] Player =>
+    [
+        OwnStep(PlayerCarpetStep, 0.35f, -27, Footsteps.Player.Carpet),
+        OwnStep(PlayerCementStep, 0.25f, -24, Footsteps.Player.Cement),
+        OwnStep(PlayerTileStep, 0.45f, -24, Footsteps.Player.Tile),
+        OwnStep(PlayerMetalStep, 0.5f, -23, Footsteps.Player.Metal),
+        OwnStep(PlayerNormalCrawl, 0.4f, -31, Footsteps.Player.Crawl),
+        OwnStep(PlayerMetalCrawl, 0.5f, -28, Footsteps.Player.MetalCrawl),
+        Hotel.Once(CoinCollect, 0.6f, -19, Takes(4, Trinkets.CoinTaken)) with { PitchSpread = 0.02f, MaxVoices = 4 },
+        Hotel.Once(GrabItemDefault, 0.3f, -22, Takes(2, Trinkets.Pocketing)),
+    ];
+
+    private static SoundGroup[] Breakers =>
+    [
+        Hotel.Once(BulbOn, 0.4f, -20, Takes(3, Machines.Bulb)),
+        Hotel.Once(SwitchOn, 1.7f, -11, Takes(2, Machines.BreakerThrown)) with { NearDistance = 3 },
+        Hotel.Once(SwitchWrong, 0.9f, -14, Takes(2, Machines.ShortCircuit)) with { NearDistance = 3, MaxVoices = 1 },
+        Hotel.Once(AllSwitches, 4.8f, -12, Machines.PowerRestored),
+    ];
+
+    // His voice carries farthest, then his steps and keys. To hear him breathe is to be a room or two away.
+    private static SoundGroup[] Zorvik =>
+    [
+        HisStep(ZorvikCarpetStep, 0.5f, -13, Footsteps.Zorvik.Carpet),
+        HisStep(ZorvikCementStep, 0.45f, -12, Footsteps.Zorvik.Cement),
+        HisStep(ZorvikTileStep, 0.5f, -12, Footsteps.Zorvik.Tile),
+        HisStep(ZorvikMetalStep, 0.7f, -11, Footsteps.Zorvik.Metal),
+        HisStep(ZorvikNormalCrawl, 0.5f, -16, Footsteps.Zorvik.Crawl),
+        HisStep(ZorvikMetalCrawl, 0.6f, -14, Footsteps.Zorvik.MetalCrawl),
+        HisStep(ZorvikKeys, 0.45f, -19, Voices.Keys),
+        Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -15, Voices.Breath) with { NearDistance = 2, FarDistance = 20 },
+        Hotel.Loop(ZorvikPant, Voices.PantSeconds, -13, Voices.Pant) with { NearDistance = 2, FarDistance = 20 },
+        HisVoice(ZorvikMutter, 2.4f, -13, Voices.Mutters),
+        HisVoice(ZorvikHear, 1.4f, -12, Voices.Questions),
+        HisVoice(ZorvikSee, 1.4f, -8, Takes(2, Voices.Shriek)),
+        HisVoice(ZorvikChase, 1.7f, -11, Voices.Taunts),
+        HisVoice(ZorvikSeize, 1.7f, -8, [Voices.Seize]),
+        HisVoice(ZorvikGloat, 2, -12, Takes(2, Voices.Laugh)),
+    ];
+
+    private static SoundGroup[] Shocks =>
+    [
+        Hotel.Once(TenseHit, 3.5f, -8, Stings.Seen) with { MaxVoices = 1 },
+        Hotel.Once(PlayerScream, 1.35f, -13, Voices.PlayerScream),
+        Hotel.Once(Slap, 2.3f, -6, Stings.Blow),
+        Hotel.Once(Respawn, 2.8f, -14, Stings.Revival),
+    ];
+
+    private static SoundGroup[] Rewards =>
+    [
+        Screen.Once(GameWin, 4, -13, Flourishes.Won),
+        Screen.Once(GameLose, 4.5f, -13, Flourishes.Lost),
+        Screen.Once(RewardAppears, 1.6f, -17, Flourishes.Reward),
+        Screen.Once(RewardDoubled, 2, -15, Flourishes.RewardDoubled),
+        Screen.Once(CoinSpawn, 0.25f, -28, Takes(3, Trinkets.CoinTossed)) with { PitchSpread = 0.06f, MaxVoices = 4 },
+        Screen.Once(CoinLand, 0.25f, -24, Takes(4, Trinkets.CoinLands)) with { PitchSpread = 0.06f, MaxVoices = 4 },
+        Screen.Loop(RewardLoop, Trinkets.CountingSeconds, -27, Trinkets.Counting),
+        Screen.Once(RewardEnd, 1.2f, -17, Trinkets.Till),
+        Screen.Once(BuyHold, 2.1f, -20, Trinkets.Winding) with { MaxVoices = 1 },
+        Screen.Once(LevelUp, 1.7f, -14, Flourishes.LevelUp),
+        Screen.Once(AdReel, 5.2f, -14, Flourishes.Advertisement),
+    ];
+
+    private static IEnumerable<Func<Rng, Wave>> Takes(int count, Func<Rng, Wave> recipe) =>
+        Enumerable.Repeat(recipe, count);
+
+    private static SoundGroup OwnStep(string name, float seconds, float level, Func<Rng, Wave> recipe) =>
+        Hotel.Once(name, seconds, level, Takes(5, recipe)) with { PitchSpread = 0.06f, MaxVoices = 3 };
+
+    private static SoundGroup HisStep(string name, float seconds, float level, Func<Rng, Wave> recipe) =>
+        OwnStep(name, seconds, level, recipe) with { NearDistance = 2.2f, FarDistance = 28 };
+
+    private static SoundGroup HisVoice(string name, float seconds, float level, IEnumerable<Func<Rng, Wave>> recipes) =>
+        Hotel.Once(name, seconds, level, recipes) with { PitchSpread = 0.03f, MaxVoices = 1, NearDistance = 3.5f, FarDistance = 36 };
 }

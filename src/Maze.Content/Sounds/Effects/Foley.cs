@@ -58,6 +58,26 @@ internal static class Foley
     /// <summary>Mains current in an old coil, which buzzes at twice its 50 Hz.</summary>
     public static Wave Hum(float seconds, float brightHz) => Oscillator.Saw(seconds, _ => 100).LowPass(brightHz, 1.5f);
 
+    /// <summary>Air or flame on the move, in gusts.</summary>
+    public static Wave Draught(Rng rng, float hertz, float seconds, float q = 1, float gustsPerSecond = 0.4f)
+    {
+        var gust = Envelope.Wander(rng, gustsPerSecond, 0.45f, 1);
+        return Oscillator.Hiss(rng, seconds)
+            .BandPass(time => hertz * (0.5f + 0.7f * gust(time)), q)
+            .LowPass(hertz * 3)
+            .Shaped(gust);
+    }
+
+    /// <summary>A drop into water: the bubble that it traps rings, and rises in pitch as it surfaces.</summary>
+    public static Wave Drip(Rng rng, float hertz) => new Wave()
+        .With(Burst(rng, 4000, 0.006f), -12)
+        .With(Oscillator.Sine(0.09f, Envelope.Glide(hertz, hertz * 2.1f, 0.09f)).Shaped(Envelope.Strike(0.001f, 0.09f)), 0, 0.012f);
+
+    public static Wave Heartbeat(Rng rng) => new Wave()
+        .With(Thud(52, 0.3f).Driven(1))
+        .With(Burst(rng, 130, 0.14f, attack: 0.01f), -7)
+        .With(Thud(62, 0.22f).Driven(1), -4, 0.27f);
+
     /// <summary>A small brass bell. It is never quite round, so its modes come in pairs that beat.</summary>
     public static Wave Bell(float hertz, float seconds) => new Resonator(
         new(hertz, seconds),

@@ -11,11 +11,11 @@ internal static class Envelope
     /// <summary>Straight lines from point to point, level beyond both ends.</summary>
     public static Contour Through(params (float Time, float Value)[] points) => time =>
     {
-        var next = 1;
+        var next = 0;
         while (next < points.Length - 1 && points[next].Time < time)
             next++;
 
-        var (from, to) = (points[next - 1], points[next]);
+        var (from, to) = (points[Math.Max(next - 1, 0)], points[next]);
         return float.Lerp(from.Value, to.Value, Scalar.InverseLerp(from.Time, to.Time, time));
     };
 
@@ -30,6 +30,10 @@ internal static class Envelope
     /// <summary>From one frequency to another, evenly in pitch.</summary>
     public static Contour Glide(float from, float to, float seconds) => time =>
         from * MathF.Pow(to / from, MathF.Min(time / seconds, 1));
+
+    /// <summary>Swings to and fro about 1, by that share, so many times a second.</summary>
+    public static Contour Waver(float perSecond, float depth) => time =>
+        1 + depth * MathF.Sin(MathF.Tau * perSecond * time);
 
     /// <summary>Drifts at random between two values, turning about so many times a second.</summary>
     public static Contour Wander(Rng rng, float turnsPerSecond, float low, float high)

@@ -5,8 +5,6 @@ internal sealed class Take(params Wave[] channels)
 {
     public Wave[] Channels => channels;
 
-    public static implicit operator Take(Wave mono) => new(mono);
-
     public static Take Stereo() => new(new Wave(), new Wave());
 
     /// <summary>Mixes a layer into a stereo take, at a level in decibels and a place from -1 (left) to 1.</summary>
@@ -24,6 +22,21 @@ internal sealed class Take(params Wave[] channels)
     /// <summary>Makes the layer once for each ear, so that it seems to come from all around.</summary>
     public Take Surrounded(Func<Wave> layer, float level, float at = 0) =>
         With(layer(), level - 3, at, -1).With(layer(), level - 3, at, 1);
+
+    /// <summary>Layers made one for each time, each at a place of its own within that width.</summary>
+    public Take Strewn(Rng rng, IEnumerable<float> times, Func<Wave> layer, float level, float width = 0.9f)
+    {
+        foreach (var time in times)
+            With(layer(), level - rng.Range(0, 6f), time, rng.Range(-width, width));
+
+        return this;
+    }
+
+    public Take Warped(Contour delay)
+    {
+        Array.ForEach(channels, channel => channel.Warped(delay));
+        return this;
+    }
 
     /// <summary>Puts all that the stereo take holds so far into a room.</summary>
     public Take In(Hall hall)

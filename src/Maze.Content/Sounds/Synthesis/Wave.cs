@@ -82,6 +82,23 @@ internal sealed class Wave(float seconds = 0)
         return Map((sample, _) => MathF.Tanh(sample * gain));
     }
 
+    /// <summary>Plays it so many seconds late at each moment. A growing delay lowers the pitch, as on a worn record.</summary>
+    public Wave Warped(Contour delay)
+    {
+        var straight = Samples.ToArray();
+        var samples = Samples;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var place = i - (double)delay(i * SampleSeconds) * Rate;
+            var whole = (int)Math.Floor(place);
+            samples[i] = whole >= 0 && whole + 1 < straight.Length
+                ? float.Lerp(straight[whole], straight[whole + 1], (float)(place - whole))
+                : 0;
+        }
+
+        return this;
+    }
+
     public Wave Reversed()
     {
         Samples.Reverse();
