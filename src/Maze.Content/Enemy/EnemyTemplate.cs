@@ -39,6 +39,7 @@ public static class EnemyTemplate
         AddMind(root);
         AddLevels(root);
         AddVoice(root);
+        AddPresence(root, eyes);
         return root;
     }
 
@@ -108,4 +109,16 @@ public static class EnemyTemplate
         new PlaySoundOnHearNoise { audioNamesEffect = [SoundNames.ZorvikHear], probabilityToPlay = 0.15f },
         new PlaySoundOnReachPatrolPoint { audioNamesEffect = [SoundNames.ZorvikMutter], probabilityToPlay = 0.7f },
         new PlaySoundAfterAttack { audioNamesEffect = [SoundNames.ZorvikGloat] });
+
+    private static void AddPresence(SceneObject root, SceneObject head)
+    {
+        head.With(
+            new SoundSource { soundName = SoundNames.ZorvikBreath, volume = 0 }.As(out var breath),
+            new SoundSource { soundName = SoundNames.ZorvikPant, volume = 0 }.As(out var pant),
+            new SoundSource { soundName = SoundNames.ZorvikSeize }.As(out var roar));
+        root.Add(new SceneObject("Belt", Vector3.Up))
+            .With(new SoundSource { soundName = SoundNames.ZorvikKeys }.As(out var keys));
+        var mind = root.Require<BasicAI>();
+        root.Add(new ZorvikPresence { mind = mind, breath = breath, pant = pant, roar = roar, keys = keys });
+    }
 }

@@ -27,7 +27,7 @@ public static class SoundNames
     public const string SwitchWrong = "SwitchWrong";
     public const string AllSwitches = "AllSwitches";
 
-    // Zorvik's voice. His steps and his blow keep the names that their components default to.
+    // Zorvik's voice.
     /// <summary>The shriek with which he stops for a second on seeing the player.</summary>
     public const string ZorvikSee = "ZorvikSee";
 
@@ -37,6 +37,10 @@ public static class SoundNames
     public const string ZorvikHear = "ZorvikHear";
     public const string ZorvikMutter = "ZorvikMutter";
     public const string ZorvikGloat = "ZorvikGloat";
+    public const string ZorvikSeize = "ZorvikSeize";
+    public const string ZorvikBreath = "ZorvikBreath";
+    public const string ZorvikPant = "ZorvikPant";
+    public const string ZorvikKeys = "ZorvikKeys";
 
     // Lifts
     /// <summary>Four seconds of riding up, slowing down, and the bell.</summary>
@@ -70,4 +74,22 @@ public static class SoundNames
 
     // Coins
     public const string CoinCollect = "CoinCollect";
+
+    // These are asked for by the framework's and the game's own code, and cannot be renamed here alone.
+    public const string PlayerCarpetStep = "PlayerCarpetStep";
+    public const string PlayerCementStep = "PlayerCementStep";
+    public const string PlayerTileStep = "PlayerTileStep";
+    public const string PlayerMetalStep = "PlayerMetalStep";
+    public const string PlayerNormalCrawl = "PlayerNormalCrawl";
+    public const string PlayerMetalCrawl = "PlayerMetalCrawl";
+    public const string ZorvikCarpetStep = "ZorvikCarpetStep";
+    public const string ZorvikCementStep = "ZorvikCementStep";
+    public const string ZorvikTileStep = "ZorvikTileStep";
+    public const string ZorvikMetalStep = "ZorvikMetalStep";
+    public const string ZorvikNormalCrawl = "ZorvikNormalCrawl";
+    public const string ZorvikMetalCrawl = "ZorvikMetalCrawl";
+    public const string TenseHit = "TenseHit";
+    public const string Slap = "Slap";
+    public const string Respawn = "Respawn";
+    public const string GrabItemDefault = "GrabItemDefault";
 }

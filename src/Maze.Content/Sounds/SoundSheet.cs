@@ -127,5 +127,5 @@ public static class SoundSheet
         OwnStep(name, seconds, level, recipe) with { NearDistance = 2.2f, FarDistance = 28 };
 
     private static SoundGroup HisVoice(string name, float seconds, float level, IEnumerable<Func<Rng, Wave>> recipes) =>
-        Hotel.Once(name, seconds, level, recipes) with { PitchSpread = 0.03f, MaxVoices = 1, NearDistance = 3.5f, FarDistance = 36 };
+        Hotel.Once(name, seconds, level, recipes) with { PitchSpread = 0.03f, MaxVoices = 1, Interrupts = false, NearDistance = 3.5f, FarDistance = 36 };
 }

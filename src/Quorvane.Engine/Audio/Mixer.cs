@@ -76,6 +76,9 @@ public sealed class Mixer
         if (groups.GetValueOrDefault(name) is not { Group: { Variations.Length: > 0 } group } state)
             return null;
 
+        if (!group.Interrupts && CountVoices(group) >= group.MaxVoices)
+            return null;
+
         MakeRoomIn(group);
         var detune = 1 + random.Range(-group.PitchSpread, group.PitchSpread);
         var voice = new Voice(group, state.NextVariation(random), Bus(group.Bus), place, volume, pitch * detune, delay);
@@ -141,7 +144,10 @@ public sealed class Mixer
     {
         if (!voice.Sound.IsReady && PrepareSoon is { } prepareSoon)
         {
-            prepareSoon(voice.Sound);
+            if (!voice.IsAwaitingSamples)
+                prepareSoon(voice.Sound);
+
+            voice.IsAwaitingSamples = true;
             return;
         }
 
@@ -151,6 +157,15 @@ public sealed class Mixer
         voice.Playback ??= new Playback(voice.Sound, voice.Group.Loops);
         ears = ears.Scaled(gain > 0 ? MathF.Min(gain, 8) : 0);
         renderer.Update(voice.Playback, voice.Bus.Output, ears, voice.Pitch, held);
+    }
+
+    private int CountVoices(SoundGroup group)
+    {
+        var count = 0;
+        foreach (var voice in voices)
+            count += voice.IsPlaying && ReferenceEquals(voice.Group, group) ? 1 : 0;
+
+        return count;
     }
 
     private void MakeRoomIn(SoundGroup group)

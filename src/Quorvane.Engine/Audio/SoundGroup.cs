@@ -14,6 +14,9 @@ public sealed record SoundGroup(string Name, string Bus, params Sound[] Variatio
     /// <summary>One more than this takes the place of the oldest.</summary>
     public int MaxVoices { get; init; } = 8;
 
+    /// <summary>Without it the one too many is dropped instead, so that a spoken line is never cut short.</summary>
+    public bool Interrupts { get; init; } = true;
+
     /// <summary>Within this many metres a placed sound is at full volume.</summary>
     public float NearDistance { get; init; } = 1.5f;
 

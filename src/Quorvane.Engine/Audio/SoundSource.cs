@@ -14,10 +14,12 @@ public sealed class SoundSource : Component
 
     public Voice? Voice { get; private set; }
 
-    /// <summary>Starts over if it is playing already.</summary>
-    public Voice? Play()
+    /// <summary>Starts over if it is playing already, unless the earlier playing is left to run out.</summary>
+    public Voice? Play(bool overlapping = false)
     {
-        Stop();
+        if (!overlapping)
+            Stop();
+
         return Voice = World.Mixer.Play(soundName, isPlaced ? SoundPlace.Following(Transform) : default, volume);
     }
 

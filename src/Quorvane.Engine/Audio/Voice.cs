@@ -40,6 +40,9 @@ public sealed class Voice
     /// <summary>How much a wall muffles it, from 0 to 1; unknown before its first frame.</summary>
     internal float? Occlusion { get; set; }
 
+    /// <summary>The host has been asked for its samples. Each further request would tie up one more of its threads.</summary>
+    internal bool IsAwaitingSamples { get; set; }
+
     internal Playback? Playback { get; set; }
 
     public void FadeTo(float target, float seconds) => volume.FadeTo(target, seconds);

@@ -3,8 +3,8 @@ namespace Quorvane.Engine.Audio;
 /// <summary>A stereo filter that takes off 12 dB an octave.</summary>
 internal struct LowPass
 {
-    // Keeps a dying signal out of the denormal range, where arithmetic is many times slower.
-    private static readonly Vector2 Floor = new(1e-18f);
+    /// <summary>Keeps a dying signal out of the denormal range, where arithmetic is many times slower.</summary>
+    public static readonly Vector2 Floor = new(1e-18f);
 
     private Vector2 first;
     private Vector2 second;

@@ -62,8 +62,19 @@ internal sealed class Playback(Sound sound, bool loops)
             return 0;
 
         var index = (int)((long)at % frames);
+        var previous = index > 0 ? index - 1 : loops ? frames - 1 : 0;
         var next = index + 1 == frames ? 0 : index + 1;
-        var (from, to) = (samples[index * sound.Channels + channel], samples[next * sound.Channels + channel]);
-        return float.Lerp(from, to, (float)(at - (long)at)) / short.MaxValue;
+        var last = next + 1 == frames ? 0 : next + 1;
+        var stride = sound.Channels;
+        return Cubic(
+            samples[previous * stride + channel],
+            samples[index * stride + channel],
+            samples[next * stride + channel],
+            samples[last * stride + channel],
+            (float)(at - (long)at)) / short.MaxValue;
     }
+
+    // Straight lines between the samples would dull a recording of a lower rate, and add a fizz above it.
+    private static float Cubic(float a, float b, float c, float d, float t) =>
+        b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 }

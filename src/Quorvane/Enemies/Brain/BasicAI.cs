@@ -39,6 +39,9 @@ public abstract partial class BasicAI : Component, IAI
 
     public Vector3 Position => enemyWalker.Position;
 
+    /// <summary>It has been started, and not stopped since.</summary>
+    public bool IsRunning => !stopped;
+
     public Task StartAI(CancellationToken cancellationToken) => StartAI(beginWithState, cancellationToken);
 
     /// <summary>Starts again from the enemy's own record, with the token of the last start.</summary>
