@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost(HostOptions options)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         log = options.Log;
         window = new GameWindow(options);
         renderer = new Renderer(background, log);
