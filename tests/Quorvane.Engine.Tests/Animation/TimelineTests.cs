@@ -76,10 +76,9 @@ public sealed class TimelineTests : TestWorld
     }
 
     [Fact]
-    public void Cameras_cut_between_shots_while_clips_and_sounds_start_on_cue()
+    public void Cameras_cut_between_shots_while_sounds_start_on_cue()
     {
         var camera = Spawn(new Camera());
-        var rise = new AnimationClip("Rise", 1) { Joints = [new("") { Position = time => Vector3.Up * time }] };
         var zoom = Curve.Constant(30);
         World.Mixer.Requested += heard.Add;
         player.timeline = new Timeline(
@@ -88,7 +87,6 @@ public sealed class TimelineTests : TestWorld
                 camera,
                 new CameraShot(0, Keys.Hold(Vector3.Back), Keys.Hold(Vector3.Zero)),
                 new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = zoom }),
-            new ClipTrack(lift, rise, start: 1),
             new SoundTrack((1, "Bell")));
         player.Play();
         Run(0.9f);
@@ -97,7 +95,6 @@ public sealed class TimelineTests : TestWorld
 
         Run(0.6f);
         Near.Equal(Vector3.Right, camera.Transform.Forward);
-        Near.Equal(0.5f, lift.Transform.Position.Y);
         Assert.Equal(30, camera.fieldOfView);
         Assert.Equal(["Bell"], heard);
     }

@@ -7,8 +7,7 @@ public sealed class TextTests
     [Fact]
     public void Every_typeface_has_real_measures_and_the_spanish_letters()
     {
-        Typeface[] all =
-            [Typeface.Regular, Typeface.SemiBold, Typeface.Bold, Typeface.Condensed, Typeface.CondensedBold];
+        Typeface[] all = [Typeface.Regular, Typeface.SemiBold, Typeface.Bold, Typeface.CondensedBold];
         Assert.All(all, face =>
         {
             Assert.InRange(face.LineHeight, 1.3f, 1.4f);

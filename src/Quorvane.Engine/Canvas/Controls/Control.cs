@@ -5,8 +5,6 @@ public sealed record ControlLook(Color Normal, Color Hovered, Color Pressed, Col
 {
     public static ControlLook Default { get; } = new(
         Color.White, Color.Grey(1.3f), Color.Grey(0.75f), Color.Grey(0.7f, 0.5f));
-
-    public static ControlLook Unchanging { get; } = new(Color.White, Color.White, Color.White, Color.White);
 }
 
 /// <summary>

@@ -3,8 +3,6 @@ namespace Quorvane.Engine.Canvas;
 /// <summary>A control that picks a number by the pointer's place along a horizontal track.</summary>
 public sealed class Slider(float min = 0, float max = 1) : Control, IPointerDown, IDrag
 {
-    public bool wholeNumbers;
-
     /// <summary>Stretched from its parent's left side up to the value.</summary>
     public CanvasRect? fill;
 
@@ -24,7 +22,7 @@ public sealed class Slider(float min = 0, float max = 1) : Control, IPointerDown
         get;
         set
         {
-            var allowed = Math.Clamp(wholeNumbers ? MathF.Round(value) : value, Min, Max);
+            var allowed = Math.Clamp(value, Min, Max);
             if (allowed == field || float.IsNaN(allowed))
                 return;
 

@@ -3,9 +3,6 @@ namespace Quorvane.Engine.Canvas;
 /// <summary>A text in its rectangle: either a fixed one, or a term shown in the current language.</summary>
 public sealed class Label : Graphic
 {
-    private const float StrikeHeight = 0.28f;
-    private const float StrikeThickness = 0.07f;
-
     public Typeface typeface = Typeface.Regular;
 
     /// <summary>The size it is shown at, unless it has to shrink.</summary>
@@ -17,7 +14,6 @@ public sealed class Label : Graphic
     public Vector2 alignment = Anchor.Center;
     public bool wraps = true;
     public bool uppercase;
-    public bool strikeThrough;
 
     /// <summary>Added between letters, in ems.</summary>
     public float letterSpacing;
@@ -64,18 +60,7 @@ public sealed class Label : Graphic
             return;
 
         var shadow = shadowColor with { A = shadowColor.A * color.A };
-        Write(painter.Moved(Matrix3x2.CreateTranslation(shadowOffset)), shadow);
-        Write(painter, color);
-    }
-
-    private void Write(in Painter painter, Color ink)
-    {
-        painter.Write(layout, typeface, ink);
-        if (!strikeThrough)
-            return;
-
-        var em = layout.FontSize;
-        foreach (var (_, _, origin, width) in layout.Lines)
-            painter.Fill(new Rect(origin.X, origin.Y + StrikeHeight * em, width, StrikeThickness * em), ink);
+        painter.Moved(Matrix3x2.CreateTranslation(shadowOffset)).Write(set, typeface, shadow);
+        painter.Write(set, typeface, color);
     }
 }

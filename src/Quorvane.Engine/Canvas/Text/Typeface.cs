@@ -17,8 +17,6 @@ public sealed class Typeface
 
     public static Typeface Bold { get; } = new("OpenSans-Bold");
 
-    public static Typeface Condensed { get; } = new("OpenSans_Condensed-Regular");
-
     public static Typeface CondensedBold { get; } = new("OpenSans_Condensed-Bold");
 
     public string Name { get; }
