@@ -46,6 +46,8 @@ public class LevelingTests
 
         Assert.Equal([1, 2, 3], new[] { 3, 1, int.MaxValue }.Select(LevelAfter));
         Near.Equal(1.8f, enemy.CurrentStats!.Speed);
+        difficulty.GameEasier();
+        Assert.Equal(2, enemy.numericalLevel);
         difficulty.GameResetDifficulty();
         Assert.Equal(0, LevelAfter(1));
 

@@ -70,6 +70,19 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void A_distinct_draw_ends_when_every_power_up_on_offer_is_taken()
+    {
+        using var world = new MazeWorld();
+        var provider = Boot(world);
+
+        var drawn = provider.GetRandomPowerUps(99, distinct: true);
+
+        Assert.Distinct(drawn);
+        Assert.Equal(provider.GetAvailableList().Count, drawn.Count);
+        Assert.Equal(99, provider.GetRandomPowerUps(99, distinct: false).Count);
+    }
+
+    [Fact]
     public void A_maze_is_built_with_the_effects_of_the_levels_bought()
     {
         using var world = new MazeWorld();

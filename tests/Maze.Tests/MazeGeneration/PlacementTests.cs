@@ -77,6 +77,31 @@ public class PlacementTests
     }
 
     [Fact]
+    public void A_designer_sees_every_piece_of_a_configured_room_and_can_preview_it_or_one_group()
+    {
+        using var world = new MazeWorld();
+        var room = Template(2, 2);
+        var bench = world.Spawn(new SceneObject("Bench", Vector3.Right * 30) { room.Owner });
+
+        bench.Add(new RoomsConfiguratorTool()).Configure();
+        Assert.Equal(30, room.Transform.Position.X);
+        Assert.All(room.Doors, door => Assert.True(door.wallCollider.IsActive && door.arcObject.IsActive));
+        Assert.All(room.SetDressingInfo!.Categories, style => Assert.NotEmpty(style.Groups));
+
+        var groups = room.SetDressingInfo.Categories[0].Groups;
+        groups[0].IsolateTile();
+        Assert.All(groups[1..], other => Assert.NotEqual(other.AreSharingCell(groups[0]), other.IsVisible));
+        groups[0].IsolateAll();
+        groups[0].Owner.GetInChildren<ISetDressingVariant>()!.Isolate();
+        Assert.Single(room.SetDressingInfo.Categories[0].GameObject.GetAllInChildren<ISetDressingVariant>());
+
+        room.Configurator.openedDoorProbability = 100;
+        room.Configurator.SimulateRandomSetDressing();
+        Assert.False(room.HasAvailableWall);
+        Assert.Single(room.Owner.GetAllInChildren<ISetDressingCategory>());
+    }
+
+    [Fact]
     public void Switch_rooms_keep_apart_where_they_can_and_else_as_far_as_they_can()
     {
         List<RoomInfo> rooms =
