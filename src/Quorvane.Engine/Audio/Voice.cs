@@ -40,7 +40,7 @@ public sealed class Voice
     /// <summary>How much a wall muffles it, from 0 to 1; unknown before its first frame.</summary>
     internal float? Occlusion { get; set; }
 
-    /// <summary>The host has been asked for its samples. Each further request would tie up one more of its threads.</summary>
+    /// <summary>The host has been asked for its samples. Each further request would tie up another thread.</summary>
     internal bool IsAwaitingSamples { get; set; }
 
     internal Playback? Playback { get; set; }

@@ -123,11 +123,8 @@ public sealed class PlayerTemplateTests : IDisposable
     {
         world.Input.Press(Key.W);
         world.Get<ISettings>().DifficultyMode = DifficultyMode.Ghost;
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 16);
+        Assert.InRange(Garbage.Of(Play) / 300, 0, 16);
 
         void Play()
         {

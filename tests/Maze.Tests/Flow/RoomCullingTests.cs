@@ -29,7 +29,8 @@ public class RoomCullingTests
             for (var along = -1.2f; along < 0.5f; along += 0.09f)
             {
                 (pitch, yaw) = (pitch + 0.5f, yaw + 0.6f);
-                StandAt(world, camera, door.Transform.Position with { Y = 0 } + lane + door.Transform.Forward * along, pitch, yaw);
+                StandAt(
+                    world, camera, door.Transform.Position with { Y = 0 } + lane + door.Transform.Forward * along, pitch, yaw);
                 Assert.All(RoomsInView(level, camera), room => Assert.True(room.Owner.IsActive));
                 activeRooms.Add(level.Rooms.Count(room => room.Owner.IsActive));
             }
@@ -85,12 +86,15 @@ public class RoomCullingTests
         const int Rows = 4;
         for (var i = 0; i < (Columns + 1) * (Rows + 1); i++)
         {
-            var ray = camera.ViewportRay(new Vector2(i % (Columns + 1), i / (Columns + 1)) / new Vector2(Columns, Rows));
-            if (!camera.World.Physics.Raycast(ray.Origin, ray.Direction, out var hit, 60, LayerMask.Of(Layers.Default), false))
+            var ray = camera.ViewportRay(
+                new Vector2(i % (Columns + 1), i / (Columns + 1)) / new Vector2(Columns, Rows));
+            if (!camera.World.Physics.Raycast(
+                ray.Origin, ray.Direction, out var hit, 60, LayerMask.Of(Layers.Default), false))
                 continue;
 
             var cell = ray.At(hit.Distance - 0.01f) / RoomInfo.cellSize;
-            if (level.Rooms.Find(room => room.ContainsCell(Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z))) is { } seen)
+            if (level.Rooms.Find(room => room.ContainsCell(Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z)))
+                is { } seen)
                 yield return seen;
         }
     }

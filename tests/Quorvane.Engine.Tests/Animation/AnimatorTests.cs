@@ -132,11 +132,8 @@ public sealed class AnimatorTests : TestWorld
     {
         animator.SetFloat("speed", 2);
         listener.Heard.Capacity = 100;
-        Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(3);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 500);
+        Assert.InRange(Garbage.Of(() => Run(3)), 0, 500);
     }
 
     [Fact]

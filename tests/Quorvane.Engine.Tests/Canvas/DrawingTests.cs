@@ -75,11 +75,10 @@ public sealed class DrawingTests
         Assert.InRange(batches.Length, 8, 10);
         Assert.Equal(new Rect(760, 340, 400, 400), batches[0].Clip);
 
-        // The second drawing is the first to compare text styles, for which the runtime makes comparers once a process.
-        world.World.Canvas.Draw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Step();
-        world.World.Canvas.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            world.Step();
+            world.World.Canvas.Draw();
+        }));
     }
 }

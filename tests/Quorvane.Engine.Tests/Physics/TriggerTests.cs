@@ -96,11 +96,8 @@ public class TriggerTests
             Enumerable.Range(0, 30).Select(i => new SceneObject("Box", new(1, 0.5f, i * 0.25f)) { new BoxCollider() }),
         })).ToList();
         var character = yard.Character(Vector3.Zero);
-        Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+        Assert.InRange(Garbage.Of(Play), 0, 2000);
 
         void Play()
         {
