@@ -1,0 +1,80 @@
+using Maze.Content.Screens;
+using Maze.Game;
+using Maze.UI.Views;
+
+namespace Maze.Tests.Screens;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_row_of_breakers_follows_the_work_and_ends_in_the_lift()
+    {
+        using var world = new MenuWorld();
+        var row = world.GameCanvas.progressView;
+        var items = row.progress_items;
+
+        row.OnStartGame(3, [BuildableColor.Red, BuildableColor.Blue, BuildableColor.Red]);
+        world.Finish(row.Show());
+        Assert.Equal(["Red triangle", "Blue circle", "Red triangle"], Shown());
+
+        row.OnProgress(0);
+        Assert.Equal([0.25f, 1, 1], items.Take(3).Select(item => item.Group.alpha));
+        Assert.Equal([items[1]], items.Where(item => item.arrow.IsActiveInHierarchy));
+
+        row.OnComplete();
+        Assert.Equal(1, world.RunUntil(() => Shown()[^1] == "Lift"), 0.05f);
+
+        List<string> Shown() => [.. items.Where(item => item.IsLive).Select(item => item.Icon.sprite!.Texture.Name)];
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(9, false)]
+    public void The_banner_marks_the_highest_floor_and_leaves_in_time(int highscore, bool hasBadge)
+    {
+        using var world = new MenuWorld();
+        world.Reach(highscore);
+        var banner = world.Find<StartingLevelView>();
+
+        Assert.Equal(2.6f, world.Finish(banner.Show(7, 2500, default)), 0.1f);
+        Assert.Equal((false, hasBadge), (banner.Visible, banner.newLevel.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void Only_a_new_player_is_told_the_keys(int highscore, bool isTold)
+    {
+        using var world = new MenuWorld();
+        world.Get<IMazeSettings>().NormalHighscore = highscore;
+        var primer = world.Find<PrimerView>();
+
+        world.Click(world.Menu.playGameGhostButton);
+        world.RunUntil(() => world.GameCanvas.progressView.Visible);
+        Assert.Equal((isTold, isTold), (primer.Visible, world.Root.gameMessageView.Visible));
+
+        world.Run(primer.seconds + 1);
+        Assert.False(primer.Visible);
+    }
+
+    [Fact]
+    public void Training_reminds_every_two_minutes_from_its_latest_start()
+    {
+        const float LongFrame = 0.1f;
+        using var world = new MenuWorld();
+        var (training, notice) = (world.Find<TrainingMode>(), world.Root.gameNotificationView);
+
+        training.Play(default);
+        world.Run(60, LongFrame);
+        training.Stop();
+        world.Run(30, LongFrame);
+        training.Play(default);
+
+        Assert.Equal(120, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
+        Assert.Contains("cannot see you", notice.text.Text);
+
+        // No interstitial is ever ready, and the refusal must not end the reminders.
+        world.RunUntil(() => !notice.Visible);
+        Assert.Equal(120, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
+    }
+}

@@ -1,0 +1,83 @@
+using Maze.Content.Progression;
+using Maze.Game.PowerUps;
+using Maze.UI.Views;
+using Maze.UI.Widgets;
+
+namespace Maze.Tests.Screens;
+
+public sealed class PowerUpScreenTests
+{
+    [Fact]
+    public void Game_over_leads_to_a_purchase_that_must_be_held_and_outlasts_restarts()
+    {
+        var store = new Preferences();
+        using (var world = new MenuWorld(new() { Preferences = store }))
+        {
+            var price = PowerUpSheet.Configuration(PowerUpSheet.Speed).GetPrice(1);
+            world.Coins.Add(price);
+            var gameOver = GiveUpOnFloor(world, 7);
+            world.ClickWhenReady(gameOver.powerUpsButton);
+            Assert.Equal("7", gameOver.recordLevel.Text);
+
+            world.RunUntil(() => world.CanClick(world.Menu.powerupsUI.closeButton));
+            Assert.False(world.Menu.header.Visible);
+
+            Hold(world, 1.9f);
+            Assert.Equal((0, price), (SpeedLevel(world), world.Coins.CurrencyAmount));
+
+            Hold(world, 2.1f);
+            Assert.Equal((1, 0), (SpeedLevel(world), world.Coins.CurrencyAmount));
+            Assert.Contains($"Analytics PowerUp_LevelUp Name=Speed Level=1 Currency={price}", world.Messages);
+
+            Hold(world, 2.1f);
+            Assert.Equal(1, SpeedLevel(world));
+
+            world.Click(world.Menu.powerupsUI.closeButton);
+            world.RunUntil(() => world.CanClick(world.Menu.playGameButton), timeout: 1);
+        }
+
+        for (var restart = 0; restart < 2; restart++)
+        {
+            using var world = new MenuWorld(new() { Preferences = store });
+            Assert.Equal(1, SpeedLevel(world));
+        }
+    }
+
+    [Fact]
+    public void A_film_pays_its_prize_exactly_even_if_the_screen_is_reopened_in_mid_flight()
+    {
+        using var world = new MenuWorld();
+        var view = world.Menu.powerupsUI;
+        view.prizes[0] = view.prizes[0] with { prize = 45 };
+        world.Click(world.Menu.powerupsButton);
+
+        world.Watch(view.adForCoinsButton);
+        world.ClickWhenReady(view.closeButton);
+        world.ClickWhenReady(world.Menu.powerupsButton);
+        world.RunUntil(() => world.CanClick(view.closeButton));
+        Assert.False(world.CanClick(view.adForCoinsButton));
+
+        world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+        Assert.Equal((45, "50"), (world.Coins.CurrencyAmount, view.buttonRewardPrize.Text));
+    }
+
+    private static MazeGameOverUIView GiveUpOnFloor(MenuWorld world, int floor)
+    {
+        world.Reach(floor);
+        world.Click(world.Menu.playGameButton);
+        world.Watch(world.GameCanvas.startGamePopUp.watchAdButton);
+        world.RunUntil(() => world.GameCanvas.progressView.Visible);
+        world.Tap(Key.Escape);
+        world.ClickWhenReady(world.Root.pauseView.backToMenuButton);
+        return (MazeGameOverUIView)world.Root.gameOverView;
+    }
+
+    private static void Hold(MenuWorld world, float seconds)
+    {
+        world.PressOn(world.Find<TryLevelUpPowerUpOnPressButton>());
+        world.Run(seconds);
+        world.ReleasePointer();
+    }
+
+    private static int SpeedLevel(MenuWorld world) => world.Get<IPowerUpProvider>().GetByKey(PowerUpSheet.Speed)!.Level;
+}

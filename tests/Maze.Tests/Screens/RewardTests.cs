@@ -1,0 +1,79 @@
+using Maze.Game;
+using Maze.UI.Views;
+using Quorvane.Data;
+using Quorvane.Data.Economy;
+
+namespace Maze.Tests.Screens;
+
+public sealed class RewardTests
+{
+    private const int Found = 30;
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(4, true)]
+    public void A_first_completion_pays_its_prize_and_the_coins_found_in_one_write(int level, bool isReplay)
+    {
+        using var world = new MenuWorld();
+        var (view, result) = Complete(world, level, highscore: 5);
+        var prize = isReplay ? 0 : world.Get<IGameLevelingData>().GetPrizeForLevel(level, false);
+
+        Assert.Equal(isReplay ? 3.3f : 3.6f, world.RunUntil(() => world.CanClick(view.continueButton)), 0.15f);
+        Assert.Equal($"Floor {level} cleared ", view.completedLevelText.Text);
+        Assert.Equal((!isReplay, $"{prize}"), (view.rewardView.Visible, view.rewardText.Text));
+
+        world.Click(view.continueButton);
+        world.Run(2.9f);
+        Assert.True(world.Coins.CurrencyAmount > 0);
+        Assert.Equal(0, world.World.Preferences.GetInt(Currency.Coins));
+
+        Assert.False(world.ResultOf(result, timeout: 1));
+        Assert.Equal(prize + Found, world.World.Preferences.GetInt(Currency.Coins));
+        Assert.Equal($"{prize + Found}", view.Owner.GetInChildren<Quorvane.Views.CurrencyView>()!.currencyAmountText.Text);
+    }
+
+    [Fact]
+    public void Only_a_film_watched_to_its_end_doubles_the_reward_and_only_once()
+    {
+        using var world = new MenuWorld();
+        var (view, result) = Complete(world, level: 5, highscore: 5);
+        var prize = world.Get<IGameLevelingData>().GetPrizeForLevel(5, false);
+        world.RunUntil(() => world.CanClick(view.continueButton));
+
+        world.Watch(view.duplicateRewardsButton, toTheEnd: false);
+        Assert.Equal($"{Found}", view.collectedCoinsText.Text);
+
+        world.Watch(view.duplicateRewardsButton);
+        world.Run(0.5f);
+        Assert.Equal(($"{2 * prize}", $"{2 * Found}"), (view.rewardText.Text, view.collectedCoinsText.Text));
+        Assert.False(world.CanClick(view.duplicateRewardsButton));
+
+        world.ClickWhenReady(view.continueButton);
+        Assert.True(world.ResultOf(result));
+        Assert.Equal(2 * (prize + Found), world.Coins.CurrencyAmount);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(350)]
+    public void The_completed_floor_comes_to_the_middle_of_the_shaft(int level)
+    {
+        using var world = new MenuWorld();
+        var (view, _) = Complete(world, level, highscore: level);
+
+        world.Run(1.5f);
+
+        var entry = view.timelinesView.Entries.Single(floor => floor.selectedIcon.IsActive);
+        Assert.Equal(level, entry.Data.level);
+        Assert.Equal(Pointing.PixelOf(view.timelinesView.scrollRect).Y, Pointing.PixelOf(entry).Y, 1f);
+    }
+
+    private static (CompleteLevelView View, Task<bool> Result) Complete(MenuWorld world, int level, int highscore)
+    {
+        world.Reach(highscore);
+        world.Get<ISettings>().DifficultyMode = DifficultyMode.Medium;
+        var view = world.GameCanvas.completeLevelView;
+        view.Show(1, default).Forget();
+        return (view, view.WaitTakeReward(level, Found, default));
+    }
+}
