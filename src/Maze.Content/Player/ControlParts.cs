@@ -45,13 +45,13 @@ internal static class ControlParts
     public static T AddStick<T>(this SceneObject panel, T stick, Vector2 corner, ScreenCanvas canvas)
         where T : ScreenJoystick
     {
-        const float Size = 2 * ScreenJoystick.Reach + 100;
-        const float Margin = 90;
+        const float Size = OptionsView.JoystickUnit;
+        const float Margin = 40;
 
         var rect = CanvasRect.At(corner, corner == Anchor.BottomLeft ? Margin : -Margin, Margin, Size, Size);
         var pad = panel.AddSeeThrough(typeof(T).Name, rect, stick).Add(new SceneObject("Pad") { CanvasRect.Fill() });
         stick.canvasParent = canvas;
-        stick.backgroundTransform = pad.Add(Disc("Base", CanvasRect.Fill())).Transform;
+        stick.backgroundTransform = pad.Add(Disc("Base", CanvasRect.Between(new(0.125f), new(0.875f)))).Transform;
         stick.joyStickTransform = pad.Add(new SceneObject("Knob")
         {
             CanvasRect.Sized(100, 100),

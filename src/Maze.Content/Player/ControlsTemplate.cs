@@ -88,7 +88,7 @@ public static class ControlsTemplate
 
     private static void AddWalkingAndButtons(ControlScheme scheme, SceneObject panel, ScreenCanvas canvas)
     {
-        panel.AddStick(new GameMovementInputMobile(), Anchor.BottomLeft, canvas);
+        panel.AddStick(new GameMovementInputMobile(), Anchor.BottomLeft, canvas).Owner.Add(new TakesStickSize());
         scheme.bendDownInputView = panel.AddButton(ControlIcons.Crouch, StanceSpot());
         scheme.standUpInputView = panel.AddButton(ControlIcons.StandUp, StanceSpot());
         scheme.pauseGameInputView =

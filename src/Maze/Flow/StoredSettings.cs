@@ -71,6 +71,8 @@ internal sealed class StoredSettings
         settings.SensivityValue = store.LoadFloatProperty(SettingKeys.Sensitivity);
         settings.Transparency = store.LoadFloatProperty(SettingKeys.Transparency);
         settings.UpdateTransparency();
+        if (store.HasKey(SettingKeys.Joystick))
+            settings.JoystickSize = store.LoadFloatProperty(SettingKeys.Joystick);
         settings.Vibration = store.LoadBoolProperty(SettingKeys.Vibration);
         settings.Darker = store.LoadBoolProperty(SettingKeys.Darker);
         settings.CameraControl = store.LoadBoolProperty(SettingKeys.CameraControl);

@@ -1,6 +1,7 @@
 using Maze.Content.Screens;
 using Maze.Game;
 using Maze.UI.Views;
+using Maze.Monetization.Ads;
 
 namespace Maze.Tests.Screens;
 

@@ -1,5 +1,6 @@
 using Maze.Game;
 using Maze.UI.Views;
+using Maze.Data;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
 

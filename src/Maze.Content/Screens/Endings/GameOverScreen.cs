@@ -26,7 +26,7 @@ internal static class GameOverScreen
             CanvasRect.Sized(1400, 1000),
             (view.vfxLose = Ash()),
             Indicator(CanvasRect.At(Anchor.Center, 0, 60, 300, 300), out view.recordLevel)
-                .With(view.vfxWin = Glints(out _, count: 70, reach: 1100)),
+                .With(view.vfxWin = Glints(out _, count: 48, reach: 620)),
             Text(CanvasRect.Band(Anchor.Top, -30, 140), Lettering.Title(Terms.GameOver).Sized(104).Coloured(Palette.Paper).Shadowed()),
             Rule(CanvasRect.Band(Anchor.Top, -176, 16, sideMargin: 240)),
             Text(CanvasRect.Band(Anchor.Center, -200, 60), view.subtitle = Lettering.Body().Sized(42).Shadowed()),

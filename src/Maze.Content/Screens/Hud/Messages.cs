@@ -51,5 +51,5 @@ internal static class Messages
         static CanvasRect Place(float y) => CanvasRect.At(Anchor.TopRight, -40, y, 480, 112);
     }
 
-    private static SceneObject Shade() => Picture(CanvasRect.Fill(), Ornaments.Streak, Color.Black.Faded(0.6f));
+    private static SceneObject Shade() => Picture(CanvasRect.Fill(), Ornaments.Streak, Color.Black.Faded(0.72f));
 }

@@ -29,9 +29,8 @@ public static class Signs
         Line(p, 0.04f, 0, 0.16f, 0, 0.86f)));
 
     public static Sprite Lift { get; } = Sprite.Shape("Lift", p => Union(
-        Box(Mirrored(p), 0.29f, -0.32f, 0.23f, 0.52f),
-        Box(p, 0, -0.4f, 0.68f, 0.76f).Outline(0.045f).Within(-0.88f - p.Y),
-        Polygon(p, 0, 0.92f, 0.34f, 0.52f, -0.34f, 0.52f)));
+        Box(p, 0, 0, 0.6f, 0.84f, 0.1f).Outline(0.06f),
+        Polygon(Vector2.Abs(p), 0, 0.6f, 0.36f, 0.1f, -0.36f, 0.1f)));
 
     /// <summary>A hotel token, struck with a V.</summary>
     public static Sprite Coin { get; } = Sprite.Painted("Coin", Size, Size, uv =>
@@ -65,7 +64,7 @@ public static class Signs
         var runs = (Noise.Smooth(uv.X, 0, 41, 1, seed: 2) - 0.5f) * uv.Y * uv.Y;
         var depth = (uv * 2 - Vector2.One).Length() + 0.5f * clots + 0.16f * runs;
         var thickness = Scalar.SmoothStep(0.45f, 1.15f, depth);
-        return Color.Grey(float.Lerp(0.5f, 0.07f, Scalar.SmoothStep(0.6f, 1.3f, depth)), 0.1f + 0.87f * thickness);
+        return Color.Grey(float.Lerp(0.36f, 0.04f, Scalar.SmoothStep(0.55f, 1.2f, depth)), 0.1f + 0.87f * thickness);
     });
 
     /// <summary>Coloured glass, lit from behind.</summary>

@@ -20,7 +20,7 @@ internal static class FloorList
     public static SceneObject Build(TimelineLevelsView view, CanvasRect rect, float endRoom)
     {
         view.entryPrefab = Entry;
-        (view.spaceBetweenLevelOnSelect, view.spaceBetweenLevelOnComplete) = (6, 76);
+        (view.spaceBetweenLevelOnSelect, view.spaceBetweenLevelOnComplete) = (6, 38);
         view.layout = new StackLayout { vertical = true, reversed = true, fitsContent = true, padding = new Insets(0, endRoom) };
         view.scrollRect = new ScrollView { content = CanvasRect.Band(Anchor.Center, 0, 0) };
         view.timeLineLevelsContainer = new SceneObject("Floors") { view.scrollRect.content, view.layout };
@@ -38,13 +38,13 @@ internal static class FloorList
             entry,
             Blank(CanvasRect.Fill(new Insets(20, 0)), entry.button = new())
                 .With(Text(CanvasRect.Fill(new Insets(140, 4, 24, 4)), Lettering.Heading(Terms.StartHere))),
-            (entry.selectedIcon = Picture(OnShaft(260), Ornaments.Sunburst, Palette.PolishedBrass)),
+            (entry.selectedIcon = Picture(OnShaft(200), Ornaments.Sunburst, Palette.PolishedBrass)),
             (entry.level_normal_icon = Picture(OnShaft(66), Sprite.Circle, Palette.Night)
                 .With(Picture(CanvasRect.Fill(-2), Ornaments.Hoop, Palette.Brass))),
             (entry.level_checkpoint_icon = Picture(OnShaft(88), Ornaments.Lozenge, Palette.Brass)
                 .With(Picture(CanvasRect.Fill(4), Ornaments.Lozenge, Palette.Blood))),
             Text(OnShaft(50), entry.levelNumberMain = Lettering.Figure(34)),
-            (entry.completed = Picture(CanvasRect.At(Anchor.Center, ShaftX + 96, 0, 40, 40), Signs.Tick, Palette.Brass)),
+            (entry.completed = Picture(CanvasRect.At(Anchor.Center, ShaftX + 110, 0, 40, 40), Signs.Tick, Palette.Brass)),
             (entry.rewardContent = new SceneObject("Prize")
             {
                 CanvasRect.At(Anchor.Center, 100, 0, 220, 70),

@@ -15,7 +15,7 @@ internal static class LevelChoiceScreen
         view,
         Backdrop(0.6f),
         Panel(CanvasRect.Sized(960, 1000), view.titleText = Lettering.Title()).With(
-            FloorList.Build(view.timelineLevelsView = new(), CanvasRect.At(Anchor.Top, 0, -164, 560, 560), endRoom: 16),
+            FloorList.Build(view.timelineLevelsView = new(), CanvasRect.At(Anchor.Top, 0, -156, 560, 580), endRoom: 8),
             Text(CanvasRect.Band(Anchor.Bottom, 168, 84, sideMargin: 150), Lettering.Note(Terms.ChooseFloorNote)),
             Footer(
                 60,

@@ -14,7 +14,7 @@ namespace Maze.Content.Screens;
 internal static class OptionRows
 {
     private const float RowHeight = 68;
-    private const float ControlWidth = 560;
+    private const float ControlWidth = 590;
 
     /// <summary>The rows that both screens begin with, followed by the screen's own.</summary>
     public static SceneObject Column(OptionsView view, float top, params SceneObject[] ownRows) => new("Options")
@@ -82,8 +82,8 @@ internal static class OptionRows
     private static SceneObject Quality(OptionSelectionWidget widget)
     {
         string[] terms = [Terms.QualityStandard, Terms.QualityFine, Terms.QualitySaver];
-        var captions = terms.Select(term => Lettering.Heading(term).Sized(24));
-        return Choice(widget, new(180, 54), StackLayout.Row(10), captions).With(ControlPlace(ControlWidth));
+        var captions = terms.Select(term => Lettering.Heading(term).Sized(23));
+        return Choice(widget, new(190, 54), StackLayout.Row(10), captions).With(ControlPlace(ControlWidth));
     }
 
     private static SceneObject Row(string term, SceneObject control) => new("Row")

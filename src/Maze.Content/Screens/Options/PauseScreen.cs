@@ -16,7 +16,7 @@ internal static class PauseScreen
     {
         var view = new MazePauseUIView { gamemodes_keys = [Terms.Training, Terms.EasyMode, Terms.NormalMode, Terms.HardMode] };
         screen = view;
-        return Page(view, Backdrop(0.6f), Panel(CanvasRect.Sized(1200, 940), Lettering.Title(Terms.Paused)).With(
+        return Page(view, Backdrop(0.6f), Panel(CanvasRect.At(Anchor.Center, 0, -42, 1200, 940), Lettering.Title(Terms.Paused)).With(
             Text(CanvasRect.Band(Anchor.Top, -146, 40, sideMargin: 90), view.gameModeText = Lettering.Caption()),
             OptionRows.Column(
                 view,

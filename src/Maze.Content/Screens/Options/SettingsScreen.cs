@@ -12,14 +12,12 @@ namespace Maze.Content.Screens;
 /// <summary>The settings of the main menu. The languages and the credits are panels of the same size, laid over it.</summary>
 internal static class SettingsScreen
 {
-    private const string StickSizeKey = "Joystick";
-
     public static SceneObject Build(out SettingsUIView screen)
     {
         var view = new MazeSettingsUIView();
         screen = view;
         var controls = OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget);
-        var stickSize = OptionRows.Number(Terms.StickSize, StickSizeKey, 0.5f, 1.5f, out view.joystickSlider)
+        var stickSize = OptionRows.Number(Terms.StickSize, SettingKeys.Joystick, 0.5f, 1.5f, out view.joystickSlider)
             .With(new CanvasGroup(), new DependsOnToggle(view.cameraControlWidget.toggle!));
         return Page(
             view,

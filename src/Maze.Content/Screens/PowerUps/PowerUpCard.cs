@@ -39,8 +39,8 @@ internal static class PowerUpCard
                 new SendAnalyticsEventOnLevelUpCard())
             .With(
                 Medal(CanvasRect.At(Anchor.Top, 0, -52, 170, 170), card.powerupSprite).With(Glints(out _, count: 36, reach: 420)),
-                Text(Band(-240, 50), card.nameText = Lettering.Heading().Sized(32)),
-                Text(Band(-296, 116), card.descriptionText = Lettering.Note().Aligned(Anchor.Top)),
+                Text(Band(-240, 50), card.nameText = Lettering.Heading().Sized(29)),
+                Text(Band(-296, 116), card.descriptionText = Lettering.Note().Sized(24).Aligned(Anchor.Top)),
                 Level(card),
                 card.priceContent = Price(card));
     }
@@ -72,5 +72,5 @@ internal static class PowerUpCard
             Amount(CanvasRect.Fill(), card.priceText = Lettering.Figure(40).Shadowed()));
     }
 
-    private static CanvasRect Band(float y, float height) => CanvasRect.Band(Anchor.Top, y, height, sideMargin: 30);
+    private static CanvasRect Band(float y, float height) => CanvasRect.Band(Anchor.Top, y, height, sideMargin: 34);
 }

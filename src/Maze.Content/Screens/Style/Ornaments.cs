@@ -47,11 +47,11 @@ public static class Ornaments
         Sliced("Plate rim", 16, p => Color.Grey(1, (Slab(p) + 1.2f).Outline(1).Cover(1 / Density)));
 
     /// <summary>The light and the grime on a plate.</summary>
-    public static Sprite Sheen { get; } = Sprite.Painted("Sheen", 128, 32, uv =>
+    public static Sprite Sheen { get; } = Sprite.Painted("Sheen", 128, 48, uv =>
     {
-        var grime = Noise.Clouds(uv.X, uv.Y, 9, 5, seed: 2) - 0.35f;
-        var inside = Scalar.SmoothStep(0.5f, 0.4f, MathF.Abs(uv.X - 0.5f));
-        return Color.Grey(0, Scalar.Clamp01(0.34f * (1 - uv.Y) * (1 - uv.Y) + 0.35f * grime) * inside);
+        var grime = Noise.Clouds(uv.X, uv.Y, 3, 20, seed: 2, octaves: 2) - 0.35f;
+        var inside = Scalar.SmoothStep(0.5f, 0.46f, MathF.Abs(uv.X - 0.5f));
+        return Color.Grey(0, Scalar.Clamp01(0.34f * (1 - uv.Y) * (1 - uv.Y) + 0.14f * grime) * inside);
     });
 
     /// <summary>A soft edge to lay under a panel.</summary>

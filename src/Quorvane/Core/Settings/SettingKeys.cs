@@ -15,6 +15,7 @@ public static class SettingKeys
     public const string Quality = "Quality";
     public const string Sensitivity = "Sensitivity";
     public const string Transparency = "Transparency";
+    public const string Joystick = "Joystick";
     public const string SkipIntro = "SkipIntro";
     public const string CameraControl = "CameraControl";
     public const string Vibration = "Vibration";

@@ -12,7 +12,7 @@ namespace Quorvane.Views;
 public abstract class OptionsView : MenuView
 {
     /// <summary>The movement stick's width and height at size 1, in canvas units.</summary>
-    private const float JoystickUnit = 400;
+    public const float JoystickUnit = 400;
 
     public SliderWidget sensitivitySlider = null!;
     public SliderWidget musicSlider = null!;

@@ -36,6 +36,7 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
         timelineLevelsView.Reach(level);
         timelineLevelsView.Show(TimelineFadeSeconds, CancellationToken.None).Forget();
         timelineLevelsView.SetClickables(true);
+        timelineLevelsView.CenterOn(level, 0).Forget();
 
         var chosen = await SelectLevel(level);
 
