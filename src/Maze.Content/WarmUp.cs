@@ -1,5 +1,6 @@
 using Maze.Content.Lobby;
 using Maze.Content.Models;
+using Maze.Content.Screens;
 
 namespace Maze.Content;
 
@@ -13,6 +14,9 @@ public static class WarmUp
     {
         foreach (var material in MaterialsOf(HotelLobby.Build().Root))
             yield return material;
+
+        foreach (var sprite in ScreenTemplates.Sprites())
+            yield return new Material(sprite.Texture.Name) { Albedo = sprite.Texture };
 
         foreach (var decor in Decor.All)
         {

@@ -21,6 +21,15 @@ public static class ScreenTemplates
 
     public static Template PowerUpHud { get; } = new(ShopScreen.Levels);
 
+    /// <summary>The pictures of all the screens, those of the main menu first.</summary>
+    public static IEnumerable<Sprite> Sprites() => new[] { MainMenu, MenuHints, GameCanvas, CanvasRoot }
+        .SelectMany(screen => screen.Build().GetAllInChildren<Image>(includeInactive: true))
+        .Select(image => image.sprite)
+        .OfType<Sprite>()
+        .Concat(Signs.Breakers.Select(sign => sign.Sprite))
+        .Concat(PowerUpIcons.All)
+        .Distinct();
+
     private static SceneObject BuildCanvasRoot()
     {
         var root = new CanvasRoot();

@@ -134,7 +134,7 @@ public static class TextSheet
         (Terms.DescriptionOf(PowerUpSheet.Speed),
             "Walk faster, and keep ahead of him.",
             "Anda más deprisa y déjalo atrás."),
-        (Terms.NameOf(PowerUpSheet.Noise), "Felt Soles", "Suelas de fieltro"),
+        (Terms.NameOf(PowerUpSheet.Noise), "Felt Soles", "Suelas suaves"),
         (Terms.DescriptionOf(PowerUpSheet.Noise), "Your steps make less noise.", "Tus pasos hacen menos ruido."),
         (Terms.NameOf(PowerUpSheet.Magnet), "Lodestone", "Piedra imán"),
         (Terms.DescriptionOf(PowerUpSheet.Magnet),

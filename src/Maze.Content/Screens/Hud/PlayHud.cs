@@ -59,9 +59,10 @@ internal static class PlayHud
         return Page(
             view,
             new SceneObject("Start") { (view.spawnPosition = Place()) },
-            Amount(view.notification = Place(), view.text));
+            Picture(view.notification = Place(), Ornaments.Streak, Color.Black.Faded(0.6f))
+                .With(Amount(CanvasRect.Fill(), view.text)));
 
-        static CanvasRect Place() => CanvasRect.At(Anchor.Center, 170, -110, 200, 60);
+        static CanvasRect Place() => CanvasRect.At(Anchor.Center, 190, -110, 240, 60);
     }
 
     public static SceneObject Wound(out Image? blood) =>

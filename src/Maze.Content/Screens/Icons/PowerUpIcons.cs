@@ -17,6 +17,8 @@ public static class PowerUpIcons
         [PowerUpSheet.ExtraLife] = Emblem("Room key", RoomKey),
     };
 
+    public static IEnumerable<Sprite> All => ByKey.Values;
+
     public static Sprite? Of(string key) => ByKey.GetValueOrDefault(key);
 
     private static Sprite Emblem(string name, Func<Vector2, float> figure) => Sprite.Shape(name, figure, 192);

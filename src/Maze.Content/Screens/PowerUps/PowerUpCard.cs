@@ -65,7 +65,7 @@ internal static class PowerUpCard
         {
             card = card,
             audioName = SoundNames.BuyHold,
-            filledImage = Decoration(Ornaments.Plate, Palette.Brass.Faded(0.75f)),
+            filledImage = Decoration(Ornaments.Plate, Palette.TarnishedBrass),
         };
         return Key(CanvasRect.At(Anchor.Bottom, 0, 46, 208, 76), new Button()).With(hold).With(
             Picture(CanvasRect.Fill(), hold.filledImage),

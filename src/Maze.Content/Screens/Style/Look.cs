@@ -81,9 +81,6 @@ public static class Look
     public static SceneObject Key(CanvasRect rect, Control control) =>
         Key(rect, control, Color.Hex(0x1B110C), Color.Hex(0x611712), Palette.TarnishedBrass);
 
-    public static SceneObject IconButton(CanvasRect rect, Button button, Sprite icon) =>
-        Blank(rect, button).With(Picture(CanvasRect.Between(new(0.28f), new(0.72f)), icon, Palette.Paper));
-
     /// <summary>Gives a button its sound as the authored listener, which outlasts the clearing of the others.</summary>
     public static Button Clicking(this Button button)
     {
