@@ -15,22 +15,11 @@ internal static class ControlParts
     private static readonly Color Brass = Color.Hex(0xC9A24B);
     private static readonly Color Shade = Color.Hex(0x0A0C10, 0.55f);
 
-    /// <summary>A small reminder along the bottom edge: the key's cap, and the sign of what it does.</summary>
-    public static GameInputKeyboardView AddKey(this SceneObject panel, Key key, string cap, Sprite sign, float x)
+    /// <summary>A key shows nothing during play: the first floor and the pause menu name them all.</summary>
+    public static GameInputKeyboardView AddKey(this SceneObject panel, string name, Key key)
     {
         var control = new GameInputKeyboardView { key = key, showTimeSeconds = QuickFade, hideTimeSeconds = QuickFade };
-        panel.AddSeeThrough(sign.Texture.Name, CanvasRect.At(Anchor.BottomLeft, x, 32, 96, 36), control).With(
-            new SceneObject("Cap")
-            {
-                CanvasRect.At(Anchor.Left, 0, 0, 54, 36),
-                Decoration(Sprite.Rounded(6, 1.5f), Ink with { A = 0.5f }),
-                (control.updateText = new Label(cap, 18) { color = Ink, typeface = Typeface.SemiBold }),
-            },
-            new SceneObject("Sign")
-            {
-                CanvasRect.At(Anchor.Right, -6, 0, 28, 28),
-                (control.icon = Decoration(sign, Ink)),
-            });
+        panel.Add(new SceneObject(name) { control });
         return control;
     }
 

@@ -50,9 +50,9 @@ public static class ControlsTemplate
         var scheme = new GameInputControllerPC { movementInput = new(), lookInput = new() };
         var panel = PanelOf(scheme, "KeyboardAndMouse");
         panel.With(new SceneObject("Walk") { scheme.movementInput }, new SceneObject("Look") { scheme.lookInput });
-        scheme.pauseGameInputView = panel.AddKey(Key.Escape, "Esc", ControlIcons.Pause, 36);
-        scheme.bendDownInputView = panel.AddKey(Key.C, "C", ControlIcons.Crouch, 156);
-        scheme.standUpInputView = panel.AddKey(Key.C, "C", ControlIcons.StandUp, 156);
+        scheme.pauseGameInputView = panel.AddKey("Pause", Key.Escape);
+        scheme.bendDownInputView = panel.AddKey("Crouch", Key.C);
+        scheme.standUpInputView = panel.AddKey("Stand up", Key.C);
         return scheme.Owner;
     }
 

@@ -29,15 +29,9 @@ public static class TextSheet
         (Terms.NormalMode, "Night shift", "Turno de noche"),
         (Terms.EasyMode, "Quiet night", "Noche tranquila"),
         (Terms.HardMode, "Full house", "Hotel completo"),
-        (Terms.PlayHint,
-            "Throw the breakers and reach the lift before the porter reaches you.",
-            "Activa los interruptores y llega al ascensor antes de que te atrape el portero."),
-        (Terms.TrainingHint,
-            "Learn the floors in peace: the porter cannot see you. Prizes are smaller.",
-            "Recorre los pisos con calma: el portero no puede verte. Los premios son menores."),
-        (Terms.PowerUpsHint,
-            "Spend the coins you find on an edge that lasts from night to night.",
-            "Gasta tus monedas en ventajas que duran de una noche a otra."),
+        (Terms.PlayHint, "Escape the porter, floor by floor.", "Huye del portero, piso a piso."),
+        (Terms.TrainingHint, "No danger: he cannot see you.", "Sin peligro: él no puede verte."),
+        (Terms.PowerUpsHint, "Spend the coins that you find.", "Gasta las monedas que encuentres."),
 
         // Buttons that many screens have
         (Terms.Back, "Back", "Volver"),

@@ -1,7 +1,7 @@
 using Maze.Content.Screens;
 using Maze.Game;
-using Maze.UI.Views;
 using Maze.Monetization.Ads;
+using Maze.UI.Views;
 
 namespace Maze.Tests.Screens;
 

@@ -1,8 +1,8 @@
-using Maze.Game;
-using Maze.UI.Views;
 using Maze.Data;
+using Maze.UI.Views;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
+using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
 
@@ -30,7 +30,7 @@ public sealed class RewardTests
 
         Assert.False(world.ResultOf(result, timeout: 1));
         Assert.Equal(prize + Found, world.World.Preferences.GetInt(Currency.Coins));
-        Assert.Equal($"{prize + Found}", view.Owner.GetInChildren<Quorvane.Views.CurrencyView>()!.currencyAmountText.Text);
+        Assert.Equal($"{prize + Found}", view.Owner.GetInChildren<CurrencyView>()!.currencyAmountText.Text);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -27,7 +26,9 @@ internal static class GameOverScreen
             (view.vfxLose = Ash()),
             Indicator(CanvasRect.At(Anchor.Center, 0, 60, 300, 300), out view.recordLevel)
                 .With(view.vfxWin = Glints(out _, count: 48, reach: 620)),
-            Text(CanvasRect.Band(Anchor.Top, -30, 140), Lettering.Title(Terms.GameOver).Sized(104).Coloured(Palette.Paper).Shadowed()),
+            Text(
+                CanvasRect.Band(Anchor.Top, -30, 140),
+                Lettering.Title(Terms.GameOver).Sized(104).Coloured(Palette.Paper).Shadowed()),
             Rule(CanvasRect.Band(Anchor.Top, -176, 16, sideMargin: 240)),
             Text(CanvasRect.Band(Anchor.Center, -200, 60), view.subtitle = Lettering.Body().Sized(42).Shadowed()),
             Text(CanvasRect.Band(Anchor.Center, -262, 48), view.secondsSubtitleLabel = Lettering.Note().Sized(30)),

@@ -1,7 +1,4 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
-using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
@@ -34,6 +31,8 @@ internal static class Popups
         Backdrop(0.5f),
         panel.With(
             Text(CanvasRect.Fill(new Insets(100, textTop, 100, 164)), view.messageText),
-            Button(CanvasRect.At(Anchor.Bottom, -212, 56, 400, ButtonHeight), view.cancelButton = new(), view.cancelText),
-            MainButton(CanvasRect.At(Anchor.Bottom, 212, 56, 400, ButtonHeight), view.acceptButton = new(), view.acceptText)));
+            Button(Place(-212), view.cancelButton = new(), view.cancelText),
+            MainButton(Place(212), view.acceptButton = new(), view.acceptText)));
+
+    private static CanvasRect Place(float x) => CanvasRect.At(Anchor.Bottom, x, 56, 400, ButtonHeight);
 }

@@ -1,9 +1,4 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
-using Maze.UI.Views;
-using Quorvane.Views;
-using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
 namespace Maze.Content.Screens;

@@ -1,7 +1,3 @@
-using Maze.Content.Sounds;
-using Maze.Content.Texts;
-using Maze.UI;
-using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;

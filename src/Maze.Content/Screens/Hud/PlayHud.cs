@@ -1,7 +1,5 @@
 using Maze.Content.Progression;
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -9,7 +7,9 @@ using static Maze.Content.Screens.Look;
 
 namespace Maze.Content.Screens;
 
-/// <summary>What lies over the 3D picture during play. It is kept small, because every pixel of it is blended.</summary>
+/// <summary>
+/// What lies over the 3D picture during play. It is kept small, because every pixel of it is blended.
+/// </summary>
 internal static class PlayHud
 {
     public static SceneObject CenterDot(out CanvasRect rect) =>
@@ -38,7 +38,8 @@ internal static class PlayHud
 
         SceneObject Place(Image icon)
         {
-            var item = new GameProgressViewItem();
+            var below = CanvasRect.At(Anchor.Bottom, 0, -44, 34, 34);
+            var item = new GameProgressViewItem { arrow = Picture(below, Signs.Arrow, Palette.PolishedBrass) };
             view.progress_items.Add(item);
             return new SceneObject("Place")
             {
@@ -46,7 +47,7 @@ internal static class PlayHud
                 new CanvasGroup(),
                 item,
                 Picture(CanvasRect.Fill(), icon),
-                (item.arrow = Picture(CanvasRect.At(Anchor.Bottom, 0, -44, 34, 34), Signs.Arrow, Palette.PolishedBrass)),
+                item.arrow,
                 Glints(out _, count: 12, reach: 160),
             };
         }

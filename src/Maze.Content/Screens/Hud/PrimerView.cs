@@ -1,15 +1,17 @@
 using Maze.Game;
+using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Views;
 
 namespace Maze.Content.Screens;
 
-/// <summary>Shows itself for a while as a level begins, to a player who has never got past the first.</summary>
+/// <summary>Shows for a while as a level begins, to a keyboard player who has never got past the first.</summary>
 public sealed class PrimerView : View
 {
     public float seconds = 14;
 
     [Inject] private IGameRestarter gameRestarter = null!;
+    [Inject] private ISettings settings = null!;
     [Inject] private IMazeSettings mazeSettings = null!;
 
     private float secondsLeft;
@@ -36,7 +38,7 @@ public sealed class PrimerView : View
     private void Begin()
     {
         secondsLeft = seconds;
-        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 })
+        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 } && !settings.CameraControl)
             Show().Forget();
     }
 

@@ -23,13 +23,22 @@ public static class PowerUpIcons
 
     private static Sprite Emblem(string name, Func<Vector2, float> figure) => Sprite.Shape(name, figure, 192);
 
-    private static float Shoe(Vector2 p) => Union(
-        (Polygon(p, -0.3f, 0.6f, 0.12f, 0.6f, 0.16f, 0.1f, 0.44f, -0.1f, 0.8f, -0.2f, 0.88f, -0.36f, -0.34f, -0.36f) - 0.04f)
-            .Without(Union(Line(p, 0.025f, 0, 0.36f, 0.2f, 0.38f), Line(p, 0.025f, 0.02f, 0.18f, 0.22f, 0.22f), Line(p, 0.025f, 0.1f, 0, 0.28f, 0.1f))),
-        Polygon(p, -0.38f, -0.46f, 0.92f, -0.46f, 0.88f, -0.56f, 0.26f, -0.58f, 0.02f, -0.52f, 0.02f, -0.66f, -0.36f, -0.66f),
-        Line(p, 0.035f, -0.92f, 0.36f, -0.52f, 0.36f),
-        Line(p, 0.035f, -0.8f, 0.08f, -0.52f, 0.08f),
-        Line(p, 0.035f, -0.92f, -0.2f, -0.54f, -0.2f));
+    private static float Shoe(Vector2 p)
+    {
+        var upper = Polygon(
+            p, -0.3f, 0.6f, 0.12f, 0.6f, 0.16f, 0.1f, 0.44f, -0.1f, 0.8f, -0.2f, 0.88f, -0.36f, -0.34f, -0.36f);
+        var sole = Polygon(
+            p, -0.38f, -0.46f, 0.92f, -0.46f, 0.88f, -0.56f, 0.02f, -0.54f, 0.02f, -0.66f, -0.36f, -0.66f);
+        var laces = Union(
+            Line(p, 0.025f, 0, 0.36f, 0.2f, 0.38f),
+            Line(p, 0.025f, 0.02f, 0.18f, 0.22f, 0.22f),
+            Line(p, 0.025f, 0.1f, 0, 0.28f, 0.1f));
+        var wind = Union(
+            Line(p, 0.035f, -0.92f, 0.36f, -0.52f, 0.36f),
+            Line(p, 0.035f, -0.8f, 0.08f, -0.52f, 0.08f),
+            Line(p, 0.035f, -0.92f, -0.2f, -0.54f, -0.2f));
+        return Union((upper - 0.04f).Without(laces), sole, wind);
+    }
 
     private static float Feather(Vector2 p)
     {
@@ -38,7 +47,10 @@ public static class PowerUpIcons
         var side = Mirrored(p);
         var vane = Disc(side, -0.82f, 0.2f, 1.17f)
             .Without(Line(p, 0.022f, 0, -0.7f, 0, 0.66f))
-            .Without(Union(Line(p, 0.022f, 0.14f, -0.12f, 0.5f, 0.2f), Line(p, 0.022f, -0.14f, 0.14f, -0.5f, 0.46f), Line(p, 0.022f, -0.12f, -0.26f, -0.5f, 0.06f)));
+            .Without(Union(
+                Line(p, 0.022f, 0.14f, -0.12f, 0.5f, 0.2f),
+                Line(p, 0.022f, -0.14f, 0.14f, -0.5f, 0.46f),
+                Line(p, 0.022f, -0.12f, -0.26f, -0.5f, 0.06f)));
         return Union(vane, Line(p, 0.032f, 0, -1.02f, 0, -0.56f));
     }
 
@@ -46,7 +58,10 @@ public static class PowerUpIcons
     {
         var side = Mirrored(p);
         var bend = Ring(p, 0, -0.22f, 0.46f, 0.18f).Within(p.Y + 0.2f);
-        var sparks = Union(Line(side, 0.03f, 0.46f, 0.7f, 0.46f, 0.9f), Line(side, 0.03f, 0.24f, 0.68f, 0.16f, 0.82f), Line(side, 0.03f, 0.68f, 0.68f, 0.76f, 0.82f));
+        var sparks = Union(
+            Line(side, 0.03f, 0.46f, 0.7f, 0.46f, 0.9f),
+            Line(side, 0.03f, 0.24f, 0.68f, 0.16f, 0.82f),
+            Line(side, 0.03f, 0.68f, 0.68f, 0.76f, 0.82f));
         return Union(bend, Box(side, 0.46f, 0, 0.18f, 0.24f), Box(side, 0.46f, 0.43f, 0.18f, 0.12f), sparks);
     }
 

@@ -16,9 +16,11 @@ public static class Signs
         .Without(Polygon(p, -0.22f, 0.36f, 0.36f, 0, -0.22f, -0.36f))
         .Without(Box(new(MathF.Abs(p.X), MathF.IEEERemainder(p.Y, 0.42f)), 0.73f, 0, 0.09f, 0.1f)));
 
-    public static Sprite Tick { get; } = Sprite.Shape("Tick", p => Line(p, 0.13f, -0.7f, 0, -0.22f, -0.5f, 0.72f, 0.56f), 64);
+    public static Sprite Tick { get; } =
+        Sprite.Shape("Tick", p => Line(p, 0.13f, -0.7f, 0, -0.22f, -0.5f, 0.72f, 0.56f), 64);
 
-    public static Sprite Arrow { get; } = Sprite.Shape("Arrow", p => Polygon(p, 0, 0.6f, 0.9f, -0.6f, 0, -0.25f, -0.9f, -0.6f), 64);
+    public static Sprite Arrow { get; } =
+        Sprite.Shape("Arrow", p => Polygon(p, 0, 0.6f, 0.9f, -0.6f, 0, -0.25f, -0.9f, -0.6f), 64);
 
     public static Sprite Glint { get; } =
         Sprite.Shape("Glint", p => (MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)) - 0.97f) * 0.4f, 64);
@@ -52,12 +54,14 @@ public static class Signs
     public static IReadOnlyList<(BuildableColor Color, Sprite Sprite)> Breakers { get; } =
     [
         (BuildableColor.Blue, Lamp("Blue circle", Breaker.BlueRgb, p => Disc(p, 0, 0, 0.68f))),
-        (BuildableColor.Red, Lamp("Red triangle", Breaker.RedRgb, p => Polygon(p, 0, 0.72f, 0.77f, -0.62f, -0.77f, -0.62f))),
+        (BuildableColor.Red, Lamp("Red triangle", Breaker.RedRgb, Triangle)),
         (BuildableColor.Yellow, Lamp("Yellow diamond", Breaker.YellowRgb, p => Diamond(p, 0, 0, 0.8f))),
         (BuildableColor.Green, Lamp("Green square", Breaker.GreenRgb, p => Box(p, 0, 0, 0.6f, 0.6f))),
     ];
 
-    /// <summary>Grey, for the red that an image gives it: clotted at the edges, and thin enough to see him through.</summary>
+    /// <summary>
+    /// Grey, for the red that an image gives it: clotted at the edges, and thin enough to see him through.
+    /// </summary>
     public static Sprite Wound { get; } = Sprite.Painted("Wound", 384, 216, uv =>
     {
         var clots = Noise.Clouds(uv.X, uv.Y, 9, 5, seed: 6) - 0.5f;
@@ -67,10 +71,12 @@ public static class Signs
         return Color.Grey(float.Lerp(0.36f, 0.04f, Scalar.SmoothStep(0.55f, 1.2f, depth)), 0.1f + 0.87f * thickness);
     });
 
+    private static float Triangle(Vector2 p) => Polygon(p, 0, 0.72f, 0.77f, -0.62f, -0.77f, -0.62f);
+
     /// <summary>Coloured glass, lit from behind.</summary>
-    private static Sprite Lamp(string name, int rgb, Func<Vector2, float> shape) => Sprite.Painted(name, Size, Size, uv =>
+    private static Sprite Lamp(string id, int rgb, Func<Vector2, float> form) => Sprite.Painted(id, Size, Size, uv =>
     {
-        var distance = shape(uv * 2 - Vector2.One);
+        var distance = form(uv * 2 - Vector2.One);
         var glass = Color.Hex(rgb) * (0.8f + 0.2f * uv.Y);
         var lit = Color.Lerp(glass, Color.White, 0.5f * (distance + 0.04f).Outline(0.03f).Cover(Pixel));
         return lit.Faded(MathF.Max(distance.Cover(Pixel), 0.3f * Scalar.SmoothStep(0.2f, 0, distance)));

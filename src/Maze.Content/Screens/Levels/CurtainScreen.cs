@@ -1,6 +1,4 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -17,8 +15,10 @@ internal static class CurtainScreen
         return Page(
             curtain,
             new SceneObject("Black") { new Image(Color.Black) },
-            Messages.Line(curtain.titleMessage = new(), CanvasRect.Band(Anchor.Center, 50, 90, 200), Lettering.Title()),
-            Messages.Line(curtain.subtitleMessage = new(), CanvasRect.Band(Anchor.Center, -50, 90, 200), Lettering.Body()));
+            Messages.Line(curtain.titleMessage = new(), Band(50), Lettering.Title()),
+            Messages.Line(curtain.subtitleMessage = new(), Band(-50), Lettering.Body()));
+
+        static CanvasRect Band(float y) => CanvasRect.Band(Anchor.Center, y, 90, sideMargin: 200);
     }
 
     public static SceneObject LevelBanner()

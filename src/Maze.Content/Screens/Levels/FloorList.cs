@@ -1,8 +1,5 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
-using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
@@ -21,11 +18,12 @@ internal static class FloorList
     {
         view.entryPrefab = Entry;
         (view.spaceBetweenLevelOnSelect, view.spaceBetweenLevelOnComplete) = (6, 38);
-        view.layout = new StackLayout { vertical = true, reversed = true, fitsContent = true, padding = new Insets(0, endRoom) };
+        view.layout = new() { vertical = true, reversed = true, fitsContent = true, padding = new Insets(0, endRoom) };
         view.scrollRect = new ScrollView { content = CanvasRect.Band(Anchor.Center, 0, 0) };
         view.timeLineLevelsContainer = new SceneObject("Floors") { view.scrollRect.content, view.layout };
+        var cable = CanvasRect.Between(Anchor.Bottom, Anchor.Top, new Insets(ShaftX - 2, 2, -ShaftX - 2, 2));
         return Plaque(rect, opacity: 0.5f).With(view).With(
-            Picture(CanvasRect.Between(Anchor.Bottom, Anchor.Top, new Insets(ShaftX - 2, 2, -ShaftX - 2, 2)), null, Palette.TarnishedBrass),
+            Picture(cable, null, Palette.TarnishedBrass),
             new SceneObject("Window") { CanvasRect.Fill(3), view.scrollRect, view.timeLineLevelsContainer });
     }
 
@@ -44,7 +42,7 @@ internal static class FloorList
             (entry.level_checkpoint_icon = Picture(OnShaft(88), Ornaments.Lozenge, Palette.Brass)
                 .With(Picture(CanvasRect.Fill(4), Ornaments.Lozenge, Palette.Blood))),
             Text(OnShaft(50), entry.levelNumberMain = Lettering.Figure(34)),
-            (entry.completed = Picture(CanvasRect.At(Anchor.Center, ShaftX + 110, 0, 40, 40), Signs.Tick, Palette.Brass)),
+            (entry.completed = Picture(CanvasRect.At(Anchor.Center, -50, 0, 40, 40), Signs.Tick, Palette.Brass)),
             (entry.rewardContent = new SceneObject("Prize")
             {
                 CanvasRect.At(Anchor.Center, 100, 0, 220, 70),

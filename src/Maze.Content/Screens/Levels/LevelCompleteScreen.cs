@@ -1,6 +1,5 @@
 using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -19,6 +18,7 @@ internal static class LevelCompleteScreen
         var flight = view.rewardsVFXController = new() { coinAudio = SoundNames.CoinSpawn };
         (view.doubleRewardsAudio, view.rewardAppearsAudio) = (SoundNames.RewardDoubled, SoundNames.RewardAppears);
         var shaft = CanvasRect.At(Anchor.Top, -340, -170, 560, ShaftHeight);
+        var doubling = CanvasRect.Band(Anchor.Bottom, 0, ButtonHeight);
         return Page(
             view,
             Wall(Color.Hex(0x2E3526)),
@@ -32,8 +32,7 @@ internal static class LevelCompleteScreen
                 {
                     Place(-520, 150),
                     Text(CanvasRect.Band(Anchor.Top, 0, 44), Lettering.Note(Terms.DoubleRewardsNote)),
-                    Button(CanvasRect.Band(Anchor.Bottom, 0, ButtonHeight), view.duplicateRewardsButton = new(), Terms.DoubleRewards)
-                        .WithFilmSign(),
+                    Button(doubling, view.duplicateRewardsButton = new(), Terms.DoubleRewards).WithFilmSign(),
                 },
                 MainButton(Place(-710, 100), view.continueButton = new(), Terms.Continue)),
             Purse(view, out var counter),

@@ -1,6 +1,4 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -13,7 +11,9 @@ internal static class MainMenuScreen
 {
     public const float Width = 640;
 
-    /// <summary>The height of the middle of a button, counted from the top one, over the middle of the window.</summary>
+    /// <summary>
+    /// The height of the middle of a button, counted from the top one, over the middle of the window.
+    /// </summary>
     public static float ButtonLevel(int place) => 90 - place * 104;
 
     public static SceneObject Build()
@@ -32,7 +32,9 @@ internal static class MainMenuScreen
         Picture(LeftEdge(Width, 160), Ornaments.Fade, Color.Black.Faded(0.7f)),
         Panel(LeftEdge(0, Width)).With(
             Picture(CanvasRect.At(Anchor.Center, 0, 338, 580, 319), Logo.Sprite),
-            Text(CanvasRect.Band(Anchor.Center, 176, 36, sideMargin: 60), Lettering.Caption(Terms.Tagline).Sized(22).Coloured(Palette.FadedPaper)),
+            Text(
+                CanvasRect.Band(Anchor.Center, 176, 36, sideMargin: 60),
+                Lettering.Caption(Terms.Tagline).Sized(22).Coloured(Palette.FadedPaper)),
             MainButton(ButtonPlace(0), menu.playGameButton = new(), Terms.Play),
             Button(ButtonPlace(1), menu.playGameGhostButton = new(), Terms.Training),
             Button(ButtonPlace(2), menu.powerupsButton = new(), Terms.PowerUps),
@@ -40,14 +42,17 @@ internal static class MainMenuScreen
             Text(CanvasRect.Band(Anchor.Center, -316, 36, sideMargin: 60), Lettering.Caption(Terms.Records)),
             Record(-120, Terms.NormalMode, out menu.normalHighscoreText),
             Record(120, Terms.Training, out menu.trainingHighscoreText),
-            Text(CanvasRect.Band(Anchor.Bottom, 32, 32, sideMargin: 60), menu.versionText = Lettering.Note().Sized(20))));
+            Text(
+                CanvasRect.Band(Anchor.Bottom, 32, 32, sideMargin: 60),
+                menu.versionText = Lettering.Note().Sized(20))));
 
     private static SceneObject Record(float x, string mode, out Label floor) =>
         Plaque(CanvasRect.At(Anchor.Center, x, -398, 220, 112), opacity: 0.4f).With(
             Text(CanvasRect.Band(Anchor.Top, -4, 70, sideMargin: 12), floor = Lettering.Figure(50)),
             Text(CanvasRect.Band(Anchor.Bottom, 10, 34, sideMargin: 12), Lettering.Note(mode).Sized(24)));
 
-    private static CanvasRect ButtonPlace(int place) => CanvasRect.At(Anchor.Center, 0, ButtonLevel(place), 460, ButtonHeight);
+    private static CanvasRect ButtonPlace(int place) =>
+        CanvasRect.At(Anchor.Center, 0, ButtonLevel(place), 460, ButtonHeight);
 
     private static CanvasRect LeftEdge(float x, float width) =>
         CanvasRect.Between(Anchor.BottomLeft, Anchor.TopLeft, new Insets(x, 0, -x - width, 0));

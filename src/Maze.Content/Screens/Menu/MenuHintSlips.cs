@@ -1,6 +1,4 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
@@ -22,10 +20,16 @@ internal static class MenuHintSlips
         {
             var view = new View { showTimeSeconds = 0.5f, hideTimeSeconds = 0.5f };
             tutorial.tutorials.Add(view);
-            var slip = Slip(CanvasRect.At(Anchor.Left, MainMenuScreen.Width - 60, MainMenuScreen.ButtonLevel(place), 540, 88));
-            return slip.With(view).With(
+            var rect = CanvasRect.At(
+                Anchor.Left,
+                MainMenuScreen.Width - 66,
+                MainMenuScreen.ButtonLevel(place),
+                460,
+                62);
+            var words = Lettering.Note(term).Sized(24).Coloured(Palette.Ink).Aligned(Anchor.Left);
+            return Slip(rect).With(view).With(
                 Picture(CanvasRect.At(Anchor.Left, 18, 0, 16, 16), Ornaments.Lozenge, Palette.Blood),
-                Text(CanvasRect.Fill(new Insets(46, 10, 18, 10)), Lettering.Note(term).Sized(24).Coloured(Palette.Ink).Aligned(Anchor.Left)));
+                Text(CanvasRect.Fill(new Insets(46, 10, 18, 10)), words));
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Maze.Content.Screens;
 
-/// <summary>Greys out and locks its object while a toggle is off. The object has a canvas group.</summary>
-public sealed class DependsOnToggle(Toggle toggle) : Component
+/// <summary>Greys out and locks its object unless a toggle is as it needs it. The object has a canvas group.</summary>
+public sealed class DependsOnToggle(Toggle toggle, bool neededState) : Component
 {
     private const float LockedAlpha = 0.3f;
 
@@ -16,6 +16,6 @@ public sealed class DependsOnToggle(Toggle toggle) : Component
     private void Follow(bool isOn)
     {
         var group = Owner.Require<CanvasGroup>();
-        (group.alpha, group.interactable) = (isOn ? 1 : LockedAlpha, isOn);
+        (group.alpha, group.interactable) = isOn == neededState ? (1, true) : (LockedAlpha, false);
     }
 }

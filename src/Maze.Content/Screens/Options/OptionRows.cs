@@ -1,11 +1,7 @@
+using Maze.Content.Texts;
 using Quorvane.Data;
 using Quorvane.UI.Widgets;
-using Maze.Content.Sounds;
-using Maze.Content.Texts;
-using Maze.UI;
-using Maze.UI.Views;
 using Quorvane.Views;
-using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
 namespace Maze.Content.Screens;
@@ -30,7 +26,8 @@ internal static class OptionRows
 
     public static SceneObject Number(string term, string key, float min, float max, out SliderWidget widget)
     {
-        var slider = new Slider(min, max) { look = ControlLook.Default with { Normal = Color.Grey(0.88f), Hovered = Color.White } };
+        var slider = new Slider(min, max);
+        slider.look = slider.look with { Normal = Color.Grey(0.88f), Hovered = Color.White };
         return Row(term, new SceneObject(key)
         {
             ControlPlace(ControlWidth),
@@ -54,12 +51,16 @@ internal static class OptionRows
         return Row(term, box);
     }
 
+    public static SceneObject OnlyWhile(this SceneObject row, CheckBoxWidget box, bool isOn) =>
+        row.With(new CanvasGroup(), new DependsOnToggle(box.toggle!, isOn));
+
     /// <summary>A desktop has nothing that vibrates, so this box is never seen.</summary>
     public static SceneObject Vibration(out CheckBoxWidget widget) =>
         Switch("", SettingKeys.Vibration, out widget).Hidden();
 
     /// <summary>A button for each caption, whose value is its place; the chosen one turns to brass.</summary>
-    public static SceneObject Choice(OptionSelectionWidget widget, Vector2 size, StackLayout layout, IEnumerable<Label> captions)
+    public static SceneObject Choice(
+        OptionSelectionWidget widget, Vector2 size, StackLayout layout, IEnumerable<Label> captions)
     {
         var choice = new SceneObject(widget.propertyName) { layout, widget, new WidgetSaveIntProperty() };
         foreach (var (value, caption) in captions.Index())
@@ -71,7 +72,12 @@ internal static class OptionRows
                 .With(
                     option,
                     new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = brass },
-                    new ColorFeedbackWidgetInteractResponse { text = caption, selectedColor = Palette.Ink, deselectedColor = Palette.Paper });
+                    new ColorFeedbackWidgetInteractResponse
+                    {
+                        text = caption,
+                        selectedColor = Palette.Ink,
+                        deselectedColor = Palette.Paper,
+                    });
             choice.Add(option.responses);
             widget.options.Add(option);
         }
@@ -93,5 +99,6 @@ internal static class OptionRows
         control,
     };
 
-    private static CanvasRect ControlPlace(float width) => CanvasRect.At(Anchor.Right, width - ControlWidth, 0, width, 54);
+    private static CanvasRect ControlPlace(float width) =>
+        CanvasRect.At(Anchor.Right, width - ControlWidth, 0, width, 54);
 }

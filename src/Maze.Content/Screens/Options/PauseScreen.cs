@@ -1,8 +1,6 @@
-using Quorvane.Data;
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
+using Quorvane.Data;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
@@ -14,17 +12,24 @@ internal static class PauseScreen
 {
     public static SceneObject Build(out PauseUIView screen)
     {
-        var view = new MazePauseUIView { gamemodes_keys = [Terms.Training, Terms.EasyMode, Terms.NormalMode, Terms.HardMode] };
+        var view = new MazePauseUIView
+        {
+            gamemodes_keys = [Terms.Training, Terms.EasyMode, Terms.NormalMode, Terms.HardMode],
+        };
         screen = view;
-        return Page(view, Backdrop(0.6f), Panel(CanvasRect.At(Anchor.Center, 0, -42, 1200, 940), Lettering.Title(Terms.Paused)).With(
+        var panel = Panel(CanvasRect.At(Anchor.Center, 0, -42, 1200, 940), Lettering.Title(Terms.Paused));
+        return Page(view, Backdrop(0.6f), panel.With(
             Text(CanvasRect.Band(Anchor.Top, -146, 40, sideMargin: 90), view.gameModeText = Lettering.Caption()),
             OptionRows.Column(
                 view,
                 top: 200,
                 OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget),
-                OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, 0, 0.9f, out view.transparencySlider),
+                OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, 0, 0.9f, out view.transparencySlider)
+                    .OnlyWhile(view.cameraControlWidget, isOn: true),
                 OptionRows.Vibration(out view.vibrationWidget)),
-            Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f).With(KeyLegend.Line(CanvasRect.Fill())),
+            Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f)
+                .With(KeyLegend.Line(CanvasRect.Fill()))
+                .OnlyWhile(view.cameraControlWidget, isOn: false),
             Footer(
                 60,
                 Button(ButtonSized(420), view.backToMenuButton = new(), Terms.Leave),

@@ -1,15 +1,15 @@
-using Quorvane.Data;
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
+using Quorvane.Data;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
 namespace Maze.Content.Screens;
 
-/// <summary>The settings of the main menu. The languages and the credits are panels of the same size, laid over it.</summary>
+/// <summary>
+/// The settings of the main menu. The languages and the credits are panels of the same size, laid over it.
+/// </summary>
 internal static class SettingsScreen
 {
     public static SceneObject Build(out SettingsUIView screen)
@@ -18,7 +18,7 @@ internal static class SettingsScreen
         screen = view;
         var controls = OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget);
         var stickSize = OptionRows.Number(Terms.StickSize, SettingKeys.Joystick, 0.5f, 1.5f, out view.joystickSlider)
-            .With(new CanvasGroup(), new DependsOnToggle(view.cameraControlWidget.toggle!));
+            .OnlyWhile(view.cameraControlWidget, isOn: true);
         return Page(
             view,
             Backdrop(0.6f),

@@ -1,10 +1,8 @@
-using Maze.Game.PowerUps;
-using Maze.UI.Widgets;
 using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
+using Maze.Game.PowerUps;
 using Maze.UI.Views;
-using Quorvane.Views;
+using Maze.UI.Widgets;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
@@ -25,7 +23,7 @@ internal static class PowerUpCard
         var card = new PowerUpCardView
         {
             powerUpName = key,
-            powerupSprite = Decoration(null, Palette.PolishedBrass),
+            powerupSprite = Emblem(),
             enoughMoneyColor = Palette.PolishedBrass,
             notEnoughMoneyColor = Palette.Warning,
         };
@@ -38,12 +36,15 @@ internal static class PowerUpCard
                 new VibrateOnLevelUpCard(),
                 new SendAnalyticsEventOnLevelUpCard())
             .With(
-                Medal(CanvasRect.At(Anchor.Top, 0, -52, 170, 170), card.powerupSprite).With(Glints(out _, count: 36, reach: 420)),
+                Medal(CanvasRect.At(Anchor.Top, 0, -52, 170, 170), card.powerupSprite)
+                    .With(Glints(out _, count: 36, reach: 420)),
                 Text(Band(-240, 50), card.nameText = Lettering.Heading().Sized(29)),
                 Text(Band(-296, 116), card.descriptionText = Lettering.Note().Sized(24).Aligned(Anchor.Top)),
                 Level(card),
                 card.priceContent = Price(card));
     }
+
+    public static Image Emblem() => Decoration(null, Palette.PolishedBrass);
 
     public static SceneObject Medal(CanvasRect rect, Image emblem) => Picture(rect, Sprite.Circle, Palette.Night).With(
         Picture(CanvasRect.Fill(-4), Ornaments.Hoop, Palette.Brass),
@@ -53,8 +54,8 @@ internal static class PowerUpCard
     {
         Band(-420, 76),
         Text(CanvasRect.At(Anchor.TopLeft, 4, 0, 110, 48), Lettering.Caption(Terms.Level).Aligned(Anchor.Left)),
-        Text(CanvasRect.At(Anchor.TopRight, -4, 0, 100, 48), card.levelText = Lettering.Figure(34).Aligned(Anchor.Right)),
-        (card.maxLevelText = Text(CanvasRect.At(Anchor.TopRight, -4, 0, 100, 48), Lettering.Heading(Terms.TopLevel).Sized(30).Aligned(Anchor.Right))),
+        Text(LevelPlace(), card.levelText = Lettering.Figure(34).Aligned(Anchor.Right)),
+        (card.maxLevelText = Text(LevelPlace(), Lettering.Heading(Terms.TopLevel).Sized(30).Aligned(Anchor.Right))),
         Picture(CanvasRect.Band(Anchor.Bottom, 0, 22), Pips, Palette.TarnishedBrass.Faded(0.45f)),
         Picture(CanvasRect.Band(Anchor.Bottom, 0, 22), Pips, Palette.PolishedBrass).With(new FillsWithLevel(card)),
     };
@@ -71,6 +72,8 @@ internal static class PowerUpCard
             Picture(CanvasRect.Fill(), hold.filledImage),
             Amount(CanvasRect.Fill(), card.priceText = Lettering.Figure(40).Shadowed()));
     }
+
+    private static CanvasRect LevelPlace() => CanvasRect.At(Anchor.TopRight, -4, 0, 100, 48);
 
     private static CanvasRect Band(float y, float height) => CanvasRect.Band(Anchor.Top, y, height, sideMargin: 34);
 }

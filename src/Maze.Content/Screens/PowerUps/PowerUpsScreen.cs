@@ -1,9 +1,6 @@
 using Maze.Content.Progression;
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
-using Maze.UI;
 using Maze.UI.Views;
-using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
@@ -39,18 +36,19 @@ internal static class PowerUpsScreen
     private static SceneObject Cards(PowerUpsView view)
     {
         (view.layout, view.testPaddingFactor) = (new StackLayout { spacing = 20, fitsContent = true }, 0.01f);
-        var scroll = new ScrollView { horizontal = true, vertical = false, content = CanvasRect.Sized(0, PowerUpCard.Height) };
+        var row = CanvasRect.Sized(0, PowerUpCard.Height);
         return new SceneObject("Cards")
         {
             CanvasRect.Band(Anchor.Center, -20, PowerUpCard.Height + 20),
-            scroll,
-            new SceneObject("Row") { scroll.content, view.layout, ForSale.Select(PowerUpCard.Build) },
+            new ScrollView { horizontal = true, vertical = false, content = row },
+            new SceneObject("Row") { row, view.layout, ForSale.Select(PowerUpCard.Build) },
         };
     }
 
     private static SceneObject FilmOffer(PowerUpsView view)
     {
-        var offer = Blank(CanvasRect.At(Anchor.Center, 590, -430, 600, ButtonHeight), view.adForCoinsButton = new()).With(
+        view.adForCoinsButton = new();
+        var offer = Blank(CanvasRect.At(Anchor.Center, 590, -430, 600, ButtonHeight), view.adForCoinsButton).With(
             Picture(CanvasRect.At(Anchor.Left, 28, 0, 48, 48), Signs.Film, Palette.Paper),
             Text(CanvasRect.Fill(new Insets(92, 4, 180, 4)), Lettering.Heading(Terms.WatchFilm)),
             Amount(CanvasRect.At(Anchor.Right, -24, 0, 150, 60), view.buttonRewardPrize = Lettering.Figure(40)),
@@ -58,7 +56,8 @@ internal static class PowerUpsScreen
         foreach (var (i, prize) in FilmPrizes.Index())
         {
             var mark = Picture(CanvasRect.Fill(-3), Ornaments.Lozenge, Palette.PolishedBrass);
-            offer.Add(Picture(CanvasRect.At(Anchor.Bottom, (i - 1) * 32, -28, 14, 14), Ornaments.Lozenge, Palette.TarnishedBrass).With(mark));
+            var place = CanvasRect.At(Anchor.Bottom, (i - 1) * 32, -28, 14, 14);
+            offer.Add(Picture(place, Ornaments.Lozenge, Palette.TarnishedBrass).With(mark));
             view.prizes.Add(new(mark, prize));
         }
 

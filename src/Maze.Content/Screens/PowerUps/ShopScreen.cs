@@ -1,8 +1,6 @@
-using Maze.Content.Sounds;
 using Maze.Content.Texts;
 using Maze.UI;
 using Maze.UI.Views;
-using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
 
@@ -16,14 +14,15 @@ internal static class ShopScreen
     public static SceneObject Offers()
     {
         var view = new PowerUpShopView();
-        return Layer("Power-up shop", DrawOrder.Screens, Backdrop(0.6f), Panel(CanvasRect.Sized(900, 700), Lettering.Title(Terms.ChooseOne)).With(
+        var panel = Panel(CanvasRect.Sized(900, 700), Lettering.Title(Terms.ChooseOne)).With(
             Offer(-190),
             Offer(190),
-            Footer(60, Button(ButtonSized(), view.respawnPowerUpsButton = new(), Terms.NewPair)))).With(view);
+            Footer(60, Button(ButtonSized(), view.respawnPowerUpsButton = new(), Terms.NewPair)));
+        return Layer("Power-up shop", DrawOrder.Screens, Backdrop(0.6f), panel).With(view);
 
         SceneObject Offer(float x)
         {
-            var offer = new PowerUpShopView.PrizeButton(new Button(), Lettering.Heading(), Decoration(null, Palette.PolishedBrass));
+            var offer = new PowerUpShopView.PrizeButton(new Button(), Lettering.Heading(), PowerUpCard.Emblem());
             view.prizeButtons.Add(offer);
             return Blank(CanvasRect.At(Anchor.Center, x, 0, 340, 340), offer.btn).With(
                 PowerUpCard.Medal(CanvasRect.At(Anchor.Top, 0, -44, 180, 180), offer.img),
@@ -41,7 +40,7 @@ internal static class ShopScreen
 
     private static SceneObject Bar()
     {
-        var hud = new PowerUpHUD { icon = Decoration(null, Palette.PolishedBrass), progressImg = Decoration(null, Palette.Brass) };
+        var hud = new PowerUpHUD { icon = PowerUpCard.Emblem(), progressImg = Decoration(null, Palette.Brass) };
         return new SceneObject("Bar")
         {
             CanvasRect.Sized(230, 56),

@@ -1,6 +1,6 @@
+using Maze.Content.Texts;
 using Quorvane.Data.Economy;
 using Quorvane.Views;
-using Maze.Content.Texts;
 using static Maze.Content.Screens.Look;
 
 namespace Maze.Content.Screens;

@@ -34,11 +34,13 @@ public static class Logo
             return Palette.Blood.Faded(blood);
 
         var lit = (Metal(p + new Vector2(-0.008f, 0.012f)) - metal) / 0.0144f * Scalar.SmoothStep(-0.035f, 0, metal);
-        var brass = Color.Lerp(Palette.TarnishedBrass, Palette.PolishedBrass, 0.35f + 0.6f * MathF.Min(p.Y, 0.9f) + 0.3f * lit);
+        var shine = 0.35f + 0.6f * MathF.Min(p.Y, 0.9f) + 0.3f * lit;
+        var brass = Color.Lerp(Palette.TarnishedBrass, Palette.PolishedBrass, shine);
         var tarnish = Scalar.SmoothStep(0.5f, 0.72f, Noise.Clouds(uv.X, uv.Y, 26, 9, seed: 4));
         var worn = Color.Lerp(brass, Color.Hex(0x3B3220), 0.6f * tarnish);
         var soaked = Scalar.SmoothStep(0.3f, 0, MathF.Abs(p.Y) + 0.9f * (Noise.Smooth(uv.X, 0, 37, 1) - 0.35f));
-        return Color.Lerp(worn, Palette.Blood, p.Y > 0 ? 0.85f * soaked : blood).Faded(MathF.Max(metal.Cover(Pixel), blood));
+        return Color.Lerp(worn, Palette.Blood, p.Y > 0 ? 0.85f * soaked : blood)
+            .Faded(MathF.Max(metal.Cover(Pixel), blood));
     }
 
     private static float Metal(Vector2 p) => p.Y switch
@@ -82,10 +84,17 @@ public static class Logo
 
     private static float Drips(Vector2 p) => p.Y > 0.02f
         ? 1
-        : Union(Drip(p, -1.46f, 0.42f), Drip(p, -0.42f, 0.14f), Drip(p, 0.62f, 0.5f), Drip(p, 1.4f, 0.17f), Drip(p, 2.2f, 0.34f));
+        : Union(
+            Drip(p, -1.46f, 0.42f),
+            Drip(p, -0.42f, 0.14f),
+            Drip(p, 0.62f, 0.4f),
+            Drip(p, 1.4f, 0.17f),
+            Drip(p, 2.2f, 0.34f));
 
     private static float Drip(Vector2 p, float x, float length) =>
-        Union(Line(p, 0.011f + 0.03f * Scalar.SmoothStep(-0.1f, 0.04f, p.Y), x, 0, x, -length), Disc(p, x, -length, 0.024f));
+        Union(
+            Line(p, 0.011f + 0.03f * Scalar.SmoothStep(-0.1f, 0.04f, p.Y), x, 0, x, -length),
+            Disc(p, x, -length, 0.024f));
 
     private static float V(Vector2 p) =>
         Union(Polygon(p, 0, 1, 0.22f, 1, 0.5f, 0.24f, 0.4f, -0.02f), Line(p, Thin, 0.41f, 0.03f, 0.78f, 1.02f));
@@ -97,7 +106,8 @@ public static class Logo
         Box(p, 0.7f - Thin, 0.5f, Thin, 0.5f),
         Polygon(p, 0, 1, 0.2f, 1, 0.7f, 0.16f, 0.7f, 0, 0.56f, 0, 0, 0.94f));
 
-    private static float T(Vector2 p) => Union(Box(p, 0.35f, 0.5f, Stem / 2, 0.5f), Box(p, 0.35f, 1 - Thin, 0.35f, Thin));
+    private static float T(Vector2 p) =>
+        Union(Box(p, 0.35f, 0.5f, Stem / 2, 0.5f), Box(p, 0.35f, 1 - Thin, 0.35f, Thin));
 
     private static float R(Vector2 p) => Union(
         Upright(p),

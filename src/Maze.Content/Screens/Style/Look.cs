@@ -47,7 +47,7 @@ public static class Look
     {
         rect,
         Picture(CanvasRect.Fill(new Insets(-22, -16, -26, -32)), Ornaments.Shadow, Color.Black.Faded(0.7f)),
-        Picture(CanvasRect.Fill(), Ornaments.Paper),
+        Picture(CanvasRect.Fill(), Ornaments.Paper, Color.Grey(0.86f)),
         Picture(CanvasRect.Fill(8), Ornaments.PlateRim, Palette.Ink.Faded(0.4f)),
     };
 

@@ -3,7 +3,9 @@ using static Maze.Content.Screens.Pen;
 
 namespace Maze.Content.Screens;
 
-/// <summary>The surfaces, frames and flourishes that screens are made of. The white ones are there to be tinted.</summary>
+/// <summary>
+/// The surfaces, frames and flourishes that screens are made of. The white ones are there to be tinted.
+/// </summary>
 public static class Ornaments
 {
     /// <summary>Pixels to a canvas unit, so that thin lines stay sharp in a large window.</summary>
@@ -28,7 +30,8 @@ public static class Ornaments
     public static Sprite Wallpaper { get; } = Sprite.Painted("Wallpaper", 640, 180, uv =>
     {
         var across = MathF.Abs(Noise.Split(uv.X, 24).Fraction - 0.5f);
-        var stripes = 0.8f + 0.12f * Figures.Below(across, 0.2f, 0.02f) + 0.2f * Figures.Band(across, 0.3f, 0.02f, 0.03f);
+        var pinstripe = Figures.Band(across, 0.3f, 0.02f, 0.03f);
+        var stripes = 0.8f + 0.12f * Figures.Below(across, 0.2f, 0.02f) + 0.2f * pinstripe;
         var damp = 0.45f + 1.1f * Noise.Clouds(uv.X, uv.Y, 9, 3, seed: 7, octaves: 3);
         var light = Scalar.SmoothStep(0.8f, 0, Vector2.Distance(uv, new(0.5f, 0.6f)));
         return Color.Grey(stripes * damp * (0.1f + 0.7f * light * light));
@@ -84,7 +87,7 @@ public static class Ornaments
     {
         var half = corner + 2;
         var size = (int)(2 * half * Density);
-        var sprite = Sprite.Painted(name, size, size, uv => colorAt((Vector2.One - Vector2.Abs(uv * 2 - Vector2.One)) * half));
+        var sprite = Sprite.Painted(name, size, size, uv => colorAt(Vector2.Min(uv, Vector2.One - uv) * 2 * half));
         return sprite with { PixelsPerUnit = Density, Border = corner };
     }
 }

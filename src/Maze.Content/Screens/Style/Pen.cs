@@ -22,7 +22,7 @@ public static class Pen
     {
         var nearest = float.MaxValue;
         for (var i = 2; i < points.Length; i += 2)
-            nearest = MathF.Min(nearest, ToSegment(p, new(points[i - 2], points[i - 1]), new(points[i], points[i + 1])));
+            nearest = MathF.Min(nearest, ToSegment(p, new Vector2(points[(i - 2)..]), new Vector2(points[i..])));
         return nearest - half;
     }
 
