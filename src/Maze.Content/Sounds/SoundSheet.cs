@@ -39,9 +39,9 @@ public static class SoundSheet
     private static SoundGroup[] Lifts =>
     [
         // It is heard from afar, and points the way out.
-        Hotel.Once(ExitDoorOpen, 1.9f, -14, Machines.GateOpens) with { NearDistance = 5, FarDistance = 70 },
-        Hotel.Once(ExitDoorClose, 1.4f, -13, Machines.GateShuts),
-        Hotel.Once(LiftArrive, 6, -13, Machines.LiftArrives),
+        Hotel.Once(ExitDoorOpen, 2.1f, -14, Machines.GateOpens) with { NearDistance = 5, FarDistance = 70 },
+        Hotel.Once(ExitDoorClose, 1.6f, -13, Machines.GateShuts),
+        Hotel.Once(LiftArrive, 5.6f, -13, Machines.LiftArrives),
         Hotel.Once(LiftStart, 2.9f, -13, Machines.LiftStarts) with { NearDistance = 5 },
         Hotel.Loop(LiftLoop, Machines.RideSeconds, -17, Machines.LiftRuns) with { NearDistance = 5 },
     ];
@@ -56,10 +56,10 @@ public static class SoundSheet
 
     private static SoundGroup[] Player =>
     [
-        OwnStep(PlayerCarpetStep, 0.35f, -27, Footsteps.Player.Carpet),
+        OwnStep(PlayerCarpetStep, 0.3f, -27, Footsteps.Player.Carpet),
         OwnStep(PlayerCementStep, 0.25f, -24, Footsteps.Player.Cement),
         OwnStep(PlayerTileStep, 0.45f, -24, Footsteps.Player.Tile),
-        OwnStep(PlayerMetalStep, 0.5f, -23, Footsteps.Player.Metal),
+        OwnStep(PlayerMetalStep, 0.55f, -23, Footsteps.Player.Metal),
         OwnStep(PlayerNormalCrawl, 0.4f, -31, Footsteps.Player.Crawl),
         OwnStep(PlayerMetalCrawl, 0.5f, -28, Footsteps.Player.MetalCrawl),
         Hotel.Once(CoinCollect, 0.6f, -19, Takes(4, Trinkets.CoinTaken)) with { PitchSpread = 0.02f, MaxVoices = 4 },
@@ -71,7 +71,7 @@ public static class SoundSheet
         Hotel.Once(BulbOn, 0.4f, -20, Takes(3, Machines.Bulb)),
         Hotel.Once(SwitchOn, 1.7f, -11, Takes(2, Machines.BreakerThrown)) with { NearDistance = 3 },
         Hotel.Once(SwitchWrong, 0.9f, -14, Takes(2, Machines.ShortCircuit)) with { NearDistance = 3, MaxVoices = 1 },
-        Hotel.Once(AllSwitches, 4.8f, -12, Machines.PowerRestored),
+        Hotel.Once(AllSwitches, 4.4f, -12, Machines.PowerRestored),
     ];
 
     // His voice carries farthest, then his steps and keys. To hear him breathe is to be a room or two away.
@@ -80,7 +80,7 @@ public static class SoundSheet
         HisStep(ZorvikCarpetStep, 0.5f, -13, Footsteps.Zorvik.Carpet),
         HisStep(ZorvikCementStep, 0.45f, -12, Footsteps.Zorvik.Cement),
         HisStep(ZorvikTileStep, 0.5f, -12, Footsteps.Zorvik.Tile),
-        HisStep(ZorvikMetalStep, 0.7f, -11, Footsteps.Zorvik.Metal),
+        HisStep(ZorvikMetalStep, 0.75f, -11, Footsteps.Zorvik.Metal),
         HisStep(ZorvikNormalCrawl, 0.5f, -16, Footsteps.Zorvik.Crawl),
         HisStep(ZorvikMetalCrawl, 0.6f, -14, Footsteps.Zorvik.MetalCrawl),
         HisStep(ZorvikKeys, 0.45f, -19, Voices.Keys),
@@ -96,7 +96,7 @@ public static class SoundSheet
 
     private static SoundGroup[] Shocks =>
     [
-        Hotel.Once(TenseHit, 3.5f, -8, Stings.Seen) with { MaxVoices = 1 },
+        Hotel.Once(TenseHit, 3.2f, -8, Stings.Seen) with { MaxVoices = 1 },
         Hotel.Once(PlayerScream, 1.35f, -13, Voices.PlayerScream),
         Hotel.Once(Slap, 2.3f, -6, Stings.Blow),
         Hotel.Once(Respawn, 2.8f, -14, Stings.Revival),
@@ -121,7 +121,7 @@ public static class SoundSheet
         Enumerable.Repeat(recipe, count);
 
     private static SoundGroup OwnStep(string name, float seconds, float level, Func<Rng, Wave> recipe) =>
-        Hotel.Once(name, seconds, level, Takes(5, recipe)) with { PitchSpread = 0.06f, MaxVoices = 3 };
+        Hotel.Once(name, seconds, level, Takes(4, recipe)) with { PitchSpread = 0.06f, MaxVoices = 3 };
 
     private static SoundGroup HisStep(string name, float seconds, float level, Func<Rng, Wave> recipe) =>
         OwnStep(name, seconds, level, recipe) with { NearDistance = 2.2f, FarDistance = 28 };

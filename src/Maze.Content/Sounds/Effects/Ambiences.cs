@@ -10,49 +10,54 @@ namespace Maze.Content.Sounds.Effects;
 /// </summary>
 internal static class Ambiences
 {
-    public const float Seconds = 18;
+    public const float Seconds = 16;
 
     private const float Overlap = 1;
     private const float BedSeconds = Seconds + Overlap;
+
+    private static readonly Resonator Vault = new(new(147, 0.9f), new(208, 0.7f), new(311, 0.6f, 0.5f));
 
     /// <summary>A long-case clock, rain and wind at a window, and old timber.</summary>
     public static Take Guest(Rng rng)
     {
         var clockCase = Resonator.Irregular(rng, 12, 380, 4200, 0.1f);
         var clock = Wave.Series(Times.Every(2, Seconds), _ =>
-            (new Wave().With(clockCase.Struck()).With(clockCase.Struck(0.0009f), -1, 1.04f), rng.Range(-1.5f, 0)));
+            (clockCase.Struck().Levelled().With(clockCase.Struck(0.0005f), -1, 1.04f), rng.Range(-1.5f, 0)));
         return Take.Stereo()
             .With(clock, -2, 0.3f, -0.45f)
-            .With(Creak(rng, 210, 1.3f, 25, 70), -6, 7.2f, 0.7f)
+            .With(Creak(rng, 210, 1.3f, 25, 70), -3, 7.2f, 0.7f)
             .With(Creak(rng, 330, 0.7f, 90, 45), -10, 14.6f, -0.8f)
             .In(Hall.Corridor)
             .Surrounded(() => Bed(Draught(rng, 480, BedSeconds, q: 9)), -5)
-            .Surrounded(() => Bed(Oscillator.Clicks(rng, BedSeconds, _ => 160).BandPass(1900).LowPass(3500)), -16)
+            .Surrounded(() => Bed(Oscillator.Clicks(rng, BedSeconds, _ => 160).BandPass(1900).LowPass(3500)), -19)
             .Surrounded(() => Bed(Draught(rng, 110, BedSeconds)), -7);
     }
 
     /// <summary>Water dripping in a vault, a hollow draught, and something small in the wall.</summary>
     public static Take Cellar(Rng rng) => Take.Stereo()
         .Strewn(rng, Times.AtRate(rng, _ => 1.1f, Seconds), () => Drip(rng, rng.Range(600f, 1500f)), 0)
-        .With(Wave.Series(Times.AtRate(rng, _ => 11, 0.9f), _ => (Rustle(rng, 3800, 0.05f), rng.Range(-6f, 0))), -12, 9, 0.9f)
+        .With(Scratching(rng), -12, 9, 0.9f)
         .With(Crackle(rng, 2400, 1.4f, 110), -14, 14, -0.7f)
         .In(new Hall(3, 4500, -1))
         .Surrounded(() => Bed(Draught(rng, 75, BedSeconds, q: 2)), -5)
-        .Surrounded(() => Bed(new Resonator(new(147, 0.9f), new(208, 0.7f), new(311, 0.6f, 0.5f)).Excited(Draught(rng, 200, BedSeconds))), -7);
+        .Surrounded(() => Bed(Vault.Excited(Draught(rng, 200, BedSeconds))), -7);
 
     /// <summary>A failing tube, a cold store's compressor, a tap over a steel sink, and hanging pans.</summary>
     public static Take Kitchen(Rng rng)
     {
+        var compressor = Waver(6, 0.2f);
         var sink = Resonator.Irregular(rng, 9, 520, 3800, 0.3f);
-        var tap = Wave.Series(Times.Every(1.5f, Seconds), _ => (sink.Struck(0.0003f).Driven(0.3f), rng.Range(-3f, 0)));
+        var tap = Wave.Series(Times.Every(1.6f, Seconds), _ => (sink.Struck(0.0003f), rng.Range(-3f, 0)));
         return Take.Stereo()
-            .With(tap, -4, 0.6f, 0.55f)
-            .With(Bed(Hum(BedSeconds, 4500).HighPass(1100).Shaped(Wander(rng, 9, 0.7f, 1))), -9, 0, -0.3f)
-            .Strewn(rng, [4.3f, 4.6f, 11.2f, 15.7f, 15.9f], () => Sputter(rng), -3, width: 0.4f)
-            .Strewn(rng, [8.1f, 8.8f], () => Bell(rng.Range(380f, 560f), 1.6f).LowPass(2000), -9)
+            .With(tap, 0, 0.6f, 0.55f)
+            .With(Bed(Hum(BedSeconds, 4500).HighPass(1100).Shaped(Wander(rng, 9, 0.7f, 1))), -18, 0, -0.3f)
+            .Strewn(rng, [4.3f, 4.6f, 11.2f, 14.7f, 14.9f], () => Sputter(rng), -3, width: 0.4f)
+            .Strewn(rng, [8.1f, 8.8f], () => Bell(rng.Range(380f, 560f), 1.6f).LowPass(2000), -6)
             .In(new Hall(1.1f, 8000, -4))
-            .Surrounded(() => Bed(Oscillator.Saw(BedSeconds, Wander(rng, 1, 58.7f, 59.3f)).LowPass(260, 2).Shaped(Waver(6, 0.2f))), -6)
-            .Surrounded(() => Bed(Draught(rng, 1200, BedSeconds, q: 0.5f)), -20);
+            .Surrounded(() => Bed(Drone().Shaped(compressor)), -8)
+            .Surrounded(() => Bed(Draught(rng, 1200, BedSeconds, q: 0.5f)), -25);
+
+        Wave Drone() => Oscillator.Saw(BedSeconds, Wander(rng, 1, 58.7f, 59.3f)).LowPass(260, 2);
     }
 
     /// <summary>A furnace, a slow pump, steam, and pipes that knock and groan.</summary>
@@ -60,19 +65,24 @@ internal static class Ambiences
     {
         var pipe = Resonator.Irregular(rng, 14, 190, 2600, 0.8f);
         return Take.Stereo()
-            .With(Wave.Series(Times.Every(1.2f, Seconds), _ => (PumpStroke(rng), 0)), -4, 0, 0.35f)
+            .With(Wave.Series(Times.Every(Seconds / 13, Seconds), _ => (PumpStroke(rng), 0)), 0, 0, 0.35f)
             .With(Wave.Series([0, 0.21f, 0.38f, 0.52f], time => (pipe.Struck(0.0004f), -10 * time)), -3, 6.4f, -0.7f)
             .With(pipe.Excited(Creak(rng, 120, 2.2f, 48, 30)), -5, 13, 0.6f)
-            .Strewn(rng, [3.1f, 10.2f], () => Oscillator.Hiss(rng, 2.4f).BandPass(4800, 1.2f).Shaped(Swell(0.15f, 2.4f)), -7)
+            .Strewn(rng, [3.1f, 10.2f], () => Steam(rng), -7)
             .In(Hall.Shaft)
-            .Surrounded(() => Bed(Draught(rng, 120, BedSeconds, q: 0.7f, gustsPerSecond: 7)), 0)
-            .Surrounded(() => Bed(Oscillator.Clicks(rng, BedSeconds, _ => 9).Map((click, _) => click * click * click).BandPass(2200)), -17);
+            .Surrounded(() => Bed(Draught(rng, 120, BedSeconds, q: 0.7f, gustsPerSecond: 7)), -2)
+            .Surrounded(() => Bed(Pops(rng, 2200, BedSeconds, perSecond: 9)), -17);
     }
 
     /// <summary>A tube or a bulb on the point of going out.</summary>
     public static Wave Sputter(Rng rng) => new Wave()
         .With(Hum(0.16f, 5000).HighPass(500).Shaped(Wander(rng, 60, 0, 1)).Faded(0.003f, 0.02f))
         .With(Crackle(rng, 5000, 0.14f, 300), -4);
+
+    private static Wave Scratching(Rng rng) =>
+        Wave.Series(Times.AtRate(rng, _ => 11, 0.9f), _ => (Rustle(rng, 3800, 0.05f), rng.Range(-6f, 0)));
+
+    private static Wave Steam(Rng rng) => Oscillator.Hiss(rng, 2.4f).BandPass(4800, 1.2f).Shaped(Swell(0.15f, 2.4f));
 
     private static Wave PumpStroke(Rng rng) => new Wave()
         .With(Oscillator.Saw(0.7f, Glide(58, 41, 0.7f)).LowPass(Glide(420, 110, 0.7f), 2).Shaped(Swell(0.15f, 0.7f)))

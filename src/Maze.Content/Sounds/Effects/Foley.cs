@@ -24,6 +24,10 @@ internal static class Foley
     public static Wave Crackle(Rng rng, float hertz, float seconds, float perSecond) =>
         Oscillator.Clicks(rng, seconds, _ => perSecond).Shaped(Envelope.Swell(seconds / 10, seconds)).BandPass(hertz);
 
+    /// <summary>Embers, or dust on a record: mostly faint, and now and then sharp.</summary>
+    public static Wave Pops(Rng rng, float hertz, float seconds, float perSecond) =>
+        Oscillator.Clicks(rng, seconds, _ => perSecond).Map((click, _) => click * click * click).BandPass(hertz, 0.7f);
+
     public static Wave Knock(Rng rng, float hertz) =>
         Resonator.Irregular(rng, 9, hertz, hertz * 9, 35 / hertz).Struck(0.1f / hertz);
 
@@ -35,6 +39,10 @@ internal static class Foley
     /// <summary>Loose pieces of metal knocking together.</summary>
     public static Wave Rattle(Rng rng, float hertz, float seconds, Contour perSecond) =>
         Resonator.Irregular(rng, 16, hertz, hertz * 7, 0.13f).Excited(Oscillator.Clicks(rng, seconds, perSecond));
+
+    /// <summary>A pawl running over the teeth of a wheel.</summary>
+    public static Wave Ratchet(Rng rng, float seconds, Contour perSecond, Contour hertz) =>
+        Wave.Series(Times.AtRate(rng, perSecond, seconds, unevenness: 0), time => (Clank(rng, hertz(time), 0.04f), 0));
 
     /// <summary>Wood under strain, which sticks and slips so many times a second.</summary>
     public static Wave Creak(Rng rng, float hertz, float seconds, float fromRate, float toRate)
@@ -56,7 +64,8 @@ internal static class Foley
     }
 
     /// <summary>Mains current in an old coil, which buzzes at twice its 50 Hz.</summary>
-    public static Wave Hum(float seconds, float brightHz) => Oscillator.Saw(seconds, _ => 100).LowPass(brightHz, 1.5f);
+    public static Wave Hum(float seconds, float brightHz) =>
+        Oscillator.Saw(seconds, _ => 100).LowPass(brightHz, 1.5f);
 
     /// <summary>Air or flame on the move, in gusts.</summary>
     public static Wave Draught(Rng rng, float hertz, float seconds, float q = 1, float gustsPerSecond = 0.4f)
@@ -69,9 +78,12 @@ internal static class Foley
     }
 
     /// <summary>A drop into water: the bubble that it traps rings, and rises in pitch as it surfaces.</summary>
-    public static Wave Drip(Rng rng, float hertz) => new Wave()
-        .With(Burst(rng, 4000, 0.006f), -12)
-        .With(Oscillator.Sine(0.09f, Envelope.Glide(hertz, hertz * 2.1f, 0.09f)).Shaped(Envelope.Strike(0.001f, 0.09f)), 0, 0.012f);
+    public static Wave Drip(Rng rng, float hertz)
+    {
+        const float seconds = 0.1f;
+        var bubble = Oscillator.Sine(seconds, Envelope.Glide(hertz, hertz * 2.6f, seconds));
+        return Burst(rng, 4000, 0.006f).Levelled(-12).With(bubble.Shaped(Envelope.Strike(0.001f, seconds)), 0, 0.012f);
+    }
 
     public static Wave Heartbeat(Rng rng) => new Wave()
         .With(Thud(52, 0.3f).Driven(1))

@@ -22,7 +22,9 @@ internal sealed class Footsteps(float size, bool drags)
             .With(Thud(Vary(rng, 85), 0.16f * size), -2)
             .With(Burst(rng, Vary(rng, 330), 0.13f * size, attack: 0.008f))
             .With(Burst(rng, Vary(rng, 1500), 0.12f, attack: 0.015f), -13));
-        return drags || rng.Chance(0.35f) ? step.With(Creak(rng, Vary(rng, 420), 0.2f * size, 60, 130), -13, 0.06f) : step;
+        return drags || rng.Chance(0.35f)
+            ? step.With(Creak(rng, Vary(rng, 420), 0.2f * size, 60, 130), -13, 0.06f)
+            : step;
     }
 
     public Wave Cement(Rng rng) => Step(rng, 2600, () => new Wave()
@@ -39,17 +41,17 @@ internal sealed class Footsteps(float size, bool drags)
 
     public Wave Metal(Rng rng) => Step(rng, 2200, () => new Wave()
         .With(Thud(Vary(rng, 90), 0.14f * size), -3)
-        .With(Clank(rng, Vary(rng, 170), 0.5f * size))
+        .With(Clank(rng, Vary(rng, 170), 0.75f * size))
         .With(Rattle(rng, 900, 0.07f, _ => 55), -12, 0.025f));
 
     /// <summary>A palm set down, and a knee drawn after it.</summary>
     public Wave Crawl(Rng rng) => new Wave()
         .With(Burst(rng, Vary(rng, 380), 0.11f, attack: 0.006f))
-        .With(Rustle(rng, Vary(rng, 1700), 0.3f * size), -5, 0.03f)
+        .With(Rustle(rng, Vary(rng, 1700), 0.3f * size), -8, 0.03f)
         .With(Thud(Vary(rng, 90), 0.12f), -5, 0.17f * size);
 
     public Wave MetalCrawl(Rng rng) => Crawl(rng)
-        .With(Resonator.Irregular(rng, 14, Vary(rng, 130), 1500, 0.45f).Struck(0.0012f), -1)
+        .With(Resonator.Irregular(rng, 14, Vary(rng, 130), 1500, 0.7f).Struck(0.0012f), -1)
         .With(Clank(rng, Vary(rng, 150), 0.3f).LowPass(1200), -7, 0.17f * size);
 
     private Wave Step(Rng rng, float scuffHz, Func<Wave> contact)
@@ -58,7 +60,7 @@ internal sealed class Footsteps(float size, bool drags)
         return new Wave()
             .With(contact())
             .With(contact(), rng.Range(-11f, -7f), roll)
-            .With(Rustle(rng, Vary(rng, scuffHz), drags ? 0.3f : 0.11f), drags ? -12 : -17, roll);
+            .With(Rustle(rng, Vary(rng, scuffHz), drags ? 0.3f : 0.11f), drags ? -14 : -20, roll);
     }
 
     private float Vary(Rng rng, float hertz) => hertz * rng.Range(0.88f, 1.12f) / size;

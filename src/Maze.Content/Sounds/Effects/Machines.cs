@@ -76,7 +76,7 @@ internal static class Machines
     /// <summary>The lift sinks to a halt, while the needle of its dial ticks past the floors.</summary>
     public static Wave LiftSinks(Rng rng) => new Wave()
         .With(Ride(rng, 1.6f, Through((0, 1.1f), (1.6f, 0.35f))).Faded(0.35f, 0.3f))
-        .With(Wave.Series(Times.AtRate(rng, Glide(8, 3.5f, 1.3f), 1.3f, 0), _ => (Clank(rng, 1500, 0.04f), 0)), -5, 0.1f);
+        .With(Ratchet(rng, 1.3f, Glide(8, 3.5f, 1.3f), _ => 1500), -7, 0.1f);
 
     /// <summary>A shutter at 18 frames a second, and the whirr of its fan.</summary>
     public static Wave Projector(Rng rng, float seconds) => new Wave()
@@ -86,7 +86,7 @@ internal static class Machines
 
     /// <summary>Heavy iron meets its stop, and everything loose on it shakes.</summary>
     private static Wave Slam(Rng rng, float hertz) => new Wave()
-        .With(Clank(rng, hertz, 0.7f))
+        .With(Clank(rng, hertz, 1.3f))
         .With(Thud(40 + hertz / 5, 0.35f), -1)
         .With(Burst(rng, 1600, 0.04f), -6)
         .With(Rattle(rng, hertz * 4, 0.25f, Glide(45, 14, 0.25f)).Shaped(Strike(0.01f, 0.6f)), -10, 0.03f);

@@ -1,6 +1,7 @@
 using Maze.Content.Sounds.Music;
 using Maze.Content.Sounds.Synthesis;
 using static Maze.Content.Sounds.Effects.Foley;
+using static Maze.Content.Sounds.Synthesis.Envelope;
 
 namespace Maze.Content.Sounds.Effects;
 
@@ -17,15 +18,14 @@ internal static class Trinkets
         .With(Chink(rng, 3520, 0.55f), 0, 0.07f)
         .With(Jingle(rng, 4200, 0.12f, 40, ring: 0.1f), -9, 0.1f);
 
-    public static Wave CoinTossed(Rng rng) => Chink(rng, rng.Range(3000f, 3600f), 0.25f)
-        .Shaped(Envelope.Waver(28, 0.6f));
+    public static Wave CoinTossed(Rng rng) => Chink(rng, rng.Range(3000f, 3600f), 0.25f).Shaped(Waver(28, 0.6f));
 
     public static Wave CoinLands(Rng rng) => Jingle(rng, 3100, 0.09f, 45, ring: 0.16f).With(Knock(rng, 520), -7);
 
     /// <summary>A stream of coins, made three times too low and slow, for it is played that much faster.</summary>
-    public static Wave Counting(Rng rng) => Wave
-        .Series(Times.AtRate(rng, _ => 7, CountingSeconds), _ => (Chink(rng, rng.Range(850f, 1500f), 0.5f), rng.Range(-8f, 0)))
-        .LowPass(4000);
+    public static Wave Counting(Rng rng) => Wave.Series(
+        Times.AtRate(rng, _ => 7, CountingSeconds),
+        _ => (Chink(rng, rng.Range(850f, 1500f), 0.5f).LowPass(4000), rng.Range(-8f, 0)));
 
     public static Wave Pocketing(Rng rng) =>
         new Wave().With(Rustle(rng, 2200, 0.22f)).With(Knock(rng, 480), -2, 0.05f);
@@ -47,7 +47,7 @@ internal static class Trinkets
         .With(Jingle(rng, 3400, 0.35f, 40, ring: 0.15f), -6, 0.14f);
 
     /// <summary>A spring wound ever tighter.</summary>
-    public static Wave Winding(Rng rng) => Wave
-        .Series(Times.AtRate(rng, Envelope.Glide(8, 26, HoldSeconds), HoldSeconds, 0), time => (Clank(rng, 800 + 400 * time, 0.04f), -3))
-        .With(Instruments.Bow(rng, HoldSeconds, Envelope.Glide(220, 587, HoldSeconds)).Faded(1.5f, 0.05f), -3);
+    public static Wave Winding(Rng rng) => new Wave()
+        .With(Ratchet(rng, HoldSeconds, Glide(8, 26, HoldSeconds), Glide(700, 1300, HoldSeconds)).LowPass(6000))
+        .With(Instruments.Bow(rng, HoldSeconds, Glide(220, 587, HoldSeconds)).Faded(1.5f, 0.05f), -3);
 }

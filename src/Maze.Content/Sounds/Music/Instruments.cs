@@ -8,7 +8,12 @@ namespace Maze.Content.Sounds.Music;
 internal static class Instruments
 {
     private static readonly Resonator FiddleBody = new(
-        new(275, 0.07f), new(460, 0.06f), new(540, 0.05f), new(1100, 0.02f), new(2300, 0.006f, 3), new(3100, 0.005f, 3));
+        new(275, 0.07f),
+        new(460, 0.06f),
+        new(540, 0.05f),
+        new(1100, 0.02f),
+        new(2300, 0.006f, 3),
+        new(3100, 0.005f, 3));
 
     /// <summary>A steel tooth plucked by a pin. It has no damper, and rings with a clamped bar's modes.</summary>
     public static Wave MusicBox(Rng rng, float hertz, float seconds)
@@ -21,7 +26,7 @@ internal static class Instruments
             new(hertz * 2, ring / 2, 0.12f),
             new(hertz * 6.27f, ring / 5, 0.4f),
             new(hertz * 17.5f, ring / 20, 0.3f));
-        return new Wave().With(tooth.Struck()).With(Foley.Knock(rng, 650), -20);
+        return tooth.Struck().Levelled().With(Foley.Knock(rng, 650), -20);
     }
 
     /// <summary>Two stiff strings to a key, which have drifted apart and beat against each other.</summary>
@@ -38,8 +43,10 @@ internal static class Instruments
                 hertz * tuning * partial * MathF.Sqrt(1 + stiffness * partial * partial),
                 ring * (tuning < 1 ? 1 : 0.45f) / (1 + 0.14f * partial),
                 MathF.Sin(MathF.PI * partial * hammerPlace) / MathF.Pow(partial, 1.15f));
-        return new Wave()
-            .With(new Resonator(strings).Struck(0.0003f).Lasting(seconds + damperSeconds).Faded(0, damperSeconds))
+        return new Resonator(strings)
+            .Struck(0.0003f, dampedAfter: seconds + damperSeconds)
+            .Faded(0, damperSeconds)
+            .Levelled()
             .With(Foley.Knock(rng, 140), -17);
     }
 
@@ -84,8 +91,8 @@ internal static class Instruments
     public static Wave Choir(Rng rng, float hertz, float seconds)
     {
         var (drift, vibrato) = (Wander(rng, 1.5f, Cents(-12), Cents(12)), Waver(rng.Range(4.6f, 5.6f), 0.007f));
-        return new Throat(Size: hertz > 250 ? 0.88f : 1, Breath: -15, Rasp: 0.03f)
-            .Say(rng, "uoaou", seconds * 1.25f, time => hertz * drift(time) * vibrato(time))
+        return new Throat(Size: hertz > 250 ? 0.88f : 1, Breath: -19, Rasp: 0.03f)
+            .Say(rng, "ooouo", seconds * 1.25f, time => hertz * drift(time) * vibrato(time))
             .Faded(seconds * 0.35f, seconds * 0.4f);
     }
 
@@ -121,5 +128,5 @@ internal static class Instruments
     }
 
     private static Wave Bodied(Wave strings) =>
-        new Wave().With(strings).With(FiddleBody.Excited(strings), -2).LowPass(5500);
+        FiddleBody.Excited(strings).Levelled(-2).With(strings).LowPass(5500);
 }

@@ -14,6 +14,7 @@ internal sealed class Score(Rng rng, float beatsPerMinute)
 {
     private const string Scale = "C D EF G A B";
     private const float AccentLevel = 5;
+    private const float SoftStrokeLevel = -7;
 
     // A note is made once, which also keeps a badly tuned key wrong in the same way each time.
     private readonly Dictionary<(Instrument, string Note, float Beats), Wave> notes = [];
@@ -56,14 +57,15 @@ internal sealed class Score(Rng rng, float beatsPerMinute)
         return this;
     }
 
-    /// <param name="pattern">One character for each step: <c>X</c> a hard stroke, <c>x</c> a soft one.</param>
+    /// <param name="pattern">A character a step: <c>X</c> a hard stroke, <c>x</c> a soft one, a dot none.</param>
     public Score Beat(Func<Rng, Wave> drum, string pattern, float stepsPerBeat, float level, float pan = 0)
     {
-        Wave[] strokes = [new Wave().With(drum(rng)), new Wave().With(drum(rng)), new Wave().With(drum(rng))];
+        Wave[] strokes = [drum(rng).Levelled(), drum(rng).Levelled(), drum(rng).Levelled()];
         foreach (var (step, stroke) in pattern.Where(stroke => stroke != ' ').Index())
         {
-            if (stroke is 'X' or 'x')
-                Take.Add(rng.Pick(strokes), Loudness.Gain(stroke == 'X' ? level : level - 7), step / stepsPerBeat * BeatSeconds, pan);
+            var gain = Loudness.Gain(stroke == 'X' ? level : level + SoftStrokeLevel);
+            if (stroke != '.')
+                Take.Add(rng.Pick(strokes), gain, step / stepsPerBeat * BeatSeconds, pan);
         }
 
         return this;
@@ -72,7 +74,7 @@ internal sealed class Score(Rng rng, float beatsPerMinute)
     private Wave Note(Instrument instrument, string note, float beats)
     {
         if (!notes.TryGetValue((instrument, note, beats), out var wave))
-            notes[(instrument, note, beats)] = wave = new Wave().With(instrument(rng, Hertz(note), beats * BeatSeconds));
+            notes[(instrument, note, beats)] = wave = instrument(rng, Hertz(note), beats * BeatSeconds).Levelled();
 
         return wave;
     }

@@ -1,3 +1,4 @@
+using Maze.Content.Sounds.Effects;
 using Maze.Content.Sounds.Synthesis;
 using static Maze.Content.Sounds.Music.Instruments;
 
@@ -57,11 +58,6 @@ internal static class Waltz
             .Take
             .Warped(time => 0.0016f * wow(time))
             .In(Hall.Ballroom)
-            .Surrounded(() => Dust(rng), -29);
+            .Surrounded(() => Foley.Pops(rng, 2600, Seconds, perSecond: 14), -29);
     }
-
-    private static Wave Dust(Rng rng) => Oscillator.Clicks(rng, Seconds, _ => 14)
-        .Map((click, _) => click * click * click)
-        .Add(Oscillator.Hiss(rng, Seconds), 0.05f)
-        .BandPass(2600, 0.6f);
 }

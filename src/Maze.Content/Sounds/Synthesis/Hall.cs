@@ -23,8 +23,11 @@ internal sealed record Hall(float Seconds, float BrightHz, float Level)
     /// <summary>The reverberation alone, which differs from ear to ear.</summary>
     public (Wave Left, Wave Right) Echo(Wave dry)
     {
-        var input = Smeared(new Wave(dry.Seconds + Seconds).Add(dry).HighPass(120)).Samples;
-        var (left, right) = (new Wave(dry.Seconds + Seconds), new Wave(dry.Seconds + Seconds));
+        var length = dry.Seconds + Seconds;
+        var (left, right) = (Smeared(new Wave(length).Add(dry).HighPass(120)), new Wave(length));
+
+        // Each sample is read before the echo takes its place.
+        var input = left.Samples;
         var lines = Array.ConvertAll(Delays, delay => new Line(delay, this));
 
         // A longer tail stores more energy, which is taken out here so that the level means what it says.

@@ -13,17 +13,17 @@ internal sealed class Resonator(params IEnumerable<Mode> modes)
         new(Enumerable.Range(0, count).Select(index =>
         {
             var ratio = MathF.Pow(highHz / lowHz, (index + rng.Value()) / count);
-            return new Mode(lowHz * ratio, seconds * rng.Range(0.6f, 1) / MathF.Pow(ratio, 0.4f), rng.Range(0.3f, 1));
+            return new Mode(lowHz * ratio, seconds * rng.Range(0.6f, 1) / MathF.Pow(ratio, 0.3f), rng.Range(0.3f, 1));
         }));
 
     /// <summary>Its ring after a blow. The longer the contact, the softer the hammer and the duller the ring.</summary>
-    public Wave Struck(float contactSeconds = 0.0001f) =>
-        Excited(Wave.Of(contactSeconds, time => MathF.Sin(MathF.PI * time / contactSeconds)));
+    public Wave Struck(float contactSeconds = 0.0001f, float dampedAfter = float.MaxValue) =>
+        Excited(Wave.Of(contactSeconds, time => MathF.Sin(MathF.PI * time / contactSeconds)), dampedAfter);
 
     /// <summary>Its answer to any force: a scrape, a rattle, a rush of air.</summary>
-    public Wave Excited(Wave force)
+    public Wave Excited(Wave force, float dampedAfter = float.MaxValue)
     {
-        var ring = new Wave(force.Seconds + audible.Max(mode => mode.Seconds));
+        var ring = new Wave(MathF.Min(force.Seconds + audible.Max(mode => mode.Seconds), dampedAfter));
         foreach (var mode in audible)
             Ring(mode, force.Samples, ring.Samples);
 

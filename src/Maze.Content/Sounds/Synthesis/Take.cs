@@ -41,9 +41,9 @@ internal sealed class Take(params Wave[] channels)
     /// <summary>Puts all that the stereo take holds so far into a room.</summary>
     public Take In(Hall hall)
     {
-        var (left, right) = hall.Echo(new Wave().Add(channels[0], 0.5f).Add(channels[1], 0.5f));
-        channels[0].Add(left);
-        channels[1].Add(right);
+        var (left, right) = hall.Echo(channels[0].Copy().Add(channels[1]));
+        channels[0].Add(left, 0.5f);
+        channels[1].Add(right, 0.5f);
         return this;
     }
 }

@@ -45,8 +45,8 @@ internal sealed record Throat(float Size, float Breath, float Rasp)
             .. UpperFormants.Select(hertz => (Contour)(_ => hertz)),
         ];
 
-        return new Wave()
-            .With(Mouthed(Cords(rng, seconds, pitch).Shaped(Track(phone => phone.Tone)), formants))
+        return Mouthed(Cords(rng, seconds, pitch).Shaped(Track(phone => phone.Tone)), formants)
+            .Levelled()
             .With(Mouthed(Air(rng, seconds).Shaped(Track(phone => phone.Air)), formants), Breath)
             .With(Oscillator.Hiss(rng, seconds).Shaped(Track(phone => phone.Teeth)).BandPass(6000 / Size, 2.5f), -13)
             .Faded(0.02f, 0.06f);
@@ -78,7 +78,8 @@ internal sealed record Throat(float Size, float Breath, float Rasp)
             Biquad.Apply(source, time => Biquad.Formant(formant(time) / Size, formant(time) / width));
         }
 
-        return source;
+        // The lips send out the higher resonances best, and it is those that carry the words.
+        return source.Add(source.Copy().HighPass(1500), 1.6f);
     }
 
     /// <param name="Mouth">Its three lowest resonances; without them the mouth moves on to the next phone's.</param>

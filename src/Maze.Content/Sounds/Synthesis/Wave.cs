@@ -37,6 +37,16 @@ internal sealed class Wave(float seconds = 0)
     /// <summary>Mixes in a layer so that its loudest moment is at that level, in decibels.</summary>
     public Wave With(Wave layer, float level = 0, float at = 0) => Add(layer, Loudness.GainTo(level, layer), at);
 
+    /// <summary>Scales it so that its loudest moment is at that level, in decibels.</summary>
+    public Wave Levelled(float level = 0)
+    {
+        var gain = Loudness.GainTo(level, this);
+        foreach (ref var sample in Samples)
+            sample *= gain;
+
+        return this;
+    }
+
     /// <summary>Mixes in a layer as it is, growing to hold it.</summary>
     public Wave Add(Wave layer, float gain = 1, float at = 0)
     {
@@ -82,22 +92,24 @@ internal sealed class Wave(float seconds = 0)
         return Map((sample, _) => MathF.Tanh(sample * gain));
     }
 
-    /// <summary>Plays it so many seconds late at each moment. A growing delay lowers the pitch, as on a worn record.</summary>
+    /// <summary>Plays it so many seconds late at each moment. A growing delay lowers the pitch.</summary>
     public Wave Warped(Contour delay)
     {
-        var straight = Samples.ToArray();
+        // Backwards, as each sample is made of earlier ones.
         var samples = Samples;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = samples.Length - 1; i >= 0; i--)
         {
             var place = i - (double)delay(i * SampleSeconds) * Rate;
             var whole = (int)Math.Floor(place);
-            samples[i] = whole >= 0 && whole + 1 < straight.Length
-                ? float.Lerp(straight[whole], straight[whole + 1], (float)(place - whole))
-                : 0;
+            samples[i] = whole < 0
+                ? 0
+                : float.Lerp(samples[whole], samples[Math.Min(whole + 1, i)], (float)(place - whole));
         }
 
         return this;
     }
+
+    public Wave Copy() => new Wave().Add(this);
 
     public Wave Reversed()
     {
@@ -127,7 +139,7 @@ internal sealed class Wave(float seconds = 0)
     private Wave Grow(int length)
     {
         if (length > buffer.Length)
-            Array.Resize(ref buffer, Math.Max(length, buffer.Length * 3 / 2));
+            Array.Resize(ref buffer, Math.Max(length, buffer.Length * 2));
 
         Length = Math.Max(Length, length);
         return this;
