@@ -21,9 +21,15 @@ internal sealed class StoredSettings
     [Inject] private IAnalyticsService analyticsService = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;
 
+    private bool IsFirstRun => world.Preferences.GetInt(SettingKeys.Initialized) == 0;
+
+    /// <summary>The splash plays before the settings are loaded, and must not blare at someone who muted it.</summary>
+    public void ApplySoundVolume() => audioProvider.SetSoundVolume(
+        IsFirstRun ? settings.Sound : saveLoadService.LoadService.LoadFloatProperty(SettingKeys.Sound));
+
     public void Load()
     {
-        var isNew = world.Preferences.GetInt(SettingKeys.Initialized) == 0;
+        var isNew = IsFirstRun;
         analyticsService.CustomEvent("Session_Start", new() { ["IsNew"] = isNew, ["Version"] = world.Options.Version });
         if (isNew)
         {

@@ -101,6 +101,7 @@ public sealed class VantrelGame : Component, IGame
     {
         var finished = new TaskCompletionSource();
         splashScreen.OnSplashFinished += Finish;
+        storedSettings.ApplySoundVolume();
         splashScreen.Play();
         await Task.WhenAny(finished.Task, timeAdapter.Delay(SplashTimeoutMs));
         splashScreen.OnSplashFinished -= Finish;
