@@ -50,6 +50,10 @@ public sealed class MixingDesk
 
     public Template MusicController => new(() => new SceneObject("Music")
     {
-        new ManagedMusicController { pausedSnapshot = new(music, Muffled), unPausedSnapshot = new(music, MixEffects.Dry) },
+        new ManagedMusicController
+        {
+            pausedSnapshot = new(music, Muffled),
+            unPausedSnapshot = new(music, MixEffects.Dry),
+        },
     });
 }

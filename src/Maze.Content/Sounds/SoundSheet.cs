@@ -22,7 +22,9 @@ public static class SoundSheet
     public static IReadOnlyList<Playlist> Playlists { get; } =
     [
         Band.Song(MusicNames.Menu, Waltz.Seconds, -11, Waltz.Record),
-        Band.Song(MusicNames.Chase, Chase.Seconds, -11, Chase.Record),
+
+        // Every pause and every advertisement ends by fading the music up, which must not raise a false alarm.
+        Band.Song(MusicNames.Chase, Chase.Seconds, -12, Chase.Record) with { EndsWhenFadedOut = true },
         Band.Song(MusicNames.Ambient[0], Nocturnes.Seconds, -19, Nocturnes.Lullaby),
         Band.Song(MusicNames.Ambient[1], Nocturnes.Seconds, -19, Nocturnes.Rounds),
         Band.Song(MusicNames.Ambient[2], Nocturnes.Seconds, -19, Nocturnes.Vespers),
@@ -39,11 +41,11 @@ public static class SoundSheet
     private static SoundGroup[] Lifts =>
     [
         // It is heard from afar, and points the way out.
-        Hotel.Once(ExitDoorOpen, 2.1f, -14, Machines.GateOpens) with { NearDistance = 5, FarDistance = 70 },
-        Hotel.Once(ExitDoorClose, 1.6f, -13, Machines.GateShuts),
-        Hotel.Once(LiftArrive, 5.6f, -13, Machines.LiftArrives),
-        Hotel.Once(LiftStart, 2.9f, -13, Machines.LiftStarts) with { NearDistance = 5 },
-        Hotel.Loop(LiftLoop, Machines.RideSeconds, -17, Machines.LiftRuns) with { NearDistance = 5 },
+        Hotel.Once(ExitDoorOpen, 2.1f, -17, Machines.GateOpens) with { NearDistance = 5, FarDistance = 70 },
+        Hotel.Once(ExitDoorClose, 1.6f, -16, Machines.GateShuts),
+        Hotel.Once(LiftArrive, 5.6f, -15, Machines.LiftArrives),
+        Hotel.Once(LiftStart, 2.9f, -16, Machines.LiftStarts) with { NearDistance = 5 },
+        Hotel.Loop(LiftLoop, Machines.RideSeconds, -21, Machines.LiftRuns) with { NearDistance = 5 },
     ];
 
     private static SoundGroup[] Rooms =>
@@ -69,9 +71,9 @@ public static class SoundSheet
     private static SoundGroup[] Breakers =>
     [
         Hotel.Once(BulbOn, 0.4f, -20, Takes(3, Machines.Bulb)),
-        Hotel.Once(SwitchOn, 1.7f, -11, Takes(2, Machines.BreakerThrown)) with { NearDistance = 3 },
+        Hotel.Once(SwitchOn, 1.7f, -13, Takes(2, Machines.BreakerThrown)) with { NearDistance = 3 },
         Hotel.Once(SwitchWrong, 0.9f, -14, Takes(2, Machines.ShortCircuit)) with { NearDistance = 3, MaxVoices = 1 },
-        Hotel.Once(AllSwitches, 4.4f, -12, Machines.PowerRestored),
+        Hotel.Once(AllSwitches, 4.4f, -13, Machines.PowerRestored),
     ];
 
     // His voice carries farthest, then his steps and keys. To hear him breathe is to be a room or two away.
@@ -88,17 +90,17 @@ public static class SoundSheet
         Hotel.Loop(ZorvikPant, Voices.PantSeconds, -13, Voices.Pant) with { NearDistance = 2, FarDistance = 20 },
         HisVoice(ZorvikMutter, 2.4f, -13, Voices.Mutters),
         HisVoice(ZorvikHear, 1.4f, -12, Voices.Questions),
-        HisVoice(ZorvikSee, 1.4f, -8, Takes(2, Voices.Shriek)),
-        HisVoice(ZorvikChase, 1.7f, -11, Voices.Taunts),
-        HisVoice(ZorvikSeize, 1.7f, -8, [Voices.Seize]),
+        HisVoice(ZorvikSee, 1.4f, -10, Takes(2, Voices.Shriek)),
+        HisVoice(ZorvikChase, 1.7f, -12, Voices.Taunts),
+        HisVoice(ZorvikSeize, 1.7f, -11, [Voices.Seize]),
         HisVoice(ZorvikGloat, 2, -12, Takes(2, Voices.Laugh)),
     ];
 
     private static SoundGroup[] Shocks =>
     [
-        Hotel.Once(TenseHit, 3.2f, -8, Stings.Seen) with { MaxVoices = 1 },
-        Hotel.Once(PlayerScream, 1.35f, -13, Voices.PlayerScream),
-        Hotel.Once(Slap, 2.3f, -6, Stings.Blow),
+        Hotel.Once(TenseHit, 3.2f, -10, Stings.Seen) with { MaxVoices = 1 },
+        Hotel.Once(PlayerScream, 1.35f, -16, Voices.PlayerScream),
+        Hotel.Once(Slap, 2.3f, -8, Stings.Blow),
         Hotel.Once(Respawn, 2.8f, -14, Stings.Revival),
     ];
 
@@ -127,5 +129,12 @@ public static class SoundSheet
         OwnStep(name, seconds, level, recipe) with { NearDistance = 2.2f, FarDistance = 28 };
 
     private static SoundGroup HisVoice(string name, float seconds, float level, IEnumerable<Func<Rng, Wave>> recipes) =>
-        Hotel.Once(name, seconds, level, recipes) with { PitchSpread = 0.03f, MaxVoices = 1, Interrupts = false, NearDistance = 3.5f, FarDistance = 36 };
+        Hotel.Once(name, seconds, level, recipes) with
+        {
+            PitchSpread = 0.03f,
+            MaxVoices = 1,
+            Interrupts = false,
+            NearDistance = 3.5f,
+            FarDistance = 36,
+        };
 }

@@ -49,7 +49,11 @@ public sealed class MusicPlayer
 
     internal void Advance(float seconds)
     {
+        var wasAudible = Volume > 0;
         volume.Advance(seconds);
+        if (wasAudible && Volume <= 0 && playlist is { EndsWhenFadedOut: true })
+            Stop();
+
         mixer.Advance(voices, seconds, IsMuted ? 0 : Volume * MasterVolume, IsPaused);
         if (song is { IsPlaying: false })
             StartSong(songIndex + 1);

@@ -89,6 +89,21 @@ public class MixerTests
         }
     }
 
+    [Fact]
+    public void A_line_that_may_not_be_interrupted_runs_on_and_its_samples_are_asked_for_once()
+    {
+        using var world = WorldWith(Tone("Line", 1) with { MaxVoices = 1, Interrupts = false });
+        var (mixer, requests) = (world.World.Mixer, 0);
+        mixer.PrepareSoon = _ => requests++;
+        var first = mixer.Play("Line")!;
+
+        Peaks(world, 0.5f);
+
+        Assert.Null(mixer.Play("Line"));
+        Assert.True(first.IsPlaying);
+        Assert.Equal(1, requests);
+    }
+
     private static SoundGroup Tone(string name, float seconds) => new(name, "SFX", new Sound(name, seconds, () =>
         [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]));
 

@@ -34,7 +34,7 @@ internal static class Machines
         .With(Buzzer(0.17f), -1, 0.05f)
         .With(Buzzer(0.4f), -1, 0.29f);
 
-    /// <summary>Contactors slam one after another, away through the house; the dynamo runs up; the lift rings.</summary>
+    /// <summary>Contactors slam, ever farther away; the dynamo runs up; the lift rings.</summary>
     public static Take PowerRestored(Rng rng) => Take.Stereo()
         .With(Slam(rng, 110), -2, 0.35f, -0.5f)
         .With(Slam(rng, 95).LowPass(1800), -5, 0.75f, 0.6f)

@@ -28,11 +28,11 @@ internal static class Stings
         .With(Oscillator.Sine(2.2f, _ => 3520).Shaped(Swell(0.3f, 2.2f)), -32, 0.1f)
         .With(Footsteps.Zorvik.Crawl(rng).With(Thud(50, 0.4f), 3), -11, 0.55f);
 
-    /// <summary>A chord sucked in backwards, a gasp, and the heart starting again.</summary>
+    /// <summary>A note sucked in backwards, a gasp, and the heart starting again.</summary>
     public static Take Revival(Rng rng) => new Score(rng, beatsPerMinute: 60)
         .Play(Instruments.MusicBox, "-:0.5 D5:0.12 A5:0.12 D6:0.12 E6", -9)
         .Take
-        .Surrounded(() => Instruments.Piano(rng, Score.Hertz("D3"), 0.5f).Lasting(0.5f).Reversed().Faded(0.3f, 0.01f), -5)
+        .Surrounded(() => Instruments.Piano(rng, Score.Hertz("D3"), 0.2f).Reversed().Faded(0.3f, 0.01f), -5)
         .In(Hall.Ballroom)
         .With(Voices.PlayerGasp(rng), -3, 0.15f)
         .With(Heartbeat(rng), -1, 0.5f)

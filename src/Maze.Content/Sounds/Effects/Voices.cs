@@ -19,7 +19,7 @@ internal static class Voices
     public static IEnumerable<Func<Rng, Wave>> Mutters =>
     [
         rng => Speak(rng, "llaaaits  aaaouu t", 1.9f, Through((0, 82), (0.4f, 100), (1.1f, 88), (1.9f, 58))),
-        rng => Speak(rng, "nnoouwwann lliiiiudss", 2.2f, Through((0, 85), (0.4f, 104), (1.1f, 76), (1.5f, 90), (2, 55))),
+        rng => Speak(rng, "nnoouwwann lliiiidss", 2.2f, Through((0, 85), (0.4f, 104), (1, 76), (1.5f, 90), (2, 55))),
         rng => Speak(rng, "rruuummssyyrrwiisss", 2, Through((0, 95), (0.4f, 132), (0.8f, 130), (1, 104), (2, 96))),
         rng => Speak(rng, "mmuuuumhuumhuumhuuum", 2.3f, Through(
             (0, 104), (0.1f, 110), (0.8f, 110), (0.9f, 87), (1.25f, 87), (1.35f, 82), (1.7f, 82), (1.8f, 73))),
@@ -30,8 +30,8 @@ internal static class Voices
     [
         rng => Speak(rng, "hmmyyymm", 0.7f, Through((0, 72), (0.3f, 80), (0.7f, 150))),
         rng => Speak(rng, "hhuuus deeeyrr", 1.3f, Through((0, 95), (0.4f, 105), (0.8f, 80), (1.3f, 140))),
-        rng => Speak(rng, "hyyaaah", 0.6f, Glide(70, 125, 0.6f), after: 0.6f)
-            .With(Wave.Series([0, 0.19f, 0.36f], _ => (Foley.Rustle(rng, 2600, 0.12f), 0)), -7),
+        rng => Wave.Series([0, 0.19f, 0.36f], _ => (Foley.Rustle(rng, 2600, 0.12f), -10))
+            .With(Speak(rng, "hyyaaah", 0.6f, Glide(70, 125, 0.6f)), at: 0.6f),
     ];
 
     /// <summary>"I see you", "there you are", and a snarl.</summary>
@@ -63,12 +63,17 @@ internal static class Voices
         .With(Keys(rng), -9)
         .With(Wheezing.Say(rng, "hyeei", 0.5f, Glide(300, 520, 0.5f)).Shaped(Swell(0.4f, 0.5f)), -5, 1.15f);
 
-    public static Wave Laugh(Rng rng) => Masked(rng, Wave.Series(Times.AtRate(rng, Glide(5, 3, 1.7f), 1.7f, 0.1f), time =>
+    public static Wave Laugh(Rng rng)
     {
-        var pitch = 150 - 45 * time;
-        var syllable = Speaking.Say(rng, time < 0.8f ? "hAah" : "hayh", 0.24f, Glide(pitch * 1.15f, pitch * 0.8f, 0.24f));
-        return (syllable.Shaped(Swell(0.08f, 0.26f)), -4 * time);
-    }));
+        const float each = 0.24f;
+        var beats = Times.AtRate(rng, Glide(5, 3, 1.7f), 1.7f, unevenness: 0.1f);
+        return Masked(rng, Wave.Series(beats, time =>
+        {
+            var pitch = Glide(170 - 50 * time, 120 - 35 * time, each);
+            var syllable = Speaking.Say(rng, time < 0.8f ? "hAah" : "hayh", each, pitch);
+            return (syllable.Shaped(Swell(each / 3, each)), -4 * time);
+        }));
+    }
 
     /// <summary>Three slow breaths: a whistle in, and a long rattle out.</summary>
     public static Wave Breath(Rng rng) => Breaths(rng, BreathSeconds / 3, BreathSeconds, rattleHz: 42);
@@ -89,8 +94,9 @@ internal static class Voices
             .Faded(0.02f, 0.45f);
     }
 
-    public static Wave PlayerGasp(Rng rng) =>
-        new Throat(Size: 0.95f, Breath: 12, Rasp: 0.2f).Say(rng, "hyaah", 0.55f, Glide(240, 380, 0.55f)).Faded(0.2f, 0.1f);
+    public static Wave PlayerGasp(Rng rng) => new Throat(Size: 0.95f, Breath: 12, Rasp: 0.2f)
+        .Say(rng, "hyaah", 0.55f, Glide(240, 380, 0.55f))
+        .Faded(0.2f, 0.1f);
 
     private static Wave Breaths(Rng rng, float each, float seconds, float rattleHz) =>
         Masked(rng, Wave.Series(Times.Every(each, seconds), _ =>
@@ -98,15 +104,16 @@ internal static class Voices
             var (drawn, spent) = (each * rng.Range(0.36f, 0.43f), each * rng.Range(0.6f, 0.66f));
             var whistle = rng.Range(520f, 700f);
             var inward = Wheezing.Say(rng, "hyyeei", drawn, Glide(whistle, whistle * 1.3f, drawn));
-            var outward = Rattling.Say(rng, rng.Pick(["haaaoou", "hAayyou", "hooouuu"]), spent, Glide(rattleHz * 1.2f, rattleHz * 0.7f, spent));
+            var rattle = Glide(rattleHz * 1.2f, rattleHz * 0.7f, spent);
+            var outward = Rattling.Say(rng, rng.Pick(["haaaoou", "hAayyou", "hooouuu"]), spent, rattle);
             var breath = new Wave()
                 .With(inward.Faded(drawn * 0.6f, drawn * 0.2f), -3)
                 .With(outward.Faded(spent * 0.15f, spent * 0.6f), 0, drawn);
             return (breath, rng.Range(-2f, 0));
         }));
 
-    private static Wave Speak(Rng rng, string phrase, float seconds, Contour pitch, float after = 0) =>
-        new Wave().Add(Masked(rng, Speaking.Say(rng, phrase, seconds, pitch).Faded(0.05f, 0.25f)), at: after).Driven(0.7f);
+    private static Wave Speak(Rng rng, string phrase, float seconds, Contour pitch) =>
+        Masked(rng, Speaking.Say(rng, phrase, seconds, pitch).Faded(0.05f, 0.25f)).Driven(0.7f);
 
     private static Wave Roar(Rng rng, string phrase, float seconds, Contour pitch) => Masked(rng, new Wave()
         .With(Roaring.Say(rng, phrase, seconds, pitch))

@@ -16,13 +16,17 @@ internal static class Chase
 
     // The parts are written in quavers, eight to a bar.
     private const string Basses = """
-        !D2 D2 D2 !D2 D2 D2 !Eb2 D2 | !D2 D2 D2 !F2 D2 D2 !Eb2 D2 | !G2 G2 G2 !G2 G2 G2 !Ab2 G2 | !Eb2 Eb2 Eb2 !G2 Eb2 Eb2 !F2 Eb2
-        !Bb1 Bb1 Bb1 !Db2 Bb1 Bb1 !F2 Bb1 | !A1 A1 A1 !C#2 A1 A1 !E2 A1 | !G#1 G#1 G#1 !D2 G#1 G#1 !F2 D2 | !A1 A1 Bb1 !B1 B1 C2 !C#2 C#2
+        !D2 D2 D2 !D2 D2 D2 !Eb2 D2 | !D2 D2 D2 !F2 D2 D2 !Eb2 D2
+        !G2 G2 G2 !G2 G2 G2 !Ab2 G2 | !Eb2 Eb2 Eb2 !G2 Eb2 Eb2 !F2 Eb2
+        !Bb1 Bb1 Bb1 !Db2 Bb1 Bb1 !F2 Bb1 | !A1 A1 A1 !C#2 A1 A1 !E2 A1
+        !G#1 G#1 G#1 !D2 G#1 G#1 !F2 D2 | !A1 A1 Bb1 !B1 B1 C2 !C#2 C#2
         """;
 
     private const string Violas = """
-        D4 A3 F4 D4 A3 F4 Eb4 A3 | D4 A3 F4 D4 A3 F4 Eb4 A3 | D4 Bb3 G4 D4 Bb3 G4 Ab4 D4 | Eb4 Bb3 G4 Eb4 Bb3 G4 F4 Bb3
-        Db4 Bb3 F4 Db4 Bb3 F4 E4 Bb3 | C#4 A3 G4 C#4 A3 G4 E4 A3 | D4 B3 G#4 D4 B3 G#4 F4 B3 | E4 F4 F#4 G4 G#4 A4 Bb4 C#5
+        D4 A3 F4 D4 A3 F4 Eb4 A3 | D4 A3 F4 D4 A3 F4 Eb4 A3
+        D4 Bb3 G4 D4 Bb3 G4 Ab4 D4 | Eb4 Bb3 G4 Eb4 Bb3 G4 F4 Bb3
+        Db4 Bb3 F4 Db4 Bb3 F4 E4 Bb3 | C#4 A3 G4 C#4 A3 G4 E4 A3
+        D4 B3 G#4 D4 B3 G#4 F4 B3 | E4 F4 F#4 G4 G#4 A4 Bb4 C#5
         """;
 
     private const string Horns = """

@@ -7,6 +7,16 @@ namespace Maze.Content.Sounds.Music;
 /// <summary>The few bars with which the screens answer the player, in the key of the waltz.</summary>
 internal static class Flourishes
 {
+    private const string Rag = """
+        F#5:0.5 A5 F#5:0.5 D5 E5:0.5 F#5:0.5 | G5:0.5 B5 G5:0.5 D5:2
+        C#5:0.5 E5 G5:0.5 A5 G5 | F#5 A5 D6 A5
+        """;
+
+    private const string Stride = """
+        D2 F#3+A3+D4 A2 F#3+A3+D4 | G2 G3+B3+D4 D2 G3+B3+D4
+        A2 G3+A3+C#4 E2 G3+A3+C#4 | D2 F#3+A3+D4 A2 F#3+A3+D4
+        """;
+
     /// <summary>The one time that the waltz comes home in the major.</summary>
     public static Take Won(Rng rng) => new Score(rng, beatsPerMinute: 330)
         .Play(MusicBox, "A4 C#5 E5 G5 A5 C#6 | D6+F#5+A5:6", -3, 0.3f)
@@ -38,8 +48,8 @@ internal static class Flourishes
     {
         const float jump = 3.8f;
         return new Score(rng, beatsPerMinute: 16 * 60 / jump)
-            .Play(Piano, "F#5:0.5 A5 F#5:0.5 D5 E5:0.5 F#5:0.5 | G5:0.5 B5 G5:0.5 D5:2 | C#5:0.5 E5 G5:0.5 A5 G5 | F#5 A5 D6 A5", -2, 0.2f)
-            .Play(Piano, "D2 F#3+A3+D4 A2 F#3+A3+D4 | G2 G3+B3+D4 D2 G3+B3+D4 | A2 G3+A3+C#4 E2 G3+A3+C#4 | D2 F#3+A3+D4 A2 F#3+A3+D4", -8, -0.2f)
+            .Play(Piano, Rag, -2, 0.2f)
+            .Play(Piano, Stride, -8, -0.2f)
             .Play(Piano, "D2+G#2+Eb3+A4+Bb4+Eb5:4", -6, from: 16)
             .Take
             .Warped(time => 0.0005f * Envelope.Waver(3, 1)(time) + 0.13f * MathF.Pow(MathF.Max(time - jump, 0), 2))

@@ -33,6 +33,9 @@ internal sealed class Score(Rng rng, float beatsPerMinute)
         return 440 * MathF.Pow(2, semitones / 12f);
     }
 
+    public static string[] Read(string part) =>
+        part.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+
     public static string Repeat(int times, string part) => string.Join(' ', Enumerable.Repeat(part, times));
 
     /// <param name="level">Of each note, in decibels.</param>
@@ -40,7 +43,7 @@ internal sealed class Score(Rng rng, float beatsPerMinute)
     public Score Play(Instrument instrument, string part, float level, float pan = 0, float from = 0)
     {
         var beat = from;
-        foreach (var written in part.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))
+        foreach (var written in Read(part))
         {
             var fields = written.TrimStart('!').Split(':');
             var beats = fields is [_, var length] ? float.Parse(length, CultureInfo.InvariantCulture) : 1;

@@ -12,9 +12,15 @@ internal static class Waltz
     private const int Bars = 32;
     private const float Tempo = 100;
 
-    private const string Opening = "A5:2 F5 | E5 D5 A5 | Bb5:2 G5 | F#5 G5 D6 | C#6:2 Bb5 | A5 G5 E5 | G#5 A5 F5 | D5:3";
-    private const string Close = "A5:2 D6 | Eb6 D6 C6 | C6 Bb5 G5 | Bb5:1.5 G5:0.5 Eb5 | D5 F5 A5 | G5:1.5 E5:0.5 C#5 | D5:6";
-    private const string Middle = "D5:2 F5 | Db5:2 F5 | C5 A4 F5 | E5:2 C#5 | D5 F5 A5 | Bb5:2 G5 | G#5 B5 D5 | C#5 E5 G5";
+    private const string Opening =
+        "A5:2 F5 | E5 D5 A5 | Bb5:2 G5 | F#5 G5 D6 | C#6:2 Bb5 | A5 G5 E5 | G#5 A5 F5 | D5:3";
+
+    private const string Close =
+        "A5:2 D6 | Eb6 D6 C6 | C6 Bb5 G5 | Bb5:1.5 G5:0.5 Eb5 | D5 F5 A5 | G5:1.5 E5:0.5 C#5 | D5:6";
+
+    private const string Middle =
+        "D5:2 F5 | Db5:2 F5 | C5 A4 F5 | E5:2 C#5 | D5 F5 A5 | Bb5:2 G5 | G#5 B5 D5 | C#5 E5 G5";
+
     private const string MiddleAbove = "-:2 D6 | -:2 Db6 | -:2 C6 | - A6 G6 | F6:3 | -:2 D6 | E6:3 | -:3";
     private const string CloseBelow = "F4:3 | F#4:3 | G4:3 | G4:3 | F4:3 | E4:3 | D4:3 | A3:3";
     private const string Cello = "F3:3 | F3:3 | A3:3 | G3:3 | F3:3 | G3:3 | G#3:3 | A3:3";
@@ -42,7 +48,7 @@ internal static class Waltz
 
     public static Take Record(Rng rng)
     {
-        var bars = Harmony.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Select(name => Voicings[name]).ToList();
+        var bars = Score.Read(Harmony).Select(name => Voicings[name]).ToList();
         var bass = string.Join(' ', bars.Select(bar => $"{bar.Bass}:2 -"));
 
         // The second beat comes a little early, as it does in a ballroom.
