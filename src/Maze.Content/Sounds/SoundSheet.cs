@@ -53,7 +53,7 @@ public static class SoundSheet
         Air.Loop(GuestAmbience, Ambiences.Seconds, -26, Ambiences.Guest),
         Air.Loop(CellarAmbience, Ambiences.Seconds, -25, Ambiences.Cellar),
         Air.Loop(KitchenAmbience, Ambiences.Seconds, -27, Ambiences.Kitchen),
-        Air.Loop(BoilerAmbience, Ambiences.Seconds, -25, Ambiences.Boiler),
+        Air.Loop(BoilerAmbience, Ambiences.Seconds, -26, Ambiences.Boiler),
     ];
 
     private static SoundGroup[] Player =>
@@ -86,8 +86,8 @@ public static class SoundSheet
         HisStep(ZorvikNormalCrawl, 0.5f, -16, Footsteps.Zorvik.Crawl),
         HisStep(ZorvikMetalCrawl, 0.6f, -14, Footsteps.Zorvik.MetalCrawl),
         HisStep(ZorvikKeys, 0.45f, -19, Voices.Keys),
-        Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -15, Voices.Breath) with { NearDistance = 2, FarDistance = 20 },
-        Hotel.Loop(ZorvikPant, Voices.PantSeconds, -13, Voices.Pant) with { NearDistance = 2, FarDistance = 20 },
+        Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -16, Voices.Breath) with { NearDistance = 3, FarDistance = 20 },
+        Hotel.Loop(ZorvikPant, Voices.PantSeconds, -14, Voices.Pant) with { NearDistance = 3, FarDistance = 20 },
         HisVoice(ZorvikMutter, 2.4f, -13, Voices.Mutters),
         HisVoice(ZorvikHear, 1.4f, -12, Voices.Questions),
         HisVoice(ZorvikSee, 1.4f, -10, Takes(2, Voices.Shriek)),
