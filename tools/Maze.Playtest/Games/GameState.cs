@@ -2,6 +2,7 @@ using Maze.Game;
 using Maze.UI;
 using Maze.UI.Views;
 using Quorvane;
+using Quorvane.Data;
 using Quorvane.Data.Economy;
 using Quorvane.Game;
 using Quorvane.Game.IA;
@@ -20,6 +21,7 @@ public sealed class GameState
     private readonly World world;
     private readonly VantrelGame controller;
     private readonly IEconomy economy;
+    private readonly ISettings settings;
     private BasicAI? enemy;
     private bool isDying;
 
@@ -28,6 +30,7 @@ public sealed class GameState
         this.world = world;
         controller = world.Scene.Require<VantrelGame>();
         economy = world.Container.Resolve<IEconomy>();
+        settings = world.Container.Resolve<ISettings>();
         Player = world.Container.Resolve<IPlayer>();
         Menu = (MazeMainMenu)world.Container.Resolve<IMainMenu>();
         Screens = (CanvasGameUI)world.Container.Resolve<ICanvasGameUI>();
@@ -60,6 +63,9 @@ public sealed class GameState
 
     /// <summary>None until he is let into the level.</summary>
     public BasicAI? Enemy => enemy is { IsLive: true, Position.Y: > -1 } && Level is not null ? enemy : null;
+
+    /// <summary>Of the game that was started last.</summary>
+    public bool IsTraining => settings.DifficultyMode == DifficultyMode.Ghost;
 
     public bool IsChased => Enemy?.EnemyBehaviour?.MyState == State.FollowPlayer;
 

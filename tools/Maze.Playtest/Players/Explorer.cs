@@ -37,7 +37,7 @@ public sealed class Explorer(HeadlessGame game, Legs legs)
         if (Knowledge is null || Knowledge.Level != game.State.Level)
             (Knowledge, Goal, isFleeing) = (new FloorKnowledge(game.State.Level!), null, false);
 
-        var temper = plan.Mode == Mode.Training ? Temper.Heedless : plan.Temper;
+        var temper = game.State.IsTraining ? Temper.Heedless : plan.Temper;
         if (temper == Temper.Reckless)
         {
             legs.WalkTo(game.State.Enemy?.Position ?? game.State.Position);
@@ -82,7 +82,7 @@ public sealed class Explorer(HeadlessGame game, Legs legs)
                 GoalKind.Coin => plan.CollectsCoins && wariness.Threat is null
                     && (goal == Goal || goal.Room == floor.CurrentRoom),
                 GoalKind.Exit => true,
-                _ => !isChased,
+                _ => !isChased || isDesperate,
             };
             if (!isWanted || !floor.IsOpen(goal) || !FindWay(game.State.Position, goal))
                 continue;
@@ -109,15 +109,16 @@ public sealed class Explorer(HeadlessGame game, Legs legs)
 
             var cost = (goal.Room.ConnectionAmount < 2 ? DeadEndCost : 0) - way.Length
                 - (goal == Goal ? ChangeOfMindCost : 0);
-            if (cost < best.Cost && FindWay(game.State.Position, goal) && Cost(goal, cost) is var all && all < best.Cost)
-                best = (goal, all);
+            if (cost >= best.Cost || !FindWay(game.State.Position, goal))
+                continue;
+
+            // In a chase, staying put gets one caught as surely as running into him.
+            cost += RiskCost * (game.State.IsChased && goal.Room == floor.CurrentRoom ? 1 : wariness.RiskOf(way));
+            if (cost < best.Cost)
+                best = (goal, cost);
         }
 
         return best.Goal;
-
-        // Staying where one is gets one caught as surely as running into him.
-        float Cost(Goal goal, float cost) =>
-            cost + RiskCost * (game.State.IsChased && goal.Room == floor.CurrentRoom ? 1 : wariness.RiskOf(way));
     }
 
     private bool FindWay(Vector3 from, Goal goal) => game.World.Navigation.CalculatePath(from, goal.Spot, way);

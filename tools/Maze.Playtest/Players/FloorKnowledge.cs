@@ -72,7 +72,8 @@ public sealed class FloorKnowledge
 
     private Goal Place(GoalKind kind, IComponent subject, Vector3 spot)
     {
-        var (column, row) = (Scalar.RoundToInt(spot.X / RoomInfo.cellSize), Scalar.RoundToInt(spot.Z / RoomInfo.cellSize));
+        var cell = spot / RoomInfo.cellSize;
+        var (column, row) = (Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z));
         return new Goal(kind, subject, spot.Flat, Level.Rooms.First(room => room.ContainsCell(column, row)));
     }
 }

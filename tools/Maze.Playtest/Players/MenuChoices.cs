@@ -9,7 +9,10 @@ namespace Maze.Playtest.Players;
 /// <summary>Answers whichever screen is up, as the plan has it.</summary>
 internal sealed class MenuChoices(HeadlessGame game, Pointer pointer)
 {
+    private const int FramesToAnswer = 2;
+
     private readonly GameState state = game.State;
+    private int idleFrames;
 
     public void Act(Plan plan)
     {
@@ -55,10 +58,10 @@ internal sealed class MenuChoices(HeadlessGame game, Pointer pointer)
                 checkpoint = entries[i];
         }
 
+        // A highscore between two checkpoints can be had only for a video.
         var highscore = game.Get<IMazeSettings>().CurrentHighscore;
-        return checkpoint is null || (plan.WatchesVideos && plan.Level >= highscore && checkpoint.Data.level < highscore)
-            ? popup.watchAdButton
-            : checkpoint.button;
+        var wantsVideo = plan.WatchesVideos && plan.Level >= highscore && checkpoint?.Data.level < highscore;
+        return checkpoint is null || wantsVideo ? popup.watchAdButton : checkpoint.button;
     }
 
     private PowerUpCardView? CheapestCard()
@@ -78,7 +81,8 @@ internal sealed class MenuChoices(HeadlessGame game, Pointer pointer)
     {
         // A button that is down while nothing fills has bought its level, or came down too early: it must come up.
         var button = card.Owner.GetInChildren<TryLevelUpPowerUpOnPressButton>()!;
-        if (button.filledImage.fillAmount > 0 || !game.Input.IsHeld(Key.MouseLeft))
+        idleFrames = game.Input.IsHeld(Key.MouseLeft) && button.filledImage.fillAmount == 0 ? idleFrames + 1 : 0;
+        if (idleFrames <= FramesToAnswer)
             pointer.Hold(button);
     }
 }

@@ -1,6 +1,6 @@
 namespace Maze.Playtest.Players;
 
-/// <summary>Works the screens with the mouse. Each call is one frame's part of the job, so it must be repeated.</summary>
+/// <summary>Works the screens with the mouse. Each call is one frame's part of the job.</summary>
 public sealed class Pointer(World world, Hands hands)
 {
     private const float NotchesPerSecond = 12;

@@ -9,7 +9,7 @@ namespace Maze.Playtest.Players;
 /// </summary>
 public sealed class ScriptedPlayer
 {
-    /// <summary>Seconds without a new screen, a new room or a goal reached, after which the game counts as stuck.</summary>
+    /// <summary>After this many seconds without a new screen, a new room or a goal reached, it is stuck.</summary>
     private const float Patience = 240;
 
     /// <summary>Seconds between two presses of a key whose effect comes after a fade.</summary>

@@ -6,7 +6,7 @@ using Maze.Playtest.Players;
 
 namespace Maze.Playtest.Plays;
 
-/// <summary>Has a wary newcomer try each level once for every seed, and prints the figures to tune the curves by.</summary>
+/// <summary>Has a wary newcomer try each level once for every seed, for figures to tune the curves by.</summary>
 public static class SurveyCommand
 {
     private const float FrameTime = 1 / 30f;
@@ -16,7 +16,10 @@ public static class SurveyCommand
         var seeds = NumberRange.Option("--seeds", "World seeds", fallback: 1);
         var levels = NumberRange.Option("--levels", "Level numbers", fallback: 1);
         var powerUps = NumberRange.Option("--power-ups", "The levels that all power-ups have", fallback: 0);
-        var command = new Command("survey", "Measures how hard the levels are in normal mode.") { seeds, levels, powerUps };
+        var command = new Command("survey", "Measures how hard the levels are in normal mode.")
+        {
+            seeds, levels, powerUps,
+        };
         command.SetAction(given => Run(given.GetValue(seeds)!, given.GetValue(levels)!, given.GetValue(powerUps)!));
         return command;
     }
@@ -30,9 +33,10 @@ public static class SurveyCommand
             var tries = seeds.AsParallel().Select(seed => Try(seed, level, powerUps)).ToList();
             var wins = tries.FindAll(attempt => attempt.Won);
             var (count, chases) = ((float)tries.Count, tries.Sum(attempt => attempt.Chases));
-            var escaped = 1 - tries.Sum(attempt => attempt.Deaths) / (float)chases;
+            var escaped = tries.Sum(attempt => attempt.Escapes) / (float)chases;
+            var unhurt = wins.Count(win => win.Deaths == 0);
             Console.WriteLine(
-                $"{level,5}  {powerUps,9}  {wins.Count(win => win.Deaths == 0) / count,10:0%}  {wins.Count / count,3:0%}"
+                $"{level,5}  {powerUps,9}  {unhurt / count,10:0%}  {wins.Count / count,3:0%}"
                 + $"  {chases / count,6:F1}  {escaped,7:0%}  {wins.Sum(win => win.Seconds) / wins.Count,7:F0}"
                 + $"  {wins.Sum(win => win.Coins) / (float)wins.Count,5:F0}");
             foreach (var fault in tries.Select(attempt => attempt.Fault).OfType<string>())
@@ -50,9 +54,13 @@ public static class SurveyCommand
         game.Stepped += () =>
         {
             if (state.Situation != Situation.Playing)
+            {
+                wasChased = false;
                 return;
+            }
 
             attempt.Chases += state.IsChased && !wasChased ? 1 : 0;
+            attempt.Escapes += wasChased && !state.IsChased ? 1 : 0;
             attempt.Seconds += FrameTime;
             (wasChased, attempt.Coins) = (state.IsChased, state.Level!.CollectedCoins);
         };
@@ -78,6 +86,7 @@ public static class SurveyCommand
         public bool Won;
         public int Deaths;
         public int Chases;
+        public int Escapes;
         public int Coins;
         public float Seconds;
         public string? Fault;

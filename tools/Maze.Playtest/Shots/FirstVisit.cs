@@ -43,13 +43,15 @@ internal sealed class FirstVisit(GameSetup setup, Action<World, string> save) : 
 
     private void WorkSwitch()
     {
-        var goal = Approach(GoalKind.Switch, 1.3f);
-        var box = goal.Subject.Transform.Position + Vector3.Up * 1.15f;
-        Shoot(box, "switch-before");
+        var goal = Approach(GoalKind.Switch, 1.5f);
+        var breaker = goal.Subject.Transform;
+        var (box, viewpoint) = (breaker.Position + Vector3.Up * 1.25f, breaker.TransformPoint(new(1.3f, 0, 1.4f)));
+        ShootFrom(viewpoint, box, "switch-before");
         Player.Do(() => Player.Legs.WalkTo(goal.Spot));
         Player.Do(() => Player.Legs.LookAt(box));
         Shoot("switch-held", after: 1);
-        Shoot("switch-after", after: 2);
+        Player.Wait(1.5f);
+        ShootFrom(viewpoint, box, "switch-after");
     }
 
     private void SeeControls()
@@ -66,7 +68,9 @@ internal sealed class FirstVisit(GameSetup setup, Action<World, string> save) : 
 
     private void Depart()
     {
-        Shoot(Approach(GoalKind.Exit, 4).Spot + Vector3.Up * 1.3f, "exit-lift");
+        var cabin = Approach(GoalKind.Exit, 4).Spot;
+        var lift = State.Level!.EndRoom.endTrigger.Transform;
+        ShootFrom(cabin + lift.Forward * 4 + lift.Right * 0.8f, cabin + Vector3.Up * 1.5f, "exit-lift");
         Shoot(Situation.Interlude, "lift-leaving", after: 2.6f);
     }
 

@@ -99,11 +99,12 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         Player.PlayUntil(() => State.Situation == Situation.Playing && SeesEnemy && EnemyDistance < Far);
         Player.Do(() =>
         {
-            if (State.IsChased && SeesEnemy)
-                Player.Legs.LookAt(EnemyFace!.Value);
-            else
-                Player.Legs.WalkTo(State.Enemy!.Position);
-            return SeesEnemy && EnemyDistance < Near;
+            var isNear = SeesEnemy && EnemyDistance < Near;
+            if (isNear || State.IsChased)
+                return (Player.Legs.LookAt(EnemyFace!.Value) && isNear) || State.Situation == Situation.Dying;
+
+            Player.Legs.WalkTo(State.Enemy!.Position);
+            return false;
         });
         Shoot("enemy-near");
         Shoot(Situation.Dying, "enemy-grip", after: 0.5f);

@@ -58,6 +58,12 @@ internal abstract class Visit
         Shoot(name, after: 0.15f);
     }
 
+    protected void ShootFrom(Vector3 viewpoint, Vector3 subject, string name)
+    {
+        Player.Do(() => Player.Legs.WalkTo(viewpoint));
+        Shoot(subject, name);
+    }
+
     /// <summary>Plays on until the player is going for such a goal, and has it in view from at most that far.</summary>
     protected Goal Approach(GoalKind kind, float metres)
     {
