@@ -33,11 +33,11 @@ public static class LevelCurves
         normalModePrizes = ByLevel(25, 120),
         trainingModePrizesCurve = ByLevel(5, 25),
 
-        // The player walks at 4, so even the fastest enemy can be outrun.
-        enemyWalkSpeedByLevel = ByEnemyLevel(1.5f, 2.5f),
-        enemyRunSpeedByLevel = ByEnemyLevel(2.8f, 3.9f),
-        enemyHearDistanceByLevel = ByEnemyLevel(8, 15),
-        enemySeeAngleByLevel = ByEnemyLevel(45, 70),
+        // The player walks at 4. By level 10 the enemy all but keeps up, and by level 20 only bought speed shakes him.
+        enemyWalkSpeedByLevel = ByEnemyLevel(1.4f, 2.3f, 2.6f),
+        enemyRunSpeedByLevel = ByEnemyLevel(2.6f, 3.85f, 4.1f),
+        enemyHearDistanceByLevel = ByEnemyLevel(8, 13, 15),
+        enemySeeAngleByLevel = ByEnemyLevel(45, 62, 70),
 
         // Percentages, but for the enemy's delay, which is in seconds.
         powerups =
@@ -54,7 +54,8 @@ public static class LevelCurves
 
     private static Curve ByLevel(float first, float last) => Curve.Linear((1, first), (LastGrowingLevel, last));
 
-    private static Curve ByEnemyLevel(float first, float last) => Curve.Linear((0, first), (LastEnemyLevel, last));
+    private static Curve ByEnemyLevel(float first, float halfway, float last) =>
+        Curve.Linear((0, first), (LastEnemyLevel / 2f, halfway), (LastEnemyLevel, last));
 
     private static PowerUpGameLeveling Effect(string key, float first, float last) =>
         new(key, Curve.Linear((0, first), (PowerUp.MaxLevel, last)));

@@ -45,7 +45,7 @@ public class LevelingTests
         difficulty.GameResetDifficulty();
 
         Assert.Equal([1, 2, 3], new[] { 3, 1, int.MaxValue }.Select(LevelAfter));
-        Near.Equal(1.8f, enemy.CurrentStats!.Speed);
+        Near.Equal(world.Curves.enemyWalkSpeedByLevel.Evaluate(3), enemy.CurrentStats!.Speed);
         difficulty.GameEasier();
         Assert.Equal(2, enemy.numericalLevel);
         difficulty.GameResetDifficulty();
