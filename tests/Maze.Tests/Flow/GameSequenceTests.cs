@@ -1,0 +1,95 @@
+using Maze.Data;
+using Maze.Game;
+using Maze.Game.PowerUps;
+using Maze.Playtest.Games;
+using Maze.Playtest.Players;
+using Quorvane.Rate;
+
+namespace Maze.Tests.Flow;
+
+public class GameSequenceTests
+{
+    [Fact]
+    public void Three_levels_keep_their_times_and_pay_only_for_new_ground()
+    {
+        using var run = new PlayedGame(new Plan { CollectsCoins = false }, new GameSetup().Reached(3));
+        var (player, state, reviews) = (run.Player, run.State, 0);
+        run.Game.Get<IInAppReviewManager>().OnShowEvent += () => reviews++;
+
+        player.PlayUntil(() => state.Level is not null);
+        Assert.InRange(player.PlayUntil(Situation.Playing), 8.6f, 9.6f);
+
+        var headStart = run.Game.Get<IPowerUpProvider>().GetByKey(EnemyAppearDelayPowerUp.Key)!;
+        var released = run.Game.RunUntil(() => state.Enemy is not null);
+        Near.Equal(headStart.Configuration.GetProgression(0), released, PlayedGame.Slack);
+        var farthest = state.Level!.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
+        Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
+
+        player.PlayUntil(Situation.Interlude);
+        Near.Equal(3.5f + 2, player.PlayUntil(Situation.LevelComplete), PlayedGame.Slack);
+
+        player.PlayUntil(() => run.Events("Level_Complete_End").Count == 2);
+        Assert.Equal(0, reviews);
+        player.PlayUntil(() => run.Events("Level_Complete_End").Count == 3);
+
+        var completions = run.Events("Level_Complete_Start");
+        Assert.All(completions[..2], replay => Assert.Matches("Prize=0 .*IsReplayed=True", replay));
+        Assert.Matches("Level=3 .*Prize=[1-9].*IsReplayed=False", completions[2]);
+        Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
+        Assert.Equal(1, reviews);
+    }
+
+    [Fact]
+    public void A_level_offers_one_continue()
+    {
+        using var run = new PlayedGame(new Plan { Mode = Mode.Normal, Temper = Temper.Reckless });
+        var (player, state) = (run.Player, run.State);
+        List<string> sounds = [];
+        run.World.Mixer.Requested += sounds.Add;
+
+        player.PlayUntil(Situation.ContinueOffer);
+        player.PlayUntil(Situation.Playing);
+
+        Assert.StartsWith("Level=1", run.Events("ContinueGame").Single());
+        Near.Equal(state.Level!.PlayerSpawnTransform.Position.Flat, state.Position, 0.1f);
+        Near.Equal(0.5f, run.Game.RunUntil(() => sounds.Contains("Respawn")), PlayedGame.Slack);
+
+        player.PlayUntil(() => state.Situation is Situation.GameOver or Situation.ContinueOffer);
+
+        Assert.Equal((Situation.GameOver, 2), (state.Situation, state.Deaths));
+        Assert.Matches("PlayedLevels=0 .*ExtraLifeUsed=True", run.Events("Game_End").Single());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_offer_declined_or_its_video_closed_ends_the_game_and_the_next_can_be_played(
+        bool continues, bool watches)
+    {
+        using var run = new PlayedGame(
+            new Plan { Mode = Mode.Normal, Temper = Temper.Reckless, Continues = continues, WatchesVideos = watches });
+
+        run.Player.PlayUntil(Situation.GameOver);
+
+        Assert.Equal(1, run.State.Deaths);
+        Assert.Contains("ExtraLifeUsed=False", run.Events("Game_End").Single());
+
+        run.Player.PlayUntil(Situation.Dying);
+        Assert.Equal(2, run.State.Deaths);
+    }
+
+    [Fact]
+    public void A_maze_that_cannot_be_built_leads_back_to_the_menu()
+    {
+        using var run = new PlayedGame { ExpectedErrors = 1 };
+        var curves = (GameLevelingDataAsset)run.Game.Get<IGameLevelingData>().Data;
+        curves.mazeMinSize = curves.mazeMaxSize = Curve.Constant(2);
+
+        run.Player.PlayUntil(() => run.Game.Errors.Count > 0);
+        run.Player.PlayUntil(Situation.MainMenu);
+
+        curves.mazeMinSize = curves.mazeMaxSize = Curve.Constant(8);
+        run.Player.PlayUntil(Situation.Playing);
+        Assert.Single(run.Events("Level_Start"));
+    }
+}
