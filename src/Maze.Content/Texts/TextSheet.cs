@@ -31,7 +31,7 @@ public static class TextSheet
         (Terms.HardMode, "Full house", "Hotel completo"),
         (Terms.PlayHint, "Escape the porter, floor by floor.", "Huye del portero, piso a piso."),
         (Terms.TrainingHint, "No danger: he cannot see you.", "Sin peligro: él no puede verte."),
-        (Terms.PowerUpsHint, "Spend the coins that you find.", "Gasta las monedas que encuentres."),
+        (Terms.PowerUpsHint, "Spend the coins that you find.", "Gasta aquí tus monedas."),
 
         // Buttons that many screens have
         (Terms.Back, "Back", "Volver"),

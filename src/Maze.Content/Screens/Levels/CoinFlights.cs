@@ -10,14 +10,14 @@ internal static class CoinFlights
 {
     private static readonly Template Coin = new(() => Picture(CanvasRect.Sized(1, 1), Signs.Coin));
 
-    public static SceneObject Into(SceneObject counter, CoinFlight flight)
+    public static SceneObject Into(SceneObject purseCoin, CoinFlight flight)
     {
         (flight.coinPrefab, flight.coinScale, flight.radius, flight.jumpForce) = (Coin, 56, 220, 60);
-        flight.currencyWidget = counter.Transform;
+        flight.currencyWidget = purseCoin.Transform;
         flight.coinShockWaveAudio = SoundNames.CoinLand;
         flight.coinRewardEndAudio = SoundNames.RewardEnd;
         flight.rewardLoopAudio = SoundNames.RewardLoop;
-        counter.Parent!.Add(Glints(out flight.currencyVFX, count: 4));
+        purseCoin.Add(Glints(out flight.currencyVFX, count: 4));
         return new SceneObject("Flying coins") { CanvasRect.Fill(), flight };
     }
 }

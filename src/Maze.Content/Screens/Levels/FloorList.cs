@@ -34,8 +34,7 @@ internal static class FloorList
         {
             CanvasRect.Sized(EntryWidth, 88),
             entry,
-            Blank(CanvasRect.Fill(new Insets(20, 0)), entry.button = new())
-                .With(Text(CanvasRect.Fill(new Insets(140, 4, 24, 4)), Lettering.Heading(Terms.StartHere))),
+            MainButton(CanvasRect.Fill(new Insets(100, 8, 20, 8)), entry.button = new(), Terms.StartHere),
             (entry.selectedIcon = Picture(OnShaft(200), Ornaments.Sunburst, Palette.PolishedBrass)),
             (entry.level_normal_icon = Picture(OnShaft(66), Sprite.Circle, Palette.Night)
                 .With(Picture(CanvasRect.Fill(-2), Ornaments.Hoop, Palette.Brass))),

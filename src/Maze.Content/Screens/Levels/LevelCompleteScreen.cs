@@ -35,8 +35,8 @@ internal static class LevelCompleteScreen
                     Button(doubling, view.duplicateRewardsButton = new(), Terms.DoubleRewards).WithFilmSign(),
                 },
                 MainButton(Place(-710, 100), view.continueButton = new(), Terms.Continue)),
-            Purse(view, out var counter),
-            CoinFlights.Into(counter, flight));
+            Purse(view, out var purseCoin),
+            CoinFlights.Into(purseCoin, flight));
     }
 
     private static SceneObject Earning(float y, string term, out View panel, out Label amount) =>
@@ -47,8 +47,10 @@ internal static class LevelCompleteScreen
     /// <summary>Glitters over a doubled amount until it is paid.</summary>
     private static SceneObject Shimmer(out CanvasParticles glints)
     {
-        var shimmer = Glints(out glints, count: 24, reach: 60);
-        (glints.rate, glints.duration, glints.birthArea) = (14, float.PositiveInfinity, new Vector2(600, 120));
+        var shimmer = Glints(out glints, count: 12, reach: 60);
+        shimmer.Require<CanvasRect>().AnchoredPosition = new Vector2(170, 0);
+        (glints.rate, glints.duration, glints.birthArea) = (7, float.PositiveInfinity, new Vector2(280, 130));
+        glints.size = (10, 22);
         return shimmer;
     }
 

@@ -29,8 +29,8 @@ internal static class PowerUpsScreen
             Cards(view),
             Button(CanvasRect.At(Anchor.Center, -728, -430, 324, ButtonHeight), view.closeButton = new(), Terms.Back),
             FilmOffer(view),
-            Purse(view, out var counter),
-            CoinFlights.Into(counter, view.vfxController));
+            Purse(view, out var purseCoin),
+            CoinFlights.Into(purseCoin, view.vfxController));
     }
 
     private static SceneObject Cards(PowerUpsView view)

@@ -36,7 +36,7 @@ public static class Fittings
     }
 
     /// <summary>The player's coins, in the top right corner of a screen for as long as that is shown.</summary>
-    public static SceneObject Purse(View screen, out SceneObject counter)
+    public static SceneObject Purse(View screen, out SceneObject coin)
     {
         var view = new CurrencyView
         {
@@ -44,7 +44,8 @@ public static class Fittings
             currencyAmountText = Lettering.Figure(44),
             updateOnShowView = screen,
         };
-        counter = Amount(CanvasRect.Fill(), view.currencyAmountText);
+        var counter = Amount(CanvasRect.Fill(), view.currencyAmountText);
+        coin = counter.Children[0];
         return Plaque(CanvasRect.At(Anchor.TopRight, -60, -48, 240, 80)).With(view).With(counter);
     }
 
