@@ -50,9 +50,9 @@ public static class SoundSheet
 
     private static SoundGroup[] Rooms =>
     [
-        Air.Loop(GuestAmbience, Ambiences.Seconds, -26, Ambiences.Guest),
-        Air.Loop(CellarAmbience, Ambiences.Seconds, -25, Ambiences.Cellar),
-        Air.Loop(KitchenAmbience, Ambiences.Seconds, -27, Ambiences.Kitchen),
+        Air.Loop(GuestAmbience, Ambiences.Seconds, -23, Ambiences.Guest),
+        Air.Loop(CellarAmbience, Ambiences.Seconds, -23, Ambiences.Cellar),
+        Air.Loop(KitchenAmbience, Ambiences.Seconds, -24, Ambiences.Kitchen),
         Air.Loop(BoilerAmbience, Ambiences.Seconds, -26, Ambiences.Boiler),
     ];
 

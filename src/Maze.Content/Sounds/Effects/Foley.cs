@@ -26,7 +26,7 @@ internal static class Foley
 
     /// <summary>Embers, or dust on a record: mostly faint, and now and then sharp.</summary>
     public static Wave Pops(Rng rng, float hertz, float seconds, float perSecond) =>
-        Oscillator.Clicks(rng, seconds, _ => perSecond).Map((click, _) => click * click * click).BandPass(hertz, 0.7f);
+        Oscillator.Clicks(rng, seconds, _ => perSecond).Map(click => click * click * click).BandPass(hertz, 0.7f);
 
     public static Wave Knock(Rng rng, float hertz) =>
         Resonator.Irregular(rng, 9, hertz, hertz * 9, 35 / hertz).Struck(0.1f / hertz);

@@ -6,8 +6,6 @@ internal readonly record struct Biquad(double B0, double B1, double B2, double A
     /// <summary>Keeps a dying wave out of the denormal range, where arithmetic is many times slower.</summary>
     public const float Floor = 1e-15f;
 
-    private const int SamplesPerTuning = 16;
-
     public static Biquad LowPass(float hertz, float q) =>
         Tuned(hertz, q, static (cos, _) => ((1 - cos) / 2, 1 - cos, (1 - cos) / 2));
 
@@ -22,12 +20,11 @@ internal readonly record struct Biquad(double B0, double B1, double B2, double A
     /// <summary>Runs a wave through a filter that is tuned anew as time goes by.</summary>
     public static Wave Apply(Wave wave, Func<float, Biquad> filterAt)
     {
-        var samples = wave.Samples;
         double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
-        for (var start = 0; start < samples.Length; start += SamplesPerTuning)
+        for (var start = 0; start < wave.Length; start += Wave.Stride)
         {
             var (b0, b1, b2, a1, a2) = filterAt(start * Wave.SampleSeconds);
-            foreach (ref var sample in samples.Slice(start, Math.Min(SamplesPerTuning, samples.Length - start)))
+            foreach (ref var sample in wave.StrideAt(start))
             {
                 var y = b0 * sample + b1 * x1 + b2 * x2 + Floor - a2 * y2 - a1 * y1;
                 (x2, x1, y2, y1, sample) = (x1, sample, y1, y, (float)y);

@@ -28,14 +28,17 @@ internal static class Oscillator
 
     private static Wave Cycle(float seconds, Contour hertz, Func<float, float, float> shape)
     {
-        var phase = 0.0;
-        return Wave.Of(seconds, time =>
+        var (wave, phase) = (new Wave(seconds), 0.0);
+        for (var start = 0; start < wave.Length; start += Wave.Stride)
         {
-            var step = hertz(time) * Wave.SampleSeconds;
-            var sample = shape((float)phase, step);
-            phase += step;
-            phase -= Math.Floor(phase);
-            return sample;
-        });
+            var step = hertz(start * Wave.SampleSeconds) * Wave.SampleSeconds;
+            foreach (ref var sample in wave.StrideAt(start))
+            {
+                sample = shape((float)phase, step);
+                phase += phase + step >= 1 ? step - 1.0 : step;
+            }
+        }
+
+        return wave;
     }
 }

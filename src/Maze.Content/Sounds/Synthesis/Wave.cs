@@ -9,6 +9,9 @@ internal sealed class Wave(float seconds = 0)
     public const int Rate = 32000;
     public const float SampleSeconds = 1f / Rate;
 
+    /// <summary>Contours cost far more than samples, so they are read only once in this many.</summary>
+    public const int Stride = 16;
+
     private float[] buffer = new float[Count(seconds)];
 
     public int Length { get; private set; } = Count(seconds);
@@ -19,7 +22,16 @@ internal sealed class Wave(float seconds = 0)
 
     public static int Count(float seconds) => (int)Math.Round((double)seconds * Rate);
 
-    public static Wave Of(float seconds, Contour shape) => new Wave(seconds).Map((_, time) => shape(time));
+    public static Wave Of(float seconds, Contour shape)
+    {
+        var wave = new Wave(seconds);
+        for (var i = 0; i < wave.Length; i++)
+            wave.buffer[i] = shape(i * SampleSeconds);
+
+        return wave;
+    }
+
+    public Span<float> StrideAt(int start) => buffer.AsSpan(start, Math.Min(Stride, Length - start));
 
     /// <summary>Layers made one for each time, and mixed in at it.</summary>
     public static Wave Series(IEnumerable<float> times, Func<float, (Wave Layer, float Level)> make)
@@ -53,23 +65,36 @@ internal sealed class Wave(float seconds = 0)
         var start = Count(at);
         var target = Grow(start + layer.Length).Samples[start..];
         var source = layer.Samples;
-        for (var i = 0; i < source.Length; i++)
+        var i = 0;
+        for (; i + Vector<float>.Count <= source.Length; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+
+        for (; i < source.Length; i++)
             target[i] += source[i] * gain;
 
         return this;
     }
 
-    /// <summary>Replaces each sample by a function of it and its time.</summary>
-    public Wave Map(Func<float, float, float> change)
+    public Wave Map(Func<float, float> change)
     {
-        var samples = Samples;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = change(samples[i], i * SampleSeconds);
+        foreach (ref var sample in Samples)
+            sample = change(sample);
 
         return this;
     }
 
-    public Wave Shaped(Contour envelope) => Map((sample, time) => sample * envelope(time));
+    public Wave Shaped(Contour envelope)
+    {
+        var gain = envelope(0);
+        for (var start = 0; start < Length; start += Stride)
+        {
+            var slope = (envelope((start + Stride) * SampleSeconds) - gain) / Stride;
+            foreach (ref var sample in StrideAt(start))
+                (sample, gain) = (sample * gain, gain + slope);
+        }
+
+        return this;
+    }
 
     /// <summary>Fades along a quarter of a sine, so that two unlike sounds overlap at a steady loudness.</summary>
     public Wave Faded(float secondsIn, float secondsOut)
@@ -89,7 +114,7 @@ internal sealed class Wave(float seconds = 0)
     public Wave Driven(float drive)
     {
         var gain = drive * Loudness.GainTo(-6, this);
-        return Map((sample, _) => MathF.Tanh(sample * gain));
+        return Map(sample => MathF.Tanh(sample * gain));
     }
 
     /// <summary>Plays it so many seconds late at each moment. A growing delay lowers the pitch.</summary>
