@@ -1,5 +1,6 @@
 using Maze.Content.Enemy;
 using Maze.Content.Models;
+using Maze.Content.Player;
 using Maze.Content.Sounds;
 
 namespace Maze.Content.Lobby;
@@ -44,14 +45,14 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
         var lift = LobbyHall.LiftPosition;
         var camera = root.Add(new SceneObject("Start camera", active: false)).Add(new Camera { order = 1 });
         var approach = Keys.Flowing(
-            (0, new(1.2f, 1.2f, -2)),
-            (1.6f, lift + new Vector3(-0.1f, 1.15f, -3.6f)),
-            (StartSeconds, lift + new Vector3(0, 1.1f, -0.4f)));
+            (0, new(1.2f, 1.3f, -2)),
+            (1.6f, lift + new Vector3(-0.1f, PlayerTemplate.EyeHeight, -3.6f)),
+            (StartSeconds, lift + new Vector3(0, PlayerTemplate.EyeHeight, -0.4f)));
         var shot = new CameraShot(
             0,
             time => Vector3.Lerp(DriftPosition(idle.Time), approach(time), Scalar.SmoothStep(0, 1.5f, time)),
             time => Vector3.Lerp(
-                DriftTarget(idle.Time), lift + new Vector3(0, 1.3f, 1.5f), Scalar.SmoothStep(0, 1.8f, time)))
+                DriftTarget(idle.Time), lift + new Vector3(0, 1.45f, 1.5f), Scalar.SmoothStep(0, 1.8f, time)))
         {
             FieldOfView = Curve.Smooth((0, FieldOfView), (StartSeconds, 66)),
         };

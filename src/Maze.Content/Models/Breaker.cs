@@ -16,7 +16,11 @@ public static class Breaker
     public const int YellowRgb = 0xFFC82E;
     public const int GreenRgb = 0x3FE06A;
 
-    private const float Middle = 1.15f;
+    /// <summary>The box's middle is at the height of the player's eyes, so that a level look works it.</summary>
+    public const float Middle = 1.4f;
+
+    private const float BulbRow = Middle - 0.11f;
+    private const float Top = Middle + 0.41f;
     private const float Front = 0.16f;
 
     public static Prop Case { get; } = new("Breaker box", () => Join(
@@ -24,15 +28,15 @@ public static class Breaker
         Frame(0.54f, 0.74f, (0, 0), (0.006f, 0.012f), (0.02f, 0)).At(0, Middle, Front).Of(Brass),
         (Disc(0.175f, 16).At(0, 0, 0.004f).Of(Soot) + Torus(0.18f, 0.014f, 16, 4).Outwards().Of(Brass))
             .At(EmblemPosition),
-        Plate(0.5f, 0.11f, 0.01f).At(0, 1.04f, Front).Of(Soot),
+        Plate(0.5f, 0.11f, 0.01f).At(0, BulbRow, Front).Of(Soot),
         Join(BulbPositions.Select(at => Socket(0.036f).At(at))),
         Socket(0.05f).Turned(pitch: -90).At(DoneLampPosition),
-        Quad(0.13f, 0.13f).Showing(Swatch.Hazard).At(0.17f, 0.88f, Front + 0.004f),
-        Quad(0.11f, 0.14f).Showing(Swatch.Notice).Turned(roll: -5).At(-0.17f, 0.88f, Front + 0.004f),
+        Quad(0.13f, 0.13f).Showing(Swatch.Hazard).At(0.17f, Middle - 0.27f, Front + 0.004f),
+        Quad(0.11f, 0.14f).Showing(Swatch.Notice).Turned(roll: -5).At(-0.17f, Middle - 0.27f, Front + 0.004f),
         Plate(0.12f, 0.16f, 0.03f).At(0, LeverPivot.Y, Front).Of(BlackIron),
-        (Rod(new(0.2f, 1.55f, 0.06f), new(0.2f, 2.7f, 0.06f), 0.02f) + Flange(0.02f).At(0.2f, 1.6f, 0.06f))
+        (Rod(new(0.2f, Top, 0.06f), new(0.2f, 2.7f, 0.06f), 0.02f) + Flange(0.02f).At(0.2f, Top + 0.04f, 0.06f))
             .Mirrored().Of(Iron),
-        Curl(0.018f, new(0.1f, 0.76f, 0.07f), new(0.08f, 0.5f, 0.09f), new(0.2f, 0.2f, 0.07f), new(0.22f, 0, 0.07f))
+        Curl(0.018f, new(0.1f, 1.01f, 0.07f), new(0.08f, 0.6f, 0.09f), new(0.2f, 0.2f, 0.07f), new(0.22f, 0, 0.07f))
             .Of(Soot)));
 
     /// <summary>It points up from <see cref="LeverPivot"/>; pitch it forwards to throw it.</summary>
@@ -42,15 +46,15 @@ public static class Breaker
         Cylinder(0.022f, 0.17f, 7).Turned(roll: 90).At(0.085f, 0.11f, 0).Of(China with { Rgb = 0xFFFFF0 }))
             .Turned(pitch: 25));
 
-    public static Vector3 LeverPivot => new(0, 0.86f, Front + 0.04f);
+    public static Vector3 LeverPivot => new(0, Middle - 0.29f, Front + 0.04f);
 
-    public static Vector3 EmblemPosition => new(0, 1.31f, Front);
+    public static Vector3 EmblemPosition => new(0, Middle + 0.16f, Front);
 
-    public static Vector3 DoneLampPosition => new(0, 1.56f, 0.09f);
+    public static Vector3 DoneLampPosition => new(0, Top, 0.09f);
 
     /// <summary>From left to right, for someone who faces the box.</summary>
     public static IReadOnlyList<Vector3> BulbPositions =>
-        [.. Enumerable.Range(0, 5).Select(i => new Vector3(0.19f - i * 0.095f, 1.04f, Front + 0.01f))];
+        [.. Enumerable.Range(0, 5).Select(i => new Vector3(0.19f - i * 0.095f, BulbRow, Front + 0.01f))];
 
     public static Mesh BlueEmblem { get; } = Emblem(Outlines.Polygon(0.125f, 20), BlueRgb);
 

@@ -7,6 +7,12 @@ namespace Maze.Content.Player;
 /// <summary>The guest who has to get out, and the two services that watch over their shoulder.</summary>
 public static class PlayerTemplate
 {
+    /// <summary>
+    /// Above the floor, when standing. The body that collides is shorter, but from its top the furniture would tower
+    /// and Zorvik's face would be out of the picture.
+    /// </summary>
+    public const float EyeHeight = 1.4f;
+
     public static Template Player { get; } = new(Build);
 
     public static Template ChaseDetector { get; } =
@@ -25,6 +31,11 @@ public static class PlayerTemplate
     private static SceneObject Build()
     {
         var player = PlayerRig.Build(PlayerClips.Body);
+        player.eyesLocalPositionStandup = EyeHeight - player.heightStandUp / 2;
+
+        // The chin is on the chest, so that whoever stands over the fallen player is in the picture.
+        player.ragDoll.eyes.LocalEulerAngles = new Vector3(24, 0, 0);
+        player.Owner.Add(new HangInGrip(player, player.ragDoll));
         player.Owner.Add(new PlayVoiceOnJumpscare { voiceName = SoundNames.PlayerScream });
         player.Owner.GetInChildren<PlayerSoundEvents>()!.doNoiseOnStep = true;
 
@@ -35,6 +46,7 @@ public static class PlayerTemplate
         view.playerCameraMovement.turnSharpness = 45;
         view.playerCameraMovement.followSmooth.smoothTime = 0.05f;
 
+        view.Owner.Add(new SteadyFall(view.playerCameraMovement.followRagdoll));
         view.Owner.Add(new AudioListener { occluders = LayerMask.Of(Layers.Default) });
         view.Owner.Add(new SceneObject("Glow", Vector3.Up * 0.2f)
         {

@@ -1,4 +1,5 @@
 using Maze.Content.Models;
+using Maze.Content.Player;
 using Maze.Content.Sounds;
 using Maze.Game;
 using Maze.Game.Generation;
@@ -15,7 +16,8 @@ public static class EndRoom
 {
     // The level stays on show for 3.5 s, and then under a curtain that takes 2 s to close.
     private const float DepartureSeconds = 6;
-    private const float SetsOff = 1.3f;
+    private const float TurnSeconds = 1;
+    private const float SetsOff = 1.5f;
 
     private static readonly Material Sign = new("Exit sign") { Emission = Color.Hex(0x28FF60) * 1.2f };
 
@@ -29,11 +31,14 @@ public static class EndRoom
     {
         var lobby = new LiftLobby("EndRoom", info);
         lobby.Site.Add(UpArrow());
+        var entered = new ViewBeforeCut();
+        var departure = lobby.AddCutscene("Departure", Departure(lobby, entered));
+        departure.Owner.Add(entered);
         return lobby.Room.WithCoinSpots(lobby.Plan).With(new EndRoomInfo
         {
             endDoors = [.. lobby.Gates.Select(ExitDoor)],
             endTrigger = lobby.Site.Add(Trigger()),
-            completeMazeCutscene = lobby.AddCutscene("Departure", Departure(lobby)),
+            completeMazeCutscene = departure,
             cutsceneCamera = lobby.Camera,
             endCameraTransform = lobby.Camera.Transform,
         });
@@ -71,27 +76,30 @@ public static class EndRoom
         },
     };
 
-    private static Timeline Departure(LiftLobby lobby)
+    // One shot, which turns round from however the player came in, and watches the landing sink away.
+    private static Timeline Departure(LiftLobby lobby, ViewBeforeCut entered)
     {
         var height = new Curve(new CurveKey(SetsOff, 0), new(DepartureSeconds, 5.5f, 2));
-        var eyes = Vector3.Up * LiftLobby.EyeHeight;
-        var stand = Keys.Smooth((0, eyes + Vector3.Forward * 0.2f), (SetsOff, eyes + Vector3.Back * 0.55f));
-        var gaze = Keys.Smooth(
-            (0, new(-1, 0, -1)), (0.4f, new(-1, 0, 0.3f)), (0.9f, Vector3.Forward), (SetsOff + 0.4f, Vector3.Forward),
-            (3.2f, new(0, -0.45f, 1)), (DepartureSeconds, new(0.1f, 0.4f, 1)));
+        var stand = new Vector3(0, PlayerTemplate.EyeHeight, -0.55f);
+        var gaze = Keys.Smooth((SetsOff + 0.4f, default), (3.2f, new(28, 0, 0)), (DepartureSeconds, new(-22, 6, 0)));
 
         return new Timeline(DepartureSeconds,
         [
             new PoseTrack(lobby.Cabin) { Position = Ride },
-            .. lobby.SlideGates(Curve.Smooth((0.4f, 1), (SetsOff, 0))),
-            new CameraTrack(lobby.Camera, new CameraShot(0, Eye, time => Eye(time) + gaze(time))),
+            .. lobby.SlideGates(Curve.Smooth((0.6f, 1), (SetsOff, 0))),
+            new CameraTrack(lobby.Camera, new CameraShot(0, Eye, time => Eye(time) + Gaze(time))),
             new ActivationTrack(lobby.Camera.Owner),
-            new SoundTrack((0.4f, SoundNames.ExitDoorClose)),
+            new SoundTrack((0.6f, SoundNames.ExitDoorClose)),
         ]);
 
         Vector3 Ride(float time) =>
             Vector3.Up * height.Evaluate(time) + LiftLobby.Rattle(time, Scalar.SmoothStep(SetsOff, SetsOff + 1, time));
 
-        Vector3 Eye(float time) => Ride(time) + stand(time);
+        Vector3 Eye(float time) => Ride(time) + Vector3.Lerp(entered.Position, stand, Turned(time));
+
+        Vector3 Gaze(float time) =>
+            Quaternion.Euler(Vector3.Lerp(entered.Euler, gaze(time), Turned(time))) * Vector3.Forward;
+
+        static float Turned(float time) => Scalar.SmoothStep(0, TurnSeconds, time);
     }
 }

@@ -14,9 +14,6 @@ internal sealed class LiftLobby
     /// <summary>How far the gates stand from the middle of the cabin.</summary>
     public const float GateZ = 1;
 
-    /// <summary>The player's eyes, when standing.</summary>
-    public const float EyeHeight = 1;
-
     private const float LeafWidth = DoorWidth / 2;
 
     public LiftLobby(string name, RoomInfo info)

@@ -1,4 +1,5 @@
 using Maze.Content.Models;
+using Maze.Content.Player;
 using Maze.Content.Sounds;
 using Maze.Game.Generation;
 
@@ -38,7 +39,7 @@ public static class StartRoom
     private static Timeline Arrival(LiftLobby lobby)
     {
         var height = new Curve(new CurveKey(0, -6.5f, 0, 1.9f), new(Stops - 0.25f, 0.03f), new(Stops, 0));
-        var eyes = Vector3.Up * LiftLobby.EyeHeight;
+        var eyes = Vector3.Up * PlayerTemplate.EyeHeight;
         var walk = Keys.Smooth((StepsOut, eyes + Vector3.Back * 0.55f), (ArrivalSeconds - 0.2f, eyes + Spawn.Flat));
         var gaze = Keys.Smooth(
             (0, new(-0.4f, 0.1f, 1)),
@@ -74,19 +75,20 @@ public static class StartRoom
         .Add(new SceneObject("FloorNumber", Lift.Plaque, new(0, 180, 0)))
         .Add(new WorldText { size = 0.26f, glows = true, Color = Color.Hex(0xFFB347) });
 
-    private static SceneObject RespawnMotes() => new("RespawnEffect", Spawn.Flat, active: false)
+    // Ahead of the player and off the floor, or they would rise unseen.
+    private static SceneObject RespawnMotes() => new("RespawnEffect", Spawn + new Vector3(0, 0.3f, 1.2f), active: false)
     {
         new ParticleEmitter
         {
             loops = false,
             duration = 1.2f,
-            rate = 60,
+            rate = 90,
             burst = 30,
-            volume = new(2.4f, 0.2f, 2.4f),
+            volume = new(2.6f, 0.8f, 1.6f),
             lifetime = (1, 2),
-            speed = (0.4f, 1.1f),
+            speed = (0.3f, 0.8f),
             size = (0.02f, 0.06f),
-            color = Color.Hex(0xFFD9A0),
+            color = Color.Hex(0xFFC070),
             additive = true,
         },
     };

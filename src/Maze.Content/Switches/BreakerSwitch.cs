@@ -47,7 +47,7 @@ public static class BreakerSwitch
 
             // The view ray starts inside the trigger and so cannot hit it; it needs the solid box. That is thinner
             // than the case, because switches come after the bake and paths along the wall must still pass.
-            new BoxCollider { Center = new(0, 1.15f, 0.04f), Size = new(0.7f, 1, 0.08f) },
+            new BoxCollider { Center = new(0, Breaker.Middle, 0.04f), Size = new(0.7f, 1, 0.08f) },
             new BoxCollider { Center = new(0, 1, 0.8f), Size = new(1.8f, 2, 1.6f), IsTrigger = true },
             new Selectable(),
             new Interactable { disableOnInteract = true, conditionsToInteractObjects = [condition] },

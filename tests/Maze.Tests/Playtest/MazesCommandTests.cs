@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Playtest.Arguments;
 using Maze.Playtest.Mazes;
 
@@ -36,7 +37,7 @@ public class MazesCommandTests
         }
         else if (fault.EndsWith("Crate", StringComparison.Ordinal))
         {
-            var inFront = maze.Buildables[0].Transform.TransformPoint(new(0, 1.15f, 0.3f));
+            var inFront = maze.Buildables[0].Transform.TransformPoint(new(0, Breaker.Middle, 0.3f));
             world.Spawn(new SceneObject("Crate", inFront) { new BoxCollider { Size = new(0.2f) } });
         }
         else

@@ -1,3 +1,4 @@
+using Maze.Content.Player;
 using Maze.Content.Progression;
 using Maze.Game;
 using Quorvane.Game.Interaction;
@@ -12,7 +13,6 @@ public sealed class MazeInspection(IMazeLevel maze)
 {
     private const float PlayerRadius = 0.2f;
     private const float BodyHeight = 0.6f;
-    private const float EyeHeight = 1;
 
     // How far from its goal a path may end.
     private const float Slack = 0.15f;
@@ -69,7 +69,7 @@ public sealed class MazeInspection(IMazeLevel maze)
     {
         var colliders = breaker.Owner.GetAll<Collider>();
         var (trigger, box) = (colliders.First(c => c.IsTrigger), colliders.First(c => !c.IsTrigger));
-        var eyes = StandingSpot(breaker) + Vector3.Up * EyeHeight;
+        var eyes = StandingSpot(breaker) + Vector3.Up * PlayerTemplate.EyeHeight;
         if (!trigger.Bounds.Contains(eyes))
             return $"{breaker.AchieveEventName} cannot be held from in front of it";
 

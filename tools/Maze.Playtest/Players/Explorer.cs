@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Playtest.Games;
 
 namespace Maze.Playtest.Players;
@@ -6,7 +7,7 @@ namespace Maze.Playtest.Players;
 public sealed class Explorer(HeadlessGame game, Legs legs)
 {
     private const float SecondsBetweenThoughts = 0.3f;
-    private const float SwitchHeight = 1.15f;
+    private const float SwitchHeight = Breaker.Middle;
 
     /// <summary>Near enough to a switch's standing spot to work it.</summary>
     private const float SwitchReach = 0.45f;

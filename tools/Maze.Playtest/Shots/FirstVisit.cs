@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 
@@ -45,7 +46,8 @@ internal sealed class FirstVisit(GameSetup setup, Action<World, string> save) : 
     {
         var goal = Approach(GoalKind.Switch, 1.5f);
         var breaker = goal.Subject.Transform;
-        var (box, viewpoint) = (breaker.Position + Vector3.Up * 1.25f, breaker.TransformPoint(new(1.3f, 0, 1.4f)));
+        var box = breaker.Position + Vector3.Up * Breaker.Middle;
+        var viewpoint = breaker.TransformPoint(new(1.3f, 0, 1.4f));
         ShootFrom(viewpoint, box, "switch-before");
         Player.Do(() => Player.Legs.WalkTo(goal.Spot));
         Player.Do(() => Player.Legs.LookAt(box));
