@@ -35,7 +35,11 @@ public static class EnemyTemplate
         var (figure, killPosition) = (ZorvikFigure.Body(), ZorvikFigure.KillPosition());
         var root = new SceneObject("Zorvik", new(0, -100, 0), layer: Layers.Enemy) { eyes, figure, killPosition };
         AddBody(root, killPosition.Transform);
-        AddSenses(root, eyes.Transform, ZorvikFigure.HeadOf(figure));
+        var headLook = new HeadLook { head = ZorvikFigure.HeadOf(figure) };
+
+        // Each of these bends the pose that the one before it left.
+        root.With(new Looming(figure, headLook), new WallClearance(figure), headLook);
+        AddSenses(root, eyes.Transform, headLook);
         AddMind(root);
         AddLevels(root);
         AddVoice(root);
@@ -65,11 +69,10 @@ public static class EnemyTemplate
         new EnemyPlayerKiller(),
         new GroundDetector());
 
-    private static void AddSenses(SceneObject root, Transform eyes, Transform head) => root.With(
+    private static void AddSenses(SceneObject root, Transform eyes, HeadLook headLook) => root.With(
         new SeeTargetAbility { originTransform = eyes, layersToCheck = SensedLayers }.As(out var sight),
         new EnemyListenNoiseAbility { earsTransform = eyes },
         new EnemyPlayerCatcher { enemyFeet = root.Transform, layersToCheck = SensedLayers },
-        new HeadLook { head = head }.As(out var headLook),
         new HeadLookBehaviour { headLookAnimator = headLook, seeTarget = sight });
 
     private static void AddMind(SceneObject root) => root.With(

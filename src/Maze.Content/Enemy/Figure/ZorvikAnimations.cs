@@ -5,8 +5,12 @@ namespace Maze.Content.Enemy;
 /// </summary>
 public static class ZorvikAnimations
 {
+    internal const string WalkSpeed = "walkSpeed";
+
+    /// <summary>The walking speed as <see cref="GaitMomentum"/> hands it on; it chooses among the gaits.</summary>
+    internal const string GaitSpeed = "gaitSpeed";
+
     private const string Walk = "Walk";
-    private const string WalkSpeed = "walkSpeed";
 
     // Fades are asked for in lengths of the current state, so the idle clip is as short as a stride and played slowly.
     private const float IdlePace = 0.22f;
@@ -33,7 +37,7 @@ public static class ZorvikAnimations
         var downAttack = new Attack("DownAttack", Low: 1).Record();
         StateTransition[] thenWalk = [new(Walk, 0.5f) { After = 1 }];
         return new AnimatorGraph(
-            new(Walk, WalkSpeed, [(0, idle), .. Gaits.Select(gait => (gait.Speed, gait.Record()))])
+            new(Walk, GaitSpeed, [(0, idle), .. Gaits.Select(gait => (gait.Speed, gait.Record()))])
             {
                 Speed = animator => PaceFor(animator.GetFloat(WalkSpeed)),
                 Transitions = [new("Crouch") { When = animator => animator.GetBool("crouch") }],

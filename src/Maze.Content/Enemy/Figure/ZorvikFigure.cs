@@ -16,6 +16,7 @@ public static class ZorvikFigure
     public static SceneObject Body() => new("Figure")
     {
         new BlobShadow { radius = 0.6f },
+        new GaitMomentum(),
         new SceneObject("Hips", new(0, 1.32f, 0))
         {
             new MeshRenderer(ZorvikUniform.Waist, Cloth),

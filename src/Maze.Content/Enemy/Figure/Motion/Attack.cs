@@ -1,7 +1,7 @@
 namespace Maze.Content.Enemy;
 
 /// <summary>
-/// The kill, staged for the victim's eyes. He rears, takes their head in both hands and lifts it to his face; studies
+/// The kill, staged for the victim's eyes. He pounces, takes their head in both hands and lifts it to his face; studies
 /// it, tilting his own; screams; strikes; and bends over what has fallen.
 /// </summary>
 /// <param name="Low">0 for a victim who stands, 1 for one who crouches under something.</param>
@@ -15,29 +15,29 @@ internal sealed record Attack(string Name, float Low)
     private const float Blow = 1.8f;
 
     private static readonly Func<float, Vector3> Eyes = Keys.Smooth(
-        (0.25f, new(0, 1.45f, 0.75f)), (0.6f, new(0, 1.74f, 0.72f)), (Blow, new(0, 1.8f, 0.72f)));
+        (0.3f, new(0, 1.42f, 0.75f)), (0.7f, new(0, 1.74f, 0.72f)), (Blow, new(0, 1.8f, 0.72f)));
 
     private static readonly Func<float, Vector3> Head = Keys.Smooth(
-        (0, new(0, 1.88f, 0.4f)),
-        (0.2f, new(0, 2.02f, 0.16f)),
-        (Held, new(0, 1.74f, 0.33f)),
+        (0, new(0, 1.6f, 0.34f)),
+        (0.2f, new(0, 1.52f, 0.18f)),
+        (Held, new(0, 1.55f, 0.36f)),
         (0.7f, new(0, 1.8f, 0.33f)),
         (Scream - 0.06f, new(0, 1.81f, 0.385f)),
         (Scream + 0.07f, new(0, 1.84f, 0.41f)),
         (1.52f, new(0, 1.86f, 0.43f)),
         (1.7f, new(0.04f, 1.99f, 0.2f)),
         (Blow + 0.08f, new(-0.1f, 1.74f, 0.5f)),
-        (2.4f, new(0, 1.2f, 1.25f)));
+        (2.4f, new(0, 1.35f, 1)));
 
     private static readonly Func<float, Vector3> Chest = Keys.Smooth(
-        (0, new(28, 0, 0)),
-        (0.2f, new(14, 0, 0)),
-        (Held, new(33, 0, 0)),
+        (0, new(52, 0, 0)),
+        (0.2f, new(44, 0, 0)),
+        (Held, new(46, 0, 0)),
         (0.7f, new(25, 0, 0)),
         (1.52f, new(28, 6, 3)),
         (1.7f, new(18, 24, 6)),
         (Blow + 0.08f, new(40, -28, -8)),
-        (2.4f, new(74, 0, 0)));
+        (2.4f, new(42, 0, 0)));
 
     // The head goes over in jerks, as clockwork would move it.
     private static readonly Curve Tilt = Curve.Smooth(
@@ -67,7 +67,7 @@ internal sealed record Attack(string Name, float Low)
         var lowered = Vector3.Down * 0.85f * Low;
         var fallen = Scalar.SmoothStep(Blow, 2.3f, time);
         var eyes = Eyes(time) + lowered + shake * 0.004f;
-        var head = Head(time) + lowered * (1 - 0.55f * fallen);
+        var head = Head(time) + lowered * (1 - 0.45f * fallen);
         var gaze = Quaternion.LookRotation(Vector3.Lerp(eyes, new(0, 0.1f, 1.7f), fallen) - head).EulerAngles;
         var jaw = Jaw.Evaluate(time);
         var stoop = new Vector3(38 * Low * (1 - fallen), 0, 0);
