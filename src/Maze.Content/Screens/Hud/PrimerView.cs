@@ -1,6 +1,7 @@
 using Maze.Game;
 using Quorvane.Data;
 using Quorvane.Game;
+using Quorvane.Game.Player;
 using Quorvane.Views;
 
 namespace Maze.Content.Screens;
@@ -13,6 +14,7 @@ public sealed class PrimerView : View
     [Inject] private IGameRestarter gameRestarter = null!;
     [Inject] private ISettings settings = null!;
     [Inject] private IMazeSettings mazeSettings = null!;
+    [Inject] private IPlayer player = null!;
 
     private float secondsLeft;
 
@@ -21,6 +23,7 @@ public sealed class PrimerView : View
         base.OnCreate();
         gameRestarter.OnStartLevel += Begin;
         gameRestarter.OnEndLevel += End;
+        player.OnPlayerJumpscare += End;
     }
 
     protected override void OnFrame()
@@ -33,6 +36,7 @@ public sealed class PrimerView : View
     {
         gameRestarter.OnStartLevel -= Begin;
         gameRestarter.OnEndLevel -= End;
+        player.OnPlayerJumpscare -= End;
     }
 
     private void Begin()
