@@ -1,3 +1,4 @@
+using Maze.Content.Films;
 using Maze.Content.Lobby;
 using Maze.Content.Models;
 using Maze.Content.Screens;
@@ -15,7 +16,7 @@ public static class WarmUp
         foreach (var material in MaterialsOf(HotelLobby.Build().Root))
             yield return material;
 
-        foreach (var sprite in ScreenTemplates.Sprites())
+        foreach (var sprite in ScreenTemplates.Sprites().Concat(AdFilm.Sprites()))
             yield return new Material(sprite.Texture.Name) { Albedo = sprite.Texture };
 
         foreach (var decor in Decor.All)

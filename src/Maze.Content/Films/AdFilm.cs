@@ -31,6 +31,10 @@ public static class AdFilm
         };
     });
 
+    /// <summary>For computing them early, since a large sprite would miss the cut that shows it.</summary>
+    public static IEnumerable<Sprite> Sprites() =>
+        Clip.Build().GetAllInChildren<Image>(includeInactive: true).Select(image => image.sprite).OfType<Sprite>();
+
     /// <summary>The hotel under the moon. Its guests' lights go out, one after another.</summary>
     private static SceneObject Exterior(Reel reel)
     {
