@@ -8,6 +8,9 @@ namespace Quorvane.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged once the window has its first picture, so that a start can be timed from outside.</summary>
+    public const string FirstFrameNotice = "The first frame is on screen.";
+
     private readonly BackgroundWork background = new();
     private readonly Log log;
     private readonly GameWindow window;
@@ -23,8 +26,17 @@ public sealed class DesktopHost : IDisposable
 
     public DrawStats Stats => renderer.Stats;
 
+    /// <summary>How long the last frame took to draw and to show.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    /// <summary>Draws the scene with all the rows of its preset, however slow that is.</summary>
+    public bool KeepsResolution { get; set; }
+
     /// <summary>Plays until the window is closed or the game asks to quit.</summary>
-    public void Run(World world)
+    public void Run(World world) => Run(world, world.Step);
+
+    /// <summary>The same, for a tool that steps the world its own way, given each frame's seconds and input.</summary>
+    public void Run(World world, Action<float, InputState> step)
     {
         using var sound = OpenSound(world.Mixer);
         var (input, pacer) = (new InputReader(window), new FramePacer());
@@ -34,7 +46,7 @@ public sealed class DesktopHost : IDisposable
             var deltaTime = pacer.NextFrame(world.Display.TargetFrameRate);
             var keys = input.Read();
             world.Display.Size = window.Size;
-            world.Step(deltaTime, keys);
+            step(deltaTime, keys);
             soundsAwaited = soundsAwaited && !TryPrepareSounds(world.Mixer);
 
             window.Follow(world.Display);
@@ -94,17 +106,19 @@ public sealed class DesktopHost : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         world.Display.Size = window.Size;
-        renderer.Draw(world, wait);
+        renderer.Draw(world, wait, keepsResolution: wait || KeepsResolution);
         if (screenshotPath is not null)
             window.SavePng(screenshotPath);
 
         window.Present();
         background.ReportFailures(log);
+        if (DrawTime == TimeSpan.Zero)
+            log.Info(FirstFrameNotice);
 
         // With vertical sync, presenting waits for the monitor, and its time says nothing about the work.
-        var seconds = (float)Stopwatch.GetElapsedTime(began).TotalSeconds;
+        DrawTime = Stopwatch.GetElapsedTime(began);
         if (!wait && !world.Display.VerticalSync)
-            renderer.ReportLoad(seconds * Math.Max(world.Display.TargetFrameRate, 1));
+            renderer.ReportLoad((float)DrawTime.TotalSeconds * Math.Max(world.Display.TargetFrameRate, 1));
     }
 
     private SoundOutput? OpenSound(Mixer mixer)

@@ -44,10 +44,8 @@ internal sealed class Renderer : IDisposable
 
     public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures, sceneRows);
 
-    /// <summary>
-    /// With <paramref name="wait"/>, draws at its best, with the textures and light that are yet to arrive.
-    /// </summary>
-    public void Draw(World world, bool wait)
+    /// <summary>With <paramref name="wait"/>, the textures and light that are yet to arrive are waited for.</summary>
+    public void Draw(World world, bool wait, bool keepsResolution)
     {
         var window = world.Display.Size;
         warmUp.Advance();
@@ -60,7 +58,9 @@ internal sealed class Renderer : IDisposable
         if (world.Stage.MainCamera is { } camera)
         {
             var quality = Quality.At(world.Display.QualityLevel, device.IsSoftware);
-            sceneRows = wait ? ResolutionGovernor.MostRows(quality, window.Y) : governor.RowsFor(quality, window.Y);
+            sceneRows = keepsResolution
+                ? ResolutionGovernor.MostRows(quality, window.Y)
+                : governor.RowsFor(quality, window.Y);
             DrawScene(camera, window, quality);
         }
         else

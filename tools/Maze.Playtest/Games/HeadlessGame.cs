@@ -44,13 +44,18 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The real seconds played so far, pauses included.</summary>
     public double Seconds { get; private set; }
 
+    /// <summary>Of the world's last step alone, without whoever plays or watches it.</summary>
+    public Cost StepCost { get; private set; }
+
     public IReadOnlyList<string> Errors => errors;
 
     public T Get<T>() where T : class => World.Container.Resolve<T>();
 
     public void Step()
     {
+        var meter = Meter.Start();
         World.Step(FrameTime, Input);
+        StepCost = meter.Read();
         Seconds += FrameTime;
         State.Update();
         Stepped?.Invoke();

@@ -1,0 +1,119 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Maze.Content;
+using Maze.Playtest.Arguments;
+using Maze.Playtest.Games;
+using Quorvane.Desktop;
+
+namespace Maze.Playtest.Benches;
+
+/// <summary>Measures the game against its speed targets. A miss is reported; only an error fails the command.</summary>
+public static class BenchCommand
+{
+    private const int Level = 20;
+    private const int Starts = 5;
+
+    public static Command Create()
+    {
+        var seed = Numbers.Seed();
+        var mazes = Numbers.Positive("--mazes", "How many mazes to play without drawing.", fallback: 15);
+        var draw = new Option<bool>("--draw") { Description = "Also plays in a window of 1280 by 720." };
+        var frames = Numbers.Positive("--frames", "How many frames of the hunt to draw, at most.", fallback: 1800);
+        var command = new Command("bench", $"Times level {Level} with the enemy hunting. Use a Release build.")
+        {
+            seed, mazes, draw, frames,
+        };
+        command.SetAction(given => Run(
+            given.GetValue(seed), given.GetValue(mazes), given.GetValue(draw) ? given.GetValue(frames) : 0));
+        return command;
+    }
+
+    private static int Run(int seed, int mazes, int framesToDraw)
+    {
+        var (log, errors) = (new Log(), 0);
+        log.Written += entry =>
+        {
+            // Every line is put together, as it is for the game's console.
+            errors += entry.Level == LogLevel.Error ? 1 : 0;
+            (entry.Level == LogLevel.Info ? TextWriter.Null : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
+        };
+
+        try
+        {
+            // Drawing goes first, while this process is as cold and as small as a game that has just been started.
+            var drawn = framesToDraw > 0 ? Draw(seed, framesToDraw, log) : null;
+            var (late, first) = (new StepBench(Level, log), new StepBench(1, log));
+            for (var maze = 0; maze < mazes; maze++)
+            {
+                late.Play(seed + maze);
+                first.Play(seed + maze);
+            }
+
+            Console.WriteLine($"{late.Milliseconds.Count} steps of the hunt in {mazes} mazes"
+                + (drawn is null ? "." : $", and {drawn.Governed.Milliseconds.Count} drawn frames."));
+            Tabulate(late, first, drawn).Write(Console.Out);
+        }
+        catch (StuckException stuck)
+        {
+            errors++;
+            Console.WriteLine($"STUCK: {stuck.Message}");
+        }
+
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static Drawn Draw(int seed, int frames, Log log)
+    {
+        var starts = new Samples();
+        while (starts.Count < Starts)
+            starts.Add(StartBench.MillisecondsToFirstFrame());
+
+        using var host = new DesktopHost(new HostOptions { Log = log });
+        host.Prepare(WarmUp.Materials());
+        var (governed, full) = (Play(keepsResolution: false), Play(keepsResolution: true));
+        using var process = Process.GetCurrentProcess();
+        return new Drawn(starts, governed, full, process.PeakWorkingSet64 / 1e6);
+
+        DrawBench Play(bool keepsResolution)
+        {
+            host.KeepsResolution = keepsResolution;
+            using var hunt = new Hunt(seed, Level, log);
+            var bench = new DrawBench(host);
+            bench.Play(hunt, frames);
+            return bench.Milliseconds.Count > 0 ? bench : throw new StuckException("No frame of the hunt was drawn.");
+        }
+    }
+
+    private static Report Tabulate(StepBench late, StepBench first, Drawn? drawn)
+    {
+        var report = new Report();
+        var (steps, shown, full) = (late.Milliseconds, drawn?.Governed, drawn?.AtFullResolution);
+        var collections = late.FullCollections + (shown?.FullCollections + full?.FullCollections ?? 0);
+        report.Add("stepMedianMs", "a step of the world, without drawing", steps.Median, 0.5);
+        report.Add("stepP99Ms", "  99 in 100", steps.Percentile(99), 2);
+        report.Add("stepGrowth", "  against a step at level 1", steps.Median / first.Milliseconds.Median, 2);
+        report.Add("bytesPerFrame", "allocation in a step, on average", late.Bytes.Mean, 1000);
+        report.Add("drawnBytesPerFrame", "  with drawing", shown?.Bytes.Mean, 1000);
+        report.Add("fullCollections", "  full collections within levels", collections, 0);
+        report.Add("buildMedianMs", "building a level with its navigation mesh", late.BuildMilliseconds.Median, 250);
+
+        report.Add("drawMedianMs", "a drawn frame at the default quality", shown?.Milliseconds.Median, 16.7);
+        report.Add("drawP99Ms", "  99 in 100", shown?.Milliseconds.Percentile(99));
+        report.Add("sceneRowsMedian", "  the rows that its scene had, of 720", shown?.SceneRows.Median);
+        report.Add("framesPerSecond", "  frames a second, with step and pacing", 1000 / shown?.Intervals.Mean);
+        report.Add("fullDrawMedianMs", "the same frames with the scene held at 720 rows", full?.Milliseconds.Median);
+        report.Add("fullDrawP99Ms", "  99 in 100", full?.Milliseconds.Percentile(99));
+        report.Add("fullFramesPerSecond", "  frames a second", 1000 / full?.Intervals.Mean);
+        report.Add("drawCallsMax", "draw calls in the busiest view", shown?.DrawCalls.Max, 200);
+
+        var (inView, hidden) = (shown?.LongestInView, shown?.LongestBehindCurtain);
+        report.Add("firstFrameMs", "process start to the splash's first frame", drawn?.Starts.Median, 1500);
+        report.Add("firstFrameMaxMs", $"  the slowest of {Starts} starts", drawn?.Starts.Max);
+        report.Add("longestFrameMs", $"  the longest frame after it ({inView?.Before})", inView?.Milliseconds);
+        report.Add("longestHiddenFrameMs", "  the longest behind the closed curtain", hidden?.Milliseconds);
+        report.Add("peakMb", "peak resident memory while drawing", drawn?.PeakMegabytes, 500);
+        return report;
+    }
+
+    private sealed record Drawn(Samples Starts, DrawBench Governed, DrawBench AtFullResolution, double PeakMegabytes);
+}

@@ -1,0 +1,20 @@
+namespace Maze.Playtest.Benches;
+
+/// <summary>Measurements of one thing.</summary>
+internal sealed class Samples
+{
+    private readonly List<double> values = [];
+
+    public int Count => values.Count;
+
+    public double Mean => values.Average();
+
+    public double Median => Percentile(50);
+
+    public double Max => values.Max();
+
+    public void Add(double value) => values.Add(value);
+
+    /// <summary>The least measurement that so many in a hundred do not exceed.</summary>
+    public double Percentile(int percent) => values.Order().ElementAt((Count * percent + 99) / 100 - 1);
+}

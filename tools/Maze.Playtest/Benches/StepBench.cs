@@ -1,0 +1,40 @@
+namespace Maze.Playtest.Benches;
+
+/// <summary>Plays one level without a window, in one maze after another, and times the world's steps.</summary>
+internal sealed class StepBench(int level, Log log)
+{
+    /// <summary>A minute's worth, so that no one maze outweighs the others.</summary>
+    private const int MostStepsPerMaze = 3600;
+
+    public Samples Milliseconds { get; } = new();
+
+    public Samples Bytes { get; } = new();
+
+    /// <summary>The step that builds the level, and the next, in which all its parts start.</summary>
+    public Samples BuildMilliseconds { get; } = new();
+
+    public int FullCollections { get; private set; }
+
+    public void Play(int seed)
+    {
+        using var hunt = new Hunt(seed, level, log);
+        var game = hunt.Game;
+        hunt.Player.PlayUntil(() => game.State.Level is not null);
+        var building = game.StepCost;
+        hunt.Step();
+        BuildMilliseconds.Add(building.Milliseconds + game.StepCost.Milliseconds);
+
+        for (var last = Milliseconds.Count + MostStepsPerMaze; Milliseconds.Count < last && !hunt.IsOver;)
+        {
+            hunt.Player.Act();
+            hunt.Step();
+            if (hunt.IsOn)
+            {
+                Milliseconds.Add(game.StepCost.Milliseconds);
+                Bytes.Add(game.StepCost.Bytes);
+            }
+        }
+
+        FullCollections += hunt.FullCollections;
+    }
+}
