@@ -7,7 +7,6 @@ namespace Maze.Playtest.Players;
 public sealed class Explorer(HeadlessGame game, Legs legs)
 {
     private const float SecondsBetweenThoughts = 0.3f;
-    private const float SwitchHeight = Breaker.Middle;
 
     /// <summary>Near enough to a switch's standing spot to work it.</summary>
     private const float SwitchReach = 0.45f;
@@ -58,7 +57,7 @@ public sealed class Explorer(HeadlessGame game, Legs legs)
     private void Pursue(Goal goal)
     {
         if (goal.Kind == GoalKind.Switch && Vector3.Distance(game.State.Position, goal.Spot) < SwitchReach)
-            legs.LookAt(goal.Subject.Transform.Position + Vector3.Up * SwitchHeight);
+            legs.LookAt(goal.Subject.Transform.Position + Vector3.Up * Breaker.Middle);
         else
             legs.Go(wariness.Dodge(legs.WayTo(goal.Spot)));
     }

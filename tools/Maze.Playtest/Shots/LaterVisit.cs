@@ -12,13 +12,18 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
 {
     private const int Highscore = 12;
     private const int Purse = 260;
-    private const float Far = 6, Near = 2.4f;
+    private const float Far = 5, Near = 2.4f;
 
     private Vector3? EnemyFace => State.Enemy?.Position + Vector3.Up * 1.5f;
 
     private float EnemyDistance => Vector3.Distance(State.Position, State.Enemy?.Position ?? new(float.MaxValue));
 
-    private bool SeesEnemy => EnemyFace is { } face && State.HasClearView(face);
+    /// <summary>He is turned towards the player, with nothing in front of either shoulder.</summary>
+    private bool FacesEnemy =>
+        State.Enemy?.Transform is { } body
+        && Vector3.Angle(body.Forward, State.Position - body.Position) < 60
+        && State.HasClearView(body.TransformPoint(new(-0.4f, 1.5f, 0)))
+        && State.HasClearView(body.TransformPoint(new(0.4f, 1.5f, 0)));
 
     protected override void TakePictures()
     {
@@ -83,29 +88,26 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         Player.Do(
             () =>
             {
-                if (SeesEnemy && EnemyDistance is > Far and < 2 * Far)
+                if (FacesEnemy && EnemyDistance is > Far and < 2 * Far)
                     return Player.Legs.LookAt(EnemyFace!.Value);
-                if (EnemyDistance > Far)
+                if (EnemyDistance > 1.5f * Far)
                     Player.Legs.WalkTo(State.Enemy!.Position);
                 return false;
             },
-            timeout: 600);
-        Shoot("enemy-far", after: 0.05f);
+            timeout: 1800);
+        Shoot("enemy-far");
     }
 
     private void Die()
     {
         Player.Plan = new Plan { Mode = Mode.Normal, Level = 5, Temper = Temper.Reckless };
-        Player.PlayUntil(() => State.Situation == Situation.Playing && SeesEnemy && EnemyDistance < Far);
-        Player.Do(() =>
-        {
-            var isNear = SeesEnemy && EnemyDistance < Near;
-            if (isNear || State.IsChased)
-                return (Player.Legs.LookAt(EnemyFace!.Value) && isNear) || State.Situation == Situation.Dying;
+        Player.PlayUntil(() => State.Situation == Situation.Playing && State.Enemy is not null);
 
-            Player.Legs.WalkTo(State.Enemy!.Position);
-            return false;
-        });
+        // Left to find the player, he comes face first.
+        Player.Do(
+            () => (Player.Legs.LookAt(EnemyFace!.Value) && FacesEnemy && EnemyDistance < Near)
+                || State.Situation == Situation.Dying,
+            timeout: 1800);
         Shoot("enemy-near");
         Shoot(Situation.Dying, "enemy-grip", after: 0.5f);
         Shoot("enemy-killing", after: 0.6f);
