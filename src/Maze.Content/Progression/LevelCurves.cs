@@ -47,7 +47,7 @@ public static class LevelCurves
             Effect(PowerUpSheet.Magnet, 0, 100),
             Effect(PowerUpSheet.InteractionTime, 0, 60),
             Effect(PowerUpSheet.EnemyAudition, 0, 30),
-            Effect(PowerUpSheet.EnemyDelay, 5, 25),
+            Effect(PowerUpSheet.EnemyDelay, 12, 40),
             Effect(PowerUpSheet.ExtraLife, 0, 0),
         ],
     };
