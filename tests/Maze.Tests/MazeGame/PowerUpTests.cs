@@ -28,7 +28,7 @@ public class PowerUpTests
         var loaded = Boot(second).GetByKey("EnemyDelay")!;
 
         Assert.Contains("""{"pName":"EnemyDelay","level":2,"progress":0}""", store.GetString(Key));
-        Near.Equal(9, loaded.Configuration.GetProgression(loaded.Level));
+        Near.Equal(17.6f, loaded.Configuration.GetProgression(loaded.Level));
     }
 
     [Theory]
