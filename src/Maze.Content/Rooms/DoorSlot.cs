@@ -2,7 +2,6 @@ using Maze.Content.Models;
 using Maze.Game;
 using Maze.Game.Generation;
 using Quorvane;
-using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Zones;
 using static Maze.Content.Rooms.RoomPlan;
 

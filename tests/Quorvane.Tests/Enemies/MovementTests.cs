@@ -5,7 +5,6 @@ using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
-using Quorvane.Tests.Player;
 
 namespace Quorvane.Tests.Enemies;
 

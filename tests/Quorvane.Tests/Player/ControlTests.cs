@@ -1,6 +1,5 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Game.Input;
-using Quorvane.Game.Player;
 using Quorvane.Tests.UI;
 using Quorvane.Views;
 using Quorvane.Views.Input;

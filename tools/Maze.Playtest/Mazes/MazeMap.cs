@@ -1,4 +1,3 @@
-using Maze.Content.Models;
 using Maze.Game;
 using Maze.Game.Generation;
 using Quorvane.Game.Interaction;

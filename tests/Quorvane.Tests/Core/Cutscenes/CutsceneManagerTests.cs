@@ -3,7 +3,6 @@ using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
-using Quorvane.Views;
 
 namespace Quorvane.Tests.Core.Cutscenes;
 

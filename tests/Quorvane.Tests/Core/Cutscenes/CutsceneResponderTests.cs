@@ -2,7 +2,6 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
-using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.Player;
 using Quorvane.Tests.Enemies;
 using Quorvane.Views;

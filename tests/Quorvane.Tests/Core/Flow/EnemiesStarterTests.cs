@@ -1,8 +1,6 @@
 using Quorvane.Game;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
-using Quorvane.Game.IA.Enemy;
-using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Tests.Enemies;
 
 namespace Quorvane.Tests.Core.Flow;
