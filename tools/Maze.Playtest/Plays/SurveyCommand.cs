@@ -33,11 +33,11 @@ public static class SurveyCommand
             var tries = seeds.AsParallel().Select(seed => Try(seed, level, powerUps)).ToList();
             var wins = tries.FindAll(attempt => attempt.Won);
             var (count, chases) = ((float)tries.Count, tries.Sum(attempt => attempt.Chases));
-            var escaped = tries.Sum(attempt => attempt.Escapes) / (float)chases;
+            var escaped = chases == 0 ? "-" : $"{tries.Sum(attempt => attempt.Escapes) / (float)chases:0%}";
             var unhurt = wins.Count(win => win.Deaths == 0);
             Console.WriteLine(
                 $"{level,5}  {powerUps,9}  {unhurt / count,10:0%}  {wins.Count / count,3:0%}"
-                + $"  {chases / count,6:F1}  {escaped,7:0%}  {wins.Sum(win => win.Seconds) / wins.Count,7:F0}"
+                + $"  {chases / count,6:F1}  {escaped,7}  {wins.Sum(win => win.Seconds) / wins.Count,7:F0}"
                 + $"  {wins.Sum(win => win.Coins) / (float)wins.Count,5:F0}");
             foreach (var fault in tries.Select(attempt => attempt.Fault).OfType<string>())
                 Console.WriteLine($"FAULT {++faults}: {fault}");
