@@ -124,4 +124,19 @@ public class CharacterControllerTests
         character.Height = 1.2f;
         Near.Equal(StandingHeight, yard.Walk(character, Vector3.Zero, 0.1f)[0].Y, 0.01f);
     }
+
+    [Fact]
+    public void Growing_at_once_on_a_seam_lifts_it_rather_than_dropping_it_through()
+    {
+        using var yard = new Yard(floor: false);
+        yard.Box("Left", new(-1, -0.1f, 0), new(2, 0.2f, 2));
+        yard.Box("Right", new(1, -0.1f, 0), new(2, 0.2f, 2));
+        var character = yard.Character(new(0.02f, 0, 0));
+        character.Height = 0.4f;
+        yard.Walk(character, Vector3.Zero, 1);
+
+        character.Height = 1.2f;
+
+        Near.Equal(new Vector3(0.02f, StandingHeight, 0), yard.Walk(character, Vector3.Zero, 1, frameRate: 15)[^1]);
+    }
 }

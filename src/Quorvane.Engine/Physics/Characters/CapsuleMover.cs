@@ -15,6 +15,7 @@ internal sealed class CapsuleMover(CharacterController character)
     private readonly List<ColliderProxy> obstacles = [];
     private ColliderShape capsule;
     private float minGroundNormalY;
+    private float lastHalfHeight = float.MaxValue;
 
     /// <summary>What the last move touched, each collider once, the floor last.</summary>
     public List<ControllerHit> Hits { get; } = [];
@@ -30,7 +31,7 @@ internal sealed class CapsuleMover(CharacterController character)
         Hits.Clear();
         GatherObstacles(motion);
 
-        var start = Recover(capsule.Center);
+        var start = Recover(GrowOffTheFloor());
         var position = start;
         var strides = Math.Clamp((int)MathF.Ceiling(motion.Flat.Length() / (shape.Radius / 2)), 1, MaxStrides);
         for (var i = 0; i < strides; i++)
@@ -40,6 +41,9 @@ internal sealed class CapsuleMover(CharacterController character)
             position = RiseOrFall(position, motion.Y / strides);
         }
 
+        // What was near would otherwise outlive its level.
+        nearby.Clear();
+        obstacles.Clear();
         return (start - capsule.Center, position - start);
     }
 
@@ -48,12 +52,30 @@ internal sealed class CapsuleMover(CharacterController character)
         var physics = character.World.Physics;
         var reach = capsule.Bounds.Grown(motion.Length() + character.StepOffset + capsule.Radius);
         physics.Colliders.Gather(reach, new(LayerMask.All, HitTriggers: false), nearby);
-        obstacles.Clear();
         foreach (var other in nearby)
         {
             if (physics.CanTouch(character.Proxy!, other) && !other.Collider.Owner.IsUnder(character.Owner))
                 obstacles.Add(other);
         }
+    }
+
+    /// <summary>
+    /// Lifts a capsule by as much as it has grown into the floor. Left to <see cref="Recover"/>, a deep one would take
+    /// the shortest way out, which at a seam between two floors is sideways, and then fall through both.
+    /// </summary>
+    private Vector3 GrowOffTheFloor()
+    {
+        var (grown, growth) = (capsule, capsule.HalfExtents.Y - lastHalfHeight);
+        var (position, lowered) = (grown.Center, grown.Center);
+        if (growth > 0)
+        {
+            capsule = grown with { HalfExtents = grown.HalfExtents with { Y = lastHalfHeight } };
+            if (Advance(ref lowered, Vector3.Down * growth, out var lacking, out _))
+                Advance(ref position, -lacking, out _, out _);
+        }
+
+        (capsule, lastHalfHeight) = (grown, grown.HalfExtents.Y);
+        return position;
     }
 
     /// <summary>
