@@ -77,6 +77,14 @@ public class ControlTests : PlayerTest
         Press(Key.Escape);
         Assert.True(PointerLocked && World.Clock.TimeScale == 1);
 
+        // A press while the menu fades must not begin a pause that the end of the fade undoes.
+        Press(Key.Escape);
+        World.Tap(Key.Escape);
+        for (var press = 0; press < 5; press++)
+            World.Tap(Key.Escape);
+        World.Run(1);
+        Assert.True(!menu.Visible && World.Clock.TimeScale == 1);
+
         Press(Key.Escape);
         World.ClickWhenReady(menu.backToMenuButton);
         World.Run(1);

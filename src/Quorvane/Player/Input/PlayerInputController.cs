@@ -106,7 +106,12 @@ public sealed class PlayerInputController : Component, IPlayerInputController
 
     private void BendDownActionBegin() => ChangeStance(standing: false).Forget();
 
-    private void PauseActionBegin() => Pause().Forget();
+    // The controls are back while the menu still fades; a pause begun then would be ended by the one before it.
+    private void PauseActionBegin()
+    {
+        if (!pauseController.IsPaused)
+            Pause().Forget();
+    }
 
     private void StunPlayer() => Struggle().Forget();
 
