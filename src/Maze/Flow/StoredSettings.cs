@@ -21,7 +21,9 @@ internal sealed class StoredSettings
     [Inject] private IAnalyticsService analyticsService = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;
 
-    private bool IsFirstRun => world.Preferences.GetInt(SettingKeys.Initialized) == 0;
+    // A damaged marker still shows that there is progress, which a first run would overwrite.
+    private bool IsFirstRun =>
+        !world.Preferences.Has(SettingKeys.Initialized) || world.Preferences.GetInt(SettingKeys.Initialized, 1) == 0;
 
     /// <summary>The splash plays before the settings are loaded, and must not blare at someone who muted it.</summary>
     public void ApplySoundVolume() => audioProvider.SetSoundVolume(
@@ -29,21 +31,33 @@ internal sealed class StoredSettings
 
     public void Load()
     {
-        var isNew = IsFirstRun;
+        var (store, isNew) = (world.Preferences, IsFirstRun);
         analyticsService.CustomEvent("Session_Start", new() { ["IsNew"] = isNew, ["Version"] = world.Options.Version });
         if (isNew)
         {
             WriteDefaults(saveLoadService.SaveService);
             TakeLanguage().Forget();
-            world.Preferences.SetInt(SettingKeys.Initialized, 1);
         }
         else
         {
+            RestoreLostSliders(store);
             settings.Language = saveLoadService.LoadService.LoadIntProperty(SettingKeys.Language);
             localizationService.SetLanguage(settings.Language);
         }
 
+        store.SetInt(SettingKeys.Initialized, 1);
         Apply(saveLoadService.LoadService);
+    }
+
+    /// <summary>What is missing or of the wrong type reads as 0: a silent game, whose view cannot be turned.</summary>
+    private void RestoreLostSliders(Preferences store)
+    {
+        Restore(SettingKeys.Music, settings.Music);
+        Restore(SettingKeys.Sound, settings.Sound);
+        Restore(SettingKeys.Sensitivity, settings.SensivityValue);
+        Restore(SettingKeys.Transparency, settings.Transparency);
+
+        void Restore(string key, float standard) => store.SetFloat(key, store.GetFloat(key, standard));
     }
 
     private void WriteDefaults(ISaveService store)

@@ -1,8 +1,8 @@
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
-/// Typed values under string keys. A key holds one type at a time; read as another it counts as missing. The world
-/// writes them out after each frame that changed something.
+/// Typed values under string keys. A key holds one type at a time; read as another it counts as missing, which
+/// is reported once if it came from a file. The world writes them out after each frame that changed something.
 /// </summary>
 public sealed class Preferences
 {
@@ -59,7 +59,17 @@ public sealed class Preferences
         file?.Write(values);
     }
 
-    private T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var stored))
+            return fallback;
+
+        if (stored is T value)
+            return value;
+
+        file?.ReportWrongType(key, stored);
+        return fallback;
+    }
 
     private void Set(string key, object value)
     {

@@ -8,6 +8,7 @@ namespace Quorvane.Engine.Storage;
 /// </summary>
 internal sealed class PreferencesFile(string path, Log log)
 {
+    private readonly HashSet<string> reportedKeys = [];
     private bool reportedUnwritable;
 
     public SortedDictionary<string, object> Read()
@@ -56,6 +57,12 @@ internal sealed class PreferencesFile(string path, Log log)
 
             reportedUnwritable = true;
         }
+    }
+
+    public void ReportWrongType(string key, object value)
+    {
+        if (reportedKeys.Add(key))
+            log.Warning($"The preference \"{key}\" in {path} is of the wrong type; its value, {value}, is ignored.");
     }
 
     private static bool IsFileTrouble(Exception e) => e is IOException or UnauthorizedAccessException;

@@ -12,11 +12,14 @@ public sealed class CameraParameters : Component, ICameraParameters
     public float minY;
     public float maxY;
 
+    /// <summary>Beyond any hand. An absurd stored sensitivity would otherwise overflow, and lose the body.</summary>
+    private static readonly Vector2 MaxTurn = new(3600);
+
     [Inject] private ISettings settings = null!;
 
     public Vector2 DoOrbit(Vector2 desiredRotation, Vector2 delta)
     {
-        var turn = delta * settings.SensivityValue * Clock.DeltaTime;
+        var turn = Vector2.Clamp(delta * Clock.DeltaTime * settings.SensivityValue, -MaxTurn, MaxTurn);
         var yaw = desiredRotation.X - turn.Y;
         var pitch = desiredRotation.Y + (settings.InvertY ? -turn.X : turn.X);
         return new(limitX ? Math.Clamp(yaw, minX, maxX) : yaw, limitY ? Math.Clamp(pitch, minY, maxY) : pitch);

@@ -18,9 +18,15 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
 
     public void Load()
     {
-        currentData = PowerUpsSaveData.FromJson(saveLoadService.LoadService.LoadStringProperty(powerupsDataKey));
-        if (currentData is null)
-            StartFresh();
+        var json = saveLoadService.LoadService.LoadStringProperty(powerupsDataKey);
+        currentData = PowerUpsSaveData.FromJson(json);
+        if (currentData is not null)
+            return;
+
+        if (json != "")
+            Log.Warning($"The stored power-ups are unreadable, and start afresh. They were: {json}");
+
+        StartFresh();
     }
 
     // A missing key reads as the empty text, which is no document either.
