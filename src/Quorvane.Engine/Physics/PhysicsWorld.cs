@@ -119,6 +119,8 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void Remove(ColliderProxy proxy)
     {
+        // What the last query found would keep a whole destroyed level in memory.
+        nearby.Clear();
         Colliders.Remove(proxy);
         if (ignoredPairs.Count > 0)
             ignoredPairs.RemoveWhere(pair => pair.Item1 == proxy.Collider || pair.Item2 == proxy.Collider);

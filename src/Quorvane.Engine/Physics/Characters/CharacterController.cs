@@ -48,6 +48,8 @@ public sealed class CharacterController : Collider
 
         for (var i = 0; i < mover.Hits.Count; i++)
             Owner.Tell(mover.Hits[i], static (IControllerHitListener to, ControllerHit hit) => to.OnControllerHit(hit));
+
+        mover.Hits.Clear();
     }
 
     private protected override ColliderShape ShapeAt(Vector3 center, Vector3 scale) =>

@@ -17,6 +17,9 @@ public sealed class ZonesDataProvider : Component, IZonesDataProvider
     {
         Connectors = World.Scene.FindAll<ZoneConnector>();
         escapeZones = World.Scene.FindAll<EscapeZoneTrigger>();
+
+        // This outlasts the level, and must not keep it in memory.
+        Connectors.ForEach(connector => connector.WhenDestroyed(() => Connectors.Remove(connector)));
     }
 
     public ZoneWaypointData? GetDestinationToPatrol(IZoneDetector zoneDetector, Vector3 currentPosition)

@@ -10,6 +10,7 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
     public ZoneTrigger? defaultZone;
 
     private readonly List<ZoneTrigger> currentZones = [];
+    private readonly HashSet<ZoneTrigger> visitedZones = [];
 
     [Inject] private IGameRestarter gameRestarter = null!;
 
@@ -19,15 +20,7 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
 
     public ZoneTrigger? PreviousZone { get; private set; }
 
-    public ZoneTrigger? CurrentZone
-    {
-        get
-        {
-            // A zone that goes with its level sends no exit.
-            currentZones.RemoveAll(static zone => zone.IsDestroyed);
-            return currentZones.PickOrDefault(World.Random) ?? PreviousZone;
-        }
-    }
+    public ZoneTrigger? CurrentZone => currentZones.PickOrDefault(World.Random) ?? PreviousZone;
 
     public IAIZoneLimits? ZoneLimits => Owner.Get<IAIZoneLimits>();
 
@@ -40,16 +33,14 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
             return;
 
         PreviousZone = forced;
-        currentZones.Add(forced);
+        Enter(forced);
     }
 
     public void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Get<ZoneTrigger>() is { } zone)
         {
-            if (!currentZones.Contains(zone))
-                currentZones.Add(zone);
-
+            Enter(zone);
             OnEnterZone?.Invoke(zone, CancellationToken.None);
         }
 
@@ -85,4 +76,22 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
     }
 
     protected virtual void OnZoneEntered(ILocationTrigger zone, CancellationToken ct) { }
+
+    private void Enter(ZoneTrigger zone)
+    {
+        if (!currentZones.Contains(zone))
+            currentZones.Add(zone);
+
+        // A zone that goes with its level sends no exit.
+        if (visitedZones.Add(zone))
+            ForgetWhenDestroyed(zone);
+    }
+
+    private void ForgetWhenDestroyed(ZoneTrigger zone) => zone.WhenDestroyed(() =>
+    {
+        currentZones.Remove(zone);
+        visitedZones.Remove(zone);
+        if (PreviousZone == zone)
+            PreviousZone = null;
+    });
 }

@@ -71,6 +71,10 @@ public sealed class ItemsSelector : Component, IItemsSelector
 
     protected override void OnFrame()
     {
+        // It would keep its whole level in memory.
+        if (LastHit is { Collider.IsDestroyed: true })
+            LastHit = null;
+
         if (!canSelect || pointerTransform is null)
             return;
 

@@ -34,6 +34,9 @@ public sealed class ChaseAudioBehaviour : Component, IPlayerChaseDetector
 
     public void Initialize(IReadOnlyList<SceneObject> enemiesAIs, CancellationToken cancellationToken = default)
     {
+        // Each level hands over the same enemies again.
+        stopWatching?.Invoke();
+        stopWatching = null;
         enemiesSeeTarget.Clear();
         foreach (var enemy in enemiesAIs.Where(enemy => enemy.Get<PlayChaseMusicAbility>() is not null))
             Watch(enemy);
