@@ -11,19 +11,23 @@ namespace Maze.Content.Screens;
 internal static class LevelCompleteScreen
 {
     private const float ShaftHeight = 640;
+
+    /// <summary>This list cannot be scrolled, so a few floors on either side of the completed one will do.</summary>
+    private const int FloorsListed = 13;
     private const float EarningsX = 300;
 
     public static SceneObject Build(CompleteLevelView view)
     {
         var flight = view.rewardsVFXController = new() { coinAudio = SoundNames.CoinSpawn };
         (view.doubleRewardsAudio, view.rewardAppearsAudio) = (SoundNames.RewardDoubled, SoundNames.RewardAppears);
+        view.timelinesView = new() { minEntries = FloorsListed, maxEntries = FloorsListed };
         var shaft = CanvasRect.At(Anchor.Top, -340, -170, 560, ShaftHeight);
         var doubling = CanvasRect.Band(Anchor.Bottom, 0, ButtonHeight);
         return Page(
             view,
             Wall(Color.Hex(0x2E3526)),
             Panel(CanvasRect.At(Anchor.Center, 0, -40, 1400, 880), view.completedLevelText = Lettering.Title()).With(
-                FloorList.Build(view.timelinesView = new(), shaft, endRoom: ShaftHeight / 2),
+                FloorList.Build(view.timelinesView, shaft, endRoom: ShaftHeight / 2),
                 Earning(-170, Terms.Prize, out view.rewardView, out view.rewardText)
                     .With(Glints(out flight.rewardVFX), Shimmer(out flight.doubleRewardVFX)),
                 Earning(-330, Terms.CoinsFound, out view.collectedCoinsView, out view.collectedCoinsText)

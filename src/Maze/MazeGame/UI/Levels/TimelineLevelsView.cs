@@ -14,9 +14,6 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     private const int CheckpointInterval = 5;
     private const int LevelsAhead = 6;
 
-    /// <summary>With more levels than this, the lowest are no longer listed.</summary>
-    private const int MaxEntries = 200;
-
     /// <summary>One entry; its root carries a <see cref="TimelineLevel"/>.</summary>
     public Template entryPrefab = null!;
 
@@ -25,6 +22,12 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     public StackLayout layout = null!;
     public int spaceBetweenLevelOnComplete = 230;
     public int spaceBetweenLevelOnSelect = 50;
+
+    /// <summary>The list is this long from the start.</summary>
+    public int minEntries;
+
+    /// <summary>With more levels than this, the lowest are no longer listed.</summary>
+    public int maxEntries = 200;
 
     [Inject] private IMazeSettings mazeSettings = null!;
     [Inject] private IGameLevelingData levelingData = null!;
@@ -39,9 +42,10 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     /// <summary>Makes sure that the level, and a few after it, are listed.</summary>
     public void Reach(int level)
     {
-        var last = int.CreateSaturating(Math.Max(level, 1) + (long)LevelsAhead);
-        var first = Math.Max(last - MaxEntries + 1, 1);
+        var last = Math.Max(int.CreateSaturating(Math.Max(level, 1) + (long)LevelsAhead), minEntries);
+        var first = Math.Max(last - maxEntries + 1, 1);
         var relabelFrom = first == firstLevel ? timelineLevels.Count : 0;
+        ScrollBack(first - firstLevel);
         firstLevel = first;
         while (timelineLevels.Count <= last - first)
             timelineLevels.Add(NewEntry());
@@ -102,6 +106,20 @@ public sealed class TimelineLevelsView : View, ITimelinesView
         World.Canvas.UpdateLayout();
         var entry = timelineLevels[Math.Max(level, 1) - firstLevel];
         return scrollRect.ScrollToCenter(entry.Owner.Require<CanvasRect>(), duration);
+    }
+
+    /// <summary>Keeps the same levels in view when the entries are renumbered.</summary>
+    private void ScrollBack(int entries)
+    {
+        if (entries == 0 || timelineLevels.Count == 0 || scrollRect.ScrollableSize.Y == 0)
+            return;
+
+        var pitch = timelineLevels[0].Owner.Require<CanvasRect>().Size.Y + layout.spacing;
+        var place = scrollRect.NormalizedPosition;
+        scrollRect.NormalizedPosition = place with
+        {
+            Y = Scalar.Clamp01(place.Y - entries * pitch / scrollRect.ScrollableSize.Y),
+        };
     }
 
     private TimelineLevel NewEntry()
