@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Maze.Playtest.Benches;
 using Maze.Playtest.Mazes;
+using Maze.Playtest.Monkeys;
 using Maze.Playtest.Plays;
 using Maze.Playtest.Shots;
 
@@ -11,5 +12,6 @@ var tool = new RootCommand("Builds and plays Vantrel without a player, to find w
     PlayCommand.Create(),
     ShotsCommand.Create(),
     SurveyCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -52,7 +52,7 @@ public sealed class Pointer(World world, Hands hands)
         return false;
     }
 
-    private static Rect AreaOf(IComponent target) =>
+    public static Rect AreaOf(IComponent target) =>
         target.Owner.GetInParents<CanvasRect>()!.Area.Transformed(target.Transform.LocalToWindow);
 
     private void Scroll(ScrollView list, Vector2 towards)

@@ -1,0 +1,104 @@
+using Maze.Game.Generation;
+using Maze.Playtest.Games;
+using Quorvane.Game.Input;
+using Quorvane.Views;
+
+namespace Maze.Playtest.Monkeys;
+
+/// <summary>What must hold after every frame, whatever was pressed.</summary>
+internal sealed class Rules
+{
+    /// <summary>Seconds in which any fade is over.</summary>
+    private const float Fade = 3;
+
+    private readonly HeadlessGame game;
+    private readonly GameState state;
+    private readonly CoinLedger ledger;
+    private readonly Rule[] rules;
+
+    public Rules(HeadlessGame game)
+    {
+        (this.game, state, ledger) = (game, game.State, new CoinLedger(game));
+        var (display, clock) = (game.World.Display, game.World.Clock);
+        var controls = game.Get<IGameInputControllerManager>();
+        rules =
+        [
+            new("The player is outside the maze", () => IsInLevel && !IsInside(PlayerPosition)),
+            new("The enemy is outside the maze", () => state.Enemy is { } enemy && !IsInside(enemy.Position)),
+            new("The pointer is held on a screen", () => IsOnScreen && (display.CursorLocked || !display.CursorVisible)),
+            new("Time stands still without a pause", () => clock.TimeScale == 0 && !MayStandStill, Fade),
+            new("Time runs during a pause", () => clock.TimeScale > 0 && Is(Situation.Paused), Fade),
+            new("The curtain hides the level", () => Is(Situation.Playing) && state.Curtain.Visible, Fade),
+            new("The controls are gone", () => Is(Situation.Playing) && !AreOffered(controls.GameInputController), Fade),
+            new(
+                "The pointer is held without mouse look, or free with it",
+                () => Is(Situation.Playing) && display.CursorLocked != controls.GameInputController is GameInputControllerPC,
+                Fade),
+            new("Two screens are up at once", () => CountScreens() > 1, Fade),
+            new("Coins are never paid out", () => ledger.AreCoinsInTheAir && !MayStandStill, 15),
+            new("Nothing happens", () => Is(Situation.Splash) || Is(Situation.Interlude) || Is(Situation.Dying), 60),
+        ];
+    }
+
+    private Vector3 PlayerPosition => state.Player.PlayerMovement.CharacterController.Transform.Position;
+
+    private bool IsInLevel => state.Situation is Situation.Playing or Situation.Paused or Situation.Dying;
+
+    private bool IsOnScreen =>
+        state.Situation is not (Situation.Playing or Situation.Dying or Situation.Interlude);
+
+    private bool MayStandStill => state.Situation is Situation.Paused or Situation.Video;
+
+    /// <exception cref="ViolationException">A rule is broken.</exception>
+    public void Check()
+    {
+        if (game.Errors.Count > 0)
+            throw new ViolationException($"An error was logged, at {state}: {game.Errors[0]}");
+
+        ledger.Check();
+        foreach (var rule in rules)
+        {
+            if (rule.HasBeenBrokenTooLong(game.World.Clock.UnscaledDeltaTime))
+                throw new ViolationException($"{rule.Complaint}, at {state}, {PlayerPosition.Y:F2} up");
+        }
+    }
+
+    private static bool AreOffered(IGameInputController scheme) =>
+        ((View)scheme.ControllerView).Visible && scheme.MovementInput.Visible && scheme.LookInput.Visible
+        && scheme.PauseGameInputView?.Visible != false;
+
+    private bool Is(Situation situation) => state.Situation == situation;
+
+    private bool IsInside(Vector3 place)
+    {
+        var (column, row) = (Scalar.RoundToInt(place.X / RoomInfo.cellSize), Scalar.RoundToInt(place.Z / RoomInfo.cellSize));
+        return state.Level is not { } level
+            || (place.Y is > -0.2f and < 3 && level.Rooms.Exists(room => room.ContainsCell(column, row)));
+    }
+
+    private int CountScreens()
+    {
+        var (menu, screens) = (state.Menu, state.Screens);
+        ReadOnlySpan<bool> shown =
+        [
+            menu.header.Visible, menu.settingsUI.Visible, menu.powerupsUI.Visible, screens.startGamePopUp.Visible,
+            state.Pause.Visible, screens.continuePopUp.Visible, screens.completeLevelView.Visible,
+            state.GameOver.Visible, Is(Situation.Playing),
+        ];
+        return shown.Count(true);
+    }
+
+    private sealed record Rule(string Complaint, Func<bool> IsBroken, float GraceSeconds = 0)
+    {
+        private float brokenFor;
+
+        public bool HasBeenBrokenTooLong(float frameTime)
+        {
+            var isBroken = IsBroken();
+            brokenFor = isBroken ? brokenFor + frameTime : 0;
+            return isBroken && brokenFor >= GraceSeconds;
+        }
+    }
+}
+
+internal sealed class ViolationException(string message) : Exception(message);
