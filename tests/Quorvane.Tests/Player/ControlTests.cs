@@ -59,6 +59,18 @@ public class ControlTests : PlayerTest
     }
 
     [Fact]
+    public void Of_overlapping_changes_of_scheme_the_last_one_holds()
+    {
+        var first = Scheme;
+
+        World.Finish(Task.WhenAll(Manager.ChangeControls(0), Manager.ChangeControls(0), Manager.ChangeControls(1)));
+        World.Run(1);
+
+        Assert.Same(first, Scheme);
+        Assert.Equal([first], World.World.Scene.FindAll<ControlScheme>().Where(one => one.controllerView.Visible));
+    }
+
+    [Fact]
     public void Pausing_frees_the_pointer_deadens_the_keys_and_reports_leaving()
     {
         var menu = (PauseUIView)World.Get<ICanvasRoot>().PauseView;

@@ -22,6 +22,7 @@ public sealed class GameInputControllerManager : Component, IGameInputController
     public GameInputCutsceneView cutsceneView = null!;
 
     private int current = StartScheme;
+    private int changesBegun;
     private bool controlsWanted;
     private Action? takeBack;
 
@@ -160,13 +161,13 @@ public sealed class GameInputControllerManager : Component, IGameInputController
         ArgumentOutOfRangeException.ThrowIfNegative(nControls);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(nControls, gameInputControllersObjects.Count);
 
-        var old = Scheme;
+        var (old, change) = (Scheme, ++changesBegun);
         if (controlsWanted)
             await old.ControllerView.Hide(levelToken);
 
-        // An overlapping change may have put up a third scheme meanwhile.
-        if (Scheme != old)
-            Scheme.ControllerView.Hide(levelToken).Forget();
+        // A later change has taken over during the fade.
+        if (change != changesBegun)
+            return;
 
         UnsubscribeEvents();
         current = nControls;
