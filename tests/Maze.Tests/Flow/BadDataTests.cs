@@ -6,7 +6,6 @@ using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Maze.UI.Widgets;
 using Quorvane.Data;
-using Quorvane.Data.Economy;
 
 namespace Maze.Tests.Flow;
 
@@ -20,7 +19,7 @@ public sealed class BadDataTests : IDisposable
     [Theory]
     [InlineData("", "unreadable", 0)]
     [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7""", "unreadable", 0)]
-    [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7}, "strings": {"Sensitivity": "high"}}""", "Sensitivity", 7)]
+    [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7}, "strings": {"Sound": "loud"}}""", "Sound", 7)]
     [InlineData("""{"ints": {"NormalHighscore": 7}, "floats": {"Initialized": 1}}""", "Initialized", 7)]
     [InlineData("""{"ints": {"Initialized": 1}, "strings": {"Coins": "many"}}""", "Coins", 0)]
     [InlineData("""{"ints": {"Initialized": 1}, "strings": {"PowerUpsData": "{\"PowerUps\": 3}"}}""", "power-ups", 0)]
@@ -78,7 +77,7 @@ public sealed class BadDataTests : IDisposable
 
     private static string FileFullOf(int whole, float number)
     {
-        string[] ints = ["NormalHighscore", "TrainingHighscore", Currency.Coins, "Quality", "Language", "CameraControl"];
+        string[] ints = ["NormalHighscore", "TrainingHighscore", "Coins", "Quality", "Language", "CameraControl"];
         string[] floats = ["Music", "Sound", "Sensitivity", "Transparency", "Joystick"];
         var powerUps = LevelCurves.Sheet().powerups
             .Select(effect => new PowerUpSaveData { pName = effect.Key, level = whole, progress = whole });
@@ -93,7 +92,8 @@ public sealed class BadDataTests : IDisposable
     private static void TryToBuy(PlayedGame run)
     {
         run.Player.Click(run.State.Menu.powerupsButton);
-        var (button, end) = (run.State.Cards[0].Owner.GetInChildren<TryLevelUpPowerUpOnPressButton>(true)!, run.Game.Seconds + 4);
+        var button = run.State.Cards[0].Owner.GetInChildren<TryLevelUpPowerUpOnPressButton>(includeInactive: true)!;
+        var end = run.Game.Seconds + 4;
         run.Player.Do(() =>
         {
             run.Player.Pointer.Hold(button);

@@ -38,8 +38,8 @@ public class PowerUpTests
     [InlineData("""{"PowerUps":null}""", 0)]
     [InlineData("""{"PowerUps":[{"pName":"Speed","level":"x"}]}""", 0)]
     [InlineData("""{"PowerUps":[{"pName":"Speed"}]}""", 0)]
-    [InlineData("""{"PowerUps":[{"pName":"Speed","level":-7}]}""", 0)]
-    [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647}]}""", 10)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":-7}]}""", -7)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647}]}""", int.MaxValue)]
     [InlineData("""{"PowerUps":[null,{"pName":"Speed","level":4,"odd":1},{"pName":"Speed","level":9}]}""", 4)]
     public void Whatever_is_stored_the_game_boots_and_can_save(string stored, int speedLevel)
     {

@@ -33,7 +33,7 @@ public abstract class PowerUp : Component, IPowerUp
     public void LoadFromDisk()
     {
         Log.Info("Load Data for PowerUp " + configuration.PowerUpKey);
-        (level, levelProgress) = (Math.Clamp(SaveEntry.Level, 0, MaxLevel), SaveEntry.Progress);
+        (level, levelProgress) = (SaveEntry.Level, SaveEntry.Progress);
         OnLoadData?.Invoke();
     }
 

@@ -12,7 +12,7 @@ public sealed class CameraParameters : Component, ICameraParameters
     public float minY;
     public float maxY;
 
-    /// <summary>Beyond any hand. An absurd stored sensitivity would otherwise overflow, and lose the body.</summary>
+    /// <summary>Degrees a frame, beyond any hand. An absurd stored sensitivity would otherwise overflow.</summary>
     private static readonly Vector2 MaxTurn = new(3600);
 
     [Inject] private ISettings settings = null!;
