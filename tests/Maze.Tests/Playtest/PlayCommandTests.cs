@@ -8,6 +8,7 @@ public class PlayCommandTests
 {
     [Theory]
     [InlineData(15, 2)]
+    [InlineData(60, 3)]
     [InlineData(240, 1)]
     public void A_level_is_won_at_any_frame_rate(int stepsPerSecond, int level)
     {

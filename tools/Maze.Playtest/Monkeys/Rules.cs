@@ -13,6 +13,7 @@ internal sealed class Rules
 
     private readonly HeadlessGame game;
     private readonly GameState state;
+    private readonly IGameInputControllerManager controls;
     private readonly CoinLedger ledger;
     private readonly Rule[] rules;
 
@@ -20,20 +21,18 @@ internal sealed class Rules
     {
         (this.game, state, ledger) = (game, game.State, new CoinLedger(game));
         var (display, clock) = (game.World.Display, game.World.Clock);
-        var controls = game.Get<IGameInputControllerManager>();
+        controls = game.Get<IGameInputControllerManager>();
         rules =
         [
             new("The player is outside the maze", () => IsInLevel && !IsInside(PlayerPosition)),
             new("The enemy is outside the maze", () => state.Enemy is { } enemy && !IsInside(enemy.Position)),
-            new("The pointer is held on a screen", () => IsOnScreen && (display.CursorLocked || !display.CursorVisible)),
+            new("The pointer is held on a screen", () => IsOnScreen && display.CursorLocked),
+            new("The pointer is hidden on a screen", () => IsOnScreen && !display.CursorVisible),
             new("Time stands still without a pause", () => clock.TimeScale == 0 && !MayStandStill, Fade),
             new("Time runs during a pause", () => clock.TimeScale > 0 && Is(Situation.Paused), Fade),
             new("The curtain hides the level", () => Is(Situation.Playing) && state.Curtain.Visible, Fade),
-            new("The controls are gone", () => Is(Situation.Playing) && !AreOffered(controls.GameInputController), Fade),
-            new(
-                "The pointer is held without mouse look, or free with it",
-                () => Is(Situation.Playing) && display.CursorLocked != controls.GameInputController is GameInputControllerPC,
-                Fade),
+            new("The controls are gone", () => Is(Situation.Playing) && !AreOffered(Scheme), Fade),
+            new("The pointer is wrong for the controls", () => Is(Situation.Playing) && !SuitsScheme(display), Fade),
             new("Two screens are up at once", () => CountScreens() > 1, Fade),
             new("Coins are never paid out", () => ledger.AreCoinsInTheAir && !MayStandStill, 15),
             new("Nothing happens", () => Is(Situation.Splash) || Is(Situation.Interlude) || Is(Situation.Dying), 60),
@@ -41,6 +40,8 @@ internal sealed class Rules
     }
 
     private Vector3 PlayerPosition => state.Player.PlayerMovement.CharacterController.Transform.Position;
+
+    private IGameInputController Scheme => controls.GameInputController;
 
     private bool IsInLevel => state.Situation is Situation.Playing or Situation.Paused or Situation.Dying;
 
@@ -69,9 +70,12 @@ internal sealed class Rules
 
     private bool Is(Situation situation) => state.Situation == situation;
 
+    private bool SuitsScheme(Display display) => display.CursorLocked == Scheme is GameInputControllerPC;
+
     private bool IsInside(Vector3 place)
     {
-        var (column, row) = (Scalar.RoundToInt(place.X / RoomInfo.cellSize), Scalar.RoundToInt(place.Z / RoomInfo.cellSize));
+        var cell = place / RoomInfo.cellSize;
+        var (column, row) = (Scalar.RoundToInt(cell.X), Scalar.RoundToInt(cell.Z));
         return state.Level is not { } level
             || (place.Y is > -0.2f and < 3 && level.Rooms.Exists(room => room.ContainsCell(column, row)));
     }
@@ -100,5 +104,3 @@ internal sealed class Rules
         }
     }
 }
-
-internal sealed class ViolationException(string message) : Exception(message);
