@@ -3,6 +3,8 @@ namespace Quorvane.Engine.Scenes;
 /// <summary>All the objects of a world: it spawns them, finds them and keeps the lists of who is called when.</summary>
 public sealed class SceneGraph
 {
+    private const int UsualStarts = 4096;
+
     private readonly World world;
     private readonly List<SceneObject> roots = [];
     private readonly Queue<Component> awaitingStart = new();
@@ -167,6 +169,10 @@ public sealed class SceneGraph
     {
         while (awaitingStart.TryDequeue(out var component))
             component.StartIfDue();
+
+        // A new level queues tens of thousands at once.
+        if (awaitingStart.Capacity > UsualStarts)
+            awaitingStart.TrimExcess(UsualStarts);
     }
 
     internal void DestroyAll()

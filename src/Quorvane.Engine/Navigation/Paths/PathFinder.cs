@@ -28,6 +28,9 @@ internal sealed class PathFinder
         var (last, end) = Search(start);
         Trace(start, last, end, path);
         path.IsComplete = end == goal;
+
+        // The finder outlasts the level, and its mesh is megabytes.
+        mesh = null!;
     }
 
     private void Prepare(List<NavLink> links)

@@ -9,10 +9,14 @@ namespace Quorvane.Engine.Physics;
 /// </summary>
 internal sealed class ColliderTree
 {
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    /// <summary>The tree is replanted once it holds this many times fewer leaves than it has held.</summary>
+    private const int SparseRatio = 32;
+
     private readonly List<ColliderProxy> stale = [];
     private readonly List<IDynamicTreeProxy> leaves = [];
     private readonly DynamicTree.RayCastFilterPre passesRayFilter;
+    private DynamicTree tree = NewTree();
+    private int mostLeaves;
     private QueryFilter rayFilter;
 
     public ColliderTree() => passesRayFilter = leaf => rayFilter.Accepts(((ColliderProxy)leaf).Collider);
@@ -34,8 +38,13 @@ internal sealed class ColliderTree
     public void Remove(ColliderProxy proxy)
     {
         proxy.Detach();
-        if (proxy.SetIndex >= 0)
-            tree.RemoveProxy(proxy);
+        if (proxy.SetIndex < 0)
+            return;
+
+        mostLeaves = Math.Max(mostLeaves, tree.Proxies.Count);
+        tree.RemoveProxy(proxy);
+        if (tree.Proxies.Count * SparseRatio < mostLeaves)
+            Replant();
     }
 
     public void Refresh()
@@ -95,5 +104,19 @@ internal sealed class ColliderTree
 
         hit = new(((ColliderProxy)leaf!).Collider, ray.At(distance), ((Vector3)normal).Normalized, distance);
         return true;
+    }
+
+    private static DynamicTree NewTree() => new(static (_, _) => false);
+
+    /// <summary>A tree never shrinks, and would stay as large as the largest level.</summary>
+    private void Replant()
+    {
+        var old = tree;
+        (tree, mostLeaves) = (NewTree(), 0);
+        foreach (var leaf in old.Proxies.ToArray())
+        {
+            old.RemoveProxy(leaf);
+            tree.AddProxy(leaf, active: false);
+        }
     }
 }
