@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Maze.Playtest.Benches;
+using Maze.Playtest.Leaks;
 using Maze.Playtest.Mazes;
 using Maze.Playtest.Monkeys;
 using Maze.Playtest.Plays;
@@ -8,10 +9,11 @@ using Maze.Playtest.Shots;
 var tool = new RootCommand("Builds and plays Vantrel without a player, to find what is wrong with it.")
 {
     BenchCommand.Create(),
+    LeaksCommand.Create(),
     MazesCommand.Create(),
+    MonkeyCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
     SurveyCommand.Create(),
-    MonkeyCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -42,6 +42,8 @@ public sealed class Clock
 
     public long Frame { get; private set; }
 
+    public int WaitCount => waits.Count;
+
     public bool HasReached(double preciseTime) => time >= preciseTime - Tolerance;
 
     /// <summary>Waits on game time, so a pause holds it. A wait of 0 is complete at once.</summary>

@@ -11,10 +11,10 @@ namespace Maze.Content.Screens;
 internal static class LevelCompleteScreen
 {
     private const float ShaftHeight = 640;
+    private const float EarningsX = 300;
 
     /// <summary>This list cannot be scrolled, so a few floors on either side of the completed one will do.</summary>
     private const int FloorsListed = 13;
-    private const float EarningsX = 300;
 
     public static SceneObject Build(CompleteLevelView view)
     {

@@ -18,7 +18,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
     /// <summary>Its text may contain "{level}".</summary>
     public const string TitleTerm = "levelcomplete_ui_title";
 
-    private const int MaxFlyingCoins = 20;
+    public const int MaxFlyingCoins = 20;
 
     /// <summary>The panel of the level's prize, which only a first completion earns.</summary>
     public View rewardView = null!;
