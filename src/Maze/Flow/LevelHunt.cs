@@ -106,9 +106,11 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
         if (currentEnemy is null || GetEnemieStartRoom().zone is not { } zone)
             return;
 
+        // Left nearby by the last level, he would glide to his post through the new walls.
+        var start = new EnemyStatePosition(State.Patrol, zone.Waypoints[0].Transform);
+        currentEnemy.Transform.Position = start.BeginInTransform.Position;
         currentEnemy.Owner.SetActive(true);
         currentEnemy.SetZone(zone);
-        var start = new EnemyStatePosition(State.Patrol, zone.Waypoints[0].Transform);
         enemiesStarter.StartEnemie(currentEnemy.Owner, start, ct).Forget();
     }
 

@@ -3,6 +3,7 @@ using Maze.Game;
 using Maze.Game.PowerUps;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
+using Quorvane.Game.IA;
 using Quorvane.Rate;
 
 namespace Maze.Tests.Flow;
@@ -20,10 +21,14 @@ public class GameSequenceTests
         Assert.InRange(player.PlayUntil(Situation.Playing), 8.6f, 9.6f);
 
         var headStart = run.Game.Get<IPowerUpProvider>().GetByKey(EnemyAppearDelayPowerUp.Key)!;
+        var farthest = state.Level!.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
+        var post = farthest.zone!.Waypoints[0].Position.Flat;
+
+        // Wherever the last level has left the enemy, he appears at his post.
+        run.World.Scene.Require<BasicAI>(includeInactive: true).Transform.Position = post + Vector3.Right * 1.5f;
         var released = run.Game.RunUntil(() => state.Enemy is not null);
         Near.Equal(headStart.Configuration.GetProgression(0), released, PlayedGame.Slack);
-        var farthest = state.Level!.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
-        Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
+        Near.Equal(post, state.Enemy!.Position.Flat, 0.5f);
 
         player.PlayUntil(Situation.Interlude);
         Near.Equal(3.5f + 2, player.PlayUntil(Situation.LevelComplete), PlayedGame.Slack);
