@@ -13,11 +13,22 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var setOption))
-        {
+        if (TryFind("mallopt", out var setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, LargeBlock);
-        }
+    }
+
+    /// <summary>Gives back the gaps that small blocks leave, such as the driver's copies of meshes.</summary>
+    public static void Trim()
+    {
+        if (TryFind("malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static bool TryFind(string name, out nint function)
+    {
+        function = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, name, out function);
     }
 }

@@ -50,6 +50,7 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
     {
         lighting.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        NativeHeap.Trim();
     }
 
     private bool HasChanged(Stage stage)
