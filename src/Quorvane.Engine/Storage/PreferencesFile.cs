@@ -23,14 +23,15 @@ internal sealed class PreferencesFile(string path, Log log)
             foreach (var section in document.RootElement.EnumerateObject())
             {
                 foreach (var entry in section.Value.EnumerateObject())
-                    values[entry.Name] = ReadValue(section.Name, entry.Value);
+                    values[entry.Name] = ReadValue(section.Name, entry);
             }
         }
         catch (Exception e)
             when (e is JsonException or InvalidOperationException or FormatException || IsFileTrouble(e))
         {
             values.Clear();
-            log.Warning($"The preferences in {path} are unreadable ({e.Message}); starting fresh. {KeepAside()}");
+            var why = e is JsonException json ? $"the JSON breaks off in line {json.LineNumber + 1}" : e.Message;
+            log.Warning($"The preferences in {path} are unreadable ({why}); starting fresh. {KeepAside()}");
         }
 
         return values;
@@ -67,12 +68,12 @@ internal sealed class PreferencesFile(string path, Log log)
 
     private static bool IsFileTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    private static object ReadValue(string section, JsonElement value) => section switch
+    private static object ReadValue(string section, JsonProperty entry) => (section, entry.Value.ValueKind) switch
     {
-        "ints" => value.GetInt32(),
-        "floats" when float.IsFinite(value.GetSingle()) => value.GetSingle(),
-        "strings" when value.GetString() is { } text => text,
-        _ => throw new FormatException($"{value} does not belong under \"{section}\""),
+        ("ints", JsonValueKind.Number) when entry.Value.TryGetInt32(out var whole) => whole,
+        ("floats", JsonValueKind.Number) when entry.Value.GetSingle() is var number && float.IsFinite(number) => number,
+        ("strings", JsonValueKind.String) => entry.Value.GetString()!,
+        _ => throw new FormatException($"{entry} does not belong under \"{section}\""),
     };
 
     private static void WriteJson(Stream stream, SortedDictionary<string, object> values)

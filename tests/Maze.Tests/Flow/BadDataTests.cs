@@ -20,6 +20,7 @@ public sealed class BadDataTests : IDisposable
     [InlineData("", "unreadable", 0)]
     [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7""", "unreadable", 0)]
     [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7}, "strings": {"Sound": "loud"}}""", "Sound", 7)]
+    [InlineData("""{"ints": {"Initialized": 1, "Coins": "many"}}""", "\"Coins\": \"many\" does not belong", 0)]
     [InlineData("""{"ints": {"NormalHighscore": 7}, "floats": {"Initialized": 1}}""", "Initialized", 7)]
     [InlineData("""{"ints": {"Initialized": 1}, "strings": {"Coins": "many"}}""", "Coins", 0)]
     [InlineData("""{"ints": {"Initialized": 1}, "strings": {"PowerUpsData": "{\"PowerUps\": 3}"}}""", "power-ups", 0)]
