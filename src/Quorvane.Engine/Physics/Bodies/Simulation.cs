@@ -181,6 +181,8 @@ internal sealed class Simulation(PhysicsWorld physics) : IBroadPhaseFilter, IDis
             SolverBody.Place(obstacle, proxy.Shape.Center, proxy.Shape.Rotation);
             Attach(proxy, Centred(proxy.Shape), obstacle);
         }
+
+        nearby.Clear();
     }
 
     private void NoteCollision(SolverBody body, Arbiter contact)
