@@ -1,7 +1,7 @@
-namespace Quorvane.Engine.Canvas;
+namespace Quorvane.Testing;
 
 /// <summary>
-/// Builds the objects of a screen in one look. Each builder takes a rectangle and the component to be wired, so that
+/// Builds plain controls for test screens. Each builder takes a rectangle and the component to be wired, so that
 /// the caller keeps hold of it: <c>skin.Button("Play", CanvasRect.Sized(400, 90), play, "menu_play")</c>.
 /// </summary>
 public sealed record Skin
