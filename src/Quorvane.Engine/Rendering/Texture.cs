@@ -21,8 +21,6 @@ public sealed class Texture
     public Texture(string name, int width, int height, Func<Vector2, Color> colorAt)
         : this(name, width, height, () => Paint(width, height, colorAt)) { }
 
-    public static Texture White { get; } = new("White", 1, 1, _ => Color.White);
-
     public string Name { get; }
 
     public int Width { get; }

@@ -22,9 +22,6 @@ public static class Layers
     public const int Ragdoll = 8;
     public const int IgnoreCharacters = 9;
 
-    /// <summary>Layers from here up to 31 are free for the game.</summary>
-    public const int FirstGameLayer = 16;
-
     public static int ByName(string name) => name switch
     {
         nameof(Default) => Default,

@@ -4,7 +4,6 @@ namespace Quorvane.Engine.Animation;
 public sealed class ClipPlayer : AnimationPlayer
 {
     public AnimationClip clip = null!;
-    public bool playOnEnable;
 
     private double laps;
     private bool isFirstFrame;
@@ -15,15 +14,6 @@ public sealed class ClipPlayer : AnimationPlayer
 
     /// <summary>Plays from the beginning.</summary>
     public void Play() => (laps, isFirstFrame, IsPlaying) = (0, true, true);
-
-    public void Stop() => IsPlaying = false;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (playOnEnable)
-            Play();
-    }
 
     protected override void Advance()
     {

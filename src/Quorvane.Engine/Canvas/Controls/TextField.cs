@@ -8,17 +8,11 @@ public sealed class TextField : Control, IPointerDown
 
     public Label label = null!;
 
-    /// <summary>Active while there is no text.</summary>
-    public SceneObject? placeholder;
-
     public int maxLength = 64;
 
     private string text = "";
     private int caret;
     private float lastKeyTime;
-
-    /// <summary>The player changed the text.</summary>
-    public event Action<string>? TextChanged;
 
     public event Action<string>? EditEnded;
 
@@ -107,14 +101,9 @@ public sealed class TextField : Control, IPointerDown
 
         Text = text.Remove(start, count).Insert(start, inserted);
         MoveCaret(start + inserted.Length);
-        TextChanged?.Invoke(text);
     }
 
     private void MoveCaret(int index) => (caret, lastKeyTime) = (Math.Clamp(index, 0, text.Length), Clock.UnscaledTime);
 
-    private void ShowText()
-    {
-        label?.Text = text;
-        placeholder?.SetActive(text.Length == 0);
-    }
+    private void ShowText() => label?.Text = text;
 }

@@ -10,7 +10,6 @@ public sealed class CanvasParticles : Graphic
 {
     public Sprite? sprite;
     public bool additive = true;
-    public bool playsOnEnable;
 
     /// <summary>Particles born at once by <see cref="Play"/>.</summary>
     public int burst = 16;
@@ -50,8 +49,6 @@ public sealed class CanvasParticles : Graphic
 
     /// <summary>Until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => emissionLeft > 0 || particles.Count > 0;
-
-    public int Count => particles.Count;
 
     // A generator of its own, so that decoration never changes the course of a seeded game.
     private Rng Random => field ??= new Rng((int)Clock.Frame + (int)Transform.Position.X);
@@ -94,12 +91,6 @@ public sealed class CanvasParticles : Graphic
             var shade = color with { A = color.A * alphaOverLife.Evaluate(life) };
             painter.Moved(pose).Fill(area, Painter.WholeTexture, sprite?.Texture, shade, additive);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        if (playsOnEnable)
-            Play();
     }
 
     protected override void OnDisable()

@@ -8,9 +8,6 @@ public sealed class Translations
 
     internal Translations(string systemLanguage) => chosen = systemLanguage;
 
-    /// <summary>In the order in which they were added.</summary>
-    public IReadOnlyList<string> Languages => tables.Keys;
-
     /// <summary>
     /// At first the user's language if there is a table for it, else the first one. Setting a language that has no
     /// table changes nothing.

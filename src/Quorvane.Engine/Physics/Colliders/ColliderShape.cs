@@ -24,13 +24,6 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
     /// <summary>The surface counts as inside.</summary>
     public bool Contains(Vector3 point) => FromCore(point).LengthSquared() <= Radius * Radius;
 
-    /// <summary>The point itself if it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        var outward = FromCore(point);
-        return point - outward + outward.ClampLength(Radius);
-    }
-
     public bool Overlaps(in ColliderShape other) => GapTo(other).Distance <= 0;
 
     /// <summary>A ray that starts inside misses.</summary>
