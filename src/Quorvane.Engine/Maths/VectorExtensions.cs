@@ -33,6 +33,10 @@ public static class VectorExtensions
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+        /// <summary>A point between the middle two, on a smooth curve through all four.</summary>
+        public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+            b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
         /// <summary>One step of a critically damped spring, which trails a moving goal by that many seconds.</summary>
         public static Vector3 SmoothDamp(
             Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)

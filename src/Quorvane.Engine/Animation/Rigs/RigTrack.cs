@@ -39,13 +39,11 @@ public sealed class RigTrack : Component
         return distances;
     }
 
-    // Catmull-Rom.
     private Vector3 Spline(float step)
     {
         var index = (int)MathF.Floor(step / StepsPerPoint);
         var t = step / StepsPerPoint - index;
-        var (a, b, c, d) = (Point(index - 1), Point(index), Point(index + 1), Point(index + 2));
-        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Vector3.CatmullRom(Point(index - 1), Point(index), Point(index + 1), Point(index + 2), t);
     }
 
     private Vector3 Point(int index) =>

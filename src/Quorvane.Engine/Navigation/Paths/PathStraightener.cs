@@ -36,7 +36,7 @@ internal sealed class PathStraightener
     }
 
     /// <summary>Positive if <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
-    private static float Turn(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    private static float Turn(Vector2 a, Vector2 b) => Vector2.Cross(a, b);
 
     /// <summary>
     /// Narrows the view from the last bend until it closes; returns the portal that the new bend is on.

@@ -27,11 +27,7 @@ public static class Outlines
             .Select(i => At(i / steps, (float)(i % steps) / steps)),
         ];
 
-        Vector3 At(int i, float t)
-        {
-            var (a, b, c, d) = (Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
-            return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-        }
+        Vector3 At(int i, float t) => Vector3.CatmullRom(Point(i - 1), Point(i), Point(i + 1), Point(i + 2), t);
 
         Vector3 Point(int i) => points[Math.Clamp(i, 0, points.Length - 1)];
     }
