@@ -116,7 +116,7 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
 
     private RoomInfo GetEnemieStartRoom()
     {
-        var from = player.PlayerMovement.CharacterController.Transform.Position;
+        var from = player.Body.Position;
         return level.Rooms.MaxBy(room => Vector3.DistanceSquared(room.Transform.Position, from))!;
     }
 

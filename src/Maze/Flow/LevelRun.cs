@@ -92,8 +92,7 @@ internal sealed class LevelRun(VantrelGame controller)
         audioZonesController.ForceEnterZone(startZone?.AudioZone, ct);
 
         var camera = player.PlayerCamera;
-        var rotation = camera.GetCameraRotation();
-        camera.CameraMovement.DesiredRotation = new Vector2(rotation.Y, rotation.X);
+        camera.Face(camera.GetCameraRotation());
         camera.StartCamera();
         player.PlayerMovement.CharacterController.IsEnabled = true;
         if (isFirst)

@@ -48,8 +48,11 @@ public interface IPlayer : ILiveDead
 
     ITarget TargetBehaviour { get; }
 
-    /// <summary>The player's root, which stays put. Where the player is, the character controller tells.</summary>
+    /// <summary>The player's root, which stays put.</summary>
     Transform PlayerTransform { get; }
+
+    /// <summary>The centre of the walking capsule: where the player really is.</summary>
+    Transform Body => PlayerMovement.CharacterController.Transform;
 
     /// <summary>Places and revives the player, and leaves moving and looking off.</summary>
     Task Spawn(Transform spawnTransform, bool visible, CancellationToken cancellationToken = default);

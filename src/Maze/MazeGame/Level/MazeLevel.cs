@@ -94,7 +94,7 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
 
     public RoomInfo? GetCurrentRoom()
     {
-        var position = player.PlayerMovement.CharacterController.Transform.Position / RoomInfo.cellSize;
+        var position = player.Body.Position / RoomInfo.cellSize;
         var (column, row) = (Scalar.RoundToInt(position.X), Scalar.RoundToInt(position.Z));
         for (var i = currentRooms.Count - 1; i >= 0; i--)
         {

@@ -134,8 +134,8 @@ public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
 
     private void Strike()
     {
-        var body = player.PlayerMovement.CharacterController.Transform.Position;
-        if (!AreBothAlive || Vector3.Distance(body, (TransformToCatchPlayer ?? Transform).Position) >= StunRange)
+        var claws = (TransformToCatchPlayer ?? Transform).Position;
+        if (!AreBothAlive || Vector3.Distance(player.Body.Position, claws) >= StunRange)
             return;
 
         player.ItemsSelector.Stop();

@@ -16,8 +16,7 @@ internal static class StunBlame
 
         void ReactIfNear()
         {
-            var body = player.PlayerMovement.CharacterController.Transform.Position;
-            if (Vector3.Distance(body, killTransform.Position) < Range)
+            if (Vector3.Distance(player.Body.Position, killTransform.Position) < Range)
                 react();
         }
     }

@@ -21,7 +21,7 @@ public sealed class CollectOnTriggerEnter : PlayerTrigger
 
         Owner.Require<Collider>().IsEnabled = false;
         audioProvider.Play3DSoundAtTransform(audioName, Transform);
-        var playerPos = player.PlayerMovement.CharacterController.Transform.Position;
+        var playerPos = player.Body.Position;
         Transform.TweenPosition(playerPos with { Y = Transform.Position.Y }, PullSeconds)
             .Eased(takeEaseAnimation)
             .WhenCompleted(collectable.Collect);

@@ -10,8 +10,7 @@ public sealed class ExternalMovesReceiver : Component
         float distance, float duration, Vector3 externalMoveEffectDirection, Curve curve)
     {
         (player.CanMove, player.CanLook) = (false, false);
-        var from = player.PlayerMovement.CharacterController.Transform.Position;
-        await player.MoveTo(from - externalMoveEffectDirection * distance, duration, curve);
+        await player.MoveTo(player.Body.Position - externalMoveEffectDirection * distance, duration, curve);
         (player.CanMove, player.CanLook) = (true, true);
     }
 

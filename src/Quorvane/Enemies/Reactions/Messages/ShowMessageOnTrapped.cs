@@ -18,7 +18,7 @@ public sealed class ShowMessageOnTrapped : MessageReaction
 
     private void ShowIfWitnessed(float seconds)
     {
-        var witness = player.PlayerMovement.CharacterController.Transform.Position;
+        var witness = player.Body.Position;
         var towards = Transform.Position - witness;
         if (towards.Length() <= Earshot
             || (World.Physics.Raycast(witness, towards, out var hit)

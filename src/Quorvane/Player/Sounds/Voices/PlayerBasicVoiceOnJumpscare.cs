@@ -6,7 +6,7 @@ public abstract class PlayerBasicVoiceOnJumpscare : Component
     [Inject] private IPlayer player = null!;
 
     /// <summary>What the voice follows.</summary>
-    protected Transform Speaker => player.PlayerMovement.CharacterController.Transform;
+    protected Transform Speaker => player.Body;
 
     public abstract void PlayVoice();
 

@@ -8,7 +8,7 @@ public abstract class PlayerBasicVoiceOnStartNewDay : OnNewLifeStarts
     [Inject] private IPlayer player = null!;
 
     /// <summary>What the voice follows.</summary>
-    protected Transform Speaker => player.PlayerMovement.CharacterController.Transform;
+    protected Transform Speaker => player.Body;
 
     public abstract void PlayVoiceOnStartNewDay();
 
