@@ -173,11 +173,8 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
     // Only for a player who has never got past the first level.
     private void ShowHint(string term)
     {
-        if (mazeSettings.NormalHighscore > 1 || mazeSettings.TrainingHighscore > 1)
-            return;
-
-        var text = localizationService.GetLocalizedText(term);
-        canvasRoot.GameMessageView.ShowMessage(text, CancellationToken.None).Forget();
+        if (mazeSettings.NormalHighscore <= 1 && mazeSettings.TrainingHighscore <= 1)
+            canvasRoot.ShowTerm(localizationService, term).Forget();
     }
 
     private void Finish()

@@ -9,12 +9,9 @@ public sealed class ConditionToInteractTextFeedback : ConditionToInteract
     /// <summary>A localisation term.</summary>
     public string responseText = "";
 
-    private TermMessages messages = null!;
-
-    [Inject]
-    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
-        messages = new(canvasRoot, localization);
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localization = null!;
 
     public override Task ShowConditionFeedback(CancellationToken cancellationToken) =>
-        messages.Show(responseText, cancellationToken);
+        canvasRoot.ShowTerm(localization, responseText, ct: cancellationToken);
 }

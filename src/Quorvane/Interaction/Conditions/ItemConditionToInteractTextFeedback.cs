@@ -19,17 +19,14 @@ public sealed class ItemConditionToInteractTextFeedback : ConditionToInteract
 
     [Inject] private IPlayer player = null!;
     [Inject] private IItemsFacade itemsFacade = null!;
-
-    private TermMessages messages = null!;
-
-    [Inject]
-    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
-        messages = new(canvasRoot, localization);
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localization = null!;
 
     public override Task ShowConditionFeedback(CancellationToken cancellationToken)
     {
         var wanted = itemsFacade.ItemInPlay(conditionItem);
         var isWrong = player.HeldItem is { } held && held != wanted;
-        return messages.Show(isWrong ? responseTextWithWrongItem : responseTextWithoutItem, cancellationToken);
+        var term = isWrong ? responseTextWithWrongItem : responseTextWithoutItem;
+        return canvasRoot.ShowTerm(localization, term, ct: cancellationToken);
     }
 }

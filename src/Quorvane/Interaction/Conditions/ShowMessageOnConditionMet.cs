@@ -9,11 +9,8 @@ public sealed class ShowMessageOnConditionMet : OnConditionMet
     /// <summary>A localisation term.</summary>
     public string message = "";
 
-    private TermMessages messages = null!;
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localization = null!;
 
-    [Inject]
-    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
-        messages = new(canvasRoot, localization);
-
-    public override void DoOnConditionMet() => messages.Show(message).Forget();
+    public override void DoOnConditionMet() => canvasRoot.ShowTerm(localization, message).Forget();
 }

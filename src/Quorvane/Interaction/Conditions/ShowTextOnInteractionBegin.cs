@@ -12,11 +12,8 @@ public sealed class ShowTextOnInteractionBegin : OnInteractionBegin
     /// <summary>Seconds; 0 leaves it to the view.</summary>
     public float duration;
 
-    private TermMessages messages = null!;
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localization = null!;
 
-    [Inject]
-    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
-        messages = new(canvasRoot, localization);
-
-    public override void DoOnInteractionBegin() => messages.Show(text, duration).Forget();
+    public override void DoOnInteractionBegin() => canvasRoot.ShowTerm(localization, text, duration).Forget();
 }

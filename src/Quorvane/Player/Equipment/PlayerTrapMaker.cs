@@ -78,8 +78,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
 
         if (!player.IsStanding && !player.CanStandup())
         {
-            var refusal = localizationService.GetLocalizedText(cantPutTrapText);
-            canvasRoot.GameMessageView.ShowMessage(refusal, CancellationToken.None).Forget();
+            canvasRoot.ShowTerm(localizationService, cantPutTrapText).Forget();
             return;
         }
 

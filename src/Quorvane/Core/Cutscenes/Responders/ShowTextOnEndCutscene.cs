@@ -12,6 +12,5 @@ public sealed class ShowTextOnEndCutscene() : CutsceneResponder(CutsceneMoment.E
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService localizationService = null!;
 
-    protected override void Respond() => canvasRoot.GameMessageView
-        .ShowMessage(localizationService.GetLocalizedText(textToShow), CancellationToken.None).Forget();
+    protected override void Respond() => canvasRoot.ShowTerm(localizationService, textToShow).Forget();
 }

@@ -11,12 +11,10 @@ public sealed class ConditionToInteractTextEffect : ConditionToInteractEffect
 
     public bool doOnce;
 
-    private TermMessages messages = null!;
-    private bool done;
+    [Inject] private ICanvasRoot canvasRoot = null!;
+    [Inject] private ILocalizationService localization = null!;
 
-    [Inject]
-    public void Inject(ICanvasRoot canvasRoot, ILocalizationService localization) =>
-        messages = new(canvasRoot, localization);
+    private bool done;
 
     public override Task ShowConditionFeedback(CancellationToken cancellationToken)
     {
@@ -24,6 +22,6 @@ public sealed class ConditionToInteractTextEffect : ConditionToInteractEffect
             return Task.CompletedTask;
 
         done = doOnce;
-        return messages.Show(responseText, cancellationToken);
+        return canvasRoot.ShowTerm(localization, responseText, ct: cancellationToken);
     }
 }
