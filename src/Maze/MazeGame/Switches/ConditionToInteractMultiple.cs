@@ -15,8 +15,7 @@ public sealed class ConditionToInteractMultiple : StateConditionToInteract, IAch
         set => mandatoryPreviousEventNames = value;
     }
 
-    protected override bool StateHolds =>
-        mandatoryPreviousEventNames.ConvertAll(checkableEventsProvider.GetCheckableEvent).TrueForAll(e => e.Achieved);
+    protected override bool StateHolds => mandatoryPreviousEventNames.TrueForAll(checkableEventsProvider.IsAchieved);
 
     protected override void OnStateFound() { }
 }

@@ -23,11 +23,7 @@ public sealed class AchieveCheckableEventOnEnemiesAreDead : Component
 
     private void Count()
     {
-        if (++enemiesKilled < enemyObjects.Count)
-            return;
-
-        var checkable = checkableEventsProvider.GetCheckableEvent(eventToAchieveOnCheatName);
-        if (!achieveEventJustOnce || !checkable.Achieved)
-            checkable.Achieve();
+        if (++enemiesKilled >= enemyObjects.Count)
+            checkableEventsProvider.Achieve(eventToAchieveOnCheatName, achieveEventJustOnce);
     }
 }

@@ -38,6 +38,6 @@ public sealed class EnemyDoAnimationOnTriggerEnter : Component, ITriggerEnterLis
 
         OnAnimationDone?.Invoke();
         if (checkableEventToAchieve != "")
-            checkableEventsProvider.GetCheckableEvent(checkableEventToAchieve).Achieve();
+            checkableEventsProvider.Achieve(checkableEventToAchieve);
     }
 }

@@ -21,7 +21,7 @@ public abstract class NoisySound : Component
     /// <summary>The sound comes from the point; the noise, as ever, from this object.</summary>
     protected void PlayAt(Vector3 point)
     {
-        audioProvider.Play3DSoundAtPosition(audioName, point, 1, 1, 0);
+        audioProvider.Play3DSoundAtPosition(audioName, point);
         MakeNoise();
     }
 

@@ -20,6 +20,6 @@ public sealed class PlaySoundByTagOnCollision : OnCollision
 
         played = true;
         var match = soundsByTags.Find(entry => entry.tag == collision.Other.Owner.Tag);
-        audioProvider.Play3DSoundAtPosition(match?.soundName ?? defaultSoundName, collision.Point, 1, 1, 0);
+        audioProvider.Play3DSoundAtPosition(match?.soundName ?? defaultSoundName, collision.Point);
     }
 }
