@@ -77,6 +77,7 @@ public sealed class RoomCulling : Component
     {
         World.Stage.BeforeCull += OnPreCullCallback;
         WhenDestroyed(() => World.Stage.BeforeCull -= OnPreCullCallback);
+        WhenDestroyed(End);
     }
 
     private void OnPreCullCallback(Camera cam)

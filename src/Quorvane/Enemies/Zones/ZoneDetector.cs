@@ -63,8 +63,10 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
 
     protected override void OnCreate()
     {
-        if (Owner.Get<ILocationChanger>() is { } locationChanger)
-            locationChanger.OnStartInNewLocation += _ => PreviousZone = null;
+        this.Listen(
+            Owner.Get<ILocationChanger>(),
+            changer => changer.OnStartInNewLocation += ForgetPreviousZone,
+            changer => changer.OnStartInNewLocation -= ForgetPreviousZone);
 
         OnEnterZone += OnZoneEntered;
     }
@@ -94,4 +96,6 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
         if (PreviousZone == zone)
             PreviousZone = null;
     });
+
+    private void ForgetPreviousZone(Location newLocation) => PreviousZone = null;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.UI;
 
 namespace Quorvane.Monetization.Ads;
 
@@ -52,7 +53,7 @@ public sealed class LocalAdProvider : Component, IAdProvider
         video.Prepared += Roll;
         video.ReachedEnd += () => End(watched: true);
         video.Failed += error => End(watched: false, error);
-        closeButton.Clicked += () => End(watched: false);
+        this.Listen(closeButton, () => End(watched: false));
     }
 
     protected override void OnLateFrame()

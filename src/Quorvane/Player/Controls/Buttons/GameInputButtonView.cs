@@ -1,3 +1,5 @@
+using Quorvane.UI;
+
 namespace Quorvane.Views.Input;
 
 /// <summary>A button on the screen.</summary>
@@ -16,7 +18,7 @@ public sealed class GameInputButtonView : ActionControl, IDrag
     protected override void OnStart()
     {
         base.OnStart();
-        button.Clicked += OnClick;
+        this.Listen(button, OnClick);
     }
 
     // A see-through button ignores the groups above it, so their fading out doesn't lock it.

@@ -1,5 +1,6 @@
 using Quorvane.Game;
 using Quorvane.Game.Player;
+using Quorvane.UI;
 
 namespace Quorvane.Views.Input;
 
@@ -44,7 +45,7 @@ public sealed class GameInputCatchedView : View, ICatchedInputView
         base.OnStart();
 
         // A fading view is locked, so only presses on the fully shown one arrive.
-        buttonFreePlayer.Clicked += () => SetCount(count + 1);
+        this.Listen(buttonFreePlayer, () => SetCount(count + 1));
     }
 
     private void SetCount(int presses)

@@ -1,3 +1,5 @@
+using Quorvane.UI;
+
 namespace Quorvane.Views.Input;
 
 /// <summary>The skip button, which works from the end of its fade-in to the start of its fade-out.</summary>
@@ -13,6 +15,6 @@ public sealed class GameInputCutsceneView : View, ICutsceneInputView
     {
         base.OnCreate();
         CanvasGroup.interactable = Visible;
-        buttonSkip.Clicked += Skip;
+        this.Listen(buttonSkip, Skip);
     }
 }
