@@ -33,7 +33,8 @@ public class FrameworkWorld : TestWorld
         Bind<ICutsceneManager>(() => new CutsceneManager());
         Bind<ILocationsManager>(() => new LocationsManager());
         Bind<IZonesDataProvider>(() => new ZonesDataProvider());
-        Bind<ILocalizationService>(() => new LocalizationService { languages = [new(0, "English"), new(1, "Spanish")] });
+        Bind<ILocalizationService>(
+            () => new LocalizationService { languages = [new(0, "English"), new(1, "Spanish")] });
         Container.Bind<ISettings>().To<Settings>();
         Container.Bind<IPasswordsProvider>().To<PasswordsProvider>();
         Container.Bind<ICheckableEventsProvider>().To<CheckableEventsProvider>();

@@ -30,7 +30,7 @@ public class RoomCullingTests
             {
                 (pitch, yaw) = (pitch + 0.5f, yaw + 0.6f);
                 StandAt(
-                    world, camera, door.Transform.Position with { Y = 0 } + lane + door.Transform.Forward * along, pitch, yaw);
+                    world, camera, door.Transform.Position.Flat + lane + door.Transform.Forward * along, pitch, yaw);
                 Assert.All(RoomsInView(level, camera), room => Assert.True(room.Owner.IsActive));
                 activeRooms.Add(level.Rooms.Count(room => room.Owner.IsActive));
             }

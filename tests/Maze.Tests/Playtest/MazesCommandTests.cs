@@ -13,7 +13,8 @@ public class MazesCommandTests
 
         Assert.Equal(0, MazesCommand.Run(NumberRange.Parse("1-2,9")!, [1], null, output));
 
-        Assert.Matches("""\{"mazes":3,"failed":0,"medianBuildMs":[\d.]+,"worstBuildMs":[\d.]+\}\s*$""", output.ToString());
+        Assert.Matches(
+            """\{"mazes":3,"failed":0,"medianBuildMs":[\d.]+,"worstBuildMs":[\d.]+\}\s*$""", output.ToString());
     }
 
     [Theory]

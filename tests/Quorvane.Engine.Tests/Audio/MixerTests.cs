@@ -25,7 +25,8 @@ public class MixerTests
     [Fact]
     public void Voices_live_by_frames_heard_or_not_and_wait_out_delays_and_paused_buses()
     {
-        using var world = WorldWith(new SoundGroup("Click", "SFX", new Sound("Click", 0.5f, () => throw new InvalidOperationException())));
+        using var world = WorldWith(
+            new SoundGroup("Click", "SFX", new Sound("Click", 0.5f, () => throw new InvalidOperationException())));
         var mixer = world.World.Mixer;
         world.Clock.TimeScale = 0;
         var voice = mixer.Play("Click", volume: 0, pitch: 2, delay: 0.25f)!;

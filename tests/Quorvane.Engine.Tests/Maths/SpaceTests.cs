@@ -20,7 +20,8 @@ public class SpaceTests
         var angle = Gen.Int[-24, 24].Select(steps => steps * 15f);
         Gen.Select(angle, angle, angle, Quaternion.Euler).Sample(rotation =>
             Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)) < 0.05f
-            && Quaternion.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.05f);
+            && Quaternion.Angle(
+                rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.05f);
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class PreferencesTests : IDisposable
         world.Run(1);
 
         var again = new Preferences(FilePath, log);
-        Assert.Equal((7, 20f, "Ñu \"1\""), (again.GetInt("Coins"), again.GetFloat("Sensitivity"), again.GetString("Name")));
+        Assert.Equal(
+            (7, 20f, "Ñu \"1\""), (again.GetInt("Coins"), again.GetFloat("Sensitivity"), again.GetString("Name")));
         Assert.Equal(0, again.GetInt("Sensitivity"));
         Assert.Equal(1, world.World.Preferences.WriteCount);
     }
