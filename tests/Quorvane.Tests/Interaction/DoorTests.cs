@@ -45,7 +45,9 @@ public class DoorTests : InteractionTest
 
         var overtaken = Do(first);
         World.Run(0.25f);
-        World.Finish(Task.WhenAll(overtaken, Do(second)));
+        var overtaking = Do(second);
+        Assert.Equal(second != "use", obstacle.IsEnabled);
+        World.Finish(Task.WhenAll(overtaken, overtaking));
         World.Run(1);
 
         Assert.Equal((endsOpen, true, endsOpen), (door.IsOpen, obstacle.IsEnabled, obstacle.Carves));

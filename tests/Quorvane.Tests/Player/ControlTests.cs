@@ -1,5 +1,7 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Game;
 using Quorvane.Game.Input;
+using Quorvane.Game.Player;
 using Quorvane.Tests.UI;
 using Quorvane.Views;
 using Quorvane.Views.Input;
@@ -101,6 +103,28 @@ public class ControlTests : PlayerTest
         World.ClickWhenReady(menu.backToMenuButton);
         World.Run(1);
         Assert.Equal(1, leavings);
+    }
+
+    [Fact]
+    public void A_pause_without_the_menu_frees_the_pointer_too()
+    {
+        World.Get<IPauseController>().PauseGame(showMenu: false, default).Forget();
+        World.Step();
+
+        Assert.False(PointerLocked);
+    }
+
+    [Fact]
+    public void A_scheme_may_lack_the_stance_buttons()
+    {
+        var (scheme, input) = ((ControlScheme)Scheme, World.Get<IPlayerInputController>());
+        (scheme.standUpInputView, scheme.bendDownInputView) = (null, null);
+
+        World.Finish(input.SpawnPlayer(Pose(Position), standUp: false, playerVisible: true, default));
+        World.Finish(input.InitPlayerInput(default));
+        World.Finish(World.Spawn(new DummyAnimation { startStandup = true }).PreparePlayerForAnimation());
+
+        Assert.False(Player.IsStanding);
     }
 
     [Fact]
