@@ -146,6 +146,21 @@ public class BrainTests
     }
 
     [Fact]
+    public void An_answer_from_before_a_new_start_is_dropped()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(State.GoToCheckLocation);
+        world.Send(0, 0);
+        world.Run(0.5f);
+
+        world.Start(x: -8);
+        world.Run(2);
+
+        Assert.Equal(State.Patrol, world.State);
+    }
+
+    [Fact]
     public void A_stop_at_a_waypoint_leaves_the_enemy_still_and_out_of_the_way()
     {
         using var world = new EnemyWorld();

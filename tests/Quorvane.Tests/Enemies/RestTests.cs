@@ -5,6 +5,7 @@ using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Noise;
+using Quorvane.Game.Zones;
 using VKR.Game.IA.Enemy.Behaviour;
 
 namespace Quorvane.Tests.Enemies;
@@ -34,6 +35,22 @@ public class RestTests
         Near.Equal(new Vector3(4, 0, 0), world.Part<IEnemyWalker>().Destination, 0.01f);
         world.Run(5);
         Assert.Equal((2, false), (world.Sounds.Count(sound => sound == "Snore"), bubble.IsActive));
+    }
+
+    [Fact]
+    public void A_sleeper_whose_getting_up_was_cancelled_wakes_at_the_next_noise()
+    {
+        using var world = new EnemyWorld();
+        using var cancel = new CancellationTokenSource();
+        world.Add();
+        world.Start(State.Rest);
+        world.Part<EnemyRestBehaviour>().DoOnHearNoise(default, Location.Initial, cancel.Token).Forget();
+
+        cancel.Cancel();
+        world.Step();
+        world.MakeNoise(4, 0);
+
+        Near.Equal(2, world.RunUntil(State.GoToCheckLocation), 0.02f);
     }
 
     [Fact]

@@ -124,6 +124,7 @@ public class SenseTests
         using var world = new EnemyWorld();
         var limits = new AIZoneLimits { walkableZones = [world.Zones[1]] };
         world.Add(limits, new EnemyPlayerOnMyZoneBehaviour { myZoneLimits = limits }.As(out var watch));
+        Assert.Null(world.Enemy.EnemyBehaviour);
         world.Player.TargetBehaviour.IsVisible = false;
         world.Start();
         var strayed = 0;
