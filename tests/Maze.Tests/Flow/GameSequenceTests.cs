@@ -31,6 +31,7 @@ public class GameSequenceTests
         Near.Equal(post, state.Enemy!.Position.Flat, 0.5f);
 
         player.PlayUntil(Situation.Interlude);
+        Assert.False(run.World.Scene.Require<BasicAI>().IsRunning);
         Near.Equal(3.5f + 2, player.PlayUntil(Situation.LevelComplete), PlayedGame.Slack);
 
         player.PlayUntil(() => run.Events("Level_Complete_End").Count == 2);
@@ -42,6 +43,7 @@ public class GameSequenceTests
         Assert.Matches("Level=3 .*Prize=[1-9].*IsReplayed=False", completions[2]);
         Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
         Assert.Equal(1, reviews);
+        Assert.Single(run.Messages, "Start showing tutorials");
     }
 
     [Fact]

@@ -94,6 +94,30 @@ public class MazeBuilderTests
         Assert.Distinct(maze.Buildables.Select(breaker => breaker.Owner.Parent));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_switch_goes_to_the_only_room_with_a_wall_and_without_one_the_maze_is_given_up(bool hasWall)
+    {
+        using var world = new MazeWorld();
+        var (builder, scene) = (world.Builder, world.World.Scene);
+        world.Curves.mazeMinSwitchAmount = world.Curves.mazeMaxSwitchAmount = Curve.Constant(1);
+        (builder.useSeed, builder.optimizeDoorsDistance) = (true, -1);
+        var roomCount = world.Build(10).Rooms.Count;
+        builder.Reset();
+
+        // The same maze again, slowly, so that its spare slots can be opened once the last room stands.
+        (builder.CurrentMazeLevel, builder.createRoomRate) = (10, 0.01f);
+        var build = builder.BuildLevel();
+        world.RunUntil(() => scene.FindAll<RoomInfo>().Count == roomCount);
+        var rooms = scene.FindAll<RoomInfo>();
+        foreach (var slot in rooms.Skip(hasWall ? 1 : 0).SelectMany(room => room.Doors))
+            slot.SetConnected(true, slot.ConnectedRoom, slot.ConnectedDoor);
+        var breaker = Assert.Single(world.ResultOf(build)!.Buildables);
+
+        Assert.Equal((hasWall, hasWall), (breaker.Owner.Parent == rooms[0].Owner, !rooms[0].IsDestroyed));
+    }
+
     [Fact]
     public void Main_rooms_that_never_pass_the_draw_and_rooms_without_a_style_still_make_a_maze()
     {
