@@ -86,6 +86,21 @@ public sealed class PowerUpShopTests : MazeWorld
     }
 
     [Fact]
+    public void A_card_saves_at_a_level_up_and_not_as_it_starts()
+    {
+        World.Preferences.Delete(PowerUpsDataSaveLoadService.powerupsDataKey);
+        var card = new PowerUpCardView { powerUpName = "Speed", powerupSprite = new() };
+        (card.nameText, card.descriptionText, card.levelText, card.priceText) = (new(), new(), new(), new());
+        (card.maxLevelText, card.priceContent) = (Row(), Row());
+        Spawn(Screen(card, Row(card.levelText)));
+
+        Step();
+        Assert.False(World.Preferences.Has(PowerUpsDataSaveLoadService.powerupsDataKey));
+        card.PowerUp!.AddLevel();
+        Assert.True(World.Preferences.Has(PowerUpsDataSaveLoadService.powerupsDataKey));
+    }
+
+    [Fact]
     public void A_second_coin_notice_replaces_the_first_and_fades_in_its_own_time()
     {
         var (group, text) = (new CanvasGroup { alpha = 0 }, new Label());
