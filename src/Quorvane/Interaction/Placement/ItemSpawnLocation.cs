@@ -3,7 +3,7 @@ using Quorvane.Data;
 namespace Quorvane.Game.Interaction;
 
 /// <inheritdoc cref="IItemSpawnData"/>
-public sealed class ItemSpawnLocation : IItemSpawnData
+public sealed partial class ItemSpawnLocation : IItemSpawnData
 {
     public ItemDataAsset itemAsset = null!;
 

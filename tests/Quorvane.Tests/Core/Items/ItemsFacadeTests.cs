@@ -36,4 +36,28 @@ public class ItemsFacadeTests
             [inPlay, facade.GetGameplayItem("Key", true, false), facade.GetGameplayItem("Key", true, false)]);
         Assert.Null(facade.GetGameplayItem("Idea", activated: true, includeActive: false));
     }
+
+    [Fact]
+    public void A_designers_markers_become_positions_unless_cancelled_and_never_reach_play()
+    {
+        using var world = new FrameworkWorld();
+        var shelf = new SceneObject("Shelf", new(5, 0, 0)) { new ItemSpawnHolderInfo(), new ObjectId { id = "Shelf" } };
+        var hall = new ItemSpawnLocationData { locationAsset = new("Hall") };
+        hall.AddPosition(Vector3.One, Vector3.Zero, default);
+        var entry = new ItemSpawnLocation { itemAsset = new() { locations = [hall] }, draft = new("Level") { shelf } };
+
+        Assert.Equal([true, false, false], [entry.Spawn("Hall"), entry.Spawn("Hall"), entry.Spawn("Attic")]);
+        var marker = entry.SpawnNew("Hall")!;
+        marker.SetPositionAndRotation(new(5, 1, 0), Vector3.Zero);
+        marker.ParentInNearHolder();
+        entry.ClearAll();
+        entry.SpawnAll();
+        Assert.Single(shelf.Children).Transform.LocalPosition = Vector3.Zero;
+        entry.Cancel("Hall");
+
+        Assert.Equal(
+            [(Vector3.One, null), (Vector3.Up, "Shelf")], hall.positions.Select(spot => (spot.Position, spot.GUID.Id)));
+        entry.SpawnAll();
+        Assert.Equal([entry.draft, shelf], world.Spawn(entry.draft).Tree());
+    }
 }
