@@ -9,9 +9,6 @@ public sealed class SoundSource : Component
     /// <summary>Comes from the object, rather than playing in both ears alike.</summary>
     public bool isPlaced = true;
 
-    /// <summary>Plays for as long as the component is live.</summary>
-    public bool playWhileLive;
-
     public Voice? Voice { get; private set; }
 
     /// <summary>Starts over if it is playing already, unless the earlier playing is left to run out.</summary>
@@ -24,16 +21,4 @@ public sealed class SoundSource : Component
     }
 
     public void Stop() => Voice?.Stop();
-
-    protected override void OnEnable()
-    {
-        if (playWhileLive)
-            Play();
-    }
-
-    protected override void OnDisable()
-    {
-        if (playWhileLive)
-            Stop();
-    }
 }

@@ -50,9 +50,6 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 point) => ViewportRay(point / World.Display.Size);
 
-    /// <summary>Whether any of the box may be in the picture; walls are not considered.</summary>
-    public bool Sees(Bounds bounds) => new Frustum(this).Touches(bounds);
-
     protected override void OnEnable() => World.Stage.Add(this);
 
     protected override void OnDisable() => World.Stage.Remove(this);

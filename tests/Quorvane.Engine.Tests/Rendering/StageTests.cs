@@ -21,9 +21,10 @@ public sealed class StageTests : IDisposable
         Assert.True(Vector3.Angle(camera.ScreenRay(new(150, 75)).Direction, new(2, 1, -2)) < 0.01f);
         Assert.True(camera.WorldToViewport(new(-3, 1, 0)).Z < 0);
 
-        Assert.True(camera.Sees(Bounds.Around(new(2, 1, -4.4f), Vector3.One)));
+        var view = new Frustum(camera);
+        Assert.True(view.Touches(Bounds.Around(new(2, 1, -4.4f), Vector3.One)));
         Vector3[] unseen = [new(-2, 1, 0), new(2, 1, -6), new(2, 5, 0), new(102, 1, 0)];
-        Assert.All(unseen, at => Assert.False(camera.Sees(Bounds.Around(at, Vector3.One))));
+        Assert.All(unseen, at => Assert.False(view.Touches(Bounds.Around(at, Vector3.One))));
     }
 
     [Fact]

@@ -16,9 +16,8 @@ public sealed class CameraTrack(Camera camera, params IEnumerable<CameraShot> sh
 
         var shot = shots[index];
         var position = shot.Position(time);
-        var roll = Quaternion.Euler(0, 0, shot.Roll?.Evaluate(time) ?? 0);
         camera.Transform.LocalPosition = position;
-        camera.Transform.LocalRotation = Quaternion.LookRotation(shot.LookAt(time) - position) * roll;
+        camera.Transform.LocalRotation = Quaternion.LookRotation(shot.LookAt(time) - position);
         if (shot.FieldOfView is not null)
             camera.fieldOfView = shot.FieldOfView.Evaluate(time);
     }
@@ -31,6 +30,4 @@ public sealed class CameraTrack(Camera camera, params IEnumerable<CameraShot> sh
 public sealed record CameraShot(float Start, Func<float, Vector3> Position, Func<float, Vector3> LookAt)
 {
     public Curve? FieldOfView { get; init; }
-
-    public Curve? Roll { get; init; }
 }

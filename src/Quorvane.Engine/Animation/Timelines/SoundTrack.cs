@@ -8,9 +8,6 @@ public sealed class SoundTrack(params IEnumerable<(float Time, string Name)> cue
     private readonly (float Time, string Name)[] cues = [.. cues];
     private readonly List<Voice> voices = [];
 
-    /// <summary>What the sounds follow; without it they play in both ears alike.</summary>
-    public SceneObject? Source { get; init; }
-
     internal override void Pass(TimelinePlayer player, Playhead playhead)
     {
         foreach (var (time, name) in cues)
@@ -31,7 +28,7 @@ public sealed class SoundTrack(params IEnumerable<(float Time, string Name)> cue
     private void Play(Mixer mixer, string name)
     {
         voices.RemoveAll(static voice => !voice.IsPlaying);
-        if (mixer.Play(name, Source is null ? default : SoundPlace.Following(Source.Transform)) is { } voice)
+        if (mixer.Play(name) is { } voice)
             voices.Add(voice);
     }
 }

@@ -7,7 +7,6 @@ namespace Quorvane.Engine.Animation;
 public sealed class TimelinePlayer : AnimationPlayer
 {
     public Timeline timeline = null!;
-    public bool playOnEnable;
     public bool loops;
 
     /// <summary>Plays on while the game is paused.</summary>
@@ -64,13 +63,6 @@ public sealed class TimelinePlayer : AnimationPlayer
     /// </summary>
     internal bool Passed(Playhead playhead, float time) =>
         IsPlaying && playhead.Passed(Duration > 0 ? (double)time / Duration : 0);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (playOnEnable)
-            Play();
-    }
 
     protected override void OnDisable()
     {
