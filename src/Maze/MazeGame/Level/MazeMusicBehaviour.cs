@@ -3,9 +3,4 @@ using Quorvane.Game.Audio;
 namespace Maze.Game;
 
 /// <summary>The ambient and chase music of a level, which the game controller starts and stops.</summary>
-public sealed class MazeMusicBehaviour : AmbientMusicBase
-{
-    protected override void OnEndGameEventReceived() { }
-
-    protected override void OnDeadEventReceived() { }
-}
+public sealed class MazeMusicBehaviour : AmbientMusicBase;
