@@ -106,8 +106,8 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         var emission = look.Emission.Linear / strength + (material.Unlit ? tint : Vector3.Zero);
         program.Set("tint", new Vector4(material.Unlit ? Vector3.Zero : tint, look.Color.A));
         program.Set("emission", new Vector4(emission * material.Flicker.LevelAt(seconds), (float)material.Blending));
-        program.Set("surface", new Vector4(
-            material.Unlit ? 0 : material.Gloss, material.Metallic, material.ReliefStrength * MipChain.MaxSlope, 0));
+        var (gloss, slope) = (material.Unlit ? 0 : material.Gloss, material.ReliefStrength * MipChain.MaxSlope);
+        program.Set("surface", new Vector4(gloss, material.Metallic, slope, material.Rim));
         program.Set("tiling", new Vector4(material.Tiling, 0, 0));
     }
 

@@ -12,12 +12,20 @@ uniform vec4 eye, ambient, volumeOrigin, volumeScale, flicker;
 uniform vec4 fog;       // colour, density
 uniform vec4 tint;
 uniform vec4 emission;  // linear light, kind of blending
-uniform vec4 surface;   // gloss, metallic, slope of the relief
+uniform vec4 surface;   // gloss, metallic, slope of the relief, rim
 uniform vec4 tiling;
 uniform vec4 lamp[3];   // position and 1 / range squared; radiance; cone axis and edge
 
 // Metres off the surface at which the baked light is read.
 const float Lift = 0.1;
+
+// It grows with distance, to make up for the fog.
+vec3 rimLight(vec3 toEye)
+{
+    float away = length(toEye) + 1e-4;
+    float edge = 1.0 - abs(dot(worldNormal, toEye)) / away;
+    return (ambient.rgb + ambient.g) * (0.5 * surface.w * edge * edge * edge * clamp(away / 12.0 - 0.25, 0.0, 1.0));
+}
 
 void main()
 {
@@ -35,7 +43,7 @@ void main()
 
     vec3 paint = color.rgb * color.rgb;
     reflectance = vec4(paint, color.a) * tint;
-    radiance = paint * emission.rgb;
+    radiance = paint * emission.rgb + rimLight(eye.xyz - world.xyz);
 
     vec3 toLamp = lamp[0].xyz - world.xyz;
     toFirstLamp = vec4(toLamp, dot(toLamp, lamp[2].xyz));

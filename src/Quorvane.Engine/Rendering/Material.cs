@@ -39,6 +39,9 @@ public sealed record Material(string Name)
     /// </summary>
     public Color Emission { get; init; } = Color.Black;
 
+    /// <summary>How many times the ambient light its outline catches when far away, to stand out of the dark.</summary>
+    public float Rim { get; init; }
+
     /// <summary>Makes the emission waver in step with the lights of the same kind.</summary>
     public Flicker Flicker { get; init; }
 

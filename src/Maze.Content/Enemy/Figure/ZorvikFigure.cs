@@ -49,8 +49,7 @@ public static class ZorvikFigure
     {
         new MeshRenderer(ZorvikHead.Face, Face),
         new MeshRenderer(ZorvikHead.Skull, Cloth),
-        new MeshRenderer(ZorvikHead.Eyes, EyeLight).As(out var eyes),
-        new EyeGlare(eyes),
+        new SceneObject("Eyes") { new MeshRenderer(ZorvikHead.Eyes, EyeLight).As(out var eyes), new EyeGlare(eyes) },
         new SceneObject("Jaw", ZorvikHead.JawHinge) { new MeshRenderer(ZorvikHead.Jaw, Face) },
     };
 

@@ -11,16 +11,17 @@ internal static class ZorvikMaterials
     public const float PorcelainTile = 0.2f;
 
     public static Material Cloth { get; } =
-        Paint.Material("Zorvik's cloth", 256, 256, ClothTile, MothEatenWool) with { TwoSided = true };
+        Paint.Material("Zorvik's cloth", 256, 256, ClothTile, MothEatenWool) with { TwoSided = true, Rim = 7 };
 
     /// <summary>It keeps a trace of light, so that the face is what shows first at the end of a corridor.</summary>
     public static Material Face { get; } = Paint.Material("Zorvik's face", 512, 512, 0.33f, MaskPaint.Glaze) with
     {
-        Emission = new Color(0.23f, 0.25f, 0.27f),
+        Emission = new Color(0.25f, 0.26f, 0.28f),
     };
 
     public static Material Porcelain { get; } = Paint.Material("Zorvik's porcelain", 256, 256, PorcelainTile, (u, v) =>
-        OldPorcelain(u, v).Soiled(0x5A4634, Scalar.SmoothStep(0.4f, 0.7f, Noise.Clouds(u, v, 5, 4, 13, 5)) * 0.75f));
+        OldPorcelain(u, v).Soiled(0x5A4634, Scalar.SmoothStep(0.4f, 0.7f, Noise.Clouds(u, v, 5, 4, 13, 5)) * 0.75f))
+        with { Emission = new Color(0.14f, 0.16f, 0.18f) };
 
     public static Material Brass { get; } =
         new("Zorvik's brass") { Tint = Color.Hex(0x8E7034), Gloss = 0.75f, Metallic = 0.9f };
