@@ -13,6 +13,7 @@ uniform vec4 moreLamps[MORE_LAMPS * 3];
 out vec4 result;
 
 const float MaxLight = 6.0;
+const float Specks = 2048.0;    // across a texture
 
 // The surface at this pixel, and the light gathered on it so far.
 vec3 normal, mirrored, diffuse, specular;
@@ -87,10 +88,22 @@ vec3 toneCurve(vec3 light)
     return sqrt(light * (1.0 + 0.1 * light) / (light + 0.5));
 }
 
+// Two numbers about 0 for each speck of a surface, finer than its texels; they fade as specks shrink below a pixel.
+vec2 grit()
+{
+    vec2 at = uv * Specks;
+    vec2 mixed = fract(floor(at) * vec2(0.1031, 0.1303));
+    mixed += dot(mixed, mixed.yx + 33.33);
+    vec2 size = fwidth(at);
+    return (fract((mixed.x + mixed.y) * mixed) - 0.5) * clamp(1.5 - 0.45 * (size.x + size.y), 0.0, 1.0);
+}
+
 void main()
 {
-    vec4 texel = texture(albedoMap, uv);
-    vec3 pattern = texel.rgb * (1.0 / max(texel.a, 0.004));
+    // Up close, grit frays the edges that magnifying would only blur.
+    vec2 speck = grit();
+    vec4 texel = texture(albedoMap, uv + speck * (1.0 / Specks));
+    vec3 pattern = texel.rgb * ((1.0 + 0.2 * speck.x) / max(texel.a, 0.004));
     pattern *= pattern;
 
     vec4 relief = texture(reliefMap, uv);
