@@ -17,6 +17,7 @@ public static class StartRoom
     private const float Stops = 4;
     private const float GatesOpen = 4.3f;
     private const float StepsOut = 5.5f;
+    private const float LooksRound = 6.3f;
     private const float GatesShut = 6.9f;
 
     // The middle of the player's capsule, a step in front of the gates.
@@ -25,18 +26,19 @@ public static class StartRoom
     public static SceneObject Build(RoomInfo info)
     {
         var lobby = new LiftLobby("StartRoom", info);
+        var spawn = lobby.Site.Add(new SceneObject("PlayerSpawn", Spawn) { new FaceWayOut(info) });
         return lobby.Room.With(new StartRoomInfo
         {
-            playerSpawnTransform = lobby.Site.Add(new SceneObject("PlayerSpawn", Spawn)).Transform,
+            playerSpawnTransform = spawn.Transform,
             levelNumber = FloorNumber(lobby),
-            cutscene = lobby.AddCutscene("Arrival", Arrival(lobby)),
+            cutscene = lobby.AddCutscene("Arrival", Arrival(lobby, spawn.Transform)),
             cutsceneCamera = lobby.Camera,
-            respawnEffect = lobby.Site.Add(RespawnMotes()),
+            respawnEffect = spawn.Add(RespawnMotes()),
         });
     }
 
     // Three shots: up the shaft, the gates and the floor's number from the landing, and the step out.
-    private static Timeline Arrival(LiftLobby lobby)
+    private static Timeline Arrival(LiftLobby lobby, Transform spawn)
     {
         var height = new Curve(new CurveKey(0, -6.5f, 0, 1.9f), new(Stops - 0.25f, 0.03f), new(Stops, 0));
         var eyes = Vector3.Up * PlayerTemplate.EyeHeight;
@@ -44,10 +46,8 @@ public static class StartRoom
         var gaze = Keys.Smooth(
             (0, new(-0.4f, 0.1f, 1)),
             (SeenFromLanding, new(0.1f, 0.5f, 1)),
-            (StepsOut, Vector3.Forward),
-            (6.3f, new(-0.3f, 0, 1)),
-            (ArrivalSeconds - 0.1f, Vector3.Forward));
-        var firstPerson = new CameraShot(0, Eye, time => Eye(time) + gaze(time));
+            (StepsOut, Vector3.Forward));
+        var firstPerson = new CameraShot(0, Eye, time => Eye(time) + Turn(time) * gaze(time));
         var fromLanding = new CameraShot(
             SeenFromLanding,
             Keys.Linear((SeenFromLanding, new(0.7f, 1.1f, 3.9f)), (StepsOut, new(0.3f, 1.3f, 3.2f))),
@@ -69,6 +69,9 @@ public static class StartRoom
             Vector3.Up * height.Evaluate(time) + LiftLobby.Rattle(time, Scalar.SmoothStep(Stops, Stops - 1, time));
 
         Vector3 Eye(float time) => Ride(time) + walk(time);
+
+        Quaternion Turn(float time) => Quaternion.Slerp(
+            Quaternion.Identity, spawn.LocalRotation, Scalar.SmoothStep(LooksRound, ArrivalSeconds - 0.1f, time));
     }
 
     private static WorldText FloorNumber(LiftLobby lobby) => lobby.Site
@@ -76,7 +79,7 @@ public static class StartRoom
         .Add(new WorldText { size = 0.26f, glows = true, Color = Color.Hex(0xFFB347) });
 
     // Ahead of the player and off the floor, or they would rise unseen.
-    private static SceneObject RespawnMotes() => new("RespawnEffect", Spawn + new Vector3(0, 0.3f, 1.2f), active: false)
+    private static SceneObject RespawnMotes() => new("RespawnEffect", new(0, 0.3f, 1.2f), active: false)
     {
         new ParticleEmitter
         {

@@ -47,6 +47,9 @@ public sealed class RoomInfo : Component, IMazeRoom
     private int angles;
     private bool initialized;
 
+    /// <summary>The room has its walls, its doorways and its dressing.</summary>
+    public event Action? OnBuilt;
+
     public int Id { get; private set; }
 
     public int CellSize => cellSize;
@@ -211,6 +214,7 @@ public sealed class RoomInfo : Component, IMazeRoom
 
         // Enemies go on using the zone while culling has the room switched off.
         zone?.Owner.SetParent(null);
+        OnBuilt?.Invoke();
     }
 
     public RoomDoor? GetAvailableWall() =>
