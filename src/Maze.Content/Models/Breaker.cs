@@ -65,7 +65,7 @@ public static class Breaker
     public static Mesh GreenEmblem { get; } = Emblem(Outlines.Rectangle(0.21f, 0.21f), GreenRgb);
 
     public static Material EmblemMaterial { get; } =
-        Glows.Steady with { Name = "Emblem", Emission = Color.Grey(1.25f) };
+        Glows.Steady with { Name = "Emblem", Emission = Color.Grey(1.7f) };
 
     public static Mesh BulbMesh { get; } = Sphere(0.031f, 8).At(0, 0, 0.028f).ToMesh();
 
@@ -84,9 +84,14 @@ public static class Breaker
         Lathe(8, (radius * 1.15f, 0), (radius * 1.1f, 0.02f), (0, 0.02f)).Outwards().Of(Brass);
 
     // The shape, and a strip down each side of the box so that its colour shows from an angle too.
-    private static Mesh Emblem((float X, float Y)[] outline, int rgb) => Join(
-        Moulding(outline, closed: true, (-0.02f, 0.03f), (0, 0.005f)).Painted(Color.Hex(rgb) * 0.6f),
-        Extrude(0.03f, outline).Scaled(0.86f, 0.86f, 1).Shining(rgb),
-        Box(0.02f, 0.6f, 0.05f).At(0.315f, Middle - EmblemPosition.Y, -0.05f).Mirrored()
-            .Painted(Color.Hex(rgb) * 0.8f)).ToMesh();
+    private static Mesh Emblem((float X, float Y)[] outline, int rgb)
+    {
+        // Deepened, since the tone curve pales whatever shines.
+        var color = Color.Hex(rgb) * Color.Lerp(Color.Hex(rgb), Color.White, 0.25f);
+        return Join(
+            Moulding(outline, closed: true, (-0.02f, 0.03f), (0, 0.005f)).Painted(color * 0.6f),
+            Extrude(0.03f, outline).Scaled(0.86f, 0.86f, 1).Painted(color),
+            Box(0.04f, 0.6f, 0.06f, 0.012f).At(0.32f, Middle - EmblemPosition.Y, -0.04f).Mirrored()
+                .Painted(color * 0.85f)).ToMesh();
+    }
 }
