@@ -13,7 +13,7 @@ public static class Coins
 
     /// <summary>It glows a little, so that a coin can be made out in a dark corner.</summary>
     public static Material Gold { get; } =
-        Paint.Material("Gold", 128, 128, 2 * Radius, Die) with { Metallic = 1, Emission = Color.Grey(0.4f) };
+        Paint.Material("Gold", 128, 128, 2 * Radius, Die) with { Metallic = 1, Emission = Color.Grey(0.58f) };
 
     public static Mesh Single { get; } = Coin(20).ToMesh();
 

@@ -17,7 +17,10 @@ public enum LampState
 /// <summary>The shining part of a prop, and the light that it gives from <paramref name="source"/>.</summary>
 public sealed class Lamp(Func<Shape> glow, Vector3 source, int rgb, float intensity, float range)
 {
-    private const float DimShare = 0.55f;
+    private const float DimShare = 0.4f;
+
+    /// <summary>What gets past a shade: enough to show the fitting and a patch of ceiling.</summary>
+    private const float SpillShare = 0.04f, SpillRange = 2.4f;
 
     private readonly Lazy<Mesh> mesh = new(() => glow().ToMesh());
 
@@ -37,6 +40,7 @@ public sealed class Lamp(Func<Shape> glow, Vector3 source, int rgb, float intens
     internal IEnumerable<SceneObject> Build(LampState state)
     {
         var flicker = state == LampState.Faulty && Flicker == Flicker.None ? Flicker.Faulty : Flicker;
+        var strength = state == LampState.Bright ? intensity : intensity * DimShare;
         yield return new SceneObject("Glow")
         {
             new MeshRenderer(mesh.Value, Glows.For(flicker)) { castsShadows = false },
@@ -46,12 +50,22 @@ public sealed class Lamp(Func<Shape> glow, Vector3 source, int rgb, float intens
             new Light
             {
                 color = Color.Hex(rgb),
-                intensity = state == LampState.Bright ? intensity : intensity * DimShare,
+                intensity = strength,
                 range = range,
                 spotAngle = Spread,
                 flicker = flicker,
                 halo = Halo,
             },
         };
+        if (Spread > 0)
+        {
+            yield return new SceneObject("Spill", source)
+            {
+                new Light
+                {
+                    color = Color.Hex(rgb), intensity = strength * SpillShare, range = SpillRange, flicker = flicker,
+                },
+            };
+        }
     }
 }

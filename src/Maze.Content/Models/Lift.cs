@@ -32,7 +32,7 @@ public static class Lift
         new Lamp(
             () => Lathe(12, (0, -0.12f), (0.12f, -0.09f), (0.19f, 0))
                 .Shining(0xFFE8B8, 0xB06828, new(0, -0.12f, 0), 0.24f).At(0, CabinHeight - 0.04f, 0),
-            new(0, 2.15f, 0), 0xFFD098, intensity: 1.8f, range: 3.2f));
+            new(0, 2.15f, 0), 0xFFD098, intensity: 1.5f, range: 3.2f));
 
     /// <summary>The wall that the gates are set in.</summary>
     public static Prop Front { get; } = new(
@@ -55,11 +55,11 @@ public static class Lift
                 Plate(0.62f, 0.24f, 0.035f).Of(Soot),
                 Frame(0.6f, 0.22f, (0, 0.035f), (0.012f, 0.05f), (0.03f, 0)).Of(Brass))
                 .At(0, Plaque.Y, 1.1f),
-            Box(Architecture.DoorWidth, 0.02f, 0.26f).At(0, 0, 1.01f).Of(Brass)),
+            Box(Architecture.DoorWidth, 0.036f, 0.26f).At(0, 0, 1.01f).Of(Brass)),
         new Lamp(
             () => Lathe(6, (0.045f, 0), (0.07f, 0.24f)).TwoSided()
                 .Shining(0xFFDC98, 0x8A4418, Vector3.Zero, 0.3f).At(0.88f, 1.76f, 1.14f).Mirrored(),
-            new(0, 2, 1.7f), 0xFFC888, intensity: 1.2f, range: 4.5f)
+            new(0, 2, 1.7f), 0xFFC888, intensity: 0.9f, range: 3)
         { Halo = 0 });
 
     /// <summary>One of the two leaves, about the middle of its foot.</summary>

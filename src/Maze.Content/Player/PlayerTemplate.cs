@@ -50,7 +50,7 @@ public static class PlayerTemplate
         view.Owner.Add(new AudioListener { occluders = LayerMask.Of(Layers.Default) });
         view.Owner.Add(new SceneObject("Glow", Vector3.Up * 0.2f)
         {
-            new Light { color = Color.Hex(0xC8D4E6), intensity = 0.17f, range = 8 },
+            new Light { color = Color.Hex(0xC8D4E6), intensity = 0.19f, range = 8 },
         });
         return player.Owner;
     }

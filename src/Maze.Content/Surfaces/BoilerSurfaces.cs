@@ -38,7 +38,7 @@ public static class BoilerSurfaces
             .Scored(Below(plate.FromJoint, 0.005f, 0.004f), 6);
     }
 
-    private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x4C5254), 0, 0.5f)
+    private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x80827A), 0, 0.5f)
         .Lit(0.5f + Noise.Clouds(u, v, 6, 24, 3))
         .Under(Substances.Rust(u, v, 20), Above(Noise.Clouds(u, v, 4, 8, 4, 5), 0.57f, 0.04f) * 0.85f);
 

@@ -30,7 +30,7 @@ public static class CellarSurfaces
         return wall with { Gloss = wall.Gloss + damp * 0.35f };
     }
 
-    private static Texel Timber(float u, float v) => Substances.Wood(0x4E4236, Substances.Grain(u, v, 40, 3), 0.08f)
+    private static Texel Timber(float u, float v) => Substances.Wood(0x76654E, Substances.Grain(u, v, 40, 3), 0.08f)
         .Scored(Wear.Specks(u, v, 4, 90, 4) * 0.8f, 3);
 
     private static Texel Cement(float u, float v)

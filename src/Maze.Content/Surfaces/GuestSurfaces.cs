@@ -66,7 +66,7 @@ public static class GuestSurfaces
             .Tinted(0x8A7052, Wear.Specks(u, v, 40, 300, 8) * Wear.Specks(u, v, 12, 14, 9) * 0.7f);
     }
 
-    private static Texel Trim(float u, float v) => Substances.Wood(0x543A2A, Substances.Grain(u, v, 50, 2), 0.55f)
+    private static Texel Trim(float u, float v) => Substances.Wood(0x6A4A34, Substances.Grain(u, v, 50, 2), 0.55f)
         .Tinted(0x957850, Wear.Specks(u, v, 20, 70, 1) * Wear.Specks(u, v, 5, 6, 2));
 
     private static Texel Carpet(float u, float v)

@@ -42,7 +42,7 @@ public static class KitchenSurfaces
         return Substances.Plaster(u, v, 0x625C4E).Raised(comb * 0.7f - 4).Lit(0.9f + 0.08f * comb);
     }
 
-    private static Texel Enamel(float u, float v) => new Texel(Color.Hex(0x384A46), 0, 0.6f)
+    private static Texel Enamel(float u, float v) => new Texel(Color.Hex(0x4E665C), 0, 0.6f)
         .Lit(0.7f + 0.6f * Noise.Clouds(u, v, 4, 10, 1))
         .Peeled(new Texel(Color.Hex(0x5A4A38), -0.6f), Noise.Clouds(u, v, 7, 14, 2) - 0.68f, 0x7C8A7C);
 

@@ -6,7 +6,7 @@ namespace Quorvane.Desktop.Lighting;
 /// </summary>
 internal static class BouncedLight
 {
-    private const float Reflectance = 0.3f;
+    private const float Reflectance = 0.18f;
 
     /// <summary>Metres over which one smear fades to about a third.</summary>
     private const float Reach = 0.8f;

@@ -11,7 +11,7 @@ public sealed record Atmosphere
     public float FogDistance { get; set; } = 11;
 
     /// <summary>The light that reaches everywhere, but less of it into corners.</summary>
-    public Color Ambient { get; set; } = Color.Hex(0x2C3A52);
+    public Color Ambient { get; set; } = Color.Hex(0x324658);
 
     /// <summary>Its tint shows where nothing is drawn; without one the fog's colour does.</summary>
     public Material? Sky { get; set; }

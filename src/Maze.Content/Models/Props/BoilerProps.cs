@@ -11,7 +11,7 @@ public static class BoilerProps
 {
     public static IReadOnlyList<Prop> Standing { get; } =
     [
-        new("Furnace", Furnace, new Lamp(Fire, new(0, 0.6f, 0.6f), 0xFF6A20, intensity: 2, range: 5)
+        new("Furnace", Furnace, new Lamp(Fire, new(0, 0.6f, 0.6f), 0xFF6A20, intensity: 2, range: 3.6f)
         {
             Flicker = Flicker.Flame,
             Halo = 0,
@@ -31,11 +31,11 @@ public static class BoilerProps
         new("Manifold", Manifold),
         new("Extractor", Extractor, new Lamp(
             () => Disc(0.34f).Shining(0xD85C1C, 0x481004, Vector3.Zero, 0.36f).At(0, 1.6f, 0.012f),
-            new(0, 1.55f, 0.45f), 0xFF5A20, intensity: 0.9f, range: 4)
+            new(0, 1.55f, 0.45f), 0xFF5A20, intensity: 0.8f, range: 2.8f)
             { Flicker = Flicker.Flame, Halo = 0 }),
         new("Bulkhead lamp", Bulkhead, new Lamp(
             () => Sphere(0.085f, 8).Scaled(1.5f, 1, 1).Shining(0xC0E4FF).At(0, 1.75f, 0.03f), new(0, 1.72f, 0.32f),
-            0x90C0F0, intensity: 1, range: 4)),
+            0x90C0F0, intensity: 0.55f, range: 2.4f)),
         new("Bypass", Bypass),
     ];
 

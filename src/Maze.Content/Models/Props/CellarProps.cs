@@ -19,7 +19,7 @@ public static class CellarProps
         new("Sacks", Sacks),
         new("Workbench", Workbench, new Lamp(
             () => Flame().At(0.45f, 0.84f, 0.05f) + Flame().At(0.36f, 0.79f, 0.12f), new(0.4f, 0.98f, 0.1f), 0xFFA048,
-            intensity: 0.9f, range: 3.5f)
+            intensity: 0.9f, range: 2.6f)
             { Flicker = Flicker.Flame, Halo = 0.25f }),
         new("Dressmaker's dummy", Dummy),
     ];
@@ -30,12 +30,12 @@ public static class CellarProps
         new("Lantern", Lantern, new Lamp(
             () => Lathe(6, (0.045f, 1.5f), (0.06f, 1.57f), (0.04f, 1.68f))
                 .Shining(0xFFD888, 0xA04814, new(0, 1.55f, 0), 0.15f).At(0, 0, 0.09f),
-            new(0, 1.6f, 0.3f), 0xFFA850, intensity: 1.1f, range: 4) { Flicker = Flicker.Flame }),
+            new(0, 1.6f, 0.3f), 0xFFA850, intensity: 1, range: 2.6f) { Flicker = Flicker.Flame }),
         new("Tools", Tools),
         new("Chains", Chains),
         new("Grating", Grating, new Lamp(
             () => Quad(0.8f, 0.42f, 4, 2).Shining(0x6C90B0, 0x18242E, new(0.1f, 0.2f, 0), 0.55f).At(0, 2, 0.01f),
-            new(0, 1.9f, 0.4f), 0x80AAE0, intensity: 0.9f, range: 4.5f) { Halo = 0 }),
+            new(0, 1.9f, 0.4f), 0x80AAE0, intensity: 0.6f, range: 3.2f) { Halo = 0 }),
         new("Drainpipe", Drainpipe),
     ];
 

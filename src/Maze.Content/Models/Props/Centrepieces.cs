@@ -27,7 +27,7 @@ public static class Centrepieces
         () => Grate(1.4f, 0.9f, 12),
         new Lamp(
             () => Quad(1.4f, 0.9f, 6, 4).Shining(0xFF8828, 0x400C04, Vector3.Zero, 0.7f).Lying().At(0, 0.004f, 0),
-            new(0, 0.35f, 0), 0xFF6420, intensity: 1.4f, range: 4.5f)
+            new(0, 0.35f, 0), 0xFF6420, intensity: 1.4f, range: 3.2f)
         { Flicker = Flicker.Flame, Halo = 0 });
 
     private static Shape Lying(this Shape upright) => upright.Turned(pitch: -90);

@@ -30,7 +30,7 @@ public static class GuestFixtures
         new Lamp(
             () => Lathe(8, (0.03f, 0), (0.058f, 0.045f), (0.048f, 0.11f), (0.066f, 0.16f)).TwoSided()
                 .Shining(0xFFE8B0, 0xA05820, new(0, 0.05f, 0), 0.14f).At(0.17f, 1.61f, 0.09f).Mirrored(),
-            new(0, 1.7f, 0.3f), 0xFFB870, intensity: 0.65f, range: 3));
+            new(0, 1.7f, 0.3f), 0xFFB870, intensity: 0.8f, range: 2.4f));
 
     public static Prop SealedDoor { get; } = new("Sealed door", () => Join(
         Quad(0.86f, 1.95f).At(0, 0.975f, 0.04f).Of(Mahogany),
@@ -57,7 +57,7 @@ public static class GuestFixtures
                 .At(0, 2.3f, 0.1f).Mirrored().Of(Brass)),
         new Lamp(
             () => Quad(0.8f, 1.2f, 4, 6).Shining(0x7C9CC0, 0x142030, new(-0.2f, 0.3f, 0), 0.9f).At(0, 1.55f, 0.012f),
-            new(0, 1.6f, 0.45f), 0x7CA4E8, intensity: 0.8f, range: 4.5f)
+            new(0, 1.6f, 0.45f), 0x7CA4E8, intensity: 0.7f, range: 3.4f)
         { Halo = 0 });
 
     public static Prop Mirror { get; } = new("Mirror and radiator", () =>

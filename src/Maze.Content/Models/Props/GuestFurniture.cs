@@ -62,7 +62,7 @@ public static class GuestFurniture
             LampStand().At(0.32f, 0.695f, 0),
             DeadFlowers().At(-0.3f, 0.695f, 0)),
         new Lamp(
-            () => LampShade().At(0.32f, 0.695f, 0), new(0.32f, 1.1f, 0.06f), 0xFFB068, intensity: 0.7f, range: 3.5f));
+            () => LampShade().At(0.32f, 0.695f, 0), new(0.32f, 1.1f, 0.06f), 0xFFB068, intensity: 0.9f, range: 2.6f));
 
     public static Prop Sofa { get; } = new("Sofa", () => Join(
         Join(

@@ -28,7 +28,7 @@ public static class KitchenProps
         new("Wall clock", WallClock),
         new("Shaving mirror", ShavingMirror, new Lamp(
             () => Rod(new(-0.22f, 1.78f, 0.07f), new(0.22f, 1.78f, 0.07f), 0.02f).Shining(0xC8FFE8),
-            new(0, 1.75f, 0.32f), 0xA8F0D8, intensity: 0.7f, range: 3.5f)
+            new(0, 1.75f, 0.32f), 0xA8F0D8, intensity: 0.45f, range: 2.4f)
             { Flicker = Flicker.Faulty }),
         new("Shelf", Shelf),
         new("Water heater", WaterHeater),
