@@ -87,7 +87,7 @@ public sealed record HotelLobby(SceneObject Root, TimelinePlayer Idle, TimelineP
         new(-0.6f + 0.2f * MathF.Sin(time / IdleSeconds * MathF.Tau), 2.35f, 5);
 
     // He stands against the gallery's window, for those who look up.
-    private static SceneObject Porter() => new("Porter", new(2.2f, LobbyFurniture.Storey, 4.2f), new(0, 190, 0))
+    private static SceneObject Porter() => new("Porter", new(2, LobbyFurniture.Storey, 4.2f), new(0, 190, 0))
     {
         new Animator { graph = ZorvikAnimations.Graph },
         ZorvikFigure.Body(),

@@ -48,7 +48,7 @@ internal static class LobbyHall
                 var stretch = new Vector3(1, height == 0 ? Storey / Architecture.Height : 1, 1);
                 yield return new SceneObject("Wall", place, new(0, yaw, 0), stretch)
                 {
-                    new MeshRenderer(Architecture.Wall(cell), GuestSurfaces.All.Wall),
+                    new MeshRenderer(Architecture.Wall(2 * cell), GuestSurfaces.All.Wall),
                     Piece("Trim", Architecture.WallTrim, GuestSurfaces.All.Trim),
                 };
             }
@@ -59,7 +59,7 @@ internal static class LobbyHall
     [
         LobbyFurniture.Gallery.Build(new(0, 0, BackWall), 180),
         LobbyFurniture.Stairs.Build(new(SideWall - 0.65f, 0, -0.3f), 180),
-        LobbyFurniture.Chandelier.Build(new(0.6f, Storey + Architecture.Height, 1.4f)),
+        LobbyFurniture.Chandelier.Build(new(-0.2f, Storey + Architecture.Height, 1.4f)),
         LobbyFurniture.Desk.Build(new(DeskX, 0, 3.2f), 180),
         LobbyFurniture.KeyRack.Build(new(DeskX, 0, BackWall), 180),
         Centrepieces.Rug.Build(new(1, 0, 0.8f)),
@@ -84,6 +84,7 @@ internal static class LobbyHall
         GuestFixtures.Window.Build(new(-2, Storey, BackWall), 180),
         GuestFixtures.Founder.Build(new(0, Storey, BackWall), 180),
         GuestFixtures.Window.Build(new(2, Storey, BackWall), 180),
+        GuestFurniture.ConsoleTable.Build(new(3.1f, Storey, 3.95f), 180),
         GuestFixtures.SealedDoor.Build(new(4, Storey, BackWall), 180),
     ];
 

@@ -25,8 +25,8 @@ public static class Architecture
 
     private static readonly ConcurrentDictionary<(int, int), Mesh> Floors = [];
     private static readonly ConcurrentDictionary<(int, int), Mesh> Ceilings = [];
-    private static readonly Mesh[] Walls = [.. Halves(Quad(Cell, Height).At(0, Height / 2, 0))];
-    private static readonly Mesh[] Doorways = [.. Halves(PiercedWall())];
+    private static readonly Mesh[] Walls = [.. Stretches(Quad(Cell, Height).At(0, Height / 2, 0))];
+    private static readonly Mesh[] Doorways = [.. Stretches(PiercedWall())];
 
     public static Mesh WallTrim { get; } = Facing(Skirting(-1, 1) + DadoRail(-1, 1) + Cornice());
 
@@ -43,10 +43,10 @@ public static class Architecture
 
     public static Mesh ArchTrim { get; } = ArchMouldings().ToMesh();
 
-    /// <summary>The wall texture is two cells wide: count the cells from left to right along a wall.</summary>
-    public static Mesh Wall(int cell = 0) => Walls[cell & 1];
+    /// <summary>The wall texture is two cells wide; a piece shows it from so many half cells to the right.</summary>
+    public static Mesh Wall(int stretch) => Walls[stretch % Walls.Length];
 
-    public static Mesh Doorway(int cell = 0) => Doorways[cell & 1];
+    public static Mesh Doorway(int stretch) => Doorways[stretch % Doorways.Length];
 
     /// <summary>Of so many cells, about its origin.</summary>
     public static Mesh Floor(int width, int depth) => Floors.GetOrAdd((width, depth), _ =>
@@ -76,11 +76,11 @@ public static class Architecture
 
     private static Shape BothSides(Shape side) => side + side.Turned(yaw: 180);
 
-    private static IEnumerable<Mesh> Halves(Shape wall) =>
-        Enumerable.Range(0, 2).Select(half => Facing(Papered(wall, half)));
+    private static IEnumerable<Mesh> Stretches(Shape wall) =>
+        Enumerable.Range(0, 4).Select(stretch => Facing(Papered(wall, stretch)));
 
-    private static Shape Papered(Shape wall, int half) =>
-        wall.Mapped(c => new Vector2(1 - c.Position.X + half * Cell, c.Position.Y) / RoomSurfaces.WallSize);
+    private static Shape Papered(Shape wall, int stretch) =>
+        wall.Mapped(c => new Vector2(1 - c.Position.X + stretch * Cell / 2, c.Position.Y) / RoomSurfaces.WallSize);
 
     private static Shape PiercedWall() =>
         Quad(1 - Jamb, DoorHeight).At((1 + Jamb) / 2, DoorHeight / 2, 0).Mirrored()

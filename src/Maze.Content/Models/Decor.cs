@@ -9,6 +9,7 @@ namespace Maze.Content.Models;
 /// <param name="Overhead">One cell's length along z of what runs under the ceiling, if anything does.</param>
 /// <param name="Debris">Lies flat around its origin, to be walked over.</param>
 /// <param name="Centrepiece">For the middle of a large room; it too is flat, or out of reach.</param>
+/// <param name="Pillar">Stands free in a hall, from floor to ceiling.</param>
 /// <param name="FloorProps">Stand on their origin, at most 1.6 m wide and 0.6 m deep.</param>
 /// <param name="WallProps">
 /// Their origin is on the floor at the face of the wall; they are too flat to be in the way.
@@ -20,27 +21,30 @@ public sealed record Decor(
     Prop? Overhead,
     Prop Debris,
     Prop Centrepiece,
+    Prop Pillar,
     IReadOnlyList<Prop> FloorProps,
     IReadOnlyList<Prop> WallProps)
 {
     public static Decor Guest { get; } = new(
-        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, Centrepieces.Rug, GuestFurniture.All,
-        GuestFixtures.All);
+        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, Centrepieces.Rug, Pillars.Column,
+        GuestFurniture.All, GuestFixtures.All);
 
     public static Decor Cellar { get; } = new(
         "Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, Centrepieces.Trapdoor,
-        CellarProps.Standing, CellarProps.Hanging);
+        Pillars.Post, CellarProps.Standing, CellarProps.Hanging);
 
     public static Decor Kitchen { get; } = new(
         "Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, Centrepieces.Drain,
-        KitchenProps.Standing, KitchenProps.Hanging);
+        Pillars.Pier, KitchenProps.Standing, KitchenProps.Hanging);
 
     public static Decor Boiler { get; } = new(
         "Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, Centrepieces.FirePit,
-        BoilerProps.Standing, BoilerProps.Hanging);
+        Pillars.Stanchion, BoilerProps.Standing, BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];
 
+    public IEnumerable<Prop> WallLamps => WallProps.Where(prop => prop.Lamp is not null);
+
     public IEnumerable<Prop> Props =>
-        new[] { CeilingLamp, Overhead, Debris, Centrepiece }.OfType<Prop>().Concat(FloorProps).Concat(WallProps);
+        new[] { CeilingLamp, Overhead, Debris, Centrepiece, Pillar }.OfType<Prop>().Concat(FloorProps).Concat(WallProps);
 }

@@ -21,8 +21,8 @@ public static class DoorSlot
         var door = new RoomDoor { canHide = canHide };
         var slot = new SceneObject("Slot", edge.Position, edge.Euler) { door, new ZoneConnector() };
 
-        door.wallRenderers = [Piece("Wall", Architecture.Wall(edge.Index), Architecture.WallTrim)];
-        door.doorRenderers = [Piece("Doorway", Architecture.Doorway(edge.Index), Architecture.DoorwayTrim)];
+        door.wallRenderers = [Piece("Wall", Architecture.Wall(edge.Stretch), Architecture.WallTrim)];
+        door.doorRenderers = [Piece("Doorway", Architecture.Doorway(edge.Stretch), Architecture.DoorwayTrim)];
         door.arcObject = Piece("Arch", Architecture.Arch, Architecture.ArchTrim).Owner;
         door.doorGap = slot.Add(new SceneObject("Gap", active: false) { Trim(Architecture.DoorGap) });
 

@@ -9,7 +9,7 @@ namespace Maze.Content.Rooms;
 
 /// <summary>
 /// The four styles that any room may take. Nothing checks the ways within a room, so solid furniture stands only
-/// along the walls of wide rooms; corridors get only what hangs flat.
+/// along the walls of wide rooms, and pillars a cell away from them; corridors get only what hangs flat.
 /// </summary>
 public static class RoomDressing
 {
@@ -19,6 +19,7 @@ public static class RoomDressing
     // A group has its wall on -x, and its origin level with the room's root.
     private const float WallFace = WallThickness - CellSide / 2;
     private const float FacingTheRoom = 90;
+    private const int FailingOneIn = 5;
 
     private static readonly (Decor Decor, string FloorTag, string Ambience)[] Styles =
     [
@@ -28,7 +29,7 @@ public static class RoomDressing
         (Decor.Boiler, Tags.MetallicSurface, SoundNames.BoilerAmbience),
     ];
 
-    public static SceneObject Build(RoomPlan plan) => new("Dressing")
+    public static SceneObject Build(RoomPlan plan, RoomInfo info) => new("Dressing")
     {
         new SetDressingInfo(),
         Styles.Select(style => new SceneObject(style.Decor.Name, active: false)
@@ -37,7 +38,7 @@ public static class RoomDressing
             new SetDressingCategory
             {
                 configurator = configurator,
-                furnishings = new(() => Furnishings(plan, style.Decor)),
+                furnishings = new(() => Furnishings(plan, style.Decor, Variety(info.OriginCell))),
                 dataAsset = new()
                 {
                     wall = style.Decor.Surfaces.Wall,
@@ -51,30 +52,29 @@ public static class RoomDressing
         }),
     };
 
-    private static SceneObject Furnishings(RoomPlan plan, Decor decor) => new SceneObject("Furnishings")
+    // Rooms of one plan differ by where they stand.
+    private static int Variety(ICell origin) => (int)(Parts.Odd(origin.X, origin.Y) * 1000);
+
+    private static SceneObject Furnishings(RoomPlan plan, Decor decor, int variety) => new SceneObject("Furnishings")
     {
-        Lamps(plan, decor),
+        Lamps(plan, decor, isFailing: variety % FailingOneIn == 0),
         Overheads(plan, decor),
-        Neglect(plan, decor),
+        Neglect(plan, decor, variety),
         Centrepiece(plan, decor),
+        plan.PillarSpots.Select((spot, i) => Pillar(decor, spot, yaw: 90 * i)),
         plan.SolidWalls.Select(edge => SolidWall(edge, decor.Surfaces)),
-        plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor) : RoomGroups(plan, decor),
+        plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor, variety) : RoomGroups(plan, decor, variety),
     }.AsStatic();
 
-    // One lamp, or one over each half of a long room. The smallest rooms have only what falls in at their doors.
-    private static IEnumerable<SceneObject> Lamps(RoomPlan plan, Decor decor)
+    // One lamp, or one over each half of a long room.
+    private static IEnumerable<SceneObject> Lamps(RoomPlan plan, Decor decor, bool isFailing)
     {
         var middle = plan.FloorCenter + Vector3.Up * WallHeight;
         var apart = (plan.Width > plan.Height ? Vector3.Right : Vector3.Forward) * CellSide;
-        Vector3[] spots = Math.Max(plan.Width, plan.Height) switch
-        {
-            1 => [],
-            < 4 => [middle],
-            _ => [middle - apart, middle + apart],
-        };
-        var state =
-            plan.Kind != RoomKind.Corridor ? LampState.Bright : plan.Height == 3 ? LampState.Faulty : LampState.Dim;
-        return spots.Select(spot => decor.CeilingLamp.Build(spot, state: state));
+        Vector3[] spots = Math.Max(plan.Width, plan.Height) < 4 ? [middle] : [middle - apart, middle + apart];
+        var sound = plan.Kind == RoomKind.Corridor ? LampState.Dim : LampState.Bright;
+        return spots.Select((spot, i) =>
+            decor.CeilingLamp.Build(spot, state: isFailing && i == 0 ? LampState.Faulty : sound));
     }
 
     // They run the length of the room over its first column of cells.
@@ -89,43 +89,46 @@ public static class RoomDressing
     private static IEnumerable<SceneObject> Centrepiece(RoomPlan plan, Decor decor) =>
         plan is { Kind: RoomKind.Main, Width: > 2 } ? [decor.Centrepiece.Build(plan.FloorCenter)] : [];
 
+    private static SceneObject Pillar(Decor decor, Vector3 spot, float yaw) => decor.Pillar.Build(spot, yaw).With(
+        new BoxCollider { Center = Vector3.Up * WallHeight / 2, Size = new(Pillars.Side, WallHeight, Pillars.Side) });
+
     // Litter towards the ends of the floor, and cobwebs in two opposite corners.
-    private static IEnumerable<SceneObject> Neglect(RoomPlan plan, Decor decor)
+    private static IEnumerable<SceneObject> Neglect(RoomPlan plan, Decor decor, int variety)
     {
         var corner =
             (plan.FloorSize / 2 - new Vector3(WallThickness, 0, WallThickness)) with { Y = WallHeight - 0.05f };
         yield return Traces.Cobweb(plan.FloorCenter + corner, 0);
         yield return Traces.Cobweb(plan.FloorCenter + corner * new Vector3(-1, 1, -1), 180);
         for (var end = 0; end < Math.Min(plan.Width * plan.Height / 2, 2); end++)
-            yield return decor.Debris.Build(plan.Ends[end], yaw: 70 * (plan.Height + 2 * end));
+            yield return decor.Debris.Build(plan.Ends[end], yaw: variety + 140 * end);
     }
 
     private static SceneObject SolidWall(RoomEdge edge, RoomSurfaces surfaces) => new("Wall", edge.Position, edge.Euler)
     {
-        new MeshRenderer(Architecture.Wall(edge.Index), surfaces.Wall),
+        new MeshRenderer(Architecture.Wall(edge.Stretch), surfaces.Wall),
         new SceneObject("Trim") { new MeshRenderer(Architecture.WallTrim, surfaces.Trim) },
     };
 
-    // Each place offers its own few props, and neighbouring places different ones.
-    private static IEnumerable<SceneObject> RoomGroups(RoomPlan plan, Decor decor) =>
+    // The places take the props in turn, so that a room repeats one only when it has run out.
+    private static IEnumerable<SceneObject> RoomGroups(RoomPlan plan, Decor decor, int variety) =>
         plan.Slots.Concat(plan.SolidWalls).Select((edge, place) => Group(
             edge,
             depth: 0.8f,
-            Standing(Nth(decor.FloorProps, 3 * place), decor, place),
-            Standing(Nth(decor.FloorProps, 3 * place + 1), decor, place),
-            Standing(Nth(decor.FloorProps, 3 * place + 2), decor, place),
-            Hanging(Nth(decor.WallProps, place))));
+            Standing(Nth(decor.FloorProps, variety + place), decor.WallLamps, place),
+            Standing(Nth(decor.FloorProps, variety + place), decor.WallProps, place),
+            Standing(Nth(decor.FloorProps, variety + place), decor.WallProps, place + 1),
+            Hanging(Nth(decor.WallProps, variety / 8 + place))));
 
     // One place a cell, on alternate sides, which may also stay empty.
-    private static IEnumerable<SceneObject> CorridorGroups(RoomPlan plan, Decor decor) =>
+    private static IEnumerable<SceneObject> CorridorGroups(RoomPlan plan, Decor decor, int variety) =>
         plan.Slots.Where(edge => edge.Yaw == 90).Select(edge => Group(
             edge.Index % 2 == 0
                 ? edge
                 : edge with { Position = edge.Position with { X = -edge.Position.X }, Yaw = 270 },
             depth: 0.3f,
-            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index)),
-            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index + 1)),
-            Hanging(Nth(decor.WallProps, plan.Height + 3 * edge.Index + 2)),
+            Hanging(Nth(decor.WallProps, variety + 3 * edge.Index)),
+            Hanging(Nth(decor.WallProps, variety + 3 * edge.Index + 1)),
+            Hanging(Nth(decor.WallProps, variety + 3 * edge.Index + 2)),
             new SceneObject("Nothing")));
 
     private static SceneObject Group(RoomEdge edge, float depth, params SceneObject[] variants)
@@ -140,13 +143,13 @@ public static class RoomDressing
     }
 
     // Low furniture gets something hung above it.
-    private static SceneObject Standing(Prop prop, Decor decor, int place)
+    private static SceneObject Standing(Prop prop, IEnumerable<Prop> hangings, int place)
     {
         var bounds = prop.Mesh.Bounds;
         var standing = prop.Build(new(WallFace - bounds.Min.Z, FloorY, 0), FacingTheRoom)
             .With(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
-        if (decor.WallProps.Where(above => above.Mesh.Bounds.Min.Y > bounds.Max.Y).ToList() is [_, ..] fitting)
-            standing.Add(Nth(fitting, 1 + 3 * place / 2).Build(new(0, 0, bounds.Min.Z)));
+        if (hangings.Where(above => above.Mesh.Bounds.Min.Y > bounds.Max.Y).ToList() is [_, ..] fitting)
+            standing.Add(Nth(fitting, place).Build(new(0, 0, bounds.Min.Z)));
         return standing;
     }
 

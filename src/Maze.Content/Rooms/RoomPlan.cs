@@ -21,6 +21,9 @@ public readonly record struct RoomEdge(Vector3 Position, float Yaw, int Index)
     public Vector3 Outward => Quaternion.Euler(0, Yaw, 0) * Vector3.Forward;
 
     public Vector3 Euler => new(0, Yaw, 0);
+
+    /// <summary>Which stretch of the wall's pattern it shows. Each wall of a room starts at another.</summary>
+    public int Stretch => 2 * Index + (int)Yaw / 90;
 }
 
 /// <summary>A room's footprint in cells, and what follows from it. Positions are local to the room's root.</summary>
@@ -58,6 +61,18 @@ public sealed record RoomPlan(string Name, RoomKind Kind, int Width, int Height)
                 ? new Vector3(0, 0, MathF.Max(FloorSize.Z / 2 - CellSide / 2, 0.35f))
                 : FloorSize / 2 - new Vector3(1.35f, 0, 1.35f);
             return [FloorCenter - reach, FloorCenter + reach];
+        }
+    }
+
+    /// <summary>
+    /// Where beams cross in a hall: a whole cell from every wall, and on the other diagonal than <see cref="Ends"/>.
+    /// </summary>
+    public Vector3[] PillarSpots
+    {
+        get
+        {
+            var reach = (FloorSize / 2 - new Vector3(CellSide, 0, CellSide)) * new Vector3(1, 0, -1);
+            return Width > 2 && FloorRows > 2 ? [FloorCenter - reach, FloorCenter + reach] : [];
         }
     }
 

@@ -26,7 +26,7 @@ public static class RoomShell
         room.Add(plan.Slots.Select(edge => DoorSlot.At(edge, canHide: plan.Kind == RoomKind.Corridor)));
         info.zone = room.Add(Zone(plan)).Require<ZoneTrigger>();
 
-        var dressing = room.Add(RoomDressing.Build(plan)).Require<SetDressingInfo>();
+        var dressing = room.Add(RoomDressing.Build(plan, info)).Require<SetDressingInfo>();
         dressing.floors = room.Add(Surface("Floor", Architecture.Floor(plan.Width, plan.FloorRows), plan.FloorCenter));
         dressing.ceils = room.Add(Surface(
             "Ceiling", Architecture.Ceiling(plan.Width, plan.FloorRows), plan.FloorCenter + Vector3.Up * WallHeight));

@@ -21,6 +21,9 @@ public sealed class HotelLookTests
             Assert.InRange(MathF.Max(-prop.Mesh.Bounds.Min.X, prop.Mesh.Bounds.Max.X), 0, 0.8f);
             Assert.InRange(prop.Mesh.Bounds.Max.Z, 0, 0.2f);
         });
+        Assert.All(
+            Decor.All.SelectMany(decor => decor.Pillar.Mesh.Vertices.ToArray()).Where(vertex => vertex.Position.Y < 2),
+            vertex => Assert.InRange(Vector3.Abs(vertex.Position).XZ.Length(), 0, Pillars.Side * 0.71f));
     }
 
     // A part that was never given a stuff would wear the whole atlas.
