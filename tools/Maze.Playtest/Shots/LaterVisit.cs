@@ -21,7 +21,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
     /// <summary>He is turned towards the player, with nothing in front of either shoulder.</summary>
     private bool FacesEnemy =>
         State.Enemy?.Transform is { } body
-        && Vector3.Angle(body.Forward, State.Position - body.Position) < 60
+        && Vector3.Angle(body.Forward, State.Position - body.Position) < 40
         && State.HasClearView(body.TransformPoint(new(-0.4f, 1.5f, 0)))
         && State.HasClearView(body.TransformPoint(new(0.4f, 1.5f, 0)));
 
@@ -61,7 +61,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         });
     }
 
-    // Each from just inside the door of a room that is more than a corridor.
+    // Each in a large room, by the deepest view across it.
     private void SeeDressings()
     {
         List<Decor> unseen = [.. Decor.All];
@@ -69,16 +69,36 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         {
             Player.PlayUntil(() => State.Situation == Situation.Playing && unseen.Exists(IsAround));
             var (decor, room) = (unseen.Find(IsAround)!, State.Level!.GetCurrentRoom()!);
-            var (door, middle) = (State.Position, room.Transform.Position);
-            Player.Do(() => Player.Legs.WalkTo(middle) || Vector3.Distance(State.Position, door) > 0.5f);
-            Shoot(middle, $"dressing-{decor.Name.ToLowerInvariant()}");
+            var (viewpoint, subject) = ViewsOf(room).MaxBy(view => Depth(view.From, view.At));
+            Player.Do(() => Player.Legs.WalkTo(viewpoint));
+            Player.Do(() => Player.Legs.LookAt(subject));
+            Shoot($"dressing-{decor.Name.ToLowerInvariant()}", after: 1.5f);
             unseen.Remove(decor);
         }
 
         bool IsAround(Decor decor) =>
-            State.Level?.GetCurrentRoom() is { Width: > 1, Height: > 1 } room
-            && room.Owner.Get<StartRoomInfo>() is null
+            State.Level?.GetCurrentRoom() is { CellAmount: >= 9, ConnectionAmount: > 1 } room
+            && room.Owner.Get<StartRoomInfo>() is null && room.Owner.Get<EndRoomInfo>() is null
             && room.SetDressingInfo?.SelectedCategory?.DataAsset?.WallMaterial == decor.Surfaces.Wall;
+    }
+
+    // From before each wall, past the middle towards each doorway that lies beyond it.
+    private static IEnumerable<(Vector3 From, Vector3 At)> ViewsOf(RoomInfo room) =>
+        from slot in room.Doors
+        from doorway in room.Doors
+        let middle = room.Transform.Position
+        let viewpoint = slot.Transform.TransformPoint(new(0, 1.4f, slot.IsOpened ? -0.3f : -1.1f))
+        where doorway.IsOpened && Vector3.Angle(doorway.Transform.Forward, (middle - viewpoint).Flat) < 50
+        select (viewpoint, Vector3.Lerp(middle, doorway.Transform.Position, 0.2f) with { Y = 1.25f });
+
+    // A pillar close to the line of sight cuts it short.
+    private float Depth(Vector3 from, Vector3 at)
+    {
+        var way = at - from;
+        return Game.World.Physics.SphereCast(
+            from, radius: 0.6f, way.Normalized, out var hit, way.Length(), GameState.Scenery, hitTriggers: false)
+            ? hit.Distance
+            : way.Length();
     }
 
     // In training he takes no notice, so the player can keep near him until his round gives a long view.
@@ -88,7 +108,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         Player.Do(
             () =>
             {
-                if (FacesEnemy && EnemyDistance is > Far and < 2 * Far)
+                if (FacesEnemy && EnemyDistance is > Far and < 2 * Far && Depth(State.Eyes, EnemyFace!.Value) > Far)
                     return Player.Legs.LookAt(EnemyFace!.Value);
                 if (EnemyDistance > 1.5f * Far)
                     Player.Legs.WalkTo(State.Enemy!.Position);

@@ -1,5 +1,4 @@
 using Maze.Content.Surfaces;
-using Quorvane.Engine.Rendering.Modelling;
 using static Maze.Content.Models.Parts;
 using static Maze.Content.Surfaces.Stuff;
 using static Quorvane.Engine.Rendering.Modelling.Shapes;

@@ -21,7 +21,8 @@ internal static class ZorvikMaterials
 
     public static Material Porcelain { get; } = Paint.Material("Zorvik's porcelain", 256, 256, PorcelainTile, (u, v) =>
         OldPorcelain(u, v).Soiled(0x5A4634, Scalar.SmoothStep(0.4f, 0.7f, Noise.Clouds(u, v, 5, 4, 13, 5)) * 0.75f))
-        with { Emission = new Color(0.14f, 0.16f, 0.18f) };
+        with
+    { Emission = new Color(0.14f, 0.16f, 0.18f) };
 
     public static Material Brass { get; } =
         new("Zorvik's brass") { Tint = Color.Hex(0x8E7034), Gloss = 0.75f, Metallic = 0.9f };
