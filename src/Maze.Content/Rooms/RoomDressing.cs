@@ -38,7 +38,7 @@ public static class RoomDressing
             new SetDressingCategory
             {
                 configurator = configurator,
-                furnishings = new(() => Furnishings(plan, style.Decor, Variety(info.OriginCell))),
+                furnishings = new(() => Furnishings(plan, style.Decor, Variety(info))),
                 dataAsset = new()
                 {
                     wall = style.Decor.Surfaces.Wall,
@@ -53,7 +53,8 @@ public static class RoomDressing
     };
 
     // Rooms of one plan differ by where they stand.
-    private static int Variety(ICell origin) => (int)(Parts.Odd(origin.X, origin.Y) * 1000);
+    private static int Variety(RoomInfo room) =>
+        room.IsOnGrid ? (int)(Parts.Odd(room.OriginCell.X, room.OriginCell.Y) * 1000) : 0;
 
     private static SceneObject Furnishings(RoomPlan plan, Decor decor, int variety) => new SceneObject("Furnishings")
     {

@@ -53,5 +53,5 @@ public static class Pillars
         (Rod(Vector3.Zero, new(0, Top, 0), 0.045f, 7) + Flange(0.045f).At(0, 0.6f, 0).Repeated(2, new(0, 1.3f, 0)))
             .At(0.1f, 0, 0).Of(RedPaint),
         Dial(0.06f, Swatch.Gauge, Brass).At(0, 1.45f, 0.122f),
-        Quad(0.2f, 0.2f).Showing(Swatch.Hazard).At(0, 1.35f, 0.126f).Turned(yaw: 180)));
+        Valve(0.09f).At(0, 1.1f, 0.07f).Turned(yaw: 180)));
 }

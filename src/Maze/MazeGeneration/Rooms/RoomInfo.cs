@@ -80,6 +80,8 @@ public sealed class RoomInfo : Component, IMazeRoom
 
     public IZoneTrigger? ZoneTrigger => zone;
 
+    public bool IsOnGrid => originCell is not null;
+
     public ICell OriginCell => originCell ?? throw new InvalidOperationException($"{Owner.Path} is on no grid.");
 
     public RoomConfigurator Configurator => Owner.Require<RoomConfigurator>();
