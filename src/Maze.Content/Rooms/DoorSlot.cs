@@ -24,7 +24,7 @@ public static class DoorSlot
         door.wallRenderers = [Piece("Wall", Architecture.Wall(edge.Stretch), Architecture.WallTrim)];
         door.doorRenderers = [Piece("Doorway", Architecture.Doorway(edge.Stretch), Architecture.DoorwayTrim)];
         door.arcObject = Piece("Arch", Architecture.Arch, Architecture.ArchTrim).Owner;
-        door.doorGap = slot.Add(new SceneObject("Gap", active: false) { Trim(Architecture.DoorGap) });
+        door.doorGap = slot.Add(new SceneObject("Gap", active: false) { Trim(Architecture.DoorGap), DoorLight() });
 
         door.wallCollider = slot.Add(new SceneObject("WallCollider", active: false) { WallBox() });
         door.doorCollider = slot.Add(Posts("DoorCollider", DoorWidth, WallThickness, -WallThickness / 2));
@@ -77,6 +77,12 @@ public static class DoorSlot
             new BoxCollider { Center = new(x, WallHeight / 2, z), Size = size },
         };
     }
+
+    // Picks out the jambs and the sill, so that a way on shows even between two dark corners.
+    private static SceneObject DoorLight() => new("Light", Vector3.Up * 1.3f)
+    {
+        new Light { color = Color.Hex(0xE0D8C0), intensity = 0.3f, range = 2 },
+    };
 
     // Wide enough to catch furniture against the cell's side walls, but not what merely hangs on them.
     private static SceneObject Checker() => new("Checker", new(0, 1, -0.6f), layer: Layers.IgnoreRays, active: false)

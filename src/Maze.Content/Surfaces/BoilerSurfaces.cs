@@ -40,7 +40,7 @@ public static class BoilerSurfaces
 
     private static Texel Girder(float u, float v) => new Texel(Color.Hex(0x80827A), 0, 0.5f)
         .Lit(0.5f + Noise.Clouds(u, v, 6, 24, 3))
-        .Under(Substances.Rust(u, v, 20), Above(Noise.Clouds(u, v, 4, 8, 4, 5), 0.57f, 0.04f) * 0.85f);
+        .Under(Substances.Rust(u, v, 20), Above(Noise.Clouds(u, v, 4, 8, 4, 5), 0.62f, 0.06f) * 0.7f);
 
     private static Texel TreadPlate(float u, float v)
     {
