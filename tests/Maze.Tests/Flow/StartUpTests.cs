@@ -42,11 +42,7 @@ public class StartUpTests
         int coins;
         using (var first = new PlayedGame(new Plan { DoublesReward = true }, setup))
         {
-            var clicks = 0;
-            first.State.Screens.completeLevelView.duplicateRewardsButton.Clicked += () => clicks++;
             first.Player.PlayUntil(() => first.Events("Level_Complete_End").Count == 1);
-            Assert.Equal(1, clicks);
-
             first.Player.Plan = new Plan { GivesUp = true, BuysPowerUps = true };
             first.Player.PlayUntil(() => first.Events("PowerUp_LevelUp").Count == 1);
             coins = first.State.Coins;

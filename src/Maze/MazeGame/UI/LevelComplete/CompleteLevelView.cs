@@ -62,12 +62,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
 
         await ShowTimeline(level, cancellationToken);
         await ShowPanels(previouslyCompleted, cancellationToken);
-
-        // The doubling button comes a second before the other, and must answer from the moment it is there.
-        var doubling = OfferDoubling(level);
-        await timeAdapter.Delay(1000);
-        Offer(continueButton);
-        var duplicatedRewards = await doubling;
+        var duplicatedRewards = await OfferDoubling(level);
         timelinesView.UpdateCompletedLevels();
         await PayOut(previouslyCompleted);
 
@@ -75,12 +70,6 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
         collectedCoinsView.Hide(cancellationToken).Forget();
         rewardView.Hide(cancellationToken).Forget();
         return duplicatedRewards;
-    }
-
-    private static void Offer(Button button)
-    {
-        button.Owner.SetActive(true);
-        button.interactable = true;
     }
 
     private void ShowAmounts() => (rewardText.Text, collectedCoinsText.Text) = ($"{reward}", $"{collectedCoins}");
@@ -113,11 +102,19 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
         ShowPanel(collectedCoinsView);
         duplicateRewardsPanel.SetActive(true);
         Offer(duplicateRewardsButton);
+        await timeAdapter.Delay(1000);
+        Offer(continueButton);
 
         void ShowPanel(View panel)
         {
             panel.Show(ct).Forget();
             audioProvider.PlaySound(rewardAppearsAudio);
+        }
+
+        static void Offer(Button button)
+        {
+            button.Owner.SetActive(true);
+            button.interactable = true;
         }
     }
 
