@@ -34,7 +34,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         scene.Use();
     }
 
-    public void End(Vector2 window, Quality quality, float seconds)
+    public void End(Vector2 window, bool smoothsEdges, float seconds)
     {
         var (scene, bloom, spare) = targets ?? throw new InvalidOperationException("No scene was begun.");
         device.SetMode(DrawMode.Copy);
@@ -44,7 +44,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         Filter(blur, bloom, spare, texel with { Y = 0 });
         Filter(blur, spare, bloom, texel with { X = 0 });
 
-        var program = quality.SmoothsEdges ? finishSmooth : finish;
+        var program = smoothsEdges ? finishSmooth : finish;
         device.DrawToWindow((int)window.X, (int)window.Y);
         scene.Texture.Bind(0);
         bloom.Texture.Bind(1);

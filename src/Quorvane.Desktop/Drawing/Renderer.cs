@@ -4,6 +4,7 @@ namespace Quorvane.Desktop.Drawing;
 
 /// <summary>
 /// Draws a world: the main camera's view, the overlay cameras' over it, the finishing pass, then the canvas.
+/// Behind a canvas that covers the window the scene is kept ready, but not drawn.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -34,12 +35,12 @@ internal sealed class Renderer : IDisposable
         scenery = Own(new Scenery(packer, textures, lighting));
         var surfaces = Own(new SurfaceShader(device, textures, lighting));
         meshPass = new MeshPass(device, scenery, meshes, surfaces);
-        warmUp = Own(new ShaderWarmUp(device, packer, surfaces, quads, textures));
         spritePass = Own(new SpritePass(device, quads, textures, lighting));
         var atlas = Own(new GlyphAtlas(device, quads));
         textPass = new WorldTextPass(quads, atlas, lighting);
         canvasPass = new CanvasPass(quads, textures, atlas);
         postProcess = Own(new PostProcess(device));
+        warmUp = Own(new ShaderWarmUp(device, packer, surfaces, quads, textures, postProcess));
     }
 
     public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures, sceneRows);
@@ -48,14 +49,15 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world, bool wait, bool keepsResolution)
     {
         var window = world.Display.Size;
-        warmUp.Advance();
         device.BeginFrame();
+        warmUp.Advance();
         textures.Waits = wait;
         ExpectTextures(world);
         scenery.Follow(world.Stage, thoroughly: wait);
         lighting.Update(wait);
 
-        if (world.Stage.MainCamera is { } camera)
+        var canvas = world.Canvas.Draw();
+        if (world.Stage.MainCamera is { } camera && !canvas.Covers(window))
         {
             var quality = Quality.At(world.Display.QualityLevel, device.IsSoftware);
             sceneRows = keepsResolution
@@ -70,7 +72,7 @@ internal sealed class Renderer : IDisposable
             device.Clear(Color.Black);
         }
 
-        canvasPass.Draw(world.Canvas.Draw(), window);
+        canvasPass.Draw(canvas, window);
         textures.EndFrame();
         meshes.EndFrame();
     }
@@ -129,7 +131,7 @@ internal sealed class Renderer : IDisposable
             }
         }
 
-        postProcess.End(window, quality, main.World.Clock.UnscaledTime);
+        postProcess.End(window, quality.SmoothsEdges, main.World.Clock.UnscaledTime);
     }
 
     private static bool ShowsAnything(in View view)

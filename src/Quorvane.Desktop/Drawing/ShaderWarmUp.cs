@@ -12,7 +12,12 @@ internal sealed class ShaderWarmUp : IDisposable
     private bool firstFrameShown;
 
     public ShaderWarmUp(
-        GraphicsDevice device, MeshPacker packer, SurfaceShader surfaces, QuadBatch quads, TextureStore textures)
+        GraphicsDevice device,
+        MeshPacker packer,
+        SurfaceShader surfaces,
+        QuadBatch quads,
+        TextureStore textures,
+        PostProcess postProcess)
     {
         target = new RenderTarget(device, 8, 8, withDepth: true);
         packer.Add(Mesh.Quad, Matrix4x4.Identity);
@@ -33,6 +38,8 @@ internal sealed class ShaderWarmUp : IDisposable
         }
 
         draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White));
+        foreach (var smoothsEdges in (bool[])[false, true])
+            draws.Enqueue(() => Finish(postProcess, smoothsEdges));
     }
 
     public void Advance()
@@ -54,6 +61,14 @@ internal sealed class ShaderWarmUp : IDisposable
 
     private static Texture Blank(int width, int height, bool repeats = true) =>
         new("Blank", width, height, _ => Color.White) { Repeats = repeats };
+
+    /// <summary>Into a corner of the window, which the frame itself then paints over.</summary>
+    private static void Finish(PostProcess postProcess, bool smoothsEdges)
+    {
+        var corner = new Vector2(48, 27);
+        postProcess.Begin(corner, rows: (int)corner.Y);
+        postProcess.End(corner, smoothsEdges, seconds: 0);
+    }
 
     private static void DrawSprite(QuadBatch quads, GpuTexture picture)
     {

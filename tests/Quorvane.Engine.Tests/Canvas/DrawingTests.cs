@@ -61,6 +61,28 @@ public sealed class DrawingTests
         Near.Equal(1.95f, world.RunUntil(() => !sparks.IsPlaying), 0.05f);
     }
 
+    [Theory]
+    [InlineData(1920, 1, 0, false, true)]
+    [InlineData(1916, 1, 0, false, false)]
+    [InlineData(1920, 0.99f, 0, false, false)]
+    [InlineData(1920, 1, 10, false, false)]
+    [InlineData(1920, 1, 0, true, false)]
+    public void Only_a_plain_opaque_sheet_over_every_pixel_covers_the_window(
+        float width, float alpha, float roll, bool hasPicture, bool covers)
+    {
+        using var world = new CanvasWorld();
+        var sheet = new SceneObject("Sheet")
+        {
+            CanvasRect.Sized(width, 1080),
+            new CanvasGroup { alpha = alpha },
+            hasPicture ? new Image(Sprite.Circle) : new Image(Color.Black),
+        };
+        world.Screen(sheet);
+        sheet.Transform.LocalRotation = Quaternion.Euler(0, 0, roll);
+
+        Assert.Equal(covers, world.World.Canvas.Draw().Covers(world.World.Display.Size));
+    }
+
     [Fact]
     public void A_long_list_draws_only_what_shows_and_makes_no_garbage()
     {

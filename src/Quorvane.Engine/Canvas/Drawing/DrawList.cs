@@ -40,6 +40,31 @@ public sealed class DrawList
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    /// <summary>Whether one plain, opaque rectangle lies over the whole window, hiding all behind it.</summary>
+    public bool Covers(Vector2 window)
+    {
+        // A pixel is covered once its centre is.
+        var centers = new Rect(new Vector2(0.5f), window - new Vector2(0.5f));
+        foreach (var batch in Batches)
+        {
+            if (batch is not { Run: null, Texture: null, Additive: false } || !Encloses(batch.Clip))
+                continue;
+
+            foreach (var (a, b, c, d, color) in Quads.Slice(batch.First, batch.Count))
+            {
+                var area = new Rect(a.Position, c.Position);
+                var isUpright = b.Position == new Vector2(area.Max.X, area.Min.Y)
+                    && d.Position == new Vector2(area.Min.X, area.Max.Y);
+                if (color.A >= 1 && isUpright && Encloses(area))
+                    return true;
+            }
+        }
+
+        return false;
+
+        bool Encloses(Rect area) => area.Contains(centers.Min) && area.Contains(centers.Max);
+    }
+
     internal void Clear()
     {
         batches.Clear();
