@@ -46,5 +46,6 @@ public sealed record Decor(
     public IEnumerable<Prop> WallLamps => WallProps.Where(prop => prop.Lamp is not null);
 
     public IEnumerable<Prop> Props =>
-        new[] { CeilingLamp, Overhead, Debris, Centrepiece, Pillar }.OfType<Prop>().Concat(FloorProps).Concat(WallProps);
+        new[] { CeilingLamp, Overhead, Debris, Centrepiece, Pillar }.OfType<Prop>()
+            .Concat(FloorProps).Concat(WallProps);
 }

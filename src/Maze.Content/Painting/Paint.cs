@@ -38,7 +38,7 @@ public static class Paint
         return [albedo, relief];
     }
 
-    /// <summary>Colour and relief come from one painting; each is kept only until its own texture asks for it.</summary>
+    /// <summary>Colour and relief come from one painting; each is kept only until its texture asks for it.</summary>
     private sealed class TwoLayers(Func<Pixel[]?[]> paint)
     {
         private readonly Lock turn = new();

@@ -13,8 +13,8 @@ public static class Centrepieces
 
     public static Prop Trapdoor { get; } = new("Trapdoor", () => Join(
         Frame(1, 1, (0, 0), (0, 0.025f), (0.09f, 0.025f), (0.11f, 0)).Of(BlackIron),
-        Many(5, i => Plate(0.185f, 1, 0.02f, 0.008f).At(-0.4f + 0.2f * i, 0, 0).Of(OldOak)),
-        Plate(0.9f, 0.07f, 0.028f).At(0, 0.3f, 0).Repeated(2, new(0, -0.6f, 0)).Of(Iron),
+        Many(5, i => Plate(0.185f, 1, 0.015f, 0.008f).At(-0.4f + 0.2f * i, 0, 0).Of(OldOak)),
+        Plate(0.9f, 0.07f, 0.024f).At(0, 0.3f, 0).Repeated(2, new(0, -0.6f, 0)).Of(Iron),
         Torus(0.07f, 0.011f, 8, 3).Outwards().At(0.33f, 0, 0.03f).Of(Steel),
         Quad(1, 1).At(0, 0, 0.003f).Of(Soot)).Lying() + Hooks(0.9f, 0.9f));
 
