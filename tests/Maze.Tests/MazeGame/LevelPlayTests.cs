@@ -46,6 +46,17 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void The_player_arrives_facing_a_doorway()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var spawn = world.Level.PlayerSpawnTransform;
+
+        Assert.Contains(world.Level.Rooms[0].Doors, door =>
+            door.IsOpened && Vector3.Angle(spawn.Forward, (door.Transform.Position - spawn.Position).Flat) < 1);
+    }
+
+    [Fact]
     public void A_hold_counts_only_while_looking_and_is_kept_while_away()
     {
         using var world = new PlayedMaze();
