@@ -11,6 +11,6 @@ public static class MenuScene
     {
         var lobby = HotelLobby.Build();
         lobby.Root.Add(new MenuTimelineController { idleCutscene = lobby.Idle, playCutscene = lobby.Start });
-        return [lobby.Root, ScreenTemplates.MenuHints.Build()];
+        return [lobby.Root, MainMenuScreen.LobbyFade(), ScreenTemplates.MenuHints.Build()];
     });
 }

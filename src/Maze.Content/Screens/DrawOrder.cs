@@ -5,6 +5,7 @@ public static class DrawOrder
 {
     public const int Hud = 0;
     public const int Wound = 5;
+    public const int LobbyFade = 9;
     public const int Menu = 10;
     public const int MenuHints = 11;
     public const int Screens = 20;

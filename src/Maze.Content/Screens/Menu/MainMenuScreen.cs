@@ -27,6 +27,11 @@ internal static class MainMenuScreen
             PowerUpsScreen.Build(menu.powerupsUI = new())).With(menu);
     }
 
+    /// <summary>Brings the lobby up out of black. The splash ends in black, but no curtain has closed then.</summary>
+    public static SceneObject LobbyFade() =>
+        Layer("Lobby fade", DrawOrder.LobbyFade, Picture(CanvasRect.Fill(), null, Color.Black))
+            .With(new CanvasGroup(), new FadesOnEnable(from: 1, to: 0, seconds: 1.2f));
+
     private static SceneObject Header(MazeMainMenu menu) => Page(
         menu.header,
         Picture(LeftEdge(Width, 160), Ornaments.Fade, Color.Black.Faded(0.7f)),
