@@ -37,15 +37,16 @@ public static class ScreenTemplates
         {
             (root.canvas = new ScreenCanvas(DrawOrder.Hud)),
             root,
-            new SceneObject("Huds") { (root.hudsImage = Look.Decoration(null, Color.Clear)) },
-            PlayHud.CenterDot(out root.centerPoint),
-            PlayHud.HoldRing(out root.holdingInteractionImage),
-            PlayHud.FloorCounter(root.counterTextView = new()),
-            Messages.Hint(root.gameMessageView = new()),
+            PlayHud.DuringPlay(
+                new SceneObject("Huds") { (root.hudsImage = Look.Decoration(null, Color.Clear)) },
+                PlayHud.CenterDot(out root.centerPoint),
+                PlayHud.HoldRing(out root.holdingInteractionImage),
+                PlayHud.FloorCounter(root.counterTextView = new()),
+                Messages.Hint(root.gameMessageView = new()),
+                Messages.Notice(root.gameNotificationView = new())),
             Messages.Subtitle(root.subtitleMessageView = new(), y: 120),
             Messages.Subtitle(root.secondarySubtitleMessageView = new(), y: 190),
             Messages.List(root.multipleLinesGameMessageView = new()),
-            Messages.Notice(root.gameNotificationView = new()),
             Layer(
                 "Screens",
                 DrawOrder.Popups,
@@ -62,9 +63,10 @@ public static class ScreenTemplates
         {
             new ScreenCanvas(DrawOrder.Hud),
             canvas,
-            PlayHud.BreakerRow(canvas.progressView = new()),
-            PlayHud.CoinNotice(out canvas.coinNotificationView),
-            KeyLegend.Primer(),
+            PlayHud.DuringPlay(
+                PlayHud.BreakerRow(canvas.progressView = new()),
+                PlayHud.CoinNotice(out canvas.coinNotificationView),
+                KeyLegend.Primer()),
             Layer("Wound", DrawOrder.Wound, PlayHud.Wound(out canvas.redScreen)),
             Layer(
                 "Screens",

@@ -1,7 +1,11 @@
 using Maze.Content.Screens;
 using Maze.Game;
 using Maze.Monetization.Ads;
+using Maze.Playtest.Games;
+using Maze.Playtest.Players;
+using Maze.Tests.Flow;
 using Maze.UI.Views;
+using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
 
@@ -56,6 +60,38 @@ public sealed class HudTests
 
         world.Run(primer.seconds + 1);
         Assert.False(primer.Visible);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.F1)]
+    public void The_keys_make_way_for_the_pause_menu_and_for_controls_on_the_screen(Key key)
+    {
+        using var game = new PlayedGame();
+        var primer = game.World.Scene.Require<PrimerView>(includeInactive: true);
+        game.Player.PlayUntil(() => primer.CanvasGroup.alpha == 1);
+
+        game.Player.Tap(key);
+        game.Player.Wait(1);
+        Assert.False(primer.Visible);
+    }
+
+    [Theory]
+    [InlineData(Mode.Normal, Situation.Dying)]
+    [InlineData(Mode.Training, Situation.Interlude)]
+    public void Nothing_lies_over_the_kill_or_the_departure_and_all_is_back_for_play(Mode mode, Situation scene)
+    {
+        using var game = new PlayedGame(
+            mode == Mode.Normal ? new Plan { Mode = mode, Temper = Temper.Reckless } : new Plan { Mode = mode });
+        var root = game.World.Scene.Require<CanvasRoot>();
+        View[] views = [root.counterTextView, root.gameMessageView, game.State.Screens.progressView];
+
+        foreach (var (situation, alpha) in new[] { (Situation.Playing, 1), (scene, 0), (Situation.Playing, 1) })
+        {
+            game.Player.PlayUntil(situation);
+            game.Player.Wait(0.5f);
+            Assert.All(views, view => Assert.Equal(alpha, view.Owner.Parent!.Require<CanvasGroup>().alpha));
+        }
     }
 
     [Fact]

@@ -9,8 +9,8 @@ internal static class KeyLegend
     private const float CapSize = 44;
 
     /// <summary>For a new player's first moments on a floor.</summary>
-    public static SceneObject Primer() => Plaque(CanvasRect.At(Anchor.Bottom, 0, 96, 1060, 84), opacity: 0.7f)
-        .With(new PrimerView { showTimeSeconds = 0.6f, hideTimeSeconds = 0.6f })
+    public static SceneObject Primer() => Plaque(CanvasRect.At(Anchor.Bottom, 0, 40, 1060, 84), opacity: 0.7f)
+        .With(new PrimerView { showTimeSeconds = 0.6f, hideTimeSeconds = 0.3f })
         .With(Line(CanvasRect.Fill()));
 
     public static SceneObject Line(CanvasRect rect) => new("Keys")

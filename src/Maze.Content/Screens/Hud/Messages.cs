@@ -9,11 +9,12 @@ internal static class Messages
 {
     private const int ListLines = 6;
 
+    /// <summary>Under the row of breakers, of which it speaks, and clear of where the player looks.</summary>
     public static SceneObject Hint(GameMessageView view)
     {
         view.showTextTime = 7;
-        var rect = CanvasRect.At(Anchor.Center, 0, -210, 1300, 130);
-        return Line(view, rect, Lettering.Body().Sized(40).Shadowed(), Shade());
+        var rect = CanvasRect.At(Anchor.Top, 0, -160, 1200, 120);
+        return Line(view, rect, Lettering.Body().Sized(38).Shadowed(), Shade());
     }
 
     public static SceneObject Subtitle(SubtitleMessageView view, float y) =>
@@ -37,7 +38,7 @@ internal static class Messages
     /// <summary>A slip that slides in from the top right corner.</summary>
     public static SceneObject Notice(GameNotificationView view)
     {
-        view.text = Lettering.Note().Sized(28).Coloured(Palette.Ink);
+        view.text = Lettering.Note().Coloured(Palette.Ink);
         return Page(
             view,
             new SceneObject("Shown") { (view.showPosition = Place(-40)) },

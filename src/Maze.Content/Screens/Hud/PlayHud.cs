@@ -12,6 +12,9 @@ namespace Maze.Content.Screens;
 /// </summary>
 internal static class PlayHud
 {
+    public static SceneObject DuringPlay(params SceneObject[] parts) =>
+        new("During play") { CanvasRect.Fill(), new CanvasGroup { alpha = 0 }, new FadesOutsidePlay(), parts };
+
     public static SceneObject CenterDot(out CanvasRect rect) =>
         Picture(rect = CanvasRect.Sized(7, 7), Sprite.Circle, Palette.Paper.Faded(0.7f));
 
@@ -63,7 +66,7 @@ internal static class PlayHud
             Picture(view.notification = Place(), Ornaments.Streak, Color.Black.Faded(0.6f))
                 .With(Amount(CanvasRect.Fill(), view.text)));
 
-        static CanvasRect Place() => CanvasRect.At(Anchor.Center, 190, -110, 240, 60);
+        static CanvasRect Place() => CanvasRect.At(Anchor.Bottom, 0, 140, 240, 60);
     }
 
     public static SceneObject Wound(out Image? blood) =>

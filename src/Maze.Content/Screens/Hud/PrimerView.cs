@@ -1,34 +1,37 @@
 using Maze.Game;
-using Quorvane.Data;
 using Quorvane.Game;
-using Quorvane.Game.Player;
+using Quorvane.Game.Input;
 using Quorvane.Views;
 
 namespace Maze.Content.Screens;
 
-/// <summary>Shows for a while as a level begins, to a keyboard player who has never got past the first.</summary>
+/// <summary>
+/// Shows for a while as a level begins, to a keyboard player who has never got past the first. A pause ends it, since
+/// that menu lists the keys itself.
+/// </summary>
 public sealed class PrimerView : View
 {
     public float seconds = 14;
 
     [Inject] private IGameRestarter gameRestarter = null!;
-    [Inject] private ISettings settings = null!;
+    [Inject] private IGameInputControllerManager controls = null!;
     [Inject] private IMazeSettings mazeSettings = null!;
-    [Inject] private IPlayer player = null!;
 
     private float secondsLeft;
+
+    private bool UsesKeyboard => controls.GameInputController is GameInputControllerPC;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         gameRestarter.OnStartLevel += Begin;
         gameRestarter.OnEndLevel += End;
-        player.OnPlayerJumpscare += End;
     }
 
     protected override void OnFrame()
     {
-        if (Visible && (secondsLeft -= Clock.DeltaTime) <= 0)
+        secondsLeft -= Clock.DeltaTime;
+        if (Visible && (secondsLeft <= 0 || pauseController.IsPaused || !UsesKeyboard))
             End();
     }
 
@@ -36,13 +39,12 @@ public sealed class PrimerView : View
     {
         gameRestarter.OnStartLevel -= Begin;
         gameRestarter.OnEndLevel -= End;
-        player.OnPlayerJumpscare -= End;
     }
 
     private void Begin()
     {
         secondsLeft = seconds;
-        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 } && !settings.CameraControl)
+        if (mazeSettings is { NormalHighscore: <= 1, TrainingHighscore: <= 1 } && UsesKeyboard)
             Show().Forget();
     }
 
