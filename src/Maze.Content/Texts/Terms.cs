@@ -65,6 +65,9 @@ public static class Terms
     public const string ChooseFloorNote = "selectlevel_ui_note";
     public const string FloorCleared = CompleteLevelView.TitleTerm;
     public const string Prize = "levelcomplete_ui_prize";
+    public const string Earned = "levelcomplete_ui_earned";
+    public const string Lobby = "levelcomplete_ui_lobby";
+    public const string Basement = "levelcomplete_ui_basement";
     public const string CoinsFound = "levelcomplete_ui_coins";
     public const string DoubleRewards = "levelcomplete_ui_double";
     public const string DoubleRewardsNote = "levelcomplete_ui_double_note";

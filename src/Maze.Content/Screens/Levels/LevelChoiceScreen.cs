@@ -12,8 +12,8 @@ internal static class LevelChoiceScreen
         view,
         Backdrop(0.6f),
         Panel(CanvasRect.Sized(960, 1000), view.titleText = Lettering.Title()).With(
-            FloorList.Build(view.timelineLevelsView = new(), CanvasRect.At(Anchor.Top, 0, -156, 560, 580), endRoom: 8),
-            Text(CanvasRect.Band(Anchor.Bottom, 168, 84, sideMargin: 150), Lettering.Note(Terms.ChooseFloorNote)),
+            FloorList.Build(view.timelineLevelsView = new(), CanvasRect.At(Anchor.Top, 0, -156, 560, 580)),
+            Text(CanvasRect.Band(Anchor.Bottom, 168, 84, sideMargin: 110), Lettering.Note(Terms.ChooseFloorNote)),
             Footer(
                 60,
                 Button(ButtonSized(), view.closeButton = new(), Terms.Back),

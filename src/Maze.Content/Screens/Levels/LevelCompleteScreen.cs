@@ -10,7 +10,6 @@ namespace Maze.Content.Screens;
 /// <summary>The reckoning of a cleared floor: the shaft on the left, the earnings on the right.</summary>
 internal static class LevelCompleteScreen
 {
-    private const float ShaftHeight = 640;
     private const float EarningsX = 300;
 
     /// <summary>This list cannot be scrolled, so a few floors on either side of the completed one will do.</summary>
@@ -21,13 +20,14 @@ internal static class LevelCompleteScreen
         var flight = view.rewardsVFXController = new() { coinAudio = SoundNames.CoinSpawn };
         (view.doubleRewardsAudio, view.rewardAppearsAudio) = (SoundNames.RewardDoubled, SoundNames.RewardAppears);
         view.timelinesView = new() { minEntries = FloorsListed, maxEntries = FloorsListed };
-        var shaft = CanvasRect.At(Anchor.Top, -340, -170, 560, ShaftHeight);
+        var shaft = FloorList.Build(view.timelinesView, CanvasRect.At(Anchor.Top, -340, -170, 560, 640));
+        FloorList.AddLowerStops(view.timelinesView);
         var doubling = CanvasRect.Band(Anchor.Bottom, 0, ButtonHeight);
         return Page(
             view,
             Wall(Color.Hex(0x2E3526)),
             Panel(CanvasRect.At(Anchor.Center, 0, -40, 1400, 880), view.completedLevelText = Lettering.Title()).With(
-                FloorList.Build(view.timelinesView, shaft, endRoom: ShaftHeight / 2),
+                shaft,
                 Earning(-170, Terms.Prize, out view.rewardView, out view.rewardText)
                     .With(Glints(out flight.rewardVFX), Shimmer(out flight.doubleRewardVFX)),
                 Earning(-330, Terms.CoinsFound, out view.collectedCoinsView, out view.collectedCoinsText)
@@ -45,8 +45,8 @@ internal static class LevelCompleteScreen
 
     private static SceneObject Earning(float y, string term, out View panel, out Label amount) =>
         Plaque(Place(y, 140), opacity: 0.5f).With(panel = new View()).With(
-            Text(CanvasRect.Fill(new Insets(36, 8, 290, 8)), Lettering.Heading(term).Aligned(Anchor.Left)),
-            Amount(CanvasRect.At(Anchor.Right, -20, 0, 260, 100), amount = Lettering.Figure(72)));
+            Text(CanvasRect.Fill(new Insets(36, 8, 270, 8)), Lettering.Heading(term).Aligned(Anchor.Left)),
+            Amount(CanvasRect.At(Anchor.Right, -16, 0, 230, 100), amount = Lettering.Figure(68), Anchor.Left));
 
     /// <summary>Glitters over a doubled amount until it is paid.</summary>
     private static SceneObject Shimmer(out CanvasParticles glints)

@@ -22,14 +22,14 @@ public static class Fittings
         Text(CanvasRect.Between(new(0.16f, 0.1f), new(0.84f, 0.76f)), number = Lettering.Figure(150)),
     };
 
-    /// <summary>A coin and a figure, side by side in the middle of the rectangle.</summary>
-    public static SceneObject Amount(CanvasRect rect, Label figure)
+    /// <summary>A coin and a figure, side by side; in the middle of the rectangle unless aligned.</summary>
+    public static SceneObject Amount(CanvasRect rect, Label figure, Vector2? alignment = null)
     {
         figure.minFontSize = 0;
         return new SceneObject("Amount")
         {
             rect,
-            StackLayout.Row(figure.fontSize / 4),
+            StackLayout.Row(figure.fontSize / 4, alignment),
             Picture(CanvasRect.Sized(figure.fontSize, figure.fontSize), Signs.Coin),
             Text(CanvasRect.Sized(0, 0), figure).With(new FitToText()),
         };
