@@ -39,7 +39,7 @@ internal static class MainMenuScreen
             Picture(CanvasRect.At(Anchor.Center, 0, 338, 580, 319), Logo.Sprite),
             Text(
                 CanvasRect.Band(Anchor.Center, 176, 36, sideMargin: 60),
-                Lettering.Caption(Terms.Tagline).Sized(22).Coloured(Palette.FadedPaper)),
+                Lettering.Caption(Terms.Tagline).Coloured(Palette.FadedPaper)),
             MainButton(ButtonPlace(0), menu.playGameButton = new(), Terms.Play),
             Button(ButtonPlace(1), menu.playGameGhostButton = new(), Terms.Training),
             Button(ButtonPlace(2), menu.powerupsButton = new(), Terms.PowerUps),
@@ -49,12 +49,12 @@ internal static class MainMenuScreen
             Record(120, Terms.Training, out menu.trainingHighscoreText),
             Text(
                 CanvasRect.Band(Anchor.Bottom, 32, 32, sideMargin: 60),
-                menu.versionText = Lettering.Note().Sized(20))));
+                menu.versionText = Lettering.Note().Sized(22))));
 
     private static SceneObject Record(float x, string mode, out Label floor) =>
         Plaque(CanvasRect.At(Anchor.Center, x, -398, 220, 112), opacity: 0.4f).With(
             Text(CanvasRect.Band(Anchor.Top, -4, 70, sideMargin: 12), floor = Lettering.Figure(50)),
-            Text(CanvasRect.Band(Anchor.Bottom, 10, 34, sideMargin: 12), Lettering.Note(mode).Sized(24)));
+            Text(CanvasRect.Band(Anchor.Bottom, 8, 38, sideMargin: 12), Lettering.Note(mode).Sized(26)));
 
     private static CanvasRect ButtonPlace(int place) =>
         CanvasRect.At(Anchor.Center, 0, ButtonLevel(place), 460, ButtonHeight);

@@ -24,9 +24,9 @@ internal static class MenuHintSlips
                 Anchor.Left,
                 MainMenuScreen.Width - 66,
                 MainMenuScreen.ButtonLevel(place),
-                460,
-                62);
-            var words = Lettering.Note(term).Sized(24).Coloured(Palette.Ink).Aligned(Anchor.Left);
+                510,
+                68);
+            var words = Lettering.Note(term).Coloured(Palette.Ink).Aligned(Anchor.Left);
             return Slip(rect).With(view).With(
                 Picture(CanvasRect.At(Anchor.Left, 18, 0, 16, 16), Ornaments.Lozenge, Palette.Blood),
                 Text(CanvasRect.Fill(new Insets(46, 10, 18, 10)), words));

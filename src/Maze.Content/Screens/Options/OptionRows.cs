@@ -66,7 +66,9 @@ internal static class OptionRows
         foreach (var (value, caption) in captions.Index())
         {
             var option = new SelectOptionsButtonSource { optionValue = value, button = new Button() };
-            var brass = Picture(CanvasRect.Fill(), Ornaments.Plate, Palette.Brass).Hidden();
+            var brass = Picture(CanvasRect.Fill(), Ornaments.Plate, Palette.Brass)
+                .With(Picture(CanvasRect.Fill(3), Ornaments.Sheen))
+                .Hidden();
             option.responses = Blank(CanvasRect.Sized(size.X, size.Y), option.button)
                 .With(brass, Text(CanvasRect.Fill(new Insets(12, 2)), caption))
                 .With(
@@ -88,7 +90,7 @@ internal static class OptionRows
     private static SceneObject Quality(OptionSelectionWidget widget)
     {
         string[] terms = [Terms.QualityStandard, Terms.QualityFine, Terms.QualitySaver];
-        var captions = terms.Select(term => Lettering.Heading(term).Sized(23));
+        var captions = terms.Select(term => Lettering.Heading(term).Sized(26));
         return Choice(widget, new(190, 54), StackLayout.Row(10), captions).With(ControlPlace(ControlWidth));
     }
 

@@ -38,8 +38,8 @@ internal static class PowerUpCard
             .With(
                 Medal(CanvasRect.At(Anchor.Top, 0, -52, 170, 170), card.powerupSprite)
                     .With(Glints(out _, count: 36, reach: 420)),
-                Text(Band(-240, 50), card.nameText = Lettering.Heading().Sized(29)),
-                Text(Band(-296, 116), card.descriptionText = Lettering.Note().Sized(24).Aligned(Anchor.Top)),
+                Text(Band(-240, 50, margin: 28), card.nameText = Name()),
+                Text(Band(-300, 90, margin: 26), card.descriptionText = Lettering.Body().Sized(28).Aligned(Anchor.Top)),
                 Level(card),
                 card.priceContent = Price(card));
     }
@@ -49,6 +49,8 @@ internal static class PowerUpCard
     public static SceneObject Medal(CanvasRect rect, Image emblem) => Picture(rect, Sprite.Circle, Palette.Night).With(
         Picture(CanvasRect.Fill(-4), Ornaments.Hoop, Palette.Brass),
         Picture(CanvasRect.Between(new(0.2f), new(0.8f)), emblem));
+
+    private static Label Name() => Lettering.Heading().Sized(30).Coloured(Palette.PolishedBrass);
 
     private static SceneObject Level(PowerUpCardView card) => new("Level")
     {
@@ -75,5 +77,6 @@ internal static class PowerUpCard
 
     private static CanvasRect LevelPlace() => CanvasRect.At(Anchor.TopRight, -4, 0, 100, 48);
 
-    private static CanvasRect Band(float y, float height) => CanvasRect.Band(Anchor.Top, y, height, sideMargin: 34);
+    private static CanvasRect Band(float y, float height, float margin = 34) =>
+        CanvasRect.Band(Anchor.Top, y, height, margin);
 }

@@ -25,7 +25,7 @@ internal static class PowerUpsScreen
             Wall(Color.Hex(0x2E3526)),
             Text(CanvasRect.Band(Anchor.Center, 446, 100, sideMargin: 400), Lettering.Title(Terms.PowerUps).Sized(72)),
             Rule(CanvasRect.At(Anchor.Center, 0, 388, 900, 16)),
-            Text(CanvasRect.Band(Anchor.Center, 346, 44, sideMargin: 300), Lettering.Note(Terms.HoldToBuy).Sized(28)),
+            Text(CanvasRect.Band(Anchor.Center, 346, 44, sideMargin: 300), Lettering.Note(Terms.HoldToBuy).Sized(30)),
             Cards(view),
             Button(CanvasRect.At(Anchor.Center, -728, -430, 324, ButtonHeight), view.closeButton = new(), Terms.Back),
             FilmOffer(view),

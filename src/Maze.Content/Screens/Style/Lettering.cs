@@ -14,7 +14,7 @@ public static class Lettering
     /// <summary>What stands over a figure or a group of controls.</summary>
     public static Label Caption(string term = "") => Capitals(term, 26, 0.18f, Palette.Brass);
 
-    public static Label Note(string term = "") => Plain(term, 26, Palette.FadedPaper);
+    public static Label Note(string term = "") => Plain(term, 28, Palette.FadedPaper);
 
     /// <summary>A number, which code writes.</summary>
     public static Label Figure(float size) => Capitals("", size, 0.02f, Palette.PolishedBrass);

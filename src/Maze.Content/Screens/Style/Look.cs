@@ -90,7 +90,7 @@ public static class Look
 
     private static SceneObject Key(CanvasRect rect, Control control, Color face, Color litFace, Color rim)
     {
-        control.look = ControlLook.Default with { Hovered = Color.White, Pressed = Color.Grey(0.7f) };
+        control.look = ControlLook.Default with { Hovered = Color.White, Pressed = Color.Hex(0xCCB08C) };
         return new SceneObject("Button")
         {
             rect,

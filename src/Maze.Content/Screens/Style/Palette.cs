@@ -9,7 +9,7 @@ public static class Palette
     public static readonly Color PolishedBrass = Color.Hex(0xF4DC94);
     public static readonly Color TarnishedBrass = Color.Hex(0x77602F);
     public static readonly Color Paper = Color.Hex(0xE8DFC8);
-    public static readonly Color FadedPaper = Color.Hex(0xAC9F85);
+    public static readonly Color FadedPaper = Color.Hex(0xBDB096);
 
     /// <summary>For writing on paper and on brass.</summary>
     public static readonly Color Ink = Color.Hex(0x22150B);
