@@ -12,12 +12,19 @@ internal static class FloorList
     private const float EntryHeight = 88;
     private const float ShaftX = -160;
 
+    private static readonly Sprite Stroke =
+        Sprite.Shape("Pen stroke", p => Pen.Line(p, 0.1f, -0.85f, -0.45f, 0, 0.05f, 0.85f, 0.45f), 64);
+
+    // With a clear margin, since the edge of a turned picture is not smoothed.
+    private static readonly Sprite StampRim = Sprite.Painted("Stamp rim", 150, 60, uv =>
+        Color.Grey(1, Pen.Box(uv * new Vector2(150, 60), 75, 30, 69, 23, rounding: 5).Outline(1.4f).Cover(1.5f)));
+
     private static readonly Template Entry = new(BuildEntry);
 
     public static SceneObject Build(TimelineLevelsView view, CanvasRect rect)
     {
         view.entryPrefab = Entry;
-        (view.spaceBetweenLevelOnSelect, view.spaceBetweenLevelOnComplete) = (0, 22);
+        (view.spaceBetweenLevelOnSelect, view.spaceBetweenLevelOnComplete) = (0, 32);
         view.layout = new() { vertical = true, reversed = true, fitsContent = true, padding = new Insets(0, 24) };
         view.scrollRect = new ScrollView { content = CanvasRect.Band(Anchor.Center, 0, 0) };
         view.timeLineLevelsContainer = new SceneObject("Floors") { view.scrollRect.content, view.layout };
@@ -38,7 +45,7 @@ internal static class FloorList
 
     private static SceneObject LowerStop(string number, string term) => new(term)
     {
-        CanvasRect.Sized(EntryWidth, EntryHeight + 16),
+        CanvasRect.Sized(EntryWidth, EntryHeight + 8),
         Stop(Palette.TarnishedBrass),
         Text(OnShaft(50), Lettering.Figure(34).Saying(number).Coloured(Palette.Brass)),
         Text(Beside(), Lettering.Caption(term).Aligned(Anchor.Left).Coloured(Palette.FadedPaper.Faded(0.7f))),
@@ -72,10 +79,9 @@ internal static class FloorList
     /// <summary>A clerk's stroke through the figure, whatever its width, and his stamp beside it.</summary>
     private static SceneObject Strike()
     {
-        var stroke = Picture(CanvasRect.Band(Anchor.Center, 0, 4, sideMargin: -8), Sprite.Rounded(2), Palette.Warning);
-        var stamp = Picture(CanvasRect.At(Anchor.Right, 164, 0, 140, 48), Sprite.Rounded(6, 3), Palette.Warning)
-            .With(Text(CanvasRect.Fill(new Insets(12, 2)), Lettering.Caption(Terms.Earned).Coloured(Palette.Warning)));
-        stroke.Transform.LocalEulerAngles = new Vector3(0, 0, 16);
+        var stroke = Picture(CanvasRect.Band(Anchor.Center, 0, 30, sideMargin: -9), Stroke, Palette.Warning);
+        var stamp = Picture(CanvasRect.At(Anchor.Right, 170, 8, 150, 60), StampRim, Palette.Warning)
+            .With(Text(CanvasRect.Fill(new Insets(18, 2)), Lettering.Caption(Terms.Earned).Coloured(Palette.Warning)));
         stamp.Transform.LocalEulerAngles = new Vector3(0, 0, 6);
         return new SceneObject("Strike") { CanvasRect.Fill(), stroke, stamp };
     }
