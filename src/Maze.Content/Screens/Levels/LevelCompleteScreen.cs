@@ -35,6 +35,10 @@ internal static class LevelCompleteScreen
                 view.duplicateRewardsPanel = new SceneObject("Doubling")
                 {
                     Place(-520, 150),
+
+                    // The button answers only after a second, and shouldn't look ready before.
+                    new CanvasGroup(),
+                    new FadesOnEnable(from: 0, to: 1, seconds: 1.2f),
                     Text(CanvasRect.Band(Anchor.Top, 0, 44), Lettering.Note(Terms.DoubleRewardsNote)),
                     Button(doubling, view.duplicateRewardsButton = new(), Terms.DoubleRewards).WithFilmSign(),
                 },
