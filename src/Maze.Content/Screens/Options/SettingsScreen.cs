@@ -50,7 +50,7 @@ internal static class SettingsScreen
         return Page(view, Sheet(Terms.Credits).With(
             Text(CanvasRect.Band(Anchor.Top, -164, 70, sideMargin: 70), Lettering.Body(Terms.CreditsMaking).Sized(28)),
             Credit(-262, Terms.CreditsType, "Open Sans  ·  The Open Sans Project Authors"),
-            Credit(-382, Terms.CreditsWindow, "raylib  ·  Ramon Santamaria, with Raylib-cs"),
+            Credit(-382, Terms.CreditsWindow, "raylib  ·  Ramon Santamaria  ·  Raylib-cs"),
             Credit(-502, Terms.CreditsPhysics, "Jitter2  ·  Thorben Linneweber"),
             Footer(60, Button(ButtonSized(324), view.backButton = new(), Terms.Back))));
     }

@@ -38,8 +38,8 @@ internal static class PowerUpCard
             .With(
                 Medal(CanvasRect.At(Anchor.Top, 0, -52, 170, 170), card.powerupSprite)
                     .With(Glints(out _, count: 36, reach: 420)),
-                Text(Band(-240, 50, margin: 28), card.nameText = Name()),
-                Text(Band(-300, 90, margin: 26), card.descriptionText = Lettering.Body().Sized(28).Aligned(Anchor.Top)),
+                Text(Band(-240, 50, margin: 32), card.nameText = Name()),
+                Text(Band(-300, 90, margin: 28), card.descriptionText = Lettering.Body().Sized(28).Aligned(Anchor.Top)),
                 Level(card),
                 card.priceContent = Price(card));
     }
