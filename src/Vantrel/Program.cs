@@ -10,20 +10,32 @@ var log = new Log();
 log.Written += entry =>
     (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
+// Booting and opening the window take about as long as each other, and neither needs the other.
+var booting = Task.Run(Boot);
 using var host = new DesktopHost(new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log });
 host.Prepare(WarmUp.Materials());
-using var world = new World(new WorldOptions
-{
-    Seed = Random.Shared.Next(),
-    Log = log,
-    Preferences = new Preferences(Preferences.PathInUserData(Name), log),
-    Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
-    SystemLanguage = new CultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName,
-    OpenAddress = OpenInBrowser,
-});
 
-VantrelContent.Boot(world);
-host.Run(world);
+// Not awaited, since the window must stay with the thread that opened it.
+using var game = booting.GetAwaiter().GetResult();
+host.Run(game);
+
+World Boot()
+{
+    var world = new World(new WorldOptions
+    {
+        Seed = Random.Shared.Next(),
+        Log = log,
+        Preferences = new Preferences(Preferences.PathInUserData(Name), log),
+        Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
+        SystemLanguage = new CultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName,
+        OpenAddress = OpenInBrowser,
+    });
+    VantrelContent.Boot(world);
+
+    // The boot scene, and with it every service, comes with the first step.
+    world.Step(0, new InputState());
+    return world;
+}
 
 void OpenInBrowser(Uri address)
 {
