@@ -17,6 +17,9 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     /// <summary>Up to this many pixels, as in an icon, are computed on the spot rather than shown late.</summary>
     private const int FewPixels = 128 * 128;
 
+    /// <summary>After uploading this many pixels, a frame leaves those not yet in view to the next.</summary>
+    private const int PixelsPerFrame = 512 * 512;
+
     private readonly ConditionalWeakTable<Texture, Entry>[] byUse = [[], []];
     private readonly List<Entry> entries = [];
 
@@ -33,7 +36,7 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     public GpuTexture? Get(Texture texture, TextureUse use = TextureUse.Colors)
     {
         var entry = Request(texture, use, urgent: true);
-        if (Waits || texture.Width * texture.Height <= FewPixels)
+        if (Waits || entry.IsComputed || entry.Pixels <= FewPixels)
             Receive(entry);
 
         return entry.Copy;
@@ -54,12 +57,14 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
     public void EndFrame()
     {
+        var uploaded = 0;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (entry.Pending is { IsValueCreated: true })
+            if (entry.IsComputed && uploaded < PixelsPerFrame)
             {
                 Receive(entry);
+                uploaded += entry.Pixels;
             }
             else if (!entry.Source.IsAlive)
             {
@@ -88,7 +93,10 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
         // What is in view goes ahead of what is only expected.
         if (urgent && !entry.IsUrgent)
-            background.Add(entry.Compute, entry.IsUrgent = true);
+        {
+            entry.IsUrgent = true;
+            background.Add(entry.Compute, urgent: true);
+        }
 
         return entry;
     }
@@ -107,13 +115,18 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
         public Entry(Texture texture, TextureUse use)
         {
-            (Source, Repeats) = (new WeakReference(texture), texture.Repeats);
+            (Source, Repeats, Pixels) = (new WeakReference(texture), texture.Repeats, texture.Width * texture.Height);
             Pending = new(() => use == TextureUse.Relief ? MipChain.OfRelief(texture) : MipChain.OfColors(texture));
         }
 
         public WeakReference Source { get; }
 
         public bool Repeats { get; }
+
+        public int Pixels { get; }
+
+        /// <summary>Its pixels are ready, and not yet on the device.</summary>
+        public bool IsComputed => Pending is { IsValueCreated: true };
 
         public void Compute() => _ = Pending?.Value;
     }
