@@ -2,6 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop;
 
+/// <summary>
+/// Has glibc give back to the system what the light baker and the graphics driver have freed. With any other C library
+/// it does nothing.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int MapThresholdSetting = -3;
@@ -9,7 +13,7 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Left to itself, glibc keeps large freed blocks for each thread that used one, so every level's bake would leave
-    /// the process larger. This has it give them back to the system.
+    /// the process larger.
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
@@ -17,18 +21,18 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, LargeBlock);
     }
 
-    /// <summary>Gives back the gaps that small blocks leave, such as the driver's copies of meshes.</summary>
+    /// <summary>Returns the free pages between small blocks too, which takes some milliseconds.</summary>
     public static void Trim()
     {
         if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
-    private static bool TryFind(string name, out nint function)
+    private static bool TryFind(string function, out nint address)
     {
-        function = 0;
+        address = 0;
         return OperatingSystem.IsLinux()
             && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, name, out function);
+            && NativeLibrary.TryGetExport(libc, function, out address);
     }
 }

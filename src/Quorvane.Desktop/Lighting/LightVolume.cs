@@ -49,10 +49,10 @@ internal sealed class LightVolume
             return Empty;
 
         var volume = new LightVolume(new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders));
-        using var direct = new DirectLight(volume.Occupancy, lamps);
-        using var openness = Openness.Measure(volume.Occupancy);
-        var bounced = BouncedLight.Spread(volume.Occupancy, direct.Amounts);
-        Parallel.For(0, volume.Grid.Depth, z => volume.Pack(z, direct, bounced, openness));
+
+        // Each stage frees its working arrays before the next makes its own: this is when the process is largest.
+        volume.BakeOpenness();
+        volume.BakeLight(lamps);
         volume.FillSolids();
         return volume;
     }
@@ -74,7 +74,21 @@ internal sealed class LightVolume
             all.Max with { Y = MathF.Min(all.Max.Y, lit.Max.Y + ReachUp) });
     }
 
-    private void Pack(int z, DirectLight direct, Vector4[] bounced, Scratch<float> openness)
+    private void BakeOpenness()
+    {
+        using var openness = Openness.Measure(Occupancy);
+        for (var cell = 0; cell < Amounts.Length; cell++)
+            Amounts[cell] = Pixel.From(Color.Grey(0, openness[cell]));
+    }
+
+    private void BakeLight(IReadOnlyList<Lamp> lamps)
+    {
+        using var direct = new DirectLight(Occupancy, lamps);
+        var bounced = BouncedLight.Spread(Occupancy, direct.Amounts);
+        Parallel.For(0, Grid.Depth, z => Pack(z, direct, bounced));
+    }
+
+    private void Pack(int z, DirectLight direct, Vector4[] bounced)
     {
         var (width, slab) = (Grid.Width, Grid.Slab);
         for (var i = 0; i < slab; i++)
@@ -86,7 +100,7 @@ internal sealed class LightVolume
 
             // Scaled as a whole, so that light too bright to store keeps its hue.
             light /= MathF.Max(MaxLight, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
-            Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), openness[cell])));
+            Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), 0))) with { A = Amounts[cell].A };
             Directions[cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
         }
     }
