@@ -49,7 +49,8 @@ public static class BenchCommand
                 first.Play(seed + maze);
             }
 
-            Console.WriteLine($"{late.Milliseconds.Count} steps of the hunt in {mazes} mazes"
+            Console.WriteLine($"{late.Milliseconds.Count} steps of the hunt in {mazes} mazes, "
+                + $"{late.ChaseMilliseconds.Count} of them in a chase"
                 + (drawn is null ? "." : $", and {drawn.Governed.Milliseconds.Count} drawn frames."));
             Tabulate(late, first, drawn).Write(Console.Out);
         }
@@ -88,9 +89,11 @@ public static class BenchCommand
     {
         var report = new Report();
         var (steps, shown, full) = (late.Milliseconds, drawn?.Governed, drawn?.AtFullResolution);
+        var chase = late.ChaseMilliseconds.Count > 0 ? late.ChaseMilliseconds : null;
         var collections = late.FullCollections + (shown?.FullCollections + full?.FullCollections ?? 0);
         report.Add("stepMedianMs", "a step of the world, without drawing", steps.Median, 0.5);
         report.Add("stepP99Ms", "  99 in 100", steps.Percentile(99), 2);
+        report.Add("chaseStepP99Ms", "  99 in 100 while the enemy gives chase", chase?.Percentile(99), 2);
         report.Add("stepGrowth", "  against a step at level 1", steps.Median / first.Milliseconds.Median, 2);
         report.Add("bytesPerFrame", "allocation in a step, on average", late.Bytes.Mean, 1000);
         report.Add("drawnBytesPerFrame", "  with drawing", shown?.Bytes.Mean, 1000);
@@ -105,6 +108,7 @@ public static class BenchCommand
         report.Add("fullDrawP99Ms", "  99 in 100", full?.Milliseconds.Percentile(99));
         report.Add("fullFramesPerSecond", "  frames a second", 1000 / full?.Intervals.Mean);
         report.Add("drawCallsMax", "draw calls in the busiest view", shown?.DrawCalls.Max, 200);
+        report.Add("drawCallsMedian", "  in the usual one", shown?.DrawCalls.Median);
 
         var (inView, hidden) = (shown?.LongestInView, shown?.LongestBehindCurtain);
         report.Add("firstFrameMs", "process start to the splash's first frame", drawn?.Starts.Median, 1500);

@@ -8,6 +8,9 @@ internal sealed class StepBench(int level, Log log)
 
     public Samples Milliseconds { get; } = new();
 
+    /// <summary>Of those steps in which the enemy is running after the player, rather than searching.</summary>
+    public Samples ChaseMilliseconds { get; } = new();
+
     public Samples Bytes { get; } = new();
 
     /// <summary>The step that builds the level, and the next, in which all its parts start.</summary>
@@ -28,11 +31,13 @@ internal sealed class StepBench(int level, Log log)
         {
             hunt.Player.Act();
             hunt.Step();
-            if (hunt.IsOn)
-            {
-                Milliseconds.Add(game.StepCost.Milliseconds);
-                Bytes.Add(game.StepCost.Bytes);
-            }
+            if (!hunt.IsOn)
+                continue;
+
+            Milliseconds.Add(game.StepCost.Milliseconds);
+            Bytes.Add(game.StepCost.Bytes);
+            if (game.State.IsChased)
+                ChaseMilliseconds.Add(game.StepCost.Milliseconds);
         }
 
         FullCollections += hunt.FullCollections;
