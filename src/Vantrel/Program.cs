@@ -10,9 +10,11 @@ var log = new Log();
 log.Written += entry =>
     (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
+var window = new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log };
+
 // Booting and opening the window take about as long as each other, and neither needs the other.
 var booting = Task.Run(Boot);
-using var host = new DesktopHost(new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log });
+using var host = new DesktopHost(window);
 host.Prepare(WarmUp.Materials());
 
 // Not awaited, since the window must stay with the thread that opened it.
@@ -30,10 +32,13 @@ World Boot()
         SystemLanguage = new CultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName,
         OpenAddress = OpenInBrowser,
     });
+    world.Display.Size = new(window.Width, window.Height);
     VantrelContent.Boot(world);
 
-    // The boot scene, and with it every service, comes with the first step.
+    // The first step brings every service, and starts the splash's sound before there is a host to prepare it.
+    world.Mixer.PrepareSoon = sound => Task.Run(sound.Prepare);
     world.Step(0, new InputState());
+    world.Mixer.PrepareSoon = null;
     return world;
 }
 
