@@ -9,11 +9,14 @@ internal sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 2048;
 
+    /// <summary>Where a quad in a scene lands on the screen is not known here, so it may overlap any other.</summary>
+    private static readonly Rect Anywhere = new(0, 0, 1, 1);
+
     private readonly ShaderProgram shader = new("Quad", "Quad", ["picture"]);
-    private readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
+    private readonly QuadRuns<GpuTexture> runs = new();
     private readonly GraphicsDevice device;
     private readonly VertexArray<QuadVertex> array;
-    private GpuTexture? texture;
+    private bool isOverlay;
     private int count;
 
     public QuadBatch(GraphicsDevice device)
@@ -21,7 +24,8 @@ internal sealed class QuadBatch : IDisposable
         this.device = device;
         int[] corners = [0, 1, 2, 0, 2, 3];
         int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + corners[i % 6])];
-        array = new(device, [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte)], vertices, indices);
+        VertexField[] fields = [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte)];
+        array = new(device, fields, new QuadVertex[4], indices);
     }
 
     /// <summary>The vertex colour that lays <paramref name="color"/> over the picture, or adds it.</summary>
@@ -37,17 +41,17 @@ internal sealed class QuadBatch : IDisposable
         shader.Set("toClip", toClip);
         device.SetMode(mode);
         device.SetCulling(hideBacks: false);
+        isOverlay = mode == DrawMode.Overlay;
     }
 
     /// <summary>The corners go round the quad.</summary>
     public void Add(GpuTexture picture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d)
     {
-        if (picture != texture || count == Capacity)
+        if (count == Capacity)
             Flush();
 
-        texture = picture;
-        var first = count++ * 4;
-        (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
+        runs.Add(picture, isOverlay ? Around(a.Position, b.Position, c.Position, d.Position) : Anywhere, [a, b, c, d]);
+        count++;
     }
 
     /// <summary>A parallelogram from its bottom left corner and its two sides.</summary>
@@ -60,12 +64,15 @@ internal sealed class QuadBatch : IDisposable
 
     public void Flush()
     {
-        if (count == 0 || texture is null)
-            return;
+        for (var run = 0; run < runs.Count; run++)
+        {
+            var corners = runs.CornersOf(run);
+            runs.PictureOf(run).Bind(0);
+            array.Refill(corners);
+            array.Draw(corners.Length / 4 * 6);
+        }
 
-        texture.Bind(0);
-        array.Refill(vertices.AsSpan(0, count * 4));
-        array.Draw(count * 6);
+        runs.Clear();
         count = 0;
     }
 
@@ -73,5 +80,12 @@ internal sealed class QuadBatch : IDisposable
     {
         array.Dispose();
         shader.Dispose();
+    }
+
+    private static Rect Around(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var min = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+        var max = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d));
+        return new(new(min.X, min.Y), new(max.X, max.Y));
     }
 }
