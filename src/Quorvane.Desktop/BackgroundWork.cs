@@ -19,7 +19,11 @@ internal sealed class BackgroundWork : IDisposable
     {
         lock (jobs)
         {
-            _ = urgent ? jobs.AddFirst(job) : jobs.AddLast(job);
+            if (urgent)
+                jobs.AddFirst(job);
+            else
+                jobs.AddLast(job);
+
             Monitor.Pulse(jobs);
         }
     }

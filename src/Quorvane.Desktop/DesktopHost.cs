@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Log log;
     private readonly GameWindow window;
     private readonly Renderer renderer;
+    private bool hasShownFrame;
 
     public DesktopHost(HostOptions options)
     {
@@ -112,11 +113,13 @@ public sealed class DesktopHost : IDisposable
 
         window.Present();
         background.ReportFailures(log);
-        if (DrawTime == TimeSpan.Zero)
+        if (!hasShownFrame)
             log.Info(FirstFrameNotice);
 
-        // With vertical sync, presenting waits for the monitor, and its time says nothing about the work.
+        hasShownFrame = true;
         DrawTime = Stopwatch.GetElapsedTime(began);
+
+        // With vertical sync, presenting waits for the monitor, and its time says nothing about the work.
         if (!wait && !world.Display.VerticalSync)
             renderer.ReportLoad((float)DrawTime.TotalSeconds * Math.Max(world.Display.TargetFrameRate, 1));
     }

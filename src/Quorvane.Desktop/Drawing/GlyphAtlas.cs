@@ -10,6 +10,9 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
     /// <summary>The tallest line in pixels; larger text is stretched from this.</summary>
     private const int MaxLineHeight = 256;
 
+    /// <summary>Clear pixels round each glyph, which keep filtering from reading its neighbours.</summary>
+    private const int Rim = 1;
+
     private readonly GpuTexture texture = GpuTexture.Plain(device, Side, Side);
     private readonly Dictionary<(Typeface, int LineHeight, char), Cell> cells = [];
     private (int X, int Y, int Height) shelf;
@@ -41,25 +44,31 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
         fixed (byte* file = data)
             glyph = Raylib.LoadFontData(file, data.Length, lineHeight, &codePoint, 1, Raylib_cs.FontType.Default);
 
-        // A clear rim of one pixel keeps filtering from reading the neighbours.
-        var (width, height) = (glyph->Image.Width + 2, glyph->Image.Height + 2);
-        var pixels = new Pixel[width * height];
-        var image = glyph->Image;
-        var coverage = new ReadOnlySpan<byte>(image.Data, image.Data is null ? 0 : image.Width * image.Height);
-        for (var i = 0; i < coverage.Length; i++)
-        {
-            // Light letters on a dark ground look too thin unless their edges are lifted.
-            var level = (byte)(255 * MathF.Pow(coverage[i] / 255f, 0.8f));
-            pixels[(height - 2 - i / (width - 2)) * width + i % (width - 2) + 1] = new(level, level, level, level);
-        }
-
+        var (width, height) = (glyph->Image.Width + 2 * Rim, glyph->Image.Height + 2 * Rim);
+        var pixels = WithRim(glyph->Image, width, height);
         var ascent = (int)(typeface.Ascent / typeface.LineHeight * lineHeight);
-        var box = new Rect(glyph->OffsetX - 1, ascent - glyph->OffsetY + 1 - height, width, height);
+        var box = new Rect(glyph->OffsetX - Rim, ascent - glyph->OffsetY + Rim - height, width, height);
         Raylib.UnloadFontData(glyph, 1);
 
         var (x, y) = Reserve(width, height);
         texture.Replace(x, y, width, height, pixels);
         return new(box, new(new Vector2(x, y) / Side, new Vector2(x + width, y + height) / Side));
+    }
+
+    /// <summary>The image has a byte of coverage a pixel and its top row first; ours start at the bottom.</summary>
+    private static Pixel[] WithRim(Raylib_cs.Image image, int width, int height)
+    {
+        var pixels = new Pixel[width * height];
+        var coverage = new ReadOnlySpan<byte>(image.Data, image.Data is null ? 0 : image.Width * image.Height);
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            // Light letters on a dark ground look too thin unless their edges are lifted.
+            var level = (byte)(255 * MathF.Pow(coverage[i] / 255f, 0.8f));
+            var (row, column) = Math.DivRem(i, image.Width);
+            pixels[(height - 1 - Rim - row) * width + Rim + column] = new(level, level, level, level);
+        }
+
+        return pixels;
     }
 
     private (int X, int Y) Reserve(int width, int height)

@@ -7,7 +7,11 @@ namespace Quorvane.Desktop.Drawing;
 /// </summary>
 internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore meshes, SurfaceShader shader)
 {
+    /// <summary>So many are sent before a software rasteriser is told to start on them.</summary>
     private const int TrianglesPerStart = 3000;
+
+    /// <summary>Metres by which each square metre of a batch ranks it behind the rest of its room.</summary>
+    private const float LagPerBulk = 0.001f;
 
     /// <summary>Metres by which a loose mesh is ranked nearer than it is, to go before the room it stands in.</summary>
     private const float LooseLead = 3;
@@ -41,7 +45,7 @@ internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore
             var distance = Vector3.Distance(merged.Bounds.ClosestPoint(view.Eye), view.Eye);
             foreach (var batch in merged.Batches)
             {
-                var key = distance + batch.Bulk * 1e-3f;
+                var key = distance + batch.Bulk * LagPerBulk;
                 if (view.Sees(batch.Look.Layer, batch.Bounds))
                     Add(view, new(batch.Mesh, batch.Look, Matrix4x4.Identity, batch.Bounds), key);
             }

@@ -124,21 +124,21 @@ internal sealed class Renderer : IDisposable
         DrawView(new View(main), main.World);
         for (var i = 0; i < stage.Cameras.Count; i++)
         {
-            if (stage.Cameras[i].isOverlay && new View(stage.Cameras[i]) is var overlay && ShowsAnything(overlay))
+            if (stage.Cameras[i] is { isOverlay: true } overlay && ShowsAnything(overlay))
             {
                 device.ClearDepth();
-                DrawView(overlay, main.World);
+                DrawView(new View(overlay), main.World);
             }
         }
 
         postProcess.End(window, quality.SmoothsEdges, main.World.Clock.UnscaledTime);
     }
 
-    private static bool ShowsAnything(in View view)
+    private static bool ShowsAnything(Camera camera)
     {
-        foreach (var renderer in view.Stage.Renderers)
+        foreach (var renderer in camera.World.Stage.Renderers)
         {
-            if (view.Layers.Contains(renderer.Owner.Layer))
+            if (camera.layers.Contains(renderer.Owner.Layer))
                 return true;
         }
 

@@ -3,7 +3,13 @@ namespace Quorvane.Desktop.Drawing;
 /// <summary>Draws lit meshes. Most have only the player's own light on them, and take a cheaper program.</summary>
 internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures, BakedLighting lighting) : IDisposable
 {
-    private const int MaxLiveLights = 3;
+    private const int MaxLiveLamps = 3;
+
+    /// <summary>Position and range, radiance, and cone: see the vertex shader.</summary>
+    private const int VectorsPerLamp = 3;
+
+    /// <summary>In the order of <see cref="Samplers"/>; the baked light takes two.</summary>
+    private const int AlbedoSlot = 0, ReliefSlot = 1, LightSlot = 2;
 
     /// <summary>What a textured surface shows until its texture has been computed.</summary>
     private const float StandInShade = 0.35f;
@@ -12,7 +18,7 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
 
     private readonly ShaderProgram oneLamp = new("Surface", "Surface", Samplers, device.KindDefine, "MORE_LAMPS 0");
     private readonly ShaderProgram manyLamps =
-        new("Surface", "Surface", Samplers, device.KindDefine, $"MORE_LAMPS {MaxLiveLights - 1}");
+        new("Surface", "Surface", Samplers, device.KindDefine, $"MORE_LAMPS {MaxLiveLamps - 1}");
     private readonly List<Lamp> liveLamps = [];
     private float seconds;
 
@@ -20,7 +26,7 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     {
         seconds = view.Seconds;
         GatherLiveLamps(view);
-        lighting.Bind(2);
+        lighting.Bind(LightSlot);
         SetScene(oneLamp, view);
         SetScene(manyLamps, view);
     }
@@ -31,11 +37,11 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         if (!isReady && look.Material.Blending != Blending.Opaque)
             return;
 
-        Span<Vector4> lamps = stackalloc Vector4[MaxLiveLights * 3];
+        Span<Vector4> lamps = stackalloc Vector4[MaxLiveLamps * VectorsPerLamp];
         var program = PickLiveLamps(bounds, lamps) > 1 ? manyLamps : oneLamp;
         program.Use();
-        program.Set("lamp", lamps[..3]);
-        program.Set("moreLamps", lamps[3..]);
+        program.Set("lamp", lamps[..VectorsPerLamp]);
+        program.Set("moreLamps", lamps[VectorsPerLamp..]);
         program.Set("pose", pose);
         SetLook(program, isReady ? look : look with { Color = look.Color * StandInShade });
         mesh.Draw();
@@ -44,7 +50,7 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     /// <summary>A draw of no consequence, for <see cref="ShaderWarmUp"/>.</summary>
     public void Rehearse(VertexArray<SurfaceVertex> mesh, Material material, bool withManyLamps)
     {
-        lighting.Bind(2);
+        lighting.Bind(LightSlot);
         Prepare(material, mirrored: false);
         (withManyLamps ? manyLamps : oneLamp).Use();
         mesh.Draw();
@@ -61,8 +67,8 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     {
         var albedo = material.Albedo is null ? textures.White : textures.Get(material.Albedo);
         var relief = material.Relief is null ? null : textures.Get(material.Relief, TextureUse.Relief);
-        (albedo ?? textures.White).Bind(0);
-        (relief ?? textures.FlatRelief).Bind(1);
+        (albedo ?? textures.White).Bind(AlbedoSlot);
+        (relief ?? textures.FlatRelief).Bind(ReliefSlot);
         device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
         device.SetCulling(!material.TwoSided, mirrored);
         return albedo is not null;
@@ -114,28 +120,29 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     /// <summary>Packs the live lamps that shine brightest on the nearest point of the box, and counts them.</summary>
     private int PickLiveLamps(Bounds bounds, Span<Vector4> packed)
     {
-        Span<float> scores = stackalloc float[MaxLiveLights];
+        Span<float> scores = stackalloc float[MaxLiveLamps];
         var count = 0;
         foreach (var lamp in liveLamps)
         {
             var distanceSquared = Vector3.DistanceSquared(bounds.ClosestPoint(lamp.Position), lamp.Position);
             var score = lamp.Radiance.Brightness * lamp.FalloffAt(distanceSquared);
             var slot = 0;
-            for (var i = 1; i < MaxLiveLights; i++)
+            for (var i = 1; i < MaxLiveLamps; i++)
                 slot = scores[i] < scores[slot] ? i : slot;
 
             if (score <= scores[slot])
                 continue;
 
             (scores[slot], count) = (score, Math.Max(count, slot + 1));
-            packed[slot * 3] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
-            packed[slot * 3 + 1] = new(lamp.Radiance, 0);
-            packed[slot * 3 + 2] = new Vector4(lamp.Axis, lamp.ConeCosine) / lamp.ConeRim;
+            var vectors = packed[(slot * VectorsPerLamp)..];
+            vectors[0] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            vectors[1] = new(lamp.Radiance, 0);
+            vectors[2] = new Vector4(lamp.Axis, lamp.ConeCosine) / lamp.ConeRim;
         }
 
         // The shader places the further lamps from the first.
         for (var slot = 1; slot < count; slot++)
-            packed[slot * 3] -= packed[0] with { W = 0 };
+            packed[slot * VectorsPerLamp] -= packed[0] with { W = 0 };
 
         return count;
     }
