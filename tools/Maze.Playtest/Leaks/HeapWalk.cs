@@ -93,8 +93,9 @@ internal sealed class HeapWalk
                 .Select(field => (field, type.GetEvent(field.Name, Declared) is not null)),
         ];
 
-    private static bool IsDestroyed(object thing) => thing
-        is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true } or Transform { Owner.IsDestroyed: true };
+    private static bool IsDestroyed(object thing) =>
+        thing is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true }
+            or Transform { Owner.IsDestroyed: true };
 
     private static bool CanRefer(Type type) => type.IsValueType
         ? !type.IsPrimitive && type.GetFields(Declared).Any(field => CanRefer(field.FieldType))
