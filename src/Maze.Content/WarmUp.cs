@@ -13,7 +13,7 @@ public static class WarmUp
     /// <summary>The splash, and the menu's fading in.</summary>
     private const float RehearsedSeconds = 8;
 
-    /// <summary>Walking it also models the meshes and rehearses the menu, so walk it off the game's thread.</summary>
+    /// <summary>Walking it also models the meshes, so walk it off the game's thread.</summary>
     public static IEnumerable<Material> Materials()
     {
         foreach (var material in MaterialsOf(HotelLobby.Build().Root))
@@ -31,14 +31,13 @@ public static class WarmUp
         }
 
         yield return Coins.Gold;
-        RehearseMenu();
     }
 
     /// <summary>
     /// Plays a world that nobody sees through its splash and into its menu. The runtime compiles code at its first
     /// call, which is most of what the real menu would otherwise wait for.
     /// </summary>
-    private static void RehearseMenu()
+    public static void RehearseMenu()
     {
         using var world = new World(new WorldOptions());
         VantrelContent.Boot(world);

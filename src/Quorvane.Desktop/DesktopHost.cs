@@ -74,13 +74,15 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Gets materials ready in the background, long before they are needed. The list is walked there too, so it may do
-    /// slow work of its own.
+    /// slow work of its own, and so may <paramref name="afterwards"/>.
     /// </summary>
-    public void Prepare(IEnumerable<Material> materials) => background.Add(
+    public void Prepare(IEnumerable<Material> materials, Action? afterwards = null) => background.Add(
         () =>
         {
             foreach (var material in materials)
                 renderer.Expect(material);
+
+            afterwards?.Invoke();
         },
         urgent: false);
 

@@ -70,7 +70,7 @@ public static class BenchCommand
             starts.Add(StartBench.MillisecondsToFirstFrame());
 
         using var host = new DesktopHost(new HostOptions { Log = log });
-        host.Prepare(WarmUp.Materials());
+        host.Prepare(WarmUp.Materials(), afterwards: WarmUp.RehearseMenu);
         var (governed, full) = (Play(keepsResolution: false), Play(keepsResolution: true));
         using var process = Process.GetCurrentProcess();
         return new Drawn(starts, governed, full, process.PeakWorkingSet64 / 1e6);
