@@ -42,5 +42,6 @@ public static class Services
     public static Template Review =>
         new(() => new SceneObject("Review") { new InAppReviewManager(), new AndroidInAppReview() });
 
-    public static Template Plain<T>() where T : Component, new() => new(() => new SceneObject(typeof(T).Name) { new T() });
+    public static Template Plain<T>() where T : Component, new() =>
+        new(() => new SceneObject(typeof(T).Name) { new T() });
 }
