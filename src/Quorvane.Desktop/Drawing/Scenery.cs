@@ -51,7 +51,6 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
         lighting.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         NativeHeap.Trim();
-        NativeHeap.Trim();
     }
 
     private bool HasChanged(Stage stage)
