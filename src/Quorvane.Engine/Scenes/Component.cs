@@ -65,6 +65,31 @@ public abstract class Component : IComponent
             (cleanUps ??= []).Add(cleanUp);
     }
 
+    /// <summary>
+    /// Subscribes now and unsubscribes when this component is destroyed, whether or not it ever woke:
+    /// <c>Listen(() => door.OnOpen += Creak, () => door.OnOpen -= Creak)</c>.
+    /// </summary>
+    public void Listen(Action subscribe, Action unsubscribe)
+    {
+        if (IsDestroyed)
+            return;
+
+        subscribe();
+        (cleanUps ??= []).Add(unsubscribe);
+    }
+
+    /// <summary>The same, to a source that may be missing, in which case nothing is subscribed.</summary>
+    public void Listen<TSource>(TSource? source, Action<TSource> subscribe, Action<TSource> unsubscribe)
+        where TSource : class
+    {
+        if (source is not null)
+            Listen(() => subscribe(source), () => unsubscribe(source));
+    }
+
+    /// <summary>The same, to the part on this component's object, or else on the nearest one above it.</summary>
+    public void ListenTo<TSource>(Action<TSource> subscribe, Action<TSource> unsubscribe)
+        where TSource : class => Listen(Owner.GetInParents<TSource>(), subscribe, unsubscribe);
+
     /// <summary>Takes this one component off its object.</summary>
     public void DestroyComponent()
     {

@@ -69,6 +69,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_listener_hears_while_inactive_and_is_unsubscribed_on_destruction_even_if_it_never_woke()
+    {
+        using var world = new TestWorld();
+        Action? rang = null;
+        var sleeper = Probe("a");
+        var root = world.Spawn(new SceneObject("Root", active: false) { sleeper });
+        sleeper.Listen(() => rang += Ring, () => rang -= Ring);
+        sleeper.Listen<ProbeComponent>(null, _ => throw new InvalidOperationException("missing"), _ => { });
+
+        rang?.Invoke();
+        root.Destroy();
+        sleeper.Listen(() => rang += Ring, () => rang -= Ring);
+
+        Assert.Null(rang);
+        Expect("ring, a destroy");
+
+        void Ring() => calls.Add("ring");
+    }
+
+    [Fact]
     public void Destruction_can_take_one_component_or_wait_for_game_time()
     {
         using var world = new TestWorld();

@@ -4,28 +4,20 @@ namespace Quorvane.UI;
 public static class Clicks
 {
     /// <summary>Runs the handler at each click, until the listener is destroyed.</summary>
-    public static void Listen(this Component listener, Button button, Action handler)
-    {
-        button.Clicked += handler;
-        listener.WhenDestroyed(() => button.Clicked -= handler);
-    }
+    public static void Listen(this Component listener, Button button, Action handler) =>
+        listener.Listen(() => button.Clicked += handler, () => button.Clicked -= handler);
 
     /// <summary>Starts the handler at each click, until the listener is destroyed.</summary>
     public static void Listen(this Component listener, Button button, Func<Task> handler) =>
         listener.Listen(button, () => handler().Forget());
 
     /// <summary>Waits for a click on one of the buttons, and gives the answer that goes with it.</summary>
-    public static async Task<T> Choose<T>(params (Button Button, T Answer)[] choices)
+    public static Task<T> Choose<T>(IEnumerable<(Button Button, T Answer)> choices, CancellationToken cancellationToken)
     {
-        var chosen = new TaskCompletionSource<T>();
-        var handlers = Array.ConvertAll(choices, choice => (Action)(() => chosen.TrySetResult(choice.Answer)));
-        for (var i = 0; i < choices.Length; i++)
-            choices[i].Button.Clicked += handlers[i];
+        var race = new EventRace<T>();
+        foreach (var (button, answer) in choices)
+            race.On(h => button.Clicked += h, h => button.Clicked -= h, answer);
 
-        var answer = await chosen.Task;
-        for (var i = 0; i < choices.Length; i++)
-            choices[i].Button.Clicked -= handlers[i];
-
-        return answer;
+        return race.Run(cancellationToken);
     }
 }

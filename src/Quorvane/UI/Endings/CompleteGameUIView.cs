@@ -15,7 +15,7 @@ public sealed class CompleteGameUIView : View, ICompleteGameUIView
     {
         gameModeText.Text = localizationService.GetLocalizedText(text);
         PlayCredits();
-        await Clicks.Choose((backToMenuButton, true));
+        await Clicks.Choose([(backToMenuButton, true)], cancellationToken);
         OnBackToMenu(cancellationToken);
     }
 

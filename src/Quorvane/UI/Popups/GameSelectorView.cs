@@ -10,7 +10,7 @@ public sealed class GameSelectorView : View, IGameSelectorView
     public async Task<int> ShowSelector(CancellationToken cancellationToken)
     {
         Show(cancellationToken).Forget();
-        var game = await Clicks.Choose((gameButton, 0));
+        var game = await Clicks.Choose([(gameButton, 0)], cancellationToken);
         gameButton.RemoveListeners();
         Hide(cancellationToken).Forget();
         return game;

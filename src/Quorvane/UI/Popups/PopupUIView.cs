@@ -65,7 +65,7 @@ public sealed class PopupUIView : View, IPopupUIView
 
     private async Task<bool> Ask(CancellationToken cancellationToken, params (Button Button, bool Answer)[] choices)
     {
-        var answer = await Clicks.Choose(choices);
+        var answer = await Clicks.Choose(choices, cancellationToken);
         foreach (var (button, _) in choices)
             button.RemoveListeners();
 

@@ -62,7 +62,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
 
         await ShowTimeline(level, cancellationToken);
         await ShowPanels(previouslyCompleted, cancellationToken);
-        var duplicatedRewards = await OfferDoubling(level);
+        var duplicatedRewards = await OfferDoubling(level, cancellationToken);
         timelinesView.UpdateCompletedLevels();
         await PayOut(previouslyCompleted);
 
@@ -119,10 +119,10 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
     }
 
     /// <summary>Waits for the continue button, and tells whether a video was watched through before it.</summary>
-    private async Task<bool> OfferDoubling(int level)
+    private async Task<bool> OfferDoubling(int level, CancellationToken cancellationToken)
     {
         var duplicated = false;
-        while (await Clicks.Choose((duplicateRewardsButton, true), (continueButton, false)))
+        while (await Clicks.Choose([(duplicateRewardsButton, true), (continueButton, false)], cancellationToken))
         {
             if (!await adsService.WatchRewardedVideo("DuplicateLevelReward"))
                 continue;

@@ -48,7 +48,7 @@ public sealed class MazeGameOverUIView : GameOverUIView
 
         Celebrate(highscoreBeated);
         OfferWaysOut(menu: true, powerUpsProvider.CanLevelUpPowerUp());
-        var wantsPowerUps = await Clicks.Choose((backToMenuButton, false), (powerUpsButton, true));
+        var wantsPowerUps = await Clicks.Choose([(backToMenuButton, false), (powerUpsButton, true)], cancellationToken);
 
         OfferWaysOut(menu: false, powerUps: false);
         Hide(cancellationToken).Forget();

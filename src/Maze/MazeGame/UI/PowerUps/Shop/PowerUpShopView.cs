@@ -22,7 +22,7 @@ public sealed class PowerUpShopView : View, IPowerUpShopView
     {
         Show(cancellationToken).Forget();
         powerUpsHudView.Show(cancellationToken).Forget();
-        if (await SelectPowerUp() is { } chosen)
+        if (await SelectPowerUp(cancellationToken) is { } chosen)
             OnBuyPowerUp?.Invoke(chosen);
 
         await powerUpsHudView.UpdateProgress();
@@ -31,16 +31,22 @@ public sealed class PowerUpShopView : View, IPowerUpShopView
     }
 
     /// <summary>Gives none if there is nothing to offer.</summary>
-    private async Task<IPowerUp?> SelectPowerUp()
+    private async Task<IPowerUp?> SelectPowerUp(CancellationToken cancellationToken)
     {
         RandomizeOptions(start: true);
         if (prizeButtons.TrueForAll(offer => offer.Prize is null))
             return null;
 
         respawnPowerUpsButton.Clicked += OnClickRespawnPrizes;
-        var chosen = await Clicks.Choose([.. prizeButtons.Select(offer => (offer.btn, offer))]);
-        respawnPowerUpsButton.Clicked -= OnClickRespawnPrizes;
-        return chosen.Prize;
+        try
+        {
+            var chosen = await Clicks.Choose(prizeButtons.Select(offer => (offer.btn, offer)), cancellationToken);
+            return chosen.Prize;
+        }
+        finally
+        {
+            respawnPowerUpsButton.Clicked -= OnClickRespawnPrizes;
+        }
     }
 
     private void OnClickRespawnPrizes()

@@ -1,0 +1,72 @@
+namespace Quorvane.Engine.Tests.Timing;
+
+public class EventRaceTests
+{
+    private event Action? Cancelled;
+
+    private event Action<string>? Entered;
+
+    [Fact]
+    public void The_first_accepted_raise_answers_before_the_raise_returns_and_every_handler_is_then_gone()
+    {
+        using var world = new TestWorld();
+        var race = Race().Run(CancellationToken.None);
+
+        Entered?.Invoke("wrong");
+        Assert.False(race.IsCompleted);
+
+        Entered?.Invoke("right");
+        Assert.True(race.IsCompletedSuccessfully);
+        Assert.True(world.ResultOf(race, timeout: 0));
+        Assert.Null(Entered);
+        Assert.Null(Cancelled);
+    }
+
+    [Fact]
+    public void Cancelling_the_run_or_answering_by_token_also_unsubscribes()
+    {
+        using var world = new TestWorld();
+        using var run = new CancellationTokenSource();
+        using var owner = new CancellationTokenSource();
+        var cancelled = Race().Run(run.Token);
+        var ownerGone = Race().Until(false, owner.Token).Run(CancellationToken.None);
+
+        run.Cancel();
+        owner.Cancel();
+
+        Assert.True(cancelled.IsCanceled);
+        Assert.False(world.ResultOf(ownerGone, timeout: 0));
+        Assert.Null(Entered);
+        Assert.Null(Cancelled);
+        Assert.True(Race().Run(run.Token).IsCanceled);
+    }
+
+    [Fact]
+    public void A_subscription_that_throws_takes_back_the_ones_before_it()
+    {
+        using var world = new TestWorld();
+        var race = new EventRace<int>()
+            .On(h => Cancelled += h, h => Cancelled -= h, 0)
+            .On(_ => throw new InvalidOperationException("no such event"), _ => { }, 1)
+            .Run(CancellationToken.None);
+
+        Assert.True(race.IsFaulted);
+        Assert.Null(Cancelled);
+    }
+
+    [Fact]
+    public void Next_gives_what_the_event_carried()
+    {
+        using var world = new TestWorld();
+        var next = Events.Next<string>(h => Entered += h, h => Entered -= h, CancellationToken.None);
+
+        Entered?.Invoke("hello");
+
+        Assert.Equal("hello", world.ResultOf(next, timeout: 0));
+        Assert.Null(Entered);
+    }
+
+    private EventRace<bool> Race() => new EventRace<bool>()
+        .On<string>(h => Entered += h, h => Entered -= h, code => code == "right", true)
+        .On(h => Cancelled += h, h => Cancelled -= h, false);
+}
