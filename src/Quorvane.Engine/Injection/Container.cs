@@ -48,7 +48,8 @@ public sealed class Container
         return target;
     }
 
-    internal void ResolveEager()
+    /// <summary>Makes every eager service that is not made yet. A scene load does this before it injects its objects.</summary>
+    public void ResolveEager()
     {
         foreach (var (service, _) in bindings.Where(pair => pair.Value.IsEager).ToList())
             Find(service);

@@ -77,7 +77,7 @@ public class ControlTests : PlayerTest
     {
         var menu = (PauseUIView)World.Get<ICanvasRoot>().PauseView;
         var leavings = 0;
-        World.Get<IPlayerInputController>().OnBackToMainMenu += () => leavings++;
+        World.PlayerInput.OnBackToMainMenu += () => leavings++;
 
         World.Tap(Key.Escape);
         World.Tap(Key.Escape);
@@ -117,7 +117,7 @@ public class ControlTests : PlayerTest
     [Fact]
     public void A_scheme_may_lack_the_stance_buttons()
     {
-        var (scheme, input) = ((ControlScheme)Scheme, World.Get<IPlayerInputController>());
+        var (scheme, input) = ((ControlScheme)Scheme, World.PlayerInput);
         (scheme.standUpInputView, scheme.bendDownInputView) = (null, null);
 
         World.Finish(input.SpawnPlayer(Pose(Position), standUp: false, playerVisible: true, default));
@@ -205,7 +205,7 @@ public class ControlTests : PlayerTest
     [Fact]
     public void Controls_that_are_started_while_they_still_fade_out_work()
     {
-        var input = World.Get<IPlayerInputController>();
+        var input = World.PlayerInput;
 
         input.StopPlayerInput(default).Forget();
         World.Finish(input.InitPlayerInput(default));

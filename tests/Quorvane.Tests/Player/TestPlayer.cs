@@ -68,7 +68,7 @@ public static class TestPlayer
     public static IPlayer StartPlaying(this FrameworkWorld world, Vector3 feet = default, float yaw = 0)
     {
         world.Spawn(new SceneObject("Floor", Vector3.Down / 2) { new BoxCollider { Size = new(200, 1, 200) } });
-        var (player, input) = (world.Get<IPlayer>(), world.Get<IPlayerInputController>());
+        var (player, input) = (world.Get<IPlayer>(), world.PlayerInput);
         var start = world.Spawn(new SceneObject("Start", feet + Vector3.Up * 0.605f, Vector3.Up * yaw));
         world.Step();
         world.Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
