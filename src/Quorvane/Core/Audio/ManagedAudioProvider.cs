@@ -118,13 +118,8 @@ public sealed class ManagedAudioProvider : Component, IAudioProvider
 
     protected override void OnStart()
     {
-        ads.OnAdStarted += PauseMusic;
-        ads.OnAdClosed += UnPauseMusic;
-        WhenDestroyed(() =>
-        {
-            ads.OnAdStarted -= PauseMusic;
-            ads.OnAdClosed -= UnPauseMusic;
-        });
+        Listen(() => ads.OnAdStarted += PauseMusic, () => ads.OnAdStarted -= PauseMusic);
+        Listen(() => ads.OnAdClosed += UnPauseMusic, () => ads.OnAdClosed -= UnPauseMusic);
     }
 
     private static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : SilenceDecibels;

@@ -51,11 +51,15 @@ public sealed class Cutscene : Component, ICutscene
         cutsceneAnimation.Stop();
         cutsceneAnimation.Play();
 
+        // A cancelled play ends as a skipped one does, so that whoever awaits it puts the game back.
         skipSource = new TaskCompletionSource();
-        var end = Task.WhenAny(Clock.DelayUnscaled(Duration - fadeOutDuration, cancellationToken), skipSource.Task);
+        using var timeline = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        var end = Task.WhenAny(Clock.DelayUnscaled(Duration - fadeOutDuration, timeline.Token), skipSource.Task);
         OnCutsceneBegin?.Invoke();
         await end;
 
+        // After a skip, the timeline's wait has nothing left to do.
+        timeline.Cancel();
         skipSource = null;
         OnEndCutscene?.Invoke();
     }

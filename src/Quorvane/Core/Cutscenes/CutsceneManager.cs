@@ -45,7 +45,17 @@ public sealed class CutsceneManager : Component, ICutsceneManager
             return;
 
         Begin(cutscene, cancellationToken);
-        await cutscene.Play(fadeOutTime, cancellationToken);
+        try
+        {
+            await cutscene.Play(fadeOutTime, cancellationToken);
+        }
+        finally
+        {
+            // The skip button serves this one play, not the manager's life.
+            if (cutscene.CanSkip)
+                inputManager.CutsceneView.OnSkip -= cutscene.Skip;
+        }
+
         End(cutscene, keepActiveOnEnd);
         if (showGameOnEnd)
             await ShowGame(cutscene);
@@ -113,10 +123,7 @@ public sealed class CutsceneManager : Component, ICutsceneManager
     {
         player?.PlayerCamera.RenderItems = true;
         if (cutscene.CanSkip)
-        {
             inputManager.CutsceneView.Hide(cancellationToken).Forget();
-            inputManager.CutsceneView.OnSkip -= cutscene.Skip;
-        }
 
         SetSky(defaultSkyboxMaterial, defaultSkyboxColor);
     }

@@ -8,22 +8,21 @@ public sealed class CurrencySave : Component
     [Inject] private ISaveLoadService saveLoadService = null!;
 
     private ICurrency currency = null!;
+    private bool loaded;
 
     protected override void OnCreate()
     {
         currency = Owner.Require<ICurrency>();
-        currency.OnInitialize += Load;
-        WhenDestroyed(() =>
-        {
-            currency.OnInitialize -= Load;
-            currency.OnAddCurrency -= Save;
-            currency.OnSpendCurrency -= Save;
-        });
+        Listen(() => currency.OnInitialize += Load, () => currency.OnInitialize -= Load);
     }
 
+    /// <summary>Only the first initialisation reads the disk; after it, the saves follow the changes.</summary>
     private void Load()
     {
-        currency.OnInitialize -= Load;
+        if (loaded)
+            return;
+
+        loaded = true;
         if (saveLoadService.LoadService.HasKey(currency.SaveName))
         {
             currency.LoadFromDisk(saveLoadService.LoadService.LoadIntProperty(currency.SaveName));
@@ -34,8 +33,8 @@ public sealed class CurrencySave : Component
             Save(0);
         }
 
-        currency.OnAddCurrency += Save;
-        currency.OnSpendCurrency += Save;
+        Listen(() => currency.OnAddCurrency += Save, () => currency.OnAddCurrency -= Save);
+        Listen(() => currency.OnSpendCurrency += Save, () => currency.OnSpendCurrency -= Save);
     }
 
     private void Save(int change)

@@ -20,6 +20,9 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     private readonly Dictionary<IAI, IEnemyStatePosition> statesAndPositionsAfterCutscene = [];
     private CancellationToken ct;
 
+    /// <summary>An accident counts only while the enemies are out.</summary>
+    private bool watchingAccidents;
+
     public event Action? OnPlayerIsDead;
 
     public List<SceneObject> enemiesPlayChaseMusic => enemiesAIsObjects;
@@ -74,7 +77,7 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     public void StopEnemies()
     {
         enemiesAIsObjects.ForEach(StopEnemy);
-        player.OnDeadByAccident -= OnPlayerDeadByAccident;
+        watchingAccidents = false;
     }
 
     /// <summary>A kill in progress is still reported when it ends.</summary>
@@ -123,7 +126,8 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     /// <summary>Brings the hidden enemies back: at their own start, or where and as they were.</summary>
     public void ShowEnemiesAfterCutscene(bool restartEnemies) => BringBack(restartEnemies).Forget();
 
-    protected override void OnDestroy() => player.OnDeadByAccident -= OnPlayerDeadByAccident;
+    protected override void OnCreate() => Listen(
+        () => player.OnDeadByAccident += OnAccident, () => player.OnDeadByAccident -= OnAccident);
 
     private async Task BringBack(bool restart)
     {
@@ -144,6 +148,7 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     private List<SceneObject> EnemiesKeptOutOfCutscenes() =>
         enemiesAIsObjects.FindAll(enemy => enemy.Get<DisableOnCutscenes>() is not null);
 
+    // These follow the enemy's runs rather than the starter's life: hooked at a start, unhooked by a stop or a kill.
     // An enemy may be started many times between two deaths; each handler is hooked once all the same.
     private void WatchForKills(SceneObject enemy)
     {
@@ -156,9 +161,11 @@ public sealed class EnemiesStarter : Component, IEnemyHider
         killer.OnPlayerIsDead += OnKillPlayerEnd;
     }
 
-    private void WatchForAccidents()
+    private void WatchForAccidents() => watchingAccidents = true;
+
+    private void OnAccident()
     {
-        player.OnDeadByAccident -= OnPlayerDeadByAccident;
-        player.OnDeadByAccident += OnPlayerDeadByAccident;
+        if (watchingAccidents)
+            OnPlayerDeadByAccident();
     }
 }

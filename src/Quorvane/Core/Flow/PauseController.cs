@@ -36,7 +36,7 @@ public sealed class PauseController : IPauseController
 
         var pauseView = canvasRoot?.PauseView ?? throw new InvalidOperationException("There is no pause menu to show.");
         await pauseView.Show(cancellationToken);
-        var playOn = await WaitForChoice(pauseView);
+        var playOn = await WaitForChoice(pauseView, cancellationToken);
         await pauseView.Hide(cancellationToken);
         UnpauseGame(playOn);
         return playOn;
@@ -55,23 +55,17 @@ public sealed class PauseController : IPauseController
         IsPaused = false;
     }
 
-    private async Task<bool> WaitForChoice(IPauseUIView pauseView)
+    private async Task<bool> WaitForChoice(IPauseUIView pauseView, CancellationToken cancellationToken)
     {
-        var choice = new TaskCompletionSource<bool>();
-        pauseView.OnContinueGameActionBegin += Continue;
-        pauseView.OnExitGameActionBegin += Exit;
-        var playOn = await choice.Task;
-        pauseView.OnContinueGameActionBegin -= Continue;
-        pauseView.OnExitGameActionBegin -= Exit;
+        var playOn = await new EventRace<bool>()
+            .On(h => pauseView.OnContinueGameActionBegin += h, h => pauseView.OnContinueGameActionBegin -= h, true)
+            .On(h => pauseView.OnExitGameActionBegin += h, h => pauseView.OnExitGameActionBegin -= h, false)
+            .Run(cancellationToken);
 
         // On leaving, the level's sounds stay held until the way back to the menu stops them.
         if (playOn)
             audioProvider.UnPauseSound();
 
         return playOn;
-
-        void Continue() => choice.TrySetResult(true);
-
-        void Exit() => choice.TrySetResult(false);
     }
 }

@@ -40,4 +40,25 @@ public sealed class PauseControllerTests
             Assert.Equal((held, held), (music.Effects.LowPassHz < 600, mixer.Bus("SFX").IsPaused));
         }
     }
+
+    [Fact]
+    public void A_pause_whose_caller_gives_up_waits_no_longer_for_the_menu()
+    {
+        using var world = new FrameworkWorld();
+        var (pause, view) = (world.Get<IPauseController>(), (PauseUIView)world.Get<ICanvasRoot>().PauseView);
+        var continues = 0;
+        pause.OnContinueGame += () => continues++;
+        world.Step();
+        using var caller = new CancellationTokenSource();
+
+        var answer = pause.PauseGame(showMenu: true, caller.Token);
+        world.Run(2.1f);
+        caller.Cancel();
+        world.Step();
+
+        Assert.True(answer.IsCanceled);
+        world.Click(view.continueButton);
+        world.Run(1);
+        Assert.Equal(0, continues);
+    }
 }

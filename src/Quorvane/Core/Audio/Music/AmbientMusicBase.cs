@@ -30,6 +30,9 @@ public abstract class AmbientMusicBase : Component
     private EnemiesStarter? enemiesStarter;
     private bool gameIsPlaying;
 
+    /// <summary>The game's end is the last news that this music takes.</summary>
+    private bool gameEnded;
+
     /// <summary>Ends the schedule that is running; there is never more than one.</summary>
     private CancellationTokenSource? playing;
 
@@ -51,51 +54,54 @@ public abstract class AmbientMusicBase : Component
     protected override void OnCreate()
     {
         enemiesStarter = World.Scene.Find<EnemiesStarter>();
-        enemiesStarter?.OnPlayerIsDead += OnDead;
-        gameRestarter.OnEndGame += OnEndGame;
-        chaseAudioBehaviour.OnStartChase += OnStartChase;
-        chaseAudioBehaviour.OnEndChase += OnEndChase;
+        Listen(enemiesStarter, s => s.OnPlayerIsDead += OnDead, s => s.OnPlayerIsDead -= OnDead);
+        Listen(() => gameRestarter.OnEndGame += OnEndGame, () => gameRestarter.OnEndGame -= OnEndGame);
+        Listen(
+            () => chaseAudioBehaviour.OnStartChase += OnStartChase,
+            () => chaseAudioBehaviour.OnStartChase -= OnStartChase);
+        Listen(
+            () => chaseAudioBehaviour.OnEndChase += OnEndChase, () => chaseAudioBehaviour.OnEndChase -= OnEndChase);
     }
 
-    protected override void OnDestroy()
-    {
-        StopListening();
-        StopSchedule();
-    }
+    protected override void OnDestroy() => StopSchedule();
 
     protected virtual void OnEndGameEventReceived() { }
 
     protected virtual void OnDeadEventReceived() { }
 
-    private void StopListening()
-    {
-        enemiesStarter?.OnPlayerIsDead -= OnDead;
-        gameRestarter.OnEndGame -= OnEndGame;
-        chaseAudioBehaviour.OnStartChase -= OnStartChase;
-        chaseAudioBehaviour.OnEndChase -= OnEndChase;
-    }
-
     private void OnEndGame()
     {
-        StopListening();
+        if (gameEnded)
+            return;
+
+        gameEnded = true;
         OnEndGameEventReceived();
         OnStop();
     }
 
     private void OnDead()
     {
+        if (gameEnded)
+            return;
+
         OnDeadEventReceived();
         OnStop();
     }
 
     private void OnStartChase()
     {
+        if (gameEnded)
+            return;
+
         StopSchedule();
         musicController.ChangeMusic(chaseMusicName);
     }
 
     private void OnEndChase()
     {
+        if (gameEnded)
+            return;
+
         musicController.FadeCurrentMusic(0, 2);
         if (gameIsPlaying)
             StartSchedule();

@@ -7,14 +7,20 @@ public sealed class AmbientMusicBehaviour : AmbientMusicBase
 {
     [Inject(Optional = true)] private IGameProgressService? gameProgress = null;
 
+    private bool gameEnded;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameProgress?.OnNewLifeStarts += OnStartLife;
-        WhenDestroyed(OnEndGameEventReceived);
+        Listen(gameProgress, p => p.OnNewLifeStarts += OnStartLife, p => p.OnNewLifeStarts -= OnStartLife);
     }
 
-    protected override void OnEndGameEventReceived() => gameProgress?.OnNewLifeStarts -= OnStartLife;
+    /// <summary>Lives that start after the game's end bring no music back.</summary>
+    protected override void OnEndGameEventReceived() => gameEnded = true;
 
-    private void OnStartLife() => OnStartGame();
+    private void OnStartLife()
+    {
+        if (!gameEnded)
+            OnStartGame();
+    }
 }

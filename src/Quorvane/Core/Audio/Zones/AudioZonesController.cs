@@ -16,16 +16,19 @@ public sealed class AudioZonesController : Component, IAudioZonesController
     private ManagedAudioItemResult? currentAmbientSound;
     private IZoneDetector? detector;
 
+    /// <summary>Which end stops the ambience: that of the game or of the level, whichever was started last.</summary>
+    private bool endsWithGame, endsWithLevel;
+
     public void OnStartGame(IZoneDetector zoneDetector)
     {
         Follow(zoneDetector);
-        gameRestarter.OnEndGame += End;
+        endsWithGame = true;
     }
 
     public void OnStartLevel(IZoneDetector zoneDetector)
     {
         Follow(zoneDetector);
-        gameRestarter.OnEndLevel += End;
+        endsWithLevel = true;
     }
 
     public void ForceEnterZone(IAudioZone? zone, CancellationToken cancellationToken)
@@ -42,6 +45,12 @@ public sealed class AudioZonesController : Component, IAudioZonesController
             CrossFadeTo(zone.AmbientSound);
     }
 
+    protected override void OnCreate()
+    {
+        Listen(() => gameRestarter.OnEndGame += EndOfGame, () => gameRestarter.OnEndGame -= EndOfGame);
+        Listen(() => gameRestarter.OnEndLevel += EndOfLevel, () => gameRestarter.OnEndLevel -= EndOfLevel);
+    }
+
     protected override void OnDestroy() => StopFollowing();
 
     private void Follow(IZoneDetector zoneDetector)
@@ -50,15 +59,28 @@ public sealed class AudioZonesController : Component, IAudioZonesController
         detector = zoneDetector;
         currentAmbientSound = null;
         zonesStatus = World.Scene.FindAll<IAudioZone>().ConvertAll(zone => new AudioZoneStatus(zone));
+
+        // Each start may bring another detector, so this one is moved by hand.
         detector.OnEnterAudioZone += ForceEnterZone;
     }
 
     private void StopFollowing()
     {
-        gameRestarter.OnEndGame -= End;
-        gameRestarter.OnEndLevel -= End;
+        (endsWithGame, endsWithLevel) = (false, false);
         detector?.OnEnterAudioZone -= ForceEnterZone;
         zonesStatus = [];
+    }
+
+    private void EndOfGame()
+    {
+        if (endsWithGame)
+            End();
+    }
+
+    private void EndOfLevel()
+    {
+        if (endsWithLevel)
+            End();
     }
 
     private void End()

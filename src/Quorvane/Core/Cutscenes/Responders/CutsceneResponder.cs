@@ -7,37 +7,38 @@ public abstract class CutsceneResponder(CutsceneMoment moment, bool listensFromC
 
     [Inject] private ICutsceneManager cutsceneManager = null!;
 
-    private ICutscene? cutscene;
+    private bool listening = true;
 
     protected abstract void Respond();
 
     protected sealed override void OnCreate()
     {
         if (listensFromCreation)
-            Listen();
+            Follow();
     }
 
     protected sealed override void OnStart()
     {
         if (!listensFromCreation)
-            Listen();
+            Follow();
     }
 
-    protected sealed override void OnDestroy() => StopListening();
+    /// <summary>Responds no more, for a response that is given once.</summary>
+    protected void StopListening() => listening = false;
 
-    protected void StopListening()
+    private void Follow()
     {
-        cutscene?.OnCutsceneBegin -= Respond;
-        cutscene?.OnEndCutscene -= Respond;
-    }
-
-    private void Listen()
-    {
-        cutscene = cutsceneManager.Find(cutsceneName);
+        var cutscene = cutsceneManager.Find(cutsceneName);
         if (moment == CutsceneMoment.Begin)
-            cutscene?.OnCutsceneBegin += Respond;
+            Listen(cutscene, c => c.OnCutsceneBegin += Answer, c => c.OnCutsceneBegin -= Answer);
         else
-            cutscene?.OnEndCutscene += Respond;
+            Listen(cutscene, c => c.OnEndCutscene += Answer, c => c.OnEndCutscene -= Answer);
+    }
+
+    private void Answer()
+    {
+        if (listening)
+            Respond();
     }
 }
 
