@@ -39,6 +39,20 @@ public sealed class MenuTests
         Near.Equal(0.2f, world.Finish(menu.Show()), 0.02f);
     }
 
+    [Fact]
+    public void Whoever_waits_for_the_start_can_give_up_before_it()
+    {
+        using var world = OpenMenus();
+        world.Finish(menu.Show());
+        using var leaving = new CancellationTokenSource();
+        var started = menu.StartGame(leaving.Token);
+        world.Run(0.5f);
+
+        leaving.Cancel();
+        world.Step();
+        Assert.True(started.IsCanceled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

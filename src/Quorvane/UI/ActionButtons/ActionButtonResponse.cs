@@ -11,16 +11,12 @@ public abstract class ActionButtonResponse : Component, IActionButtonResponse
 
     protected override void OnCreate()
     {
-        button.OnShowView += Arm;
-        button.OnHideView += Disarm;
-        WhenDestroyed(() =>
-        {
-            Disarm();
-            button.OnShowView -= Arm;
-            button.OnHideView -= Disarm;
-        });
+        Listen(() => button.OnShowView += Arm, () => button.OnShowView -= Arm);
+        Listen(() => button.OnHideView += Disarm, () => button.OnHideView -= Disarm);
+        WhenDestroyed(Disarm);
     }
 
+    // The clicks are heard only while the button is shown, so these come and go by hand.
     private void Arm()
     {
         Disarm();

@@ -12,6 +12,7 @@ public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
 
     private ShowRewardedVideoButtonOnSelect VideoButton => (ShowRewardedVideoButtonOnSelect)button;
 
+    /// <summary>Each click waits afresh for the video, and the reward ends the wait: hooked by hand.</summary>
     public override void OnClickButton()
     {
         StopWaiting();

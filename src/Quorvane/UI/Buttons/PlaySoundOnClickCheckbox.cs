@@ -12,8 +12,7 @@ public sealed class PlaySoundOnClickCheckbox : Component
     protected override void OnCreate()
     {
         var toggle = Owner.Require<Toggle>();
-        toggle.ValueChanged += Play;
-        WhenDestroyed(() => toggle.ValueChanged -= Play);
+        Listen(() => toggle.ValueChanged += Play, () => toggle.ValueChanged -= Play);
     }
 
     private void Play(bool isOn)

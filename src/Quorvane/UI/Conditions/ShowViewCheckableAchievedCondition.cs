@@ -11,7 +11,6 @@ public sealed class ShowViewCheckableAchievedCondition : ShowViewEventsCondition
 
     protected override void WatchAchieving(ICheckableSimpleEvent watched)
     {
-        watched.OnAchieve += ReportChange;
-        WhenDestroyed(() => watched.OnAchieve -= ReportChange);
+        Listen(() => watched.OnAchieve += ReportChange, () => watched.OnAchieve -= ReportChange);
     }
 }

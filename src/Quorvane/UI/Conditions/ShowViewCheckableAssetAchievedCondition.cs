@@ -13,8 +13,7 @@ public sealed class ShowViewCheckableAssetAchievedCondition : ShowViewEventsCond
 
     protected override void WatchAchieving(ICheckableTypedEvent<IAssetData> watched)
     {
-        watched.OnAchieve += Report;
-        WhenDestroyed(() => watched.OnAchieve -= Report);
+        Listen(() => watched.OnAchieve += Report, () => watched.OnAchieve -= Report);
     }
 
     private void Report(IAssetData asset) => ReportChange();

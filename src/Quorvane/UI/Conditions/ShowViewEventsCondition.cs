@@ -16,8 +16,7 @@ public abstract class ShowViewEventsCondition<TEvent> : ShowViewCondition where 
         foreach (var watched in eventsToCheckName.Select(Find))
         {
             WatchAchieving(watched);
-            watched.OnFail += ReportChange;
-            WhenDestroyed(() => watched.OnFail -= ReportChange);
+            Listen(() => watched.OnFail += ReportChange, () => watched.OnFail -= ReportChange);
         }
     }
 

@@ -13,8 +13,7 @@ public sealed class AchieveCheckableEventOnShowCreditsView : Component
 
     protected override void OnStart()
     {
-        canvasRoot.CompleteGameUIView?.OnShow += AchieveEvent;
-        WhenDestroyed(() => canvasRoot.CompleteGameUIView?.OnShow -= AchieveEvent);
+        Listen(canvasRoot.CompleteGameUIView, s => s.OnShow += AchieveEvent, s => s.OnShow -= AchieveEvent);
     }
 
     private void AchieveEvent() => checkableEventsProvider.Achieve(eventToAchieveName, achieveEventJustOnce);

@@ -18,16 +18,11 @@ public sealed class CurrencyView : GameView
     protected override void OnCreate()
     {
         base.OnCreate();
-        updateOnShowView?.OnShow += UpdateViewOnShow;
-        updateOnShowView?.OnHide += UpdateViewOnHide;
+        Listen(updateOnShowView, v => v.OnShow += UpdateViewOnShow, v => v.OnShow -= UpdateViewOnShow);
+        Listen(updateOnShowView, v => v.OnHide += UpdateViewOnHide, v => v.OnHide -= UpdateViewOnHide);
     }
 
-    protected override void OnDestroy()
-    {
-        StopFollowing();
-        updateOnShowView?.OnShow -= UpdateViewOnShow;
-        updateOnShowView?.OnHide -= UpdateViewOnHide;
-    }
+    protected override void OnDestroy() => StopFollowing();
 
     private void UpdateViewOnShow()
     {
@@ -39,6 +34,7 @@ public sealed class CurrencyView : GameView
             return;
         }
 
+        // Followed only while shown, and a show may name another currency: moved by hand.
         followed.OnAddCurrency += OnUpdateCoins;
         followed.OnSpendCurrency += OnUpdateCoins;
         OnUpdateCoins(0);

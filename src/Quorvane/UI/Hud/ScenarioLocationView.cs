@@ -32,14 +32,9 @@ public sealed class ScenarioLocationView : GameView
     protected override void OnStart()
     {
         base.OnStart();
-        gameRestarter.OnEndGame += OnEndGame;
-        gameRestarter.OnStartGame += OnStartGame;
-        WhenDestroyed(() =>
-        {
-            StopListening();
-            gameRestarter.OnEndGame -= OnEndGame;
-            gameRestarter.OnStartGame -= OnStartGame;
-        });
+        Listen(() => gameRestarter.OnEndGame += OnEndGame, () => gameRestarter.OnEndGame -= OnEndGame);
+        Listen(() => gameRestarter.OnStartGame += OnStartGame, () => gameRestarter.OnStartGame -= OnStartGame);
+        WhenDestroyed(StopListening);
     }
 
     protected override void OnFrame()
@@ -48,6 +43,7 @@ public sealed class ScenarioLocationView : GameView
             HideText().Forget();
     }
 
+    // These follow one game, from its start to its end, rather than the view's life.
     private void OnStartGame()
     {
         StopListening();

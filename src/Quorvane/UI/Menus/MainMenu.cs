@@ -42,7 +42,7 @@ public sealed class MainMenu : MenuView, IMainMenu
 
     public async Task StartGame(CancellationToken cancellationToken)
     {
-        await tcs.Task;
+        await tcs.Task.WaitAsync(cancellationToken);
         Hide(cancellationToken).Forget();
     }
 
@@ -66,7 +66,7 @@ public sealed class MainMenu : MenuView, IMainMenu
             if (startsIntro)
                 menuAnimation.Play();
 
-            await timeAdapter.Delay(IntroMilliseconds);
+            await timeAdapter.Delay(IntroMilliseconds, cancellationToken);
         }
 
         await ShowHeader(cancellationToken);
@@ -98,21 +98,13 @@ public sealed class MainMenu : MenuView, IMainMenu
 
     private async Task<bool> AskPlayMenu()
     {
-        var choice = new TaskCompletionSource<bool>();
-        playMenu.OnClickStartGame += Start;
-        playMenu.OnClickCloseMenu += Close;
+        // Listening from before the screens change, so that a click during the change counts.
+        var choice = new EventRace<bool>()
+            .On(h => playMenu.OnClickStartGame += h, h => playMenu.OnClickStartGame -= h, true)
+            .On(h => playMenu.OnClickCloseMenu += h, h => playMenu.OnClickCloseMenu -= h, false)
+            .Run(ct);
         await header.Hide(ct);
         await playMenu.Show(ct);
-
-        Log.Info("Wait for click!");
-        var starts = await choice.Task;
-        Log.Info("End Wait for click!");
-        playMenu.OnClickStartGame -= Start;
-        playMenu.OnClickCloseMenu -= Close;
-        return starts;
-
-        void Start() => choice.TrySetResult(true);
-
-        void Close() => choice.TrySetResult(false);
+        return await choice;
     }
 }

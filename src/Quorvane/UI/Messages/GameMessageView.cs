@@ -1,5 +1,4 @@
 using Quorvane.Game;
-using Quorvane.Utils;
 
 namespace Quorvane.Views;
 
@@ -18,7 +17,8 @@ public class GameMessageView : GameView, IGameMessageView
     private bool showingMessage;
     private bool discountShowingTime;
     private float showingTime;
-    private TaskCompletionSource<bool>? mytcs;
+
+    private event Action? TimeIsUp;
 
     public string Message
     {
@@ -46,32 +46,29 @@ public class GameMessageView : GameView, IGameMessageView
         return Task.CompletedTask;
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        OnHide += EndMessage;
-        gameRestarter.OnEndGame += EndMessage;
-        WhenDestroyed(() => gameRestarter.OnEndGame -= EndMessage);
-    }
-
     protected override void OnFrame()
     {
         if (discountShowingTime && (showingTime -= Clock.UnscaledDeltaTime) <= 0)
-            EndMessage();
+            TimeIsUp?.Invoke();
     }
 
     private async Task Present(CancellationToken cancellationToken)
     {
         showingMessage = true;
-        mytcs = new TaskCompletionSource<bool>();
+
+        // Listening from before the fade-in, so that a hide or the game's end during it still ends the message.
+        var ended = new EventRace<bool>()
+            .On(h => OnHide += h, h => OnHide -= h, true)
+            .On(h => gameRestarter.OnEndGame += h, h => gameRestarter.OnEndGame -= h, true)
+            .On(h => TimeIsUp += h, h => TimeIsUp -= h, true)
+            .Until(true, cancellationToken)
+            .Run(Lifetime);
         await Show(cancellationToken);
 
         discountShowingTime = true;
-        await AsyncAwaiter.AwaitTask(mytcs, cancellationToken);
+        await ended;
 
         showingMessage = discountShowingTime = false;
         await Hide(cancellationToken);
     }
-
-    private void EndMessage() => mytcs?.TrySetResult(true);
 }

@@ -15,8 +15,9 @@ public sealed class CanvasGroupTransparentable : Component, ITransparentable
     {
         canvasGroup = Owner.Require<CanvasGroup>();
         canvasGroup.ignoresParents = true;
-        settings.OnUpdateTransparency += UpdateTransparency;
-        WhenDestroyed(() => settings.OnUpdateTransparency -= UpdateTransparency);
+        Listen(
+            () => settings.OnUpdateTransparency += UpdateTransparency,
+            () => settings.OnUpdateTransparency -= UpdateTransparency);
     }
 
     protected override void OnEnable() => UpdateTransparency();

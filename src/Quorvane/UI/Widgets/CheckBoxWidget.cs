@@ -16,8 +16,7 @@ public sealed class CheckBoxWidget : Widget, IBoolWidget
 
     protected override void WireControl()
     {
-        Box.ValueChanged += Report;
-        WhenDestroyed(() => Box.ValueChanged -= Report);
+        Listen(() => Box.ValueChanged += Report, () => Box.ValueChanged -= Report);
     }
 
     private void Report(bool isOn) => UpdateValue();

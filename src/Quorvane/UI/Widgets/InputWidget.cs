@@ -13,8 +13,7 @@ public sealed class InputWidget : Widget, IStringWidget
 
     protected override void WireControl()
     {
-        Field.EditEnded += Report;
-        WhenDestroyed(() => Field.EditEnded -= Report);
+        Listen(() => Field.EditEnded += Report, () => Field.EditEnded -= Report);
     }
 
     private void Report(string text)

@@ -20,8 +20,7 @@ public sealed class SliderWidget : Widget, IFloatWidget
 
     protected override void WireControl()
     {
-        Track.ValueChanged += Report;
-        WhenDestroyed(() => Track.ValueChanged -= Report);
+        Listen(() => Track.ValueChanged += Report, () => Track.ValueChanged -= Report);
     }
 
     private void Report(float value) => UpdateValue();

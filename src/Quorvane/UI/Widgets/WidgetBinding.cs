@@ -9,8 +9,7 @@ public static class WidgetBinding
     {
         public void Follow(IWidget? widget, Action handler)
         {
-            widget?.OnUpdateValue += handler;
-            listener.WhenDestroyed(() => widget?.OnUpdateValue -= handler);
+            listener.Listen(widget, s => s.OnUpdateValue += handler, s => s.OnUpdateValue -= handler);
         }
 
         public void Follow(IBoolWidget? widget, Action<bool> handler) =>

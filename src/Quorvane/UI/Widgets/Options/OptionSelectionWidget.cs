@@ -29,13 +29,17 @@ public class OptionSelectionWidget : Widget, IIntWidget
     {
         foreach (var option in options)
         {
-            option.Init();
-            option.OnSelectOption += OnOptionSelected;
-            WhenDestroyed(() =>
-            {
-                option.OnSelectOption -= OnOptionSelected;
-                option.Release();
-            });
+            Listen(
+                () =>
+                {
+                    option.Init();
+                    option.OnSelectOption += OnOptionSelected;
+                },
+                () =>
+                {
+                    option.OnSelectOption -= OnOptionSelected;
+                    option.Release();
+                });
         }
     }
 }

@@ -5,6 +5,7 @@ public sealed class SelectOptionsButtonSource : SelectOption
 {
     public Button button = null!;
 
+    // The widget that owns the option wires it and releases it, both by hand.
     public override void Init() => button.Clicked += InteractSelectOption;
 
     public override void Release() => button.Clicked -= InteractSelectOption;

@@ -5,6 +5,7 @@ public sealed class SelectOptionsToggleSource : SelectOption
 {
     public Toggle checkbox = null!;
 
+    // The widget that owns the option wires it and releases it, both by hand.
     public override void Init() => checkbox.ValueChanged += OnToggled;
 
     public override void Release() => checkbox.ValueChanged -= OnToggled;
