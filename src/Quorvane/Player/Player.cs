@@ -257,7 +257,13 @@ public sealed partial class Player : Component, IPlayer, IClimber
 
         CanBeCatched = false;
         Halt();
-        await move();
-        CanBeCatched = true;
+        try
+        {
+            await move();
+        }
+        finally
+        {
+            CanBeCatched = true;
+        }
     }
 }

@@ -105,6 +105,23 @@ public class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void A_scripted_move_that_fails_or_is_cut_short_leaves_the_player_catchable()
+    {
+        using var cut = new CancellationTokenSource();
+        var move = Player.MoveTo(new Vector3(0, 0.605f, 10), 5, Curve.Linear((0, 0), (1, 1)), cut.Token);
+        World.Run(1);
+        Assert.False(Player.CanBeCatched);
+        cut.Cancel();
+        World.Step();
+        Assert.True(move.IsCompleted && Player.CanBeCatched);
+
+        // A path that cannot be walked fails at once.
+        var failed = Player.MoveTo(null!, CancellationToken.None);
+        Assert.IsType<NullReferenceException>(failed.Exception?.InnerException);
+        Assert.True(Player.CanBeCatched);
+    }
+
+    [Fact]
     public void A_push_back_trigger_turns_the_player_away_and_hands_control_back()
     {
         Box(new(0, 1, 2), new(4, 2, 1), trigger: true).Add(new MovePlayerOnTriggerEnter { distance = 1 });

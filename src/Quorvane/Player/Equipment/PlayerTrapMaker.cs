@@ -62,11 +62,12 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
             boundButton?.CanInteract(currentTrapSpawner.TrapAmount != 0 || available);
     }
 
-    protected override void OnStart() => adsService.OnRewardedVideoAvailableEvent += OnRewardedVideoAvailable;
+    protected override void OnStart() => Listen(
+        () => adsService.OnRewardedVideoAvailableEvent += OnRewardedVideoAvailable,
+        () => adsService.OnRewardedVideoAvailableEvent -= OnRewardedVideoAvailable);
 
     protected override void OnDestroy()
     {
-        adsService.OnRewardedVideoAvailableEvent -= OnRewardedVideoAvailable;
         adsService.RewardedAdResult -= OnVideoWatched;
         Unbind();
     }
@@ -93,6 +94,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
         if (!adsService.RewardedVideoReady)
             return;
 
+        // Each video is waited for by itself, and its result ends the wait.
         adsService.RewardedAdResult += OnVideoWatched;
         Unbind();
         adsService.ShowRewardedAd("TrapsInGame");
@@ -117,6 +119,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
         if (boundButton is not { } button)
             return;
 
+        // The button's work changes with the traps left, so it is rebound by hand.
         var left = currentTrapSpawner!.TrapAmount;
         button.OnActionBegin += left > 0 ? PutTrap : VideoForTrap;
         button.ChangeIcon(left > 0 ? putTrapSprite : videoPutTrapSprite);

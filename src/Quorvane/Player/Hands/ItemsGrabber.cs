@@ -35,7 +35,9 @@ public sealed class ItemsGrabber : Component, IItemsGrabber
         if (!CanGrab || grabbing || dropping)
             return;
 
-        await DropItem();
+        await DropItem(cancellationToken);
+
+        // Each of these handlers serves one animation, and is let go in its finally.
         itemsGrabberAnimator.OnItemToHand += Take;
         grabbing = true;
         try
@@ -110,14 +112,14 @@ public sealed class ItemsGrabber : Component, IItemsGrabber
 
     protected override void OnStart()
     {
-        gameRestarter.OnEndGame += EmptyHand;
-        WhenDestroyed(() => gameRestarter.OnEndGame -= EmptyHand);
+        Listen(() => gameRestarter.OnEndGame += EmptyHand, () => gameRestarter.OnEndGame -= EmptyHand);
     }
 
     private void ItemGrabbedInAnimation(IGrabbable item)
     {
         var itemObject = item.ItemTransform.Owner;
         (CarryingItem, CurrentItem) = (true, item);
+        // Heard while the item is held; a drop lets it go.
         itemObject.Get<IConsumable>()?.OnConsume += OnConsumeItem;
         if (itemObject.Get<IShootable>() is { } weapon)
             weaponRecharger.CurrentWeapon = weapon;

@@ -7,7 +7,7 @@ public sealed class ItemsGrabberEasyAnimator : ItemsGrabberAbstractAnimator
 {
     public override async Task DoGrabAnimation(IGrabbable itemGrabbable, CancellationToken cancellationToken)
     {
-        await itemGrabbable.ItemToHand(playerHandTransform, inactiveOnGrab: false);
+        await itemGrabbable.ItemToHand(playerHandTransform, inactiveOnGrab: false, cancellationToken);
         RaiseItemToHand();
     }
 

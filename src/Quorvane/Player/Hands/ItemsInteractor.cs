@@ -29,21 +29,20 @@ public sealed class ItemsInteractor : Component
     protected override void OnStart()
     {
         (itemsSelector, itemsGrabber) = (Owner.Require<IItemsSelector>(), Owner.Require<IItemsGrabber>());
-        itemsSelector.OnItemSelected += OnItemSelected;
-        itemsSelector.OnItemUnselected += OnItemUnselected;
-        itemsGrabber.OnItemGrabbed += OnItemGrabbed;
-        itemsGrabber.OnItemDropped += OnItemDropped;
-        gameInputControllerManager.OnInteractActionBegin += OnInputInteractActionBegin;
-        gameInputControllerManager.OnDropItemActionBegin += OnInputDropItemActionBegin;
-        WhenDestroyed(() =>
-        {
-            itemsSelector.OnItemSelected -= OnItemSelected;
-            itemsSelector.OnItemUnselected -= OnItemUnselected;
-            itemsGrabber.OnItemGrabbed -= OnItemGrabbed;
-            itemsGrabber.OnItemDropped -= OnItemDropped;
-            gameInputControllerManager.OnInteractActionBegin -= OnInputInteractActionBegin;
-            gameInputControllerManager.OnDropItemActionBegin -= OnInputDropItemActionBegin;
-        });
+        Listen(
+            () => itemsSelector.OnItemSelected += OnItemSelected,
+            () => itemsSelector.OnItemSelected -= OnItemSelected);
+        Listen(
+            () => itemsSelector.OnItemUnselected += OnItemUnselected,
+            () => itemsSelector.OnItemUnselected -= OnItemUnselected);
+        Listen(() => itemsGrabber.OnItemGrabbed += OnItemGrabbed, () => itemsGrabber.OnItemGrabbed -= OnItemGrabbed);
+        Listen(() => itemsGrabber.OnItemDropped += OnItemDropped, () => itemsGrabber.OnItemDropped -= OnItemDropped);
+        Listen(
+            () => gameInputControllerManager.OnInteractActionBegin += OnInputInteractActionBegin,
+            () => gameInputControllerManager.OnInteractActionBegin -= OnInputInteractActionBegin);
+        Listen(
+            () => gameInputControllerManager.OnDropItemActionBegin += OnInputDropItemActionBegin,
+            () => gameInputControllerManager.OnDropItemActionBegin -= OnInputDropItemActionBegin);
     }
 
     private void OnItemSelected()

@@ -69,6 +69,7 @@ public sealed class PlayerInputController : Component, IPlayerInputController
 
     protected override void OnDestroy() => Unsubscribe();
 
+    // These follow the input from its start to its stop, not the controller's life.
     private void SubscribeToControls()
     {
         gameInputControllerManager.OnMovementActionBegin += MovementInputOnActionBegin;

@@ -61,6 +61,8 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
     public void AddNewInteractable(IInteractableHUD interactableHUD, Sprite? icon)
     {
         all.Add(interactableHUD);
+
+        // Anchors come and go while the game runs, and each is let go by hand.
         interactableHUD.OnEnterInteractZone += OnEnterRange;
         interactableHUD.OnExitInteractZone += OnLeaveRange;
         if (interactableHUD.Hud is null)
@@ -82,7 +84,7 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
     protected override void OnStart()
     {
         PreviewDistance = defaultPreviewDistance;
-        gameRestarter.OnEndGame += DestroyAnchors;
+        Listen(() => gameRestarter.OnEndGame += DestroyAnchors, () => gameRestarter.OnEndGame -= DestroyAnchors);
     }
 
     protected override void OnFrame()
@@ -96,7 +98,6 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
 
     protected override void OnDestroy()
     {
-        gameRestarter.OnEndGame -= DestroyAnchors;
         while (all is [.., var anchor])
             RemoveInteractable(anchor);
     }

@@ -47,8 +47,9 @@ public sealed class PlayerSoundEvents : Component
 
     protected override void OnStart()
     {
-        floorDetector.OnFloorTagChanged += UpdateFloorTag;
-        WhenDestroyed(() => floorDetector.OnFloorTagChanged -= UpdateFloorTag);
+        Listen(
+            () => floorDetector.OnFloorTagChanged += UpdateFloorTag,
+            () => floorDetector.OnFloorTagChanged -= UpdateFloorTag);
     }
 
     private void UpdateFloorTag(string tag) => lastSurface = tag;

@@ -30,8 +30,7 @@ public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IPres
         base.OnStart();
         foreach (var button in dragButtons)
         {
-            button.OnDragButton += OnDrag;
-            WhenDestroyed(() => button.OnDragButton -= OnDrag);
+            Listen(() => button.OnDragButton += OnDrag, () => button.OnDragButton -= OnDrag);
         }
     }
 

@@ -44,17 +44,10 @@ public abstract class ScreenJoystick : AxisControl, IPointerDown, IPointerUp, ID
     {
         base.OnStart();
         OnHide += ActionEnds;
-        ads.OnAdStarted += ActionEnds;
-        gameRestarter.OnEndGame += ActionEnds;
-        cutsceneManager?.OnCutsceneBegin += ActionEnds;
-        cutsceneManager?.OnCutsceneEnd += ActionEnds;
-        WhenDestroyed(() =>
-        {
-            ads.OnAdStarted -= ActionEnds;
-            gameRestarter.OnEndGame -= ActionEnds;
-            cutsceneManager?.OnCutsceneBegin -= ActionEnds;
-            cutsceneManager?.OnCutsceneEnd -= ActionEnds;
-        });
+        Listen(() => ads.OnAdStarted += ActionEnds, () => ads.OnAdStarted -= ActionEnds);
+        Listen(() => gameRestarter.OnEndGame += ActionEnds, () => gameRestarter.OnEndGame -= ActionEnds);
+        Listen(cutsceneManager, s => s.OnCutsceneBegin += ActionEnds, s => s.OnCutsceneBegin -= ActionEnds);
+        Listen(cutsceneManager, s => s.OnCutsceneEnd += ActionEnds, s => s.OnCutsceneEnd -= ActionEnds);
     }
 
     private void ActionEnds()

@@ -13,20 +13,30 @@ public sealed class GameInputCatchedView : View, ICatchedInputView
 
     [Inject] private IGameRestarter gameRestarter = null!;
     [Inject] private IPlayer player = null!;
-    private TaskCompletionSource<bool>? tcs;
     private int count;
 
+    private event Action? Freed;
+
+    /// <summary>Ends once the player is freed. A stun during a stun joins the struggle that is on.</summary>
     public override async Task Show(CancellationToken cancellationToken = default)
     {
-        // A stun during a stun joins the struggle that is on.
-        var freed = tcs is { Task.IsCompleted: false } ? tcs : tcs = new();
         Reset();
-        gameRestarter.OnEndGame += ForceAction;
-        player.OnCatched += ForceAction;
-        await base.Show(cancellationToken);
-        await freed.Task;
-        gameRestarter.OnEndGame -= ForceAction;
-        player.OnCatched -= ForceAction;
+        using var showing = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, Lifetime);
+        var freed = new EventRace<bool>()
+            .On(h => Freed += h, h => Freed -= h, true)
+            .On(h => gameRestarter.OnEndGame += h, h => gameRestarter.OnEndGame -= h, true)
+            .On(h => player.OnCatched += h, h => player.OnCatched -= h, true)
+            .Run(showing.Token);
+        try
+        {
+            await base.Show(cancellationToken);
+            await freed;
+        }
+        finally
+        {
+            // A show that fails stops the wait, and with it the listening.
+            showing.Cancel();
+        }
     }
 
     public override Task Hide(CancellationToken cancellationToken = default)
@@ -36,7 +46,7 @@ public sealed class GameInputCatchedView : View, ICatchedInputView
         return hiding;
     }
 
-    public void ForceAction() => tcs?.TrySetResult(true);
+    public void ForceAction() => Freed?.Invoke();
 
     public void Reset() => SetCount(0);
 

@@ -40,6 +40,7 @@ public sealed class GameInputTelescopeView : View, ITelescopeInputView
         if (!Visible)
             return;
 
+        // Heard only while shown: the hide lets them go.
         buttonLeave.Clicked += Leave;
         buttonUseLever.Clicked += UseLever;
         pauseButton = Scheme.PauseGameInputView;

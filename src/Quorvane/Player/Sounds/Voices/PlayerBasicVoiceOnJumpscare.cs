@@ -12,7 +12,6 @@ public abstract class PlayerBasicVoiceOnJumpscare : Component
 
     protected override void OnStart()
     {
-        player.OnPlayerJumpscare += PlayVoice;
-        WhenDestroyed(() => player.OnPlayerJumpscare -= PlayVoice);
+        Listen(() => player.OnPlayerJumpscare += PlayVoice, () => player.OnPlayerJumpscare -= PlayVoice);
     }
 }
