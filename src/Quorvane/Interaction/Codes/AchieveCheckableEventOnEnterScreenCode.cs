@@ -12,18 +12,17 @@ public sealed class AchieveCheckableEventOnEnterScreenCode : Component
     [Inject] private IPasswordsProvider passwordsProvider = null!;
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 
-    protected override void OnStart()
-    {
-        codeScreen.OnEnteredCode += Check;
-        WhenDestroyed(() => codeScreen.OnEnteredCode -= Check);
-    }
+    private bool achieved;
+
+    protected override void OnStart() =>
+        Listen(() => codeScreen.OnEnteredCode += Check, () => codeScreen.OnEnteredCode -= Check);
 
     private void Check(string code)
     {
-        if (code == "" || !passwordsProvider.CheckPassword(passwordID, code))
+        if (achieved || code == "" || !passwordsProvider.CheckPassword(passwordID, code))
             return;
 
-        codeScreen.OnEnteredCode -= Check;
+        achieved = true;
         checkableEventsProvider.Achieve(eventToAchieveOnValidateCode);
     }
 }

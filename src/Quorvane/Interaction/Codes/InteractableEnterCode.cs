@@ -30,7 +30,7 @@ public sealed class InteractableEnterCode : Interactable
         try
         {
             await EnterCodeView.Show(cancellationToken);
-            unlocked = await AwaitEntry();
+            unlocked = await AwaitEntry(cancellationToken);
         }
         finally
         {
@@ -44,31 +44,23 @@ public sealed class InteractableEnterCode : Interactable
         return unlocked;
     }
 
-    private async Task<bool> AwaitEntry()
+    /// <summary>
+    /// The window outlasts the scene, and must not stay up for a lock that is gone, nor for an interaction given up:
+    /// both end the entry as a cancel does, and the window closes.
+    /// </summary>
+    private Task<bool> AwaitEntry(CancellationToken cancellationToken)
     {
-        var entry = new TaskCompletionSource<bool>();
-
-        // The window outlasts the scene, and must not stay up for a lock that is gone.
-        using var gone = Lifetime.Register(Cancel);
-        EnterCodeView.CodeEntered += Check;
-        EnterCodeView.CancelEnterCode += Cancel;
-        player.OnKilledByEnemy += Cancel;
-
-        var unlocked = await entry.Task;
-
-        EnterCodeView.CodeEntered -= Check;
-        EnterCodeView.CancelEnterCode -= Cancel;
-        player.OnKilledByEnemy -= Cancel;
-        return unlocked;
-
-        void Cancel() => entry.TrySetResult(false);
-
-        void Check(string code)
-        {
-            if (passwordsProvider.CheckPassword(passwordID, code))
-                entry.TrySetResult(true);
-        }
+        var view = EnterCodeView;
+        return new EventRace<bool>()
+            .On<string>(h => view.CodeEntered += h, h => view.CodeEntered -= h, IsRight, true)
+            .On(h => view.CancelEnterCode += h, h => view.CancelEnterCode -= h, false)
+            .On(h => player.OnKilledByEnemy += h, h => player.OnKilledByEnemy -= h, false)
+            .Until(false, Lifetime)
+            .Until(false, cancellationToken)
+            .Run(CancellationToken.None);
     }
+
+    private bool IsRight(string code) => passwordsProvider.CheckPassword(passwordID, code);
 
     private async Task CloseAndRespond(bool unlocked, CancellationToken cancellationToken)
     {

@@ -1,6 +1,7 @@
 using Quorvane.Data;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
+using Quorvane.Views.Input;
 
 namespace Quorvane.Game.Interaction;
 
@@ -29,39 +30,42 @@ public sealed class InteractableChangeCamera : Interactable
     {
         var telescopeView = gameInputControllerManager.TelescopeView
             ?? throw new InvalidOperationException($"{this} needs controls that have a telescope view.");
-        var left = new TaskCompletionSource();
-        telescopeView.OnLeave += Leave;
-        player.OnCatched += Leave;
+        using var viewing = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        var left = Leave(telescopeView, viewing.Token, cancellationToken);
         try
         {
             ZoomIn();
             await TakePosition(cancellationToken);
 
             // The player can be caught on the way to the eyepiece; a view shown after that would never close.
-            if (!left.Task.IsCompleted)
+            if (!left.IsCompleted)
                 await telescopeView.Show(cancellationToken);
 
-            await left.Task;
+            await left;
             return true;
         }
         finally
         {
-            telescopeView.OnLeave -= Leave;
-            player.OnCatched -= Leave;
+            // Whatever cut the view short, it stops listening for the way out.
+            viewing.Cancel();
             ZoomOut();
         }
+    }
 
-        void Leave()
-        {
-            left.TrySetResult();
-            telescopeView.Hide(cancellationToken).Forget();
-        }
+    /// <summary>Ends when the player leaves or is caught, and hides the view at once, even one still coming up.</summary>
+    private async Task Leave(ITelescopeInputView view, CancellationToken listening, CancellationToken hiding)
+    {
+        await new EventRace<bool>()
+            .On(h => view.OnLeave += h, h => view.OnLeave -= h, true)
+            .On(h => player.OnCatched += h, h => player.OnCatched -= h, true)
+            .Run(listening);
+        view.Hide(hiding).Forget();
     }
 
     private async Task TakePosition(CancellationToken cancellationToken)
     {
         if (dropItem && player.ItemsGrabber.CarryingItem)
-            await player.ItemsGrabber.DropItem();
+            await player.ItemsGrabber.DropItem(cancellationToken);
 
         if (changeCameraPosition && cameraPosition is not null)
         {

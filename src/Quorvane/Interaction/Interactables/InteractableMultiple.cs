@@ -55,7 +55,7 @@ public sealed class InteractableMultiple : Component, IInteractable
         }
 
         return interactableEventIfNotInteraction is { } fallback && Passes(fallback)
-            && await fallback.interactable.Interact();
+            && await fallback.interactable.Interact(cancellationToken);
     }
 
     public async Task<bool> InteractWithoutCondition(CancellationToken cancellationToken = default)

@@ -35,15 +35,9 @@ public sealed class GrabbablesContainer : Component, IObjectContainer<IGrabbable
     protected override void OnCreate()
     {
         var itemsGrabber = player.ItemsGrabber;
-        detector.OnObjectDetected += OnDetected;
-        detector.OnObjectUndetected += OnUndetected;
-        itemsGrabber.OnItemGrabbed += RemoveIfListed;
-        WhenDestroyed(() =>
-        {
-            detector.OnObjectDetected -= OnDetected;
-            detector.OnObjectUndetected -= OnUndetected;
-            itemsGrabber.OnItemGrabbed -= RemoveIfListed;
-        });
+        Listen(() => detector.OnObjectDetected += OnDetected, () => detector.OnObjectDetected -= OnDetected);
+        Listen(() => detector.OnObjectUndetected += OnUndetected, () => detector.OnObjectUndetected -= OnUndetected);
+        Listen(() => itemsGrabber.OnItemGrabbed += RemoveIfListed, () => itemsGrabber.OnItemGrabbed -= RemoveIfListed);
     }
 
     private void OnDetected(IGrabbable item)

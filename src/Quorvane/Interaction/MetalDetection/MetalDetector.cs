@@ -42,13 +42,12 @@ public sealed class MetalDetector : OnGrabDrop
 
     protected override void OnStart()
     {
-        interactorPreview.OnAddInteractable += OnCameInRange;
-        interactorPreview.OnRemoveInteractable += OnLeftRange;
-        WhenDestroyed(() =>
-        {
-            interactorPreview.OnAddInteractable -= OnCameInRange;
-            interactorPreview.OnRemoveInteractable -= OnLeftRange;
-        });
+        Listen(
+            () => interactorPreview.OnAddInteractable += OnCameInRange,
+            () => interactorPreview.OnAddInteractable -= OnCameInRange);
+        Listen(
+            () => interactorPreview.OnRemoveInteractable += OnLeftRange,
+            () => interactorPreview.OnRemoveInteractable -= OnLeftRange);
     }
 
     protected override void OnFrame()

@@ -8,7 +8,8 @@ public abstract class OnConditionMet : Component
     protected override void OnStart()
     {
         var conditionToInteract = Owner.Require<IConditionToInteract>();
-        conditionToInteract.OnConditionMet += DoOnConditionMet;
-        WhenDestroyed(() => conditionToInteract.OnConditionMet -= DoOnConditionMet);
+        Listen(
+            () => conditionToInteract.OnConditionMet += DoOnConditionMet,
+            () => conditionToInteract.OnConditionMet -= DoOnConditionMet);
     }
 }

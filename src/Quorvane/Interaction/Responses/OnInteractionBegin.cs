@@ -8,7 +8,8 @@ public abstract class OnInteractionBegin : Component
     protected override void OnStart()
     {
         var interactable = Owner.Require<IInteractable>();
-        interactable.OnInteractionBegin += DoOnInteractionBegin;
-        WhenDestroyed(() => interactable.OnInteractionBegin -= DoOnInteractionBegin);
+        Listen(
+            () => interactable.OnInteractionBegin += DoOnInteractionBegin,
+            () => interactable.OnInteractionBegin -= DoOnInteractionBegin);
     }
 }

@@ -15,13 +15,8 @@ public abstract class VesselWatcher : Component
         if (itemsFacade?.ItemInPlay(fillableAsset)?.Get<IFillable>() is not { } fillable)
             return;
 
-        fillable.OnFill += Filled;
-        fillable.OnUnFill += Emptied;
-        WhenDestroyed(() =>
-        {
-            fillable.OnFill -= Filled;
-            fillable.OnUnFill -= Emptied;
-        });
+        Listen(() => fillable.OnFill += Filled, () => fillable.OnFill -= Filled);
+        Listen(() => fillable.OnUnFill += Emptied, () => fillable.OnUnFill -= Emptied);
 
         void Filled(string _) => OnFill(fillable);
 

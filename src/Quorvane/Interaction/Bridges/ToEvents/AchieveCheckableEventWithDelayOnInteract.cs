@@ -27,7 +27,8 @@ public sealed class AchieveCheckableEventWithDelayOnInteract : OnInteract
             return;
 
         achieved = true;
-        await timeAdapter.Delay(TimeSpan.FromSeconds(delay));
+        // Once begun, the achieve is promised: a use given up must not lose it.
+        await timeAdapter.Delay(TimeSpan.FromSeconds(delay), CancellationToken.None);
         checkableEventsProvider.Achieve(eventToAchieveOnInteractName);
     }
 }

@@ -16,7 +16,14 @@ public sealed class ConditionToInteractLightEffect : ConditionToInteractEffect
     public override async Task ShowConditionFeedback(CancellationToken cancellationToken)
     {
         lightObject.Material = lightMaterial;
-        await timeAdapter.Delay(FlashMilliseconds);
-        lightObject.Material = normalMaterial;
+        try
+        {
+            await timeAdapter.Delay(FlashMilliseconds, cancellationToken);
+        }
+        finally
+        {
+            // A flash cut short must not leave the light on.
+            lightObject.Material = normalMaterial;
+        }
     }
 }

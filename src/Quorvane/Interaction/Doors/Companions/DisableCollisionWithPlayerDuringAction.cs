@@ -12,13 +12,8 @@ public sealed class DisableCollisionWithPlayerDuringAction : Component
         if (Owner.Get<Interactable>() is not IOpenClose door || Owner.Get<Collider>() is not { } collider)
             return;
 
-        door.OnStartInteraction += LetThrough;
-        door.OnEndInteraction += Block;
-        WhenDestroyed(() =>
-        {
-            door.OnStartInteraction -= LetThrough;
-            door.OnEndInteraction -= Block;
-        });
+        Listen(() => door.OnStartInteraction += LetThrough, () => door.OnStartInteraction -= LetThrough);
+        Listen(() => door.OnEndInteraction += Block, () => door.OnEndInteraction -= Block);
 
         void LetThrough() => IgnorePlayer(collider, true);
 

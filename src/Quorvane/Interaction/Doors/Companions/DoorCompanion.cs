@@ -8,13 +8,8 @@ public abstract class DoorCompanion : Component
     protected override void OnStart()
     {
         Door = Owner.Require<IOpenClose>();
-        Door.OnOpen += OnOpen;
-        Door.OnClose += OnClose;
-        WhenDestroyed(() =>
-        {
-            Door.OnOpen -= OnOpen;
-            Door.OnClose -= OnClose;
-        });
+        Listen(() => Door.OnOpen += OnOpen, () => Door.OnOpen -= OnOpen);
+        Listen(() => Door.OnClose += OnClose, () => Door.OnClose -= OnClose);
     }
 
     protected virtual void OnOpen() { }

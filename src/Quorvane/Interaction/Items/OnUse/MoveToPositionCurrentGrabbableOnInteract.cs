@@ -24,7 +24,7 @@ public sealed class MoveToPositionCurrentGrabbableOnInteract : OnInteract
         if (player.HeldItem is not { } item)
             return;
 
-        await player.ItemsGrabber.DropItem();
+        await player.ItemsGrabber.DropItem(cancellationToken);
         if (disableGrabbable)
             item.Require<IInteractable>().Enabled = false;
 
