@@ -46,6 +46,26 @@ public sealed class EventRace<TAnswer>
         return this;
     }
 
+    /// <summary>The first raise that passes the test answers; the others are ignored.</summary>
+    public EventRace<TAnswer> On(Action<Action> subscribe, Action<Action> unsubscribe, Func<bool> accepts,
+        TAnswer value)
+    {
+        Action handler = () =>
+        {
+            if (accepts())
+                Settle(value);
+        };
+        entrants.Add(new(() => subscribe(handler), () => unsubscribe(handler)));
+        return this;
+    }
+
+    /// <summary>A handler that answers nothing, subscribed for as long as the race runs.</summary>
+    public EventRace<TAnswer> Meanwhile(Action subscribe, Action unsubscribe)
+    {
+        entrants.Add(new(subscribe, unsubscribe));
+        return this;
+    }
+
     /// <summary>Answers when the token is cancelled, rather than cancelling: for an owner going away, say.</summary>
     public EventRace<TAnswer> Until(TAnswer value, CancellationToken token)
     {

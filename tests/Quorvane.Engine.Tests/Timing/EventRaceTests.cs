@@ -28,17 +28,22 @@ public class EventRaceTests
         using var world = new TestWorld();
         using var run = new CancellationTokenSource();
         using var owner = new CancellationTokenSource();
-        var cancelled = Race().Run(run.Token);
+        var heard = 0;
+        var cancelled = Race().Meanwhile(() => Entered += Count, () => Entered -= Count).Run(run.Token);
+        Entered?.Invoke("wrong");
         var ownerGone = Race().Until(false, owner.Token).Run(CancellationToken.None);
 
         run.Cancel();
         owner.Cancel();
 
         Assert.True(cancelled.IsCanceled);
+        Assert.Equal(1, heard);
         Assert.False(world.ResultOf(ownerGone, timeout: 0));
         Assert.Null(Entered);
         Assert.Null(Cancelled);
         Assert.True(Race().Run(run.Token).IsCanceled);
+
+        void Count(string _) => heard++;
     }
 
     [Fact]
@@ -51,6 +56,22 @@ public class EventRaceTests
             .Run(CancellationToken.None);
 
         Assert.True(race.IsFaulted);
+        Assert.Null(Cancelled);
+    }
+
+    [Fact]
+    public void An_event_without_arguments_answers_at_the_first_raise_that_passes_the_test()
+    {
+        using var world = new TestWorld();
+        var raises = 0;
+        var race = new EventRace<int>().On(h => Cancelled += h, h => Cancelled -= h, () => ++raises == 2, 7)
+            .Run(CancellationToken.None);
+
+        Cancelled?.Invoke();
+        Assert.False(race.IsCompleted);
+
+        Cancelled?.Invoke();
+        Assert.Equal(7, world.ResultOf(race, timeout: 0));
         Assert.Null(Cancelled);
     }
 
