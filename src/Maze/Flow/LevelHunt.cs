@@ -15,6 +15,9 @@ namespace Quorvane.Game;
 /// <summary>The play of one level: it lets the enemy loose, and offers the player one way back from death.</summary>
 internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerInputController, GameAnalytics analytics)
 {
+    /// <summary>Rises as the player gets up again.</summary>
+    public const string RespawnSound = "Respawn";
+
     private const int BeforeOfferMs = 2000;
 
     [Inject] private World world = null!;
@@ -27,17 +30,21 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
     [Inject] private IAdsService adsService = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;
 
-    private readonly TaskCompletionSource gameEnded = new();
+    private readonly CancellationTokenSource gameEnded = new();
+    private CancellationTokenSource hunt = null!;
+    private CancellationToken over;
     private EnemiesStarter enemiesStarter = null!;
     private BasicAI? currentEnemy;
     private bool showingPopUp;
-    private bool isOver;
 
     public bool ExtraLifeConsumed { get; private set; }
 
     /// <summary>Keeps the enemy away for the head start that the player has bought.</summary>
     public void Begin(CancellationToken ct)
     {
+        // Ends every wait of this hunt once the level is over, however it ended.
+        hunt = CancellationTokenSource.CreateLinkedTokenSource(ct);
+        over = hunt.Token;
         enemiesStarter = world.Scene.Require<EnemiesStarter>();
         currentEnemy = world.Scene.Find<BasicAI>(includeInactive: true);
         currentEnemy?.Owner.SetActive(false);
@@ -47,20 +54,28 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
     /// <summary>Tells whether the level was completed, rather than lost or left.</summary>
     public async Task<bool> PlayNextLevel(CancellationToken ct)
     {
-        enemiesStarter.OnPlayerIsDead += OnPlayerIsDead;
-        player.OnGetHitEvent += ShowDeadVFX;
-        playerInputController.OnBackToMainMenu += EndGame;
+        var ended = new EventRace<bool>()
+            .Meanwhile(() => enemiesStarter.OnPlayerIsDead += OnPlayerIsDead,
+                () => enemiesStarter.OnPlayerIsDead -= OnPlayerIsDead)
+            .Meanwhile(() => player.OnGetHitEvent += ShowDeadVFX, () => player.OnGetHitEvent -= ShowDeadVFX)
+            .Meanwhile(() => playerInputController.OnBackToMainMenu += EndGame,
+                () => playerInputController.OnBackToMainMenu -= EndGame)
+            .Until(true, gameEnded.Token)
+            .Run(over);
+        var sequence = ((IGame)level).PlayGameSequence(ct);
+        try
+        {
+            // Awaited again, so that a failure of the level's own sequence is not taken for its completion.
+            await await Task.WhenAny(ended, sequence);
+        }
+        finally
+        {
+            hunt.Cancel();
+        }
 
-        // Awaited twice, so that a failure of the level's own sequence is not taken for its completion.
-        await await Task.WhenAny(gameEnded.Task, ((IGame)level).PlayGameSequence(ct));
-
-        isOver = true;
         canvasGame.ResetVFX();
         world.Log.Info("Level finished!");
-        enemiesStarter.OnPlayerIsDead -= OnPlayerIsDead;
-        player.OnGetHitEvent -= ShowDeadVFX;
-        playerInputController.OnBackToMainMenu -= EndGame;
-        return !gameEnded.Task.IsCompleted;
+        return !gameEnded.IsCancellationRequested;
 
         void OnPlayerIsDead()
         {
@@ -74,7 +89,12 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
     /// <summary>
     /// Stops the enemy while it is still active; an inactive one would think on, in a maze that is gone.
     /// </summary>
-    public void End() => enemiesStarter.StopEnemies();
+    public void End()
+    {
+        enemiesStarter.StopEnemies();
+        hunt.Dispose();
+        gameEnded.Dispose();
+    }
 
     public void PutEnemyAway()
     {
@@ -89,16 +109,17 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
     private void EndGame()
     {
         player.PlayerMovement.CanMove = false;
-        gameEnded.TrySetResult();
+        if (!over.IsCancellationRequested)
+            gameEnded.Cancel();
     }
 
     private async Task StartEnemie(CancellationToken ct)
     {
         var headStart = powerupsProvider.GetByKey(EnemyAppearDelayPowerUp.Key)
             ?? throw new InvalidOperationException($"The power-up {EnemyAppearDelayPowerUp.Key} is missing.");
-        await timeAdapter.Delay(Scalar.RoundToInt(headStart.Configuration.GetProgression(headStart.Level) * 1000));
-        if (!isOver)
-            ReleaseEnemy(ct);
+        var headStartMs = Scalar.RoundToInt(headStart.Configuration.GetProgression(headStart.Level) * 1000);
+        await timeAdapter.Delay(headStartMs, over);
+        ReleaseEnemy(ct);
     }
 
     private void ReleaseEnemy(CancellationToken ct)
@@ -124,9 +145,7 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
     {
         showingPopUp = true;
         await playerInputController.StopPlayerInput(ct);
-        await timeAdapter.Delay(BeforeOfferMs);
-        if (isOver)
-            return;
+        await timeAdapter.Delay(BeforeOfferMs, over);
 
         chaseAudioBehaviour.StopChase();
         if (await canvasGame.ContinuePopUp.ShowAcceptCancelPopUp(null, null, null, ct) && await WatchVideoToContinue())
@@ -153,10 +172,9 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
         canvasGame.ResetVFX();
 
         sceneTransitionView.Hide(1, ct).Forget();
-        await timeAdapter.Delay(500);
-        audioProvider.PlaySound("Respawn");
-        await timeAdapter.Delay(500);
-        if (!isOver)
-            canvasGame.ShowResurrectVFX();
+        await timeAdapter.Delay(500, ct);
+        audioProvider.PlaySound(RespawnSound);
+        await timeAdapter.Delay(500, over);
+        canvasGame.ShowResurrectVFX();
     }
 }

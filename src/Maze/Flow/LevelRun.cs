@@ -72,7 +72,7 @@ internal sealed class LevelRun(VantrelGame controller)
         hunt.End();
 
         var result = new LevelResult(number, completed, level.CollectedCoins, hunt.ExtraLifeConsumed);
-        await timeAdapter.Delay(completed ? DepartureMs : 0);
+        await timeAdapter.Delay(completed ? DepartureMs : 0, ct);
         await sceneTransitionView.Show(2, ct);
         Clear();
         hunt.PutEnemyAway();
@@ -105,13 +105,13 @@ internal sealed class LevelRun(VantrelGame controller)
     private async Task PlayIntro(int number, CancellationToken ct)
     {
         world.Scene.Require<IStartingLevelView>(includeInactive: true).Show(number, BannerMs, ct).Forget();
-        await timeAdapter.Delay(BeforeIntroMs);
+        await timeAdapter.Delay(BeforeIntroMs, ct);
 
         var startRoom = world.Scene.Require<StartRoomInfo>(includeInactive: true);
         Culling.CurrentCullingCamera = startRoom.CutsceneCamera;
         startRoom.EnterCutscene();
         sceneTransitionView.Hide(2.5f, ct).Forget();
-        await timeAdapter.Delay(IntroMs);
+        await timeAdapter.Delay(IntroMs, ct);
     }
 
     private async Task GiveControl(CancellationToken ct)

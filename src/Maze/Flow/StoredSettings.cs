@@ -29,14 +29,15 @@ internal sealed class StoredSettings
     public void ApplySoundVolume() => audioProvider.SetSoundVolume(
         IsFirstRun ? settings.Sound : saveLoadService.LoadService.LoadFloatProperty(SettingKeys.Sound));
 
-    public void Load()
+    /// <summary>The token ends the wait before a new player's language is stored.</summary>
+    public void Load(CancellationToken cancellationToken)
     {
         var (store, isNew) = (world.Preferences, IsFirstRun);
         analyticsService.CustomEvent("Session_Start", new() { ["IsNew"] = isNew, ["Version"] = world.Options.Version });
         if (isNew)
         {
             WriteDefaults(saveLoadService.SaveService);
-            TakeLanguage().Forget();
+            TakeLanguage(cancellationToken).Forget();
         }
         else
         {
@@ -102,9 +103,9 @@ internal sealed class StoredSettings
     }
 
     /// <summary>Makes the language that the machine suggested the stored one.</summary>
-    private async Task TakeLanguage()
+    private async Task TakeLanguage(CancellationToken cancellationToken)
     {
-        await timeAdapter.Delay(1000);
+        await timeAdapter.Delay(1000, cancellationToken);
         var language = localizationService.GetLanguageID(localizationService.CurrentLanguage);
         saveLoadService.SaveService.SaveIntProperty(SettingKeys.Language, language);
         localizationService.SetLanguage(language);

@@ -70,7 +70,7 @@ public sealed class VantrelGame : Component, IGame
 
     public void LoadSettings()
     {
-        storedSettings.Load();
+        storedSettings.Load(Lifetime);
         if (testNormalHighscore != UseStored)
             mazeSettings.NormalHighscore = testNormalHighscore;
 
@@ -94,22 +94,23 @@ public sealed class VantrelGame : Component, IGame
         mazeBuilder.Initialize();
         LoadSettings();
         LoadProgress();
-        await PlayGameSequence(CancellationToken.None);
+        await PlayGameSequence(Lifetime);
     }
 
     private async Task PlaySplash()
     {
-        var finished = new TaskCompletionSource();
-        splashScreen.OnSplashFinished += Finish;
+        // Whichever of the film's end and the timeout comes second is cut short.
+        using var splash = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        var finished = Events.Next(h => splashScreen.OnSplashFinished += h, h => splashScreen.OnSplashFinished -= h,
+            splash.Token);
         storedSettings.ApplySoundVolume();
         splashScreen.Play();
-        await Task.WhenAny(finished.Task, timeAdapter.Delay(SplashTimeoutMs));
-        splashScreen.OnSplashFinished -= Finish;
+        await Task.WhenAny(finished, timeAdapter.Delay(SplashTimeoutMs, splash.Token));
+        splash.Cancel();
+        Lifetime.ThrowIfCancellationRequested();
 
         // A film that never ends must not stay in front of the menu.
         splashScreen.Owner.SetActive(false);
-
-        void Finish() => finished.TrySetResult();
     }
 
     private void LoadProgress()

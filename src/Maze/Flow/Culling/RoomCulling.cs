@@ -43,15 +43,10 @@ public sealed class RoomCulling : Component
         set => (field, lastViewpoint) = (value, null);
     }
 
-    public void Begin(IMazeLevel level)
-    {
-        currentLevel = level;
-        player.ZoneDetector.OnEnterZone += OnEnterRoom;
-    }
+    public void Begin(IMazeLevel level) => currentLevel = level;
 
     public void End()
     {
-        player.ZoneDetector.OnEnterZone -= OnEnterRoom;
         (currentLevel, currentRoom, CurrentCullingCamera) = (null, null, null);
         roomsToEnable.Clear();
     }
@@ -75,9 +70,17 @@ public sealed class RoomCulling : Component
 
     protected override void OnCreate()
     {
-        World.Stage.BeforeCull += OnPreCullCallback;
-        WhenDestroyed(() => World.Stage.BeforeCull -= OnPreCullCallback);
+        var zones = player.ZoneDetector;
+        Listen(() => zones.OnEnterZone += OnEnterZone, () => zones.OnEnterZone -= OnEnterZone);
+        Listen(() => World.Stage.BeforeCull += OnPreCullCallback, () => World.Stage.BeforeCull -= OnPreCullCallback);
         WhenDestroyed(End);
+    }
+
+    // Rooms are woken only between a level's beginning and its end.
+    private void OnEnterZone(ILocationTrigger trigger, CancellationToken cancellationToken)
+    {
+        if (currentLevel is not null)
+            OnEnterRoom(trigger, cancellationToken);
     }
 
     private void OnPreCullCallback(Camera cam)
