@@ -5,6 +5,7 @@ using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Maze.Tests.Flow;
 using Maze.UI.Views;
+using Quorvane.Game;
 using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
@@ -95,23 +96,50 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Training_reminds_every_two_minutes_from_its_latest_start()
+    public void Training_reminds_every_two_minutes_and_neither_a_stop_nor_a_start_cuts_a_wait_short()
     {
         const float LongFrame = 0.1f;
         using var world = new MenuWorld();
         var (training, notice) = (world.Find<TrainingMode>(), world.Root.gameNotificationView);
 
         training.Play(default);
-        world.Run(60, LongFrame);
-        training.Stop();
-        world.Run(30, LongFrame);
-        training.Play(default);
-
         Assert.Equal(120, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
         Assert.Contains("cannot see you", notice.text.Text);
 
         // No interstitial is ever ready, and the refusal must not end the reminders.
         world.RunUntil(() => !notice.Visible);
+        world.Run(30, LongFrame);
+        training.Stop();
+        world.Run(10, LongFrame);
+        training.Play(default);
+        Assert.Equal(80, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
+    }
+
+    [Fact]
+    public void A_stopped_reminder_ends_at_the_end_of_its_wait_and_a_stop_takes_the_notice_away_at_once()
+    {
+        using var world = new MenuWorld();
+        var (training, notice) = (world.Find<TrainingMode>(), world.Root.gameNotificationView);
+
+        training.Play(default);
+        world.Run(100, 0.1f);
+        world.Get<IGameRestarter>().EndGame();
+        NeverShownFor(130);
+
+        training.Play(default);
         Assert.Equal(120, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
+        training.Stop();
+        world.Step();
+        Assert.False(notice.Visible);
+        NeverShownFor(130);
+
+        void NeverShownFor(float seconds)
+        {
+            for (var left = seconds; left > 0; left -= 0.1f)
+            {
+                world.Step(0.1f);
+                Assert.False(notice.Visible);
+            }
+        }
     }
 }

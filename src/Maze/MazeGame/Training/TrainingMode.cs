@@ -21,43 +21,54 @@ public sealed class TrainingMode : Component
     [Inject] private ILocalizationService localizationService = null!;
 
     private readonly TimeSpan trainingModeAdRate = TimeSpan.FromSeconds(120);
-    private CancellationTokenSource? loop;
 
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>; a loop goes on while it holds.</summary>
+    private bool showAdMessage;
+
+    /// <summary>Starts the reminders for one training level, and returns at once.</summary>
     public void Play(CancellationToken cancellationToken)
     {
-        EndLoop();
-        loop = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
-        gameRestarter.OnEndGame += Stop;
-        GamePlayAds(loop.Token).Forget();
+        showAdMessage = true;
+        GamePlayAds(cancellationToken).Forget();
     }
 
-    /// <summary>Ends the loop for good, and takes its notice away.</summary>
+    /// <summary>Ends the loop at its next look, and takes its notice away at once.</summary>
     public void Stop()
     {
         Log.Info("Stop training mode ads!");
-        EndLoop();
         canvas.GameNotificationView.HideNotification(0, CancellationToken.None).Forget();
+        showAdMessage = false;
     }
 
+    /// <summary>
+    /// The token reaches only the notice. A wait under way is cut short neither by a stop nor by a new start, so
+    /// one begun in a level may run into the next, and only at its end does the loop look whether to go on.
+    /// </summary>
     public async Task GamePlayAds(CancellationToken cancellationToken)
     {
-        while (true)
+        var notice = canvas.GameNotificationView;
+        await timeAdapter.Delay(trainingModeAdRate, Lifetime);
+        while (showAdMessage)
         {
-            await timeAdapter.Delay(trainingModeAdRate, cancellationToken);
-            var notice = localizationService.GetLocalizedText(trainingModeMessageKey);
-            await canvas.GameNotificationView.ShowNotification(notice, NoticeSeconds, cancellationToken);
-            cancellationToken.ThrowIfCancellationRequested();
+            var text = localizationService.GetLocalizedText(trainingModeMessageKey);
+            await notice.ShowNotification(text, NoticeSeconds, cancellationToken);
+            if (!showAdMessage)
+                break;
+
             await adsService.WatchInterstitial("TrainingModeInLevel");
+            await timeAdapter.Delay(trainingModeAdRate, Lifetime);
         }
+
+        notice.Hide(cancellationToken).Forget();
     }
 
-    protected override void OnDestroy() => EndLoop();
+    protected override void OnCreate() => Listen(() => gameRestarter.OnEndGame += OnEndGame,
+        () => gameRestarter.OnEndGame -= OnEndGame);
 
-    private void EndLoop()
+    // The end of a game stops a loop that runs; a stopped one hears nothing of it.
+    private void OnEndGame()
     {
-        gameRestarter.OnEndGame -= Stop;
-        loop?.Cancel();
-        loop?.Dispose();
-        loop = null;
+        if (showAdMessage)
+            Stop();
     }
 }
