@@ -17,8 +17,8 @@ public sealed class MazeInputControllerSwitcher : GameInputControllerSwitcher
     protected override void OnStart()
     {
         base.OnStart();
-        settings.OnUpdateCameraControl += FollowSetting;
-        WhenDestroyed(() => settings.OnUpdateCameraControl -= FollowSetting);
+        Listen(() => settings.OnUpdateCameraControl += FollowSetting,
+            () => settings.OnUpdateCameraControl -= FollowSetting);
     }
 
     private void FollowSetting(bool withStick) =>

@@ -105,12 +105,12 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
         return null;
     }
 
-    /// <summary>The token reaches only the exit doors. A level that is lost is simply destroyed in mid-wait.</summary>
+    /// <summary>The token reaches only the exit doors; the waits end with the level, which a loss destroys.</summary>
     public async Task<bool> PlayGameSequence(CancellationToken cancellationToken)
     {
         EndRoom.OnStartGame();
         var coins = World.Scene.FindAll<Collectable>(includeInactive: true);
-        coins.ForEach(coin => coin.OnCollect += OnCollectCoin);
+        coins.ForEach(coin => Listen(() => coin.OnCollect += OnCollectCoin, () => coin.OnCollect -= OnCollectCoin));
 
         ShowHint(PushButtonsTerm);
         await Await(SwitchEvents, OnSwitchCompleted);
@@ -119,7 +119,6 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
         EndRoom.OpenDoors(cancellationToken).Forget();
         await Await([ExitEvent], MazeWasCompleted);
 
-        coins.ForEach(coin => coin.OnCollect -= OnCollectCoin);
         Finish();
         return true;
     }
@@ -128,21 +127,13 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
     public void CompleteLevel() => SwitchEvents.ForEach(worked => worked.Achieve());
 
     /// <summary>Calls the handler whenever one of the events is achieved, until it answers true.</summary>
-    private async Task Await(List<ICheckableSimpleEvent> events, Func<bool> handler)
+    private Task Await(List<ICheckableSimpleEvent> events, Func<bool> handler)
     {
-        var done = new TaskCompletionSource();
-        events.ForEach(awaited => awaited.OnAchieve += OnAchieve);
-        WhenDestroyed(Unsubscribe);
-        await done.Task;
-        Unsubscribe();
+        var race = new EventRace<bool>();
+        foreach (var awaited in events)
+            race.On(h => awaited.OnAchieve += h, h => awaited.OnAchieve -= h, handler, true);
 
-        void Unsubscribe() => events.ForEach(awaited => awaited.OnAchieve -= OnAchieve);
-
-        void OnAchieve()
-        {
-            if (handler())
-                done.TrySetResult();
-        }
+        return race.Run(Lifetime);
     }
 
     private bool OnSwitchCompleted()

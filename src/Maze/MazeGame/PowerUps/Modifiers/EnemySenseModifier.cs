@@ -16,8 +16,7 @@ public abstract class EnemySenseModifier : PowerUpModifier
 
     protected sealed override void OnCreate()
     {
-        gameRestarter.OnStartLevel += ApplyModifier;
-        WhenDestroyed(() => gameRestarter.OnStartLevel -= ApplyModifier);
+        Listen(() => gameRestarter.OnStartLevel += ApplyModifier, () => gameRestarter.OnStartLevel -= ApplyModifier);
     }
 
     protected abstract Task Modify();

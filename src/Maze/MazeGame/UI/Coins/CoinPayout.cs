@@ -15,13 +15,20 @@ public readonly record struct CoinPayout(int Coins, int CoinValue, int LeftCoins
     /// <summary>Credits each coin as it lands and the rest at the end, and has the sum saved once.</summary>
     public static async Task Pay(ICurrency currency, CoinFlight flight, Func<Task> fly, int leftCoins)
     {
+        // Held by hand, as no component owns it: only for as long as the coins fly, however that ends.
         currency.AutoSave = false;
         flight.OnCoinAdded += currency.Add;
-        await fly();
-        flight.OnCoinAdded -= currency.Add;
+        try
+        {
+            await fly();
+        }
+        finally
+        {
+            flight.OnCoinAdded -= currency.Add;
+            currency.AutoSave = true;
+        }
 
         // Coins that were rounded up may have been spent already; taking them back must not leave a debt.
-        currency.AutoSave = true;
         currency.Add(Math.Max(leftCoins, -Math.Max(currency.CurrencyAmount, 0)));
     }
 }

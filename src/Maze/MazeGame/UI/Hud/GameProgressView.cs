@@ -55,7 +55,7 @@ public sealed class GameProgressView : GameView, IGameProgressView
 
     private async Task ShowExit()
     {
-        await timeAdapter.Delay(BeforeExitMs);
+        await timeAdapter.Delay(BeforeExitMs, Lifetime);
         progress_items[^1].Owner.SetActive(true);
         progress_items[^1].Sparkle();
     }

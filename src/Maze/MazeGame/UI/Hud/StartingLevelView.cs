@@ -24,9 +24,9 @@ public sealed class StartingLevelView : View, IStartingLevelView
         newLevel.SetActive(false);
         levelText.Text = $"{level}";
         await Show(FadeInMs / 1000f, cancellationToken);
-        await timeAdapter.Delay(BeforeBadgeMs);
+        await timeAdapter.Delay(BeforeBadgeMs, cancellationToken);
         newLevel.SetActive(isNew);
-        await timeAdapter.Delay(duration - FadeInMs);
+        await timeAdapter.Delay(duration - FadeInMs, cancellationToken);
         Hide(cancellationToken).Forget();
     }
 }

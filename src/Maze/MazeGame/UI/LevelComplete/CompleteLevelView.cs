@@ -86,7 +86,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
         timelinesView.ShowRewards(true);
         timelinesView.UpdateCompletedLevels();
         timelinesView.SetSelectedLevel(level);
-        await timeAdapter.Delay(300);
+        await timeAdapter.Delay(300, ct);
         await timelinesView.CenterOn(level, 1);
     }
 
@@ -94,15 +94,15 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
     {
         if (!previouslyCompleted)
         {
-            await timeAdapter.Delay(300);
+            await timeAdapter.Delay(300, ct);
             ShowPanel(rewardView);
         }
 
-        await timeAdapter.Delay(1000);
+        await timeAdapter.Delay(1000, ct);
         ShowPanel(collectedCoinsView);
         duplicateRewardsPanel.SetActive(true);
         Offer(duplicateRewardsButton);
-        await timeAdapter.Delay(1000);
+        await timeAdapter.Delay(1000, ct);
         Offer(continueButton);
 
         void ShowPanel(View panel)

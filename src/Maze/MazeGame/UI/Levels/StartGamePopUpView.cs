@@ -26,6 +26,9 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
     [Inject] private ISettings settings = null!;
     [Inject] private IAdsService adsService = null!;
 
+    /// <summary>A video has been watched through for the highscore level.</summary>
+    private event Action? HighscoreBought;
+
     public async Task<int> ShowStartLevelPopUp(int level, CancellationToken cancellationToken)
     {
         Show(cancellationToken).Forget();
@@ -38,7 +41,7 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
         timelineLevelsView.SetClickables(true);
         timelineLevelsView.CenterOn(level, 0).Forget();
 
-        var chosen = await SelectLevel(level);
+        var chosen = await SelectLevel(level, cancellationToken);
 
         timelineLevelsView.SetClickables(false);
         timelineLevelsView.Hide(TimelineFadeSeconds, CancellationToken.None).Forget();
@@ -46,31 +49,21 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
         return chosen;
     }
 
-    private async Task<int> SelectLevel(int highscoreLevel)
+    private Task<int> SelectLevel(int highscoreLevel, CancellationToken cancellationToken) => new EventRace<int>()
+        .On<int>(h => timelineLevelsView.OnClickLevel += h, h => timelineLevelsView.OnClickLevel -= h, level => level)
+        .On(h => closeButton.Clicked += h, h => closeButton.Clicked -= h, Closed)
+        .On(h => HighscoreBought += h, h => HighscoreBought -= h, highscoreLevel)
+        .Meanwhile(() => watchAdButton.Clicked += OnClickAdLevel, () => watchAdButton.Clicked -= OnClickAdLevel)
+        .Run(cancellationToken);
+
+    private void OnClickAdLevel() => WatchForHighscore().Forget();
+
+    private async Task WatchForHighscore()
     {
-        var selection = new TaskCompletionSource<int>();
-        timelineLevelsView.OnClickLevel += OnClickLevel;
-        closeButton.Clicked += OnClickClose;
-        watchAdButton.Clicked += OnClickAdLevel;
-        var chosen = await selection.Task;
-        timelineLevelsView.OnClickLevel -= OnClickLevel;
-        closeButton.Clicked -= OnClickClose;
-        watchAdButton.Clicked -= OnClickAdLevel;
-        return chosen;
+        if (!await adsService.WatchRewardedVideo("PlayHighscoreLevel"))
+            return;
 
-        void OnClickLevel(int level) => selection.TrySetResult(level);
-
-        void OnClickClose() => selection.TrySetResult(Closed);
-
-        void OnClickAdLevel() => WatchForHighscore().Forget();
-
-        async Task WatchForHighscore()
-        {
-            if (!await adsService.WatchRewardedVideo("PlayHighscoreLevel"))
-                return;
-
-            watchAdButton.interactable = false;
-            selection.TrySetResult(highscoreLevel);
-        }
+        watchAdButton.interactable = false;
+        HighscoreBought?.Invoke();
     }
 }

@@ -125,7 +125,8 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     private TimelineLevel NewEntry()
     {
         var entry = World.Scene.Spawn(entryPrefab, timeLineLevelsContainer).Require<TimelineLevel>();
-        entry.OnClickTimeLineLevel += OnClickLevelButton;
+        Listen(() => entry.OnClickTimeLineLevel += OnClickLevelButton,
+            () => entry.OnClickTimeLineLevel -= OnClickLevelButton);
         return entry;
     }
 

@@ -24,7 +24,6 @@ public sealed class MazeMainMenu : MenuView, IMazeMainMenu, IPlayMenu
     [Inject] private ISettings gameSettings = null!;
     [Inject] private IMazeSettings mazeSettings = null!;
 
-    private TaskCompletionSource tcs = new();
     private bool isOpeningScreen;
 
     public event Action? OnClickStartGame;
@@ -50,8 +49,7 @@ public sealed class MazeMainMenu : MenuView, IMazeMainMenu, IPlayMenu
         if (!isOpeningScreen && !powerupsUI.Visible)
             ShowHeader(cancellationToken).Forget();
 
-        tcs = new TaskCompletionSource();
-        await tcs.Task;
+        await Events.Next(h => OnClickStartGame += h, h => OnClickStartGame -= h, cancellationToken);
         header.Hide(cancellationToken).Forget();
     }
 
@@ -81,7 +79,6 @@ public sealed class MazeMainMenu : MenuView, IMazeMainMenu, IPlayMenu
     {
         gameSettings.DifficultyMode = mode;
         OnClickStartGame?.Invoke();
-        tcs.TrySetResult();
     }
 
     private async Task Open(View screen)

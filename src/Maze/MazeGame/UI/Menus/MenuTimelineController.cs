@@ -16,7 +16,7 @@ public sealed class MenuTimelineController : Component
     public Task Play()
     {
         playCutscene.Play();
-        return timeAdapter.Delay(Scalar.RoundToInt((playCutscene.Duration - Overlap) * 1000));
+        return timeAdapter.Delay(Scalar.RoundToInt((playCutscene.Duration - Overlap) * 1000), Lifetime);
     }
 
     public void StopPlayCutscene()

@@ -11,8 +11,7 @@ public abstract class OnLevelUpCard : Component
         if (Owner.Get<PowerUpCardView>()?.PowerUp is not { } powerUp)
             return;
 
-        powerUp.OnLevelUp += React;
-        WhenDestroyed(() => powerUp.OnLevelUp -= React);
+        Listen(() => powerUp.OnLevelUp += React, () => powerUp.OnLevelUp -= React);
 
         void React() => OnLevelUp(powerUp);
     }

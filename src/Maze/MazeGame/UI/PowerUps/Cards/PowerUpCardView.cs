@@ -54,19 +54,11 @@ public sealed class PowerUpCardView : View, IPowerUpCardView
         }
 
         var currency = Coins;
-        powerup.OnLoadData += UpdateData;
-        powerup.OnProgress += UpdatePrice;
-        powerup.OnLevelUp += SaveLevel;
-        currency.OnAddCurrency += OnUpdateCurrency;
-        currency.OnSpendCurrency += OnUpdateCurrency;
-        WhenDestroyed(() =>
-        {
-            powerup.OnLoadData -= UpdateData;
-            powerup.OnProgress -= UpdatePrice;
-            powerup.OnLevelUp -= SaveLevel;
-            currency.OnAddCurrency -= OnUpdateCurrency;
-            currency.OnSpendCurrency -= OnUpdateCurrency;
-        });
+        Listen(() => powerup.OnLoadData += UpdateData, () => powerup.OnLoadData -= UpdateData);
+        Listen(() => powerup.OnProgress += UpdatePrice, () => powerup.OnProgress -= UpdatePrice);
+        Listen(() => powerup.OnLevelUp += SaveLevel, () => powerup.OnLevelUp -= SaveLevel);
+        Listen(() => currency.OnAddCurrency += OnUpdateCurrency, () => currency.OnAddCurrency -= OnUpdateCurrency);
+        Listen(() => currency.OnSpendCurrency += OnUpdateCurrency, () => currency.OnSpendCurrency -= OnUpdateCurrency);
         UpdateData();
     }
 

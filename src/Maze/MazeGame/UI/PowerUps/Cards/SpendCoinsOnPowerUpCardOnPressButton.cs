@@ -25,8 +25,7 @@ public sealed class SpendCoinsOnPowerUpCardOnPressButton : OnPressReleaseButton
         if (card.PowerUp is not { } powerUp)
             return;
 
-        powerUp.OnLevelUp += OnLevelUp;
-        WhenDestroyed(() => powerUp.OnLevelUp -= OnLevelUp);
+        Listen(() => powerUp.OnLevelUp += OnLevelUp, () => powerUp.OnLevelUp -= OnLevelUp);
         ShowProgress();
     }
 

@@ -20,7 +20,7 @@ public sealed class PowerUpHUDView : View, IPowerUpHUDView
     public Task UpdateProgress()
     {
         huds.ForEach(hud => hud.SetProgress(powerUpProgressUnit));
-        return Clock.DelayUnscaled(1);
+        return Clock.DelayUnscaled(1, Lifetime);
     }
 
     public void ConfigureHuds()
@@ -51,7 +51,6 @@ public sealed class PowerUpHUDView : View, IPowerUpHUDView
     protected override void OnStart()
     {
         base.OnStart();
-        gameRestarter.OnStartGame += ConfigureHuds;
-        WhenDestroyed(() => gameRestarter.OnStartGame -= ConfigureHuds);
+        Listen(() => gameRestarter.OnStartGame += ConfigureHuds, () => gameRestarter.OnStartGame -= ConfigureHuds);
     }
 }

@@ -1,5 +1,4 @@
 using Maze.Game.PowerUps;
-using Quorvane.UI;
 using Quorvane.Utils.Extensions;
 using Quorvane.Views;
 
@@ -37,16 +36,13 @@ public sealed class PowerUpShopView : View, IPowerUpShopView
         if (prizeButtons.TrueForAll(offer => offer.Prize is null))
             return null;
 
-        respawnPowerUpsButton.Clicked += OnClickRespawnPrizes;
-        try
-        {
-            var chosen = await Clicks.Choose(prizeButtons.Select(offer => (offer.btn, offer)), cancellationToken);
-            return chosen.Prize;
-        }
-        finally
-        {
-            respawnPowerUpsButton.Clicked -= OnClickRespawnPrizes;
-        }
+        var choice = new EventRace<PrizeButton>().Meanwhile(
+            () => respawnPowerUpsButton.Clicked += OnClickRespawnPrizes,
+            () => respawnPowerUpsButton.Clicked -= OnClickRespawnPrizes);
+        foreach (var offer in prizeButtons)
+            choice.On(h => offer.btn.Clicked += h, h => offer.btn.Clicked -= h, offer);
+
+        return (await choice.Run(cancellationToken)).Prize;
     }
 
     private void OnClickRespawnPrizes()
