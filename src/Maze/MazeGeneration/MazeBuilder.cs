@@ -137,7 +137,7 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
         for (var build = 0; build < StressBuilds; build++)
         {
             await Build();
-            await timeAdapter.Delay(Scalar.RoundToInt(createMazeRate * 1000));
+            await timeAdapter.Delay(Scalar.RoundToInt(createMazeRate * 1000), Lifetime);
             World.Scene.FindAll<Collectable>().ForEach(coin => coin.Owner.Destroy());
             Reset();
         }

@@ -130,7 +130,7 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
     {
         var name = $"{kind}_{currentTotalRooms.Count}";
         BuildRoom(request.requestRoom, space, request).Owner.Name = name;
-        return timeAdapter.Delay(Scalar.RoundToInt(builder.createRoomRate * 1000));
+        return timeAdapter.Delay(Scalar.RoundToInt(builder.createRoomRate * 1000), builder.Lifetime);
     }
 
     private RoomInfo BuildRoom(IMazeRoom template, GridSpace space, RoomConnectionRequest? cn)

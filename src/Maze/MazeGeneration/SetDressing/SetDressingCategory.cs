@@ -32,6 +32,7 @@ public sealed class SetDressingCategory : Component, ISetDressingCategory
         if (!initialized && furnishings is not null)
             Owner.Add(furnishings.Build());
 
+        // Held by hand: the handler moves to whichever groups the category holds when it is set up again.
         Groups.ForEach(group => group.OnIsolate -= Isolate);
         Groups = Owner.GetAllInChildren<ISetDressingGroup>(includeInactive: true);
         Groups.ForEach(group => group.OnIsolate += Isolate);

@@ -76,6 +76,7 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
 
     public void UpdateShadows(Template prefab) => variants.ForEach(variant => variant.SetShadow(prefab));
 
+    // Held by hand: the handlers move to whichever variants the group holds when it collects them again.
     private void CollectVariants()
     {
         foreach (var variant in variants)
