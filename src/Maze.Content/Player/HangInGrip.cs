@@ -12,10 +12,10 @@ internal sealed class HangInGrip(IPlayer player, PlayerRagDoll doll) : Component
 
     protected override void OnCreate()
     {
-        player.OnCatched += () => isHeld = true;
-        player.OnFreed += LetGo;
-        player.OnLive += LetGo;
-        player.OnGetHitEvent += () => isHeld = false;
+        Listen(() => player.OnCatched += Hold, () => player.OnCatched -= Hold);
+        Listen(() => player.OnFreed += LetGo, () => player.OnFreed -= LetGo);
+        Listen(() => player.OnLive += LetGo, () => player.OnLive -= LetGo);
+        Listen(() => player.OnGetHitEvent += Drop, () => player.OnGetHitEvent -= Drop);
     }
 
     protected override void OnLateFrame()
@@ -27,6 +27,10 @@ internal sealed class HangInGrip(IPlayer player, PlayerRagDoll doll) : Component
         trunk.Rotation = view.Rotation;
         trunk.Position += view.Position - doll.eyes.Position;
     }
+
+    private void Hold() => isHeld = true;
+
+    private void Drop() => isHeld = false;
 
     private void LetGo()
     {

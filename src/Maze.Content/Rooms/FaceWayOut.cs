@@ -5,11 +5,7 @@ namespace Maze.Content.Rooms;
 /// <summary>Once its room has its doorways, turns to the one that it can see through most squarely.</summary>
 internal sealed class FaceWayOut(RoomInfo room) : Component
 {
-    protected override void OnCreate()
-    {
-        room.OnBuilt += Turn;
-        WhenDestroyed(() => room.OnBuilt -= Turn);
-    }
+    protected override void OnCreate() => Listen(() => room.OnBuilt += Turn, () => room.OnBuilt -= Turn);
 
     private void Turn()
     {

@@ -20,20 +20,14 @@ public sealed class FadesOutsidePlay : Component
     protected override void OnCreate()
     {
         group = Owner.Require<CanvasGroup>();
-        gameRestarter.OnStartLevel += Begin;
-        gameRestarter.OnEndLevel += End;
+        Listen(() => gameRestarter.OnStartLevel += Begin, () => gameRestarter.OnStartLevel -= Begin);
+        Listen(() => gameRestarter.OnEndLevel += End, () => gameRestarter.OnEndLevel -= End);
     }
 
     protected override void OnLateFrame()
     {
         var step = Clock.UnscaledDeltaTime / FadeSeconds;
         group.alpha = Scalar.Clamp01(group.alpha + (isInLevel && player.Alive ? step : -step));
-    }
-
-    protected override void OnDestroy()
-    {
-        gameRestarter.OnStartLevel -= Begin;
-        gameRestarter.OnEndLevel -= End;
     }
 
     private void Begin() => isInLevel = true;

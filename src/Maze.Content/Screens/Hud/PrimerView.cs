@@ -24,8 +24,8 @@ public sealed class PrimerView : View
     protected override void OnCreate()
     {
         base.OnCreate();
-        gameRestarter.OnStartLevel += Begin;
-        gameRestarter.OnEndLevel += End;
+        Listen(() => gameRestarter.OnStartLevel += Begin, () => gameRestarter.OnStartLevel -= Begin);
+        Listen(() => gameRestarter.OnEndLevel += End, () => gameRestarter.OnEndLevel -= End);
     }
 
     protected override void OnFrame()
@@ -33,12 +33,6 @@ public sealed class PrimerView : View
         secondsLeft -= Clock.DeltaTime;
         if (Visible && (secondsLeft <= 0 || pauseController.IsPaused || !UsesKeyboard))
             End();
-    }
-
-    protected override void OnDestroy()
-    {
-        gameRestarter.OnStartLevel -= Begin;
-        gameRestarter.OnEndLevel -= End;
     }
 
     private void Begin()

@@ -7,11 +7,9 @@ public sealed class DependsOnToggle(Toggle toggle, bool neededState) : Component
 
     protected override void OnCreate()
     {
-        toggle.ValueChanged += Follow;
+        Listen(() => toggle.ValueChanged += Follow, () => toggle.ValueChanged -= Follow);
         Follow(toggle.IsOn);
     }
-
-    protected override void OnDestroy() => toggle.ValueChanged -= Follow;
 
     private void Follow(bool isOn)
     {
