@@ -1,3 +1,5 @@
+using Quorvane.Game;
+
 namespace Maze.Content.Sounds;
 
 /// <summary>The sounds that content asks for by name.</summary>
@@ -90,6 +92,6 @@ public static class SoundNames
     public const string ZorvikMetalCrawl = "ZorvikMetalCrawl";
     public const string TenseHit = "TenseHit";
     public const string Slap = "Slap";
-    public const string Respawn = "Respawn";
+    public const string Respawn = VantrelGame.RespawnSound;
     public const string GrabItemDefault = "GrabItemDefault";
 }

@@ -80,8 +80,8 @@ public static class Terms
     public const string GameOver = "gameover_ui_title";
     public const string RecordBeaten = "gameover_ui_record_beaten";
     public const string RecordNotBeaten = "gameover_ui_record_not_beaten";
-    public const string CanBuyPowerUp = "gameover_ui_button_powerups_msg";
-    public const string CannotBuyPowerUp = "gameover_ui_text_msg_2";
+    public const string CanBuyPowerUp = MazeGameOverUIView.CanBuyPowerUpTerm;
+    public const string CannotBuyPowerUp = MazeGameOverUIView.CannotBuyPowerUpTerm;
 
     // The short film
     public const string AdHotel = "ad_hotel";

@@ -15,9 +15,6 @@ namespace Quorvane.Game;
 /// <summary>The play of one level: it lets the enemy loose, and offers the player one way back from death.</summary>
 internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerInputController, GameAnalytics analytics)
 {
-    /// <summary>Rises as the player gets up again.</summary>
-    public const string RespawnSound = "Respawn";
-
     private const int BeforeOfferMs = 2000;
 
     [Inject] private World world = null!;
@@ -173,7 +170,7 @@ internal sealed class LevelHunt(IMazeLevel level, IPlayerInputController playerI
 
         sceneTransitionView.Hide(1, ct).Forget();
         await timeAdapter.Delay(500, ct);
-        audioProvider.PlaySound(RespawnSound);
+        audioProvider.PlaySound(VantrelGame.RespawnSound);
         await timeAdapter.Delay(500, over);
         canvasGame.ShowResurrectVFX();
     }

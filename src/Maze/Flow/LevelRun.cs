@@ -118,7 +118,7 @@ internal sealed class LevelRun(VantrelGame controller)
     {
         Culling.CurrentCullingCamera = player.PlayerCamera.Camera;
         await PlayerInput.InitPlayerInput(ct);
-        player.PlayerCamera.Transform.Owner.Children[0].Require<Animator>().Play("Idle");
+        player.PlayerCamera.Hands.Play(PlayerRig.HandsAtRest);
         world.Log.Info("El jugador ya puede jugar");
         canvasRoot.ShowCenterPoint();
         (player.CanMove, player.CanLook) = (true, true);

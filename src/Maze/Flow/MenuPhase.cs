@@ -54,7 +54,7 @@ internal sealed class MenuPhase
         sceneTransitionView.Hide(ct).Forget();
         await mainMenu.Show(showPowerUps ? 0.01f : 1, ct);
 
-        musicController.StartPlaylist("Menu");
+        musicController.StartPlaylist(VantrelGame.MenuPlaylist);
         musicController.FadeCurrentMusic(1, 2);
         if (showPowerUps)
             ((IMazeMainMenu)mainMenu).ShowPowerUps(ct);

@@ -16,6 +16,12 @@ public sealed class VantrelGame : Component, IGame
     /// <summary>Leaves a test value unused.</summary>
     public const int UseStored = -1;
 
+    /// <summary>Played as the player rises again.</summary>
+    public const string RespawnSound = "Respawn";
+
+    /// <summary>The main menu's playlist.</summary>
+    public const string MenuPlaylist = "Menu";
+
     private const int SplashTimeoutMs = 5000;
 
     public VideoSplashScreen splashScreen = null!;

@@ -11,8 +11,11 @@ public static class PlayerRig
     private const float Radius = 0.2f;
     private const float PitchLimit = 60;
 
+    /// <summary>The state of the hands at rest, to which the game returns them as each level begins.</summary>
+    public const string HandsAtRest = "Idle";
+
     private static readonly AnimatorGraph StillHands =
-        new(new AnimatorState(new AnimationClip("Idle", 1, loops: true)));
+        new(new AnimatorState(new AnimationClip(HandsAtRest, 1, loops: true)));
 
     /// <summary>The graph animates the body, by the parameters named on <see cref="PlayerAnimator"/>.</summary>
     public static Player Build(AnimatorGraph bodyGraph)
@@ -156,10 +159,9 @@ public static class PlayerRig
     {
         var root = player.Owner;
 
-        // The game plays "Idle" on the camera's first child as each level begins.
         var hand = camera.Add(new SceneObject("Hand", new(0.25f, -0.2f, 0.45f))
         {
-            new Animator { graph = StillHands },
+            (player.playerCamera.handsAnimator = new Animator { graph = StillHands }),
         });
         player.weaponsRecharger = root.Add(new WeaponsRecharger());
         player.itemsCrafter = root.Add(new ItemsCrafter());

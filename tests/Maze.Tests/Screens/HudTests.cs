@@ -30,7 +30,7 @@ public sealed class HudTests
         row.OnComplete();
         Assert.Equal(1, world.RunUntil(() => Shown()[^1] == "Lift"), 0.05f);
 
-        List<string> Shown() => [.. items.Where(item => item.IsLive).Select(item => item.Icon.sprite!.Texture.Name)];
+        List<string> Shown() => [.. items.Where(item => item.IsLive).Select(item => item.icon.sprite!.Texture.Name)];
     }
 
     [Theory]

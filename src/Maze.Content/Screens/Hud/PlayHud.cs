@@ -42,7 +42,11 @@ internal static class PlayHud
         SceneObject Place(Image icon)
         {
             var below = CanvasRect.At(Anchor.Bottom, 0, -44, 34, 34);
-            var item = new GameProgressViewItem { arrow = Picture(below, Signs.Arrow, Palette.PolishedBrass) };
+            var item = new GameProgressViewItem
+            {
+                icon = icon,
+                arrow = Picture(below, Signs.Arrow, Palette.PolishedBrass),
+            };
             view.progress_items.Add(item);
             return new SceneObject("Place")
             {

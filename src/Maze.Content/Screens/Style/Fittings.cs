@@ -23,14 +23,18 @@ public static class Fittings
     };
 
     /// <summary>A coin and a figure, side by side; in the middle of the rectangle unless aligned.</summary>
-    public static SceneObject Amount(CanvasRect rect, Label figure, Vector2? alignment = null)
+    public static SceneObject Amount(CanvasRect rect, Label figure, Vector2? alignment = null) =>
+        Amount(rect, figure, out _, alignment);
+
+    /// <summary>The same, giving the coin, which is where flying coins land.</summary>
+    public static SceneObject Amount(CanvasRect rect, Label figure, out SceneObject coin, Vector2? alignment = null)
     {
         figure.minFontSize = 0;
         return new SceneObject("Amount")
         {
             rect,
             StackLayout.Row(figure.fontSize / 4, alignment),
-            Picture(CanvasRect.Sized(figure.fontSize, figure.fontSize), Signs.Coin),
+            (coin = Picture(CanvasRect.Sized(figure.fontSize, figure.fontSize), Signs.Coin)),
             Text(CanvasRect.Sized(0, 0), figure).With(new FitToText()),
         };
     }
@@ -44,8 +48,7 @@ public static class Fittings
             currencyAmountText = Lettering.Figure(44),
             updateOnShowView = screen,
         };
-        var counter = Amount(CanvasRect.Fill(), view.currencyAmountText);
-        coin = counter.Children[0];
+        var counter = Amount(CanvasRect.Fill(), view.currencyAmountText, out coin);
         return Plaque(CanvasRect.At(Anchor.TopRight, -60, -48, 240, 80)).With(view).With(counter);
     }
 

@@ -4,6 +4,9 @@ public interface IPlayerCamera : ICamera
 {
     Camera Camera { get; }
 
+    /// <summary>The animator of the hands, below the camera.</summary>
+    Animator Hands { get; }
+
     float CameraFarClipPlane { get; set; }
 
     float DefaultFarClipPlane { get; }

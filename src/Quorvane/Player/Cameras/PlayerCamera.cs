@@ -11,6 +11,9 @@ public sealed class PlayerCamera : Component, IPlayerCamera
     public Transform cameraTransform = null!;
     public Camera cam = null!;
     public Camera itemsCamera = null!;
+
+    /// <summary>The animator of the hands, which hang below the camera.</summary>
+    public Animator handsAnimator = null!;
     public PlayerCameraMovement playerCameraMovement = null!;
     public Transform stunedTransformStandUp = null!;
     public Transform stunedTransformCrouch = null!;
@@ -25,6 +28,8 @@ public sealed class PlayerCamera : Component, IPlayerCamera
     public IPlayerCameraMovement CameraMovement { get => field ?? playerCameraMovement; set; }
 
     public Camera Camera => cam;
+
+    public Animator Hands => handsAnimator;
 
     Transform ICamera.Transform => cameraTransform;
 

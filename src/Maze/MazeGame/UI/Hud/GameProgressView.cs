@@ -33,7 +33,7 @@ public sealed class GameProgressView : GameView, IGameProgressView
                 continue;
 
             item.Group.alpha = 1;
-            item.Icon.sprite = progressSprites.Find(entry => entry.Color == color[i])?.Sprite;
+            item.icon.sprite = progressSprites.Find(entry => entry.Color == color[i])?.Sprite;
         }
 
         progress_items[0].OnSelect();

@@ -1,14 +1,15 @@
 namespace Maze.UI.Views;
 
-/// <summary>One place in the row of switches. Its object has a canvas group, and its first child is the icon.</summary>
+/// <summary>One place in the row of switches. Its object has a canvas group.</summary>
 public sealed class GameProgressViewItem : Component
 {
     /// <summary>Marks it as the next one.</summary>
     public SceneObject arrow = null!;
 
-    public CanvasGroup Group => Owner.Require<CanvasGroup>();
+    /// <summary>Shows the colour of the switch, or the lift.</summary>
+    public Image icon = null!;
 
-    public Image Icon => Owner.Children[0].Require<Image>();
+    public CanvasGroup Group => Owner.Require<CanvasGroup>();
 
     public void OnSelect() => arrow.SetActive(true);
 

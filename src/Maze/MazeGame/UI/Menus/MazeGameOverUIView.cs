@@ -8,6 +8,12 @@ namespace Maze.UI.Views;
 /// <summary>Tells how far the player got, and leads back to the menu or on to the power-ups.</summary>
 public sealed class MazeGameOverUIView : GameOverUIView
 {
+    /// <summary>The second line when a power-up can be bought.</summary>
+    public const string CanBuyPowerUpTerm = "gameover_ui_button_powerups_msg";
+
+    /// <summary>The second line otherwise.</summary>
+    public const string CannotBuyPowerUpTerm = "gameover_ui_text_msg_2";
+
     public Label recordLevel = null!;
 
     /// <summary>The second line, which points to the power-ups if one is affordable.</summary>
@@ -43,7 +49,7 @@ public sealed class MazeGameOverUIView : GameOverUIView
         OfferWaysOut(menu: false, powerUps: false);
         recordLevel.Text = $"{level}";
         secondsSubtitleLabel.Text = localizationService.GetLocalizedText(
-            powerUpsProvider.CanLevelUpPowerUp() ? "gameover_ui_button_powerups_msg" : "gameover_ui_text_msg_2");
+            powerUpsProvider.CanLevelUpPowerUp() ? CanBuyPowerUpTerm : CannotBuyPowerUpTerm);
         await ShowGameOver(highscoreBeated ? highscoreBeatedText : highscoreNotBeatedText, cancellationToken);
 
         Celebrate(highscoreBeated);
