@@ -119,6 +119,6 @@ public sealed class World : IDisposable
         using var scope = Enter();
         Scene.DestroyAll();
         Physics.Dispose();
-        Preferences.Flush();
+        Preferences.Close();
     }
 }

@@ -1,14 +1,16 @@
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
-/// Typed values under string keys. A key holds one type at a time; read as another it counts as missing, which
-/// is reported once if it came from a file. The world writes them out after each frame that changed something.
+/// Typed values under string keys. A key holds one type at a time; read as another it counts as missing, and if it
+/// came from a file it is set aside, out of the store, with a line in the log. The world writes the values out after
+/// each frame that changed something; a write that fails is tried again after the next change, and on closing.
 /// </summary>
 public sealed class Preferences
 {
     private readonly SortedDictionary<string, object> values;
     private readonly PreferencesFile? file;
     private bool changed;
+    private bool unsaved;
 
     /// <summary>A store that lives in memory only.</summary>
     public Preferences() => values = new(StringComparer.Ordinal);
@@ -18,12 +20,18 @@ public sealed class Preferences
     {
         file = new PreferencesFile(path, log);
         values = file.Read();
+
+        // What was set aside must leave the file too.
+        changed = file.NeedsRewrite;
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
-    /// <summary>How often changes have been written out.</summary>
+    /// <summary>How often changes have been written out, or tried to be.</summary>
     public int WriteCount { get; private set; }
+
+    /// <summary>Whether the last write failed, so that the file lacks what has changed since.</summary>
+    public bool LastWriteFailed => file?.LastWriteFailed ?? false;
 
     public static string PathInUserData(string gameName) => Path.Combine(
         Environment.GetFolderPath(
@@ -56,7 +64,14 @@ public sealed class Preferences
 
         changed = false;
         WriteCount++;
-        file?.Write(values);
+        unsaved = file?.Write(values) == false;
+    }
+
+    /// <summary>Writes what is unsaved, also what failed to be written before.</summary>
+    public void Close()
+    {
+        changed |= unsaved;
+        Flush();
     }
 
     private T Get<T>(string key, T fallback)
@@ -67,7 +82,13 @@ public sealed class Preferences
         if (stored is T value)
             return value;
 
-        file?.ReportWrongType(key, stored);
+        if (file is not null)
+        {
+            file.SetAsideWrongType(key, stored);
+            values.Remove(key);
+            changed = true;
+        }
+
         return fallback;
     }
 
