@@ -21,13 +21,19 @@ internal sealed class StoredSettings
     [Inject] private IAnalyticsService analyticsService = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;
 
-    // A damaged marker still shows that there is progress, which a first run would overwrite.
-    private bool IsFirstRun =>
+    private bool? isFirstRun;
+
+    /// <summary>
+    /// Settled once, since a damaged marker is set aside when read. It still shows that there is progress, which a
+    /// first run would overwrite.
+    /// </summary>
+    private bool IsFirstRun => isFirstRun ??=
         !world.Preferences.Has(SettingKeys.Initialized) || world.Preferences.GetInt(SettingKeys.Initialized, 1) == 0;
 
     /// <summary>The splash plays before the settings are loaded, and must not blare at someone who muted it.</summary>
-    public void ApplySoundVolume() => audioProvider.SetSoundVolume(
-        IsFirstRun ? settings.Sound : saveLoadService.LoadService.LoadFloatProperty(SettingKeys.Sound));
+    public void ApplySoundVolume() => audioProvider.SetSoundVolume(IsFirstRun
+        ? settings.Sound
+        : SettingRanges.Volume.Clamp(saveLoadService.LoadService.LoadFloatProperty(SettingKeys.Sound)));
 
     /// <summary>The token ends the wait before a new player's language is stored.</summary>
     public void Load(CancellationToken cancellationToken)
@@ -41,7 +47,7 @@ internal sealed class StoredSettings
         }
         else
         {
-            RestoreLostSliders(store);
+            BringWithinRange(store);
             settings.Language = saveLoadService.LoadService.LoadIntProperty(SettingKeys.Language);
             localizationService.SetLanguage(settings.Language);
         }
@@ -50,15 +56,23 @@ internal sealed class StoredSettings
         Apply(saveLoadService.LoadService);
     }
 
-    /// <summary>What is missing or of the wrong type reads as 0: a silent game, whose view cannot be turned.</summary>
-    private void RestoreLostSliders(Preferences store)
+    /// <summary>
+    /// Keeps each stored setting to what its control can set. A slider's value that is missing or of the wrong type
+    /// would read as 0, a silent game whose view cannot be turned, and takes the default instead.
+    /// </summary>
+    private void BringWithinRange(Preferences store)
     {
-        Restore(SettingKeys.Music, settings.Music);
-        Restore(SettingKeys.Sound, settings.Sound);
-        Restore(SettingKeys.Sensitivity, settings.SensivityValue);
-        Restore(SettingKeys.Transparency, settings.Transparency);
+        Keep(SettingKeys.Music, settings.Music, SettingRanges.Volume);
+        Keep(SettingKeys.Sound, settings.Sound, SettingRanges.Volume);
+        Keep(SettingKeys.Sensitivity, settings.SensivityValue, SettingRanges.Sensitivity);
+        Keep(SettingKeys.Transparency, settings.Transparency, SettingRanges.Transparency);
+        if (store.Has(SettingKeys.Joystick))
+            Keep(SettingKeys.Joystick, settings.JoystickSize, SettingRanges.StickSize);
 
-        void Restore(string key, float standard) => store.SetFloat(key, store.GetFloat(key, standard));
+        store.SetInt(SettingKeys.Quality, SettingRanges.Quality(store.GetInt(SettingKeys.Quality)));
+
+        void Keep(string key, float standard, SettingRange range) =>
+            store.SetFloat(key, range.Clamp(store.GetFloat(key, standard)));
     }
 
     private void WriteDefaults(ISaveService store)

@@ -6,34 +6,67 @@ using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Maze.UI.Widgets;
 using Quorvane.Data;
+using Quorvane.Game;
 
 namespace Maze.Tests.Flow;
 
 public sealed class BadDataTests : IDisposable
 {
+    /// <summary>A whole file: the damage of each case is a change to it.</summary>
+    private const string Whole = """
+        {
+          "ints": {"Initialized": 1, "NormalHighscore": 17, "TrainingHighscore": 9, "Coins": 1234},
+          "floats": {"Sensitivity": 30, "Sound": 0.25},
+          "strings": {
+            "PowerUpsData": "{\"PowerUps\":[{\"pName\":\"Speed\",\"level\":3},{\"pName\":\"Magnet\",\"level\":2}]}"
+          }
+        }
+        """;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<string> warnings = [];
+
+    /// <summary>A part of the whole file, what replaces it, what is then lost from play, and the lines logged.</summary>
+    public static TheoryData<string, string, string, int> DamagedFiles => new()
+    {
+        { "\"Coins\": 1234}", "\"Coins\": 1234.5}", "Coins", 1 },
+        { "\"Sensitivity\": 30", "\"Sensitivity\": \"fast\"", "Sensitivity", 1 },
+        { "\"Sound\": 0.25", "\"Sound\": 1e39", "Sound", 1 },
+        { "\"Sound\": 0.25}", "\"Sound\": 0.25, // by hand\n  }", "", 0 },
+        { "{\n  \"ints\"", "\uFEFF{\n  \"ints\"", "", 0 },
+        { "\"strings\"", "\"hats\": {\"Top\": 1}, \"strings\"", "", 1 },
+        { ", \"Coins\": 1234},\n  \"floats\": {", "},\n  \"floats\": {\"Coins\": 1234, ", "Coins", 1 },
+        { "\\\"level\\\":2", "\\\"level\\\":\\\"high\\\"", "Magnet", 1 },
+        { "\"floats\"", "\"floats\" 7", "Sensitivity Sound Speed Magnet", 1 },
+        { Whole, "", "Coins NormalHighscore TrainingHighscore Sensitivity Sound Speed Magnet", 1 },
+    };
 
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("", "unreadable", 0)]
-    [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7""", "unreadable", 0)]
-    [InlineData("""{"ints": {"Initialized": 1, "NormalHighscore": 7}, "strings": {"Sound": "loud"}}""", "Sound", 7)]
-    [InlineData("""{"ints": {"Initialized": 1, "Coins": "many"}}""", "\"Coins\": \"many\" does not belong", 0)]
-    [InlineData("""{"ints": {"NormalHighscore": 7}, "floats": {"Initialized": 1}}""", "Initialized", 7)]
-    [InlineData("""{"ints": {"Initialized": 1}, "strings": {"Coins": "many"}}""", "Coins", 0)]
-    [InlineData("""{"ints": {"Initialized": 1}, "strings": {"PowerUpsData": "{\"PowerUps\": 3}"}}""", "power-ups", 0)]
-    public void A_damaged_file_is_reported_once_and_the_game_can_be_played(string file, string reported, int highscore)
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_loses_only_its_bad_entries_and_the_game_can_be_played(
+        string part, string damage, string lost, int warned)
     {
-        using var run = Start(file, new Plan());
+        using var run = Start(Whole.Replace(part, damage, StringComparison.Ordinal), new Plan());
 
+        run.Player.PlayUntil(Situation.MainMenu);
+
+        var (settings, scores, powerUps) =
+            (run.Game.Get<ISettings>(), run.Game.Get<IMazeSettings>(), run.Game.Get<IPowerUpProvider>());
+        (string Name, bool Survives)[] entries =
+        [
+            ("Coins", run.State.Coins == 1234),
+            ("NormalHighscore", scores.NormalHighscore == 17),
+            ("TrainingHighscore", scores.TrainingHighscore == 9),
+            ("Sensitivity", settings.SensivityValue == 30),
+            ("Sound", settings.Sound == 0.25f),
+            ("Speed", powerUps.GetByKey("Speed")!.Level == 3),
+            ("Magnet", powerUps.GetByKey("Magnet")!.Level == 2),
+        ];
+        Assert.Equal(lost, string.Join(' ', entries.Where(entry => !entry.Survives).Select(entry => entry.Name)));
+        Assert.Equal(warned, warnings.Count);
         run.Player.PlayUntil(Situation.Playing);
-
-        Assert.Contains(reported, Assert.Single(warnings));
-        var settings = run.Game.Get<ISettings>();
-        Assert.Equal((20, 0.5f), (settings.SensivityValue, settings.Sound));
-        Assert.Equal(highscore, run.Game.Get<IMazeSettings>().NormalHighscore);
     }
 
     [Theory]
@@ -42,7 +75,8 @@ public sealed class BadDataTests : IDisposable
     [InlineData(int.MinValue, float.MinValue)]
     [InlineData(-1, -1)]
     [InlineData(0, 0)]
-    public void Absurd_values_are_applied_and_last_through_menus_a_level_and_its_reward(int whole, float number)
+    public void Absurd_values_are_kept_within_bounds_and_last_through_menus_a_level_and_its_reward(
+        int whole, float number)
     {
         var plan = new Plan { Level = int.MaxValue, CollectsCoins = false, DoublesReward = true };
         using var run = Start(FileFullOf(whole, number), plan);
@@ -50,7 +84,12 @@ public sealed class BadDataTests : IDisposable
 
         player.PlayUntil(Situation.MainMenu);
         Assert.Equal((whole, whole), (state.Coins, run.Game.Get<IMazeSettings>().TrainingHighscore));
-        Assert.Equal((number, number), (settings.SensivityValue, settings.Music));
+        Assert.Equal(
+            (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number)),
+            (settings.SensivityValue, settings.Music));
+        Assert.All(
+            run.Game.Get<IPowerUpProvider>().GetAvailableList(),
+            powerUp => Assert.Equal(Math.Clamp(whole, 0, PowerUp.MaxLevel), powerUp.Level));
         AssertSoundIsWhole(run);
         TryToBuy(run);
 
@@ -58,7 +97,7 @@ public sealed class BadDataTests : IDisposable
         Assert.Equal(Math.Max(whole, 1), state.Level!.LevelNumber);
         SpinAndWalk(run);
 
-        // Nobody could steer with such a mouse, so the player does what a person would.
+        // The slider on the pause screen takes over from the stored value.
         player.Tap(Key.Escape);
         player.PlayUntil(Situation.Paused);
         player.Click(state.Pause.sensitivitySlider.Owner.Require<Slider>());

@@ -38,8 +38,9 @@ public class PowerUpTests
     [InlineData("""{"PowerUps":null}""", 0)]
     [InlineData("""{"PowerUps":[{"pName":"Speed","level":"x"}]}""", 0)]
     [InlineData("""{"PowerUps":[{"pName":"Speed"}]}""", 0)]
-    [InlineData("""{"PowerUps":[{"pName":"Speed","level":-7}]}""", -7)]
-    [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647}]}""", int.MaxValue)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":-999999,"progress":-5}]}""", 0)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647,"progress":7}]}""", PowerUp.MaxLevel)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":3,"progress":2147483647}]}""", 3)]
     [InlineData("""{"PowerUps":[null,{"pName":"Speed","level":4,"odd":1},{"pName":"Speed","level":9}]}""", 4)]
     public void Whatever_is_stored_the_game_boots_and_can_save(string stored, int speedLevel)
     {
@@ -50,8 +51,9 @@ public class PowerUpTests
         speed.Save();
 
         Assert.Equal(speedLevel, speed.Level);
+        Assert.InRange(speed.LevelProgress, 0, Math.Max(speed.Configuration.GetPrice(speedLevel + 1) - 1, 0));
         Assert.StartsWith(
-            $$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":0},""",
+            $$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":{{speed.LevelProgress}}},""",
             world.World.Preferences.GetString(Key));
     }
 

@@ -1,5 +1,6 @@
 using Maze.Content.Texts;
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.UI.Widgets;
 using Quorvane.Views;
 using static Maze.Content.Screens.Look;
@@ -17,16 +18,16 @@ internal static class OptionRows
     {
         CanvasRect.Band(Anchor.Top, -top, 0),
         StackLayout.Column(6, Anchor.Top),
-        Number(Terms.Sensitivity, SettingKeys.Sensitivity, 5, 50, out view.sensitivitySlider),
-        Number(Terms.Music, SettingKeys.Music, 0, 1, out view.musicSlider),
-        Number(Terms.Sound, SettingKeys.Sound, 0, 1, out view.soundSlider),
+        Number(Terms.Sensitivity, SettingKeys.Sensitivity, SettingRanges.Sensitivity, out view.sensitivitySlider),
+        Number(Terms.Music, SettingKeys.Music, SettingRanges.Volume, out view.musicSlider),
+        Number(Terms.Sound, SettingKeys.Sound, SettingRanges.Volume, out view.soundSlider),
         Row(Terms.Quality, Quality(view.qualityWidget = new() { propertyName = SettingKeys.Quality })),
         ownRows,
     };
 
-    public static SceneObject Number(string term, string key, float min, float max, out SliderWidget widget)
+    public static SceneObject Number(string term, string key, SettingRange range, out SliderWidget widget)
     {
-        var slider = new Slider(min, max);
+        var slider = new Slider(range.Min, range.Max);
         slider.look = slider.look with { Normal = Color.Grey(0.88f), Hovered = Color.White };
         return Row(term, new SceneObject(key)
         {

@@ -1,6 +1,7 @@
 using Maze.Content.Texts;
 using Maze.UI.Views;
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
@@ -24,7 +25,7 @@ internal static class PauseScreen
                 view,
                 top: 200,
                 OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget),
-                OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, 0, 0.9f, out view.transparencySlider)
+                OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, SettingRanges.Transparency, out view.transparencySlider)
                     .OnlyWhile(view.cameraControlWidget, isOn: true),
                 OptionRows.Vibration(out view.vibrationWidget)),
             Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f)

@@ -1,6 +1,7 @@
 using Maze.Content.Texts;
 using Maze.UI.Views;
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
@@ -17,7 +18,7 @@ internal static class SettingsScreen
         var view = new MazeSettingsUIView();
         screen = view;
         var controls = OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget);
-        var stickSize = OptionRows.Number(Terms.StickSize, SettingKeys.Joystick, 0.5f, 1.5f, out view.joystickSlider)
+        var stickSize = OptionRows.Number(Terms.StickSize, SettingKeys.Joystick, SettingRanges.StickSize, out view.joystickSlider)
             .OnlyWhile(view.cameraControlWidget, isOn: true);
         return Page(
             view,

@@ -30,10 +30,13 @@ public abstract class PowerUp : Component, IPowerUp
 
     private IPowerUpSaveData SaveEntry => powerupsSaveLoadService.GetPowerUpData(configuration.PowerUpKey);
 
+    /// <summary>A stored level or progress that the shop could not have sold is brought within what it can.</summary>
     public void LoadFromDisk()
     {
         Log.Info("Load Data for PowerUp " + configuration.PowerUpKey);
-        (level, levelProgress) = (SaveEntry.Level, SaveEntry.Progress);
+        level = Math.Clamp(SaveEntry.Level, 0, MaxLevel);
+        var nextPrice = level < MaxLevel ? configuration.GetPrice(level + 1) : 0;
+        levelProgress = Math.Clamp(SaveEntry.Progress, 0, Math.Max(nextPrice - 1, 0));
         OnLoadData?.Invoke();
     }
 

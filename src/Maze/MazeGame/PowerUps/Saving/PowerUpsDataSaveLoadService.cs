@@ -18,8 +18,11 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
 
     public void Load()
     {
-        var json = saveLoadService.LoadService.LoadStringProperty(powerupsDataKey);
-        currentData = PowerUpsSaveData.FromJson(json);
+        var (json, unreadable) = (saveLoadService.LoadService.LoadStringProperty(powerupsDataKey), new List<string>());
+        currentData = PowerUpsSaveData.FromJson(json, unreadable);
+        foreach (var entry in unreadable)
+            Log.Warning($"A stored power-up is unreadable, and starts afresh. It was: {entry}");
+
         if (currentData is not null)
             return;
 

@@ -7,14 +7,34 @@ public sealed class PowerUpsSaveData
 {
     public required List<PowerUpSaveData> PowerUps { get; init; }
 
-    /// <summary>Nothing for a text that is not such a document.</summary>
-    public static PowerUpsSaveData? FromJson(string json)
+    /// <summary>
+    /// Nothing for a text that is not such a document. An entry that cannot be read is left out, so that it costs no
+    /// other, and its text is added to <paramref name="unreadable"/>.
+    /// </summary>
+    public static PowerUpsSaveData? FromJson(string json, List<string>? unreadable = null)
     {
         try
         {
-            var data = JsonSerializer.Deserialize<PowerUpsSaveData>(json);
-            data?.PowerUps?.RemoveAll(entry => entry is null);
-            return data?.PowerUps is null ? null : data;
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
+                || !root.TryGetProperty(nameof(PowerUps), out var list) || list.ValueKind != JsonValueKind.Array)
+                return null;
+
+            var entries = new List<PowerUpSaveData>();
+            foreach (var element in list.EnumerateArray())
+            {
+                try
+                {
+                    if (element.Deserialize<PowerUpSaveData>() is { } entry)
+                        entries.Add(entry);
+                }
+                catch (JsonException)
+                {
+                    unreadable?.Add(element.GetRawText());
+                }
+            }
+
+            return new PowerUpsSaveData { PowerUps = entries };
         }
         catch (JsonException)
         {
