@@ -50,8 +50,8 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
         var template = Random.Pick(templates);
         if (level.Grid.GetRandomSpaceForRoom(template, allowBlockingDoors: false, ignoreMargin: true) is not { } space)
         {
-            // Bad luck on a small grid and no bug: the builder tries again.
-            builder.World.Log.Warning(failure);
+            // Bad luck on a small grid and no bug: the builder tries again, which is no news for the player.
+            builder.World.Log.Info(failure);
             return false;
         }
 
