@@ -10,6 +10,15 @@ var log = new Log();
 log.Written += entry =>
     (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{entry.Level}: {entry.Message}");
 
+// A second copy on the same data would save over the first's progress.
+var preferencesPath = Preferences.PathInUserData(Name);
+using var sole = PreferencesLock.TryTake(preferencesPath);
+if (sole is null)
+{
+    Console.Error.WriteLine($"{Name} is already running, and keeps its progress in {preferencesPath}; close it first.");
+    return 1;
+}
+
 var window = new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = log };
 
 // Booting and opening the window take about as long as each other, and neither needs the other.
@@ -20,6 +29,7 @@ host.Prepare(WarmUp.Materials(), afterwards: WarmUp.RehearseMenu);
 // Not awaited, since the window must stay with the thread that opened it.
 using var game = booting.GetAwaiter().GetResult();
 host.Run(game);
+return 0;
 
 World Boot()
 {
@@ -27,7 +37,7 @@ World Boot()
     {
         Seed = Random.Shared.Next(),
         Log = log,
-        Preferences = new Preferences(Preferences.PathInUserData(Name), log),
+        Preferences = new Preferences(preferencesPath, log),
         Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
         SystemLanguage = new CultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName,
         OpenAddress = OpenInBrowser,
