@@ -14,4 +14,5 @@ public static class DrawOrder
     public const int LevelBanner = 70;
     public const int Advertisement = 80;
     public const int Splash = 90;
+    public const int Notices = 95;
 }

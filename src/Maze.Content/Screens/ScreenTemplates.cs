@@ -53,6 +53,7 @@ public static class ScreenTemplates
                 PauseScreen.Build(out root.pauseView),
                 GameOverScreen.Build(out root.gameOverView),
                 Popups.Plain(root.popupView = new())),
+            Layer("Notices", DrawOrder.Notices, Messages.SaveFailure()),
         };
     }
 

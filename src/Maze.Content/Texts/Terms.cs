@@ -47,6 +47,7 @@ public static class Terms
     public const string CreditsType = "credits_ui_type";
     public const string CreditsWindow = "credits_ui_window";
     public const string CreditsPhysics = "credits_ui_physics";
+    public const string SaveFailed = "notice_save_failed";
 
     // In a level
     public const string Floor = StartGamePopUpView.FloorTerm;

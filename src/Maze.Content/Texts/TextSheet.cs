@@ -61,6 +61,9 @@ public static class TextSheet
         (Terms.CreditsType, "Lettering", "Tipografía"),
         (Terms.CreditsWindow, "Window, drawing and sound", "Ventana, dibujo y sonido"),
         (Terms.CreditsPhysics, "Physics", "Física"),
+        (Terms.SaveFailed,
+            "Your progress cannot be saved: the disk may be full or locked. The game keeps trying.",
+            "No se puede guardar tu progreso: quizá el disco está lleno o protegido. El juego lo sigue intentando."),
 
         // In a level
         (Terms.Floor, "Floor", "Piso"),

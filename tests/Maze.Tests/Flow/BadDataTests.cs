@@ -7,6 +7,7 @@ using Maze.Playtest.Players;
 using Maze.UI.Widgets;
 using Quorvane.Data;
 using Quorvane.Game;
+using Quorvane.Views;
 
 namespace Maze.Tests.Flow;
 
@@ -41,7 +42,13 @@ public sealed class BadDataTests : IDisposable
         { Whole, "", "Coins NormalHighscore TrainingHighscore Sensitivity Sound Speed Magnet", 1 },
     };
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        if (File.Exists(folder.FullName))
+            File.Delete(folder.FullName);
+        else
+            folder.Delete(recursive: true);
+    }
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
@@ -113,6 +120,40 @@ public sealed class BadDataTests : IDisposable
         player.PlayUntil(Situation.LevelChoice);
         player.Plan = new Plan { Level = 1, WatchesVideos = false };
         player.PlayUntil(Situation.Playing);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_on_screen_also_during_a_pause_and_tried_again_at_each_change()
+    {
+        using var run = Start(Whole, new Plan());
+        var (player, state, path) = (run.Player, run.State, Path.Combine(folder.FullName, "preferences.json"));
+        var notice = run.World.Scene.Find<SaveFailureNotice>()!;
+        var slider = state.Pause.sensitivitySlider.Owner.Require<Slider>();
+        player.PlayUntil(() => state.Situation == Situation.Playing && run.World.Display.CursorLocked);
+        player.Tap(Key.Escape);
+        player.PlayUntil(Situation.Paused);
+
+        // The disk goes: a file stands where the folder was.
+        Block(folder.FullName);
+        player.Click(slider);
+        player.Do(() => notice.IsShowing);
+        Assert.StartsWith("Your progress cannot be saved", notice.Owner.GetInChildren<Label>()!.Text);
+        player.Do(() => !notice.IsShowing);
+        slider.Value = 40;
+        player.Wait(1);
+
+        Assert.Equal((Situation.Paused, false), (state.Situation, notice.IsShowing));
+        Assert.Single(warnings, warning => warning.Contains("cannot be saved"));
+        File.Delete(folder.FullName);
+        slider.Value = 45;
+        player.Wait(0.1f);
+        Assert.Equal(45, new Preferences(path, new Log()).GetFloat(SettingKeys.Sensitivity));
+
+        static void Block(string folder)
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+        }
     }
 
     private static string FileFullOf(int whole, float number)

@@ -1,3 +1,4 @@
+using Maze.Content.Texts;
 using Quorvane.Views;
 using static Maze.Content.Screens.Fittings;
 using static Maze.Content.Screens.Look;
@@ -47,6 +48,16 @@ internal static class Messages
 
         static CanvasRect Place(float y) => CanvasRect.At(Anchor.TopRight, -40, y, 480, 112);
     }
+
+    /// <summary>A slip at the top of the window, over everything, that says that nothing can be saved.</summary>
+    public static SceneObject SaveFailure() => new("Save failure")
+    {
+        CanvasRect.At(Anchor.Top, 0, -40, 900, 120),
+        new CanvasGroup(),
+        new SaveFailureNotice(),
+        Slip(CanvasRect.Fill()).With(
+            Text(CanvasRect.Fill(new Insets(36, 14)), Lettering.Note(Terms.SaveFailed).Coloured(Palette.Ink))),
+    };
 
     private static SceneObject Shade() => Picture(CanvasRect.Fill(), Ornaments.Streak, Color.Black.Faded(0.72f));
 }
