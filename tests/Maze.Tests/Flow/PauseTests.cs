@@ -39,6 +39,41 @@ public class PauseTests
     }
 
     [Fact]
+    public void Looking_away_during_play_pauses_as_the_pause_control_does_until_the_player_goes_on()
+    {
+        using var run = new PlayedGame(new Plan { Mode = Mode.Normal });
+        var (player, state, clock) = (run.Player, run.State, run.World.Clock);
+        player.PlayUntil(Situation.MainMenu);
+        LookAway(1);
+        Assert.Equal((Situation.MainMenu, 1f), (state.Situation, clock.TimeScale));
+
+        player.PlayUntil(() => state.Situation == Situation.Playing && run.World.Display.CursorLocked);
+        LookAway(1 / 60f);
+        player.Wait(5);
+        Assert.Equal((Situation.Paused, 0f, 1f), (state.Situation, clock.TimeScale, state.Pause.CanvasGroup.alpha));
+
+        player.Tap(Key.Escape);
+        player.Wait(1);
+        Assert.Equal(Situation.Playing, state.Situation);
+
+        // The schemes on the screen pause by their button.
+        player.Tap(Key.F1);
+        player.Wait(1);
+        LookAway(0.5f);
+        Assert.Equal(Situation.Paused, state.Situation);
+
+        void LookAway(float seconds)
+        {
+            var end = run.Game.Seconds + seconds;
+            player.Do(() =>
+            {
+                player.Hands.LookAway();
+                return run.Game.Seconds >= end;
+            });
+        }
+    }
+
+    [Fact]
     public void Leaving_by_the_pause_menu_restores_the_mix()
     {
         using var run = new PlayedGame(new Plan { GivesUp = true });

@@ -9,6 +9,7 @@ public sealed class Hands(InputState input)
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
     private readonly bool[] wanted = new bool[Keys.Length];
+    private bool away;
 
     public Vector2 MousePosition => input.MousePosition;
 
@@ -26,9 +27,12 @@ public sealed class Hands(InputState input)
 
     public void TurnWheel(float notches) => input.Wheel = notches;
 
+    /// <summary>Turns to another window, or minimises this one, for a frame.</summary>
+    public void LookAway() => away = true;
+
     internal void EndFrame()
     {
-        input.HasFocus = true;
+        (input.HasFocus, away) = (!away, false);
         foreach (var key in Keys)
             input.Set(key, wanted[(int)key]);
 

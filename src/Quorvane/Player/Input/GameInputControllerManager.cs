@@ -73,6 +73,16 @@ public sealed class GameInputControllerManager : Component, IGameInputController
 
     public Task Show(CancellationToken cancellationToken = default) => canvasView.Show(cancellationToken);
 
+    /// <summary>
+    /// A window that loses the focus or is minimised pauses the game as its pause control would, wherever that is on
+    /// offer; the game then stays paused until the player chooses to go on.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!World.Input.HasFocus && Scheme.PauseGameInputView is View { IsOffered: true } pause)
+            ((IGameInputView)pause).ForceAction();
+    }
+
     public async Task Hide(CancellationToken cancellationToken = default)
     {
         await canvasView.Hide(cancellationToken);
