@@ -3,7 +3,7 @@ namespace Quorvane.Desktop.Drawing;
 /// <summary>
 /// Rasterises each glyph at the size it is shown at, when first shown, and keeps them all in one texture.
 /// </summary>
-internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) : IDisposable
+internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 1024;
 
@@ -13,9 +13,20 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
     /// <summary>Clear pixels round each glyph, which keep filtering from reading its neighbours.</summary>
     private const int Rim = 1;
 
-    private readonly GpuTexture texture = GpuTexture.Plain(device, Side, Side);
+    /// <summary>Rows cleared at a time.</summary>
+    private const int ClearedRows = 64;
+
+    private readonly QuadBatch quads;
+    private readonly GpuTexture texture;
     private readonly Dictionary<(Typeface, int LineHeight, char), Cell> cells = [];
     private (int X, int Y, int Height) shelf;
+
+    public GlyphAtlas(GraphicsDevice device, QuadBatch quads)
+    {
+        this.quads = quads;
+        texture = GpuTexture.Plain(device, Side, Side);
+        Clear();
+    }
 
     /// <summary>The line height in whole pixels that is nearest to so many pixels to the em.</summary>
     public static int LineHeightFor(Typeface typeface, float emPixels) =>
@@ -78,14 +89,23 @@ internal sealed unsafe class GlyphAtlas(GraphicsDevice device, QuadBatch quads) 
 
         if (shelf.Y + height > Side)
         {
-            // Full, after many window sizes: what is still wanted is rasterised again.
+            // Full, after many window sizes: what is still wanted is rasterised again. The old glyphs go too, or a
+            // new one's filtering would pick up the edges of those beside it.
             quads.Flush();
             cells.Clear();
+            Clear();
             shelf = default;
         }
 
         shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Height, height));
         return (shelf.X - width, shelf.Y);
+    }
+
+    private void Clear()
+    {
+        var blank = new Pixel[Side * ClearedRows];
+        for (var y = 0; y < Side; y += ClearedRows)
+            texture.Replace(0, y, Side, ClearedRows, blank);
     }
 
     /// <summary><paramref name="Box"/> is in pixels from the glyph's origin on the baseline.</summary>
