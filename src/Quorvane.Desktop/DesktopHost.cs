@@ -46,6 +46,7 @@ public sealed class DesktopHost : IDisposable
         {
             var deltaTime = pacer.NextFrame(world.Display.TargetFrameRate);
             var keys = input.Read();
+            window.FollowFullScreenKeys(keys);
             world.Display.Size = window.Size;
             step(deltaTime, keys);
             soundsAwaited = soundsAwaited && !TryPrepareSounds(world.Mixer);

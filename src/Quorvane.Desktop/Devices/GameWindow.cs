@@ -38,6 +38,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 
+    /// <summary>
+    /// F11, or Alt with Enter, covers the monitor and gives the window back. The monitor keeps its mode, so that the
+    /// switch is quick and other windows are left as they were.
+    /// </summary>
+    public void FollowFullScreenKeys(InputState keys)
+    {
+        // A quick chord may have gone down and up within one frame.
+        var alt = keys.IsHeld(Key.LeftAlt) || keys.IsHeld(Key.RightAlt)
+            || keys.WasPressed(Key.LeftAlt) || keys.WasPressed(Key.RightAlt);
+        if (keys.WasPressed(Key.F11) || (alt && keys.WasPressed(Key.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
     /// <summary>Does as the game asks about the pointer and vertical sync.</summary>
     public void Follow(Display display)
     {
