@@ -12,9 +12,6 @@ internal static class FloorList
     private const float EntryHeight = 88;
     private const float ShaftX = -160;
 
-    private static readonly Sprite Stroke =
-        Sprite.Shape("Pen stroke", p => Pen.Line(p, 0.1f, -0.85f, -0.45f, 0, 0.05f, 0.85f, 0.45f), 64);
-
     // With a clear margin, since the edge of a turned picture is not smoothed.
     private static readonly Sprite StampRim = Sprite.Painted("Stamp rim", 150, 60, uv =>
         Color.Grey(1, Pen.Box(uv * new Vector2(150, 60), 75, 30, 69, 23, rounding: 5).Outline(1.4f).Cover(1.5f)));
@@ -76,14 +73,13 @@ internal static class FloorList
         return prize.With(new CanvasGroup());
     }
 
-    /// <summary>A clerk's stroke through the figure, whatever its width, and his stamp beside it.</summary>
+    /// <summary>A clerk's stamp beside the figure. A stroke through it would read as a prize taken away.</summary>
     private static SceneObject Strike()
     {
-        var stroke = Picture(CanvasRect.Band(Anchor.Center, 0, 30, sideMargin: -9), Stroke, Palette.Warning);
         var stamp = Picture(CanvasRect.At(Anchor.Right, 170, 8, 150, 60), StampRim, Palette.Warning)
             .With(Text(CanvasRect.Fill(new Insets(18, 2)), Lettering.Caption(Terms.Earned).Coloured(Palette.Warning)));
         stamp.Transform.LocalEulerAngles = new Vector3(0, 0, 6);
-        return new SceneObject("Strike") { CanvasRect.Fill(), stroke, stamp };
+        return new SceneObject("Strike") { CanvasRect.Fill(), stamp };
     }
 
     private static SceneObject Stop(Color rim) =>
