@@ -53,11 +53,12 @@ internal static class PowerUpsScreen
             Text(CanvasRect.Fill(new Insets(92, 4, 180, 4)), Lettering.Heading(Terms.WatchFilm)),
             Amount(CanvasRect.At(Anchor.Right, -24, 0, 150, 60), view.buttonRewardPrize = Lettering.Figure(40)),
             Glints(out view.vfxController.rewardVFX));
+        // The prizes in turn, the next one lit: figures, so that they cannot pass for the dots of pages.
         foreach (var (i, prize) in FilmPrizes.Index())
         {
-            var mark = Picture(CanvasRect.Fill(-3), Ornaments.Lozenge, Palette.PolishedBrass);
-            var place = CanvasRect.At(Anchor.Bottom, (i - 1) * 32, -28, 14, 14);
-            offer.Add(Picture(place, Ornaments.Lozenge, Palette.TarnishedBrass).With(mark));
+            var mark = Text(CanvasRect.Fill(), Lettering.Figure(28).Saying($"{prize}"));
+            var place = CanvasRect.At(Anchor.Bottom, (i - 1) * 84, -26, 76, 32);
+            offer.Add(Text(place, Lettering.Figure(28).Saying($"{prize}").Coloured(Palette.TarnishedBrass)).With(mark));
             view.prizes.Add(new(mark, prize));
         }
 
