@@ -45,7 +45,7 @@ internal static class MainMenuScreen
             Button(ButtonPlace(2), menu.powerupsButton = new(), Terms.PowerUps),
             Button(ButtonPlace(3), menu.settingsButton = new(), Terms.Settings),
             Text(CanvasRect.Band(Anchor.Center, -316, 36, sideMargin: 60), Lettering.Caption(Terms.Records)),
-            Record(-120, Terms.NormalMode, out menu.normalHighscoreText),
+            Record(-120, Terms.Play, out menu.normalHighscoreText),
             Record(120, Terms.Training, out menu.trainingHighscoreText),
             Text(
                 CanvasRect.Band(Anchor.Bottom, 32, 32, sideMargin: 60),
