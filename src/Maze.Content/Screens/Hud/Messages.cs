@@ -10,11 +10,14 @@ internal static class Messages
 {
     private const int ListLines = 6;
 
-    /// <summary>Under the row of breakers, of which it speaks, and clear of where the player looks.</summary>
+    /// <summary>
+    /// Low, over the floor just ahead, where nothing is to be read: the top of the picture holds the lift's
+    /// indicator and the breakers' labels, and its middle what the player looks at. Above the keys and the coins.
+    /// </summary>
     public static SceneObject Hint(GameMessageView view)
     {
-        view.showTextTime = 7;
-        var rect = CanvasRect.At(Anchor.Top, 0, -160, 1200, 120);
+        view.showTextTime = 5;
+        var rect = CanvasRect.At(Anchor.Bottom, 0, 250, 1200, 120);
         return Line(view, rect, Lettering.Body().Sized(38).Shadowed(), Shade());
     }
 
