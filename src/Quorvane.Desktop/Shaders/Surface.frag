@@ -13,7 +13,8 @@ uniform vec4 moreLamps[MORE_LAMPS * 3];
 out vec4 result;
 
 const float MaxLight = 6.0;
-const float Specks = 2048.0;    // across a texture
+const float Specks = 2048.0;    // across a texture, at the coarsest
+const float FinestOctave = 4.0; // specks this many times halved, for an eye that nearly touches the surface
 
 // The surface at this pixel, and the light gathered on it so far.
 vec3 normal, mirrored, diffuse, specular;
@@ -88,25 +89,65 @@ vec3 toneCurve(vec3 light)
     return sqrt(light * (1.0 + 0.1 * light) / (light + 0.5));
 }
 
-// Two numbers about 0 for each speck of a surface, finer than its texels; they fade as specks shrink below a pixel.
-vec2 grit()
+// Two numbers about 0 for a cell of a lattice.
+vec2 scatter(vec2 cell)
+{
+    vec2 mixed = fract(cell * vec2(0.1031, 0.1303));
+    mixed += dot(mixed, mixed.yx + 33.33);
+    return fract((mixed.x + mixed.y) * mixed) - 0.5;
+}
+
+// The same, blended smoothly from cell to cell, so that no cell shows its edges however large it is drawn.
+vec2 smoothScatter(vec2 at)
+{
+    vec2 corner = floor(at), across = at - corner;
+    across *= across * (3.0 - 2.0 * across);
+    vec2 below = mix(scatter(corner), scatter(corner + vec2(1.0, 0.0)), across.x);
+    vec2 above = mix(scatter(corner + vec2(0.0, 1.0)), scatter(corner + 1.0), across.x);
+    return mix(below, above, across.y);
+}
+
+// Grain finer than the texels, in two numbers about 0. The nearer the eye, the finer the specks, in steps of an octave
+// blended into each other, so that a speck stays a pixel or two wide; they fade once the coarsest drop below a pixel.
+// In xy; in zw, the width of a speck in the texture.
+vec4 grit()
 {
     vec2 at = uv * Specks;
-    vec2 mixed = fract(floor(at) * vec2(0.1031, 0.1303));
-    mixed += dot(mixed, mixed.yx + 33.33);
     vec2 size = fwidth(at);
-    return (fract((mixed.x + mixed.y) * mixed) - 0.5) * clamp(1.5 - 0.45 * (size.x + size.y), 0.0, 1.0);
+    float pixel = size.x + size.y;
+    float octave = clamp(log2(0.6 / max(pixel, 1e-4)), 0.0, FinestOctave);
+    float coarser = floor(octave), blend = octave - coarser;
+    float scale = exp2(coarser);
+    vec2 grain = mix(smoothScatter(at * scale), smoothScatter(at * (2.0 * scale) + 17.0), blend);
+    return vec4(grain * (1.7 * clamp(1.5 - 0.45 * pixel, 0.0, 1.0)), vec2(1.0 / (Specks * exp2(octave))));
+}
+
+// How far to shift where the textures are read: in xy for the colours, in zw for the relief. By the grain at its own
+// scale, and, once a texel covers many pixels, by a slow wobble about as wide as one, which turns the stairs that
+// magnified edges show into ragged ones. A relief that is read without filtering is also dithered by about half a
+// texel, since its texels would otherwise show as squares.
+vec4 fray(vec4 speck)
+{
+    vec2 size = fwidth(uv * Specks);
+    float magnified = clamp(1.2 - 2.0 * (size.x + size.y), 0.0, 1.0);
+    vec2 shift = speck.xy * speck.zw + smoothScatter(uv * (Specks * 0.4) + 41.0) * (magnified * 2.4 / Specks);
+#ifdef SOFTWARE
+    return vec4(shift, shift + speck.xy * (magnified * 1.6 / Specks));
+#else
+    return shift.xyxy;
+#endif
 }
 
 void main()
 {
     // Up close, grit frays the edges that magnifying would only blur.
-    vec2 speck = grit();
-    vec4 texel = texture(albedoMap, uv + speck * (1.0 / Specks));
+    vec4 speck = grit();
+    vec4 shift = fray(speck);
+    vec4 texel = texture(albedoMap, uv + shift.xy);
     vec3 pattern = texel.rgb * ((1.0 + 0.2 * speck.x) / max(texel.a, 0.004));
     pattern *= pattern;
 
-    vec4 relief = texture(reliefMap, uv);
+    vec4 relief = texture(reliefMap, uv + shift.zw);
     vec2 lean = signedFrom(relief).xy * finish.zw;
     float gloss = finish.x * relief.z;
     normal = normalize(worldNormal + worldTangent * lean.x + cross(worldNormal, worldTangent) * lean.y);
