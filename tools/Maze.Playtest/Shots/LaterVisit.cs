@@ -14,6 +14,9 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
     private const int Purse = 260;
     private const float Far = 5, Near = 2.4f;
 
+    /// <summary>Metres from the eye to a surface that it nearly touches.</summary>
+    private const float CloseUp = 0.3f;
+
     private Vector3? EnemyFace => State.Enemy?.Position + Vector3.Up * 1.5f;
 
     private float EnemyDistance => Vector3.Distance(State.Position, State.Enemy?.Position ?? new(float.MaxValue));
@@ -73,6 +76,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
             Player.Do(() => Player.Legs.WalkTo(viewpoint));
             Player.Do(() => Player.Legs.LookAt(subject));
             Shoot($"dressing-{decor.Name.ToLowerInvariant()}", after: 1.5f);
+            ShootCloseUps(decor.Name.ToLowerInvariant());
             unseen.Remove(decor);
         }
 
@@ -80,6 +84,26 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
             State.Level?.GetCurrentRoom() is { CellAmount: >= 9, ConnectionAmount: > 1 } room
             && room.Owner.Get<StartRoomInfo>() is null && room.Owner.Get<EndRoomInfo>() is null
             && room.SetDressingInfo?.SelectedCategory?.DataAsset?.WallMaterial == decor.Surfaces.Wall;
+    }
+
+    // A wall hugged, a little aslant as in a corridor, and the floor as a player sees it who has fallen.
+    private void ShootCloseUps(string dressing)
+    {
+        var eyes = State.Eyes;
+        var wall = Enumerable.Range(0, 16)
+            .Select(turn => Cast(Quaternion.Euler(0, turn * 22.5f, 0) * Vector3.Forward))
+            .OfType<CastHit>()
+            .Where(hit => MathF.Abs(hit.Normal.Y) < 0.2f)
+            .MinBy(hit => hit.Distance);
+        var along = Vector3.Cross(wall.Normal, Vector3.Up).Normalized;
+        ShootFromEye(wall.Point + wall.Normal * CloseUp, wall.Point + along * 0.15f, $"close-wall-{dressing}");
+
+        var floor = Cast(Vector3.Down)!.Value;
+        var ahead = State.Player.PlayerCamera.Camera.Transform.Forward.Flat.Normalized;
+        ShootFromEye(floor.Point + Vector3.Up * CloseUp, floor.Point + ahead * 0.45f, $"close-floor-{dressing}");
+
+        CastHit? Cast(Vector3 way) =>
+            Game.World.Physics.Raycast(eyes, way, out var hit, 8, GameState.Scenery, hitTriggers: false) ? hit : null;
     }
 
     // From before each wall, past the middle towards each doorway that lies beyond it.

@@ -64,6 +64,17 @@ internal abstract class Visit
         Shoot(subject, name);
     }
 
+    /// <summary>Puts the eye where no player could stand, for one picture, and gives it back.</summary>
+    protected void ShootFromEye(Vector3 eye, Vector3 subject, string name)
+    {
+        var camera = State.Player.PlayerCamera.Camera.Transform;
+        var (position, rotation) = (camera.LocalPosition, camera.LocalRotation);
+        camera.Position = eye;
+        camera.LookAt(subject);
+        save(Game.World, name);
+        (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
+    }
+
     /// <summary>Plays on until the player is going for such a goal, and has it in view from at most that far.</summary>
     protected Goal Approach(GoalKind kind, float metres)
     {
