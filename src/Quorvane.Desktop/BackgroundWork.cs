@@ -8,12 +8,16 @@ internal sealed class BackgroundWork : IDisposable
     private readonly LinkedList<Action> jobs = [];
     private readonly ConcurrentQueue<Exception> failures = new();
     private bool closed;
+    private int busy;
 
     public BackgroundWork()
     {
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 3, 1, 3); i++)
             new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Assets" }.Start();
     }
+
+    /// <summary>How many threads are at a job just now.</summary>
+    public int Busy => Volatile.Read(ref busy);
 
     public void Add(Action job, bool urgent)
     {
@@ -48,6 +52,7 @@ internal sealed class BackgroundWork : IDisposable
     {
         while (Take() is { } job)
         {
+            Interlocked.Increment(ref busy);
             try
             {
                 job();
@@ -55,6 +60,10 @@ internal sealed class BackgroundWork : IDisposable
             catch (Exception exception)
             {
                 failures.Enqueue(exception);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref busy);
             }
         }
     }

@@ -24,7 +24,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public GlyphAtlas(GraphicsDevice device, QuadBatch quads)
     {
         this.quads = quads;
-        texture = GpuTexture.Plain(device, Side, Side);
+        texture = GpuTexture.Plain(device, Side, Side, Holding.Textures);
         Clear();
     }
 

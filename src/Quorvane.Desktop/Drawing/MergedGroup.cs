@@ -51,6 +51,9 @@ internal sealed class MergedGroup : IDisposable
 
     public Bounds Bounds { get; } = Bounds.Empty;
 
+    /// <summary>The device's frame in which any of it was last drawn.</summary>
+    public long LastDrawn { get; set; } = -2;
+
     public bool IsOutdated => fingerprint != Fingerprint();
 
     public void Dispose() => Batches.ForEach(batch => batch.Mesh.Dispose());

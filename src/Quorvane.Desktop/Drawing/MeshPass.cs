@@ -19,6 +19,10 @@ internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore
     private readonly List<Item> items = [];
     private readonly List<(float Key, int Item)> solid = [];
     private readonly List<(float Key, int Item)> sheer = [];
+    private long countedFrame;
+
+    /// <summary>Static groups drawn in this frame that were not drawn in the last.</summary>
+    public int RoomsEntered { get; private set; }
 
     public void DrawSolid(in View view)
     {
@@ -36,19 +40,28 @@ internal sealed class MeshPass(GraphicsDevice device, Scenery scenery, MeshStore
 
     private void Gather(in View view)
     {
+        if (countedFrame != device.Frame)
+            (countedFrame, RoomsEntered) = (device.Frame, 0);
+
         foreach (var (group, merged) in scenery)
         {
             if (!group.IsLive)
                 continue;
 
             // A room's furniture goes before its walls, so that the pixels it hides are never shaded.
-            var distance = Vector3.Distance(merged.Bounds.ClosestPoint(view.Eye), view.Eye);
+            var (distance, before) = (Vector3.Distance(merged.Bounds.ClosestPoint(view.Eye), view.Eye), items.Count);
             foreach (var batch in merged.Batches)
             {
                 var key = distance + batch.Bulk * LagPerBulk;
                 if (view.Sees(batch.Look.Layer, batch.Bounds))
                     Add(view, new(batch.Mesh, batch.Look, Matrix4x4.Identity, batch.Bounds), key);
             }
+
+            if (items.Count == before)
+                continue;
+
+            RoomsEntered += merged.LastDrawn < device.Frame - 1 ? 1 : 0;
+            merged.LastDrawn = device.Frame;
         }
 
         foreach (var renderer in view.Stage.Renderers)

@@ -22,11 +22,13 @@ internal sealed class Renderer : IDisposable
     private readonly WorldTextPass textPass;
     private readonly PostProcess postProcess;
     private readonly CanvasPass canvasPass;
+    private readonly BackgroundWork background;
     private SceneDefinition? expectedScene;
     private int sceneRows;
 
     public Renderer(BackgroundWork background, Log log)
     {
+        this.background = background;
         var packer = new MeshPacker(device);
         var quads = Own(new QuadBatch(device));
         textures = Own(new TextureStore(device, background));
@@ -43,7 +45,26 @@ internal sealed class Renderer : IDisposable
         warmUp = Own(new ShaderWarmUp(device, packer, surfaces, quads, textures, postProcess));
     }
 
-    public DrawStats Stats => new(device.DrawCalls, device.Triangles, device.Meshes, device.Textures, sceneRows);
+    public DrawStats Stats => new(
+        device.DrawCalls,
+        device.Triangles,
+        device.Meshes,
+        device.Textures,
+        sceneRows,
+        new FrameWork(
+            device.TexelsUploaded,
+            device.VerticesUploaded,
+            lighting.HasArrived,
+            lighting.IsBaking,
+            meshPass.RoomsEntered,
+            device.FirstDraws,
+            background.Busy),
+        new HeldMemory(
+            device.Held(Holding.Textures),
+            device.Held(Holding.Light),
+            device.Held(Holding.Framebuffers),
+            device.Held(Holding.Meshes),
+            lighting.Volume.Grid.Count));
 
     /// <summary>With <paramref name="wait"/>, the textures and light that are yet to arrive are waited for.</summary>
     public void Draw(World world, bool wait, bool keepsResolution)

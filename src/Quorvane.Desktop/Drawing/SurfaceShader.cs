@@ -33,12 +33,13 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
 
     public void Draw(VertexArray<SurfaceVertex> mesh, in Look look, in Matrix4x4 pose, Bounds bounds)
     {
-        var isReady = Prepare(look.Material, mirrored: pose.GetDeterminant() < 0);
+        var (isReady, textureKinds) = Prepare(look.Material, mirrored: pose.GetDeterminant() < 0);
         if (!isReady && look.Material.Blending != Blending.Opaque)
             return;
 
         Span<Vector4> lamps = stackalloc Vector4[MaxLiveLamps * VectorsPerLamp];
         var program = PickLiveLamps(bounds, lamps) > 1 ? manyLamps : oneLamp;
+        device.NoteCombination(program.Id, textureKinds, ModeOf(look.Material));
         program.Use();
         program.Set("lamp", lamps[..VectorsPerLamp]);
         program.Set("moreLamps", lamps[VectorsPerLamp..]);
@@ -51,8 +52,9 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
     public void Rehearse(VertexArray<SurfaceVertex> mesh, Material material, bool withManyLamps)
     {
         lighting.Bind(LightSlot);
-        Prepare(material, mirrored: false);
-        (withManyLamps ? manyLamps : oneLamp).Use();
+        var program = withManyLamps ? manyLamps : oneLamp;
+        device.NoteCombination(program.Id, Prepare(material, mirrored: false).TextureKinds, ModeOf(material));
+        program.Use();
         mesh.Draw();
     }
 
@@ -62,16 +64,20 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         manyLamps.Dispose();
     }
 
+    private static DrawMode ModeOf(Material material) =>
+        material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer;
+
     /// <summary>Sets the device up for a material, and says whether its colours have arrived.</summary>
-    private bool Prepare(Material material, bool mirrored)
+    private (bool IsReady, int TextureKinds) Prepare(Material material, bool mirrored)
     {
         var albedo = material.Albedo is null ? textures.White : textures.Get(material.Albedo);
         var relief = material.Relief is null ? null : textures.Get(material.Relief, TextureUse.Relief);
-        (albedo ?? textures.White).Bind(AlbedoSlot);
-        (relief ?? textures.FlatRelief).Bind(ReliefSlot);
-        device.SetMode(material.Blending == Blending.Opaque ? DrawMode.Solid : DrawMode.Sheer);
+        var (shownAlbedo, shownRelief) = (albedo ?? textures.White, relief ?? textures.FlatRelief);
+        shownAlbedo.Bind(AlbedoSlot);
+        shownRelief.Bind(ReliefSlot);
+        device.SetMode(ModeOf(material));
         device.SetCulling(!material.TwoSided, mirrored);
-        return albedo is not null;
+        return (albedo is not null, shownAlbedo.Kind * 256 + shownRelief.Kind);
     }
 
     private void GatherLiveLamps(in View view)

@@ -4,30 +4,38 @@ namespace Quorvane.Desktop.Graphics;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly GraphicsDevice device;
-    private readonly int kind;
+    private readonly int target;
+    private readonly Holding holding;
+    private long bytes;
 
-    private GpuTexture(GraphicsDevice device, int kind, int minFilter, int wrap)
+    private GpuTexture(GraphicsDevice device, int target, int minFilter, int wrap, Holding holding)
     {
-        (this.device, this.kind) = (device, kind);
+        (this.device, this.target, this.holding) = (device, target, holding);
         uint id;
         Gl.GenTextures(1, &id);
         Id = id;
         device.Textures++;
 
         Bind(0);
-        Gl.TexParameter(kind, Gl.MinFilter, minFilter);
-        Gl.TexParameter(kind, Gl.MagFilter, minFilter == Gl.NearestMipmapNearest ? Gl.Nearest : Gl.Linear);
+        Gl.TexParameter(target, Gl.MinFilter, minFilter);
+        Gl.TexParameter(target, Gl.MagFilter, minFilter == Gl.NearestMipmapNearest ? Gl.Nearest : Gl.Linear);
         foreach (var axis in (ReadOnlySpan<int>)[Gl.WrapS, Gl.WrapT, Gl.WrapR])
-            Gl.TexParameter(kind, axis, wrap);
+            Gl.TexParameter(target, axis, wrap);
     }
 
     public uint Id { get; }
 
+    /// <summary>
+    /// What a driver may compile a program anew for: its filter, and whether its sides are powers of two.
+    /// </summary>
+    public int Kind { get; private set; }
+
     /// <summary>Without smaller levels; empty pixels leave it blank, to be drawn into.</summary>
-    public static GpuTexture Plain(GraphicsDevice device, int width, int height, ReadOnlySpan<Pixel> pixels = default)
+    public static GpuTexture Plain(
+        GraphicsDevice device, int width, int height, Holding holding, ReadOnlySpan<Pixel> pixels = default)
     {
-        var texture = new GpuTexture(device, Gl.Texture2D, Gl.Linear, Gl.ClampToEdge);
-        Upload(0, width, height, pixels);
+        var texture = new GpuTexture(device, Gl.Texture2D, Gl.Linear, Gl.ClampToEdge, holding);
+        texture.Upload(0, width, height, pixels);
         return texture;
     }
 
@@ -37,19 +45,24 @@ internal sealed unsafe class GpuTexture : IDisposable
         var filter = !device.IsSoftware ? Gl.LinearMipmapLinear
             : chain.IsRelief ? Gl.NearestMipmapNearest
             : Gl.LinearMipmapNearest;
-        var texture = new GpuTexture(device, Gl.Texture2D, filter, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        var wrap = repeats ? Gl.Repeat : Gl.ClampToEdge;
+        var texture = new GpuTexture(device, Gl.Texture2D, filter, wrap, Holding.Textures);
         if (!device.IsSoftware)
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, 8);
 
         for (var level = 0; level < chain.Levels.Count; level++)
-            Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels);
+            texture.Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels);
+
+        var (width, height) = (chain.Levels[0].Width, chain.Levels[0].Height);
+        texture.Kind = filter * 2 + (int.IsPow2(width) && int.IsPow2(height) ? 1 : 0);
 
         return texture;
     }
 
     public static GpuTexture Solid(GraphicsDevice device, int width, int height, int depth, ReadOnlySpan<Pixel> pixels)
     {
-        var texture = new GpuTexture(device, Gl.Texture3D, Gl.Linear, Gl.ClampToEdge);
+        var texture = new GpuTexture(device, Gl.Texture3D, Gl.Linear, Gl.ClampToEdge, Holding.Light);
+        texture.Count(width * height * depth);
         fixed (Pixel* first = pixels)
             Gl.TexImage3D(Gl.Texture3D, 0, Gl.Rgba8, width, height, depth, 0, Gl.Rgba, Gl.UnsignedByte, first);
 
@@ -59,12 +72,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(int slot)
     {
         Rlgl.ActiveTextureSlot(slot);
-        Gl.BindTexture(kind, Id);
+        Gl.BindTexture(target, Id);
     }
 
     public void Replace(int x, int y, int width, int height, ReadOnlySpan<Pixel> pixels)
     {
         Rlgl.ActiveTextureSlot(0);
+        device.TexelsUploaded += width * height;
         fixed (Pixel* first = pixels)
             Rlgl.UpdateTexture(Id, x, y, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, first);
     }
@@ -73,10 +87,19 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Rlgl.UnloadTexture(Id);
         device.Textures--;
+        device.Hold(holding, -bytes);
     }
 
-    private static void Upload(int level, int width, int height, ReadOnlySpan<Pixel> pixels)
+    private void Count(int texels)
     {
+        device.TexelsUploaded += texels;
+        bytes += texels * sizeof(Pixel);
+        device.Hold(holding, texels * sizeof(Pixel));
+    }
+
+    private void Upload(int level, int width, int height, ReadOnlySpan<Pixel> pixels)
+    {
+        Count(width * height);
         fixed (Pixel* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
     }

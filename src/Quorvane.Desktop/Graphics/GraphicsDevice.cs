@@ -18,9 +18,28 @@ internal enum DrawMode
     Copy,
 }
 
+/// <summary>What the device's memory is held for.</summary>
+internal enum Holding
+{
+    /// <summary>The pictures of surfaces, sprites and glyphs, their smaller levels included.</summary>
+    Textures,
+
+    /// <summary>The baked light volume.</summary>
+    Light,
+
+    /// <summary>Pictures drawn into, and their depth.</summary>
+    Framebuffers,
+
+    /// <summary>Vertices and indices.</summary>
+    Meshes,
+}
+
 /// <summary>The window's OpenGL context: its switches, and the count of what it holds and draws.</summary>
 internal sealed unsafe class GraphicsDevice
 {
+    private readonly HashSet<(int Program, int Textures, DrawMode Mode)> drawnTogether = [];
+    private readonly long[] held = new long[Enum.GetValues<Holding>().Length];
+
     public GraphicsDevice()
     {
         var name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
@@ -43,7 +62,36 @@ internal sealed unsafe class GraphicsDevice
 
     public int Triangles { get; private set; }
 
-    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+    /// <summary>Counted from the start of each frame, as are the two below.</summary>
+    public int TexelsUploaded { get; set; }
+
+    public int VerticesUploaded { get; set; }
+
+    public int FirstDraws { get; private set; }
+
+    /// <summary>Counted from the first.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>In bytes, as this process gave them; a driver may keep more.</summary>
+    public long Held(Holding holding) => held[(int)holding];
+
+    public void Hold(Holding holding, long bytes) => held[(int)holding] += bytes;
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles, TexelsUploaded, VerticesUploaded, FirstDraws) = (0, 0, 0, 0, 0);
+        Frame++;
+    }
+
+    /// <summary>
+    /// Notes what a draw is about to combine. A driver finishes compiling a program for each new combination, which is
+    /// what makes some first draws slow.
+    /// </summary>
+    public void NoteCombination(int program, int textureKinds, DrawMode mode)
+    {
+        if (drawnTogether.Add((program, textureKinds, mode)))
+            FirstDraws++;
+    }
 
     public void SetMode(DrawMode mode)
     {

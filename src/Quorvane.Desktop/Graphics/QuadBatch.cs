@@ -16,7 +16,7 @@ internal sealed class QuadBatch : IDisposable
     private readonly QuadRuns<GpuTexture> runs = new();
     private readonly GraphicsDevice device;
     private readonly VertexArray<QuadVertex> array;
-    private bool isOverlay;
+    private DrawMode mode;
     private int count;
 
     public QuadBatch(GraphicsDevice device)
@@ -41,7 +41,7 @@ internal sealed class QuadBatch : IDisposable
         shader.Set("toClip", toClip);
         device.SetMode(mode);
         device.SetCulling(hideBacks: false);
-        isOverlay = mode == DrawMode.Overlay;
+        this.mode = mode;
     }
 
     /// <summary>The corners go round the quad.</summary>
@@ -50,7 +50,8 @@ internal sealed class QuadBatch : IDisposable
         if (count == Capacity)
             Flush();
 
-        runs.Add(picture, isOverlay ? Around(a.Position, b.Position, c.Position, d.Position) : Anywhere, [a, b, c, d]);
+        var area = mode == DrawMode.Overlay ? Around(a.Position, b.Position, c.Position, d.Position) : Anywhere;
+        runs.Add(picture, area, [a, b, c, d]);
         count++;
     }
 
@@ -67,7 +68,9 @@ internal sealed class QuadBatch : IDisposable
         for (var run = 0; run < runs.Count; run++)
         {
             var corners = runs.CornersOf(run);
-            runs.PictureOf(run).Bind(0);
+            var picture = runs.PictureOf(run);
+            device.NoteCombination(shader.Id, picture.Kind, mode);
+            picture.Bind(0);
             array.Refill(corners);
             array.Draw(corners.Length / 4 * 6);
         }

@@ -7,11 +7,13 @@ namespace Quorvane.Desktop.Graphics;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly uint id = Rlgl.LoadFramebuffer();
+    private readonly GraphicsDevice device;
+    private readonly long depthBytes;
 
     public RenderTarget(GraphicsDevice device, int width, int height, bool withDepth = false)
     {
-        (Width, Height) = (width, height);
-        Texture = GpuTexture.Plain(device, width, height);
+        (this.device, Width, Height) = (device, width, height);
+        Texture = GpuTexture.Plain(device, width, height, Holding.Framebuffers);
         Rlgl.FramebufferAttach(
             id, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (withDepth)
@@ -19,6 +21,8 @@ internal sealed class RenderTarget : IDisposable
             var depth = Rlgl.LoadTextureDepth(width, height, true);
             Rlgl.FramebufferAttach(
                 id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            depthBytes = (long)width * height * sizeof(float);
+            device.Hold(Holding.Framebuffers, depthBytes);
         }
     }
 
@@ -39,5 +43,6 @@ internal sealed class RenderTarget : IDisposable
         // The depth buffer goes with its frame buffer.
         Rlgl.UnloadFramebuffer(id);
         Texture.Dispose();
+        device.Hold(Holding.Framebuffers, -depthBytes);
     }
 }

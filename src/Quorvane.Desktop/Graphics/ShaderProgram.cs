@@ -24,6 +24,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Set(samplers[slot], slot);
     }
 
+    public int Id => (int)id;
+
     public void Use() => Rlgl.EnableShader(id);
 
     public void Set(string name, int value) =>

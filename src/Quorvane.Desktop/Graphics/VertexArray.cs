@@ -14,11 +14,15 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
+    private readonly long bytes;
 
     public VertexArray(GraphicsDevice device, VertexField[] fields, ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices)
     {
         (this.device, indexCount) = (device, indices.Length);
         device.Meshes++;
+        device.VerticesUploaded += vertices.Length;
+        bytes = (long)vertices.Length * sizeof(T) + (long)indices.Length * sizeof(int);
+        device.Hold(Holding.Meshes, bytes);
         Rlgl.EnableVertexArray(id);
         fixed (T* first = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(T), false);
@@ -53,5 +57,6 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         device.Meshes--;
+        device.Hold(Holding.Meshes, -bytes);
     }
 }

@@ -20,6 +20,11 @@ internal sealed class BakedLighting : IDisposable
 
     public LightVolume Volume { get; private set; } = LightVolume.Empty;
 
+    /// <summary>Whether the last update put a new volume on the device.</summary>
+    public bool HasArrived { get; private set; }
+
+    public bool IsBaking => baking is not null;
+
     /// <summary>
     /// Replaces any request that has not begun, so scenery that keeps changing never builds up a queue.
     /// </summary>
@@ -34,6 +39,7 @@ internal sealed class BakedLighting : IDisposable
 
     public void Update(bool wait)
     {
+        HasArrived = false;
         do
         {
             if (baking is { } task && (task.IsCompleted || wait))
@@ -82,7 +88,7 @@ internal sealed class BakedLighting : IDisposable
             return;
 
         Dispose();
-        Volume = volume;
+        (Volume, HasArrived) = (volume, true);
         (amounts, directions) = (Upload(volume.Amounts), Upload(volume.Directions));
     }
 
