@@ -13,6 +13,9 @@ public static class BenchCommand
     private const int Level = 20;
     private const int Starts = 5;
 
+    /// <summary>Of the yardstick, before the game's frames and again after them.</summary>
+    private const int YardstickFrames = 300;
+
     public static Command Create()
     {
         var seed = Numbers.Seed();
@@ -52,6 +55,12 @@ public static class BenchCommand
             Console.WriteLine($"{late.Milliseconds.Count} steps of the hunt in {mazes} mazes, "
                 + $"{late.ChaseMilliseconds.Count} of them in a chase"
                 + (drawn is null ? "." : $", and {drawn.Governed.Milliseconds.Count} drawn frames."));
+            if (drawn is not null)
+            {
+                SlowFrames.Write("at the default quality", drawn.Governed.Frames, Console.Out);
+                SlowFrames.Write("at 720 rows", drawn.AtFullResolution.Frames, Console.Out);
+            }
+
             Tabulate(late, first, drawn).Write(Console.Out);
         }
         catch (StuckException stuck)
@@ -70,16 +79,26 @@ public static class BenchCommand
             starts.Add(StartBench.MillisecondsToFirstFrame());
 
         using var host = new DesktopHost(new HostOptions { Log = log });
+        using var yardstick = new Yardstick();
+        using var memory = new PeakMemory();
+
+        // First while the game's own work in the background has not begun, then between the two plays and after them,
+        // so that each play is judged by the yardstick on either side of it.
+        var before = yardstick.Measure(host, YardstickFrames);
         host.Prepare(WarmUp.Materials(), afterwards: WarmUp.RehearseMenu);
-        var (governed, full) = (Play(keepsResolution: false), Play(keepsResolution: true));
+        var governed = Play(keepsResolution: false);
+        var between = yardstick.Measure(host, YardstickFrames);
+        var full = Play(keepsResolution: true);
+        var after = yardstick.Measure(host, YardstickFrames);
         using var process = Process.GetCurrentProcess();
-        return new Drawn(starts, governed, full, process.PeakWorkingSet64 / 1e6);
+        memory.Write(process.PeakWorkingSet64 / 1e6, Console.Out);
+        return new Drawn(starts, new(before, between, after), governed, full, process.PeakWorkingSet64 / 1e6);
 
         DrawBench Play(bool keepsResolution)
         {
             host.KeepsResolution = keepsResolution;
             using var hunt = new Hunt(seed, Level, log);
-            var bench = new DrawBench(host);
+            var bench = new DrawBench(host, memory);
             bench.Play(hunt, frames);
             return bench.Milliseconds.Count > 0 ? bench : throw new StuckException("No frame of the hunt was drawn.");
         }
@@ -100,12 +119,21 @@ public static class BenchCommand
         report.Add("fullCollections", "  full collections within levels", collections, 0);
         report.Add("buildMedianMs", "building a level with its navigation mesh", late.BuildMilliseconds.Median, 250);
 
+        var yardstick = drawn?.Yardstick;
+        report.Add("yardstickMs", "the yardstick: a fixed corridor at 720 rows", yardstick?.All.Median);
+        report.Add("yardstickBeforeMs", "  before the game's frames", yardstick?.Before.Median);
+        report.Add("yardstickBetweenMs", "  between the two plays", yardstick?.Between.Median);
+        report.Add("yardstickAfterMs", "  after them", yardstick?.After.Median);
         report.Add("drawMedianMs", "a drawn frame at the default quality", shown?.Milliseconds.Median, 16.7);
+        AddRatio("drawMedianRatio", shown?.Milliseconds.Median, yardstick?.AroundGoverned);
         report.Add("drawP99Ms", "  99 in 100", shown?.Milliseconds.Percentile(99));
+        AddRatio("drawP99Ratio", shown?.Milliseconds.Percentile(99), yardstick?.AroundGoverned, 3);
         report.Add("sceneRowsMedian", "  the rows that its scene had, of 720", shown?.SceneRows.Median);
         report.Add("framesPerSecond", "  frames a second, with step and pacing", 1000 / shown?.Intervals.Mean);
         report.Add("fullDrawMedianMs", "the same frames with the scene held at 720 rows", full?.Milliseconds.Median);
+        AddRatio("fullDrawMedianRatio", full?.Milliseconds.Median, yardstick?.AroundFull);
         report.Add("fullDrawP99Ms", "  99 in 100", full?.Milliseconds.Percentile(99));
+        AddRatio("fullDrawP99Ratio", full?.Milliseconds.Percentile(99), yardstick?.AroundFull, 3.7);
         report.Add("fullFramesPerSecond", "  frames a second", 1000 / full?.Intervals.Mean);
         report.Add("drawCallsMax", "draw calls in the busiest view", shown?.DrawCalls.Max, 200);
         report.Add("drawCallsMedian", "  in the usual one", shown?.DrawCalls.Median);
@@ -114,10 +142,29 @@ public static class BenchCommand
         report.Add("firstFrameMs", "process start to the splash's first frame", drawn?.Starts.Median, 1500);
         report.Add("firstFrameMaxMs", $"  the slowest of {Starts} starts", drawn?.Starts.Max);
         report.Add("longestFrameMs", $"  the longest frame after it ({inView?.Before})", inView?.Milliseconds);
+        AddRatio("longestFrameRatio", inView?.Milliseconds, yardstick?.AroundGoverned);
         report.Add("longestHiddenFrameMs", "  the longest behind the closed curtain", hidden?.Milliseconds);
-        report.Add("peakMb", "peak resident memory while drawing", drawn?.PeakMegabytes, 500);
+        report.Add("peakMb", "peak resident memory while drawing", drawn?.PeakMegabytes, 380);
         return report;
+
+        void AddRatio(string key, double? milliseconds, Samples? around, double? atMost = null) =>
+            report.Add(key, "    as a multiple of the yardstick around it", milliseconds / around?.Median, atMost);
     }
 
-    private sealed record Drawn(Samples Starts, DrawBench Governed, DrawBench AtFullResolution, double PeakMegabytes);
+    /// <summary>The yardstick's frames at three times.</summary>
+    private sealed record Yardsticks(Samples Before, Samples Between, Samples After)
+    {
+        public Samples All => new([.. Before.All, .. Between.All, .. After.All]);
+
+        public Samples AroundGoverned => new([.. Before.All, .. Between.All]);
+
+        public Samples AroundFull => new([.. Between.All, .. After.All]);
+    }
+
+    private sealed record Drawn(
+        Samples Starts,
+        Yardsticks Yardstick,
+        DrawBench Governed,
+        DrawBench AtFullResolution,
+        double PeakMegabytes);
 }

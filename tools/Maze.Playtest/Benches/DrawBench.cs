@@ -7,10 +7,11 @@ namespace Maze.Playtest.Benches;
 /// Plays from the splash into a level through the host's own loop, with its pacing, sound and background work. Each
 /// step is a sixtieth of a second of game time, so one seed always shows the same views.
 /// </summary>
-internal sealed class DrawBench(DesktopHost host)
+internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
 {
     private Meter sinceStep;
     private Frame? last;
+    private int collectionsBefore;
 
     // Of the frames in which the enemy hunts.
     public Samples Milliseconds { get; } = new();
@@ -22,6 +23,9 @@ internal sealed class DrawBench(DesktopHost host)
 
     /// <summary>Of step and drawing together.</summary>
     public Samples Bytes { get; } = new();
+
+    /// <summary>Of the same frames, with what else each did.</summary>
+    public List<DrawnFrame> Frames { get; } = [];
 
     // Of all frames.
     public Samples DrawCalls { get; } = new();
@@ -38,8 +42,10 @@ internal sealed class DrawBench(DesktopHost host)
         host.Run(game.World, (_, _) =>
         {
             if (last is { } frame)
-                Note(frame, sinceStep.Read());
+                Note(frame, sinceStep.Read(), GC.CollectionCount(0) - collectionsBefore);
 
+            memory.Sample(host.Stats);
+            collectionsBefore = GC.CollectionCount(0);
             var wasHidden = IsHidden(game.State);
             hunt.Player.Act();
             hunt.Step();
@@ -54,7 +60,7 @@ internal sealed class DrawBench(DesktopHost host)
     private static bool IsHidden(GameState state) =>
         state.Situation != Situation.Splash && state.Curtain is { Visible: true, CanvasGroup.alpha: > 0.99f };
 
-    private void Note(Frame frame, Cost afterStep)
+    private void Note(Frame frame, Cost afterStep, int collections)
     {
         var interval = frame.Step.Milliseconds + afterStep.Milliseconds;
         var stall = new Stall(interval, frame.Situation);
@@ -69,8 +75,10 @@ internal sealed class DrawBench(DesktopHost host)
         if (!frame.IsHunt)
             return;
 
+        var stats = host.Stats;
         Milliseconds.Add(host.DrawTime.TotalMilliseconds);
-        SceneRows.Add(host.Stats.SceneRows);
+        Frames.Add(new(host.DrawTime.TotalMilliseconds, stats.Work, collections, stats.Triangles));
+        SceneRows.Add(stats.SceneRows);
         Intervals.Add(interval);
         Bytes.Add(frame.Step.Bytes + afterStep.Bytes);
     }

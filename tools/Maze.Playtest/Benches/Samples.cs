@@ -3,7 +3,11 @@ namespace Maze.Playtest.Benches;
 /// <summary>Measurements of one thing.</summary>
 internal sealed class Samples
 {
-    private readonly List<double> values = [];
+    private readonly List<double> values;
+
+    public Samples(IEnumerable<double>? values = null) => this.values = [.. values ?? []];
+
+    public IReadOnlyList<double> All => values;
 
     public int Count => values.Count;
 

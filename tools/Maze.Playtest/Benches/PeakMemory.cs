@@ -1,0 +1,84 @@
+using Quorvane.Desktop;
+
+namespace Maze.Playtest.Benches;
+
+/// <summary>
+/// Follows the process's resident memory from frame to frame, and keeps what the renderer and the managed heap held at
+/// its highest. Reading it allocates nothing, so that it doesn't show in the allocation figures.
+/// </summary>
+internal sealed class PeakMemory : IDisposable
+{
+    /// <summary>
+    /// The light's working arrays outside the managed heap at their largest, in bytes a cell: the direct light's
+    /// colour and direction.
+    /// </summary>
+    private const int BakeBytesPerCell = 16 + 12;
+
+    /// <summary>The process's own copy of the light, in bytes a cell: amounts and directions, and occupancy.</summary>
+    private const int LightCopyBytesPerCell = 4 + 4 + 1;
+
+    private readonly FileStream? statm = OperatingSystem.IsLinux() ? File.OpenRead("/proc/self/statm") : null;
+    private readonly byte[] text = new byte[128];
+
+    public double Megabytes { get; private set; }
+
+    public HeldMemory Held { get; private set; }
+
+    public bool WasBaking { get; private set; }
+
+    public double ManagedMegabytes { get; private set; }
+
+    public void Sample(DrawStats stats)
+    {
+        var resident = Resident();
+        if (resident <= Megabytes)
+            return;
+
+        (Megabytes, Held, WasBaking) = (resident, stats.Memory, stats.Work.LightBaking);
+        ManagedMegabytes = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
+    }
+
+    public void Write(double peakMegabytes, TextWriter output)
+    {
+        var (held, cells) = (Held, (double)Held.LightCells);
+        var bake = WasBaking ? cells * BakeBytesPerCell / 1e6 : 0;
+        (string What, double Megabytes)[] parts =
+        [
+            ("textures and their mips, on the device", held.Textures / 1e6),
+            ("meshes, on the device", held.Meshes / 1e6),
+            ("baked light, on the device", held.Light / 1e6),
+            ("the light's working arrays, while baking", bake),
+            ("framebuffers", held.Framebuffers / 1e6),
+            ("managed heap, committed", ManagedMegabytes),
+        ];
+        output.WriteLine($"At the most resident memory seen at a frame, {Megabytes:F0} MB of {peakMegabytes:F0} MB:");
+        foreach (var (what, megabytes) in parts)
+            output.WriteLine($"  {what,-48}{megabytes,6:F1} MB");
+
+        output.WriteLine($"    {"of which the light's copy",-46}{cells * LightCopyBytesPerCell / 1e6,6:F1} MB");
+        var rest = Megabytes - parts.Sum(part => part.Megabytes);
+        output.WriteLine($"  {"the rest: driver, runtime, code, stacks",-48}{rest,6:F1} MB");
+    }
+
+    public void Dispose() => statm?.Dispose();
+
+    /// <summary>In megabytes; the second number in the file is the resident pages.</summary>
+    private double Resident()
+    {
+        if (statm is null)
+            return Environment.WorkingSet / 1e6;
+
+        statm.Position = 0;
+        var length = statm.Read(text);
+        var (field, pages) = (0, 0L);
+        for (var i = 0; i < length && field < 2; i++)
+        {
+            if (text[i] == ' ')
+                field++;
+            else if (field == 1)
+                pages = pages * 10 + (text[i] - '0');
+        }
+
+        return pages * Environment.SystemPageSize / 1e6;
+    }
+}
