@@ -12,7 +12,12 @@ internal sealed class ResolutionGovernor
     /// </summary>
     private const float TooSlow = 0.93f, TooEasy = 0.7f, Aim = 0.83f;
 
-    // Judging by the median keeps a stall, such as a level being built, from counting.
+    /// <summary>
+    /// Frames are judged by the load that four in five stay within. A rare stall, such as a level being built, doesn't
+    /// count; views that are slow more often than that, such as a doorway onto two rooms, do.
+    /// </summary>
+    private const int JudgedPercent = 80;
+
     private readonly float[] loads = new float[21];
     private int count;
     private int rows;
@@ -33,7 +38,7 @@ internal sealed class ResolutionGovernor
 
         count = 0;
         Array.Sort(loads);
-        if (loads[loads.Length / 2] is var median and (> TooSlow or < TooEasy))
-            affordable = (int)(rows * MathF.Min(MathF.Sqrt(Aim / median), 1.25f)) / RowStep * RowStep;
+        if (loads[loads.Length * JudgedPercent / 100] is var judged and (> TooSlow or < TooEasy))
+            affordable = (int)(rows * MathF.Min(MathF.Sqrt(Aim / judged), 1.25f)) / RowStep * RowStep;
     }
 }

@@ -27,6 +27,18 @@ public sealed class ResolutionGovernorTests
         }
     }
 
+    [Fact]
+    public void Views_that_are_slow_one_frame_in_four_cost_rows_until_they_fit()
+    {
+        for (var frame = 0; frame < 400; frame++)
+        {
+            var share = MathF.Pow(governor.RowsFor(Preset, 720) / 720f, 2);
+            governor.Report((frame % 4 == 0 ? 1.3f : 0.6f) * share);
+        }
+
+        Assert.InRange(governor.RowsFor(Preset, 720), 530, 640);
+    }
+
     private int Play(float loadAtFullSize)
     {
         for (var frame = 0; frame < 200; frame++)
