@@ -121,6 +121,7 @@ public static class BenchCommand
 
         var yardstick = drawn?.Yardstick;
         report.Add("yardstickMs", "the yardstick: a fixed corridor at 720 rows", yardstick?.All.Median);
+        report.Add("yardstickP99Ms", "  99 in 100", yardstick?.All.Percentile(99));
         report.Add("yardstickBeforeMs", "  before the game's frames", yardstick?.Before.Median);
         report.Add("yardstickBetweenMs", "  between the two plays", yardstick?.Between.Median);
         report.Add("yardstickAfterMs", "  after them", yardstick?.After.Median);
@@ -130,6 +131,7 @@ public static class BenchCommand
         AddRatio("drawP99Ratio", shown?.Milliseconds.Percentile(99), yardstick?.AroundGoverned, 3);
         report.Add("sceneRowsMedian", "  the rows that its scene had, of 720", shown?.SceneRows.Median);
         report.Add("framesPerSecond", "  frames a second, with step and pacing", 1000 / shown?.Intervals.Mean);
+        report.Add("framesOver33Ms", "  frames that came more than 33 ms after the last", shown?.Intervals.CountOver(33.4));
         report.Add("fullDrawMedianMs", "the same frames with the scene held at 720 rows", full?.Milliseconds.Median);
         AddRatio("fullDrawMedianRatio", full?.Milliseconds.Median, yardstick?.AroundFull);
         report.Add("fullDrawP99Ms", "  99 in 100", full?.Milliseconds.Percentile(99));

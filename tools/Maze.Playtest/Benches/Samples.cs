@@ -19,6 +19,8 @@ internal sealed class Samples
 
     public void Add(double value) => values.Add(value);
 
+    public int CountOver(double limit) => values.Count(value => value > limit);
+
     /// <summary>The least measurement that so many in a hundred do not exceed.</summary>
     public double Percentile(int percent) => values.Order().ElementAt((Count * percent + 99) / 100 - 1);
 }
