@@ -33,9 +33,7 @@ public class CollisionTests : InteractionTest
             new Collisionable { kinematicOnStart = false, fireEventsEnabled = true },
             new BreakOnCollision
             {
-                break_pieces = [shard],
-                disableInteraction = true,
-                disableOnBreak = true,
+                breaking = { break_pieces = [shard], disableInteraction = true, disableOnBreak = true },
                 doExplosionForce = true,
             },
             new DecalOnCollision
@@ -61,7 +59,7 @@ public class CollisionTests : InteractionTest
         var shard = Shard();
         var wall = Start(new SceneObject("Wall")
         {
-            new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", break_pieces = [shard] },
+            new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", breaking = { break_pieces = [shard] } },
         });
         if (destroyed)
             wall.Destroy();

@@ -4,10 +4,14 @@ namespace Quorvane.Monetization.Ads;
 public static class AdRequests
 {
     /// <summary>
-    /// Shows a rewarded video and tells whether it paid. With none ready, records that and answers false.
+    /// Shows a rewarded video and tells whether it paid. With none ready, records that and answers false. This is the
+    /// one way to ask for one: a caller grants its reward only on true. Cancelling stops waiting for the result, so
+    /// that nothing is granted to a caller that has gone.
     /// </summary>
-    public static async Task<bool> WatchRewardedVideo(this IAdsService ads, string placement)
+    public static async Task<bool> WatchRewardedVideo(
+        this IAdsService ads, string placement, CancellationToken cancellationToken = default)
     {
+        cancellationToken.ThrowIfCancellationRequested();
         if (!ads.RewardedVideoReady)
         {
             ads.TryShowRewarded(placement);
@@ -16,6 +20,11 @@ public static class AdRequests
 
         var result = new TaskCompletionSource<bool>();
         ads.RewardedAdResult += OnResult;
+        using var stop = cancellationToken.Register(() =>
+        {
+            ads.RewardedAdResult -= OnResult;
+            result.TrySetCanceled(cancellationToken);
+        });
         ads.ShowRewardedAd(placement);
         return await result.Task;
 

@@ -7,7 +7,7 @@ public abstract class PlayerTrigger : Component, ITriggerEnterListener
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Get<CharacterController>() is not null && other.Owner.GetInParents<IPlayer>() is { } player)
+        if (other.Player is { } player)
             OnPlayerEnter(player);
     }
 

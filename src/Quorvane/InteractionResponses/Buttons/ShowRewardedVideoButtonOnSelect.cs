@@ -33,7 +33,8 @@ public sealed class ShowRewardedVideoButtonOnSelect : ShowUIButtonOnSelect
             WatchVideo().Forget();
     }
 
-    private async Task WatchVideo() => OnRVFinished(await adsService.WatchRewardedVideo("ActionButton"));
+    private async Task WatchVideo() =>
+        OnRVFinished(await adsService.WatchRewardedVideo("ActionButton", Lifetime));
 
     private void OnRVFinished(bool completed)
     {

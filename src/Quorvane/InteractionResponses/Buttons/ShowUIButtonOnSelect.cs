@@ -19,7 +19,7 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
     [Inject] private IGameInputControllerManager gameInput = null!;
     [Inject] private ILocalizationService localizationService = null!;
 
-    private IGameInputView? shown;
+    private ContextButton? button;
 
     public event Action? OnClickView;
 
@@ -31,19 +31,17 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
 
     public IReadOnlyList<ShowViewCondition> Conditions => conditions;
 
+    private ContextButton Button => button ??= new(this, gameInput, ControlOf, ClickView);
+
     public void OnShowButton() => OnShowView?.Invoke();
 
     public void OnHideButton() => OnHideView?.Invoke();
 
     public override Task DoOnSelect(CancellationToken cancellationToken)
     {
-        if (!MetAllConditions || ControlOf(gameInput.GameInputController) is not { } control)
+        if (!MetAllConditions || Button.Show() is not { } control)
             return Task.CompletedTask;
 
-        StopListening();
-        shown = control;
-        control.Show().Forget();
-        control.OnActionBegin += ClickView;
         control.ChangeText(localizationService.GetLocalizedText(actionName));
         Dress(control);
         OnShowButton();
@@ -52,14 +50,14 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
 
     public override Task DoOnUnselect(CancellationToken cancellationToken)
     {
-        // The scheme may have changed since the button was shown.
-        (shown ?? ControlOf(gameInput.GameInputController))?.Hide().Forget();
-        StopListening();
+        // The scheme may have changed since the button was shown, and an unselect takes down whatever is up.
+        if (Button.Shown is null)
+            Button.Current?.Hide().Forget();
+
+        Button.Hide();
         OnHideButton();
         return Task.CompletedTask;
     }
-
-    protected override void OnDestroy() => StopListening();
 
     /// <summary>The scheme's control that serves as this button.</summary>
     protected abstract IGameInputView? ControlOf(IGameInputController scheme);
@@ -72,11 +70,5 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
         OnClickView?.Invoke();
         if (forceUnSelectAfterClickButton)
             Owner.Get<ISelectable>()?.Unselect();
-    }
-
-    private void StopListening()
-    {
-        shown?.OnActionBegin -= ClickView;
-        shown = null;
     }
 }

@@ -1,22 +1,18 @@
-using Quorvane.CheckableEvents;
-
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Breaks whenever an event is achieved.</summary>
-public sealed class BreakOnAchieveCheckableEvent : Breakable
+/// <summary>Breaks whenever an event is achieved, and never once it is destroyed.</summary>
+public sealed class BreakOnAchieveCheckableEvent : CheckableEventReactor
 {
+    public BreakPieces breaking = new();
     public SceneObject? objectToEnable;
     public SceneObject? objectToDisable;
-    public string eventToCheckName = "";
-
-    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 
     public void Break()
     {
         objectToEnable?.SetActive(true);
         objectToDisable?.SetActive(false);
-        BreakApart();
+        breaking.BreakApart(Owner);
     }
 
-    protected override void OnStart() => WhenDestroyed(checkableEventsProvider.Listen(eventToCheckName, Break));
+    protected override void EventCheckableOnAchieve() => Break();
 }

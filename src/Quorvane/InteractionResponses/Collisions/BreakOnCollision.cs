@@ -1,9 +1,11 @@
 namespace Quorvane.Game.Interaction;
 
 /// <summary>Breaks at its first impact.</summary>
-public sealed class BreakOnCollision : Breakable, IOnCollision
+public sealed class BreakOnCollision : Component, IOnCollision
 {
     private const float ExplosionRadius = 1;
+
+    public BreakPieces breaking = new();
 
     /// <summary>Throws the pieces away from the point of impact.</summary>
     public bool doExplosionForce;
@@ -18,7 +20,7 @@ public sealed class BreakOnCollision : Breakable, IOnCollision
             return;
 
         met = true;
-        BreakApart(doExplosionForce ? Blast : null);
+        breaking.BreakApart(Owner, doExplosionForce ? Blast : null);
 
         void Blast(RigidBody piece) => piece.AddExplosion(explosionForce, collision.Point, ExplosionRadius);
     }

@@ -124,7 +124,7 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
         var duplicated = false;
         while (await Clicks.Choose([(duplicateRewardsButton, true), (continueButton, false)], cancellationToken))
         {
-            if (!await adsService.WatchRewardedVideo("DuplicateLevelReward"))
+            if (!await adsService.WatchRewardedVideo("DuplicateLevelReward", cancellationToken))
                 continue;
 
             duplicated = true;

@@ -3,8 +3,12 @@ using Quorvane.CheckableEvents;
 namespace Quorvane.Game.Interaction;
 
 /// <summary>
-/// Reacts to one checkable event, inside the call that achieves or fails it, from its start until it is destroyed.
-/// What happened to the event before that goes unnoticed.
+/// Reacts to a checkable event, inside the call that achieves or fails it, from its start until it is destroyed.
+/// What happened to the event before its start goes unnoticed; an inactive reactor still reacts, a destroyed one
+/// never. A member gives the name in <see cref="eventToCheckName"/>, and its effect in
+/// <see cref="EventCheckableOnAchieve"/> and, where failing matters to it, <see cref="EventCheckableOnFail"/>.
+/// One that must listen earlier, or to more names, calls <see cref="ListenToCheckableEvent"/> or
+/// <see cref="ListenAlsoTo"/> itself.
 /// </summary>
 public abstract class CheckableEventReactor : Component
 {
@@ -12,19 +16,34 @@ public abstract class CheckableEventReactor : Component
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 
-    private Action? unsubscribe;
+    private readonly List<Action> subscriptions = [];
+    private bool endsWithOwner;
 
-    protected bool IsSubscribed => unsubscribe is not null;
+    protected ICheckableEventsProvider CheckableEvents => checkableEventsProvider;
+
+    protected bool IsSubscribed => subscriptions.Count > 0;
 
     protected override void OnStart() => ListenToCheckableEvent();
 
-    protected override void OnDestroy() => unsubscribe?.Invoke();
-
-    /// <summary>Listens to the event that is named now, in place of any earlier one.</summary>
+    /// <summary>Listens to the event that is named now, in place of any that it listened to before.</summary>
     protected void ListenToCheckableEvent()
     {
-        unsubscribe?.Invoke();
-        unsubscribe = checkableEventsProvider.Listen(eventToCheckName, EventCheckableOnAchieve, EventCheckableOnFail);
+        StopListening();
+        ListenAlsoTo(eventToCheckName);
+    }
+
+    /// <summary>Listens to one more event as well; a name given twice is heard twice.</summary>
+    protected void ListenAlsoTo(string name)
+    {
+        if (IsDestroyed)
+            return;
+
+        if (!endsWithOwner)
+            Listen(() => endsWithOwner = true, StopListening);
+
+        // The subscription holds the event itself, so that it is taken back even after the names were forgotten.
+        subscriptions.Add(checkableEventsProvider.Listen(
+            name, () => React(name, achieved: true), () => React(name, achieved: false)));
     }
 
     protected virtual void EventCheckableOnAchieve() { }
@@ -32,4 +51,32 @@ public abstract class CheckableEventReactor : Component
     protected virtual void EventCheckableOnFail() { }
 
     protected void LogAchieved() => Log.Info($"Event checkable {eventToCheckName} achieved!");
+
+    protected void LogFailed() => Log.Info($"Event checkable {eventToCheckName} failed!");
+
+    private void React(string name, bool achieved)
+    {
+        // A handler earlier in the same call may have destroyed this reactor.
+        if (IsDestroyed)
+            return;
+
+        try
+        {
+            if (achieved)
+                EventCheckableOnAchieve();
+            else
+                EventCheckableOnFail();
+        }
+        catch (Exception exception)
+        {
+            // One faulty reactor must neither spoil the others nor the interaction that raised the event.
+            Log.Error($"{this}, reacting to {name}", exception);
+        }
+    }
+
+    private void StopListening()
+    {
+        subscriptions.ForEach(static unsubscribe => unsubscribe());
+        subscriptions.Clear();
+    }
 }

@@ -1,21 +1,21 @@
 namespace Quorvane.Game.Interaction;
 
-/// <summary>An object that falls to loose pieces. Each kind says when.</summary>
-public abstract class Breakable : Component
+/// <summary>How an object falls to loose pieces. A breaking component holds one, and says when.</summary>
+public sealed class BreakPieces
 {
     /// <summary>Those without a rigid body are left alone.</summary>
     public List<SceneObject> break_pieces = [];
 
-    /// <summary>The pieces are this object and all that is active below it, whatever the list says.</summary>
+    /// <summary>The pieces are the object and all that is active below it, whatever the list says.</summary>
     public bool searchPiecesInChild;
 
     public bool disableInteraction;
     public bool disableOnBreak;
 
-    /// <summary>Sets the pieces free, and hands each one's body to <paramref name="push"/>.</summary>
-    protected void BreakApart(Action<RigidBody>? push = null)
+    /// <summary>Sets the pieces of the object free, and hands each one's body to <paramref name="push"/>.</summary>
+    public void BreakApart(SceneObject owner, Action<RigidBody>? push = null)
     {
-        foreach (var piece in searchPiecesInChild ? Owner.Tree() : break_pieces)
+        foreach (var piece in searchPiecesInChild ? owner.Tree() : break_pieces)
         {
             if (piece.Get<RigidBody>() is not { } body)
                 continue;
@@ -28,9 +28,9 @@ public abstract class Breakable : Component
         }
 
         if (disableInteraction)
-            Owner.Require<IInteractable>().Enabled = false;
+            owner.Require<IInteractable>().Enabled = false;
 
         if (disableOnBreak)
-            Owner.SetActive(false);
+            owner.SetActive(false);
     }
 }
