@@ -21,10 +21,11 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         new("Surface", "Surface", Samplers, device.KindDefine, $"MORE_LAMPS {MaxLiveLamps - 1}");
     private readonly List<Lamp> liveLamps = [];
     private float seconds;
+    private Stage? stage;
 
     public void Begin(in View view)
     {
-        seconds = view.Seconds;
+        (seconds, stage) = (view.Seconds, view.Stage);
         GatherLiveLamps(view);
         lighting.Bind(LightSlot);
         SetScene(oneLamp, view);
@@ -120,7 +121,8 @@ internal sealed class SurfaceShader(GraphicsDevice device, TextureStore textures
         program.Set("emission", new Vector4(emission * material.Flicker.LevelAt(seconds), (float)material.Blending));
         var (gloss, slope) = (material.Unlit ? 0 : material.Gloss, material.ReliefStrength * MipChain.MaxSlope);
         program.Set("surface", new Vector4(gloss, material.Metallic, slope, material.Rim));
-        program.Set("tiling", new Vector4(material.Tiling, 0, 0));
+        var offset = stage?.TextureOffsetOf(material) ?? Vector2.Zero;
+        program.Set("tiling", new Vector4(material.Tiling.X, material.Tiling.Y, offset.X, offset.Y));
     }
 
     /// <summary>Packs the live lamps that shine brightest on the nearest point of the box, and counts them.</summary>

@@ -13,7 +13,7 @@ uniform vec4 fog;       // colour, density
 uniform vec4 tint;
 uniform vec4 emission;  // linear light, kind of blending
 uniform vec4 surface;   // gloss, metallic, slope of the relief, rim
-uniform vec4 tiling;
+uniform vec4 tiling;    // scale, then offset
 uniform vec4 lamp[3];   // position and 1 / range squared; radiance; cone axis and edge
 
 // Metres off the surface at which the baked light is read.
@@ -39,7 +39,7 @@ void main()
     worldTangent = normalize(turn * tangent.xyz + 1e-9);
     cell = (world.xyz + worldNormal * Lift - volumeOrigin.xyz) * volumeScale.xyz;
     ray = (world.xyz - eye.xyz) * sqrt(fog.w + 1e-7);
-    uv = texCoord * tiling.xy;
+    uv = texCoord * tiling.xy + tiling.zw;
 
     vec3 paint = color.rgb * color.rgb;
     reflectance = vec4(paint, color.a) * tint;

@@ -4,6 +4,8 @@ namespace Quorvane.Engine.Rendering;
 public sealed class Stage
 {
     private readonly List<Camera> cameras = [];
+    private readonly Dictionary<Material, Vector2> textureOffsets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, float> shaderValues = [];
     private readonly Log log;
 
     internal Stage(World world)
@@ -50,6 +52,19 @@ public sealed class Stage
     public Roster<BlobShadow> Shadows { get; } = new();
 
     public Roster<WorldText> Texts { get; } = new();
+
+    /// <summary>
+    /// How far the textures of every surface of this very material are moved, in texture widths: water that flows,
+    /// belts that run. The material itself stays as it is.
+    /// </summary>
+    public Vector2 TextureOffsetOf(Material material) => textureOffsets.GetValueOrDefault(material);
+
+    public void SetTextureOffset(Material material, Vector2 offset) => textureOffsets[material] = offset;
+
+    /// <summary>A named value that every shader may read, 0 until it is set.</summary>
+    public float ShaderValue(string name) => shaderValues.GetValueOrDefault(name);
+
+    public void SetShaderValue(string name, float value) => shaderValues[name] = value;
 
     internal void Add(Camera camera) => cameras.Add(camera);
 

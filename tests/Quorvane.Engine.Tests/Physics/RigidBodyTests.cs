@@ -48,6 +48,21 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void Relative_forces_and_torques_follow_the_bodys_own_axes()
+    {
+        using var yard = new Yard(floor: false);
+        var body = yard.Body("Crate", Vector3.Zero, new BoxCollider { Size = new(0.4f) });
+        body.UsesGravity = false;
+        body.Transform.EulerAngles = new(0, 90, 0);
+
+        body.AddRelativeForce(Vector3.Forward, ForceMode.VelocityChange);
+        body.AddRelativeTorque(Vector3.Right, ForceMode.VelocityChange);
+
+        Near.Equal(Vector3.Right, body.Velocity);
+        Near.Equal(Vector3.Back, body.AngularVelocity);
+    }
+
+    [Fact]
     public void A_blast_fades_with_distance_and_an_off_centre_push_spins()
     {
         using var yard = new Yard(floor: false);

@@ -51,6 +51,34 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Callbacks_may_switch_off_move_and_destroy_what_the_same_step_still_reports()
+    {
+        using var yard = new Yard();
+        var character = yard.Character(Vector3.Zero);
+        yard.Run(0.1f);
+        var shelf = yard.Spawn(new SceneObject("Shelf"));
+        SceneObject Zone(string name, Action<SceneObject> act) => yard.Spawn(new SceneObject(name)
+        {
+            new BoxCollider { Size = new(2), IsTrigger = true },
+            new Act(act),
+        });
+        Zone("Off", zone => zone.SetActive(false));
+        Zone("Moved", zone => zone.SetParent(shelf));
+        Zone("Gone", zone => zone.Destroy());
+        yard.Listen(character.Owner);
+
+        yard.Run(0.1f);
+
+        Assert.Equal(["Character enter Off", "Character enter Shelf/Moved", "Character enter Gone"], yard.Contacts);
+        Assert.Equal("Shelf/Moved", Assert.Single(shelf.Children).Path);
+    }
+
+    private sealed class Act(Action<SceneObject> act) : Component, ITriggerEnterListener
+    {
+        public void OnTriggerEnter(Collider other) => act(Owner);
+    }
+
+    [Fact]
     public void A_tweened_kinematic_body_is_noticed_by_a_live_trigger_only()
     {
         using var yard = new Yard();

@@ -28,6 +28,17 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_texture_offset_moves_that_very_material_and_not_an_equal_copy()
+    {
+        var copy = Paint with { };
+        Stage.SetTextureOffset(Paint, new(0, 0.25f));
+        Stage.SetShaderValue("_CurrentFrame", 2);
+
+        Assert.Equal((new Vector2(0, 0.25f), Vector2.Zero), (Stage.TextureOffsetOf(Paint), Stage.TextureOffsetOf(copy)));
+        Assert.Equal((2, 0), (Stage.ShaderValue("_CurrentFrame"), Stage.ShaderValue("_Other")));
+    }
+
+    [Fact]
     public void The_main_camera_is_the_highest_live_one_that_is_no_overlay()
     {
         var player = world.Spawn(new Camera());

@@ -105,6 +105,11 @@ public class LifecycleTests
         Expect("a disable, a destroy, b frame");
         Assert.Same(second, root.Get<ProbeComponent>());
         Near.Equal(0.5f - TestWorld.FrameTime, world.RunUntil(() => root.IsDestroyed));
+
+        var hidden = world.Spawn(new SceneObject("Hidden"));
+        hidden.Destroy(0.5f);
+        hidden.SetActive(false);
+        Near.Equal(0.5f, world.RunUntil(() => hidden.IsDestroyed));
     }
 
     [Fact]

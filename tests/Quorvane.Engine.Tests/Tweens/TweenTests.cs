@@ -73,6 +73,27 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_authored_tween_plays_from_its_beginning_each_time_it_is_restarted()
+    {
+        var drawer = world.Spawn(new AuthoredTween
+        {
+            tween = transform => transform.TweenTurnBy(new(0, 90, 0), 1).Eased(Ease.Linear),
+            playOnStart = true,
+        });
+        world.Run(0.5f);
+        Near.Equal(45, drawer.Transform.EulerAngles.Y, 2);
+
+        drawer.Restart();
+        world.Run(0.25f);
+        Near.Equal(22.5f, drawer.Transform.EulerAngles.Y, 2);
+
+        world.Run(1);
+        drawer.Restart();
+        world.Step();
+        Assert.InRange(drawer.Transform.EulerAngles.Y, 0, 2);
+    }
+
+    [Fact]
     public void A_destroyed_target_or_a_failing_setter_kills_only_its_own_tween()
     {
         var value = 0f;

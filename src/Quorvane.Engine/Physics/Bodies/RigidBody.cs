@@ -67,6 +67,14 @@ public sealed class RigidBody : Component
         AddTorque(Vector3.Cross(point - MeasureMass().Center, ToImpulse(force, mode)), ForceMode.Impulse);
     }
 
+    /// <summary>As <see cref="AddForce"/>, along the body's own axes.</summary>
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        AddForce(Transform.TransformDirection(force), mode);
+
+    /// <summary>As <see cref="AddTorque"/>, about the body's own axes.</summary>
+    public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
+        AddTorque(Transform.TransformDirection(torque), mode);
+
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (IsKinematic)
