@@ -3,6 +3,7 @@ using Maze.Game;
 using Maze.Game.PowerUps;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
+using Quorvane.CheckableEvents;
 using Quorvane.Game.IA;
 using Quorvane.Rate;
 
@@ -44,6 +45,27 @@ public class GameSequenceTests
         Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
         Assert.Equal(1, reviews);
         Assert.Single(run.Messages, "Start showing tutorials");
+    }
+
+    [Fact]
+    public void A_level_over_before_the_enemy_is_due_does_not_let_him_out_early_in_the_next()
+    {
+        const float HeadStart = 40;
+        using var run = new PlayedGame();
+        var (player, state) = (run.Player, run.State);
+        player.PlayUntil(Situation.MainMenu);
+        var headStart = run.Game.Get<IPowerUpProvider>().GetByKey(EnemyAppearDelayPowerUp.Key)!;
+        headStart.Configuration.SetProgressCurve(Curve.Constant(HeadStart));
+
+        // The first level's wait for the enemy would end well inside the second.
+        player.PlayUntil(Situation.Playing);
+        var level = (MazeLevel)state.Level!;
+        level.CompleteLevel();
+        run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(level.completeMazeEventName).Achieve();
+        player.PlayUntil(() => state.Level is not null && state.Level != level);
+        player.PlayUntil(Situation.Playing);
+
+        Near.Equal(HeadStart, run.Game.RunUntil(() => state.Enemy is not null), PlayedGame.Slack);
     }
 
     [Fact]
