@@ -5,6 +5,7 @@ using Maze.Playtest.Mazes;
 using Maze.Playtest.Monkeys;
 using Maze.Playtest.Plays;
 using Maze.Playtest.Shots;
+using Maze.Playtest.Sounds;
 
 var tool = new RootCommand("Builds and plays Vantrel without a player, to find what is wrong with it.")
 {
@@ -14,6 +15,7 @@ var tool = new RootCommand("Builds and plays Vantrel without a player, to find w
     MonkeyCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
     SurveyCommand.Create(),
 };
 return tool.Parse(args).Invoke();

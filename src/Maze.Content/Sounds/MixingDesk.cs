@@ -18,20 +18,23 @@ public sealed class MixingDesk
 
     public MixingDesk() => effects.MoveTo(Corridor, 0);
 
+    /// <summary>Every bus, sound and playlist of the game, as the mixer is to know them.</summary>
+    public SoundBank Bank => new()
+    {
+        buses =
+        [
+            new(Buses.Effects, effects, EffectsLevel),
+            new(Buses.Ambience, effects, EffectsLevel),
+            new(Buses.Interface, music, InterfaceLevel),
+            new(Buses.Music, music, MusicLevel),
+        ],
+        groups = [.. SoundSheet.Groups],
+        playlists = [.. SoundSheet.Playlists],
+    };
+
     public Template AudioProvider => new(() => new SceneObject("Audio")
     {
-        new SoundBank
-        {
-            buses =
-            [
-                new(Buses.Effects, effects, EffectsLevel),
-                new(Buses.Ambience, effects, EffectsLevel),
-                new(Buses.Interface, music, InterfaceLevel),
-                new(Buses.Music, music, MusicLevel),
-            ],
-            groups = [.. SoundSheet.Groups],
-            playlists = [.. SoundSheet.Playlists],
-        },
+        Bank,
         new ManagedAudioProvider
         {
             soundBuses = [Buses.Effects, Buses.Ambience],

@@ -108,7 +108,8 @@ public sealed class Mixer
         groups.GetValueOrDefault(name)?.Volume.FadeTo(volume, seconds);
 
     /// <summary>Fills the buffer with the next samples, left and right in turn. Any one thread may call it.</summary>
-    public void Render(Span<float> interleavedStereo) => renderer.Render(interleavedStereo);
+    /// <returns>The deepest cut that the limiter made in them, as a gain: 1 if it let them through untouched.</returns>
+    public float Render(Span<float> interleavedStereo) => renderer.Render(interleavedStereo);
 
     internal void Advance(float seconds)
     {

@@ -44,9 +44,10 @@ internal sealed class MixRenderer
             (playback.IsCutOff, playback.IsHeld) = (cutOff, false);
     }
 
-    public void Render(Span<float> interleavedStereo)
+    public float Render(Span<float> interleavedStereo)
     {
         inUse = true;
+        var deepest = 1f;
         var frames = MemoryMarshal.Cast<float, Vector2>(interleavedStereo);
         frames.Clear();
         for (var start = 0; start < frames.Length; start += BlockFrames)
@@ -58,12 +59,15 @@ internal sealed class MixRenderer
                     strip.AddTo(block, scratch.AsSpan(0, block.Length));
             }
 
-            Limit(block);
+            deepest = MathF.Min(deepest, Limit(block));
         }
+
+        return deepest;
     }
 
-    private void Limit(Span<Vector2> block)
+    private float Limit(Span<Vector2> block)
     {
+        var deepest = 1f;
         foreach (ref var frame in block)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
@@ -72,7 +76,10 @@ internal sealed class MixRenderer
                 limiterGain = Ceiling / peak;
 
             frame *= limiterGain;
+            deepest = MathF.Min(deepest, limiterGain);
         }
+
+        return deepest;
     }
 
     private sealed class Strip

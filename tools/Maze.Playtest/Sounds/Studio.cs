@@ -1,0 +1,57 @@
+using Maze.Content.Sounds;
+
+namespace Maze.Playtest.Sounds;
+
+/// <summary>A world that holds only the game's mix, and a pair of ears at head height that look along +z.</summary>
+internal sealed class Studio : IDisposable
+{
+    public static readonly Vector3 Head = new(0, 1.6f, 0);
+
+    private readonly World world;
+    private readonly ContextScope scope;
+
+    public Studio(int seed = 1)
+    {
+        world = new World(new WorldOptions { Seed = seed });
+        scope = world.Enter();
+        world.Scene.Spawn(new SceneObject("Audio") { new MixingDesk().Bank });
+        world.Scene.Spawn(new SceneObject("Ears", Head) { new AudioListener { occluders = LayerMask.Of(0) } });
+        world.Step(0, new InputState());
+    }
+
+    public Mixer Mixer => world.Mixer;
+
+    /// <summary>A wall across the way, from side to side, that far ahead of the ears.</summary>
+    public void AddWall(float ahead) =>
+        world.Scene.Spawn(new SceneObject("Wall", new(0, 3, ahead)) { new BoxCollider { Size = new(30, 6, 0.2f) } });
+
+    public void Add(SoundGroup group) =>
+        world.Scene.Spawn(new SceneObject(group.Name) { new SoundBank { groups = [group] } });
+
+    public Heard Record(float seconds) =>
+        Heard.Record(Mixer, () => world.Step(Heard.WindowSeconds, new InputState()), seconds);
+
+    /// <summary>Plays each of the moments, in seconds from now, and records until that long after the last.</summary>
+    public Heard Record(IEnumerable<(float At, Action Play)> moments, float tail)
+    {
+        var parts = new List<Heard>();
+        var now = 0f;
+        foreach (var (at, play) in moments.OrderBy(moment => moment.At))
+        {
+            if (at > now)
+                parts.Add(Record(at - now));
+
+            play();
+            now = MathF.Max(now, at);
+        }
+
+        parts.Add(Record(tail));
+        return Heard.Joined(parts);
+    }
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        world.Dispose();
+    }
+}
