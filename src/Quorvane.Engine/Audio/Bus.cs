@@ -12,5 +12,8 @@ public sealed class Bus(string name, Submix output, string levelName = "")
 
     public bool IsMuted { get; set; }
 
+    /// <summary>How much of its voices feeds the room's echo: 0 for recordings with a room of their own.</summary>
+    public float RoomSend { get; init; } = 1;
+
     internal float Gain => IsMuted ? 0 : output.GainOf(levelName);
 }

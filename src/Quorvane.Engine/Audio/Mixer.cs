@@ -8,11 +8,16 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
+    // Besides one for each new placed voice, so that none starts unmuffled behind a wall.
+    private const int WallChecksPerFrame = 2;
+
     private readonly Dictionary<string, GroupState> groups = [];
     private readonly Dictionary<string, Bus> buses = [];
     private readonly List<Submix> submixes = [];
     private readonly List<Voice> voices = [];
     private readonly MixRenderer renderer = new();
+    private readonly List<Voice> scattering = [];
+    private int wallCheckTurn;
 
     // Its own generator: adding a variation to a sound must not change the mazes.
     private readonly Rng random;
@@ -119,6 +124,10 @@ public sealed class Mixer
         foreach (var submix in submixes)
             submix.Advance(seconds);
 
+        Scatter(seconds);
+        if (renderer.IsInUse && Listeners.Count > 0)
+            CheckWalls(Listeners[^1]);
+
         Advance(voices, seconds, MasterVolume, paused: false);
         Music.Advance(seconds);
     }
@@ -153,11 +162,54 @@ public sealed class Mixer
         }
 
         // Stored volumes are applied unchecked, so nonsense may arrive here.
-        var gain = volume * voice.Volume * voice.Group.Gain * GroupVolume(voice.Group.Name) * voice.Bus.Gain;
+        var gain = volume * voice.Volume * voice.Group.Gain * GroupVolume(voice.Group.Name) * voice.Bus.Gain
+            * (voice.Scatterer?.Volume ?? 1);
         var ears = Listeners.Count > 0 ? Ears.Hear(voice, Listeners[^1], seconds) : Ears.Unplaced;
         voice.Playback ??= new Playback(voice.Sound, voice.Group.Loops);
         ears = ears.Scaled(gain > 0 ? MathF.Min(gain, 8) : 0);
+        ears = ears with { Send = ears.Send * voice.Bus.RoomSend };
         renderer.Update(voice.Playback, voice.Bus.Output, ears, voice.Pitch, held);
+    }
+
+    private void Scatter(float seconds)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Group.Scatters is not { Groups.Count: > 0 } scatters || IsPaused || voice.Bus.IsPaused)
+                continue;
+
+            // The first comes after half a gap at most, so that a player who stays a moment hears one.
+            voice.NextScatter ??= random.Range(0, scatters.LongestGap / 2);
+            voice.NextScatter -= seconds;
+            if (voice.NextScatter <= 0)
+                scattering.Add(voice);
+        }
+
+        foreach (var loop in scattering)
+        {
+            var scatters = loop.Group.Scatters!;
+            loop.NextScatter = random.Range(scatters.ShortestGap, scatters.LongestGap);
+            if (loop.IsPlaying && Play(random.Pick(scatters.Groups)) is { } scattered)
+                (scattered.Scatterer, scattered.Pan) = (loop, random.Range(-scatters.Width, scatters.Width));
+        }
+
+        scattering.Clear();
+    }
+
+    private void CheckWalls(AudioListener listener)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Occlusion is null && voice.Place.Position is { } position)
+                voice.IsWalledOff = listener.IsWalledOffFrom(position);
+        }
+
+        for (var checks = Math.Min(WallChecksPerFrame, voices.Count); checks > 0; checks--)
+        {
+            var voice = voices[wallCheckTurn++ % voices.Count];
+            if (voice.Occlusion is not null && voice.Place.Position is { } position)
+                voice.IsWalledOff = listener.IsWalledOffFrom(position);
+        }
     }
 
     private int CountVoices(SoundGroup group)

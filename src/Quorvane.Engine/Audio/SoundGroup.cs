@@ -22,4 +22,13 @@ public sealed record SoundGroup(string Name, string Bus, params Sound[] Variatio
 
     /// <summary>Beyond this many metres a placed sound is silent.</summary>
     public float FarDistance { get; init; } = 22;
+
+    /// <summary>The sounds that a loop scatters at random as it plays, so that they never come round again.</summary>
+    public Scattering? Scatters { get; init; }
 }
+
+/// <summary>
+/// Groups of which one is played after each gap, a random number of seconds from <paramref name="ShortestGap"/> up
+/// to <paramref name="LongestGap"/>, between the ears, within <paramref name="Width"/> (from 0 to 1) of the middle.
+/// </summary>
+public sealed record Scattering(IReadOnlyList<string> Groups, float ShortestGap, float LongestGap, float Width = 0.8f);

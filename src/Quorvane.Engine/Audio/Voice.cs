@@ -37,8 +37,20 @@ public sealed class Voice
 
     internal float Delay { get; private set; }
 
+    /// <summary>Where an unplaced voice stands between the ears: -1 is left, 1 right.</summary>
+    public float Pan { get; internal set; }
+
     /// <summary>How much a wall muffles it, from 0 to 1; unknown before its first frame.</summary>
     internal float? Occlusion { get; set; }
+
+    /// <summary>A wall stood between it and the listener when last they were checked.</summary>
+    internal bool IsWalledOff { get; set; }
+
+    /// <summary>The loop that scattered it: it is heard at that loop's volume, and ends with it.</summary>
+    internal Voice? Scatterer { get; set; }
+
+    /// <summary>Seconds until the loop scatters its next sound.</summary>
+    internal float? NextScatter { get; set; }
 
     /// <summary>The host has been asked for its samples. Each further request would tie up another thread.</summary>
     internal bool IsAwaitingSamples { get; set; }
@@ -60,7 +72,9 @@ public sealed class Voice
     {
         volume.Advance(seconds);
         secondsToStop -= seconds;
-        if (secondsToStop <= 0 || (Group.Loops && Place is { Follows: true, Emitter.Owner.IsDestroyed: true }))
+        if (secondsToStop <= 0
+            || (Group.Loops && Place is { Follows: true, Emitter.Owner.IsDestroyed: true })
+            || Scatterer is { IsPlaying: false })
             Stop();
 
         if (paused)

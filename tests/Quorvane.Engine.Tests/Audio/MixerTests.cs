@@ -23,6 +23,69 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_sound_from_behind_loses_its_top_and_one_through_a_wall_a_good_12_dB()
+    {
+        var ahead = Hear(new(0, 0, 5), walled: false);
+        Assert.True(ahead.Length() > 1.5f * Hear(new(0, 0, -5), walled: false).Length());
+        Assert.True(ahead.Length() > 4 * Hear(new(0, 0, 5), walled: true).Length());
+
+        static Vector2 Hear(Vector3 point, bool walled)
+        {
+            using var world = WorldWith(Tone("Hiss", 1, period: 12) with { Loops = true });
+            world.Spawn(new AudioListener { occluders = LayerMask.Of(0) });
+            if (walled)
+                world.Spawn(new SceneObject("Wall", point / 2) { new BoxCollider { Size = new(20, 6, 0.2f) } });
+
+            world.World.Mixer.Play("Hiss", SoundPlace.At(point));
+            Peaks(world, 0.2f);
+            return Peaks(world, 0.3f);
+        }
+    }
+
+    [Fact]
+    public void A_recording_of_a_lower_rate_leaves_no_mirror_image_above_its_own_top()
+    {
+        // A tone of 15 kHz at 32 kHz: a plain interpolation would mirror it at 17 kHz.
+        const int rate = 32000;
+        var tone = new Sound("High", 1, () => [.. Enumerable.Range(0, rate).Select(High)], rate);
+        using var world = WorldWith(new SoundGroup("High", "SFX", tone));
+        world.World.Mixer.Play("High");
+        var samples = new float[2 * 8192];
+        world.World.Mixer.Render(samples);
+        world.Step();
+        world.World.Mixer.Render(samples);
+        var left = samples.Where((_, i) => i % 2 == 0).Skip(2048).Take(4096).ToArray();
+
+        Assert.True(Strength(left, 15000) > 1000 * Strength(left, 17000));
+
+        static float High(int sample) => MathF.Sin(MathF.Tau * 15000 * sample / rate) / 2;
+    }
+
+    [Fact]
+    public void A_loop_scatters_its_noises_at_random_and_they_end_with_it()
+    {
+        using var world = new TestWorld();
+        var bed = Tone("Bed", 1) with { Loops = true, Scatters = new(["Creak"], 1, 4) };
+        world.Spawn(new SoundBank { groups = [bed, Tone("Creak", 3)] });
+        var (mixer, times) = (world.World.Mixer, new List<float>());
+        var clock = 0f;
+        mixer.Requested += name => times.Add(name == "Creak" ? clock : -1);
+        var loop = mixer.Play("Bed")!;
+        for (; clock < 60; clock += TestWorld.FrameTime)
+            world.Step();
+
+        var gaps = times.Where(time => time >= 0).Zip(times.Where(time => time >= 0).Skip(1), (a, b) => b - a).ToList();
+        Assert.InRange(gaps.Count, 14, 60);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.98f, 4.02f));
+        Assert.True(gaps.Max() - gaps.Min() > 1.5f);
+
+        loop.Stop();
+        world.Step();
+        world.Step();
+        Assert.Empty(mixer.Voices);
+    }
+
+    [Fact]
     public void Voices_live_by_frames_heard_or_not_and_wait_out_delays_and_paused_buses()
     {
         using var world = WorldWith(
@@ -105,8 +168,24 @@ public class MixerTests
         Assert.Equal(1, requests);
     }
 
-    private static SoundGroup Tone(string name, float seconds) => new(name, "SFX", new Sound(name, seconds, () =>
-        [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]));
+    private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
+        name,
+        seconds,
+        () => [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / period))
+            .Select(sample => sample / 2)]));
+
+    /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
+    private static float Strength(float[] samples, float hertz)
+    {
+        var (sin, cos) = (0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var (s, c) = Math.SinCos(Math.Tau * hertz * i / Mixer.SampleRate);
+            (sin, cos) = (sin + samples[i] * s, cos + samples[i] * c);
+        }
+
+        return (float)(sin * sin + cos * cos);
+    }
 
     private static TestWorld WorldWith(SoundGroup group)
     {

@@ -2,17 +2,30 @@ namespace Quorvane.Engine.Audio;
 
 /// <summary>How a voice reaches the listener.</summary>
 /// <param name="Lag">Seconds by which the left ear hears it after the right; negative if before.</param>
-internal readonly record struct Ears(float Left, float Right, float Lag, float LowPassHz)
+/// <param name="Behind">From 0 for a sound ahead or beside, to 1 for one straight behind the head.</param>
+/// <param name="Send">How much of it feeds the room's echo, on the same scale as the ears.</param>
+internal readonly record struct Ears(float Left, float Right, float Lag, float LowPassHz, float Behind, float Send)
 {
     private const float HeadWidthSeconds = 0.0006f;
     private const float OcclusionChangePerSecond = 5;
 
-    public static Ears Unplaced => new(1, 1, 0, MixEffects.Unfiltered);
+    // A wall takes 12 dB off everything, and leaves little above a kilohertz.
+    private const float WallGain = 0.25f;
+    private const float WallOctaves = 4.5f;
+
+    public static Ears Unplaced => new(1, 1, 0, MixEffects.Unfiltered, 0, 1);
+
+    /// <summary>Unplaced, but to one side: -1 is left, 1 right.</summary>
+    public static Ears Panned(float pan)
+    {
+        var (right, left) = MathF.SinCos((Math.Clamp(pan, -1, 1) + 1) * MathF.PI / 4);
+        return new Ears(left * MathF.Sqrt(2), right * MathF.Sqrt(2), 0, MixEffects.Unfiltered, 0, 1);
+    }
 
     public static Ears Hear(Voice voice, AudioListener listener, float seconds)
     {
         if (voice.Place.Position is not { } position)
-            return Unplaced;
+            return voice.Pan == 0 ? Unplaced : Panned(voice.Pan);
 
         var offset = listener.Transform.InverseTransformDirection(position - listener.Transform.Position);
         var distance = offset.Length();
@@ -20,20 +33,25 @@ internal readonly record struct Ears(float Left, float Right, float Lag, float L
         var loudness = MathF.Pow(near / MathF.Max(distance, near), 0.8f)
             * (1 - Scalar.SmoothStep(far * 0.6f, far, distance));
 
-        var walled = loudness > 0 && listener.IsWalledOffFrom(position) ? 1f : 0f;
+        var walled = voice.IsWalledOff ? 1f : 0f;
         var occlusion = Scalar.MoveTowards(voice.Occlusion ?? walled, walled, OcclusionChangePerSecond * seconds);
         voice.Occlusion = occlusion;
-        loudness *= 1 - 0.4f * occlusion;
+
+        // The echo of a room falls off more slowly than the sound that comes straight, so far sounds are wetter.
+        var send = MathF.Sqrt(loudness) * (1 - 0.5f * occlusion);
+        loudness *= float.Lerp(1, WallGain, occlusion);
 
         // A sound at the listener's own feet has no side.
         var direction = offset / MathF.Max(distance, 1);
         var (right, left) = MathF.SinCos((direction.X * 0.8f + 1) * MathF.PI / 4);
+        var behind = MathF.Max(-direction.Z, 0);
 
-        // The head, the air and walls each take some octaves off the top; that is how behind differs from ahead.
-        var octavesLost = 2 * MathF.Max(-direction.Z, 0) + 1.5f * MathF.Min(distance / far, 1) + 3 * occlusion;
-        return new Ears(left, right, direction.X * HeadWidthSeconds, MixEffects.Unfiltered / MathF.Pow(2, octavesLost))
-            .Scaled(loudness * MathF.Sqrt(2));
+        // The air and walls each take some octaves off the top.
+        var octavesLost = 1.5f * MathF.Min(distance / far, 1) + WallOctaves * occlusion;
+        var ears = new Ears(
+            left, right, direction.X * HeadWidthSeconds, MixEffects.Unfiltered / MathF.Pow(2, octavesLost), behind, 0);
+        return ears.Scaled(loudness * MathF.Sqrt(2)) with { Send = send };
     }
 
-    public Ears Scaled(float gain) => this with { Left = Left * gain, Right = Right * gain };
+    public Ears Scaled(float gain) => this with { Left = Left * gain, Right = Right * gain, Send = Send * gain };
 }

@@ -17,6 +17,7 @@ internal sealed class MixRenderer
     private readonly Lock gate = new();
     private readonly Dictionary<Submix, Strip> strips = [];
     private readonly Vector2[] scratch = new Vector2[BlockFrames];
+    private readonly Vector2[] roomScratch = new Vector2[BlockFrames];
     private volatile bool inUse;
     private float limiterGain = 1;
 
@@ -32,7 +33,7 @@ internal sealed class MixRenderer
             if (!playback.IsListed)
                 strip.Playbacks.Add(playback);
 
-            strip.Effects = output.Effects;
+            (strip.Effects, strip.Room) = (output.Effects, output.Room);
             (playback.IsListed, playback.Ears, playback.Pitch, playback.IsHeld) = (true, ears, pitch, held);
         }
     }
@@ -56,7 +57,7 @@ internal sealed class MixRenderer
             lock (gate)
             {
                 foreach (var strip in strips.Values)
-                    strip.AddTo(block, scratch.AsSpan(0, block.Length));
+                    strip.AddTo(block, scratch.AsSpan(0, block.Length), roomScratch.AsSpan(0, block.Length));
             }
 
             deepest = MathF.Min(deepest, Limit(block));
@@ -91,18 +92,24 @@ internal sealed class MixRenderer
 
         public MixEffects Effects { get; set; }
 
-        public void AddTo(Span<Vector2> block, Span<Vector2> dry)
+        public RoomAcoustics Room { get; set; }
+
+        public void AddTo(Span<Vector2> block, Span<Vector2> dry, Span<Vector2> room)
         {
             dry.Clear();
+            room.Clear();
             for (var i = Playbacks.Count - 1; i >= 0; i--)
             {
-                if (!Playbacks[i].AddTo(dry))
+                if (!Playbacks[i].AddTo(dry, room))
                     Playbacks.RemoveAt(i);
             }
 
-            var (openness, wet) = (LowPass.Openness(Effects.LowPassHz), Effects.Reverb);
+            var (openness, wet) = (LowPass.Openness(Effects.LowPassHz), Effects.Reverb * Room.Level);
+            if (wet > 0)
+                reverb.Tune(Room);
+
             for (var i = 0; i < block.Length; i++)
-                block[i] += filter.Next(wet > 0 ? dry[i] + reverb.Next(dry[i]) * wet : dry[i], openness);
+                block[i] += filter.Next(wet > 0 ? dry[i] + reverb.Next(room[i]) * wet : dry[i], openness);
         }
     }
 }

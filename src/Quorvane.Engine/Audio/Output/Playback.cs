@@ -9,10 +9,23 @@ internal sealed class Playback(Sound sound, bool loops)
     private const float Glide = 0.005f;
     private const float Inaudible = 1e-4f;
 
+    // From behind, the head shades what lies above this by up to this share, and its back adds a faint echo.
+    private const float ShadeHz = 1200;
+    private const float ShadeDepth = 0.7f;
+    private const int EchoFrames = 14;
+    private const float EchoDepth = 0.3f;
+
+    private static readonly float ShadeOpenness = LowPass.Openness(ShadeHz);
+
+    private readonly Vector2[] echo = new Vector2[EchoFrames];
     private double cursor;
     private Vector2 gain;
     private float lag;
+    private float behind;
+    private float send;
     private LowPass filter;
+    private Vector2 shade;
+    private int echoAt;
 
     public Ears Ears { get; set; }
 
@@ -24,57 +37,57 @@ internal sealed class Playback(Sound sound, bool loops)
 
     public bool IsListed { get; set; }
 
-    /// <summary>Adds the next samples to the block; false once there will be no more.</summary>
-    public bool AddTo(Span<Vector2> block)
+    /// <summary>Adds the next samples to the block, and their echo's share to the room; false once done.</summary>
+    public bool AddTo(Span<Vector2> block, Span<Vector2> room)
     {
-        var target = IsHeld || IsCutOff ? Vector2.Zero : new Vector2(Ears.Left, Ears.Right);
-        var targetLag = Ears.Lag * sound.SampleRate;
+        var silent = IsHeld || IsCutOff;
+        var target = silent ? Vector2.Zero : new Vector2(Ears.Left, Ears.Right);
+        var (targetSend, targetLag) = (silent ? 0 : Ears.Send, Ears.Lag * sound.SampleRate);
         if (cursor == 0)
-            (gain, lag) = (target, targetLag);
+            (gain, lag, behind, send) = (target, targetLag, Ears.Behind, targetSend);
 
         var samples = sound.Samples;
-        var frames = samples.Length / sound.Channels;
+        var (channels, frames) = (sound.Channels, samples.Length / sound.Channels);
         var step = Math.Max(Pitch, 0.01) * sound.SampleRate / Mixer.SampleRate;
-        if (gain.Length() < Inaudible && target.Length() < Inaudible)
+        if (gain.Length() < Inaudible && target.Length() < Inaudible && send < Inaudible && targetSend < Inaudible)
         {
             cursor += IsHeld ? 0 : step * block.Length;
             return !IsCutOff && (loops || cursor < frames);
         }
 
         var openness = LowPass.Openness(Ears.LowPassHz);
-        foreach (ref var frame in block)
+        for (var i = 0; i < block.Length; i++)
         {
             gain += (target - gain) * Glide;
+            send += (targetSend - send) * Glide;
+            behind += (Ears.Behind - behind) * Glide;
             lag += (targetLag - lag) * Glide * 0.1f;
-            var heard = new Vector2(
-                Read(samples, frames, cursor - MathF.Max(lag, 0), 0),
-                Read(samples, frames, cursor + MathF.Min(lag, 0), sound.Channels - 1));
-            frame += filter.Next(heard, openness) * gain;
+            var heard = !loops && cursor >= frames + Resampler.Taps
+                ? Vector2.Zero
+                : new Vector2(
+                    Resampler.Read(samples, frames, channels, 0, cursor - MathF.Max(lag, 0), loops),
+                    Resampler.Read(samples, frames, channels, channels - 1, cursor + MathF.Min(lag, 0), loops));
+            heard = Shaded(filter.Next(heard, openness));
+            block[i] += heard * gain;
+            room[i] += heard * send;
             cursor += step;
         }
 
-        return loops || cursor < frames;
+        return loops || cursor < frames + Resampler.Taps;
     }
 
-    private float Read(ReadOnlySpan<short> samples, int frames, double at, int channel)
+    /// <summary>What the back of the head does to a sound: it dulls the top, and the shoulders add an echo.</summary>
+    private Vector2 Shaded(Vector2 heard)
     {
-        if (at < 0 || frames == 0 || (!loops && at >= frames - 1))
-            return 0;
+        if (behind < 0.001f)
+            return heard;
 
-        var index = (int)((long)at % frames);
-        var previous = index > 0 ? index - 1 : loops ? frames - 1 : 0;
-        var next = index + 1 == frames ? 0 : index + 1;
-        var last = next + 1 == frames ? 0 : next + 1;
-        var stride = sound.Channels;
-        return Cubic(
-            samples[previous * stride + channel],
-            samples[index * stride + channel],
-            samples[next * stride + channel],
-            samples[last * stride + channel],
-            (float)(at - (long)at)) / short.MaxValue;
+        shade += (heard + LowPass.Floor - shade) * ShadeOpenness;
+        var shaded = shade + (heard - shade) * (1 - ShadeDepth * behind);
+        ref var late = ref echo[echoAt];
+        var result = shaded + late * (EchoDepth * behind);
+        late = shaded;
+        echoAt = echoAt + 1 == EchoFrames ? 0 : echoAt + 1;
+        return result;
     }
-
-    // Straight lines between the samples would dull a recording of a lower rate, and add a fizz above it.
-    private static float Cubic(float a, float b, float c, float d, float t) =>
-        b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 }
