@@ -25,32 +25,32 @@ namespace Maze.Content.Scenes;
 public static class BootScene
 {
     public static SceneDefinition Definition { get; } =
-        new("Boot", () => [new SceneObject("Wiring") { Framework(), Canvases(), MazeServices() }, Controller()]);
-
-    private static GameModule Framework()
-    {
-        var mix = new MixingDesk();
-        return new GameModule
+        new("Boot", () =>
         {
-            saveLoadService = Services.Plain<SaveLoadService>(),
-            player = PlayerTemplate.Player,
-            localizationService = Services.Localization,
-            audioProvider = mix.AudioProvider,
-            adsService = Services.Ads,
-            cutSceneManager = Services.Plain<CutsceneManager>(),
-            musicController = mix.MusicController,
-            gameInputControllerManager = ControlsTemplate.Controls,
-            zonesDataProvider = Services.Plain<ZonesDataProvider>(),
-            locationsManager = Services.Locations,
-            noiseManager = Services.Plain<NoiseManager>(),
-            gameRestarter = Services.Plain<GameRestarter>(),
-            inAppReviewManager = Services.Review,
-            timeAdapter = Services.Plain<TimeAdapter>(),
-            analyticsService = Services.Plain<AnalyticsService>(),
-            chaseAudioBehaviour = PlayerTemplate.ChaseDetector,
-            itemsInteractorPreview = PlayerTemplate.Preview,
-        };
-    }
+            var mix = new MixingDesk();
+            return [new SceneObject("Wiring") { Framework(mix), Canvases(), MazeServices() }, Controller(mix)];
+        });
+
+    private static GameModule Framework(MixingDesk mix) => new()
+    {
+        saveLoadService = Services.Plain<SaveLoadService>(),
+        player = PlayerTemplate.Player,
+        localizationService = Services.Localization,
+        audioProvider = mix.AudioProvider,
+        adsService = Services.Ads,
+        cutSceneManager = Services.Plain<CutsceneManager>(),
+        musicController = mix.MusicController,
+        gameInputControllerManager = ControlsTemplate.Controls,
+        zonesDataProvider = Services.Plain<ZonesDataProvider>(),
+        locationsManager = Services.Locations,
+        noiseManager = Services.Plain<NoiseManager>(),
+        gameRestarter = Services.Plain<GameRestarter>(),
+        inAppReviewManager = Services.Review,
+        timeAdapter = Services.Plain<TimeAdapter>(),
+        analyticsService = Services.Plain<AnalyticsService>(),
+        chaseAudioBehaviour = PlayerTemplate.ChaseDetector,
+        itemsInteractorPreview = PlayerTemplate.Preview,
+    };
 
     private static UIModule Canvases() =>
         new() { canvasRoot = ScreenTemplates.CanvasRoot, transitionView = ScreenTemplates.Curtain };
@@ -69,7 +69,7 @@ public static class BootScene
         gameLevelingData = LevelCurves.LevelingData,
     };
 
-    private static SceneObject Controller()
+    private static SceneObject Controller(MixingDesk mix)
     {
         var game = new VantrelGame
         {
@@ -87,7 +87,7 @@ public static class BootScene
             new SceneObject("Splash") { game.splashScreen, game.splashScreen.vp },
             new SceneObject("Training") { game.trainingMode },
             new SceneObject("Difficulty") { game.gameDifficultyManager },
-            new SceneObject("Ambience") { new AudioZonesController() },
+            new SceneObject("Ambience") { new AudioZonesController { rooms = mix.Rooms } },
         };
     }
 }

@@ -9,14 +9,29 @@ public sealed class MixingDesk
     private const string InterfaceLevel = "InterfaceVolume";
     private const string MusicLevel = "MusicVolume";
 
-    private static readonly MixEffects Corridor = new(MixEffects.Unfiltered, Reverb: 0.22f);
-    private static readonly MixEffects BehindADoor = new(LowPassHz: 700, Reverb: 0.1f);
+    private static readonly MixEffects Open = new(MixEffects.Unfiltered, Reverb: 1);
+    private static readonly MixEffects BehindADoor = new(LowPassHz: 700, Reverb: 0.45f);
     private static readonly MixEffects Muffled = new(LowPassHz: 1400, Reverb: 0);
+
+    // Carpet and curtains swallow the echo; tile throws it back bright and long; a boiler room's iron rings.
+    private static readonly RoomAcoustics Guest = new(Seconds: 0.45f, BrightHz: 2500, Level: 0.13f);
+    private static readonly RoomAcoustics Cellar = new(Seconds: 1.2f, BrightHz: 4500, Level: 0.26f);
+    private static readonly RoomAcoustics Kitchen = new(Seconds: 1.7f, BrightHz: 9000, Level: 0.34f);
+    private static readonly RoomAcoustics Boiler = new(Seconds: 1.4f, BrightHz: 6000, Level: 0.3f, Ring: 0.6f);
 
     private readonly Submix effects = new();
     private readonly Submix music = new();
 
-    public MixingDesk() => effects.MoveTo(Corridor, 0);
+    public MixingDesk() => effects.MoveTo(Open, 0);
+
+    /// <summary>The room that each dressing's ambience stands for, which the hotel's sounds echo in.</summary>
+    public Dictionary<string, RoomSnapshot> Rooms => new()
+    {
+        [SoundNames.GuestAmbience] = new(effects, Guest),
+        [SoundNames.CellarAmbience] = new(effects, Cellar),
+        [SoundNames.KitchenAmbience] = new(effects, Kitchen),
+        [SoundNames.BoilerAmbience] = new(effects, Boiler),
+    };
 
     /// <summary>Every bus, sound and playlist of the game, as the mixer is to know them.</summary>
     public SoundBank Bank => new()
@@ -24,7 +39,7 @@ public sealed class MixingDesk
         buses =
         [
             new(Buses.Effects, effects, EffectsLevel),
-            new(Buses.Ambience, effects, EffectsLevel),
+            new(Buses.Ambience, effects, EffectsLevel) { RoomSend = 0 },
             new(Buses.Interface, music, InterfaceLevel),
             new(Buses.Music, music, MusicLevel),
         ],
@@ -44,8 +59,8 @@ public sealed class MixingDesk
             mixerSFXVolumeName = EffectsLevel,
             mixer2DSFXVolumeName = InterfaceLevel,
             mixerMusicVolumeName = MusicLevel,
-            normalPostEffects = new(effects, Corridor),
-            noPausedPostEffects = new(effects, Corridor),
+            normalPostEffects = new(effects, Open),
+            noPausedPostEffects = new(effects, Open),
             hiddenPostEffects = new(effects, BehindADoor),
             pausedPostEffects = new(effects, Muffled),
         },

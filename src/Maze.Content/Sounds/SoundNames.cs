@@ -59,6 +59,12 @@ public static class SoundNames
     public const string KitchenAmbience = "KitchenAmbience";
     public const string BoilerAmbience = "BoilerAmbience";
 
+    // The noises that each ambience scatters over itself
+    public const string GuestNoises = "GuestNoises";
+    public const string CellarNoises = "CellarNoises";
+    public const string KitchenNoises = "KitchenNoises";
+    public const string BoilerNoises = "BoilerNoises";
+
     // The player
     public const string PlayerScream = "PlayerScream";
 

@@ -24,7 +24,7 @@ public static class SoundSheet
         Band.Song(MusicNames.Menu, Waltz.Seconds, -11, Waltz.Record),
 
         // Every pause and every advertisement ends by fading the music up, which must not raise a false alarm.
-        Band.Song(MusicNames.Chase, Chase.Seconds, -12, Chase.Record) with { EndsWhenFadedOut = true },
+        Band.Song(MusicNames.Chase, Chase.Seconds, -18, Chase.Record) with { EndsWhenFadedOut = true },
         Band.Song(MusicNames.Ambient[0], Nocturnes.Seconds, -19, Nocturnes.Lullaby),
         Band.Song(MusicNames.Ambient[1], Nocturnes.Seconds, -19, Nocturnes.Rounds),
         Band.Song(MusicNames.Ambient[2], Nocturnes.Seconds, -19, Nocturnes.Vespers),
@@ -48,12 +48,26 @@ public static class SoundSheet
         Hotel.Loop(LiftLoop, Machines.RideSeconds, -21, Machines.LiftRuns) with { NearDistance = 5 },
     ];
 
+    // Each bed scatters its noises every few seconds; the cellar's are mostly drips, and come often.
     private static SoundGroup[] Rooms =>
     [
-        Air.Loop(GuestAmbience, Ambiences.Seconds, -23, Ambiences.Guest),
-        Air.Loop(CellarAmbience, Ambiences.Seconds, -23, Ambiences.Cellar),
-        Air.Loop(KitchenAmbience, Ambiences.Seconds, -24, Ambiences.Kitchen),
-        Air.Loop(BoilerAmbience, Ambiences.Seconds, -26, Ambiences.Boiler),
+        Air.Loop(GuestAmbience, Ambiences.Seconds, -23, Ambiences.Guest) with { Scatters = new([GuestNoises], 5, 12) },
+        Air.Once(GuestNoises, 2.8f, -26, Ambiences.GuestNoises),
+        Air.Loop(CellarAmbience, Ambiences.Seconds, -25, Ambiences.Cellar) with
+        {
+            Scatters = new([CellarNoises], 0.3f, 1.6f, Width: 0.9f),
+        },
+        Air.Once(CellarNoises, 3.2f, -27, Ambiences.CellarNoises) with { MaxVoices = 4 },
+        Air.Loop(KitchenAmbience, Ambiences.Seconds, -24, Ambiences.Kitchen) with
+        {
+            Scatters = new([KitchenNoises], 3, 9, Width: 0.5f),
+        },
+        Air.Once(KitchenNoises, 3.4f, -25, Ambiences.KitchenNoises),
+        Air.Loop(BoilerAmbience, Ambiences.Seconds, -28, Ambiences.Boiler) with
+        {
+            Scatters = new([BoilerNoises], 4, 10, Width: 0.7f),
+        },
+        Air.Once(BoilerNoises, 4.6f, -28, Ambiences.BoilerNoises),
     ];
 
     private static SoundGroup[] Player =>
@@ -86,8 +100,8 @@ public static class SoundSheet
         HisStep(ZorvikNormalCrawl, 0.5f, -16, Footsteps.Zorvik.Crawl),
         HisStep(ZorvikMetalCrawl, 0.6f, -14, Footsteps.Zorvik.MetalCrawl),
         HisStep(ZorvikKeys, 0.45f, -19, Voices.Keys),
-        Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -16, Voices.Breath) with { NearDistance = 3, FarDistance = 20 },
-        Hotel.Loop(ZorvikPant, Voices.PantSeconds, -14, Voices.Pant) with { NearDistance = 3, FarDistance = 20 },
+        Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -12, Voices.Breath) with { NearDistance = 3, FarDistance = 20 },
+        Hotel.Loop(ZorvikPant, Voices.PantSeconds, -11, Voices.Pant) with { NearDistance = 3, FarDistance = 20 },
         HisVoice(ZorvikMutter, 2.4f, -13, Voices.Mutters),
         HisVoice(ZorvikHear, 1.4f, -12, Voices.Questions),
         HisVoice(ZorvikSee, 1.4f, -10, Takes(2, Voices.Shriek)),

@@ -9,12 +9,12 @@ internal static class Placements
     private const int Steps = 8;
     private const float StepSeconds = 0.55f;
 
-    public static readonly (string Surface, string Step)[] Surfaces =
+    public static readonly (string Surface, string Step, string Room)[] Surfaces =
     [
-        ("carpet", SoundNames.ZorvikCarpetStep),
-        ("cement", SoundNames.ZorvikCementStep),
-        ("tile", SoundNames.ZorvikTileStep),
-        ("metal", SoundNames.ZorvikMetalStep),
+        ("carpet", SoundNames.ZorvikCarpetStep, SoundNames.GuestAmbience),
+        ("cement", SoundNames.ZorvikCementStep, SoundNames.CellarAmbience),
+        ("tile", SoundNames.ZorvikTileStep, SoundNames.KitchenAmbience),
+        ("metal", SoundNames.ZorvikMetalStep, SoundNames.BoilerAmbience),
     ];
 
     /// <summary>Where he walks, on the floor. Through the wall he is as far off as in front.</summary>
@@ -32,11 +32,11 @@ internal static class Placements
     public static IEnumerable<(string Name, Heard Heard)> Every() =>
         from surface in Surfaces
         from spot in Spots
-        select ($"{surface.Surface}-{spot.Name}", Walk(surface.Step, spot.Point, spot.Walled));
+        select ($"{surface.Surface}-{spot.Name}", Walk(surface.Step, surface.Room, spot.Point, spot.Walled));
 
-    public static Heard Walk(string step, Vector3 point, bool walled)
+    public static Heard Walk(string step, string room, Vector3 point, bool walled)
     {
-        using var studio = new Studio();
+        using var studio = new Studio(room: room);
         if (walled)
             studio.AddWall(point.Z / 2);
 

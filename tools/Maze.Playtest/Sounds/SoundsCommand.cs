@@ -84,7 +84,7 @@ public static class SoundsCommand
         var chaseMusic = Both(heard["playlists/" + MusicNames.Chase], belowTwoKilohertz, belowTwoKilohertz);
         Console.WriteLine($"Zorvik at {Placements.Distance} m, eight steps, in dB:");
         Console.WriteLine($"{"surface",-8}{"wall",8}{"back",8}{"side",8}{"side ms",9}{"2-20 m",8}{"chase",8}");
-        foreach (var (surface, _) in Placements.Surfaces)
+        foreach (var (surface, _, _) in Placements.Surfaces)
         {
             Heard At(string spot) => heard[$"placed/{surface}-{spot}"];
             var wall = Both(At("front")) - Both(At("wall"));

@@ -10,11 +10,16 @@ internal sealed class Studio : IDisposable
     private readonly World world;
     private readonly ContextScope scope;
 
-    public Studio(int seed = 1)
+    /// <param name="room">The ambience whose room the hotel's sounds echo in.</param>
+    public Studio(int seed = 1, string? room = null)
     {
         world = new World(new WorldOptions { Seed = seed });
         scope = world.Enter();
-        world.Scene.Spawn(new SceneObject("Audio") { new MixingDesk().Bank });
+        var desk = new MixingDesk();
+        world.Scene.Spawn(new SceneObject("Audio") { desk.Bank });
+        if (room is not null)
+            desk.Rooms[room].TransitionTo(0);
+
         world.Scene.Spawn(new SceneObject("Ears", Head) { new AudioListener { occluders = LayerMask.Of(0) } });
         world.Step(0, new InputState());
     }

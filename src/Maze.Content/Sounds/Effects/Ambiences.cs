@@ -5,8 +5,9 @@ using static Maze.Content.Sounds.Synthesis.Envelope;
 namespace Maze.Content.Sounds.Effects;
 
 /// <summary>
-/// The air of each dressing: something steady that names it within a second, and a few rarer noises. Those come late,
-/// as the loop starts over at every entrance, and none is like a step, a breath or a key.
+/// The air of each dressing: a steady bed that names it within a second, and rarer noises that the mixer scatters
+/// over it at random, so that a player who hides never hears them come round again. None is like a step, a breath
+/// or a key.
 /// </summary>
 internal static class Ambiences
 {
@@ -17,7 +18,7 @@ internal static class Ambiences
 
     private static readonly Resonator Vault = new(new(147, 0.9f), new(208, 0.7f), new(311, 0.6f, 0.5f));
 
-    /// <summary>A long-case clock, rain and wind at a window, and old timber.</summary>
+    /// <summary>A long-case clock, rain and wind at a window.</summary>
     public static Take Guest(Rng rng)
     {
         var clockCase = Resonator.Irregular(rng, 12, 380, 4200, 0.1f);
@@ -25,24 +26,34 @@ internal static class Ambiences
             (clockCase.Struck().Levelled().With(clockCase.Struck(0.0005f), -1, 1.04f), rng.Range(-1.5f, 0)));
         return Take.Stereo()
             .With(clock, -2, 0.3f, -0.45f)
-            .With(Creak(rng, 210, 1.3f, 25, 70), -3, 7.2f, 0.7f)
-            .With(Creak(rng, 330, 0.7f, 90, 45), -10, 14.6f, -0.8f)
             .In(Hall.Corridor)
             .Surrounded(() => Bed(Draught(rng, 480, BedSeconds, q: 9)), -5)
             .Surrounded(() => Bed(Oscillator.Clicks(rng, BedSeconds, _ => 160).BandPass(1900).LowPass(3500)), -19)
             .Surrounded(() => Bed(Draught(rng, 110, BedSeconds)), -7);
     }
 
-    /// <summary>Water dripping in a vault, a hollow draught, and something small in the wall.</summary>
+    /// <summary>Old timber settling.</summary>
+    public static IEnumerable<Func<Rng, Wave>> GuestNoises =>
+    [
+        rng => Hall.Corridor.Around(Creak(rng, 210, 1.3f, 25, 70)),
+        rng => Hall.Corridor.Around(Creak(rng, 330, 0.7f, 90, 45)),
+        rng => Hall.Corridor.Around(Creak(rng, 260, 0.9f, 40, 90).LowPass(1200)),
+    ];
+
+    /// <summary>A hollow draught in a vault.</summary>
     public static Take Cellar(Rng rng) => Take.Stereo()
-        .Strewn(rng, Times.AtRate(rng, _ => 1.1f, Seconds), () => Drip(rng, rng.Range(600f, 1500f)), 0)
-        .With(Scratching(rng), -12, 9, 0.9f)
-        .With(Crackle(rng, 2400, 1.4f, 110), -14, 14, -0.7f)
-        .In(new Hall(3, 4500, -1))
         .Surrounded(() => Bed(Draught(rng, 75, BedSeconds, q: 2)), -5)
         .Surrounded(() => Bed(Vault.Excited(Draught(rng, 200, BedSeconds))), -7);
 
-    /// <summary>A failing tube, a cold store's compressor, a tap over a steel sink, and hanging pans.</summary>
+    /// <summary>Water dripping, mostly, and now and then something small in the wall or a crackle.</summary>
+    public static IEnumerable<Func<Rng, Wave>> CellarNoises =>
+    [
+        .. Enumerable.Repeat<Func<Rng, Wave>>(rng => Vaulted(Drip(rng, rng.Range(600f, 1500f))), 6),
+        rng => Vaulted(Scratching(rng)),
+        rng => Vaulted(Crackle(rng, 2400, 1.4f, 110)),
+    ];
+
+    /// <summary>A failing tube, a cold store's compressor, and a tap over a steel sink.</summary>
     public static Take Kitchen(Rng rng)
     {
         var compressor = Waver(6, 0.2f);
@@ -51,28 +62,51 @@ internal static class Ambiences
         return Take.Stereo()
             .With(tap, 0, 0.6f, 0.55f)
             .With(Bed(Hum(BedSeconds, 4500).HighPass(1100).Shaped(Wander(rng, 9, 0.7f, 1))), -18, 0, -0.3f)
-            .Strewn(rng, [4.3f, 4.6f, 11.2f, 14.7f, 14.9f], () => Sputter(rng), -3, width: 0.4f)
-            .Strewn(rng, [8.1f, 8.8f], () => Bell(rng.Range(380f, 560f), 1.6f).LowPass(2000), -6)
-            .In(new Hall(1.1f, 8000, -4))
+            .In(Tiled)
             .Surrounded(() => Bed(Drone().Shaped(compressor)), -8)
             .Surrounded(() => Bed(Draught(rng, 1200, BedSeconds, q: 0.5f)), -25);
 
         Wave Drone() => Oscillator.Saw(BedSeconds, Wander(rng, 1, 58.7f, 59.3f)).LowPass(260, 2);
     }
 
-    /// <summary>A furnace, a slow pump, steam, and pipes that knock and groan.</summary>
-    public static Take Boiler(Rng rng)
+    /// <summary>The tube sputters, once or twice, and the pans that hang over the range touch.</summary>
+    public static IEnumerable<Func<Rng, Wave>> KitchenNoises =>
+    [
+        rng => Tiled.Around(Sputter(rng)),
+        rng => Tiled.Around(new Wave().With(Sputter(rng)).With(Sputter(rng), -2, rng.Range(0.2f, 0.4f))),
+        rng => Tiled.Around(new Wave()
+            .With(Bell(rng.Range(380f, 560f), 1.6f).LowPass(2000))
+            .With(Bell(rng.Range(380f, 560f), 1.6f).LowPass(2000), -3, rng.Range(0.5f, 0.8f))),
+    ];
+
+    /// <summary>A furnace and a slow pump.</summary>
+    public static Take Boiler(Rng rng) => Take.Stereo()
+        .With(Wave.Series(Times.Every(Seconds / 13, Seconds), _ => (PumpStroke(rng), 0)), 0, 0, 0.35f)
+        .In(Hall.Shaft)
+        .Surrounded(() => Bed(Draught(rng, 120, BedSeconds, q: 0.7f, gustsPerSecond: 7)), -2)
+        .Surrounded(() => Bed(Pops(rng, 2200, BedSeconds, perSecond: 9)), -17);
+
+    /// <summary>Steam, and pipes that knock and groan.</summary>
+    public static IEnumerable<Func<Rng, Wave>> BoilerNoises =>
+    [
+        rng => Hall.Shaft.Around(Knocking(rng)),
+        rng => Hall.Shaft.Around(Pipe(rng).Excited(Creak(rng, 120, 2.2f, 48, 30))),
+        rng => Hall.Shaft.Around(Steam(rng)),
+    ];
+
+    private static Hall Tiled => new(1.1f, 8000, -4);
+
+    private static Resonator Pipe(Rng rng) => Resonator.Irregular(rng, 14, 190, 2600, 0.8f);
+
+    private static Wave Knocking(Rng rng)
     {
-        var pipe = Resonator.Irregular(rng, 14, 190, 2600, 0.8f);
-        return Take.Stereo()
-            .With(Wave.Series(Times.Every(Seconds / 13, Seconds), _ => (PumpStroke(rng), 0)), 0, 0, 0.35f)
-            .With(Wave.Series([0, 0.21f, 0.38f, 0.52f], time => (pipe.Struck(0.0004f), -10 * time)), -3, 6.4f, -0.7f)
-            .With(pipe.Excited(Creak(rng, 120, 2.2f, 48, 30)), -5, 13, 0.6f)
-            .Strewn(rng, [3.1f, 10.2f], () => Steam(rng), -7)
-            .In(Hall.Shaft)
-            .Surrounded(() => Bed(Draught(rng, 120, BedSeconds, q: 0.7f, gustsPerSecond: 7)), -2)
-            .Surrounded(() => Bed(Pops(rng, 2200, BedSeconds, perSecond: 9)), -17);
+        var pipe = Pipe(rng);
+        var knocks = rng.Range(2, 6);
+        return Wave.Series(Times.AtRate(rng, _ => 5, knocks / 5f, unevenness: 0.3f), time =>
+            (pipe.Struck(0.0004f), -10 * time));
     }
+
+    private static Wave Vaulted(Wave noise) => new Hall(3, 4500, -1).Around(noise);
 
     /// <summary>A tube or a bulb on the point of going out.</summary>
     public static Wave Sputter(Rng rng) => new Wave()

@@ -11,7 +11,7 @@ internal static class Voices
 
     private static readonly Throat Speaking = new(Size: 1.18f, Breath: -5, Rasp: 0.65f);
     private static readonly Throat Roaring = new(Size: 1.3f, Breath: -5, Rasp: 1);
-    private static readonly Throat Shrieking = new(Size: 0.85f, Breath: -7, Rasp: 0.6f);
+    private static readonly Throat Shrieking = new(Size: 0.85f, Breath: -2, Rasp: 0.95f);
     private static readonly Throat Wheezing = new(Size: 0.95f, Breath: 14, Rasp: 0.5f);
     private static readonly Throat Rattling = new(Size: 1.2f, Breath: 1, Rasp: 0.9f);
 
@@ -51,8 +51,9 @@ internal static class Voices
             .With(Shrieking.Say(rng, "ieAAAAaayh", 1.25f, pitch))
             .With(Shrieking.Say(rng, "ieeAAAAaah", 1.25f, time => pitch(time) * 1.41f), -5)
             .With(Roaring.Say(rng, "rAAaaaaoyh", 1.3f, time => pitch(time) / 5), -2)
-            .Driven(2)
-            .LowPass(7000)
+            .Driven(2.5f)
+            .With(Torn(rng, 1.3f, 3800), -8)
+            .LowPass(11000)
             .Faded(0.03f, 0.4f));
     }
 
@@ -85,14 +86,23 @@ internal static class Voices
         .With(Foley.Jingle(rng, 3300, 0.2f, 55, ring: 0.2f), 0, 0.03f)
         .With(Foley.Jingle(rng, 1250, 0.16f, 22, ring: 0.16f), -3, 0.04f);
 
+    /// <summary>A cry rather than a note: its pitch lurches and cracks, and the throat tears as it gives out.</summary>
     public static Wave PlayerScream(Rng rng)
     {
-        var (pitch, shake) = (Through((0, 290), (0.15f, 470), (0.8f, 500), (1.3f, 330)), Waver(7.5f, 0.025f));
-        return new Throat(Size: 0.92f, Breath: -10, Rasp: 0.3f)
-            .Say(rng, "haAAAaaaayh", 1.3f, time => pitch(time) * shake(time))
-            .Driven(1.2f)
+        var pitch = Through((0, 300), (0.1f, 540), (0.4f, 620), (0.7f, 470), (1.3f, 280));
+        var (lurch, crack) = (Wander(rng, 6, 0.9f, 1.08f), Wander(rng, 25, 0.97f, 1.04f));
+        return new Throat(Size: 0.92f, Breath: -4, Rasp: 0.85f)
+            .Say(rng, "haAAeeAaaayh", 1.3f, time => pitch(time) * lurch(time) * crack(time))
+            .Driven(2.2f)
+            .With(Torn(rng, 1.3f, 3000), -9)
             .Faded(0.02f, 0.45f);
     }
+
+    /// <summary>The rough hiss of a throat pushed past its voice, swelling with it.</summary>
+    private static Wave Torn(Rng rng, float seconds, float hertz) => Oscillator.Hiss(rng, seconds)
+        .BandPass(hertz, 0.7f)
+        .Shaped(Wander(rng, 40, 0.3f, 1))
+        .Shaped(Swell(seconds * 0.25f, seconds));
 
     public static Wave PlayerGasp(Rng rng) => new Throat(Size: 0.95f, Breath: 12, Rasp: 0.2f)
         .Say(rng, "hyaah", 0.55f, Glide(240, 380, 0.55f))

@@ -14,6 +14,9 @@ internal static class Chase
     private const int Bars = 16;
     private const float Tempo = 160;
 
+    // Where Zorvik's steps are heard best, which the music leaves to them.
+    private const float StepsHz = 500;
+
     // The parts are written in quavers, eight to a bar.
     private const string Basses = """
         !D2 D2 D2 !D2 D2 D2 !Eb2 D2 | !D2 D2 D2 !F2 D2 D2 !Eb2 D2
@@ -53,5 +56,6 @@ internal static class Chase
         .Beat(Drums.Rim, Repeat(Bars, "X.xx x.X. xxx. X.xx"), stepsPerBeat: 2, -16, -0.5f)
         .Beat(Drums.Pipe, Repeat(Bars / 2, "......X. ...x..X."), stepsPerBeat: 1, -8, 0.6f)
         .Take
-        .In(new Hall(1.7f, 4500, -9));
+        .In(new Hall(1.7f, 4500, -9))
+        .Carved(StepsHz, 12);
 }

@@ -38,6 +38,15 @@ internal sealed class Take(params Wave[] channels)
         return this;
     }
 
+    /// <summary>Lowers a broad band about that frequency by so many decibels, to leave room for other sounds.</summary>
+    public Take Carved(float hertz, float decibels)
+    {
+        foreach (var channel in channels)
+            channel.Add(channel.Copy().BandPass(hertz, 0.5f), Loudness.Gain(-decibels) - 1);
+
+        return this;
+    }
+
     /// <summary>Puts all that the stereo take holds so far into a room.</summary>
     public Take In(Hall hall)
     {

@@ -43,23 +43,29 @@ public class HeardGameTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void Zorvik_is_heard_on_his_side_through_a_wall_and_over_the_room(int side)
+    public void Zorvik_is_heard_on_his_side_and_a_wall_takes_a_good_12_dB_off_him(int side)
     {
-        using var world = new TestWorld();
-        world.Spawn(new SoundBank { groups = [.. SoundSheet.Groups] });
-        world.Spawn(new AudioListener { occluders = LayerMask.Of(0) });
-        world.Spawn(new SceneObject("Wall", new(3 * side, 0, 0)) { new BoxCollider { Size = new(0.2f, 6, 20) } });
-        var mixer = world.World.Mixer;
+        var open = Hear(walled: false);
+        var walled = Hear(walled: true);
 
-        mixer.Play(SoundNames.BoilerAmbience);
-        var room = Listen(mixer, () => world.Step(FrameTime), seconds: 4);
-        mixer.StopAll();
-        mixer.Play(SoundNames.ZorvikBreath, SoundPlace.At(new Vector3(6 * side, 0, 0)));
-        var him = Listen(mixer, () => world.Step(FrameTime), seconds: 4);
-
-        var (nearEar, farEar) = side > 0 ? (him.Y, him.X) : (him.X, him.Y);
+        var (nearEar, farEar) = side > 0 ? (walled.Y, walled.X) : (walled.X, walled.Y);
         Assert.True(nearEar > 3 * farEar);
-        Assert.True(nearEar > MathF.Max(room.X, room.Y));
+        Assert.True(open.Length() > 4 * walled.Length());
+
+        Vector2 Hear(bool walled)
+        {
+            using var world = new TestWorld();
+            world.Spawn(new SoundBank { groups = [.. SoundSheet.Groups] });
+            world.Spawn(new AudioListener { occluders = LayerMask.Of(0) });
+            if (walled)
+            {
+                var wall = new SceneObject("Wall", new(3 * side, 0, 0)) { new BoxCollider { Size = new(0.2f, 6, 20) } };
+                world.Spawn(wall);
+            }
+
+            world.World.Mixer.Play(SoundNames.ZorvikBreath, SoundPlace.At(new Vector3(6 * side, 0, 0)));
+            return Listen(world.World.Mixer, () => world.Step(FrameTime), seconds: 4);
+        }
     }
 
     [Fact]

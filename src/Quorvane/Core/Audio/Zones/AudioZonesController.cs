@@ -9,6 +9,9 @@ public sealed class AudioZonesController : Component, IAudioZonesController
     /// <summary>Seconds of a cross-fade.</summary>
     public float transitionDuration = 0.5f;
 
+    /// <summary>The room that goes with each ambience, by its name; entering a zone moves the echo to it.</summary>
+    public Dictionary<string, RoomSnapshot> rooms = [];
+
     [Inject] private IAudioProvider audioProvider = null!;
     [Inject] private IGameRestarter gameRestarter = null!;
 
@@ -92,6 +95,7 @@ public sealed class AudioZonesController : Component, IAudioZonesController
     // The mixer sees each fade through by itself, so a quick second crossing leaves no silent loop behind.
     private void CrossFadeTo(string soundName)
     {
+        rooms.GetValueOrDefault(soundName)?.TransitionTo(transitionDuration);
         audioProvider.StopSound(soundName);
         if (currentAmbientSound is { } old)
             audioProvider.StopSoundWithFade(old.SoundName, transitionDuration);
