@@ -95,6 +95,7 @@ internal static class Machines
         .Add(Oscillator.Saw(seconds, _ => 141))
         .Driven(3)
         .BandPass(850, 0.9f)
+        .LowPass(3500)
         .Faded(0.005f, 0.04f);
 
     private static Wave GateSlides(Rng rng, float seconds) => new Wave()
