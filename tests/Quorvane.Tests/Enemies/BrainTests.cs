@@ -146,6 +146,23 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_stop_while_the_start_is_still_reacting_keeps_the_enemy_out_of_action()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Run(10.1f);
+        world.PutPlayerAt(0, 12);
+        var start = world.Enemy.StartAI(new EnemyStatePosition(State.FollowPlayer, world.Mark(0, 0).Transform), default);
+        world.Run(0.5f);
+
+        world.Enemy.StopAI();
+        world.Run(3);
+
+        Assert.True(start.IsCompletedSuccessfully);
+        Assert.Equal((0, false), (world.Speed, world.Enemy.IsRunning));
+    }
+
+    [Fact]
     public void An_answer_from_before_a_new_start_is_dropped()
     {
         using var world = new EnemyWorld();

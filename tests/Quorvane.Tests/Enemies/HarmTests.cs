@@ -222,6 +222,23 @@ public class HarmTests
         Near.Equal(Vector3.Up, bone.LocalPosition);
     }
 
+    [Fact]
+    public void A_stop_while_getting_up_sends_the_enemy_on_no_new_round()
+    {
+        using var world = new EnemyWorld();
+        AddWithRagdoll(world);
+        var life = world.Part<KillableEnemy>();
+        world.Part<IEnemyAnimator>().GetDeadlyShot(ragdol: true, diedTime: 2).Forget();
+        world.RunUntil(() => life.IsAlive, timeout: 3);
+        world.Run(0.2f);
+        var goal = world.Part<IEnemyWalker>().Destination;
+
+        world.Enemy.StopAI();
+        world.Run(3);
+
+        Assert.Equal((goal, false), (world.Part<IEnemyWalker>().Destination, world.Enemy.IsRunning));
+    }
+
     private static Transform AddWithRagdoll(EnemyWorld world, params Component[] extras)
     {
         var enemy = world.BuildEnemy([new EnemyRagdoll(), .. extras]);

@@ -38,8 +38,11 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
 
     private bool running;
 
-    /// <summary>Counts the stops, so that a reaction which ends after one does not set off again.</summary>
-    private int stops;
+    /// <summary>
+    /// Cancelled at the next stop, or when the enemy is destroyed, so that a reaction which ends after either does not
+    /// set off again. Made only when a reaction asks for it.
+    /// </summary>
+    private CancellationTokenSource? sinceStop;
 
     public event Action? OnDisableAI;
 
@@ -107,7 +110,7 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
 
     public void StopWalking()
     {
-        stops++;
+        EndSinceStop();
         animator.SetBool(EnemyParameters.Attacking, false);
         Halt();
         if (IsAlive && !Disabled && animator.GetBool(EnemyParameters.IsAlive))
@@ -242,13 +245,15 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
     protected virtual async Task<bool> React(CancellationToken ct)
     {
         StopOnSeePlayer();
-        var stopsBefore = stops;
+        var notStopped = SinceStop;
         await timeAdapter.Delay(MillisecondsToReact, ct);
-        if (stops == stopsBefore)
+        if (!notStopped.IsCancellationRequested)
             StartWalking(run: true);
 
         return true;
     }
+
+    protected override void OnDestroy() => EndSinceStop();
 
     protected Task Wait(float seconds, CancellationToken ct) => timeAdapter.Delay(TimeSpan.FromSeconds(seconds), ct);
 
@@ -260,6 +265,17 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
     {
         Disabled = disabled;
         OnTemporarilyDisabled?.Invoke(disabled);
+    }
+
+    private CancellationToken SinceStop =>
+        (sinceStop ??= CancellationTokenSource.CreateLinkedTokenSource(Lifetime)).Token;
+
+    private void EndSinceStop()
+    {
+        var ended = sinceStop;
+        sinceStop = null;
+        ended?.Cancel();
+        ended?.Dispose();
     }
 
     private void Halt()

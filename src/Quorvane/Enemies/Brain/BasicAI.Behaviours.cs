@@ -42,6 +42,8 @@ public abstract partial class BasicAI
     private IEnemyBehaviour MakeCurrent(IEnemyBehaviour behaviour)
     {
         UnhookBehaviour();
+
+        // The brain hears only the current behaviour, so these move by hand from one to the next.
         behaviour.OnTargetNewPositionFound += OnCurrentBehaviourTargetNewPosition;
         behaviour.OnEndBehaviour += OnCurrentBehaviourEnd;
         behaviour.OnOpenEyes += OpenEyes;
@@ -75,9 +77,9 @@ public abstract partial class BasicAI
         if (!inAction || currentBehaviour is null)
             return;
 
-        var thisRun = run;
+        var thisRun = ThisRun;
         var answer = await ask(currentBehaviour);
-        if (thisRun == run && inAction && answer != currentBehaviour.MyState)
+        if (!thisRun.IsCancellationRequested && inAction && answer != currentBehaviour.MyState)
             ChangeBehaviour(answer);
     }
 }

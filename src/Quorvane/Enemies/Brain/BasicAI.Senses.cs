@@ -61,8 +61,9 @@ public abstract partial class BasicAI
             legs => legs.OnWalkingDestinationReached -= ManageDestinationReached);
         foreach (var detector in interactableDetectorAbilities)
         {
-            detector.OnInteractionDetected += OnInteractionDetected;
-            WhenDestroyed(() => detector.OnInteractionDetected -= OnInteractionDetected);
+            Listen(
+                () => detector.OnInteractionDetected += OnInteractionDetected,
+                () => detector.OnInteractionDetected -= OnInteractionDetected);
         }
     }
 
@@ -123,9 +124,9 @@ public abstract partial class BasicAI
             animator.StopToInteract();
 
         listenNoiseAbility?.StopAbility();
-        var thisRun = run;
+        var thisRun = ThisRun;
         await interactor.Interact(interactable, normal, ct);
-        if (thisRun != run)
+        if (thisRun.IsCancellationRequested)
             return;
 
         listenNoiseAbility?.BeginAbility();
@@ -173,10 +174,10 @@ public abstract partial class BasicAI
 
     private async Task Grab()
     {
-        var thisRun = run;
+        var thisRun = ThisRun;
         await animator.CatchPlayer(EyePosition, ct);
         await animator.DisableTemp(ct);
-        if (thisRun != run || currentBehaviour is null)
+        if (thisRun.IsCancellationRequested || currentBehaviour is null)
             return;
 
         MakeCurrent(currentBehaviour);

@@ -26,10 +26,14 @@ public abstract partial class BasicAI : Component, IAI
     private IEnemyWalker enemyWalker = null!;
     private IEnemyListenNoiseAbility? listenNoiseAbility;
     private List<IEnemyInteractableDetector> interactableDetectorAbilities = [];
+    /// <summary>The token of the last start, which the behaviours and the life are given.</summary>
     private CancellationToken ct;
 
-    /// <summary>Counts starts and stops. Whatever resumes from a wait under another number is out of date.</summary>
-    private int run;
+    /// <summary>
+    /// Ends with the run: at a stop, at the next start, or when the enemy is destroyed. Whatever resumes from a wait
+    /// under a cancelled one is out of date.
+    /// </summary>
+    private CancellationTokenSource? run;
 
     private bool stopped = true;
     private bool dead;
@@ -53,10 +57,10 @@ public abstract partial class BasicAI : Component, IAI
             StopAI();
 
         (ct, stopped) = (cancellationToken, false);
-        var thisRun = ++run;
+        var thisRun = BeginRun();
         var place = initialStateAndPosition.BeginInTransform;
         await enemyWalker.MoveToTransform(place, Location.Initial);
-        if (thisRun != run)
+        if (thisRun.IsCancellationRequested)
             return;
 
         animator.Init(enemyWalker);
@@ -66,7 +70,7 @@ public abstract partial class BasicAI : Component, IAI
         Owner.Get<ICrouch>()?.StartAbility();
         SetZone(place.Owner.Get<ZoneWaypointData>()?.Owner.GetInParents<ZoneTrigger>());
         await behaviour.BeginBehaviour(animator, ct);
-        if (thisRun != run)
+        if (thisRun.IsCancellationRequested)
             return;
 
         EnableAbilities();
@@ -76,7 +80,7 @@ public abstract partial class BasicAI : Component, IAI
 
     public void StopAI()
     {
-        run++;
+        EndRun();
         stopped = true;
         UnhookBehaviour();
         DisableAbilities();
@@ -113,9 +117,27 @@ public abstract partial class BasicAI : Component, IAI
 
     protected override void OnDestroy()
     {
-        run++;
+        EndRun();
         UnhookBehaviour();
     }
+
+    private CancellationToken BeginRun()
+    {
+        EndRun();
+        run = CancellationTokenSource.CreateLinkedTokenSource(ct, Lifetime);
+        return run.Token;
+    }
+
+    private void EndRun()
+    {
+        var ended = run;
+        run = null;
+        ended?.Cancel();
+        ended?.Dispose();
+    }
+
+    /// <summary>The run that is on; one that has already ended, when the enemy is stopped.</summary>
+    private CancellationToken ThisRun => run?.Token ?? new CancellationToken(canceled: true);
 
     private void InitRagdoll()
     {
@@ -179,8 +201,12 @@ public abstract partial class BasicAI : Component, IAI
 
     private void GetUp()
     {
-        if (dead)
-            OnResurrect().Forget();
+        if (!dead)
+            return;
+
+        // The death stopped the run; getting up begins the next.
+        BeginRun();
+        OnResurrect().Forget();
     }
 
     private async Task OnResurrect()
@@ -190,10 +216,7 @@ public abstract partial class BasicAI : Component, IAI
             enemyWalker.MoveToTransformInstant(ragdolResurrectTransform);
 
         animator.OnResurrect();
-        var thisRun = run;
-        await timeAdapter.Delay(MillisecondsToResurrect, ct);
-        if (thisRun != run)
-            return;
+        await timeAdapter.Delay(MillisecondsToResurrect, ThisRun);
 
         listenNoiseAbility?.BeginAbility();
         ChangeBehaviour(State.Patrol);

@@ -18,6 +18,7 @@ internal sealed class Countdown(Clock clock, float seconds)
     /// </summary>
     public async Task Wait(IGameRestarter gameRestarter, IPlayer player, CancellationToken ct)
     {
+        // These serve one wait, and are let go in its finally.
         gameRestarter.OnEndGame += End;
         player.OnKilledByEnemy += End;
         player.OnDeadByAccident += End;

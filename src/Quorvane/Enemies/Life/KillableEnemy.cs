@@ -57,6 +57,7 @@ public sealed class KillableEnemy : Component, IKillable
 
     private async Task LieDead(Countdown countdown)
     {
+        // These serve one death, and are let go in its finally.
         OnCancelDie += countdown.End;
         cutsceneManager.OnCutsceneBegin += AddCutscene;
         try

@@ -148,6 +148,7 @@ public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
         DisableAI();
         StopWalking();
         var (countdown, killable) = (new Countdown(Clock, time), Owner.Get<IKillable>());
+        // These serve one stun, and are let go in its finally.
         cutsceneManager.OnCutsceneBegin += countdown.End;
         killable?.OnBeKilled += countdown.End;
         try

@@ -59,13 +59,21 @@ public sealed class ClimbAbility : Component, IClimb, ITriggerEnterListener, ITr
         checkingLadder = false;
         using var interruption = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         var enemyPlayerKiller = Owner.Get<IEnemyPlayerKiller>();
+
+        // These serve one climb, and are let go however it ends.
         enemyPlayerKiller?.OnKillPlayerBegin += Interrupt;
         gameRestarter.OnEndGame += Interrupt;
-        await Climb(ladder, interruption.Token);
-        enemyPlayerKiller?.OnKillPlayerBegin -= Interrupt;
-        gameRestarter.OnEndGame -= Interrupt;
+        try
+        {
+            await Climb(ladder, interruption.Token);
+        }
+        finally
+        {
+            enemyPlayerKiller?.OnKillPlayerBegin -= Interrupt;
+            gameRestarter.OnEndGame -= Interrupt;
+        }
 
-        await timeAdapter.Delay(MillisecondsBetweenClimbs);
+        await timeAdapter.Delay(MillisecondsBetweenClimbs, Lifetime);
         checkingLadder = true;
 
         void Interrupt() => interruption.Cancel();

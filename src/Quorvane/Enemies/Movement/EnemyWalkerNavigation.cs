@@ -137,8 +137,7 @@ public sealed class EnemyWalkerNavigation : Component, IEnemyWalker
 
     protected override void OnStart()
     {
-        gameRestarter.OnStartLevel += TakeStats;
-        WhenDestroyed(() => gameRestarter.OnStartLevel -= TakeStats);
+        Listen(() => gameRestarter.OnStartLevel += TakeStats, () => gameRestarter.OnStartLevel -= TakeStats);
     }
 
     protected override void OnFrame()

@@ -25,6 +25,7 @@ public sealed class RandomWander : Component, ITriggerEnterListener
     /// <summary>Whatever it bumps into sends it another way.</summary>
     public void OnTriggerEnter(Collider other) => TakeStep();
 
+    // Wandering follows the component's enabling, not its life.
     protected override void OnEnable()
     {
         enemyWalker.OnWalkingDestinationReached += Idle;

@@ -35,8 +35,7 @@ public sealed class NPCDestinationsManager : Component
     {
         foreach (var checkable in AllEvents)
         {
-            checkable.OnAchieve += OnAchieveEvent;
-            WhenDestroyed(() => checkable.OnAchieve -= OnAchieveEvent);
+            Listen(() => checkable.OnAchieve += OnAchieveEvent, () => checkable.OnAchieve -= OnAchieveEvent);
         }
 
         if (destinationsWithEventsToCheck.Count > 0)

@@ -41,6 +41,8 @@ public sealed class EnemyListenNoiseAbility : Component, IEnemyListenNoiseAbilit
     public void BeginAbility()
     {
         StopAbility();
+
+        // The ears open and close with the ability, many times in a life.
         noiseManager.OnNoise += Hear;
     }
 
@@ -48,13 +50,10 @@ public sealed class EnemyListenNoiseAbility : Component, IEnemyListenNoiseAbilit
 
     public void ModifyNoiseDistance(float modifier) => maxDistanceToHear += modifier / 100 * maxDistanceToHear;
 
-    protected override void OnStart() => gameRestarter.OnStartLevel += TakeStats;
+    protected override void OnStart() =>
+        Listen(() => gameRestarter.OnStartLevel += TakeStats, () => gameRestarter.OnStartLevel -= TakeStats);
 
-    protected override void OnDestroy()
-    {
-        StopAbility();
-        gameRestarter.OnStartLevel -= TakeStats;
-    }
+    protected override void OnDestroy() => StopAbility();
 
     private void Hear(Vector3 position, Location location, NoiseIntensity intensity)
     {

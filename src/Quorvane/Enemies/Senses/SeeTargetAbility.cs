@@ -61,8 +61,7 @@ public sealed class SeeTargetAbility : Component, IEnemySeeTarget
 
     protected override void OnStart()
     {
-        gameRestarter.OnStartLevel += TakeStats;
-        WhenDestroyed(() => gameRestarter.OnStartLevel -= TakeStats);
+        Listen(() => gameRestarter.OnStartLevel += TakeStats, () => gameRestarter.OnStartLevel -= TakeStats);
     }
 
     protected override void OnFrame()

@@ -74,19 +74,20 @@ public sealed class EnemyLocationChanger : Component, ILocationChanger
             return true;
 
         enclosable.CallToPosition(Transform.Position);
-        var tcs = new TaskCompletionSource<bool>();
-        var (brain, walker) = (follower.Get<IAI>(), follower.Get<IEnemyWalker>());
-        brain?.OnPlayerSeen += Stay;
-        walker?.OnWalkingDestinationReached += GoIfNear;
-        var go = await tcs.Task;
-        brain?.OnPlayerSeen -= Stay;
-        walker?.OnWalkingDestinationReached -= GoIfNear;
-        return go;
+        var answer = new EventRace<bool>();
+        if (follower.Get<IAI>() is { } brain)
+        {
+            // The sighting carries two values, and the race hears events of one at most.
+            Action<IAI, Vector3>? seen = null;
+            answer.On(h => brain.OnPlayerSeen += seen = (_, _) => h(), _ => brain.OnPlayerSeen -= seen, false);
+        }
 
-        void Stay(IAI ai, Vector3 eyes) => tcs.TrySetResult(false);
+        if (follower.Get<IEnemyWalker>() is { } walker)
+            answer.On(h => walker.OnWalkingDestinationReached += h, h => walker.OnWalkingDestinationReached -= h, true);
 
-        void GoIfNear() =>
-            tcs.TrySetResult(
-                Vector3.Distance(follower.Transform.Position, Transform.Position) < FollowerMeetingDistance);
+        // Read in the arrival's own raise: the answer resumes this at once.
+        var arrived = await answer.Run(Lifetime);
+        return arrived
+            && Vector3.Distance(follower.Transform.Position, Transform.Position) < FollowerMeetingDistance;
     }
 }

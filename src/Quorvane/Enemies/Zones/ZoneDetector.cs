@@ -73,8 +73,9 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
 
     protected override void OnStart()
     {
-        gameRestarter.OnEndGame += currentZones.Clear;
-        WhenDestroyed(() => gameRestarter.OnEndGame -= currentZones.Clear);
+        Listen(
+            () => gameRestarter.OnEndGame += currentZones.Clear,
+            () => gameRestarter.OnEndGame -= currentZones.Clear);
     }
 
     protected virtual void OnZoneEntered(ILocationTrigger zone, CancellationToken ct) { }

@@ -129,6 +129,7 @@ public sealed class EnemyRestZorvikBehaviour : RestBehaviour
         if (spot is not { Owner.IsActive: true })
             return;
 
+        // Each round listens to the spot that it drew, and leaving the round lets it go.
         spot.OnAnimationDone += BeginRestLoop;
         SendTo(spot.TransformWhereDoAnimation.Position);
     }

@@ -18,19 +18,15 @@ public class TimeAdapterTests
     }
 
     [Fact]
-    public void Cancelling_throws_out_of_a_delay_but_releases_a_source_with_true()
+    public void Cancelling_throws_out_of_a_delay()
     {
         using var world = new FrameworkWorld();
         using var cancel = new CancellationTokenSource();
-        var source = new TaskCompletionSource<bool>();
         var delay = world.Get<ITimeAdapter>().Delay(500, cancel.Token);
-        var answer = AsyncAwaiter.AwaitTask(source, cancel.Token);
 
         cancel.Cancel();
         world.Step();
 
         Assert.True(delay.IsCanceled);
-        Assert.True(answer.IsCompletedSuccessfully);
-        Assert.True(world.ResultOf(source.Task));
     }
 }

@@ -25,7 +25,7 @@ public abstract class CheckLocationBehaviour : EnemyBehaviour
     public override async Task<State> DoOnTargetReached(CancellationToken cancellationToken)
     {
         enemyAnimator.StopWalking();
-        await timeAdapter.Delay(MillisecondsAtTarget);
+        await timeAdapter.Delay(MillisecondsAtTarget, cancellationToken);
         return GetNextState(Transition.TargetReached);
     }
 

@@ -24,8 +24,10 @@ public class EnemyPatrolBehaviour : EnemyBehaviour, IEnemyPatrolBehaviour
     /// <summary>A noise in another location, to walk to once the enemy is there.</summary>
     private Vector3? nextPositionForced;
 
-    private TaskCompletionSource? tcsIdle;
+    private bool idling;
     private float secondsIdle;
+
+    private event Action? IdleEnded;
 
     public event Action<float>? OnPatrolHearNoise;
 
@@ -92,7 +94,7 @@ public class EnemyPatrolBehaviour : EnemyBehaviour, IEnemyPatrolBehaviour
 
     protected override void OnFrame()
     {
-        if (tcsIdle is null)
+        if (!idling)
             return;
 
         if (secondsIdle > 0)
@@ -136,14 +138,18 @@ public class EnemyPatrolBehaviour : EnemyBehaviour, IEnemyPatrolBehaviour
         OnReachPatrolWaypoint?.Invoke();
         enemyAnimator.StopWalking();
         secondsIdle = World.Random.Range(minIdleTime, maxIdleTime);
-        await (tcsIdle = new TaskCompletionSource()).Task;
+        idling = true;
+        await Events.Next(h => IdleEnded += h, h => IdleEnded -= h, Lifetime);
     }
 
     /// <summary>The arrival that was idling runs to its end inside this call.</summary>
     private void EndIdle()
     {
-        (var idle, tcsIdle) = (tcsIdle, null);
-        idle?.SetResult();
+        if (!idling)
+            return;
+
+        idling = false;
+        IdleEnded?.Invoke();
     }
 
     private ZoneWaypointData? GetNewDestination()

@@ -16,15 +16,16 @@ public sealed class EnemyInDrugsBehaviour : EnemyBehaviour, IEnemyInDrugsBehavio
     [Inject] private IGameRestarter gameRestarter = null!;
     [Inject] private IAudioProvider audioService = null!;
 
-    private TaskCompletionSource<bool>? tcs;
     private bool inDrugs;
+
+    private event Action? Finished;
 
     public override State MyState => State.InDrugs;
 
     public override void SetBehaviourFinished()
     {
         inDrugs = false;
-        tcs?.TrySetResult(true);
+        Finished?.Invoke();
     }
 
     protected override async Task Begin(CancellationToken cancellationToken)
@@ -42,24 +43,36 @@ public sealed class EnemyInDrugsBehaviour : EnemyBehaviour, IEnemyInDrugsBehavio
             End();
     }
 
+    /// <summary>Ends when the time is up, the behaviour is finished, or the player's round is over.</summary>
     private async Task WaitUntilSober(CancellationToken cancellationToken)
     {
-        tcs = new TaskCompletionSource<bool>();
-        DoCountDown(tcs, cancellationToken).Forget();
-        gameRestarter.OnEndGame += NotContinue;
-        player.OnCatched += NotContinue;
-        player.OnDeadByAccident += NotContinue;
-        await AsyncAwaiter.AwaitTask(tcs, cancellationToken);
-        gameRestarter.OnEndGame -= NotContinue;
-        player.OnCatched -= NotContinue;
-        player.OnDeadByAccident -= NotContinue;
+        using var dazed = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        using var sober = new CancellationTokenSource();
+        var over = new EventRace<bool>()
+            .On(h => Finished += h, h => Finished -= h, true)
+            .On(h => gameRestarter.OnEndGame += h, h => gameRestarter.OnEndGame -= h, true)
+            .On(h => player.OnCatched += h, h => player.OnCatched -= h, true)
+            .On(h => player.OnDeadByAccident += h, h => player.OnDeadByAccident -= h, true)
+            .Until(true, sober.Token)
+
+            // The caller giving up ends the daze as it would have ended anyway.
+            .Until(true, cancellationToken)
+            .Run(Lifetime);
+        SoberUp(sober, dazed.Token).Forget();
+        try
+        {
+            await over;
+        }
+        finally
+        {
+            // An end other than the time's own stops the count.
+            dazed.Cancel();
+        }
     }
 
-    private async Task DoCountDown(TaskCompletionSource<bool> sober, CancellationToken cancellationToken)
+    private async Task SoberUp(CancellationTokenSource sober, CancellationToken cancellationToken)
     {
         await timeAdapter.Delay((int)(secondsInDrugs * 1000), cancellationToken);
-        sober.TrySetResult(true);
+        sober.Cancel();
     }
-
-    private void NotContinue() => tcs?.TrySetResult(false);
 }
