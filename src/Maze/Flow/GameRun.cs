@@ -125,7 +125,7 @@ internal sealed class GameRun(VantrelGame controller)
         analytics.LevelCompleteEnd(result, levelPrize, previouslyPlayed, duplicated);
 
         if (!duplicated)
-            adsService.WatchInterstitial("EndLevel").Forget();
+            adsService.WatchInterstitial("EndLevel", ct).Forget();
 
         if (levelCounter - startLevel >= LevelsBeforeReview)
             inAppReviewManager.Show();
@@ -147,7 +147,7 @@ internal sealed class GameRun(VantrelGame controller)
         analytics.GameEndResult(startLevel, result, wantsPowerUps);
 
         await sceneTransitionView.Show(1, ct);
-        adsService.WatchInterstitial("BackToMenu").Forget();
+        adsService.WatchInterstitial("BackToMenu", ct).Forget();
         return wantsPowerUps;
     }
 

@@ -55,7 +55,7 @@ public sealed class TrainingMode : Component
             if (!showAdMessage)
                 break;
 
-            await adsService.WatchInterstitial("TrainingModeInLevel");
+            await adsService.WatchInterstitial("TrainingModeInLevel", Lifetime);
             await timeAdapter.Delay(trainingModeAdRate, Lifetime);
         }
 

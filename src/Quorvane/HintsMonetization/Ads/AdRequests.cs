@@ -18,27 +18,25 @@ public static class AdRequests
             return false;
         }
 
-        var result = new TaskCompletionSource<bool>();
-        ads.RewardedAdResult += OnResult;
-        using var stop = cancellationToken.Register(() =>
+        // Listening before the show, which may answer at once.
+        using var watching = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        var earned = Events.Next<bool>(h => ads.RewardedAdResult += h, h => ads.RewardedAdResult -= h, watching.Token);
+        try
         {
-            ads.RewardedAdResult -= OnResult;
-            result.TrySetCanceled(cancellationToken);
-        });
-        ads.ShowRewardedAd(placement);
-        return await result.Task;
-
-        void OnResult(bool earned)
+            ads.ShowRewardedAd(placement);
+            return await earned;
+        }
+        finally
         {
-            ads.RewardedAdResult -= OnResult;
-            result.TrySetResult(earned);
+            watching.Cancel();
         }
     }
 
     /// <summary>
     /// Shows an interstitial and waits for it to close; over at once if none is ready or it is refused.
     /// </summary>
-    public static async Task WatchInterstitial(this IAdsService ads, string placement)
+    public static async Task WatchInterstitial(
+        this IAdsService ads, string placement, CancellationToken cancellationToken = default)
     {
         if (!ads.InterstitialReady)
         {
@@ -46,13 +44,17 @@ public static class AdRequests
             return;
         }
 
-        var closed = new TaskCompletionSource();
-        ads.OnAdClosed += OnClosed;
-        if (ads.ShowInterstitialAd(placement))
-            await closed.Task;
-
-        ads.OnAdClosed -= OnClosed;
-
-        void OnClosed() => closed.TrySetResult();
+        using var watching = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
+        var closed = Events.Next(h => ads.OnAdClosed += h, h => ads.OnAdClosed -= h, watching.Token);
+        try
+        {
+            if (ads.ShowInterstitialAd(placement))
+                await closed;
+        }
+        finally
+        {
+            // A refused ad never closes, so the wait is ended here, as it is for any other way out.
+            watching.Cancel();
+        }
     }
 }

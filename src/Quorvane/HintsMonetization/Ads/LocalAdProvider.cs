@@ -50,6 +50,8 @@ public sealed class LocalAdProvider : Component, IAdProvider
     protected override void OnCreate()
     {
         screen.Add(new InputShield());
+
+        // The video is this provider's own part, and ends with it.
         video.Prepared += Roll;
         video.ReachedEnd += () => End(watched: true);
         video.Failed += error => End(watched: false, error);

@@ -69,15 +69,9 @@ public sealed class MediatedAdsService : Component, IAdsService
 
     protected override void OnStart()
     {
-        gameRestarter.OnStartGame += StartCounting;
-        gameRestarter.OnEndGame += AddToTotals;
-        Provider.Reported += OnReport;
-        WhenDestroyed(() =>
-        {
-            gameRestarter.OnStartGame -= StartCounting;
-            gameRestarter.OnEndGame -= AddToTotals;
-            Provider.Reported -= OnReport;
-        });
+        Listen(() => gameRestarter.OnStartGame += StartCounting, () => gameRestarter.OnStartGame -= StartCounting);
+        Listen(() => gameRestarter.OnEndGame += AddToTotals, () => gameRestarter.OnEndGame -= AddToTotals);
+        Listen(() => Provider.Reported += OnReport, () => Provider.Reported -= OnReport);
 
         Provider.Initialize(
             new AdPrivacy(Gdpr: true, Coppa: true, Ccpa: false),

@@ -16,13 +16,8 @@ public sealed class SendAnalyticsEvents_View : Component
         if (Owner.Get<View>() is not { } view)
             return;
 
-        view.OnShow += ReportShow;
-        view.OnHide += ReportHide;
-        WhenDestroyed(() =>
-        {
-            view.OnShow -= ReportShow;
-            view.OnHide -= ReportHide;
-        });
+        Listen(() => view.OnShow += ReportShow, () => view.OnShow -= ReportShow);
+        Listen(() => view.OnHide += ReportHide, () => view.OnHide -= ReportHide);
     }
 
     private void ReportShow() => analytics.SimpleEvent("ShowView_" + viewName);

@@ -9,7 +9,8 @@ public abstract class OnNewLifeStarts : Component
 
     protected override void OnStart()
     {
-        progressService.OnNewLifeStarts += DoOnNewLifeStarts;
-        WhenDestroyed(() => progressService.OnNewLifeStarts -= DoOnNewLifeStarts);
+        Listen(
+            () => progressService.OnNewLifeStarts += DoOnNewLifeStarts,
+            () => progressService.OnNewLifeStarts -= DoOnNewLifeStarts);
     }
 }

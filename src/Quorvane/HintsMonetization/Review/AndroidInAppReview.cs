@@ -15,13 +15,10 @@ public sealed class AndroidInAppReview : Component, IInAppReview
 
     protected override void OnStart()
     {
-        inAppReviewManager.OnInitialize += Initialize;
-        inAppReviewManager.OnShowEvent += Show;
-        WhenDestroyed(() =>
-        {
-            inAppReviewManager.OnInitialize -= Initialize;
-            inAppReviewManager.OnShowEvent -= Show;
-        });
+        Listen(
+            () => inAppReviewManager.OnInitialize += Initialize,
+            () => inAppReviewManager.OnInitialize -= Initialize);
+        Listen(() => inAppReviewManager.OnShowEvent += Show, () => inAppReviewManager.OnShowEvent -= Show);
     }
 
     private async Task Prepare()

@@ -52,7 +52,7 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
     {
         // The scheme may have changed since the button was shown, and an unselect takes down whatever is up.
         if (Button.Shown is null)
-            Button.Current?.Hide().Forget();
+            Button.Current?.Hide(cancellationToken).Forget();
 
         Button.Hide();
         OnHideButton();

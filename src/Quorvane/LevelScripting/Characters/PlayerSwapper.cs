@@ -27,7 +27,6 @@ public sealed class PlayerSwapper : Component
     public void Follow(Component listener, Action<int> onCharacter)
     {
         onCharacter(currentPlayerID);
-        OnSwapPlayer += onCharacter;
-        listener.WhenDestroyed(() => OnSwapPlayer -= onCharacter);
+        listener.Listen(() => OnSwapPlayer += onCharacter, () => OnSwapPlayer -= onCharacter);
     }
 }

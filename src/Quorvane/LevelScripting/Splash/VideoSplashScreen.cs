@@ -7,6 +7,7 @@ public sealed class VideoSplashScreen : Component
 
     public event Action? OnSplashFinished;
 
+    /// <summary>Each film is listened to from its play to its end, which lets it go.</summary>
     public void Play()
     {
         vp.ReachedEnd += EndReached;

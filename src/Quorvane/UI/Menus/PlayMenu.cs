@@ -74,7 +74,7 @@ public sealed class PlayMenu : MenuView, IPlayMenu
     {
         Log.Info("PlayGameButtonOnClick");
         if (adsService.InterstitialReady)
-            await adsService.WatchInterstitial("StartGame");
+            await adsService.WatchInterstitial("StartGame", Lifetime);
 
         MenuAdFinished();
     }
@@ -84,7 +84,7 @@ public sealed class PlayMenu : MenuView, IPlayMenu
     private async Task PlayWithTrapsGameButtonOnClick()
     {
         if (adsService.RewardedVideoReady)
-            WatchedVideoForPlayWithTraps(await adsService.WatchRewardedVideo("StartGameWithTraps"));
+            WatchedVideoForPlayWithTraps(await adsService.WatchRewardedVideo("StartGameWithTraps", Lifetime));
     }
 
     private void WatchedVideoForPlayWithTraps(bool result)
