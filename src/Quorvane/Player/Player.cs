@@ -193,7 +193,9 @@ public sealed partial class Player : Component, IPlayer, IClimber
     {
         Controller.Transform.LookAt(position with { Y = Controller.Transform.Position.Y });
         RestoreFall();
-        await itemsGrabber.DropItem();
+
+        // The scare ends in death whoever gives up on it, and the player dies with empty hands.
+        await itemsGrabber.DropItem(CancellationToken.None);
         Alive = false;
         OnPlayerJumpscare?.Invoke();
     }

@@ -60,13 +60,14 @@ public abstract class PlayAnimation : Component, IPlayAnimation
         player.PlayerMovement.SetCharacterControllerPositionAndRotation(AnimationEndPosition, AnimationEndRotation);
         camera.Transform.Position = AnimationEndPosition;
         camera.Face(AnimationEndRotation);
-        await timeAdapter.Delay(SettleMilliseconds);
+        // The end gives the player back control, so it runs to its end whatever the token says.
+        await timeAdapter.Delay(SettleMilliseconds, CancellationToken.None);
 
         ForceStance(endStandup);
         if (unblockPlayerMoveOnEnd && !player.CanMove)
         {
             player.CanMove = true;
-            await gameInputControllerManager.Show();
+            await gameInputControllerManager.Show(CancellationToken.None);
         }
 
         player.CanLook |= unblockPlayerLookOnEnd;

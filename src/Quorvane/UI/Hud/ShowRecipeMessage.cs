@@ -57,7 +57,7 @@ public sealed class ShowRecipeMessage : Component
 
     public Task Hide(CancellationToken cancellationToken)
     {
-        messageView.Hide().Forget();
+        messageView.Hide(cancellationToken).Forget();
         return Task.CompletedTask;
     }
 }
