@@ -24,9 +24,9 @@ public sealed class VantrelGame : Component, IGame
 
     private const int SplashTimeoutMs = 5000;
 
-    public VideoSplashScreen splashScreen = null!;
-    public TrainingMode trainingMode = null!;
-    public GameDifficultyManager gameDifficultyManager = null!;
+    [Required] public VideoSplashScreen splashScreen = null!;
+    [Required] public TrainingMode trainingMode = null!;
+    [Required] public GameDifficultyManager gameDifficultyManager = null!;
 
     /// <summary>For trying out late levels: stands in for the stored highscore.</summary>
     public int testNormalHighscore = UseStored;

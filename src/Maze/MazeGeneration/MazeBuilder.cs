@@ -13,12 +13,12 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
     private const int Attempts = 100;
     private const int StressBuilds = 2000;
 
-    public SwitchBuilderService switchBuilderService = null!;
-    public GridBuilderService gridBuilderService = null!;
-    public RoomBuilderService roomBuilderService = null!;
-    public MazeProgressionProvider levelSizeProgression = null!;
-    public SwitchBuilderSource switchBuilderSource = null!;
-    public Template<MazeLevel> mazePrefab = null!;
+    [Required] public SwitchBuilderService switchBuilderService = null!;
+    [Required] public GridBuilderService gridBuilderService = null!;
+    [Required] public RoomBuilderService roomBuilderService = null!;
+    [Required] public MazeProgressionProvider levelSizeProgression = null!;
+    [Required] public SwitchBuilderSource switchBuilderSource = null!;
+    [Required] public Template<MazeLevel> mazePrefab = null!;
 
     /// <summary>Main rooms are placed until this share of the grid is covered.</summary>
     public float fillWithMainRooms = 0.5f;

@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Audio;
 /// <summary>An object that makes one sound.</summary>
 public sealed class SoundSource : Component
 {
-    public string soundName = "";
+    [Sound] public string soundName = "";
     public float volume = 1;
 
     /// <summary>Comes from the object, rather than playing in both ears alike.</summary>

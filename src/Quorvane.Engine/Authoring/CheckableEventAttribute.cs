@@ -6,8 +6,6 @@ namespace Quorvane.Engine.Authoring;
 /// </summary>
 public sealed class CheckableEventAttribute : NameAttribute
 {
-    public override string Kind => "checkable event";
-
-    /// <summary>True where the field's owner achieves the event; false where it watches for it.</summary>
+    /// <summary>True where the owner achieves or fails the event; false where it watches for it.</summary>
     public bool Achieves { get; init; }
 }

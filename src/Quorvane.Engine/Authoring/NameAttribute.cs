@@ -5,8 +5,4 @@ namespace Quorvane.Engine.Authoring;
 /// <see cref="string"/> or on a list of them; an empty name names nothing and is never reported.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, Inherited = true)]
-public abstract class NameAttribute : Attribute
-{
-    /// <summary>What is named, in a word, for the lint's reports ("sound", "term").</summary>
-    public abstract string Kind { get; }
-}
+public abstract class NameAttribute : Attribute;

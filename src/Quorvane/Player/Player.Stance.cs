@@ -21,8 +21,8 @@ public sealed partial class Player
     /// <summary>What keeps the player from standing up.</summary>
     public LayerMask checkStandupLayers = PhysicsWorld.DefaultLayers;
 
-    public Transform checkPositionForEnemies = null!;
-    public Transform playerFeetPosition = null!;
+    [Required] public Transform checkPositionForEnemies = null!;
+    [Required] public Transform playerFeetPosition = null!;
 
     private float heightModifier;
 

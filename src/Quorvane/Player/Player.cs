@@ -11,20 +11,20 @@ public sealed partial class Player : Component, IPlayer, IClimber
     private const float CatchSeconds = 0.15f;
     private const float FallSeconds = 0.25f;
 
-    public PlayerMovement playerMovementWalk = null!;
-    public PlayerMovementClimb playerMovementClimb = null!;
-    public PlayerCamera playerCamera = null!;
-    public ItemsGrabber itemsGrabber = null!;
-    public ItemsSelector itemsSelector = null!;
-    public ItemsCrafter itemsCrafter = null!;
-    public WeaponsRecharger weaponsRecharger = null!;
-    public PlayerAnimator playerAnimator = null!;
-    public PlayerRagDoll ragDoll = null!;
-    public ZoneDetector zoneDetector = null!;
-    public TargetBehaviour targetBehaviour = null!;
+    [Required] public PlayerMovement playerMovementWalk = null!;
+    [Required] public PlayerMovementClimb playerMovementClimb = null!;
+    [Required] public PlayerCamera playerCamera = null!;
+    [Required] public ItemsGrabber itemsGrabber = null!;
+    [Required] public ItemsSelector itemsSelector = null!;
+    [Required] public ItemsCrafter itemsCrafter = null!;
+    [Required] public WeaponsRecharger weaponsRecharger = null!;
+    [Required] public PlayerAnimator playerAnimator = null!;
+    [Required] public PlayerRagDoll ragDoll = null!;
+    [Required] public ZoneDetector zoneDetector = null!;
+    [Required] public TargetBehaviour targetBehaviour = null!;
 
     /// <summary>Where the eye point goes in a stun; a sibling of it.</summary>
-    public Transform cameraPositionOnFall = null!;
+    [Required] public Transform cameraPositionOnFall = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
     [Inject] private ISettings settings = null!;

@@ -22,13 +22,13 @@ public sealed class MazeLevel : Component, IGame, IMazeLevel
     private const float CoinNoticeSeconds = 1.2f;
 
     public int levelID;
-    public Grid grid = null!;
+    [Required] public Grid grid = null!;
 
     /// <summary>The event that the end room's trigger achieves.</summary>
-    public string completeMazeEventName = "";
+    [CheckableEvent] public string completeMazeEventName = "";
 
     /// <summary>Played when the last switch is worked.</summary>
-    public string completeSwitchesSoundName = "";
+    [Sound] public string completeSwitchesSoundName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
     [Inject] private ICanvasRoot canvasRoot = null!;

@@ -2,7 +2,7 @@ namespace Maze.Data;
 
 public sealed class GameLevelingData : PrizeSource, IGameLevelingData
 {
-    public GameLevelingDataAsset data = null!;
+    [Required] public GameLevelingDataAsset data = null!;
 
     public IGameLevelingDataAsset Data => data;
 

@@ -4,7 +4,7 @@ public abstract class PowerUp : Component, IPowerUp
 {
     public const int MaxLevel = 10;
 
-    public PowerUpConfiguration configuration = null!;
+    [Required] public PowerUpConfiguration configuration = null!;
 
     /// <summary>Whether this game offers the power-up; not the component's own switch.</summary>
     public bool isEnabled = true;

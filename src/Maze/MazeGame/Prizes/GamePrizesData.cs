@@ -2,7 +2,7 @@ namespace Maze.Data;
 
 public sealed class GamePrizesData : PrizeSource, IGamePrizesData
 {
-    public GamePrizesDataAsset data = null!;
+    [Required] public GamePrizesDataAsset data = null!;
 
     public IGamePrizesDataAsset Data => data;
 

@@ -6,7 +6,7 @@ namespace Maze.Game;
 /// <summary>Holds while all of a list of checkable events are achieved.</summary>
 public sealed class ConditionToInteractMultiple : StateConditionToInteract, IAchieveEventsConfigurable
 {
-    public List<string> mandatoryPreviousEventNames = [];
+    [CheckableEvent] public List<string> mandatoryPreviousEventNames = [];
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

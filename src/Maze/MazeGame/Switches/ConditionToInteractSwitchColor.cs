@@ -5,7 +5,7 @@ namespace Maze.Game;
 /// <summary>Holds while the switch has the colour that the level asks for next.</summary>
 public sealed class ConditionToInteractSwitchColor : StateConditionToInteract
 {
-    public TriggerEnterSwitchConfigurator configurator = null!;
+    [Required] public TriggerEnterSwitchConfigurator configurator = null!;
 
     protected override bool StateHolds => World.Scene.Find<MazeLevel>()?.NextColor == configurator.Color;
 

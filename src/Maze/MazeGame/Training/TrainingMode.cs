@@ -12,7 +12,7 @@ public sealed class TrainingMode : Component
     private const float NoticeSeconds = 5;
 
     /// <summary>The term of the notice.</summary>
-    public string trainingModeMessageKey = "";
+    [Term] public string trainingModeMessageKey = "";
 
     [Inject] private ITimeAdapter timeAdapter = null!;
     [Inject] private IGameRestarter gameRestarter = null!;

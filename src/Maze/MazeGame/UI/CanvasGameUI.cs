@@ -7,11 +7,11 @@ namespace Maze.UI;
 /// <summary>The maze's own canvas: it hands out its screens, and shows the player's death and return.</summary>
 public sealed class CanvasGameUI : Component, ICanvasGameUI
 {
-    public GameProgressView progressView = null!;
-    public PopupUIView continuePopUp = null!;
-    public StartGamePopUpView startGamePopUp = null!;
-    public CompleteLevelView completeLevelView = null!;
-    public GameNotificationView coinNotificationView = null!;
+    [Required] public GameProgressView progressView = null!;
+    [Required] public PopupUIView continuePopUp = null!;
+    [Required] public StartGamePopUpView startGamePopUp = null!;
+    [Required] public CompleteLevelView completeLevelView = null!;
+    [Required] public GameNotificationView coinNotificationView = null!;
 
     /// <summary>Covers the view of a player who is struck down.</summary>
     public Image? redScreen;

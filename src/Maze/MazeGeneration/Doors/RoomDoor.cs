@@ -6,23 +6,23 @@ namespace Maze.Game.Generation;
 public sealed class RoomDoor : Component, IRoomDoor
 {
     public List<MeshRenderer> wallRenderers = [];
-    public SceneObject wallCollider = null!;
+    [Required] public SceneObject wallCollider = null!;
     public List<MeshRenderer> trimRenderers = [];
     public List<MeshRenderer> doorRenderers = [];
-    public SceneObject doorCollider = null!;
+    [Required] public SceneObject doorCollider = null!;
 
     /// <summary>Lines the opening between two doorways; only one of the pair shows it.</summary>
-    public SceneObject doorGap = null!;
+    [Required] public SceneObject doorGap = null!;
 
-    public SceneObject arcObject = null!;
-    public SceneObject arcCollider = null!;
+    [Required] public SceneObject arcObject = null!;
+    [Required] public SceneObject arcCollider = null!;
 
     /// <summary>Two facing slots that both allow it become one open arch instead of two doorways.</summary>
     public bool canHide;
 
-    public InteractableSwitchSpawn interactableSpawn = null!;
+    [Required] public InteractableSwitchSpawn interactableSpawn = null!;
     public CheckModuleSpace? checker;
-    public OcclusionDoorData occlusionData = null!;
+    [Required] public OcclusionDoorData occlusionData = null!;
 
     private int doorRotation;
     private List<DoorCellData> doorCells = [];

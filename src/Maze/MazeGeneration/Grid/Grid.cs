@@ -7,10 +7,10 @@ public sealed class Grid : Component, IGrid
     private const int SearchTries = 200;
     private const float CellObjectHeight = -0.05f;
 
-    public Template cell_example_prefab = null!;
-    public string availableLayerName = nameof(Layers.Default);
-    public string notAvailableLayerName = nameof(Layers.Default);
-    public NavMeshService navmeshService = null!;
+    [Required] public Template cell_example_prefab = null!;
+    [Layer] public string availableLayerName = nameof(Layers.Default);
+    [Layer] public string notAvailableLayerName = nameof(Layers.Default);
+    [Required] public NavMeshService navmeshService = null!;
 
     public IGridData Data { get; private set; } = new GridData(0, 0, 0, 0);
 

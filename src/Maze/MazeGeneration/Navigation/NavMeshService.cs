@@ -7,7 +7,7 @@ public sealed class NavMeshService : Component, INavMeshService
     private const float Bottom = -0.5f;
     private const float Top = 0.5f;
 
-    public NavSurface navmesh = null!;
+    [Required] public NavSurface navmesh = null!;
 
     public NavPath? Path { get; private set; }
 

@@ -7,11 +7,11 @@ public sealed class EndRoomInfo : Component
 {
     public Transform? endCameraTransform;
     public List<InteractableOpenClose> endDoors = [];
-    public TimelinePlayer completeMazeCutscene = null!;
-    public Camera cutsceneCamera = null!;
+    [Required] public TimelinePlayer completeMazeCutscene = null!;
+    [Required] public Camera cutsceneCamera = null!;
 
     /// <summary>The trigger that ends the level. The closed doors must keep the player from it.</summary>
-    public SceneObject endTrigger = null!;
+    [Required] public SceneObject endTrigger = null!;
 
     public Task OpenDoors(CancellationToken cancellationToken) =>
         Task.WhenAll(endDoors.ConvertAll(door => door.Interact(cancellationToken)));

@@ -3,13 +3,13 @@ namespace Maze.Game.Generation;
 /// <summary>Marks the room where a level begins.</summary>
 public sealed class StartRoomInfo : Component
 {
-    public Transform playerSpawnTransform = null!;
-    public WorldText levelNumber = null!;
-    public TimelinePlayer cutscene = null!;
-    public Camera cutsceneCamera = null!;
+    [Required] public Transform playerSpawnTransform = null!;
+    [Required] public WorldText levelNumber = null!;
+    [Required] public TimelinePlayer cutscene = null!;
+    [Required] public Camera cutsceneCamera = null!;
 
     /// <summary>Carries the particles that play when the player is revived.</summary>
-    public SceneObject respawnEffect = null!;
+    [Required] public SceneObject respawnEffect = null!;
 
     public Transform PlayerSpawnTransform => playerSpawnTransform;
 

@@ -2,7 +2,7 @@ namespace Maze.Game.Generation;
 
 public sealed class SetDressingCategory : Component, ISetDressingCategory
 {
-    public SetDressingConfigurator configurator = null!;
+    [Required] public SetDressingConfigurator configurator = null!;
 
     /// <summary>Whether the style may be chosen.</summary>
     public bool isAvailable = true;

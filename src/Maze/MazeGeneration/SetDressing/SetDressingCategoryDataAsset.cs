@@ -2,12 +2,12 @@ namespace Maze.Game.Generation;
 
 public sealed class SetDressingCategoryDataAsset : ISetDressingCategoryAsset
 {
-    public Material wall = null!;
-    public Material trim = null!;
-    public Material floor = null!;
-    public Material ceil = null!;
-    public string floorTag = "";
-    public string ambientAudioName = "";
+    [Required] public Material wall = null!;
+    [Required] public Material trim = null!;
+    [Required] public Material floor = null!;
+    [Required] public Material ceil = null!;
+    [Tag(Gives = true)] public string floorTag = "";
+    [Sound] public string ambientAudioName = "";
 
     public Material WallMaterial => wall;
 

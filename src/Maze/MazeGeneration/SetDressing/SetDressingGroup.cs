@@ -19,7 +19,7 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
     public bool canBeShared;
 
     /// <summary>The group's space, by which doorways find it. It must be on a direct child.</summary>
-    public BoxCollider securityCollider = null!;
+    [Required] public BoxCollider securityCollider = null!;
 
     private List<ISetDressingVariant> variants = [];
     private bool isVisible;

@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Animation;
 /// <summary>Plays one clip on its object, for props that need no states. It ends in the clip's last pose.</summary>
 public sealed class ClipPlayer : AnimationPlayer
 {
-    public AnimationClip clip = null!;
+    [Required] public AnimationClip clip = null!;
 
     private double laps;
     private bool isFirstFrame;

@@ -3,7 +3,7 @@ namespace Quorvane.Engine.Animation;
 /// <summary>Turns a head, whose face is its +z, towards a target, on top of whatever pose it has been given.</summary>
 public sealed class HeadLook : Component
 {
-    public Transform head = null!;
+    [Required] public Transform head = null!;
 
     /// <summary>Degrees that the head can turn away from its pose.</summary>
     public float maxAngle = 80;

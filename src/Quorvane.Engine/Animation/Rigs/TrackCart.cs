@@ -5,7 +5,7 @@ namespace Quorvane.Engine.Animation;
 /// </summary>
 public sealed class TrackCart : Component
 {
-    public RigTrack track = null!;
+    [Required] public RigTrack track = null!;
 
     /// <summary>Metres a second of game time.</summary>
     public float Speed { get; set; }

@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Animation;
 /// </summary>
 public sealed class Animator : AnimationPlayer
 {
-    public AnimatorGraph graph = null!;
+    [Required] public AnimatorGraph graph = null!;
 
     private Skeleton? skeleton;
     private Playback? playing;

@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Animation;
 /// </summary>
 public sealed class TimelinePlayer : AnimationPlayer
 {
-    public Timeline timeline = null!;
+    [Required] public Timeline timeline = null!;
     public bool loops;
 
     /// <summary>Plays on while the game is paused.</summary>

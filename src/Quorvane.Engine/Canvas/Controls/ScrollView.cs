@@ -12,7 +12,7 @@ public sealed class ScrollView : CanvasElement, IDragBegin, IDragEnd
     private const float RestSpeed = 2;
 
     /// <summary>A direct child.</summary>
-    public CanvasRect content = null!;
+    [Required] public CanvasRect content = null!;
 
     public bool horizontal;
     public bool vertical = true;

@@ -6,7 +6,7 @@ public sealed class TextField : Control, IPointerDown
     private const float BlinkPeriod = 1;
     private const float CaretWidth = 2;
 
-    public Label label = null!;
+    [Required] public Label label = null!;
 
     public int maxLength = 64;
 

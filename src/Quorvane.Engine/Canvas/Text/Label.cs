@@ -38,7 +38,7 @@ public sealed class Label : Graphic
     }
 
     /// <summary>While not empty, the label shows this term's translation, or else the term itself.</summary>
-    public string Term { get; set; } = "";
+    [Term] public string Term { get; set; } = "";
 
     /// <summary>The text as it is set in the rectangle now.</summary>
     public TextLayout Layout => layout.Arrange(Text, Style, Area);

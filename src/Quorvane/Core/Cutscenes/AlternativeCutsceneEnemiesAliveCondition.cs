@@ -7,7 +7,7 @@ public sealed class AlternativeCutsceneEnemiesAliveCondition : Component, IAlter
 {
     private const float FadeOutTime = 4;
 
-    public Cutscene alternativeCutscene = null!;
+    [Required] public Cutscene alternativeCutscene = null!;
 
     /// <summary>Each carries an <see cref="IKillable"/>.</summary>
     public List<SceneObject> enemiesToBeAlive = [];

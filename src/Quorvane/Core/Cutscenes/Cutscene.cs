@@ -3,7 +3,7 @@ namespace Quorvane.Game.Cutscenes;
 /// <inheritdoc cref="ICutscene"/>
 public sealed class Cutscene : Component, ICutscene
 {
-    public TimelinePlayer cutsceneAnimation = null!;
+    [Required] public TimelinePlayer cutsceneAnimation = null!;
     public string cutSceneName = "";
     public bool canSkip;
     public bool isGamePlayCutScene;

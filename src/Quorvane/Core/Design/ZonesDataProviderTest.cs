@@ -9,7 +9,7 @@ public sealed class ZonesDataProviderTest : Component
     public ZoneTrigger? previousZoneTest;
     public Transform? lastSeenPosition;
     public ZoneWaypointData? wpResult;
-    public ZonesDataProvider zonesDataProvider = null!;
+    [Required] public ZonesDataProvider zonesDataProvider = null!;
 
     public void TestGetDestinationToSearch()
     {

@@ -5,8 +5,8 @@ namespace Quorvane.Game.Items;
 
 public sealed class ItemsFacade : Component, IItemsFacade
 {
-    public IItemSourceService itemsSourceService = null!;
-    public IItemSpawnService itemsSpawnService = null!;
+    [Required] public IItemSourceService itemsSourceService = null!;
+    [Required] public IItemSpawnService itemsSpawnService = null!;
     public ItemSpawnDataAsset? itemsSpawnData;
 
     /// <summary>Fills the pools, and shows one of each item at a random spot of one of its locations.</summary>

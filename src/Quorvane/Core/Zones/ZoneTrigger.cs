@@ -10,7 +10,7 @@ public class ZoneTrigger : Component, ILocationTrigger
     public Location location = Location.Initial;
 
     /// <summary>A localisation term.</summary>
-    public string locationName = "";
+    [Term] public string locationName = "";
 
     public Sprite? locationSprite;
 

@@ -9,10 +9,10 @@ public abstract partial class EnemyAnimatorAbility
     private const float SecondsToCatch = 0.5f;
 
     /// <summary>Where the player's camera is held, moved by <see cref="followKillPositionOffset"/>.</summary>
-    public Transform killPosition = null!;
+    [Required] public Transform killPosition = null!;
 
     public Vector3 followKillPositionOffset;
-    public string hitSoundName = "Slap";
+    [Sound] public string hitSoundName = "Slap";
 
     [Inject] private IGameInputControllerManager gameInputControllerManager = null!;
 

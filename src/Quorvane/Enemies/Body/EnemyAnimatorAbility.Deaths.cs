@@ -9,7 +9,7 @@ public abstract partial class EnemyAnimatorAbility
 
     public AnimationClip? getPoisonedClip;
     public AnimationClip? explodeClip;
-    public string dieSoundName = "";
+    [Sound] public string dieSoundName = "";
 
     public event Action? OnStopVoices;
 

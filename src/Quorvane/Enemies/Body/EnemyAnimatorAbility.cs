@@ -16,7 +16,7 @@ public abstract partial class EnemyAnimatorAbility : Component, IEnemyAnimator, 
 
     private const int MillisecondsToReact = 1000;
 
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public Collider? enemyCapsuleCollider;
 
     /// <summary>Getting up takes as long as this clip.</summary>

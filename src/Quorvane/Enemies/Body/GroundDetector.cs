@@ -8,12 +8,12 @@ public sealed class GroundDetector : Component, IControllerHitListener
     /// <summary>The feet are level with the floor, and a ray misses what it starts in.</summary>
     private const float AnkleHeight = 0.1f;
 
-    public string carpetStep = "ZorvikCarpetStep";
-    public string cementStep = "ZorvikCementStep";
-    public string tileStep = "ZorvikTileStep";
-    public string metalStep = "ZorvikMetalStep";
-    public string crouchMetalStep = "ZorvikMetalCrawl";
-    public string crouchNormalStep = "ZorvikNormalCrawl";
+    [Sound] public string carpetStep = "ZorvikCarpetStep";
+    [Sound] public string cementStep = "ZorvikCementStep";
+    [Sound] public string tileStep = "ZorvikTileStep";
+    [Sound] public string metalStep = "ZorvikMetalStep";
+    [Sound] public string crouchMetalStep = "ZorvikMetalCrawl";
+    [Sound] public string crouchNormalStep = "ZorvikNormalCrawl";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,8 +5,8 @@ namespace Quorvane.Game.IA.Enemy.Abilities;
 /// <summary>Turns the enemy's head to the player's camera for as long as it sees them.</summary>
 public sealed class HeadLookBehaviour : Component
 {
-    public HeadLook headLookAnimator = null!;
-    public SeeTargetAbility seeTarget = null!;
+    [Required] public HeadLook headLookAnimator = null!;
+    [Required] public SeeTargetAbility seeTarget = null!;
 
     [Inject] private IPlayer player = null!;
 

@@ -14,8 +14,8 @@ public abstract partial class BasicAI : Component, IAI
 {
     private const int MillisecondsToResurrect = 500;
 
-    public EnemyInitialStatePosition beginWithState = null!;
-    public EnemyAnimatorAbility animator = null!;
+    [Required] public EnemyInitialStatePosition beginWithState = null!;
+    [Required] public EnemyAnimatorAbility animator = null!;
     public List<StateTransitionState> stateTransitions = [];
 
     /// <summary>Where the enemy gets up after a temporary death; without one, where it stood.</summary>

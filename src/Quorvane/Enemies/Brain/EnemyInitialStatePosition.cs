@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA;
 public sealed class EnemyInitialStatePosition : Component, IEnemyStatePosition
 {
     public State state;
-    public Transform beginInTransform = null!;
+    [Required] public Transform beginInTransform = null!;
 
     /// <summary>
     /// Each start draws a waypoint of the enemy's <see cref="IAIZoneLimits"/> instead, if it has any.

@@ -5,8 +5,8 @@ namespace Quorvane.Game.IA;
 /// <summary>The doorway of an ordinary door, which enemies use through a handle of their own.</summary>
 public sealed class DoorTrigger : DoorwayTrigger
 {
-    public InteractableOpenClose door = null!;
-    public InteractableByEnemy interactable = null!;
+    [Required] public InteractableOpenClose door = null!;
+    [Required] public InteractableByEnemy interactable = null!;
 
     public override IOpenClose Door => door;
 

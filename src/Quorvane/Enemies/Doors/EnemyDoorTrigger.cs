@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA;
 /// <summary>The doorway of a door that enemies use directly.</summary>
 public sealed class EnemyDoorTrigger : DoorwayTrigger
 {
-    public InteractableByEnemyOpenClose door = null!;
+    [Required] public InteractableByEnemyOpenClose door = null!;
 
     public override IOpenClose Door => door;
 

@@ -5,8 +5,8 @@ namespace Quorvane.Game.IA;
 /// <summary>The doorway of a pair of doors, which enemies use through one handle.</summary>
 public sealed class EnemyDoubleDoorTrigger : DoorwayTrigger
 {
-    public InteractableDoubleDoorBasic doubleDoor = null!;
-    public InteractableByEnemy interactable = null!;
+    [Required] public InteractableDoubleDoorBasic doubleDoor = null!;
+    [Required] public InteractableByEnemy interactable = null!;
 
     public override IOpenClose Door => doubleDoor;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.IA.Enemy.Abilities;
 public sealed class EnemyInteractableDetector : Component, IEnemyInteractableDetector
 {
     public LayerMask layersToCheck;
-    public Transform originTransform = null!;
+    [Required] public Transform originTransform = null!;
     public float secondsBetweenChecking = 0.5f;
 
     /// <summary>How far ahead it feels.</summary>

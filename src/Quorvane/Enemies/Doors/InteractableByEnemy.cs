@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA;
 /// <summary>The handle by which an enemy uses another interactable.</summary>
 public sealed class InteractableByEnemy : Interactable, IInteractableByEnemy
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     /// <summary>Whether the enemy, like the player, must meet the other's conditions.</summary>
     public bool checkInteractableContidions = true;

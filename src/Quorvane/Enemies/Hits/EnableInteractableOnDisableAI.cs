@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// </summary>
 public sealed class EnableInteractableOnDisableAI : Component
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     private bool taken;
 

@@ -8,9 +8,9 @@ namespace Quorvane.Game.IA.Enemy;
 public sealed class EnemyCurableReplace : Component, IEnemyCurable
 {
     /// <summary>Its root needs a walker.</summary>
-    public Template prefabToReplace = null!;
+    [Required] public Template prefabToReplace = null!;
 
-    public string cureAudioName = "";
+    [Sound] public string cureAudioName = "";
     public bool canCure = true;
 
     [Inject] private IQuorvaneFactory factory = null!;

@@ -6,7 +6,7 @@ namespace Quorvane.Game.IA.Enemy;
 public sealed class AchieveCheckableEventOnEnemiesAreDead : Component
 {
     public List<SceneObject> enemyObjects = [];
-    public string eventToAchieveOnCheatName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCheatName = "";
 
     /// <summary>Otherwise every further death achieves it again.</summary>
     public bool achieveEventJustOnce = true;

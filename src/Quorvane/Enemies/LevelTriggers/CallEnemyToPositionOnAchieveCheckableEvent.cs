@@ -3,7 +3,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Calls the enemy to wherever an object is at that moment.</summary>
 public sealed class CallEnemyToPositionOnAchieveCheckableEvent : CallEnemyOnAchieveCheckableEvent
 {
-    public Transform OnCallGoToPosition = null!;
+    [Required] public Transform OnCallGoToPosition = null!;
 
     protected override Vector3 Destination => OnCallGoToPosition.Position;
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA;
 /// <summary>Has the enemy that walks in step onto a spot and play some clips there.</summary>
 public sealed class EnemyDoAnimationOnTriggerEnter : Component, ITriggerEnterListener
 {
-    public Transform transformWhereDoAnimation = null!;
+    [Required] public Transform transformWhereDoAnimation = null!;
     public List<AnimationClip> clips = [];
     public bool walkAfterAnimation = true;
 
@@ -15,7 +15,7 @@ public sealed class EnemyDoAnimationOnTriggerEnter : Component, ITriggerEnterLis
     public List<AnimationClip> modifiedClips = [];
 
     /// <summary>Achieved when the clips were played to their end; may be empty.</summary>
-    public string checkableEventToAchieve = "";
+    [CheckableEvent(Achieves = true)] public string checkableEventToAchieve = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA;
 /// <summary>Tells the character that walks in where to go next.</summary>
 public sealed class EnemySetNewDestinationOnTriggerEnter : Component, ITriggerEnterListener
 {
-    public Transform nextDestination = null!;
+    [Required] public Transform nextDestination = null!;
 
     public void OnTriggerEnter(Collider other) =>
         other.Owner.Get<IDestinationSettable>()?.SetNextDestination(nextDestination);

@@ -6,7 +6,7 @@ namespace Quorvane.Game.IA;
 public sealed class MoveEnemyToPositionOnSeePlayer : Component
 {
     public List<SceneObject> enemiesToMove = [];
-    public Transform transformWhereMove = null!;
+    [Required] public Transform transformWhereMove = null!;
     public Location locationWhereMove;
 
     protected override void OnCreate() => this.Listen(

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy.HitEnemy;
 /// <summary>Makes a minion fall asleep on the spot whenever it has been in action long enough.</summary>
 public sealed class MinionNarcolepsyBehaviour : Component
 {
-    public AnimationClip narcolepsyClip = null!;
+    [Required] public AnimationClip narcolepsyClip = null!;
 
     /// <summary>In seconds: asleep, and in action between two sleeps.</summary>
     public float sleepTime = 30, timeBetweenSleep = 60;

@@ -30,7 +30,7 @@ public sealed class MinionsAnimatorAbility : EnemyAnimatorAbility
     /// <summary>The seconds out of action after a catch.</summary>
     public float disableTime = 30;
 
-    public string hitPlayerSoundName = "";
+    [Sound] public string hitPlayerSoundName = "";
 
     [Inject] private INoiseManager noiseManager = null!;
     [Inject] private IGameRestarter gameRestarter = null!;

@@ -14,7 +14,7 @@ public sealed class ClimbAbility : Component, IClimb, ITriggerEnterListener, ITr
     private const float SecondsToMount = 0.3f;
     private const int MillisecondsBetweenClimbs = 20;
 
-    public NavAgent agent = null!;
+    [Required] public NavAgent agent = null!;
     public int climbAreaType = 3;
 
     [Inject] private ITimeAdapter timeAdapter = null!;

@@ -12,7 +12,7 @@ public sealed class EnemyWalkerNavigation : Component, IEnemyWalker
     private const float LongestGlide = 2;
 
     public CapsuleCollider? capsuleCollider;
-    public NavAgent agent = null!;
+    [Required] public NavAgent agent = null!;
     public float minDistanceToReachTarget = 0.6f;
 
     /// <summary>In metres a second. The enemy's stats replace them at each level start.</summary>

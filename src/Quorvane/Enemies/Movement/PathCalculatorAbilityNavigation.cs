@@ -7,7 +7,7 @@ public sealed class PathCalculatorAbilityNavigation : Component, IPathCalculator
 {
     private const float SearchRadius = 2.5f;
 
-    public NavAgent agent = null!;
+    [Required] public NavAgent agent = null!;
 
     public void Init() { }
 

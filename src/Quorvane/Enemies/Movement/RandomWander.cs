@@ -8,9 +8,9 @@ public sealed class RandomWander : Component, ITriggerEnterListener
     private const float WanderRadius = 2;
     private const int MaxDraws = 10;
 
-    public Animator animator = null!;
-    public EnemyWalkerNavigation enemyWalker = null!;
-    public PathCalculatorAbilityNavigation pathCalculator = null!;
+    [Required] public Animator animator = null!;
+    [Required] public EnemyWalkerNavigation enemyWalker = null!;
+    [Required] public PathCalculatorAbilityNavigation pathCalculator = null!;
 
     /// <summary>How the animator's walking speed is damped: the time, and a factor on the frame's length.</summary>
     public float dampTimeForAnimator, dampDeltaTimeForAnimator;

@@ -8,7 +8,7 @@ public sealed class TeleportAbility : Component
 {
     private const int MillisecondsBetweenTeleports = 20;
 
-    public NavAgent agent = null!;
+    [Required] public NavAgent agent = null!;
     public int teleportAreaType = 6;
 
     [Inject] private IPlayer player = null!;

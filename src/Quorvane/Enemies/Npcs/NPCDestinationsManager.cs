@@ -3,7 +3,8 @@ using Quorvane.CheckableEvents;
 namespace Quorvane.Game.IA.Enemy.Behaviour;
 
 /// <summary>A place, and the checkable events that must all be achieved for a character to move on to it.</summary>
-public readonly record struct DestinationCheckableEvents(Transform destination, IReadOnlyList<string> events);
+public readonly record struct DestinationCheckableEvents(
+    Transform destination, [property: CheckableEvent] IReadOnlyList<string> events);
 
 /// <summary>
 /// Sends the character beside it along a list of places as the story advances, showing only the current one. Reaching

@@ -20,7 +20,7 @@ public sealed class EnemyPlayerCatcher : Component, IEnemyPlayerCatcher
     /// <summary>Left out, it is the first <see cref="EnemyEyesReference"/> below.</summary>
     public Transform? enemyEyes;
 
-    public Transform enemyFeet = null!;
+    [Required] public Transform enemyFeet = null!;
     public float catchDistance = 1;
     public bool canCatch = true;
 

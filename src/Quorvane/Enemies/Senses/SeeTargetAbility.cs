@@ -11,7 +11,7 @@ public sealed class SeeTargetAbility : Component, IEnemySeeTarget
     public LayerMask layersToCheck;
 
     /// <summary>The eyes, which look along their +z.</summary>
-    public Transform originTransform = null!;
+    [Required] public Transform originTransform = null!;
 
     public float maxDistance = 15;
 

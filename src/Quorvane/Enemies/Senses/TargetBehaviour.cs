@@ -6,8 +6,8 @@ public sealed record TargetColliderCheckPosition(Collider Collider, Transform Ch
 /// <summary>Makes the player something that enemies can see.</summary>
 public sealed class TargetBehaviour : Component, ITarget
 {
-    public TargetColliderCheckPosition targetCollidersCheckPositionFree = null!;
-    public Transform feetPos = null!;
+    [Required] public TargetColliderCheckPosition targetCollidersCheckPositionFree = null!;
+    [Required] public Transform feetPos = null!;
 
     public bool IsVisible { get; set; } = true;
 

@@ -8,7 +8,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// </summary>
 public sealed class EnemyPlayerOnMyZoneBehaviour : Component
 {
-    public AIZoneLimits myZoneLimits = null!;
+    [Required] public AIZoneLimits myZoneLimits = null!;
     public bool playerBeginsInMyZone;
 
     [Inject] private IPlayer player = null!;

@@ -21,7 +21,7 @@ public sealed class EnemyRestZorvikBehaviour : RestBehaviour
     /// <summary>How long he dozes.</summary>
     public float waitToSecondarySeconds;
 
-    public AnimationClip changeToWalkClip = null!;
+    [Required] public AnimationClip changeToWalkClip = null!;
     public ZorvikObjectsAnimationManager? zorvikObjectsAnimationManager;
 
     private EnemyDoAnimationOnTriggerEnter? currentSecondaryAnimation;

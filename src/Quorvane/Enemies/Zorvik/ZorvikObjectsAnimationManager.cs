@@ -12,10 +12,10 @@ public sealed class ZorvikObjectsAnimationManager : Component
     /// <summary>Without one, sliding does nothing.</summary>
     public SceneObject? slider;
 
-    public Transform sliderInsideTransform = null!;
-    public Transform sliderOutsideTransform = null!;
+    [Required] public Transform sliderInsideTransform = null!;
+    [Required] public Transform sliderOutsideTransform = null!;
     public float sliderMoveTime;
-    public string sliderAudioName = "";
+    [Sound] public string sliderAudioName = "";
     public SceneObject? freezeParticles;
     public List<SceneObject> objectsOnHand = [];
 

@@ -12,11 +12,11 @@ public sealed class LocalAdProvider : Component, IAdProvider
     /// <summary>
     /// Inactive between showings. It covers the window, and holds the film, the countdown and the button.
     /// </summary>
-    public SceneObject screen = null!;
+    [Required] public SceneObject screen = null!;
 
-    public VideoPlayer video = null!;
-    public Label countdown = null!;
-    public Button closeButton = null!;
+    [Required] public VideoPlayer video = null!;
+    [Required] public Label countdown = null!;
+    [Required] public Button closeButton = null!;
 
     /// <summary>Whether it offers interstitials as well as rewarded videos.</summary>
     public bool loadsInterstitials;

@@ -5,8 +5,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event the first time that a keypad is given the right code.</summary>
 public sealed class AchieveCheckableEventOnEnterScreenCode : Component
 {
-    public CodeScreen codeScreen = null!;
-    public string eventToAchieveOnValidateCode = "";
+    [Required] public CodeScreen codeScreen = null!;
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnValidateCode = "";
     public string passwordID = "";
 
     [Inject] private IPasswordsProvider passwordsProvider = null!;

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class TextFieldKeyboard : Component, IDeviceKeyboard
 {
     /// <summary>Author its object inactive.</summary>
-    public TextField textField = null!;
+    [Required] public TextField textField = null!;
 
     public async Task<string> ReadLine()
     {

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Interaction;
 
 public sealed class CollectablesFactory : Component, ICollectablesFactory
 {
-    public CollectablesProvider provider = null!;
+    [Required] public CollectablesProvider provider = null!;
 
     [Inject] private IQuorvaneFactory factory = null!;
 

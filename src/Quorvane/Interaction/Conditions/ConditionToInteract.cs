@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Met while a checkable event is achieved.</summary>
 public class ConditionToInteract : StateConditionToInteract
 {
-    public string mandatoryPreviousEventName = "";
+    [CheckableEvent] public string mandatoryPreviousEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

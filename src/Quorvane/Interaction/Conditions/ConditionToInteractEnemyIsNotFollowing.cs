@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Met unless a living enemy is chasing the player. The event settings play no part.</summary>
 public sealed class ConditionToInteractEnemyIsNotFollowing : ConditionToInteract
 {
-    public SceneObject enemy = null!;
+    [Required] public SceneObject enemy = null!;
 
     protected override bool ConditionIsMet()
     {

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class ConditionToInteractTextFeedback : ConditionToInteract
 {
     /// <summary>A localisation term.</summary>
-    public string responseText = "";
+    [Term] public string responseText = "";
 
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService localization = null!;

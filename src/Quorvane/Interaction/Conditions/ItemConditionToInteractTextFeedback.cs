@@ -9,13 +9,13 @@ namespace Quorvane.Game.Interaction;
 /// <summary>An event condition whose only feedback is a message, chosen by what the player holds.</summary>
 public sealed class ItemConditionToInteractTextFeedback : ConditionToInteract
 {
-    public ItemDataAsset conditionItem = null!;
+    [Required] public ItemDataAsset conditionItem = null!;
 
     /// <summary>The localisation term for empty hands, and for the right item.</summary>
-    public string responseTextWithoutItem = "";
+    [Term] public string responseTextWithoutItem = "";
 
     /// <summary>The localisation term for any other item.</summary>
-    public string responseTextWithWrongItem = "";
+    [Term] public string responseTextWithWrongItem = "";
 
     [Inject] private IPlayer player = null!;
     [Inject] private IItemsFacade itemsFacade = null!;

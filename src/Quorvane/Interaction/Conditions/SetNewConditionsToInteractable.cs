@@ -4,7 +4,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class SetNewConditionsToInteractable : Component
 {
     public List<SceneObject> newConditions = [];
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     public void SetNewConditions() => interactable.SetNewConditions(Interactable.ConditionsOn(newConditions));
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class ShowMessageOnConditionMet : OnConditionMet
 {
     /// <summary>A localisation term.</summary>
-    public string message = "";
+    [Term] public string message = "";
 
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService localization = null!;

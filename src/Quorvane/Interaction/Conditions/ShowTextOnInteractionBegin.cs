@@ -7,7 +7,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class ShowTextOnInteractionBegin : OnInteractionBegin
 {
     /// <summary>A localisation term.</summary>
-    public string text = "";
+    [Term] public string text = "";
 
     /// <summary>Seconds; 0 leaves it to the view.</summary>
     public float duration;

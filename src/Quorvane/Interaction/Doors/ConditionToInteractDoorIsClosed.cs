@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Met while a door is closed.</summary>
 public sealed class ConditionToInteractDoorIsClosed : StateConditionToInteract
 {
-    public InteractableOpenClose door = null!;
+    [Required] public InteractableOpenClose door = null!;
 
     protected override bool StateHolds => !door.IsOpen;
 }

@@ -23,8 +23,8 @@ public class InteractableOpenClose : Interactable, IOpenClose
     public float closingTime = 0.5f;
     public Ease openDefaultCurve = Ease.InOutSine;
     public Ease closeDefaultCurve = Ease.InOutSine;
-    public string openAudioName = "";
-    public string closeAudioName = "";
+    [Sound] public string openAudioName = "";
+    [Sound] public string closeAudioName = "";
     public NoiseIntensity openNoiseIntensity = NoiseIntensity.Medium;
     public NoiseIntensity closeNoiseIntensity = NoiseIntensity.Strong;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Plays a clip to its end at each hit.</summary>
 public sealed class AnimationOnHitInteractable : Component, IHitInteractableConsequence
 {
-    public ClipPlayer animation = null!;
+    [Required] public ClipPlayer animation = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
 

@@ -11,7 +11,7 @@ public sealed class InteractableChangeCamera : Interactable
     private const float WalkingFov = 60;
     private const float GlideSeconds = 0.15f;
 
-    public CameraParameters camLimits = null!;
+    [Required] public CameraParameters camLimits = null!;
     public bool changeCameraPosition;
     public Transform? cameraPosition;
     public bool dropItem = true;

@@ -3,8 +3,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Takes another material, for good, just before it responds.</summary>
 public sealed class InteractableChangeMaterial : Interactable
 {
-    public MeshRenderer itemRenderer = null!;
-    public Material interactedMaterial = null!;
+    [Required] public MeshRenderer itemRenderer = null!;
+    [Required] public Material interactedMaterial = null!;
 
     protected override Task<bool> ItemResponseToInteraction(CancellationToken cancellationToken)
     {

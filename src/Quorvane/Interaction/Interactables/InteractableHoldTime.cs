@@ -11,7 +11,7 @@ public sealed class InteractableHoldTime : Interactable
     public float holdingTime = 5;
 
     /// <summary>Plays while the gauge fills.</summary>
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
     [Inject] private ICanvasRoot canvasRoot = null!;

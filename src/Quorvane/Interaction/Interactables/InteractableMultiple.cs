@@ -5,12 +5,12 @@ namespace Quorvane.Game.Interaction;
 /// <summary>An interactable to hand a use on to, and the checkable event that decides whether it gets it.</summary>
 public sealed class InteractableByCheckableEvent
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     /// <summary>The state that the event must be in. Counts only for the follow-up and the fallback.</summary>
     public bool needAchieved = true;
 
-    public string mandatoryEventToInteract = "";
+    [CheckableEvent] public string mandatoryEventToInteract = "";
 }
 
 /// <summary>

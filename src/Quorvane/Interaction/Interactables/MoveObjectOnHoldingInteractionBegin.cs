@@ -7,10 +7,10 @@ public sealed class MoveObjectOnHoldingInteractionBegin : OnInteractionBegin
 {
     private const float StepSeconds = 0.2f;
 
-    public Transform objectTransform = null!;
+    [Required] public Transform objectTransform = null!;
 
     /// <summary>Where a full gauge would have it.</summary>
-    public Transform finalTransform = null!;
+    [Required] public Transform finalTransform = null!;
 
     [Inject] private ICanvasRoot canvasRoot = null!;
 

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Restarts an emitter at each hit.</summary>
 public sealed class ParticlesOnHitInteractable : Component, IHitInteractableConsequence
 {
-    public ParticleEmitter ps = null!;
+    [Required] public ParticleEmitter ps = null!;
 
     public Task OnHitInteractable(CancellationToken cancellationToken)
     {

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Plays a sound at each hit.</summary>
 public sealed class PlaySoundOnHitInteractable : Component, IHitInteractableConsequence
 {
-    public string soundName = "";
+    [Sound] public string soundName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -40,8 +40,8 @@ public sealed class Crafteable : Component, ICrafteable
     /// <summary>A part, which shows exactly while its event is achieved.</summary>
     public sealed class CraftItem
     {
-        public string craftedEventName = "";
-        public SceneObject itemReference = null!;
+        [CheckableEvent] public string craftedEventName = "";
+        [Required] public SceneObject itemReference = null!;
         public ClipOverrides? animator;
         public Transform? grabTransform;
 

@@ -8,7 +8,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class GrabbablesContainer : Component, IObjectContainer<IGrabbable>
 {
-    public GrabbablesDetector detector = null!;
+    [Required] public GrabbablesDetector detector = null!;
 
     [Inject] private IPlayer player = null!;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>A sound that enemies may hear too. Each kind says when it is played.</summary>
 public abstract class NoisySound : Component
 {
-    public string audioName = "";
+    [Sound] public string audioName = "";
     public NoiseIntensity noiseIntensity;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -3,8 +3,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Shows one object in place of another, if they are still as they began. Each kind says when.</summary>
 public abstract class ObjectSwitcher : Component
 {
-    public SceneObject objectActiveOnBegin = null!;
-    public SceneObject objectUnactiveOnBegin = null!;
+    [Required] public SceneObject objectActiveOnBegin = null!;
+    [Required] public SceneObject objectUnactiveOnBegin = null!;
 
     protected bool TrySwitch()
     {

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Moves and turns an object to a final pose, from wherever it is. Each kind says when.</summary>
 public abstract class PoseMover : Component
 {
-    public Transform objectToMoveTransform = null!;
+    [Required] public Transform objectToMoveTransform = null!;
     public Vector3 finalPosition;
 
     /// <summary>Euler degrees.</summary>

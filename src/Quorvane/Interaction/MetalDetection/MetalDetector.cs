@@ -15,13 +15,13 @@ public sealed class MetalDetector : OnGrabDrop
     private const float NeedleSwing = 90;
 
     /// <summary>The detector's head, from which distances are measured.</summary>
-    public Transform detectMetalsPosition = null!;
+    [Required] public Transform detectMetalsPosition = null!;
 
     /// <summary>The range, and the needle's full scale.</summary>
     public float detectMaxDistance;
 
     /// <summary>The needle.</summary>
-    public Transform detectorBar = null!;
+    [Required] public Transform detectorBar = null!;
 
     [Inject] private IItemsInteractorPreview interactorPreview = null!;
     [Inject] private IPlayer player = null!;

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Gives an item from the pools.</summary>
 public sealed class AppearItemAssetSource : AppearItemSource
 {
-    public ItemDataAsset appearItemAsset = null!;
+    [Required] public ItemDataAsset appearItemAsset = null!;
 
     /// <summary>Gives the copy that is in play, rather than a hidden spare.</summary>
     public bool alreadyInScene;

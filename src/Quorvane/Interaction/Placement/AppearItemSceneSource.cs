@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Gives one particular object of the scene.</summary>
 public sealed class AppearItemSceneSource : AppearItemSource
 {
-    public SceneObject appearItem = null!;
+    [Required] public SceneObject appearItem = null!;
 
     public override SceneObject GetItem() => appearItem;
 }

@@ -8,7 +8,7 @@ public sealed partial class ItemSpawnLocation
     private const string ItemsRootName = "ItemsSpawnTransform";
 
     /// <summary>The level that the markers stand in: a tree at the origin, which is not spawned.</summary>
-    public SceneObject draft = null!;
+    [Required] public SceneObject draft = null!;
 
     /// <summary>The markers on show, by location name.</summary>
     public Dictionary<string, List<ItemEditorInfo>> EditorInstances { get; } = [];

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <inheritdoc cref="IItemSpawnData"/>
 public sealed partial class ItemSpawnLocation : IItemSpawnData
 {
-    public ItemDataAsset itemAsset = null!;
+    [Required] public ItemDataAsset itemAsset = null!;
 
     public IItemData ItemData => itemAsset;
 

@@ -3,8 +3,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>A spot that a level script can have an item put on.</summary>
 public sealed class MoveItemToThisTransfom : Component
 {
-    public Transform transformToMoveItem = null!;
-    public AppearItemSource appearItemSource = null!;
+    [Required] public Transform transformToMoveItem = null!;
+    [Required] public AppearItemSource appearItemSource = null!;
 
     public Transform TransformToMoveItem => transformToMoveItem;
 

@@ -3,8 +3,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Swaps one mesh for another.</summary>
 public sealed class MeshReplaceable : Component, IReplaceable
 {
-    public Mesh replaceWithMesh = null!;
-    public Mesh originalMesh = null!;
+    [Required] public Mesh replaceWithMesh = null!;
+    [Required] public Mesh originalMesh = null!;
 
     /// <summary>Left out, it is the renderer of this object.</summary>
     public MeshRenderer? filter;

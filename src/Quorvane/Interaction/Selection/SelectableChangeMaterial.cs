@@ -3,9 +3,9 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Wears a highlight material while it is selected.</summary>
 public sealed class SelectableChangeMaterial : Selectable
 {
-    public MeshRenderer itemRenderer = null!;
-    public Material defaultMaterial = null!;
-    public Material highlightMaterial = null!;
+    [Required] public MeshRenderer itemRenderer = null!;
+    [Required] public Material defaultMaterial = null!;
+    [Required] public Material highlightMaterial = null!;
 
     protected override void ItemResponseToSelect() => itemRenderer.Material = highlightMaterial;
 

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Gives a renderer the colour of the liquid last poured into the vessel on its object.</summary>
 public sealed class AddColorToMaterialOnFill : OnFill
 {
-    public MeshRenderer addColorRenderer = null!;
+    [Required] public MeshRenderer addColorRenderer = null!;
 
     public override void DoOnFill(string eventName)
     {

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Gives a renderer a vessel's colour whenever that is filled.</summary>
 public sealed class AddColorToMaterialOnFillAsset : VesselWatcher
 {
-    public MeshRenderer addColorRenderer = null!;
+    [Required] public MeshRenderer addColorRenderer = null!;
 
     protected override void OnFill(IFillable fillable)
     {

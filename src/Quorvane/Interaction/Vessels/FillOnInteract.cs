@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>A tap: pours one portion into a vessel, wherever that is.</summary>
 public sealed class FillOnInteract : InstantOnInteract
 {
-    public ItemDataAsset fillableAsset = null!;
+    [Required] public ItemDataAsset fillableAsset = null!;
     public string fillEventName = "";
 
     [Inject] private IItemsFacade itemsFacade = null!;

@@ -8,9 +8,9 @@ public sealed class Fillable : Component, IFillable
     /// <summary>Puzzles read the counts in this order, as the digits of a code.</summary>
     public List<FillItem> fillEvents = [];
 
-    public string soundToPlayOnUnfill = "EmptyLiquid";
+    [Sound] public string soundToPlayOnUnfill = "EmptyLiquid";
     public Color startColor;
-    public MeshRenderer liquidRenderer = null!;
+    [Required] public MeshRenderer liquidRenderer = null!;
 
     [Inject] private IAudioProvider audioProvider = null!;
 

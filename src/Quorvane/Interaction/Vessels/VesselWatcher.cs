@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Follows a vessel from afar. It looks for the vessel once, when it starts.</summary>
 public abstract class VesselWatcher : Component
 {
-    public ItemDataAsset fillableAsset = null!;
+    [Required] public ItemDataAsset fillableAsset = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
 

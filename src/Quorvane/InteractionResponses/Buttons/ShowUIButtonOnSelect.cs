@@ -11,7 +11,7 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
     public List<ShowViewCondition> conditions = [];
 
     /// <summary>The term of the button's label.</summary>
-    public string actionName = "";
+    [Term] public string actionName = "";
 
     public Sprite? icon;
     public bool forceUnSelectAfterClickButton;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Moves objects to another layer at an impact.</summary>
 public sealed class ChangeLayerOnCollision : OnCollision
 {
-    public string layerName = "";
+    [Layer] public string layerName = "";
     public List<SceneObject> objectsToChangeLayer = [];
 
     public override void DoOnCollision(Collision collision)

@@ -6,13 +6,13 @@ public sealed class DecalOnCollision : OnCollision
     private const float SurfaceGap = 0.02f;
 
     /// <summary>Lies flat, facing up.</summary>
-    public Template<MeshRenderer> decalPrefab = null!;
+    [Required] public Template<MeshRenderer> decalPrefab = null!;
 
     /// <summary>One is drawn at random; there must be at least one.</summary>
     public List<Mesh> decalMeshes = [];
 
     /// <summary>Things that take no mark, and don't use it up.</summary>
-    public List<string> excludedTags = [];
+    [Tag] public List<string> excludedTags = [];
 
     private bool met;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class PlaySoundByTagOnCollision : OnCollision
 {
     public List<SoundNameByTag> soundsByTags = [];
-    public string defaultSoundName = "";
+    [Sound] public string defaultSoundName = "";
     public bool playOnce;
 
     [Inject] private IAudioProvider audioProvider = null!;

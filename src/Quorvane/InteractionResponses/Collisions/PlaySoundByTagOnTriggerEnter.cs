@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Sounds when something with a tag enters its trigger volume.</summary>
 public sealed class PlaySoundByTagOnTriggerEnter : ContactSound, ITriggerEnterListener
 {
-    public string tagToDetect = "";
+    [Tag] public string tagToDetect = "";
 
     public void OnTriggerEnter(Collider other)
     {

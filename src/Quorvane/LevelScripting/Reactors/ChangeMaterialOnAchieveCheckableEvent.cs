@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Gives its object's renderer another material, some time after an event is achieved.</summary>
 public sealed class ChangeMaterialOnAchieveCheckableEvent : CheckableEventReactor, IAchieveEventConfigurable
 {
-    public Material changeMaterial = null!;
+    [Required] public Material changeMaterial = null!;
 
     /// <summary>Seconds.</summary>
     public float delay;

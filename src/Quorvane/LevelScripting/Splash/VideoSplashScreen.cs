@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>Plays the splash once at start-up, then hides itself. A film that fails ends it just the same.</summary>
 public sealed class VideoSplashScreen : Component
 {
-    public VideoPlayer vp = null!;
+    [Required] public VideoPlayer vp = null!;
 
     public event Action? OnSplashFinished;
 

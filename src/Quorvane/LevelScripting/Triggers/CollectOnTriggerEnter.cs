@@ -9,7 +9,7 @@ public sealed class CollectOnTriggerEnter : PlayerTrigger
 {
     private const float PullSeconds = 0.25f;
 
-    public string audioName = "";
+    [Sound] public string audioName = "";
     public Ease takeEaseAnimation = Ease.OutQuad;
 
     [Inject] private IAudioProvider audioProvider = null!;

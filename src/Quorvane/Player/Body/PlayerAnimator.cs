@@ -14,11 +14,11 @@ public sealed class PlayerAnimator : Component, IPlayerAnimator
     private const float SecondsPerPathPoint = 0.5f;
     private const float LookSeconds = 0.2f;
 
-    public Transform cameraTransform = null!;
-    public CharacterController characterController = null!;
+    [Required] public Transform cameraTransform = null!;
+    [Required] public CharacterController characterController = null!;
 
     /// <summary>The body's.</summary>
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
 
     /// <summary>The arms, if the player has any.</summary>
     public ItemsGrabberAnimator? itemsGrabberAnimator;

@@ -5,7 +5,7 @@ public sealed class FollowRagdoll : Component
 {
     private const float GlideTime = 0.1f;
 
-    public Transform transformToFollow = null!;
+    [Required] public Transform transformToFollow = null!;
 
     public void StartCamera()
     {

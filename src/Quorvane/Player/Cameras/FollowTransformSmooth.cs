@@ -8,7 +8,7 @@ public sealed class FollowTransformSmooth : Component
     private const float SnapDistance = 0.3f;
 
     /// <summary>The eye point: a child of the player's body.</summary>
-    public Transform transformToFollow = null!;
+    [Required] public Transform transformToFollow = null!;
 
     /// <summary>Roughly the seconds by which the camera trails.</summary>
     public float smoothTime = 0.1f;

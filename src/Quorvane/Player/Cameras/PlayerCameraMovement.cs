@@ -5,13 +5,13 @@ public sealed class PlayerCameraMovement : Component, IPlayerCameraMovement
 {
     private const float ReferenceFrameRate = 60;
 
-    public FollowTransformSmooth followSmooth = null!;
-    public FollowRagdoll followRagdoll = null!;
-    public LookAtTransform lookAt = null!;
-    public Transform cameraTransform = null!;
-    public CharacterController characterController = null!;
-    public CameraParameters walkCameraParams = null!;
-    public CameraParameters currentLimits = null!;
+    [Required] public FollowTransformSmooth followSmooth = null!;
+    [Required] public FollowRagdoll followRagdoll = null!;
+    [Required] public LookAtTransform lookAt = null!;
+    [Required] public Transform cameraTransform = null!;
+    [Required] public CharacterController characterController = null!;
+    [Required] public CameraParameters walkCameraParams = null!;
+    [Required] public CameraParameters currentLimits = null!;
 
     /// <summary>How fast the view catches up: sixtieths of the remaining turn in each sixtieth of a second.</summary>
     public float turnSharpness = 20;

@@ -19,7 +19,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     private const float Clearance = 0.1f;
 
     /// <summary>The ground is sought below this point, and the trap takes its rotation.</summary>
-    public Transform trapTransform = null!;
+    [Required] public Transform trapTransform = null!;
 
     /// <summary>One for each playable character.</summary>
     public List<TrapSpawner> trapSpawners = [];
@@ -31,7 +31,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     public LayerMask layerMask = PhysicsWorld.DefaultLayers;
 
     /// <summary>The term shown when there is no room to lay a trap.</summary>
-    public string cantPutTrapText = "";
+    [Term] public string cantPutTrapText = "";
 
     [Inject] private IGameInputControllerManager gameInputControllerManager = null!;
     [Inject] private IAdsService adsService = null!;

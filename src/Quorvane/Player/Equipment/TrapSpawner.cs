@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>One character's stock of traps.</summary>
 public sealed class TrapSpawner : Component, ITrapSpawner
 {
-    public Template trapPrefab = null!;
+    [Required] public Template trapPrefab = null!;
 
     [Inject] private IQuorvaneFactory factory = null!;
 

@@ -8,10 +8,10 @@ namespace Quorvane.Game.Player;
 public sealed class ItemsGrabber : Component, IItemsGrabber
 {
     /// <summary>Items leave the hand here, pushed along its forward direction.</summary>
-    public Transform dropItemOriginTransform = null!;
+    [Required] public Transform dropItemOriginTransform = null!;
 
-    public ItemsGrabberAbstractAnimator itemsGrabberAnimator = null!;
-    public WeaponsRecharger weaponRecharger = null!;
+    [Required] public ItemsGrabberAbstractAnimator itemsGrabberAnimator = null!;
+    [Required] public WeaponsRecharger weaponRecharger = null!;
 
     [Inject] private IAudioProvider audioProvider = null!;
     [Inject] private IGameRestarter gameRestarter = null!;

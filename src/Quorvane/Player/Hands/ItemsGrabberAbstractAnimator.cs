@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>The base of the two ways in which an item comes into the hand.</summary>
 public abstract class ItemsGrabberAbstractAnimator : Component, IItemsGrabberAnimator
 {
-    public Transform playerHandTransform = null!;
+    [Required] public Transform playerHandTransform = null!;
 
     public event Action? OnItemToHand;
 

@@ -9,10 +9,10 @@ namespace Quorvane.Game.Player;
 /// </summary>
 public sealed class ItemsGrabberAnimator : ItemsGrabberAbstractAnimator
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
 
     /// <summary>A take lasts as long as this.</summary>
-    public AnimationClip grabClip = null!;
+    [Required] public AnimationClip grabClip = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
     private IGrabbable? currentItem;

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Player;
 /// <summary>Selects, frame by frame, the thing straight ahead of the camera and within reach.</summary>
 public sealed class ItemsSelector : Component, IItemsSelector
 {
-    public Camera playerCamera = null!;
+    [Required] public Camera playerCamera = null!;
     public float distanceToSelect = 1;
     public LayerMask layersToCheck = PhysicsWorld.DefaultLayers;
 

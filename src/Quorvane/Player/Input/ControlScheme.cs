@@ -8,7 +8,7 @@ namespace Quorvane.Game.Input;
 /// </summary>
 public abstract class ControlScheme : View, IGameInputController
 {
-    public View controllerView = null!;
+    [Required] public View controllerView = null!;
     public IGameInputView? interactInputView;
     public IGameInputView? dropItemInputView;
     public IGameInputView? shootWeaponInputView;

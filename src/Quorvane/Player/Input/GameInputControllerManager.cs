@@ -14,12 +14,12 @@ public sealed class GameInputControllerManager : Component, IGameInputController
     public List<SceneObject> gameInputControllersObjects = [];
 
     /// <summary>Holds all the schemes.</summary>
-    public View canvasView = null!;
+    [Required] public View canvasView = null!;
 
     public IEnterCodeView? enterCodeView;
-    public GameInputCatchedView catchedView = null!;
+    [Required] public GameInputCatchedView catchedView = null!;
     public GameInputTelescopeView? telescopeView;
-    public GameInputCutsceneView cutsceneView = null!;
+    [Required] public GameInputCutsceneView cutsceneView = null!;
 
     private int current = StartScheme;
     private int changesBegun;

@@ -8,8 +8,8 @@ namespace Quorvane.Game.Input;
 /// </summary>
 public sealed class GameInputControllerPC : ControlScheme
 {
-    public GameMovementInputPC movementInput = null!;
-    public GameLookInputPC lookInput = null!;
+    [Required] public GameMovementInputPC movementInput = null!;
+    [Required] public GameLookInputPC lookInput = null!;
     public IGameInputView? rewardedVideoAdView;
 
     [Inject] private IGameInputControllerManager manager = null!;

@@ -6,8 +6,8 @@ namespace Quorvane.Game.Player;
 /// <summary>Keeps the latest input, and moves the body by it late in each frame while moving is allowed.</summary>
 public abstract class PlayerMovementBase : Component, IPlayerMovement
 {
-    public CharacterController characterController = null!;
-    public ZoneDetector zoneDetector = null!;
+    [Required] public CharacterController characterController = null!;
+    [Required] public ZoneDetector zoneDetector = null!;
 
     private BidimensionalInput? movementInput;
 

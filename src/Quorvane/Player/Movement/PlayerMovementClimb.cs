@@ -8,7 +8,7 @@ public sealed class PlayerMovementClimb : PlayerMovementBase
     private const float ClimbSpeed = 2;
     private const float DeadZone = 0.1f;
 
-    public Transform cameraTransform = null!;
+    [Required] public Transform cameraTransform = null!;
 
     protected override Vector3 VelocityFor(BidimensionalInput input) =>
         Heading(input, cameraTransform.Forward) * ClimbSpeed;

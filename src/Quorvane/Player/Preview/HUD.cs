@@ -7,7 +7,7 @@ public sealed class HUD : View, IHUD
 {
     private const float HiddenScale = 0.2f;
 
-    public Image icon = null!;
+    [Required] public Image icon = null!;
     public Label? textMesh;
     public Ease appearEase = Ease.OutBack;
     public Ease disappearEase = Ease.InQuad;

@@ -15,7 +15,7 @@ public sealed class ItemsInteractorPreview : Component, IItemsInteractorPreview
     private const float ScreenMargin = 0.05f;
 
     /// <summary>Its root carries an <see cref="IHUD"/>.</summary>
-    public Template hudPrefab = null!;
+    [Required] public Template hudPrefab = null!;
 
     /// <summary>The anchors' layer, and the layers that hide them.</summary>
     public LayerMask checkCollisionLayer = LayerMask.Of(Layers.HUD, Layers.Default, Layers.Items);

@@ -8,10 +8,10 @@ public sealed class PlayerRagDoll : RagDollAbility
     private const float Shove = 5;
 
     /// <summary>Shown only during a fall; the bones may be inside it.</summary>
-    public SceneObject ragdoll = null!;
+    [Required] public SceneObject ragdoll = null!;
 
     /// <summary>Where the fallen player looks from.</summary>
-    public Transform eyes = null!;
+    [Required] public Transform eyes = null!;
 
     private Vector3 startPosition;
 

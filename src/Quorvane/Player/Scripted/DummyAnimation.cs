@@ -4,10 +4,10 @@ namespace Quorvane.Game.Player;
 public sealed class DummyAnimation : PlayAnimation, IDummyAnimation
 {
     /// <summary>Enabled only while the clip plays.</summary>
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
 
     /// <summary>The animator needs a state of this clip's name.</summary>
-    public AnimationClip customAnimation = null!;
+    [Required] public AnimationClip customAnimation = null!;
 
     public override async Task Play(CancellationToken cancellationToken = default)
     {

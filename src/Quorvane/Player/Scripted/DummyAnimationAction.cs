@@ -10,8 +10,8 @@ public abstract class DummyAnimationAction : Component, IDummyAnimationAction
     public bool endAction;
     public float startActionDelay;
     public float endActionDelay;
-    public string startActionSoundName = "";
-    public string endActionSoundName = "";
+    [Sound] public string startActionSoundName = "";
+    [Sound] public string endActionSoundName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Player;
 /// <summary>Knocks a rigid body loose.</summary>
 public sealed class DummyAnimationApplyForceAction : DummyAnimationAction
 {
-    public RigidBody bodyToApplyForce = null!;
+    [Required] public RigidBody bodyToApplyForce = null!;
 
     /// <summary>An impulse, in world space.</summary>
     public Vector3 applyForce;

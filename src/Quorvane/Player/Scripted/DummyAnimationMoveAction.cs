@@ -3,7 +3,7 @@ namespace Quorvane.Game.Player;
 /// <summary>Slides something aside.</summary>
 public sealed class DummyAnimationMoveAction : DummyAnimationAction
 {
-    public Transform bodyToApplyMovement = null!;
+    [Required] public Transform bodyToApplyMovement = null!;
 
     /// <summary>In world space.</summary>
     public Vector3 applyMovement;

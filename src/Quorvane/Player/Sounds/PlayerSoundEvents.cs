@@ -9,8 +9,8 @@ namespace Quorvane.Game.Player;
 /// </summary>
 public sealed class PlayerSoundEvents : Component
 {
-    public FloorDetector floorDetector = null!;
-    public string climbStepName = "";
+    [Required] public FloorDetector floorDetector = null!;
+    [Sound] public string climbStepName = "";
 
     /// <summary>Without it no enemy ever hears a step.</summary>
     public bool doNoiseOnStep;

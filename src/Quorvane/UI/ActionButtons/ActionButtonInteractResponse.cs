@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>Interacts with a given object.</summary>
 public sealed class ActionButtonInteractResponse : ActionButtonResponse
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     public override void OnClickButton() => interactable.Interact(CancellationToken.None).Forget();
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>Listens to a context button's clicks, but only while the button is shown.</summary>
 public abstract class ActionButtonResponse : Component, IActionButtonResponse
 {
-    public ShowUIButtonOnSelect button = null!;
+    [Required] public ShowUIButtonOnSelect button = null!;
 
     public abstract void OnClickButton();
 

@@ -6,7 +6,7 @@ namespace Quorvane.Views;
 /// <summary>Achieves an event once the button's video has been watched, however many clicks that took.</summary>
 public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
 {
-    public string achieveEventOnRewardedVideoShown = "";
+    [CheckableEvent(Achieves = true)] public string achieveEventOnRewardedVideoShown = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

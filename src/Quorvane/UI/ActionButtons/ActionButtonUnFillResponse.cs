@@ -7,7 +7,7 @@ namespace Quorvane.Views;
 /// <summary>Empties the vessel in play, which is looked up once, when this starts.</summary>
 public sealed class ActionButtonUnFillResponse : ActionButtonResponse
 {
-    public ItemDataAsset fillableAsset = null!;
+    [Required] public ItemDataAsset fillableAsset = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
 

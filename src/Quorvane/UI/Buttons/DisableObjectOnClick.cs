@@ -3,7 +3,7 @@ namespace Quorvane.UI;
 /// <summary>Deactivates an object, as the close button of a plain panel does.</summary>
 public sealed class DisableObjectOnClick : ClickResponse
 {
-    public SceneObject objectToDisable = null!;
+    [Required] public SceneObject objectToDisable = null!;
 
     protected override void OnClick() => objectToDisable.SetActive(false);
 }

@@ -5,8 +5,8 @@ namespace Quorvane.Views;
 /// <summary>Keeps a button switched off until an event is next achieved.</summary>
 public sealed class LockButtonUntilCheckableEvent : Component
 {
-    public Button button = null!;
-    public string eventName = "";
+    [Required] public Button button = null!;
+    [CheckableEvent] public string eventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.UI;
 /// <summary>Gives a button its sound.</summary>
 public sealed class PlaySoundOnClick : ClickResponse
 {
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

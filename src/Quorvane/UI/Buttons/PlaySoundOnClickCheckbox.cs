@@ -5,7 +5,7 @@ namespace Quorvane.UI;
 /// <summary>Plays a sound whenever the toggle on its object turns on.</summary>
 public sealed class PlaySoundOnClickCheckbox : Component
 {
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.UI;
 /// <summary>Fades a sound out over a second.</summary>
 public sealed class StopSoundOnClick : ClickResponse
 {
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>Met while all the named events are achieved, or while none of them is.</summary>
 public abstract class ShowViewEventsCondition<TEvent> : ShowViewCondition where TEvent : ICheckableEvent
 {
-    public List<string> eventsToCheckName = [];
+    [CheckableEvent] public List<string> eventsToCheckName = [];
     public bool conditionIsMetWhenAchieved = true;
 
     public override bool ConditionIsMet() =>

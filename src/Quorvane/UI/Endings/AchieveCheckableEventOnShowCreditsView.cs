@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>Achieves an event when the screen of a finished game has been shown.</summary>
 public sealed class AchieveCheckableEventOnShowCreditsView : Component
 {
-    public string eventToAchieveName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveName = "";
     public bool achieveEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

@@ -5,9 +5,9 @@ namespace Quorvane.Views;
 
 public sealed class CompleteGameUIView : View, ICompleteGameUIView
 {
-    public Label gameModeText = null!;
-    public Button backToMenuButton = null!;
-    public TimelinePlayer creditsAnimation = null!;
+    [Required] public Label gameModeText = null!;
+    [Required] public Button backToMenuButton = null!;
+    [Required] public TimelinePlayer creditsAnimation = null!;
 
     [Inject] private ILocalizationService localizationService = null!;
 

@@ -4,7 +4,7 @@ namespace Quorvane.Views;
 
 public class GameOverUIView : View, IGameOverUIView
 {
-    public Label subtitle = null!;
+    [Required] public Label subtitle = null!;
 
     [Inject] protected ILocalizationService localizationService = null!;
 

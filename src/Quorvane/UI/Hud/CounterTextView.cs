@@ -2,7 +2,7 @@ namespace Quorvane.Views;
 
 public sealed class CounterTextView : View, ICounterTextView
 {
-    public Label textLabel = null!;
+    [Required] public Label textLabel = null!;
 
     public string Text
     {

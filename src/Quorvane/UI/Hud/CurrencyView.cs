@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>Shows the balance of one currency for as long as another view is shown.</summary>
 public sealed class CurrencyView : GameView
 {
-    public Label currencyAmountText = null!;
+    [Required] public Label currencyAmountText = null!;
     public string currencyName = "";
     public View? updateOnShowView;
 

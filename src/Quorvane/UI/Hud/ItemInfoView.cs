@@ -2,7 +2,7 @@ namespace Quorvane.Views;
 
 public sealed class ItemInfoView : View, IItemInfoView
 {
-    public Label itemName = null!;
+    [Required] public Label itemName = null!;
 
     public string ItemName
     {

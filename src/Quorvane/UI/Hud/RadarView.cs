@@ -4,9 +4,9 @@ namespace Quorvane.Views;
 
 public sealed class RadarView : View, IRadarView
 {
-    public Label textDistance = null!;
-    public Label textElementName = null!;
-    public Image arrowImage = null!;
+    [Required] public Label textDistance = null!;
+    [Required] public Label textElementName = null!;
+    [Required] public Image arrowImage = null!;
     public Sprite? upArrow;
     public Sprite? downArrow;
 

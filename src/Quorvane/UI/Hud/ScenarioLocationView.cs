@@ -11,12 +11,12 @@ public sealed class ScenarioLocationView : GameView
 {
     private const float FoldSeconds = 0.2f;
 
-    public Label locationLabel = null!;
+    [Required] public Label locationLabel = null!;
 
     /// <summary>The block around the name, which folds sideways.</summary>
-    public CanvasGroup textGroup = null!;
+    [Required] public CanvasGroup textGroup = null!;
 
-    public Image imageLocation = null!;
+    [Required] public Image imageLocation = null!;
 
     /// <summary>Seconds of game time that the name stays unfolded.</summary>
     public float timeToHide = 3.5f;

@@ -8,10 +8,10 @@ namespace Quorvane.Views;
 public sealed class ShowRecipeMessage : Component
 {
     /// <summary>A term.</summary>
-    public string title = "";
+    [Term] public string title = "";
 
     /// <summary>One term for each line; "{0}" in a line stands for the code.</summary>
-    public List<string> texts = [];
+    [Term] public List<string> texts = [];
 
     public string passwordID = "";
 

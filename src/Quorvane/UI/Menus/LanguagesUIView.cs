@@ -8,7 +8,7 @@ namespace Quorvane.Views;
 public sealed class LanguagesUIView : SubMenuView
 {
     /// <summary>The value of each option is a language's number.</summary>
-    public OptionSelectionWidget languageSelection = null!;
+    [Required] public OptionSelectionWidget languageSelection = null!;
 
     [Inject] private ISettings settings = null!;
     [Inject] private ILocalizationService localizationService = null!;

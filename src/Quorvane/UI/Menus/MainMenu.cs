@@ -11,17 +11,17 @@ public sealed class MainMenu : MenuView, IMainMenu
 {
     private const int IntroMilliseconds = 3000;
 
-    public View header = null!;
+    [Required] public View header = null!;
 
     /// <summary>The screen that the settings button opens.</summary>
-    public View settings = null!;
+    [Required] public View settings = null!;
 
-    public SettingsUIView settingsUI = null!;
-    public Button playGameButton = null!;
-    public Button settingsButton = null!;
-    public Button hintsButton = null!;
-    public Label versionText = null!;
-    public TimelinePlayer menuAnimation = null!;
+    [Required] public SettingsUIView settingsUI = null!;
+    [Required] public Button playGameButton = null!;
+    [Required] public Button settingsButton = null!;
+    [Required] public Button hintsButton = null!;
+    [Required] public Label versionText = null!;
+    [Required] public TimelinePlayer menuAnimation = null!;
 
     [Inject] private IPlayMenu playMenu = null!;
     [Inject] private IHintsService hintsService = null!;

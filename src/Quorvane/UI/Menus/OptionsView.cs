@@ -14,9 +14,9 @@ public abstract class OptionsView : MenuView
     /// <summary>The movement stick's width and height at size 1, in canvas units.</summary>
     public const float JoystickUnit = 400;
 
-    public SliderWidget sensitivitySlider = null!;
-    public SliderWidget musicSlider = null!;
-    public SliderWidget soundSlider = null!;
+    [Required] public SliderWidget sensitivitySlider = null!;
+    [Required] public SliderWidget musicSlider = null!;
+    [Required] public SliderWidget soundSlider = null!;
     public SliderWidget? joystickSlider;
     public OptionSelectionWidget? qualityWidget;
     public CustomCheckboxWidget? trapSkinWidget;

@@ -9,11 +9,11 @@ public class PauseUIView : OptionsView, IPauseUIView
     public Label? gameModeText;
 
     /// <summary>The term of each difficulty mode's name, by the mode's number.</summary>
-    public List<string> gamemodes_keys = [];
+    [Term] public List<string> gamemodes_keys = [];
 
-    public Button continueButton = null!;
-    public Button backToMenuButton = null!;
-    public SliderWidget transparencySlider = null!;
+    [Required] public Button continueButton = null!;
+    [Required] public Button backToMenuButton = null!;
+    [Required] public SliderWidget transparencySlider = null!;
 
     [Inject] private ILocalizationService localizationService = null!;
 

@@ -11,10 +11,10 @@ public sealed class PlayMenu : MenuView, IPlayMenu
     private const float AdLoadingSeconds = 5;
     private const int RewardedTraps = 5;
 
-    public View header = null!;
-    public Button playGameButton = null!;
-    public Button playWithTrapsGameButton = null!;
-    public Button closeButton = null!;
+    [Required] public View header = null!;
+    [Required] public Button playGameButton = null!;
+    [Required] public Button playWithTrapsGameButton = null!;
+    [Required] public Button closeButton = null!;
     public OptionSelectionWidget? selectionDifficultyWidget;
     public CheckBoxWidget? tutorialWidget;
     public CheckBoxWidget? skipIntro;

@@ -6,11 +6,11 @@ namespace Quorvane.Views;
 /// <summary>The settings screen of a main menu. The credits and the languages open on top of it.</summary>
 public class SettingsUIView : OptionsView, ISettingsView
 {
-    public Button backButton = null!;
-    public Button creditsButton = null!;
-    public Button languagesButton = null!;
-    public View creditsView = null!;
-    public View languagesView = null!;
+    [Required] public Button backButton = null!;
+    [Required] public Button creditsButton = null!;
+    [Required] public Button languagesButton = null!;
+    [Required] public View creditsView = null!;
+    [Required] public View languagesView = null!;
 
     public CustomCheckboxWidget? TrapSkinWidget => trapSkinWidget;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 /// <summary>A screen that opens over another and closes with its back button.</summary>
 public abstract class SubMenuView : MenuView
 {
-    public Button backButton = null!;
+    [Required] public Button backButton = null!;
 
     protected override void OnStart()
     {

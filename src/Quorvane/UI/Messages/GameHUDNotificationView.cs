@@ -7,7 +7,7 @@ public sealed class GameHUDNotificationView : GameNotificationView
 {
     private const float Rise = 100;
 
-    public CanvasRect spawnPosition = null!;
+    [Required] public CanvasRect spawnPosition = null!;
     public Ease ease = Ease.OutCirc;
 
     protected override Task Enter(CancellationToken cancellationToken)

@@ -4,7 +4,7 @@ namespace Quorvane.Views;
 
 public class GameMessageView : GameView, IGameMessageView
 {
-    public Label text = null!;
+    [Required] public Label text = null!;
 
     /// <summary>The default duration, in seconds after the fade-in.</summary>
     public float showTextTime = 1;

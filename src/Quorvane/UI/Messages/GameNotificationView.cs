@@ -6,13 +6,13 @@ namespace Quorvane.Views;
 /// <summary>A notification that slides between two marks.</summary>
 public class GameNotificationView : GameView, IGameNotificationView
 {
-    public Label text = null!;
+    [Required] public Label text = null!;
 
     /// <summary>The panel that moves.</summary>
-    public CanvasRect notification = null!;
+    [Required] public CanvasRect notification = null!;
 
-    public CanvasRect showPosition = null!;
-    public CanvasRect hidePosition = null!;
+    [Required] public CanvasRect showPosition = null!;
+    [Required] public CanvasRect hidePosition = null!;
 
     /// <summary>Seconds that it takes to come in, and to leave.</summary>
     public float showDuration = 0.5f;

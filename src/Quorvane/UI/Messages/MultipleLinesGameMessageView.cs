@@ -7,7 +7,7 @@ public sealed class MultipleLinesGameMessageView : GameView, IMultipleLinesGameM
     /// <summary>The slots for the lines, each on an object of its own.</summary>
     public List<Label> lines = [];
 
-    public Label textTitle = null!;
+    [Required] public Label textTitle = null!;
     public float showTextTime = 1;
 
     [Inject] private ITimeAdapter timeAdapter = null!;

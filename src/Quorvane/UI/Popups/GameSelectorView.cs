@@ -5,7 +5,7 @@ namespace Quorvane.Views;
 public sealed class GameSelectorView : View, IGameSelectorView
 {
     /// <summary>Picks game 0.</summary>
-    public Button gameButton = null!;
+    [Required] public Button gameButton = null!;
 
     public async Task<int> ShowSelector(CancellationToken cancellationToken)
     {

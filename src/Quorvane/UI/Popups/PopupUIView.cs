@@ -6,11 +6,11 @@ namespace Quorvane.Views;
 
 public sealed class PopupUIView : View, IPopupUIView
 {
-    public Button acceptButton = null!;
-    public Button cancelButton = null!;
-    public Label messageText = null!;
-    public Label acceptText = null!;
-    public Label cancelText = null!;
+    [Required] public Button acceptButton = null!;
+    [Required] public Button cancelButton = null!;
+    [Required] public Label messageText = null!;
+    [Required] public Label acceptText = null!;
+    [Required] public Label cancelText = null!;
 
     /// <summary>Seconds of game time before the cancel button is offered.</summary>
     public float cancelButtonAppearDelay;

@@ -4,25 +4,25 @@ namespace Quorvane.Views;
 
 public sealed class CanvasRoot : Component, ICanvasRoot
 {
-    public ScreenCanvas canvas = null!;
+    [Required] public ScreenCanvas canvas = null!;
 
     /// <summary>Its object carries the dot's image.</summary>
-    public CanvasRect centerPoint = null!;
+    [Required] public CanvasRect centerPoint = null!;
 
-    public GameMessageView gameMessageView = null!;
-    public GameNotificationView gameNotificationView = null!;
-    public MultipleLinesGameMessageView multipleLinesGameMessageView = null!;
-    public CounterTextView counterTextView = null!;
-    public SubtitleMessageView subtitleMessageView = null!;
-    public SubtitleMessageView secondarySubtitleMessageView = null!;
-    public PauseUIView pauseView = null!;
+    [Required] public GameMessageView gameMessageView = null!;
+    [Required] public GameNotificationView gameNotificationView = null!;
+    [Required] public MultipleLinesGameMessageView multipleLinesGameMessageView = null!;
+    [Required] public CounterTextView counterTextView = null!;
+    [Required] public SubtitleMessageView subtitleMessageView = null!;
+    [Required] public SubtitleMessageView secondarySubtitleMessageView = null!;
+    [Required] public PauseUIView pauseView = null!;
     public IHintsUIView? hintsUIView;
-    public PopupUIView popupView = null!;
+    [Required] public PopupUIView popupView = null!;
     public GameSelectorView? gameSelectorView;
-    public GameOverUIView gameOverView = null!;
+    [Required] public GameOverUIView gameOverView = null!;
     public CompleteGameUIView? completeGameUIView;
-    public Image holdingInteractionImage = null!;
-    public Image hudsImage = null!;
+    [Required] public Image holdingInteractionImage = null!;
+    [Required] public Image hudsImage = null!;
     public View? touchScreenView;
     public RadarView? radarView;
 

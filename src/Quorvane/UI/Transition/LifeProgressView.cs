@@ -19,7 +19,7 @@ public sealed class LifeProgressView : View, ILifeProgressView
     public Sprite? spriteLow;
     public Sprite? spriteMedium;
     public Sprite? spriteHigh;
-    public string audioSequence = "";
+    [Sound] public string audioSequence = "";
 
     [Inject] private ISettings settings = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;

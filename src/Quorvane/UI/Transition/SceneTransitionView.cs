@@ -4,8 +4,8 @@ public sealed class SceneTransitionView : View, ISceneTransitionView
 {
     private const float TitleFadeSeconds = 0.1f;
 
-    public GameMessageView subtitleMessage = null!;
-    public GameMessageView titleMessage = null!;
+    [Required] public GameMessageView subtitleMessage = null!;
+    [Required] public GameMessageView titleMessage = null!;
     public LifeProgressView? lifeProgressView;
 
     public ILifeProgressView? LifeProgressView => lifeProgressView;

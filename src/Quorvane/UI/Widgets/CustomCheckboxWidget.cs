@@ -3,8 +3,8 @@ namespace Quorvane.UI.Widgets;
 /// <summary>A check box made of a button and an image. A click only tells the owning screen, which decides.</summary>
 public class CustomCheckboxWidget : Widget, IBoolWidget
 {
-    public Button button = null!;
-    public Image enabledImage = null!;
+    [Required] public Button button = null!;
+    [Required] public Image enabledImage = null!;
 
     protected bool isOn;
 

@@ -4,7 +4,7 @@ namespace Maze.Game.PowerUps;
 public abstract class PowerUpModifier : Component, IPowerUpModifiable
 {
     /// <summary>Says which power-up; its level and curve are those of the provider's power-up with that key.</summary>
-    public PowerUpConfiguration powerUp = null!;
+    [Required] public PowerUpConfiguration powerUp = null!;
 
     [Inject] private IPowerUpProvider powerUpsProvider = null!;
 

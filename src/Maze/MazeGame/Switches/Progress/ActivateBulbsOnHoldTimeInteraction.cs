@@ -14,11 +14,11 @@ public sealed class Bulb(MeshRenderer filter)
 public sealed class ActivateBulbsOnHoldTimeInteraction : ProgressOnHoldTimeInteraction
 {
     public List<Bulb> bulbs = [];
-    public Mesh bulbOffMesh = null!;
-    public Mesh bulbOnMesh = null!;
-    public Material bulbOnMaterial = null!;
-    public Material bulbOffMaterial = null!;
-    public string bulbOnSound = "";
+    [Required] public Mesh bulbOffMesh = null!;
+    [Required] public Mesh bulbOnMesh = null!;
+    [Required] public Material bulbOnMaterial = null!;
+    [Required] public Material bulbOffMaterial = null!;
+    [Sound] public string bulbOnSound = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

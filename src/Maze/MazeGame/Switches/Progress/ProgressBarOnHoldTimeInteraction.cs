@@ -3,8 +3,8 @@ namespace Maze.Game;
 /// <summary>Slides a bar from where it starts to an end marker.</summary>
 public sealed class ProgressBarOnHoldTimeInteraction : ProgressOnHoldTimeInteraction
 {
-    public Transform progressBarTransform = null!;
-    public Transform endProgressBarTransform = null!;
+    [Required] public Transform progressBarTransform = null!;
+    [Required] public Transform endProgressBarTransform = null!;
 
     private Vector3 startProgressBarPosition;
 

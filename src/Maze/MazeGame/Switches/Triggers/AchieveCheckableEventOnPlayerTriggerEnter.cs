@@ -14,8 +14,8 @@ public sealed class AchieveCheckableEventOnPlayerTriggerEnter : MazePlayerTrigge
     /// <summary>Also achieves, silently, all the while that the player stays inside.</summary>
     public bool checkOnTriggerStay;
 
-    public string audioElevatorStarting = "";
-    public string audioElevatorLoop = "";
+    [Sound] public string audioElevatorStarting = "";
+    [Sound] public string audioElevatorLoop = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
     [Inject] private IAudioProvider audioProvider = null!;

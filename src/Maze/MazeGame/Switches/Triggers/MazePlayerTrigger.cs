@@ -8,7 +8,7 @@ namespace Maze.Game;
 public abstract class MazePlayerTrigger
     : Component, IAchieveEventConfigurable, ITriggerEnterListener, ITriggerStayListener
 {
-    public string eventToAchieveName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveName = "";
 
     /// <summary>Standing inside counts only while the player's view selects this object.</summary>
     public bool needBeenSelected;

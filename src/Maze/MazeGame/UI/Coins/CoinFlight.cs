@@ -11,15 +11,15 @@ public abstract class CoinFlight : Component
     private const float JumpSeconds = 0.7f;
 
     /// <summary>Plays where the prize's coins start.</summary>
-    public CanvasParticles rewardVFX = null!;
+    [Required] public CanvasParticles rewardVFX = null!;
 
     /// <summary>Glints once for each coin that lands.</summary>
-    public CanvasParticles currencyVFX = null!;
+    [Required] public CanvasParticles currencyVFX = null!;
 
     /// <summary>Where the coins land.</summary>
-    public Transform currencyWidget = null!;
+    [Required] public Transform currencyWidget = null!;
 
-    public Template coinPrefab = null!;
+    [Required] public Template coinPrefab = null!;
 
     /// <summary>How far a coin comes towards the viewer as it spreads.</summary>
     public float zOffset = 100;
@@ -32,9 +32,9 @@ public abstract class CoinFlight : Component
     /// <summary>The most that a coin's arc rises above its straight way.</summary>
     public float jumpForce = 10;
 
-    public string coinShockWaveAudio = "";
-    public string coinRewardEndAudio = "";
-    public string rewardLoopAudio = "";
+    [Sound] public string coinShockWaveAudio = "";
+    [Sound] public string coinRewardEndAudio = "";
+    [Sound] public string rewardLoopAudio = "";
 
     [Inject] protected IAudioProvider audioProvider = null!;
 

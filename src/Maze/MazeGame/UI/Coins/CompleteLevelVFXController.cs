@@ -3,15 +3,15 @@ namespace Maze.UI;
 /// <summary>The two flights of the level-complete screen: the prize, and the coins picked up in the level.</summary>
 public sealed class CompleteLevelVFXController : CoinFlight
 {
-    public CanvasParticles collectedCoinsVFX = null!;
+    [Required] public CanvasParticles collectedCoinsVFX = null!;
 
     /// <summary>Plays from the doubling until the collected coins have landed.</summary>
-    public CanvasParticles doubleCollectedVFX = null!;
+    [Required] public CanvasParticles doubleCollectedVFX = null!;
 
     /// <summary>Plays from the doubling until the prize has landed.</summary>
-    public CanvasParticles doubleRewardVFX = null!;
+    [Required] public CanvasParticles doubleRewardVFX = null!;
 
-    public string coinAudio = "";
+    [Sound] public string coinAudio = "";
 
     public void DoubleAmounts()
     {

@@ -6,7 +6,7 @@ public sealed record GameNotificationConfig(CanvasRect root, CanvasGroup CanvasG
 /// <summary>Flashes a number of gathered coins.</summary>
 public sealed class GameNotificationsView : Component
 {
-    public GameNotificationConfig coinNotification = null!;
+    [Required] public GameNotificationConfig coinNotification = null!;
 
     private Tween? currentSequence;
 

@@ -4,7 +4,7 @@ namespace Maze.UI.Views;
 public sealed class GameProgressViewItem : Component
 {
     /// <summary>Marks it as the next one.</summary>
-    public SceneObject arrow = null!;
+    [Required] public SceneObject arrow = null!;
 
     /// <summary>Shows the colour of the switch, or the lift.</summary>
     public Image icon = null!;

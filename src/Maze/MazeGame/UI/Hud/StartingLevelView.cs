@@ -10,10 +10,10 @@ public sealed class StartingLevelView : View, IStartingLevelView
     private const int FadeInMs = 200;
     private const int BeforeBadgeMs = 100;
 
-    public Label levelText = null!;
+    [Required] public Label levelText = null!;
 
     /// <summary>The badge of the highest level reached so far.</summary>
-    public SceneObject newLevel = null!;
+    [Required] public SceneObject newLevel = null!;
 
     [Inject] private IMazeSettings mazeSettings = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;

@@ -21,19 +21,19 @@ public sealed class CompleteLevelView : View, ICompleteLevelView
     public const int MaxFlyingCoins = 20;
 
     /// <summary>The panel of the level's prize, which only a first completion earns.</summary>
-    public View rewardView = null!;
+    [Required] public View rewardView = null!;
 
-    public View collectedCoinsView = null!;
-    public TimelineLevelsView timelinesView = null!;
-    public CompleteLevelVFXController rewardsVFXController = null!;
-    public Label completedLevelText = null!;
-    public Label rewardText = null!;
-    public Label collectedCoinsText = null!;
-    public SceneObject duplicateRewardsPanel = null!;
-    public Button duplicateRewardsButton = null!;
-    public Button continueButton = null!;
-    public string doubleRewardsAudio = "";
-    public string rewardAppearsAudio = "";
+    [Required] public View collectedCoinsView = null!;
+    [Required] public TimelineLevelsView timelinesView = null!;
+    [Required] public CompleteLevelVFXController rewardsVFXController = null!;
+    [Required] public Label completedLevelText = null!;
+    [Required] public Label rewardText = null!;
+    [Required] public Label collectedCoinsText = null!;
+    [Required] public SceneObject duplicateRewardsPanel = null!;
+    [Required] public Button duplicateRewardsButton = null!;
+    [Required] public Button continueButton = null!;
+    [Sound] public string doubleRewardsAudio = "";
+    [Sound] public string rewardAppearsAudio = "";
 
     [Inject] private ILocalizationService localizationService = null!;
     [Inject] private IEconomy economy = null!;

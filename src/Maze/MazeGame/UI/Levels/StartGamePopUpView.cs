@@ -14,13 +14,13 @@ public sealed class StartGamePopUpView : View, IStartGamePopUpView
     private const int Closed = -1;
     private const float TimelineFadeSeconds = 0.5f;
 
-    public TimelineLevelsView timelineLevelsView = null!;
+    [Required] public TimelineLevelsView timelineLevelsView = null!;
 
     /// <summary>The first label below it names the highscore level.</summary>
-    public Button watchAdButton = null!;
+    [Required] public Button watchAdButton = null!;
 
-    public Button closeButton = null!;
-    public Label titleText = null!;
+    [Required] public Button closeButton = null!;
+    [Required] public Label titleText = null!;
 
     [Inject] private ILocalizationService localizationService = null!;
     [Inject] private ISettings settings = null!;

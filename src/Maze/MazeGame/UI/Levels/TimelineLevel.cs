@@ -9,22 +9,22 @@ public readonly record struct TimeLineLevelData(int level, int prize, bool isChe
 public sealed class TimelineLevel : Component
 {
     /// <summary>The prize's part of the entry; it has a canvas group.</summary>
-    public SceneObject rewardContent = null!;
+    [Required] public SceneObject rewardContent = null!;
 
-    public Label rewardText = null!;
-    public SceneObject completed = null!;
+    [Required] public Label rewardText = null!;
+    [Required] public SceneObject completed = null!;
 
     /// <summary>Strikes out a prize that has been earned.</summary>
-    public SceneObject strike = null!;
+    [Required] public SceneObject strike = null!;
 
-    public SceneObject level_normal_icon = null!;
-    public SceneObject level_checkpoint_icon = null!;
-    public SceneObject selectedIcon = null!;
+    [Required] public SceneObject level_normal_icon = null!;
+    [Required] public SceneObject level_checkpoint_icon = null!;
+    [Required] public SceneObject selectedIcon = null!;
 
     /// <summary>On an object of its own, which is active only while the level can be chosen.</summary>
-    public Button button = null!;
+    [Required] public Button button = null!;
 
-    public Label levelNumberMain = null!;
+    [Required] public Label levelNumberMain = null!;
     public int rewardCheckPointLevelFontSize = 48;
     public int rewardNormalLevelFontSize = 36;
 

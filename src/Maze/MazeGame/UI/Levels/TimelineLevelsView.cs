@@ -15,11 +15,11 @@ public sealed class TimelineLevelsView : View, ITimelinesView
     private const int LevelsAhead = 6;
 
     /// <summary>One entry; its root carries a <see cref="TimelineLevel"/>.</summary>
-    public Template entryPrefab = null!;
+    [Required] public Template entryPrefab = null!;
 
-    public SceneObject timeLineLevelsContainer = null!;
-    public ScrollView scrollRect = null!;
-    public StackLayout layout = null!;
+    [Required] public SceneObject timeLineLevelsContainer = null!;
+    [Required] public ScrollView scrollRect = null!;
+    [Required] public StackLayout layout = null!;
     public int spaceBetweenLevelOnComplete = 230;
     public int spaceBetweenLevelOnSelect = 50;
 

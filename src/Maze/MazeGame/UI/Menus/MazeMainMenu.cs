@@ -10,16 +10,16 @@ namespace Maze.UI.Views;
 /// </summary>
 public sealed class MazeMainMenu : MenuView, IMazeMainMenu, IPlayMenu
 {
-    public View header = null!;
-    public Button playGameButton = null!;
-    public Button playGameGhostButton = null!;
-    public Button settingsButton = null!;
-    public Button powerupsButton = null!;
-    public Label versionText = null!;
-    public Label normalHighscoreText = null!;
-    public Label trainingHighscoreText = null!;
-    public SettingsUIView settingsUI = null!;
-    public PowerUpsView powerupsUI = null!;
+    [Required] public View header = null!;
+    [Required] public Button playGameButton = null!;
+    [Required] public Button playGameGhostButton = null!;
+    [Required] public Button settingsButton = null!;
+    [Required] public Button powerupsButton = null!;
+    [Required] public Label versionText = null!;
+    [Required] public Label normalHighscoreText = null!;
+    [Required] public Label trainingHighscoreText = null!;
+    [Required] public SettingsUIView settingsUI = null!;
+    [Required] public PowerUpsView powerupsUI = null!;
 
     [Inject] private ISettings gameSettings = null!;
     [Inject] private IMazeSettings mazeSettings = null!;

@@ -6,8 +6,8 @@ namespace Maze.UI.Views;
 /// <summary>The settings screen, with the maze's own options.</summary>
 public sealed class MazeSettingsUIView : SettingsUIView
 {
-    public CheckBoxWidget cameraControlWidget = null!;
-    public CheckBoxWidget vibrationWidget = null!;
+    [Required] public CheckBoxWidget cameraControlWidget = null!;
+    [Required] public CheckBoxWidget vibrationWidget = null!;
 
     protected override void OnStart()
     {

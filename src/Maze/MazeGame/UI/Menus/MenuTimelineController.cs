@@ -8,8 +8,8 @@ public sealed class MenuTimelineController : Component
     /// <summary>The last seconds of the way out, which play under the closing curtain.</summary>
     private const float Overlap = 0.75f;
 
-    public TimelinePlayer idleCutscene = null!;
-    public TimelinePlayer playCutscene = null!;
+    [Required] public TimelinePlayer idleCutscene = null!;
+    [Required] public TimelinePlayer playCutscene = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
 

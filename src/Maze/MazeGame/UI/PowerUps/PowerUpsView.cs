@@ -11,18 +11,18 @@ public sealed class PowerUpsView : View, IPowerUpsView
     private const int MaxFlyingCoins = 30;
     private const int PrizesInTurn = 3;
 
-    public PowerUpsShopVFXController vfxController = null!;
-    public Button closeButton = null!;
-    public Button adForCoinsButton = null!;
+    [Required] public PowerUpsShopVFXController vfxController = null!;
+    [Required] public Button closeButton = null!;
+    [Required] public Button adForCoinsButton = null!;
 
     /// <summary>The first three are paid in turn.</summary>
     public List<AdForCoinsConfiguration> prizes = [];
 
     /// <summary>Shows the next prize.</summary>
-    public Label buttonRewardPrize = null!;
+    [Required] public Label buttonRewardPrize = null!;
 
     /// <summary>The row of cards.</summary>
-    public StackLayout layout = null!;
+    [Required] public StackLayout layout = null!;
 
     /// <summary>The room at either end of the row, as a share of the window's width.</summary>
     public float testPaddingFactor = 0.5f;

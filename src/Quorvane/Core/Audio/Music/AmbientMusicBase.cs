@@ -19,8 +19,8 @@ public abstract class AmbientMusicBase : Component
     public int minMusicDuration = 20;
 
     public int maxMusicDuration = 30;
-    public List<string> ambientMusicNames = [];
-    public string chaseMusicName = "";
+    [Sound] public List<string> ambientMusicNames = [];
+    [Sound] public string chaseMusicName = "";
 
     [Inject] private ITimeAdapter timeAdapter = null!;
     [Inject] private IGameRestarter gameRestarter = null!;

@@ -5,9 +5,9 @@ namespace Quorvane.Game.Audio;
 /// <summary>Lines of a voice, drawn by rarity: prevalent ones 5 times in 10, medium 3, rare 2.</summary>
 public sealed class RandomizableSetOfSounds : Component
 {
-    public List<string> soundsPrevalent = [];
-    public List<string> soundsMedium = [];
-    public List<string> soundsRare = [];
+    [Sound] public List<string> soundsPrevalent = [];
+    [Sound] public List<string> soundsMedium = [];
+    [Sound] public List<string> soundsRare = [];
     public float probabilityToPlay = 1;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Audio;
 public sealed class SoundEventsReceiver : Component
 {
     public bool playSound;
-    public string stepSound = "";
+    [Sound] public string stepSound = "";
     public bool playIn3D = true;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -2,7 +2,7 @@ namespace Quorvane.Game.Audio;
 
 public sealed class AudioZone : Component, IAudioZone
 {
-    public string ambientSound = "";
+    [Sound] public string ambientSound = "";
 
     public string AmbientSound => ambientSound;
 

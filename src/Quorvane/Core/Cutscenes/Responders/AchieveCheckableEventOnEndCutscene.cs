@@ -6,7 +6,7 @@ namespace Quorvane.Game.Cutscenes;
 public sealed class AchieveCheckableEventOnEndCutscene()
     : CutsceneResponder(CutsceneMoment.End, listensFromCreation: true)
 {
-    public string checkableEvent = "";
+    [CheckableEvent(Achieves = true)] public string checkableEvent = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Cutscenes;
 /// <summary>Marks an enemy as dead, without its death sequence or events.</summary>
 public sealed class KillEnemyOnBeginCutscene() : CutsceneResponder(CutsceneMoment.Begin, listensFromCreation: true)
 {
-    public KillableEnemy killableEnemy = null!;
+    [Required] public KillableEnemy killableEnemy = null!;
 
     protected override void Respond() => killableEnemy.IsAlive = false;
 }

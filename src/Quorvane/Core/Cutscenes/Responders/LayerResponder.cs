@@ -4,8 +4,8 @@ namespace Quorvane.Game.Cutscenes;
 public abstract class LayerResponder(CutsceneMoment moment, bool listensFromCreation)
     : CutsceneResponder(moment, listensFromCreation)
 {
-    public SceneObject objectToChangeLayer = null!;
-    public string changeLayerName = "";
+    [Required] public SceneObject objectToChangeLayer = null!;
+    [Layer] public string changeLayerName = "";
 
     protected sealed override void Respond()
     {

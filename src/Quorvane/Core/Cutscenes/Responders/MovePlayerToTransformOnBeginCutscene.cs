@@ -5,7 +5,7 @@ namespace Quorvane.Game.Cutscenes;
 /// <summary>Puts the player where the cutscene will leave them.</summary>
 public sealed class MovePlayerToTransformOnBeginCutscene() : CutsceneResponder(CutsceneMoment.Begin)
 {
-    public Transform targetTransform = null!;
+    [Required] public Transform targetTransform = null!;
 
     [Inject] private IPlayer player = null!;
 

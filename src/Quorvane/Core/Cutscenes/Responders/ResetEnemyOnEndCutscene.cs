@@ -8,8 +8,8 @@ public sealed class ResetEnemyOnEndCutscene() : CutsceneResponder(CutsceneMoment
 {
     private const int RestartDelayMs = 200;
 
-    public BasicAI enemyAI = null!;
-    public KillableEnemy killableEnemy = null!;
+    [Required] public BasicAI enemyAI = null!;
+    [Required] public KillableEnemy killableEnemy = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
 

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Cutscenes;
 /// <summary>Sets a flag of an animator.</summary>
 public sealed class SetBooleanAnimatorParameterOnEndCutscene() : CutsceneResponder(CutsceneMoment.End)
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public string parameterName = "";
     public bool valueToSet = true;
 

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Cutscenes;
 public sealed class ShowTextOnEndCutscene() : CutsceneResponder(CutsceneMoment.End)
 {
     /// <summary>A localisation term.</summary>
-    public string textToShow = "";
+    [Term] public string textToShow = "";
 
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService localizationService = null!;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.IA.Enemy.Behaviour;
 /// <summary>Shows an object while the rest behaviour beside it sleeps.</summary>
 public sealed class ActiveObjectWhileSleeping : Component
 {
-    public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToActive = null!;
 
     protected override void OnStart()
     {

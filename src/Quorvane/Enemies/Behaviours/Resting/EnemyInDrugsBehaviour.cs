@@ -8,7 +8,7 @@ namespace Quorvane.Game.IA.Enemy.Behaviour;
 public sealed class EnemyInDrugsBehaviour : EnemyBehaviour, IEnemyInDrugsBehaviour
 {
     public float secondsInDrugs = 6;
-    public string inDrugsVoice = "";
+    [Sound] public string inDrugsVoice = "";
     public List<AnimationClip> inDrugsClips = [];
 
     [Inject] private IPlayer player = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy.Behaviour;
 /// <summary>Goes about its chores with open eyes, from one place that it is handed to the next.</summary>
 public sealed class EnemyRestDoingStuffBehabiour : WakingRestBehaviour, IDestinationSettable
 {
-    public NPCDestinationsManager destinationsManager = null!;
+    [Required] public NPCDestinationsManager destinationsManager = null!;
 
     private Transform? nextDestination;
 

@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA.Enemy.HitEnemy;
 /// </summary>
 public sealed class ElectrocuteNearOnTryCatch : Component, ITriggerEnterListener
 {
-    public EnemyAnimatorAbility animator = null!;
+    [Required] public EnemyAnimatorAbility animator = null!;
 
     private Collider col = null!;
 

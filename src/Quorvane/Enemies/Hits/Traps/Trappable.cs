@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA.Enemy.HitEnemy;
 /// </summary>
 public sealed class Trappable : TimedTrappable
 {
-    public string fallIntoTrapAnimatorStateName = "";
+    [Clip] public string fallIntoTrapAnimatorStateName = "";
 
     /// <summary>At least one.</summary>
     public List<AnimationClip> recoverFromTrapClips = [];
@@ -15,7 +15,7 @@ public sealed class Trappable : TimedTrappable
     /// <summary>The animator parameter that is told which of the clips was drawn.</summary>
     public string randomVar = "";
 
-    public string soundName = "";
+    [Sound] public string soundName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

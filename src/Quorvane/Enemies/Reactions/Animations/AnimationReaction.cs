@@ -7,7 +7,7 @@ public abstract class AnimationReaction : Component
 {
     private const float Fade = 0.2f;
 
-    public List<string> animationNames = [];
+    [Clip] public List<string> animationNames = [];
 
     protected void Play()
     {

@@ -3,8 +3,8 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Drops what it carries when startled.</summary>
 public sealed class EnemyDropObjectOnHearNoise : StartleReaction
 {
-    public SceneObject objectToDrop = null!;
-    public RigidBody objectToDropRigibody = null!;
+    [Required] public SceneObject objectToDrop = null!;
+    [Required] public RigidBody objectToDropRigibody = null!;
 
     protected override void Startle()
     {

@@ -9,7 +9,7 @@ public sealed class EnemyIdleWithRandomAnimatorParameter : Component
 
     public string parameterName = "";
     public int animationsCount;
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public EnemyWalkerNavigation? enemyWalker;
 
     protected override void OnStart() => this.Listen(

@@ -3,7 +3,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Sets an animator parameter at the start, and again whenever a clip event says so.</summary>
 public sealed class SetAnimatorFloatParameter : Component
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public string parameterName = "";
     public float parameterValue;
 

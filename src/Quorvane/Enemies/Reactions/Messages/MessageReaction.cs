@@ -8,7 +8,7 @@ namespace Quorvane.Game.IA.Enemy;
 public abstract class MessageReaction : Component
 {
     /// <summary>A localisation term; each "{0}" in its text becomes the whole seconds.</summary>
-    public string message = "";
+    [Term] public string message = "";
 
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService localizationService = null!;

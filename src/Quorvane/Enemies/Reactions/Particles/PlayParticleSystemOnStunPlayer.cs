@@ -5,8 +5,8 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Shows the blow that stuns the player.</summary>
 public sealed class PlayParticleSystemOnStunPlayer : Component
 {
-    public ParticleEmitter ps = null!;
-    public Transform killTransform = null!;
+    [Required] public ParticleEmitter ps = null!;
+    [Required] public Transform killTransform = null!;
 
     [Inject] private IPlayer player = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Shows the enemy's lunge at the player.</summary>
 public sealed class PlayParticleSystemOnTryCatchPlayer : Component
 {
-    public ParticleEmitter ps = null!;
+    [Required] public ParticleEmitter ps = null!;
     public EnemyAnimatorAbility? animator;
 
     protected override void OnStart() =>

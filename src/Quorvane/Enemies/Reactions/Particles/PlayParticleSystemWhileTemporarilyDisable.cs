@@ -3,7 +3,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Shows that the enemy is temporarily disabled.</summary>
 public sealed class PlayParticleSystemWhileTemporarilyDisable : Component
 {
-    public ParticleEmitter ps = null!;
+    [Required] public ParticleEmitter ps = null!;
 
     protected override void OnStart() => this.ListenTo<IEnemyAnimator>(
         body => body.OnTemporarilyDisabled += Switch, body => body.OnTemporarilyDisabled -= Switch);

@@ -5,9 +5,9 @@ namespace Quorvane.Game.IA.Enemy.HitEnemy;
 /// <summary>Cries out when a thrown item hits, unless the enemy is dead.</summary>
 public sealed class PlaySoundOnGetHitByItem : Component
 {
-    public HittableByItem hittable = null!;
-    public KillableEnemy killable = null!;
-    public string audioName = "";
+    [Required] public HittableByItem hittable = null!;
+    [Required] public KillableEnemy killable = null!;
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.IA.Enemy;
 public sealed class PlaySoundOnPlayerIsDead : Component
 {
     public EnemyPlayerKiller? enemyPlayerKiller;
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

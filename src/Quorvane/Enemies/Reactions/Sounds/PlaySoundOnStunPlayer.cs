@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Sounds the blow that stuns the player.</summary>
 public sealed class PlaySoundOnStunPlayer : SoundReaction
 {
-    public Transform killTransform = null!;
+    [Required] public Transform killTransform = null!;
 
     [Inject] private IPlayer player = null!;
 

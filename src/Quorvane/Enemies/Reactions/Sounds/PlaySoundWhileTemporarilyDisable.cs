@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// </summary>
 public sealed class PlaySoundWhileTemporarilyDisable : Component
 {
-    public string audioNameEffect = "";
+    [Sound] public string audioNameEffect = "";
     public float secondsBetweenSounds = 5;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -8,7 +8,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// </summary>
 public abstract class SoundReaction : Component
 {
-    public List<string> audioNamesEffect = [];
+    [Sound] public List<string> audioNamesEffect = [];
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Gives chase with a line drawn by rarity.</summary>
 public sealed class PlayRandomizableVoicesOnFollowPlayer : PlayVoiceOnFollowPlayer
 {
-    public RandomizableSetOfSounds randomizableSetOfSounds = null!;
+    [Required] public RandomizableSetOfSounds randomizableSetOfSounds = null!;
 
     protected override void PlayVoice() => randomizableSetOfSounds.PlayRandomSound(Transform);
 }

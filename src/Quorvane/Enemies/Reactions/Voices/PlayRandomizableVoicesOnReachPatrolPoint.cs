@@ -5,7 +5,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Speaks a line drawn by rarity at a waypoint.</summary>
 public sealed class PlayRandomizableVoicesOnReachPatrolPoint : PlayVoiceOnReachPatrolPoint
 {
-    public RandomizableSetOfSounds randomizableSetOfSounds = null!;
+    [Required] public RandomizableSetOfSounds randomizableSetOfSounds = null!;
 
     protected override void PlayVoice() => randomizableSetOfSounds.PlayRandomSound(Transform);
 }

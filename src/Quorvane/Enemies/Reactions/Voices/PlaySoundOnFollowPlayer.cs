@@ -7,7 +7,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Gives chase with one sound of a list.</summary>
 public sealed class PlaySoundOnFollowPlayer : PlayVoiceOnFollowPlayer
 {
-    public List<string> audioNamesEffect = [];
+    [Sound] public List<string> audioNamesEffect = [];
 
     /// <summary>The sounds loop, and are stopped after <see cref="duration"/> seconds.</summary>
     public bool playLoopSound = true;

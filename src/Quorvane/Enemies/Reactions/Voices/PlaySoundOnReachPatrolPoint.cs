@@ -6,7 +6,7 @@ namespace Quorvane.Game.IA.Enemy;
 /// <summary>Makes one sound of a list at a waypoint, by chance.</summary>
 public sealed class PlaySoundOnReachPatrolPoint : PlayVoiceOnReachPatrolPoint
 {
-    public List<string> audioNamesEffect = [];
+    [Sound] public List<string> audioNamesEffect = [];
 
     /// <summary>From 0 to 1.</summary>
     public float probabilityToPlay = 1;

@@ -12,7 +12,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public abstract class CheckableEventReactor : Component
 {
-    public string eventToCheckName = "";
+    [CheckableEvent] public string eventToCheckName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

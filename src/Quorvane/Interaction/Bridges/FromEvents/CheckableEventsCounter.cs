@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Counts what happens to a list of events. It counts calls: one event achieved twice counts twice.</summary>
 public abstract class CheckableEventsCounter : Component
 {
-    public List<string> eventsToCheckName = [];
+    [CheckableEvent] public List<string> eventsToCheckName = [];
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class InteractOnAchieveMultipleCheckableEvents : CheckableEventsCounter
 {
     public bool interactForEachAchievedEvent;
-    public string achieveEventNameOnAchievedAllEvents = "";
+    [CheckableEvent(Achieves = true)] public string achieveEventNameOnAchievedAllEvents = "";
 
     protected override void OnAnyAchieved()
     {

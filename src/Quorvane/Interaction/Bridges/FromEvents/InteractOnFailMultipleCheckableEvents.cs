@@ -4,7 +4,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class InteractOnFailMultipleCheckableEvents : CheckableEventsCounter
 {
     public bool interactForEachFailedEvent;
-    public string achieveEventNameOnFailedAllEvents = "";
+    [CheckableEvent(Achieves = true)] public string achieveEventNameOnFailedAllEvents = "";
 
     protected override void OnAnyAchieved() => CountDown();
 

@@ -5,8 +5,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event the first time that its object touches something with a tag, however gently.</summary>
 public sealed class AchieveCheckableEventByTagOnCollision : Component, ICollisionListener
 {
-    public string requiredTag = "";
-    public string eventToAchieveOnCollision = "";
+    [Tag] public string requiredTag = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCollision = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

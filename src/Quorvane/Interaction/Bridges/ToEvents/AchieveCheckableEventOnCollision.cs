@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event when its object reports an impact.</summary>
 public sealed class AchieveCheckableEventOnCollision : OnCollision
 {
-    public string eventToAchieveOnCollisionName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCollisionName = "";
     public bool achieveEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

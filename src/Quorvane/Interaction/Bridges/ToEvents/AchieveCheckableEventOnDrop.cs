@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class AchieveCheckableEventOnDrop : OnDrop
 {
     /// <summary>Achieved, not failed.</summary>
-    public string eventToFailOnDropName = "";
+    [CheckableEvent(Achieves = true)] public string eventToFailOnDropName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

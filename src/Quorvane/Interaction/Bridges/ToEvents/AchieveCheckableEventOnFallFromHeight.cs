@@ -9,8 +9,8 @@ public sealed class AchieveCheckableEventOnFallFromHeight : OnCollision, IOnDrop
 {
     private const float NearMissHeight = 2;
 
-    public string eventToAchieveOnCollisionName = "";
-    public string eventToAchieveOnCollisionFailedName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCollisionName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCollisionFailedName = "";
     public bool achieveEventJustOnce = true;
     public float heightNeeded = 4;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event when its object is used.</summary>
 public sealed class AchieveCheckableEventOnInteract : InstantOnInteract, IAchieveEventConfigurable
 {
-    public string eventToAchieveOnInteractName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnInteractName = "";
     public bool achieveEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event when the crosshair comes to rest on its object.</summary>
 public sealed class AchieveCheckableEventOnSelect : OnSelect
 {
-    public string eventToAchieveOnSelectName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnSelectName = "";
     public bool achieveEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

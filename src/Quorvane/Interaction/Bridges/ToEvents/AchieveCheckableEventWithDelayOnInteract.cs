@@ -8,7 +8,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class AchieveCheckableEventWithDelayOnInteract : OnInteract
 {
-    public string eventToAchieveOnInteractName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnInteractName = "";
 
     /// <summary>Acts on the first use only, whatever becomes of the event.</summary>
     public bool achieveEventJustOnce = true;

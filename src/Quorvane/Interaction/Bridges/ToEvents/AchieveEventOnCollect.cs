@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event when its collectable is collected.</summary>
 public sealed class AchieveEventOnCollect : Component, IOnCollect
 {
-    public string eventToAchieve = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieve = "";
     public bool achieveEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event when its item is used up.</summary>
 public sealed class AchieveEventOnConsume : OnConsume
 {
-    public string achieveEventName = "";
+    [CheckableEvent(Achieves = true)] public string achieveEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

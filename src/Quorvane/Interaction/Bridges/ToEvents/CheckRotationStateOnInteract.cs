@@ -12,7 +12,7 @@ public sealed class CheckRotationStateOnInteract : InstantOnInteract
     /// <summary>0 to 3.</summary>
     public int correctID;
 
-    public string eventToAchieveOnCorrect = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnCorrect = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Keeps an event achieved while the player is inside its trigger volume.</summary>
 public sealed class CheckableEventEnabledOnTriggerStay : Component, ITriggerEnterListener, ITriggerExitListener
 {
-    public string eventToAchieveOnTriggerStay = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnTriggerStay = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Keeps an event achieved while its item is in the player's hand.</summary>
 public sealed class CheckableEventOnGrabDrop : OnGrabDrop, IOnConsume
 {
-    public string eventToAchieveIfObjectOnHand = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveIfObjectOnHand = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Fails an event when its item is dropped.</summary>
 public sealed class FailCheckableEventOnDrop : OnDrop
 {
-    public string eventToFailOnDropName = "";
+    [CheckableEvent(Achieves = true)] public string eventToFailOnDropName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Fails an event when its item is taken.</summary>
 public sealed class FailCheckableEventOnGrab : OnGrab
 {
-    public string failEventName = "";
+    [CheckableEvent(Achieves = true)] public string failEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

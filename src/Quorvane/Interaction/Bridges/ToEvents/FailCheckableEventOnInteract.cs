@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Fails an event when its object is used.</summary>
 public sealed class FailCheckableEventOnInteract : InstantOnInteract
 {
-    public string eventToFailOnInteractName = "";
+    [CheckableEvent(Achieves = true)] public string eventToFailOnInteractName = "";
     public bool failEventJustOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

@@ -4,7 +4,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class AddCaracterToCodeScreenOnInteract : InstantOnInteract
 {
     public string caracter = "";
-    public CodeScreen codeScreen = null!;
+    [Required] public CodeScreen codeScreen = null!;
 
     protected override void Respond() => codeScreen.AddCaracter(caracter);
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Activates an item where it already lies; no code plays a part.</summary>
 public sealed class AppearItemOnLocationByPasswordInteract : InstantOnInteract
 {
-    public AppearItemAssetSource appearItemSource = null!;
+    [Required] public AppearItemAssetSource appearItemSource = null!;
 
     protected override void Respond() => appearItemSource.GetItem()?.SetActive(true);
 }

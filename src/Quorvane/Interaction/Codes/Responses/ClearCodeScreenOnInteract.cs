@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>The clear key of a keypad.</summary>
 public sealed class ClearCodeScreenOnInteract : InstantOnInteract
 {
-    public CodeScreen codeScreen = null!;
+    [Required] public CodeScreen codeScreen = null!;
 
     protected override void Respond() => codeScreen.PressClear();
 }

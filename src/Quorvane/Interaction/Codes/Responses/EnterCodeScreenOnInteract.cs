@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>The enter key of a keypad.</summary>
 public sealed class EnterCodeScreenOnInteract : InstantOnInteract
 {
-    public CodeScreen codeScreen = null!;
+    [Required] public CodeScreen codeScreen = null!;
 
     protected override void Respond() => codeScreen.PressEnterCode();
 }

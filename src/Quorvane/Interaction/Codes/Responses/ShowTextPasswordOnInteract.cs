@@ -9,7 +9,7 @@ public sealed class ShowTextPasswordOnInteract : PasswordOnInteract
     private const float ShowSeconds = 10;
 
     /// <summary>Localisation terms; "{0}" in the nth text stands for the nth character of the code.</summary>
-    public List<string> texts = [];
+    [Term] public List<string> texts = [];
 
     [Inject] private ICanvasRoot canvasRoot = null!;
     [Inject] private ILocalizationService locService = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Achieves an event that isn't achieved yet.</summary>
 public sealed class ConditionToInteractAchieveEventEffect : InstantConditionEffect
 {
-    public string achieveEventName = "";
+    [CheckableEvent(Achieves = true)] public string achieveEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

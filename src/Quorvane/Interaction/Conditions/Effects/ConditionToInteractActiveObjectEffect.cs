@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Activates an object.</summary>
 public sealed class ConditionToInteractActiveObjectEffect : InstantConditionEffect
 {
-    public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToActive = null!;
 
     protected override void Apply() => objectToActive.SetActive(true);
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Enables another interactable.</summary>
 public sealed class ConditionToInteractEnableInteractableEffect : InstantConditionEffect
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     protected override void Apply() => interactable.Enabled = true;
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Fails an event that is achieved.</summary>
 public sealed class ConditionToInteractFailEventEffect : InstantConditionEffect
 {
-    public string failEventName = "";
+    [CheckableEvent(Achieves = true)] public string failEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

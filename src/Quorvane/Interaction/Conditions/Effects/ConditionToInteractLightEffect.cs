@@ -7,9 +7,9 @@ public sealed class ConditionToInteractLightEffect : ConditionToInteractEffect
 {
     private const int FlashMilliseconds = 200;
 
-    public MeshRenderer lightObject = null!;
-    public Material lightMaterial = null!;
-    public Material normalMaterial = null!;
+    [Required] public MeshRenderer lightObject = null!;
+    [Required] public Material lightMaterial = null!;
+    [Required] public Material normalMaterial = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
 

@@ -7,7 +7,7 @@ public sealed class ConditionToInteractShakeEffect : ConditionToInteractEffect
 {
     private const float ShakeSeconds = 0.5f;
 
-    public Transform transformToShake = null!;
+    [Required] public Transform transformToShake = null!;
 
     /// <summary>The furthest it moves on each axis.</summary>
     public Vector3 shakeStrengh;

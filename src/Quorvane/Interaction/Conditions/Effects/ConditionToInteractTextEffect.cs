@@ -7,7 +7,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class ConditionToInteractTextEffect : ConditionToInteractEffect
 {
     /// <summary>A localisation term.</summary>
-    public string responseText = "";
+    [Term] public string responseText = "";
 
     public bool doOnce;
 

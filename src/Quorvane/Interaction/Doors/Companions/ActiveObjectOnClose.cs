@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Activates an object when the door has closed.</summary>
 public sealed class ActiveObjectOnClose : DoorCompanion
 {
-    public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToActive = null!;
 
     protected override void OnClose() => objectToActive.SetActive(true);
 }

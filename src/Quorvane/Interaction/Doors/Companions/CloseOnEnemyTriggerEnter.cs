@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>A trigger volume that has an open door used, and so closed, when an enemy walks in.</summary>
 public sealed class CloseOnEnemyTriggerEnter : Component, ITriggerEnterListener
 {
-    public InteractableOpenClose closable = null!;
+    [Required] public InteractableOpenClose closable = null!;
 
     public void OnTriggerEnter(Collider other)
     {

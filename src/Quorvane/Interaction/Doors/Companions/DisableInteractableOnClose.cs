@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Disables an interactable when the door has closed.</summary>
 public sealed class DisableInteractableOnClose : DoorCompanion
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     protected override void OnClose() => interactable.Enabled = false;
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Clears the way for enemies when the door has opened.</summary>
 public sealed class DisableObstacleOnOpen : DoorCompanion
 {
-    public NavObstacle obstacle = null!;
+    [Required] public NavObstacle obstacle = null!;
 
     protected override void OnOpen() => obstacle.IsEnabled = false;
 }

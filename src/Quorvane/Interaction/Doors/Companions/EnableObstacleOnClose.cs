@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Puts an obstacle in the enemies' way when the door has closed.</summary>
 public sealed class EnableObstacleOnClose : DoorCompanion
 {
-    public NavObstacle obstacle = null!;
+    [Required] public NavObstacle obstacle = null!;
     public bool setCarveState = true;
 
     protected override void OnClose() => (obstacle.IsEnabled, obstacle.Carves) = (true, setCarveState);

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Deactivates an object when the door has opened.</summary>
 public sealed class InactiveObjectOnOpen : DoorCompanion
 {
-    public SceneObject objectToInactive = null!;
+    [Required] public SceneObject objectToInactive = null!;
 
     protected override void OnOpen() => objectToInactive.SetActive(false);
 }

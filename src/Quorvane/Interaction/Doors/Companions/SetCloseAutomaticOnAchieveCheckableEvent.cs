@@ -5,9 +5,9 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Switches a double door's automatic closing when an event is achieved.</summary>
 public sealed class SetCloseAutomaticOnAchieveCheckableEvent : Component
 {
-    public InteractableDoubleDoorBasic doubleDoorBasic = null!;
+    [Required] public InteractableDoubleDoorBasic doubleDoorBasic = null!;
     public bool setTo;
-    public string checkableEventName = "";
+    [CheckableEvent] public string checkableEventName = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 

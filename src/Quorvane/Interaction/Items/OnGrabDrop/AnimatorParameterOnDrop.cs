@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Sets an animator's switch when its item is dropped.</summary>
 public sealed class AnimatorParameterOnDrop : OnDrop
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public string parameterName = "";
     public bool parameterValue = true;
 

@@ -6,7 +6,7 @@ public sealed record ParameterAnimation(string parameterName, bool parameterValu
 /// <summary>Sets an animator's switches when its item is shown, taken and dropped.</summary>
 public sealed class AnimatorParameterOnGrabDrop : OnGrabDrop
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public ParameterAnimation? onEnableData;
     public ParameterAnimation? onDropData;
     public ParameterAnimation? onGrabData;

@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Uses up everything in a container.</summary>
 public sealed class ConsumeGrabbablesContainerOnInteract : InstantOnInteract
 {
-    public GrabbablesContainer container = null!;
+    [Required] public GrabbablesContainer container = null!;
 
     protected override void Respond()
     {

@@ -10,7 +10,7 @@ public sealed class GrabGrabbableInsideTriggerOnInteract : OnInteract
     public List<Grabbable> grabbablesToCheck = [];
 
     /// <summary>Its bounds are the volume.</summary>
-    public Collider triggerToCheck = null!;
+    [Required] public Collider triggerToCheck = null!;
 
     [Inject] private IPlayer player = null!;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Takes the held item from the hand and glides it onto a spot.</summary>
 public sealed class MoveToPositionCurrentGrabbableOnInteract : OnInteract
 {
-    public Transform moveToTransform = null!;
+    [Required] public Transform moveToTransform = null!;
 
     /// <summary>Seconds.</summary>
     public float moveTime = 0.5f;

@@ -10,7 +10,7 @@ public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IPres
 {
     private const float ReferenceFrameTime = 1 / 60f;
 
-    public ScreenCanvas canvasParent = null!;
+    [Required] public ScreenCanvas canvasParent = null!;
 
     /// <summary>A drag that begins on one of these turns the view too.</summary>
     public List<GameInputButtonView> dragButtons = [];

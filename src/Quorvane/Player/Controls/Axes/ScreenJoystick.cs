@@ -13,10 +13,10 @@ public abstract class ScreenJoystick : AxisControl, IPointerDown, IPointerUp, ID
     public const float Reach = 100;
 
     /// <summary>The knob; a sibling of the base, which lies at their parent's origin.</summary>
-    public Transform joyStickTransform = null!;
+    [Required] public Transform joyStickTransform = null!;
 
-    public Transform backgroundTransform = null!;
-    public ScreenCanvas canvasParent = null!;
+    [Required] public Transform backgroundTransform = null!;
+    [Required] public ScreenCanvas canvasParent = null!;
 
     [Inject] private IAdsService ads = null!;
     [Inject] private IGameRestarter gameRestarter = null!;

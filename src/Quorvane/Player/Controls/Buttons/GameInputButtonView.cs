@@ -5,7 +5,7 @@ namespace Quorvane.Views.Input;
 /// <summary>A button on the screen.</summary>
 public sealed class GameInputButtonView : ActionControl, IDrag
 {
-    public Button button = null!;
+    [Required] public Button button = null!;
 
     public event Action<PointerEvent>? OnDragButton;
 

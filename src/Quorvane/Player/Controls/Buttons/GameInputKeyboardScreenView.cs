@@ -6,7 +6,7 @@ public sealed class GameInputKeyboardScreenView : ScreenRayControl, IGameView
     public Key key;
 
     /// <summary>The aiming mark, on a canvas.</summary>
-    public Transform centerPoint = null!;
+    [Required] public Transform centerPoint = null!;
 
     public float interactDistace;
 

@@ -7,8 +7,8 @@ namespace Quorvane.Views.Input;
 /// <summary>A button to press again and again, and a gauge of the presses still needed. There is no time-out.</summary>
 public sealed class GameInputCatchedView : View, ICatchedInputView
 {
-    public Button buttonFreePlayer = null!;
-    public Image slider = null!;
+    [Required] public Button buttonFreePlayer = null!;
+    [Required] public Image slider = null!;
     public int maxCount = 10;
 
     [Inject] private IGameRestarter gameRestarter = null!;

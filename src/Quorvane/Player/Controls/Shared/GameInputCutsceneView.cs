@@ -5,7 +5,7 @@ namespace Quorvane.Views.Input;
 /// <summary>The skip button, which works from the end of its fade-in to the start of its fade-out.</summary>
 public sealed class GameInputCutsceneView : View, ICutsceneInputView
 {
-    public Button buttonSkip = null!;
+    [Required] public Button buttonSkip = null!;
 
     public event Action? OnSkip;
 

@@ -7,13 +7,13 @@ namespace Quorvane.Views.Input;
 /// <summary>Replaces the walking controls by a lever and a way out. Looking goes on as before.</summary>
 public sealed class GameInputTelescopeView : View, ITelescopeInputView
 {
-    public Button buttonUseLever = null!;
-    public Button buttonLeave = null!;
-    public TelescopeBackgroundView backgroundView = null!;
-    public string eventToAchieveWhenUseLever = "";
+    [Required] public Button buttonUseLever = null!;
+    [Required] public Button buttonLeave = null!;
+    [Required] public TelescopeBackgroundView backgroundView = null!;
+    [CheckableEvent(Achieves = true)] public string eventToAchieveWhenUseLever = "";
 
     /// <summary>While this event is achieved, there is no lever.</summary>
-    public string checkableEventRunOutOfLightBulbs = "";
+    [CheckableEvent] public string checkableEventRunOutOfLightBulbs = "";
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
     [Inject] private IGameInputControllerManager gameInputControllerManager = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>One fixed scream.</summary>
 public sealed class PlayVoiceOnJumpscare : PlayerBasicVoiceOnJumpscare
 {
-    public string voiceName = "";
+    [Sound] public string voiceName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>A scream drawn from the set of the character being played. One without a set keeps the last.</summary>
 public sealed class PlayerSeveralCharactersVoicesOnJumpscare : PlayerBasicVoiceOnJumpscare
 {
-    public PlayerSwapper playerSwapper = null!;
+    [Required] public PlayerSwapper playerSwapper = null!;
     public List<RandomizableSetOfSounds> playerCharactersVoices = [];
 
     private RandomizableSetOfSounds? currentVoices;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>A scream drawn from a set.</summary>
 public sealed class PlayerVoicesOnJumpscare : PlayerBasicVoiceOnJumpscare
 {
-    public RandomizableSetOfSounds randomizableSetOfSounds = null!;
+    [Required] public RandomizableSetOfSounds randomizableSetOfSounds = null!;
 
     public override void PlayVoice() => randomizableSetOfSounds.PlayRandomSound(Speaker);
 }

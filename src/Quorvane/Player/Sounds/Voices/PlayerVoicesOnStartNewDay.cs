@@ -5,7 +5,7 @@ namespace Quorvane.Game.Player;
 /// <summary>A waking line drawn from a set.</summary>
 public sealed class PlayerVoicesOnStartNewDay : PlayerBasicVoiceOnStartNewDay
 {
-    public RandomizableSetOfSounds randomizableSetOfSounds = null!;
+    [Required] public RandomizableSetOfSounds randomizableSetOfSounds = null!;
 
     public override void PlayVoiceOnStartNewDay() => randomizableSetOfSounds.PlayRandomSound(Speaker);
 }

@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Slides a rectangle as the press begins, so that a button sinks in.</summary>
 public sealed class MoveToOnPressButton : OnPressButton
 {
-    public CanvasRect rectTransform = null!;
+    [Required] public CanvasRect rectTransform = null!;
     public Vector3 toLocalPosition;
     public float animDuration;
 

@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Slides a rectangle as the press ends, so that a button springs back.</summary>
 public sealed class MoveToOnReleaseButton : OnReleaseButton
 {
-    public CanvasRect rectTransform = null!;
+    [Required] public CanvasRect rectTransform = null!;
     public Vector3 toLocalPosition;
     public float animDuration;
 

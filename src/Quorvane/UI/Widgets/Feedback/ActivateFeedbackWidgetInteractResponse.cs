@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Keeps an object active while the option is selected.</summary>
 public sealed class ActivateFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
 {
-    public SceneObject changeActiveStateObject = null!;
+    [Required] public SceneObject changeActiveStateObject = null!;
 
     protected override void Display(bool isSelected) => changeActiveStateObject.SetActive(isSelected);
 }

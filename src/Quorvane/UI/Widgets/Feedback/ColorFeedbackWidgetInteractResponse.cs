@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Recolours a label.</summary>
 public sealed class ColorFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
 {
-    public Label text = null!;
+    [Required] public Label text = null!;
     public Color selectedColor;
     public Color deselectedColor;
 

@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Recolours an image.</summary>
 public sealed class ImageColorFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
 {
-    public Image image = null!;
+    [Required] public Image image = null!;
     public Color selectedColor;
     public Color deselectedColor;
 

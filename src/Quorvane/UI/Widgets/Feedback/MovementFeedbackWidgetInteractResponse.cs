@@ -5,7 +5,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Slides a rectangle between two anchored positions. An unfinished slide first jumps to its end.</summary>
 public sealed class MovementFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
 {
-    public CanvasRect moveTransform = null!;
+    [Required] public CanvasRect moveTransform = null!;
     public Vector3 selectedPosition;
     public Vector3 deselectedPosition;
     public float movementDuration = 0.15f;

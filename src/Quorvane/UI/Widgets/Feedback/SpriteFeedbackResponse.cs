@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Swaps an image's sprite.</summary>
 public abstract class SpriteFeedbackResponse : BasicWidgetInteractResponse
 {
-    public Image image = null!;
+    [Required] public Image image = null!;
     public Sprite? selectedSprite;
 
     protected abstract Sprite? OtherSprite { get; }

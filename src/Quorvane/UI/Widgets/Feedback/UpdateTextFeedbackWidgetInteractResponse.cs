@@ -3,8 +3,8 @@ namespace Quorvane.UI.Widgets;
 /// <summary>Gives a label, usually shared by all the options, the term of the selected one.</summary>
 public sealed class UpdateTextFeedbackWidgetInteractResponse : BasicWidgetInteractResponse
 {
-    public Label text = null!;
-    public string key = "";
+    [Required] public Label text = null!;
+    [Term] public string key = "";
 
     protected override void Display(bool isSelected)
     {

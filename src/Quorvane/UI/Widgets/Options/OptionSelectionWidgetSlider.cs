@@ -6,7 +6,7 @@ namespace Quorvane.UI.Widgets;
 public sealed class OptionSelectionWidgetSlider : OptionSelectionWidget
 {
     /// <summary>The marker.</summary>
-    public Transform slider = null!;
+    [Required] public Transform slider = null!;
 
     public float tweenDuration = 0.25f;
 

@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>An option that is chosen with a button.</summary>
 public sealed class SelectOptionsButtonSource : SelectOption
 {
-    public Button button = null!;
+    [Required] public Button button = null!;
 
     // The widget that owns the option wires it and releases it, both by hand.
     public override void Init() => button.Clicked += InteractSelectOption;

@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets;
 /// <summary>An option that is chosen with a toggle, like a radio button.</summary>
 public sealed class SelectOptionsToggleSource : SelectOption
 {
-    public Toggle checkbox = null!;
+    [Required] public Toggle checkbox = null!;
 
     // The widget that owns the option wires it and releases it, both by hand.
     public override void Init() => checkbox.ValueChanged += OnToggled;

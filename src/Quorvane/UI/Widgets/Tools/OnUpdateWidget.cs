@@ -5,7 +5,7 @@ namespace Quorvane.UI.Widgets.Tools;
 /// </summary>
 public abstract class OnUpdateWidget<TWidget> : Component, IOnUpdateWidget where TWidget : Widget
 {
-    public TWidget widget = null!;
+    [Required] public TWidget widget = null!;
     public WidgetUpdateCondition? condition;
 
     public IWidget Widget => widget;

@@ -3,7 +3,7 @@ using Quorvane.Data;
 namespace Quorvane.UI.Widgets.Tools;
 
 /// <summary>The terms that describe one difficulty.</summary>
-public sealed record GameDifficultyRules(DifficultyMode difficultyMode, params List<string> rules);
+public sealed record GameDifficultyRules(DifficultyMode difficultyMode, [property: Term] params List<string> rules);
 
 /// <summary>
 /// Lists the rules of the selected difficulty, one to a label, and hides the rows that are left over.

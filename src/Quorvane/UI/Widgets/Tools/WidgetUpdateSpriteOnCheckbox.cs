@@ -3,7 +3,7 @@ namespace Quorvane.UI.Widgets.Tools;
 /// <summary>Shows the state of a check box as a sprite.</summary>
 public sealed class WidgetUpdateSpriteOnCheckbox : OnUpdateWidget<CheckBoxWidget>
 {
-    public Image image = null!;
+    [Required] public Image image = null!;
     public Sprite? selectedSprite;
     public Sprite? unselectedSprite;
 

@@ -5,7 +5,7 @@ namespace Maze.UI.Widgets;
 
 public sealed class PlaySoundOnLevelUpCard : OnLevelUpCard
 {
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -12,16 +12,16 @@ public sealed class PowerUpCardView : View, IPowerUpCardView
     /// <summary>The power-up's key.</summary>
     public string powerUpName = "";
 
-    public Label nameText = null!;
-    public Label descriptionText = null!;
-    public Image powerupSprite = null!;
-    public Label levelText = null!;
+    [Required] public Label nameText = null!;
+    [Required] public Label descriptionText = null!;
+    [Required] public Image powerupSprite = null!;
+    [Required] public Label levelText = null!;
 
     /// <summary>Takes the level's place at the top level.</summary>
-    public SceneObject maxLevelText = null!;
+    [Required] public SceneObject maxLevelText = null!;
 
-    public SceneObject priceContent = null!;
-    public Label priceText = null!;
+    [Required] public SceneObject priceContent = null!;
+    [Required] public Label priceText = null!;
     public Color notEnoughMoneyColor;
     public Color enoughMoneyColor;
 

@@ -7,8 +7,8 @@ namespace Maze.UI.Widgets;
 /// <summary>While held, shows how much of a card's next level is paid for; letting go saves the power-up.</summary>
 public sealed class SpendCoinsOnPowerUpCardOnPressButton : OnPressReleaseButton
 {
-    public Image filledImage = null!;
-    public PowerUpCardView card = null!;
+    [Required] public Image filledImage = null!;
+    [Required] public PowerUpCardView card = null!;
 
     /// <summary>The coins that the player must have for the hold to go on.</summary>
     public int spendAmount = 1;

@@ -7,8 +7,8 @@ namespace Maze.UI.Widgets;
 /// <summary>Buys a card's next level when it is held until its fill is full.</summary>
 public sealed class TryLevelUpPowerUpOnPressButton : OnPressReleaseButton
 {
-    public Image filledImage = null!;
-    public PowerUpCardView card = null!;
+    [Required] public Image filledImage = null!;
+    [Required] public PowerUpCardView card = null!;
 
     /// <summary>Seconds to hold.</summary>
     public float spendDuration = 2;
@@ -16,7 +16,7 @@ public sealed class TryLevelUpPowerUpOnPressButton : OnPressReleaseButton
     public Ease buyAnimationCurve = Ease.Linear;
 
     /// <summary>Plays during the hold, and on to its end after a purchase.</summary>
-    public string audioName = "";
+    [Sound] public string audioName = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -5,8 +5,8 @@ namespace Maze.UI;
 /// <summary>One power-up's icon and bar.</summary>
 public sealed class PowerUpHUD : Component, IPowerUpHUD
 {
-    public Image icon = null!;
-    public Image progressImg = null!;
+    [Required] public Image icon = null!;
+    [Required] public Image progressImg = null!;
 
     public IPowerUp? PowerUp { get; private set; }
 

@@ -10,7 +10,7 @@ public sealed class PowerUpShopView : View, IPowerUpShopView
     /// <summary>The two offers.</summary>
     public List<PrizeButton> prizeButtons = [];
 
-    public Button respawnPowerUpsButton = null!;
+    [Required] public Button respawnPowerUpsButton = null!;
 
     [Inject] private IPowerUpHUDView powerUpsHudView = null!;
     [Inject] private IPowerUpProvider powerUpsProvider = null!;
