@@ -1,5 +1,7 @@
 using Maze.Content.Scenes;
+using Maze.Content.Sounds;
 using Maze.Content.Texts;
+using Quorvane;
 using Quorvane.Game;
 
 namespace Maze.Content;
@@ -15,4 +17,14 @@ public static class VantrelContent
         using var scope = world.Enter();
         world.SceneLoader.Load(SceneIndex.Boot).Forget();
     }
+
+    /// <summary>What the content may name: sounds, terms, layers and tags.</summary>
+    public static AuthoredVocabulary Names => new()
+    {
+        Sounds = SoundSheet.Groups.Select(group => group.Name).Concat(SoundSheet.Playlists.Select(song => song.Name))
+            .ToHashSet(),
+        Terms = TextSheet.Translated,
+        Layers = Layers.Named,
+        Tags = Tags.All.ToHashSet(),
+    };
 }

@@ -17,6 +17,10 @@ public static class TextSheet
         translations.Add(Languages[1], Rows.Select(row => (row.Term, row.Spanish)));
     }
 
+    /// <summary>The terms that have a text in every language.</summary>
+    public static IReadOnlySet<string> Translated =>
+        Rows.Where(row => row.English.Length > 0 && row.Spanish.Length > 0).Select(row => row.Term).ToHashSet();
+
     private static (string Term, string English, string Spanish)[] Rows =>
     [
         // The main menu

@@ -22,18 +22,22 @@ public static class Layers
     public const int Ragdoll = 8;
     public const int IgnoreCharacters = 9;
 
-    public static int ByName(string name) => name switch
+    /// <summary>Every layer that has a name, by its name.</summary>
+    public static IReadOnlyDictionary<string, int> Named { get; } = new Dictionary<string, int>
     {
-        nameof(Default) => Default,
-        nameof(IgnoreRays) => IgnoreRays,
-        nameof(Player) => Player,
-        nameof(Enemy) => Enemy,
-        nameof(Items) => Items,
-        nameof(CameraOverlayItems) => CameraOverlayItems,
-        nameof(HUD) => HUD,
-        nameof(InteractableHudsDetector) => InteractableHudsDetector,
-        nameof(Ragdoll) => Ragdoll,
-        nameof(IgnoreCharacters) => IgnoreCharacters,
-        _ => throw new ArgumentException($"No layer is called \"{name}\".", nameof(name)),
+        [nameof(Default)] = Default,
+        [nameof(IgnoreRays)] = IgnoreRays,
+        [nameof(Player)] = Player,
+        [nameof(Enemy)] = Enemy,
+        [nameof(Items)] = Items,
+        [nameof(CameraOverlayItems)] = CameraOverlayItems,
+        [nameof(HUD)] = HUD,
+        [nameof(InteractableHudsDetector)] = InteractableHudsDetector,
+        [nameof(Ragdoll)] = Ragdoll,
+        [nameof(IgnoreCharacters)] = IgnoreCharacters,
     };
+
+    public static int ByName(string name) => Named.TryGetValue(name, out var layer)
+        ? layer
+        : throw new ArgumentException($"No layer is called \"{name}\".", nameof(name));
 }

@@ -13,4 +13,9 @@ public static class Tags
     public const string CementSurface = "CementSurface";
     public const string MetallicSurface = "MetallicSurface";
     public const string TileSurface = "TileSurface";
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        Player, Body, Chicken, Pushable, Climb, Crouch, CarpetSurface, CementSurface, MetallicSurface, TileSurface,
+    ];
 }

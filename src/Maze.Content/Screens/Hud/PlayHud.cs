@@ -67,6 +67,10 @@ internal static class PlayHud
         return Page(
             view,
             new SceneObject("Start") { (view.spawnPosition = Place()) },
+
+            // The notice rises from its start and fades where it is, so its marks only say where it shows and hides.
+            new SceneObject("Shown") { (view.showPosition = CanvasRect.At(Anchor.Bottom, 0, 240, 240, 60)) },
+            new SceneObject("Hidden") { (view.hidePosition = Place()) },
             Picture(view.notification = Place(), Ornaments.Streak, Color.Black.Faded(0.6f))
                 .With(Amount(CanvasRect.Fill(), view.text)));
 
