@@ -38,7 +38,7 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
     /// <summary>Seconds to wait after each room, for watching a maze grow.</summary>
     public float createRoomRate = 5;
 
-    /// <summary>Makes every build start from <see cref="seed"/>.</summary>
+    /// <summary>Gives every run <see cref="seed"/>, so that a level's maze is the same in each.</summary>
     public bool useSeed;
 
     public int seed;
@@ -61,10 +61,17 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
     [Inject] private IGameLevelingData gameLevelingData = null!;
 
     private IMazeLevel? currentMaze;
+    private int level;
+    private int? runSeed;
 
-    public int CurrentMazeLevel { get; set; }
+    /// <summary>Setting it begins a run of levels, whose seed is drawn from the world's generator once.</summary>
+    public int CurrentMazeLevel
+    {
+        get => level;
+        set => (level, runSeed) = (value, null);
+    }
 
-    private Rng Random => World.Random;
+    public Rng Random { get; private set; } = new(0);
 
     public void Initialize()
     {
@@ -83,7 +90,7 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
 
         await Build();
         if (currentMaze is not null)
-            CurrentMazeLevel++;
+            level++;
 
         return currentMaze;
     }
@@ -102,7 +109,8 @@ public sealed partial class MazeBuilder : Component, IMazeBuilder
 
     private async Task Build()
     {
-        Random.Reseed(useSeed ? seed : Random.Range(int.MinValue, int.MaxValue));
+        var buildSeed = useSeed ? seed : runSeed ??= World.Random.Range(int.MinValue, int.MaxValue);
+        Random = new Rng(unchecked((buildSeed * 1_000_003) ^ level));
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var level = currentMaze = CreateEmptyLevel();

@@ -50,6 +50,27 @@ public class MazeBuilderTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void A_maze_depends_on_its_run_and_its_level_whatever_else_was_drawn(int drawsBetween)
+    {
+        Assert.Equal(SecondMaze(drawsBetween: 0), SecondMaze(drawsBetween));
+
+        static string SecondMaze(int drawsBetween)
+        {
+            using var world = new MazeWorld(new() { Seed = 3 });
+            world.Build(4);
+            world.Builder.Reset();
+            for (var draw = 0; draw < drawsBetween; draw++)
+                world.World.Random.Value();
+
+            var maze = world.ResultOf(world.Builder.BuildLevel())!;
+            return string.Join(',', maze.Owner.Tree().Select(part => (part.Name, part.Transform.Position)));
+        }
+    }
+
     [Fact]
     public void Resetting_leaves_nothing_of_a_maze_behind()
     {

@@ -14,6 +14,8 @@ public sealed class Grid : Component, IGrid
 
     public IGridData Data { get; private set; } = new GridData(0, 0, 0, 0);
 
+    [Inject] private IMazeBuilder mazeBuilder = null!;
+
     public INavMeshService NavMeshService => navmeshService;
 
     public int CellAmount => (Data.Height - Data.Margin) * (Data.Width - Data.Margin);
@@ -70,7 +72,7 @@ public sealed class Grid : Component, IGrid
 
     public GridSpace? GetRandomSpaceForRoom(IMazeRoom room, bool allowBlockingDoors, bool ignoreMargin)
     {
-        var random = World.Random;
+        var random = mazeBuilder.Random;
         for (var tries = 0; tries < SearchTries; tries++)
         {
             var angle = random.Pick(room.Configurator.Rotations);

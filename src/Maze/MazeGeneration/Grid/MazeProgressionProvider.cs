@@ -6,6 +6,7 @@ namespace Maze.Game.Generation;
 public sealed class MazeProgressionProvider : Component, IMazeProgression
 {
     [Inject] private IGameLevelingData gameLevelingData = null!;
+    [Inject] private IMazeBuilder mazeBuilder = null!;
 
     public MazeSize GetSize(int level) => new(DrawSide(level), DrawSide(level));
 
@@ -13,6 +14,6 @@ public sealed class MazeProgressionProvider : Component, IMazeProgression
     {
         var curves = gameLevelingData.Data;
         return Scalar.RoundToInt(
-            World.Random.Range(curves.MazeMinSize.Evaluate(level), curves.MazeMaxSize.Evaluate(level)));
+            mazeBuilder.Random.Range(curves.MazeMinSize.Evaluate(level), curves.MazeMaxSize.Evaluate(level)));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
 
     private IRoomBuilderService Templates => builder.roomBuilderService;
 
-    private Rng Random => builder.World.Random;
+    private Rng Random => builder.Random;
 
     /// <summary>
     /// Yields whether every room can be reached. Either way the level receives the rooms that were built.

@@ -11,6 +11,8 @@ public sealed class RoomConfigurator : Component
     /// <summary>The percentage of slots that a preview shows open.</summary>
     public int openedDoorProbability;
 
+    [Inject] private IMazeBuilder mazeBuilder = null!;
+
     public IReadOnlyList<int> Rotations => configureRotations;
 
     private RoomInfo Room => Owner.Require<RoomInfo>();
@@ -57,7 +59,7 @@ public sealed class RoomConfigurator : Component
     {
         foreach (var door in Room.Doors)
         {
-            if (World.Random.Value() > openedDoorProbability / 100f)
+            if (mazeBuilder.Random.Value() > openedDoorProbability / 100f)
                 door.SetClosed();
             else
                 door.SetOpened();

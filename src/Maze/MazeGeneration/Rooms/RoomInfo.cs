@@ -41,6 +41,8 @@ public sealed class RoomInfo : Component, IMazeRoom
     /// <summary>Logs every <see cref="ContainsCell"/> test.</summary>
     public bool logEnabled;
 
+    [Inject] private IMazeBuilder mazeBuilder = null!;
+
     private List<RoomDoor> roomDoors = [];
     private SetDressingInfo? setDressing;
     private ICell? originCell;
@@ -220,7 +222,7 @@ public sealed class RoomInfo : Component, IMazeRoom
     }
 
     public RoomDoor? GetAvailableWall() =>
-        HasAvailableWall ? World.Random.Pick(roomDoors.FindAll(door => !door.IsOpened)) : null;
+        HasAvailableWall ? mazeBuilder.Random.Pick(roomDoors.FindAll(door => !door.IsOpened)) : null;
 
     protected override void OnDestroy() => zone?.Owner.Destroy();
 

@@ -21,6 +21,8 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
     /// <summary>The group's space, by which doorways find it. It must be on a direct child.</summary>
     [Required] public BoxCollider securityCollider = null!;
 
+    [Inject] private IMazeBuilder mazeBuilder = null!;
+
     private List<ISetDressingVariant> variants = [];
     private bool isVisible;
 
@@ -59,7 +61,7 @@ public sealed class SetDressingGroup : Component, ISetDressingGroup
     public void Randomize()
     {
         if (isVisible && variants.Count > 0)
-            ShowOnly(World.Random.Pick(variants));
+            ShowOnly(mazeBuilder.Random.Pick(variants));
     }
 
     public bool AreSharingCell(ISetDressingGroup group) => Cells.Any(cell => group.Cells.Any(cell.IsAt));

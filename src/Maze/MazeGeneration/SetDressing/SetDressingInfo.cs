@@ -9,6 +9,8 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
     /// <summary>The floor's collider, if it is kept apart from the meshes; it gets the floor's tag too.</summary>
     public SceneObject? ground;
 
+    [Inject] private IMazeBuilder mazeBuilder = null!;
+
     private ISetDressingCategory? selectedCategory;
 
     public IMazeRoom? Room { get; private set; }
@@ -38,7 +40,7 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
     public void RandomizeCategory()
     {
         var available = Categories.FindAll(category => category.IsAvailable);
-        selectedCategory = available.Count > 0 ? World.Random.Pick(available) : null;
+        selectedCategory = available.Count > 0 ? mazeBuilder.Random.Pick(available) : null;
         foreach (var category in Categories)
             category.GameObject.SetActive(category == selectedCategory);
 
@@ -72,7 +74,7 @@ public sealed class SetDressingInfo : Component, ISetDressingInfo
         {
             var rivals =
                 Groups.FindAll(other => other == group || (ClaimsItsCells(other) && other.AreSharingCell(group)));
-            rivals.Remove(World.Random.Pick(rivals));
+            rivals.Remove(mazeBuilder.Random.Pick(rivals));
             rivals.ForEach(loser => loser.Show(false));
         }
 
