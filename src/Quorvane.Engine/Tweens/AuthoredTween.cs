@@ -7,7 +7,7 @@ namespace Quorvane.Engine.Tweens;
 public sealed class AuthoredTween : Component
 {
     /// <summary>Makes the tween from the transform's pose at its beginning.</summary>
-    public Func<Transform, Tween> tween = null!;
+    [Required] public Func<Transform, Tween> tween = null!;
 
     public bool playOnStart;
 

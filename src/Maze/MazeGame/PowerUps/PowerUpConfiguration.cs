@@ -5,8 +5,8 @@ public sealed record PowerUpLevel(int Price) : IPowerUpLevel;
 public sealed class PowerUpConfiguration : IPowerUpConfiguration
 {
     public string powerUpKey = "";
-    public string powerUpName = "";
-    public string description = "";
+    [Term] public string powerUpName = "";
+    [Term] public string description = "";
     public Sprite? icon;
 
     /// <summary>The provider replaces it with the leveling data's curve for the key.</summary>

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Sounds, loudly enough for enemies to hear, when a wrong code is entered on a screen.</summary>
 public sealed class PlaySoundOnEnterWrongScreenCode : NoisySound
 {
-    public CodeScreen codeScreen = null!;
+    [Required] public CodeScreen codeScreen = null!;
     public string passwordID = "";
 
     [Inject] private IPasswordsProvider passwordsProvider = null!;

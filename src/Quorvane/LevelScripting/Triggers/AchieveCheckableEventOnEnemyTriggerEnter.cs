@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Achieves an event when an enemy walks in; "once" spares it while the event stays achieved.</summary>
 public sealed class AchieveCheckableEventOnEnemyTriggerEnter : Component, ITriggerEnterListener
 {
-    public string eventToAchieveName = "";
+    [CheckableEvent(Achieves = true)] public string eventToAchieveName = "";
     public bool achieveOnce = true;
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;

@@ -8,15 +8,15 @@ public sealed class PlayerCamera : Component, IPlayerCamera
 {
     private const float ShakeSeconds = 0.5f;
 
-    public Transform cameraTransform = null!;
-    public Camera cam = null!;
-    public Camera itemsCamera = null!;
+    [Required] public Transform cameraTransform = null!;
+    [Required] public Camera cam = null!;
+    [Required] public Camera itemsCamera = null!;
 
     /// <summary>The animator of the hands, which hang below the camera.</summary>
-    public Animator handsAnimator = null!;
-    public PlayerCameraMovement playerCameraMovement = null!;
-    public Transform stunedTransformStandUp = null!;
-    public Transform stunedTransformCrouch = null!;
+    [Required] public Animator handsAnimator = null!;
+    [Required] public PlayerCameraMovement playerCameraMovement = null!;
+    [Required] public Transform stunedTransformStandUp = null!;
+    [Required] public Transform stunedTransformCrouch = null!;
     public float defaultFarClipPlane = 100;
     public float darkerFarClipPlane = 30;
     public Color darkerBackgroundColor = Color.Black;

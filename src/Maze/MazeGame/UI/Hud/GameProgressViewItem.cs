@@ -7,7 +7,7 @@ public sealed class GameProgressViewItem : Component
     [Required] public SceneObject arrow = null!;
 
     /// <summary>Shows the colour of the switch, or the lift.</summary>
-    public Image icon = null!;
+    [Required] public Image icon = null!;
 
     public CanvasGroup Group => Owner.Require<CanvasGroup>();
 

@@ -14,26 +14,26 @@ public sealed class MazeGameOverUIView : GameOverUIView
     /// <summary>The second line otherwise.</summary>
     public const string CannotBuyPowerUpTerm = "gameover_ui_text_msg_2";
 
-    public Label recordLevel = null!;
+    [Required] public Label recordLevel = null!;
 
     /// <summary>The second line, which points to the power-ups if one is affordable.</summary>
-    public Label secondsSubtitleLabel = null!;
+    [Required] public Label secondsSubtitleLabel = null!;
 
-    public Button backToMenuButton = null!;
-    public Button powerUpsButton = null!;
+    [Required] public Button backToMenuButton = null!;
+    [Required] public Button powerUpsButton = null!;
 
     /// <summary>Offered after a new record. What it does is authored on the button.</summary>
-    public Button rateGameButton = null!;
+    [Required] public Button rateGameButton = null!;
 
-    public string highscoreBeatedText = "";
-    public string highscoreNotBeatedText = "";
+    [Term] public string highscoreBeatedText = "";
+    [Term] public string highscoreNotBeatedText = "";
 
     /// <summary>Each of the two carries <see cref="CanvasParticles"/>.</summary>
-    public SceneObject vfxWin = null!;
+    [Required] public SceneObject vfxWin = null!;
 
-    public SceneObject vfxLose = null!;
-    public string audioWin = "";
-    public string audioLose = "";
+    [Required] public SceneObject vfxLose = null!;
+    [Sound] public string audioWin = "";
+    [Sound] public string audioLose = "";
 
     [Inject] private IPowerUpProvider powerUpsProvider = null!;
     [Inject] private IAudioProvider audioProvider = null!;
