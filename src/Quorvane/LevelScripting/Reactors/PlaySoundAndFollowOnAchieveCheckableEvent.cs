@@ -1,0 +1,4 @@
+namespace Quorvane.Game.Environment;
+
+/// <inheritdoc cref="PlayOrStopSoundOnAchieveOrFailCheckableEvent"/>
+public sealed class PlaySoundAndFollowOnAchieveCheckableEvent : PlayOrStopSoundOnAchieveOrFailCheckableEvent;

@@ -1,0 +1,16 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Game.Environment;
+
+/// <summary>Shows one object in place of another when an event is achieved.</summary>
+public sealed class SwitchBetweenObjectsOnAchieveCheckableEvent : CheckableEventReactor
+{
+    public SceneObject objectToActive = null!;
+    public SceneObject objectToUnactive = null!;
+
+    protected override void EventCheckableOnAchieve()
+    {
+        objectToActive.SetActive(true);
+        objectToUnactive.SetActive(false);
+    }
+}
