@@ -31,7 +31,8 @@ public static class BootScene
             return [new SceneObject("Wiring") { Framework(mix), Canvases(), MazeServices() }, Controller(mix)];
         });
 
-    private static GameModule Framework(MixingDesk mix) => new()
+    /// <summary>The framework's services, as the game binds them.</summary>
+    public static GameModule Framework(MixingDesk mix) => new()
     {
         saveLoadService = Services.Plain<SaveLoadService>(),
         player = PlayerTemplate.Player,
@@ -52,10 +53,12 @@ public static class BootScene
         itemsInteractorPreview = PlayerTemplate.Preview,
     };
 
-    private static UIModule Canvases() =>
+    /// <summary>The screens that every scene of the framework shows.</summary>
+    public static UIModule Canvases() =>
         new() { canvasRoot = ScreenTemplates.CanvasRoot, transitionView = ScreenTemplates.Curtain };
 
-    private static MazeModule MazeServices() => new()
+    /// <summary>The maze's own services, which its screens ask for.</summary>
+    public static MazeModule MazeServices() => new()
     {
         powerUpsProvider = PowerUpSheet.Provider,
         mazeBuilder = MazeTemplates.Builder,

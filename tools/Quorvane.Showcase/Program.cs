@@ -1,0 +1,12 @@
+using System.CommandLine;
+using Quorvane.Showcase;
+
+var tool = new RootCommand(
+    "Opens the staff wing, where the framework's components that the maze does not use can be tried: walk with W, A, "
+    + "S and D, look with the mouse, and use things with E.")
+{
+    Commands.Tour(),
+    Commands.Shots(),
+};
+tool.SetAction(_ => Commands.Window());
+return tool.Parse(args).Invoke();

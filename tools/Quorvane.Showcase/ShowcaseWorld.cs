@@ -1,0 +1,129 @@
+using Maze.Content.Player;
+using Maze.Content.Scenes;
+using Maze.Content.Sounds;
+using Maze.Content.Texts;
+using Quorvane.Game.Input;
+using Quorvane.Game.Player;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Showcase;
+
+/// <summary>
+/// A world with the framework's services bound as the game binds them, the staff wing with its stations, and the
+/// player standing at its entrance. It needs no window; a host may draw it.
+/// </summary>
+public sealed class ShowcaseWorld : IDisposable
+{
+    /// <summary>Keys that the maze leaves to looking: here they use, act, watch a video and ask for a hint.</summary>
+    public const Key Use = Key.E, Act = Key.F, Video = Key.V, Hint = Key.H;
+
+    private readonly List<string> errors = [];
+    private readonly ContextScope scope;
+
+    public ShowcaseWorld(IReadOnlyList<Station> stations, Log log, Vector2 windowSize, int seed = 1)
+    {
+        Stations = stations;
+        log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                errors.Add(entry.Message);
+        };
+        World = new World(new WorldOptions { Seed = seed, Log = log });
+        World.Display.Size = windowSize;
+        TextSheet.AddTo(World.Translations);
+        World.SceneLoader.Scenes.Add(new SceneDefinition("Staff wing", BuildScene));
+
+        // The world's tasks must resume on this thread, within its steps.
+        scope = World.Enter();
+        World.SceneLoader.Load(0).Forget();
+
+        Visitor = new Visitor(World, Input);
+        Step(0);
+        Player = World.Container.Resolve<IPlayer>();
+        var input = World.Scene.Find<PlayerInputController>()!;
+        var start = World.Scene.Spawn(new SceneObject("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0)));
+        Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
+        Finish(input.InitPlayerInput(default));
+        (Player.CanMove, Player.CanLook) = (true, true);
+
+        // The maze uses things by looking at them; here they are named, and E uses them.
+        World.Scene.Find<ItemsInteractor>(includeInactive: true)!.showItemInfoView = true;
+
+        // Keys and mouse, whichever scheme the game would offer first.
+        var controls = World.Container.Resolve<IGameInputControllerManager>();
+        while (controls.GameInputController is not GameInputControllerPC)
+            Finish(controls.ChangeControls());
+
+        Step(0);
+    }
+
+    public World World { get; }
+
+    public IReadOnlyList<Station> Stations { get; }
+
+    public IPlayer Player { get; }
+
+    /// <summary>What the next step gets, when the tour drives it.</summary>
+    public InputState Input { get; } = new();
+
+    public Visitor Visitor { get; }
+
+    public IReadOnlyList<string> Errors => errors;
+
+    public void Step(float deltaTime = 1 / 60f)
+    {
+        Visitor.PrepareFrame();
+        World.Step(deltaTime, Input);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        scope.Dispose();
+    }
+
+    private void Finish(Task task)
+    {
+        for (var frames = 0; !task.IsCompleted; frames++)
+        {
+            if (frames > 600)
+                throw new InvalidOperationException("The player does not come into the wing.");
+
+            Step();
+        }
+
+        task.GetAwaiter().GetResult();
+    }
+
+    private IEnumerable<SceneObject> BuildScene()
+    {
+        var framework = BootScene.Framework(new MixingDesk());
+        framework.gameInputControllerManager = Controls();
+        return
+        [
+            new SceneObject("Wiring") { framework, BootScene.Canvases(), BootScene.MazeServices() },
+            new SceneObject("Input") { new PlayerInputController() },
+            new SceneObject("Atmosphere") { new SceneAtmosphere(new Atmosphere { FogEnabled = true }) },
+            Wing.Build(Stations),
+        ];
+    }
+
+    /// <summary>The game's controls, with keys for what the maze does by looking alone.</summary>
+    private static Template Controls() => new(() =>
+    {
+        var controls = ControlsTemplate.Controls.Build();
+        var keyboard = controls.GetAllInChildren<GameInputControllerPC>(includeInactive: true).Single();
+        keyboard.interactInputView = Key("Use", Use);
+        keyboard.actionButtonInputView = Key("Act", Act);
+        keyboard.rewardedVideoAdView = Key("Video", Video);
+        keyboard.hintInputView = Key("Hint", Hint);
+        return controls;
+
+        GameInputKeyboardView Key(string name, Key key)
+        {
+            var view = new GameInputKeyboardView { key = key, showTimeSeconds = 0.01f, hideTimeSeconds = 0.01f };
+            keyboard.Owner.Add(new SceneObject(name) { view });
+            return view;
+        }
+    });
+}

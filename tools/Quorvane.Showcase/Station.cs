@@ -1,0 +1,29 @@
+namespace Quorvane.Showcase;
+
+/// <summary>
+/// One room of the staff wing, where one family of the framework's components is put to work. A station furnishes
+/// its room, says on the wall what to do there, and can be played by a <see cref="Visitor"/> for the tour.
+/// </summary>
+public abstract class Station
+{
+    /// <summary>Short and plain: it names the pictures and the tour's lines.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>The label on the back wall, a few short lines.</summary>
+    public abstract string Label { get; }
+
+    /// <summary>
+    /// Puts what the station needs into its room. The room's origin is on the floor in the middle of its doorway,
+    /// with +z pointing in; it is <see cref="Wing.RoomWidth"/> wide and <see cref="Wing.RoomDepth"/> deep.
+    /// </summary>
+    public abstract void Furnish(SceneObject room);
+
+    /// <summary>
+    /// Does what the label says with keys and mouse, from just inside the doorway, and throws a
+    /// <see cref="TourFailure"/> if something that should have happened did not.
+    /// </summary>
+    public abstract Task Play(Visitor visitor);
+}
+
+/// <summary>A station whose outcome did not happen.</summary>
+public sealed class TourFailure(string message) : Exception(message);

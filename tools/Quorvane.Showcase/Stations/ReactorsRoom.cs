@@ -1,0 +1,124 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Showcase.Stations;
+
+/// <summary>
+/// Checkable events and the components that react to them: three switches, each lighting its lamp, which together
+/// open a wall safe and put a key in it.
+/// </summary>
+public sealed class ReactorsRoom : Station
+{
+    private const string SafeOpen = "Showcase safe open";
+    private static readonly string[] Switches = ["Showcase switch 1", "Showcase switch 2", "Showcase switch 3"];
+    private static readonly Vector3 SafeAt = new(2.2f, 1.2f, 4.85f);
+
+    private SceneObject room = null!;
+    private SceneObject key = null!;
+    private readonly List<SceneObject> lamps = [];
+
+    public override string Name => "Reactors";
+
+    public override string Label =>
+        "CHECKABLE EVENTS\nThrow the three switches (E).\nEach lights its lamp; all three open the safe.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        for (var i = 0; i < Switches.Length; i++)
+            room.Add(Switch(i));
+
+        var door = Box("Safe door", SafeAt + new Vector3(0, 0, -0.12f), new(0.5f, 0.5f, 0.04f), Stuff.BlackIron);
+        var openDoor = Box(
+            "Safe door, open", SafeAt + new Vector3(-0.27f, 0, -0.38f), new(0.04f, 0.5f, 0.5f), Stuff.BlackIron);
+        openDoor.SetActive(false);
+        key = Box("Key", default, new(0.12f, 0.03f, 0.05f), Stuff.Brass).With(
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            new Grabbable(),
+            new Consumable());
+        key.SetActive(false);
+        var spot = new SceneObject("Key spot", SafeAt + new Vector3(0, -0.15f, 0));
+        room.Add((SceneObject[])[
+            Box("Safe", SafeAt + new Vector3(0, 0, 0.05f), new(0.6f, 0.6f, 0.25f), Stuff.Steel),
+            door,
+            openDoor,
+            key,
+            spot,
+            new SceneObject("Code")
+            {
+                new AchieveEventOnAchieveMultipleCheckableEvents
+                {
+                    eventsToCheckName = [.. Switches],
+                    achieveEventNameOnAchievedAllEvents = SafeOpen,
+                },
+                new SwitchBetweenObjectsOnAchieveCheckableEvent
+                {
+                    eventToCheckName = SafeOpen,
+                    objectToActive = openDoor,
+                    objectToUnactive = door,
+                },
+                new PlaySoundOnAchieveCheckableEvent
+                {
+                    eventToCheckName = SafeOpen,
+                    soundName = SoundNames.AllSwitches,
+                },
+                new AppearItemSceneSource { appearItem = key },
+                new SpawnItemOnAchieveEvent { eventToCheckName = SafeOpen, spawnPoint = spot.Transform },
+            },
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        for (var i = 0; i < Switches.Length; i++)
+        {
+            var plate = room.Transform.TransformPoint(SwitchAt(i));
+            await visitor.WalkTo(plate with { Z = plate.Z - 0.75f });
+            await visitor.LookAt(plate);
+            await visitor.Press(ShowcaseWorld.Use);
+            await visitor.Expect(() => lamps[i].IsActive, $"lamp {i + 1} to light");
+        }
+
+        await visitor.Expect(() => key.IsActive, "the key to appear in the open safe");
+    }
+
+    private static Vector3 SwitchAt(int i) => new(-1.6f + i * 0.9f, 1.2f, 4.9f);
+
+    private SceneObject Switch(int i)
+    {
+        var at = SwitchAt(i);
+        var lamp = new SceneObject("Lit", at + new Vector3(0, 0.45f, 0), active: false)
+        {
+            new MeshRenderer(Shapes.Sphere(0.06f).ToMesh(), Glows.Steady)
+            {
+                castsShadows = false,
+                Color = Color.Hex(0xFFB347),
+            },
+            new Light { color = Color.Hex(0xFFB347), intensity = 0.6f, range = 2 },
+        };
+        lamps.Add(lamp);
+        var plate = Box($"Switch {i + 1}", at, new(0.18f, 0.3f, 0.06f), Stuff.Enamel).With(
+            new Selectable(),
+            new Interactable(),
+            new AchieveCheckableEventOnInteract { eventToAchieveOnInteractName = Switches[i] },
+            new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
+            new ActiveObjectsOnAchieveCheckableEvent
+            {
+                eventToCheckName = Switches[i],
+                objectsToActive = [lamp],
+                disactiveIfActived = false,
+            });
+        return new SceneObject($"Switch {i + 1} and lamp") { plate, lamp };
+    }
+
+    private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
+    {
+        new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).Of(stuff).ToMesh(), PropAtlas.Material),
+        new BoxCollider { Size = size },
+    };
+}

@@ -1,0 +1,10 @@
+namespace Quorvane.Showcase.Stations;
+
+/// <summary>Every station, new, in the order in which the wing puts them and the tour visits them.</summary>
+public static class StationList
+{
+    public static IReadOnlyList<Station> Create() =>
+    [
+        new ReactorsRoom(),
+    ];
+}

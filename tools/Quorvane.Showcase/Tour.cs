@@ -1,0 +1,71 @@
+namespace Quorvane.Showcase;
+
+/// <summary>
+/// Walks from the entrance to each station in turn and plays it, stepping the world itself. A station fails if its
+/// outcome does not happen or if anything logs an error while it is played.
+/// </summary>
+public sealed class Tour(ShowcaseWorld wing)
+{
+    private const float StationTimeout = 120;
+
+    /// <summary>Given, it is called with a name before and after each station, for a picture.</summary>
+    public Action<string>? Picture { get; init; }
+
+    public IReadOnlyList<string> Run()
+    {
+        List<string> failures = [];
+        for (var i = 0; i < wing.Stations.Count; i++)
+        {
+            var station = wing.Stations[i];
+            var errorsBefore = wing.Errors.Count;
+            var failure = Play(station, i);
+            failure ??= wing.Errors.Count > errorsBefore ? wing.Errors[errorsBefore] : null;
+            if (failure is not null)
+                failures.Add($"{station.Name}: {failure}");
+
+            Console.WriteLine($"{station.Name}: {failure ?? "done"}");
+        }
+
+        return failures;
+    }
+
+    private string? Play(Station station, int index)
+    {
+        var doorway = Wing.DoorwayOf(index);
+        var visitor = wing.Visitor;
+        var failure = Finish(Overlook(doorway));
+        if (failure is not null)
+            return failure;
+
+        Picture?.Invoke($"{station.Name}-before");
+        failure = Finish(station.Play(visitor));
+        failure ??= Finish(Overlook(doorway));
+        Picture?.Invoke($"{station.Name}-after");
+        return failure;
+    }
+
+    /// <summary>Stands just inside the doorway, looking at the back wall.</summary>
+    private async Task Overlook(Vector3 doorway)
+    {
+        await wing.Visitor.WalkTo(doorway + Vector3.Forward * 0.4f);
+        await wing.Visitor.LookAt(doorway + new Vector3(0, 1.3f, Wing.RoomDepth));
+    }
+
+    private string? Finish(Task task)
+    {
+        var seconds = 0f;
+        while (!task.IsCompleted && seconds < StationTimeout)
+        {
+            wing.Step();
+            seconds += 1 / 60f;
+        }
+
+        return task switch
+        {
+            { IsCompletedSuccessfully: true } => null,
+            { Exception.InnerException: TourFailure failure } => failure.Message,
+            { Exception.InnerException: { } other } => other.ToString(),
+            _ => $"still playing after {StationTimeout} s",
+        };
+    }
+}

@@ -1,0 +1,119 @@
+using Quorvane.Data;
+using Quorvane.Game.Player;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Showcase;
+
+/// <summary>
+/// Plays stations as a player would, by keys and mouse alone. Its tasks run on the world's thread and resume within its
+/// steps; since a step forgets its presses and mouse motion as it ends, what they ask for is handed to the input by
+/// <see cref="PrepareFrame"/>, before the next step.
+/// </summary>
+public sealed class Visitor(World world, InputState input)
+{
+    private readonly List<Key> presses = [];
+    private Vector2 sweep;
+
+    private const float DegreesPerFrame = 6;
+    private const float ArrivalDistance = 0.15f;
+    private const float Timeout = 20;
+
+    private IPlayer Player => world.Container.Resolve<IPlayer>();
+
+    public Vector3 Feet => Player.PlayerMovement.CharacterController.Transform.Position with { Y = 0 };
+
+    public string Selected => Player.ItemsSelector.ItemSelected?.Owner.Path ?? "nothing";
+
+    public Vector3 Eyes => Player.PlayerCamera.Camera.Transform.Position;
+
+    /// <summary>Yaw and pitch, in degrees.</summary>
+    private Vector2 View => ((PlayerCameraMovement)Player.PlayerCamera.CameraMovement).DesiredRotation;
+
+    /// <summary>Walks straight there with W, turning with the mouse on the way.</summary>
+    public async Task WalkTo(Vector3 spot)
+    {
+        var began = world.Clock.UnscaledTime;
+        spot = spot with { Y = 0 };
+        while (Vector3.Distance(Feet, spot) > ArrivalDistance)
+        {
+            if (world.Clock.UnscaledTime - began > Timeout)
+                throw new TourFailure($"The visitor could not walk to {spot}, and stopped at {Feet}.");
+
+            // Turning while walking would circle the spot, so it first faces it.
+            var way = spot - Feet;
+            Turn(way with { Y = 0 });
+            var facing = MathF.Abs(Scalar.DeltaAngle(View.X, MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees));
+            input.Set(Key.W, facing < 15);
+            await Frame();
+        }
+
+        input.Release(Key.W);
+        await Frame();
+    }
+
+    /// <summary>Turns the view by the mouse until it rests on the point.</summary>
+    public async Task LookAt(Vector3 point)
+    {
+        for (var frames = 0; !Turn(point - Eyes); frames++)
+        {
+            if (frames > 300)
+                throw new TourFailure($"The visitor could not look at {point}.");
+
+            await Frame();
+        }
+
+        await Frame();
+    }
+
+    /// <summary>Presses a key for a frame, and lets go.</summary>
+    public async Task Press(Key key)
+    {
+        presses.Add(key);
+        await Frame();
+        input.Release(key);
+        await Frame();
+    }
+
+    /// <summary>Gives the input what this asked for since the last step.</summary>
+    public void PrepareFrame()
+    {
+        presses.ForEach(input.Press);
+        presses.Clear();
+        (input.MouseDelta, sweep) = (sweep, Vector2.Zero);
+    }
+
+    public Task Wait(float seconds) => world.Clock.Delay(seconds);
+
+    /// <summary>Waits until the condition holds, or fails the station with the reason.</summary>
+    public async Task Expect(Func<bool> condition, string outcome, float seconds = 5)
+    {
+        var began = world.Clock.UnscaledTime;
+        while (!condition())
+        {
+            if (world.Clock.UnscaledTime - began > seconds)
+                throw new TourFailure($"Expected {outcome}, and it did not happen.");
+
+            await Frame();
+        }
+    }
+
+    private Task Frame() => world.Clock.NextFrame();
+
+    /// <summary>Moves the mouse for this frame towards the direction; true once the view is on it.</summary>
+    private bool Turn(Vector3 direction)
+    {
+        var yaw = MathF.Atan2(direction.X, direction.Z) * Scalar.RadiansToDegrees;
+        var pitch = direction.Y == 0
+            ? View.Y
+            : -MathF.Atan2(direction.Y, direction.XZ.Length()) * Scalar.RadiansToDegrees;
+        var turn = new Vector2(Scalar.DeltaAngle(View.X, yaw), pitch - View.Y);
+        if (turn.Length() < 0.5f)
+            return true;
+
+        var settings = world.Container.Resolve<ISettings>();
+        var degreesPerPixel = settings.SensivityValue * GameLookInputPC.Gain / GameLookInputPC.AxisSpeed;
+        var step = turn.ClampLength(DegreesPerFrame);
+        sweep = new Vector2(step.X, -step.Y) / degreesPerPixel;
+        return false;
+    }
+}
