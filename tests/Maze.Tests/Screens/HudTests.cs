@@ -96,7 +96,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Training_reminds_every_two_minutes_and_neither_a_stop_nor_a_start_cuts_a_wait_short()
+    public void Training_reminds_every_two_minutes_and_neither_a_stop_nor_a_start_cuts_a_wait_short_or_adds_a_loop()
     {
         const float LongFrame = 0.1f;
         using var world = new MenuWorld();
@@ -113,6 +113,10 @@ public sealed class HudTests
         world.Run(10, LongFrame);
         training.Play(default);
         Assert.Equal(80, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
+
+        // The start found the loop still waiting, and took it over rather than beginning a second.
+        world.RunUntil(() => !notice.Visible);
+        Assert.Equal(120, world.RunUntil(() => notice.Visible, timeout: 130), 0.5f);
     }
 
     [Fact]

@@ -25,11 +25,22 @@ public sealed class TrainingMode : Component
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>; a loop goes on while it holds.</summary>
     private bool showAdMessage;
 
+    /// <summary>A loop is under way, perhaps still in a wait begun in an earlier level.</summary>
+    private bool looping;
+
+    /// <summary>The latest start's token, which the notices of a loop taken over then obey.</summary>
+    private CancellationToken noticeToken;
+
     /// <summary>Starts the reminders for one training level, and returns at once.</summary>
     public void Play(CancellationToken cancellationToken)
     {
         showAdMessage = true;
-        GamePlayAds(cancellationToken).Forget();
+        noticeToken = cancellationToken;
+
+        // A loop still waiting from an earlier level goes on for this one: a second would double the reminders, and
+        // every short level would add one more that never ends.
+        if (!looping)
+            GamePlayAds(cancellationToken).Forget();
     }
 
     /// <summary>Ends the loop at its next look, and takes its notice away at once.</summary>
@@ -46,20 +57,28 @@ public sealed class TrainingMode : Component
     /// </summary>
     public async Task GamePlayAds(CancellationToken cancellationToken)
     {
-        var notice = canvas.GameNotificationView;
-        await timeAdapter.Delay(trainingModeAdRate, Lifetime);
-        while (showAdMessage)
+        (looping, noticeToken) = (true, cancellationToken);
+        try
         {
-            var text = localizationService.GetLocalizedText(trainingModeMessageKey);
-            await notice.ShowNotification(text, NoticeSeconds, cancellationToken);
-            if (!showAdMessage)
-                break;
-
-            await adsService.WatchInterstitial("TrainingModeInLevel", Lifetime);
+            var notice = canvas.GameNotificationView;
             await timeAdapter.Delay(trainingModeAdRate, Lifetime);
-        }
+            while (showAdMessage)
+            {
+                var text = localizationService.GetLocalizedText(trainingModeMessageKey);
+                await notice.ShowNotification(text, NoticeSeconds, noticeToken);
+                if (!showAdMessage)
+                    break;
 
-        notice.Hide(cancellationToken).Forget();
+                await adsService.WatchInterstitial("TrainingModeInLevel", Lifetime);
+                await timeAdapter.Delay(trainingModeAdRate, Lifetime);
+            }
+
+            notice.Hide(noticeToken).Forget();
+        }
+        finally
+        {
+            looping = false;
+        }
     }
 
     protected override void OnCreate() => Listen(() => gameRestarter.OnEndGame += OnEndGame,
