@@ -44,9 +44,10 @@ public sealed class Tour(ShowcaseWorld wing)
         return failure;
     }
 
-    /// <summary>Stands just inside the doorway, looking at the back wall.</summary>
+    /// <summary>Goes along the corridor and through the doorway, to stand just inside facing the back wall.</summary>
     private async Task Overlook(Vector3 doorway)
     {
+        await wing.Visitor.WalkTo(doorway with { Z = Wing.CorridorWidth / 2 });
         await wing.Visitor.WalkTo(doorway + Vector3.Forward * 0.4f);
         await wing.Visitor.LookAt(doorway + new Vector3(0, 1.3f, Wing.RoomDepth));
     }

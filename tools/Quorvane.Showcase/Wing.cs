@@ -1,21 +1,21 @@
 using Maze.Content.Models;
 using Maze.Content.Surfaces;
-using Quorvane.Engine.Rendering.Modelling;
+using static Maze.Content.Models.Architecture;
 
 namespace Quorvane.Showcase;
 
 /// <summary>
-/// The staff wing: a corridor along +x with a room on its north side for each station, in the hotel's own surfaces.
+/// The staff wing: a corridor along +x with a room on its north side for each station, built of the hotel's own wall
+/// pieces and surfaces, two metres a cell.
 /// </summary>
 public static class Wing
 {
-    public const float RoomWidth = 6;
-    public const float RoomDepth = 5;
-    public const float CorridorWidth = 2.4f;
-    public const float Height = Architecture.Height;
-    public const float Thickness = 0.2f;
-    public const float DoorWidth = Architecture.DoorWidth;
-    public const float DoorHeight = Architecture.DoorHeight;
+    public const int RoomCells = 3;
+    public const float RoomWidth = RoomCells * Cell;
+    public const float RoomDepth = RoomCells * Cell;
+    public const float CorridorWidth = Cell;
+
+    private const float SlabThickness = 0.2f;
 
     private static readonly RoomSurfaces Corridor = GuestSurfaces.All;
     private static readonly RoomSurfaces[] Rooms =
@@ -29,46 +29,42 @@ public static class Wing
 
     public static SceneObject Build(IReadOnlyList<Station> stations)
     {
-        var length = stations.Count * RoomWidth;
-        var wing = new SceneObject("Staff wing");
-        var hall = wing.Add(new SceneObject("Corridor"));
-        var middle = new Vector3(length / 2 - 1, 0, CorridorWidth / 2);
-        hall.Add(FloorAndCeiling(Corridor, middle, new(length + 2, Thickness, CorridorWidth)));
-        hall.Add(Wall(Corridor.Wall, middle with { Z = -Thickness / 2 }, length + 2));
-        hall.Add(Wall(Corridor.Wall, new(-2 - Thickness / 2, 0, CorridorWidth / 2), CorridorWidth, yaw: 90));
-        hall.Add(Wall(Corridor.Wall, new(length + Thickness / 2, 0, CorridorWidth / 2), CorridorWidth, yaw: 90));
+        var cells = stations.Count * RoomCells + 1;
+        var hall = new SceneObject("Corridor", new(-Cell, 0, 0));
+        hall.Add(FloorAndCeiling(Corridor, cells, 1));
+        hall.Add(Side(Corridor, new(Cell / 2, 0, 0), yaw: 180, cells, isDoor: _ => false));
+        hall.Add(Side(Corridor, new(Cell / 2, 0, CorridorWidth), yaw: 0, cells, IsDoorway));
+        hall.Add(Side(Corridor, new(0, 0, Cell / 2), yaw: 270, 1, isDoor: _ => false));
+        hall.Add(Side(Corridor, new(cells * Cell, 0, Cell / 2), yaw: 90, 1, isDoor: _ => false));
         for (var i = 0; i <= stations.Count; i++)
         {
-            var spot = new Vector3(i * RoomWidth - 1, Height, CorridorWidth / 2);
+            var spot = new Vector3(Cell / 2 + i * RoomWidth, Height, CorridorWidth / 2);
             hall.Add(CeilingLamps.BareBulb.Build(spot, state: LampState.Dim));
         }
 
+        var wing = new SceneObject("Staff wing") { hall.AsStatic() };
         for (var i = 0; i < stations.Count; i++)
             wing.Add(Room(stations[i], i));
 
         return wing;
+
+        // The corridor's first cell is the entrance; then each room has its doorway in the middle of its three.
+        static bool IsDoorway(int cell) => cell > 0 && (cell - 1) % RoomCells == RoomCells / 2;
     }
 
     private static SceneObject Room(Station station, int index)
     {
         var surfaces = Rooms[index % Rooms.Length];
-        var shell = new SceneObject("Shell");
         var (half, depth) = (RoomWidth / 2, RoomDepth);
-        shell.Add(FloorAndCeiling(surfaces, new(0, 0, depth / 2), new(RoomWidth, Thickness, depth)));
-        shell.Add(Wall(surfaces.Wall, new(0, 0, depth + Thickness / 2), RoomWidth));
-        shell.Add(Wall(surfaces.Wall, new(-half - Thickness / 2, 0, depth / 2), depth + 2 * Thickness, yaw: 90));
-        shell.Add(Wall(surfaces.Wall, new(half + Thickness / 2, 0, depth / 2), depth + 2 * Thickness, yaw: 90));
+        var shell = new SceneObject("Shell", new(-half, 0, 0));
+        shell.Add(FloorAndCeiling(surfaces, RoomCells, RoomCells));
+        shell.Add(Side(surfaces, new(Cell / 2, 0, 0), yaw: 180, RoomCells, isDoor: cell => cell == RoomCells / 2));
+        shell.Add(Side(surfaces, new(Cell / 2, 0, depth), yaw: 0, RoomCells, isDoor: _ => false));
+        shell.Add(Side(surfaces, new(0, 0, Cell / 2), yaw: 270, RoomCells, isDoor: _ => false));
+        shell.Add(Side(surfaces, new(RoomWidth, 0, Cell / 2), yaw: 90, RoomCells, isDoor: _ => false));
+        shell.Add(CeilingLamps.Pendant.Build(new(half, Height, depth / 2)));
 
-        // The wall to the corridor, with its doorway in the middle.
-        var side = (RoomWidth - DoorWidth) / 2;
-        foreach (var sign in (float[])[-1, 1])
-            shell.Add(Wall(surfaces.Wall, new(sign * (DoorWidth + side) / 2, 0, -Thickness / 2), side));
-
-        var lintel = new Vector3(DoorWidth, Height - DoorHeight, Thickness);
-        shell.Add(Slab("Lintel", surfaces.Wall, new(0, (DoorHeight + Height) / 2, -Thickness / 2), lintel));
-        shell.Add(CeilingLamps.Pendant.Build(new(0, Height, depth / 2)));
-
-        var label = new SceneObject("Label", new(0, 2.1f, depth - 0.02f))
+        var label = new SceneObject("Label", new(0, 1.98f, depth - WallThickness - 0.02f))
         {
             new WorldText { Text = station.Label, size = 0.13f, Color = Color.Hex(0xF2EAD6) },
         };
@@ -77,22 +73,65 @@ public static class Wing
         return room;
     }
 
-    /// <summary>The floor's top and the ceiling's underside are at the wing's floor and ceiling heights.</summary>
-    private static SceneObject[] FloorAndCeiling(RoomSurfaces surfaces, Vector3 middle, Vector3 size) =>
-    [
-        Slab("Floor", surfaces.Floor, middle + Vector3.Down * Thickness / 2, size),
-        Slab("Ceiling", surfaces.Ceiling, middle + Vector3.Up * (Height + Thickness / 2), size),
-    ];
+    /// <summary>A floor and a ceiling of so many cells, from the origin towards +x and +z.</summary>
+    private static SceneObject[] FloorAndCeiling(RoomSurfaces surfaces, int width, int depth)
+    {
+        var middle = new Vector3(width, 0, depth) * Cell / 2;
+        return
+        [
+            new SceneObject("Floor", middle)
+            {
+                new MeshRenderer(Floor(width, depth), surfaces.Floor),
+                new BoxCollider
+                {
+                    Center = Vector3.Down * SlabThickness / 2,
+                    Size = new(width * Cell, SlabThickness, depth * Cell),
+                },
+            },
+            new SceneObject("Ceiling", middle + Vector3.Up * Height)
+            {
+                new MeshRenderer(Ceiling(width, depth), surfaces.Ceiling),
+            },
+        ];
+    }
 
-    /// <summary>A wall standing on the floor, along x before it is turned, as thick as all in the wing.</summary>
-    private static SceneObject Wall(Material material, Vector3 foot, float length, float yaw = 0) =>
-        Slab("Wall", material, foot + Vector3.Up * Height / 2, new(length, Height, Thickness), yaw);
-
-    /// <summary>Textured a tile every four metres, the size that the hotel's surfaces are painted at.</summary>
-    private static SceneObject Slab(string name, Material material, Vector3 center, Vector3 size, float yaw = 0) =>
-        new(name, center, new Vector3(0, yaw, 0))
+    /// <summary>
+    /// One side of a room, cell by cell from the first cell's middle towards +x or +z, turned so that +z points out of
+    /// the room; a wall solid to both sides of its edge.
+    /// </summary>
+    private static IEnumerable<SceneObject> Side(
+        RoomSurfaces surfaces, Vector3 first, float yaw, int cells, Func<int, bool> isDoor)
+    {
+        var along = yaw % 180 == 0 ? Vector3.Right : Vector3.Forward;
+        for (var cell = 0; cell < cells; cell++)
         {
-            new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).BoxMapped(RoomSurfaces.FloorSize).ToMesh(), material),
-            new BoxCollider { Size = size },
-        };
+            var at = first + along * (cell * Cell);
+            var piece = new SceneObject(isDoor(cell) ? "Doorway" : "Wall", at, new(0, yaw, 0));
+            if (isDoor(cell))
+            {
+                var (jamb, lintel) = ((Cell - DoorWidth) / 2, Height - DoorHeight);
+                piece.With(
+                    new MeshRenderer(Doorway(cell), surfaces.Wall),
+                    Solid(new(-(Cell - jamb) / 2, Height / 2, 0), new(jamb, Height, 2 * WallThickness)),
+                    Solid(new((Cell - jamb) / 2, Height / 2, 0), new(jamb, Height, 2 * WallThickness)),
+                    Solid(new(0, Height - lintel / 2, 0), new(DoorWidth, lintel, 2 * WallThickness)));
+                piece.Add(Trim(DoorwayTrim, surfaces));
+                piece.Add(Trim(DoorGap, surfaces));
+            }
+            else
+            {
+                piece.With(
+                    new MeshRenderer(Wall(cell), surfaces.Wall),
+                    Solid(new(0, Height / 2, 0), new(Cell, Height, 2 * WallThickness)));
+                piece.Add(Trim(WallTrim, surfaces));
+            }
+
+            yield return piece;
+        }
+    }
+
+    private static SceneObject Trim(Mesh mesh, RoomSurfaces surfaces) =>
+        new("Trim") { new MeshRenderer(mesh, surfaces.Trim) };
+
+    private static BoxCollider Solid(Vector3 center, Vector3 size) => new() { Center = center, Size = size };
 }
