@@ -124,6 +124,86 @@ public class ReactorTests : InteractionTest
         Assert.Equal((true, false), (early.IsActive, late.IsActive));
     }
 
+    [Theory]
+    [InlineData("+ + -", "on on off")]
+    [InlineData("- -", "off off")]
+    public void Achieve_and_fail_set_an_object_a_renderer_and_an_emitter_every_time(string script, string expected)
+    {
+        var (target, look, sparks) = (World.Spawn(new SceneObject("Target")), Renderer(), new ParticleEmitter());
+        Start(new SceneObject("Reactors")
+        {
+            new ActiveOrUnactiveOnAchieveOrFailCheckableEvent { eventToCheckName = "Power", objectToActive = target },
+            new EnableRendererOnAchieveCheckableEvent { eventToCheckName = "Power", meshRenderer = look },
+            new EmitParticleSystemOnAchieveOrFailCheckableEvent { eventToCheckName = "Power", ps = sparks },
+            new SceneObject("Look") { look },
+            new SceneObject("Sparks") { sparks },
+        });
+        List<string> seen = [];
+
+        foreach (var step in script.Split(' '))
+        {
+            if (step == "+")
+                Events.Achieve("Power");
+            else
+                Events.Fail("Power");
+
+            Assert.True(target.IsActive == look.IsEnabled && look.IsEnabled == sparks.IsEmitting);
+            seen.Add(target.IsActive ? "on" : "off");
+        }
+
+        Assert.Equal(expected.Split(' '), seen);
+    }
+
+    [Fact]
+    public void A_flipping_switch_returns_after_two_achieves_and_a_fail_flips_it_too()
+    {
+        var lamp = World.Spawn(new SceneObject("Lamp"));
+        Start(new SceneObject("Switch")
+        {
+            new SwitchGameObjectOnAchieveOrFailCheckableEvent
+            {
+                eventToCheckName = "Flip",
+                objectToSwitchActiveState = lamp,
+                alwaysSwitchActiveState = true,
+            },
+        });
+        List<bool> seen = [];
+
+        foreach (var achieve in (bool[])[true, true, false])
+        {
+            if (achieve)
+                Events.Achieve("Flip");
+            else
+                Events.Fail("Flip");
+
+            seen.Add(lamp.IsActive);
+        }
+
+        Assert.Equal([false, true, false], seen);
+        Assert.Contains("Event checkable Flip failed!", World.Messages);
+    }
+
+    [Fact]
+    public void A_sound_plays_once_for_each_time_its_event_is_listed_and_one_may_play_at_its_start()
+    {
+        Start(new SceneObject("Bell")
+        {
+            new PlaySoundOnAchieveCheckableEvents { eventsToCheckName = ["Ring", "Ring", "Other"], soundName = "Ding" },
+            new PlayOrStopSoundOnAchieveOrFailCheckableEvent
+            {
+                eventToCheckName = "Hum",
+                soundName = "Hum",
+                playOnStart = true,
+            },
+        });
+        Assert.Equal(["Hum"], World.Sounds);
+
+        Events.Achieve("Ring");
+        Events.Fail("Hum");
+
+        Assert.Equal(["Hum", "Ding", "Ding"], World.Sounds);
+    }
+
     private sealed class Failing : CheckableEventReactor
     {
         protected override void EventCheckableOnAchieve() => throw new InvalidOperationException("Broken.");
