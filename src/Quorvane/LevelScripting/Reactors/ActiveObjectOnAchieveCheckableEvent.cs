@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Activates an object when an event is achieved.</summary>
 public sealed class ActiveObjectOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToActive = null!;
 
     protected override void EventCheckableOnAchieve() => objectToActive.SetActive(true);
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Shows each of its objects that is hidden when an event is achieved, and hides the rest if asked.</summary>
 public sealed class ActiveObjectsOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public List<SceneObject> objectsToActive = [];
+    [Required] public List<SceneObject> objectsToActive = [];
     public bool disactiveIfActived = true;
 
     protected override void EventCheckableOnAchieve() =>

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Environment;
 public sealed class ChangeItemNameOnAchieveCheckableEvent : CheckableEventReactor
 {
     /// <summary>A term.</summary>
-    public string newItemName = "";
+    [Term] public string newItemName = "";
 
     [Inject] private ILocalizationService localizationService = null!;
 

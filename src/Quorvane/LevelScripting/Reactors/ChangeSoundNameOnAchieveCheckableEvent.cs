@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Gives the sound of its object's collisions another name when an event is achieved.</summary>
 public sealed class ChangeSoundNameOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public string newAudioName = "";
+    [Sound] public string newAudioName = "";
 
     protected override void EventCheckableOnAchieve() => Owner.Get<IModificableString>()?.StringValue = newAudioName;
 }

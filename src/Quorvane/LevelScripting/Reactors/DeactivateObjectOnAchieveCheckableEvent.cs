@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Deactivates an object when an event is achieved.</summary>
 public sealed class DeactivateObjectOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public SceneObject objectToDeactivate = null!;
+    [Required] public SceneObject objectToDeactivate = null!;
 
     protected override void EventCheckableOnAchieve() => objectToDeactivate.SetActive(false);
 }

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Switches a collider off when an event is achieved, and holds its body still.</summary>
 public sealed class DisableColliderOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public Collider colliderToDisable = null!;
+    [Required] public Collider colliderToDisable = null!;
 
     protected override void EventCheckableOnAchieve()
     {

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Lets an object be used while an event is achieved, and not once it has failed.</summary>
 public sealed class EnableOrDisableInteractableOnAchieveOrFailCheckableEvent : CheckableEventReactor
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     protected override void EventCheckableOnAchieve() => interactable.Enabled = true;
 

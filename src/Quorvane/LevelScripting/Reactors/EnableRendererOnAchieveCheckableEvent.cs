@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Shows a mesh when an event is achieved, and hides it when it fails.</summary>
 public sealed class EnableRendererOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public MeshRenderer meshRenderer = null!;
+    [Required] public MeshRenderer meshRenderer = null!;
 
     protected override void EventCheckableOnAchieve() => meshRenderer.IsEnabled = true;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Plays a sound that follows its transform when an event is achieved, and stops it when it fails.</summary>
 public class PlayOrStopSoundOnAchieveOrFailCheckableEvent : CheckableEventReactor
 {
-    public string soundName = "";
+    [Sound] public string soundName = "";
     public bool playOnStart;
 
     /// <summary>What carries the sound; this object if unset.</summary>

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Plays a sound, here or everywhere, when an event is achieved.</summary>
 public sealed class PlaySoundOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public string soundName = "";
+    [Sound] public string soundName = "";
     public bool playIn3D = true;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -6,8 +6,8 @@ namespace Quorvane.Game.Environment;
 /// <summary>Plays a sound whenever any of several events is achieved; a name listed twice plays twice.</summary>
 public sealed class PlaySoundOnAchieveCheckableEvents : CheckableEventReactor
 {
-    public List<string> eventsToCheckName = [];
-    public string soundName = "";
+    [CheckableEvent] public List<string> eventsToCheckName = [];
+    [Sound] public string soundName = "";
     public bool playIn3D = true;
 
     [Inject] private IAudioProvider audioProvider = null!;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Sets a camera's cart going along its track, or stops it, when an event is achieved.</summary>
 public sealed class SetSpeedToCameraRigOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public TrackCart cameraRig = null!;
+    [Required] public TrackCart cameraRig = null!;
 
     /// <summary>Metres a second along the track.</summary>
     public float speed;

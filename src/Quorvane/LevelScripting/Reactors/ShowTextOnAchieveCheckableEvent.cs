@@ -8,7 +8,7 @@ namespace Quorvane.Game.Environment;
 public sealed class ShowTextOnAchieveCheckableEvent : CheckableEventReactor
 {
     /// <summary>A term.</summary>
-    public string messageText = "";
+    [Term] public string messageText = "";
 
     private ICanvasRoot canvasRoot = null!;
     private ILocalizationService localizationService = null!;

@@ -5,8 +5,8 @@ namespace Quorvane.Game.Environment;
 /// <summary>Shows one object in place of another when an event is achieved.</summary>
 public sealed class SwitchBetweenObjectsOnAchieveCheckableEvent : CheckableEventReactor
 {
-    public SceneObject objectToActive = null!;
-    public SceneObject objectToUnactive = null!;
+    [Required] public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToUnactive = null!;
 
     protected override void EventCheckableOnAchieve()
     {

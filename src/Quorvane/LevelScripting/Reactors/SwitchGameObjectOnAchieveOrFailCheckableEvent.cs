@@ -5,7 +5,7 @@ namespace Quorvane.Game.Environment;
 /// <summary>Switches an object on when an event is achieved and off when it fails, or flips it each time.</summary>
 public sealed class SwitchGameObjectOnAchieveOrFailCheckableEvent : CheckableEventReactor
 {
-    public SceneObject objectToSwitchActiveState = null!;
+    [Required] public SceneObject objectToSwitchActiveState = null!;
 
     /// <summary>Inverts the object's own flag on every achieve and every fail.</summary>
     public bool alwaysSwitchActiveState;
