@@ -28,14 +28,15 @@ public static class MonkeyCommand
         var violation = run.Play(minutes * 60.0);
         var (game, state) = (run.Game, run.Game.State);
         if (violation is not null)
-            output.WriteLine($"VIOLATION at {game.Seconds:F2} s, frame {game.World.Clock.Frame}: {violation}");
+            output.WriteLine($"VIOLATION at {run.Seconds:F2} s, frame {game.World.Clock.Frame}: {violation}");
 
         output.WriteLine(
-            $"Seed {seed}: {game.World.Clock.Frame} frames, {state.LevelsCompleted} levels completed, "
-            + $"{state.Deaths} deaths, {state.Coins} coins.");
+            $"Seed {seed}: {run.Restarts} restarts; since the last, {game.World.Clock.Frame} frames, "
+            + $"{state.LevelsCompleted} levels completed, {state.Deaths} deaths, {state.Coins} coins.");
         output.WriteLine(JsonSerializer.Serialize(new
         {
-            minutes = Math.Round(game.Seconds / 60, 1),
+            minutes = Math.Round(run.Seconds / 60, 1),
+            restarts = run.Restarts,
             screensSeen = run.ScreensSeen,
             violations = violation is null ? 0 : 1,
         }));

@@ -6,40 +6,57 @@ using Quorvane.Game.Input;
 namespace Maze.Playtest.Monkeys;
 
 /// <summary>
-/// One game in which the controls pass back and forth between random input and the scripted player, whose job is to
-/// get the monkey to new places and to prove that the game can be played on. The seed decides everything.
+/// Games on one store, in a folder of their own, in which the controls pass back and forth between random input and
+/// the scripted player, whose job is to get the monkey to new places and to prove that the game can be played on.
+/// Now and then the game is quit or killed and started again, and must then hold what was last saved. The seed
+/// decides everything.
 /// </summary>
 internal sealed class MonkeyRun : IDisposable
 {
     /// <summary>Seconds between two proofs that a level can still be brought to its end.</summary>
     private const double ProofPeriod = 240;
 
+    private const float RestartsPerSecond = 1 / 150f;
+
+    /// <summary>Longer than that without a save, and a kill in the middle of one is a kill between two.</summary>
+    private const double SaveAwaitedSeconds = 30;
+
     private readonly Rng random;
     private readonly TextWriter diary;
-    private readonly ScriptedPlayer player;
-    private readonly RandomInput monkey;
-    private readonly RandomMachine machine;
-    private readonly Rules rules;
-    private readonly IGameInputControllerManager controls;
+    private readonly DataFolder data = new();
     private readonly SortedSet<string> screensSeen = new(StringComparer.Ordinal);
+    private ScriptedPlayer player = null!;
+    private RandomInput monkey = null!;
+    private RandomMachine machine = null!;
+    private Rules rules = null!;
+    private IGameInputControllerManager controls = null!;
     private (Situation Situation, IGameInputController? Scheme) seen = (Situation.Interlude, null);
     private double end;
+    private double earlierGamesSeconds;
+    private bool mayRestart = true;
+
+    /// <summary>Whether the game has loaded what was saved, which it has once its menu has shown.</summary>
+    private bool hasLoaded;
+    private (Ending Ending, double Since)? restartDue;
+
+    /// <summary>What the game that has just started must hold once its menu shows, and after which ending.</summary>
+    private (SavedProgress Saved, string After)? awaited;
 
     public MonkeyRun(int seed, TextWriter diary)
     {
         (random, this.diary) = (new Rng(seed), diary);
-        Game = new HeadlessGame(DrawSetup(seed));
-        player = new ScriptedPlayer(Game, DrawPlan());
-        monkey = new RandomInput(Game, random);
-        machine = new RandomMachine(Game, random);
-        rules = new Rules(Game);
-        controls = Game.Get<IGameInputControllerManager>();
+        Attach(new HeadlessGame(DrawSetup(seed)));
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessGame Game { get; private set; } = null!;
 
     /// <summary>Every situation met, and every control scheme played with.</summary>
     public IReadOnlyCollection<string> ScreensSeen => screensSeen;
+
+    /// <summary>Of all the games so far.</summary>
+    public double Seconds => earlierGamesSeconds + Game.Seconds;
+
+    public int Restarts { get; private set; }
 
     private Situation Situation => Game.State.Situation;
 
@@ -49,17 +66,18 @@ internal sealed class MonkeyRun : IDisposable
         end = seconds;
         try
         {
-            for (var nextProof = ProofPeriod; Game.Seconds < end;)
+            for (var nextProof = ProofPeriod; Seconds < end;)
             {
                 LetMonkeyPlay();
-                if (Game.Seconds < nextProof)
+                if (Seconds < nextProof)
                 {
                     LetScriptPlay();
                     continue;
                 }
 
+                mayRestart = false;
                 PlayLevelOut();
-                nextProof = Game.Seconds + ProofPeriod;
+                (mayRestart, nextProof) = (true, Seconds + ProofPeriod);
             }
 
             return null;
@@ -70,16 +88,32 @@ internal sealed class MonkeyRun : IDisposable
         }
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        data.Dispose();
+    }
 
-    // Half of all games belong to a newcomer; the others have checkpoints to choose and coins to spend.
+    // Half of all stores belong to a newcomer; the others have checkpoints to choose and coins to spend.
     private GameSetup DrawSetup(int seed)
     {
-        var setup = new GameSetup { Seed = seed };
+        var log = new Log();
+        var setup = new GameSetup { Seed = seed, Store = data.Open(log), Log = log };
         if (random.Chance(0.5f))
             setup.Reached(random.Range(2, 25)).Store.SetInt(Currency.Coins, random.Range(0, 1500));
 
         return setup;
+    }
+
+    private void Attach(HeadlessGame game)
+    {
+        Game = game;
+        player = new ScriptedPlayer(Game, DrawPlan());
+        monkey = new RandomInput(Game, random);
+        machine = new RandomMachine(Game, random);
+        rules = new Rules(Game);
+        controls = Game.Get<IGameInputControllerManager>();
+        seen = (Situation.Interlude, null);
     }
 
     private Plan DrawPlan() => new()
@@ -98,18 +132,18 @@ internal sealed class MonkeyRun : IDisposable
     // Menus get longer turns: most of their screens are out of the scripted player's way.
     private void LetMonkeyPlay()
     {
-        var until = Game.Seconds + random.Range(0.2f, Game.State.Menu.Visible ? 40 : 14);
+        var until = Seconds + random.Range(0.2f, Game.State.Menu.Visible ? 40 : 14);
         Tell("the monkey takes over");
         monkey.ChangeMood();
-        Run(monkey.Act, () => Game.Seconds >= until);
+        Run(monkey.Act, () => Seconds >= until);
     }
 
     // Faults gather where one thing gives way to another, so that is where the monkey mostly gets its turn.
     private void LetScriptPlay()
     {
-        var (until, before) = (Game.Seconds + random.Range(1f, 45), Situation);
+        var (until, before) = (Seconds + random.Range(1f, 45), Situation);
         var stopsAtChange = random.Chance(0.7f);
-        Follow(DrawPlan(), () => Game.Seconds >= until || (stopsAtChange && (Situation != before || IsAtExit())));
+        Follow(DrawPlan(), () => Seconds >= until || (stopsAtChange && (Situation != before || IsAtExit())));
 
         bool IsAtExit() => Situation == Situation.Playing
             && player.Explorer.Goal is { Kind: GoalKind.Exit } exit
@@ -132,16 +166,67 @@ internal sealed class MonkeyRun : IDisposable
         Run(player.Act, isDone);
     }
 
+    /// <summary>Ends early when the game is restarted, since the errand was for the game before.</summary>
     private void Run(Action act, Func<bool> isDone)
     {
-        while (Game.Seconds < end && !isDone())
+        while (Seconds < end && !isDone())
         {
             machine.NextFrame();
             act();
             Game.Step();
+            data.NoteStep();
             NoteScreen();
             rules.Check();
+            CheckWhatWasSaved();
+            if (IsTimeToRestart())
+            {
+                Restart();
+                return;
+            }
         }
+    }
+
+    private bool IsTimeToRestart()
+    {
+        if (restartDue is null && mayRestart && random.Chance(RestartsPerSecond * Game.FrameTime))
+            restartDue = (random.Pick(Enum.GetValues<Ending>()), Seconds);
+
+        return restartDue is var (ending, since)
+            && (ending != Ending.KillInMidSave || data.SavedInLastStep || Seconds - since > SaveAwaitedSeconds);
+    }
+
+    private void Restart()
+    {
+        var ending = restartDue!.Value.Ending;
+        var last = SavedProgress.Of(Game);
+        data.CheckSecondCopyIsKeptOut();
+        data.End(ending, Game.Dispose, random);
+        if (ending == Ending.Quit && hasLoaded && data.Saved().DifferencesIn(last).FirstOrDefault() is { } lost)
+            throw new ViolationException($"On quitting, the file does not hold what the game did: {lost}");
+
+        var edit = random.Chance(0.25f) ? $", after which the file was edited: {data.EditByHand(random)}" : "";
+        Tell($"the game ends by {ending}{edit}");
+        (earlierGamesSeconds, restartDue, hasLoaded) = (earlierGamesSeconds + Game.Seconds, null, false);
+        Restarts++;
+        awaited = (data.Saved(), $"{ending}{edit}");
+        var log = new Log();
+        var seed = random.Range(0, int.MaxValue);
+        Attach(new HeadlessGame(new GameSetup { Seed = seed, Store = data.Open(log), Log = log }));
+    }
+
+    /// <summary>Once the menu shows, the settings, the purse, the highscores and the power-ups have been loaded.</summary>
+    private void CheckWhatWasSaved()
+    {
+        if (hasLoaded || !Game.State.Menu.Visible || Situation == Situation.Interlude)
+            return;
+
+        hasLoaded = true;
+        if (awaited is not var (saved, after))
+            return;
+
+        awaited = null;
+        if (saved.DifferencesIn(SavedProgress.Of(Game)).FirstOrDefault() is { } difference)
+            throw new ViolationException($"After a restart by {after}, {difference} (saved: {saved})");
     }
 
     private void NoteScreen()
@@ -156,5 +241,5 @@ internal sealed class MonkeyRun : IDisposable
         Tell($"{Game.State}, with {scheme}");
     }
 
-    private void Tell(string news) => diary.WriteLine($"{Game.Seconds,8:F2} s  {news}");
+    private void Tell(string news) => diary.WriteLine($"{Seconds,8:F2} s  {news}");
 }

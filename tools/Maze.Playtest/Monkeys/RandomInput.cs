@@ -4,7 +4,8 @@ namespace Maze.Playtest.Monkeys;
 
 /// <summary>
 /// Keys, mouse moves, clicks and drags at random. It favours the keys that mean something and the places where a
-/// control is, also one that is locked or fading, since blind clicks would seldom hit any.
+/// control is, also one that is locked or fading, since blind clicks would seldom hit any. Now and then it turns to
+/// another window, or minimises this one, for a moment or for a while.
 /// </summary>
 internal sealed class RandomInput(HeadlessGame game, Rng random)
 {
@@ -16,6 +17,7 @@ internal sealed class RandomInput(HeadlessGame game, Rng random)
     private float actsPerSecond;
     private float longestHold;
     private Vector2 mouseSpeed;
+    private double awayUntil;
 
     /// <summary>Anything from an idle hand to a drumming one.</summary>
     public void ChangeMood() => (actsPerSecond, longestHold) = random.Pick<(float, float)>(
@@ -24,6 +26,9 @@ internal sealed class RandomInput(HeadlessGame game, Rng random)
     /// <summary>Sets the keys and the mouse for the game's next step.</summary>
     public void Act()
     {
+        if (game.Seconds < awayUntil)
+            return;
+
         foreach (var key in AllKeys)
         {
             if (game.Seconds >= releaseTimes[(int)key])
@@ -60,10 +65,18 @@ internal sealed class RandomInput(HeadlessGame game, Rng random)
                 input.Wheel = random.Range(-5f, 5);
                 break;
             default:
-                input.HasFocus = false;
-                Array.ForEach(AllKeys, input.Release);
+                LookAway();
                 break;
         }
+    }
+
+    /// <summary>The window gets no keys while away, and those held go up.</summary>
+    private void LookAway()
+    {
+        (input.HasFocus, mouseSpeed) = (false, Vector2.Zero);
+        Array.ForEach(AllKeys, input.Release);
+        if (random.Chance(0.3f))
+            awayUntil = game.Seconds + random.Range(1f, 30);
     }
 
     private void Press(Key key)

@@ -1,5 +1,7 @@
 using Maze.Game.Generation;
 using Maze.Playtest.Games;
+using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Game.Input;
 using Quorvane.Views;
 
@@ -22,6 +24,7 @@ internal sealed class Rules
         (this.game, state, ledger) = (game, game.State, new CoinLedger(game));
         var (display, clock) = (game.World.Display, game.World.Clock);
         controls = game.Get<IGameInputControllerManager>();
+        var settings = game.Get<ISettings>();
         rules =
         [
             new("The player is outside the maze", () => IsInLevel && !IsInside(PlayerPosition)),
@@ -34,6 +37,8 @@ internal sealed class Rules
             new("The controls are gone", () => Is(Situation.Playing) && !AreOffered(Scheme), Fade),
             new("The pointer is wrong for the controls", () => Is(Situation.Playing) && !SuitsScheme(display), Fade),
             new("Two screens are up at once", () => CountScreens() > 1, Fade),
+            new("Play goes on while the window is away", () => !game.Input.HasFocus && Is(Situation.Playing), Fade),
+            new("A setting is beyond what its control can set", () => !IsWithinRange(settings)),
             new("Coins are never paid out", () => ledger.AreCoinsInTheAir && !MayStandStill, 15),
             new("Nothing happens", () => Is(Situation.Splash) || Is(Situation.Interlude) || Is(Situation.Dying), 60),
         ];
@@ -67,6 +72,13 @@ internal sealed class Rules
     private static bool AreOffered(IGameInputController scheme) =>
         ((View)scheme.ControllerView).Visible && scheme.MovementInput.Visible && scheme.LookInput.Visible
         && scheme.PauseGameInputView?.Visible != false;
+
+    private static bool IsWithinRange(ISettings settings) =>
+        IsWithin(SettingRanges.Volume, settings.Music) && IsWithin(SettingRanges.Volume, settings.Sound)
+        && IsWithin(SettingRanges.Sensitivity, settings.SensivityValue)
+        && IsWithin(SettingRanges.Transparency, settings.Transparency);
+
+    private static bool IsWithin(SettingRange range, float value) => value >= range.Min && value <= range.Max;
 
     private bool Is(Situation situation) => state.Situation == situation;
 
