@@ -38,7 +38,7 @@ internal sealed class Rules
             new("The pointer is wrong for the controls", () => Is(Situation.Playing) && !SuitsScheme(display), Fade),
             new("Two screens are up at once", () => CountScreens() > 1, Fade),
             new("Play goes on while the window is away", () => !game.Input.HasFocus && Is(Situation.Playing), Fade),
-            new("A setting is beyond what its control can set", () => !IsWithinRange(settings)),
+            new("A volume, the sensitivity or the transparency is beyond its control", () => !IsWithinRange(settings)),
             new("Coins are never paid out", () => ledger.AreCoinsInTheAir && !MayStandStill, 15),
             new("Nothing happens", () => Is(Situation.Splash) || Is(Situation.Interlude) || Is(Situation.Dying), 60),
         ];
