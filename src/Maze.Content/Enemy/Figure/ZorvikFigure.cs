@@ -15,7 +15,9 @@ public static class ZorvikFigure
 
     public static SceneObject Body() => new("Figure")
     {
-        new BlobShadow { radius = 0.6f },
+        // A wide shade where he stands, and a darker one where his feet touch.
+        new BlobShadow { radius = 1.2f, strength = 0.8f },
+        new BlobShadow { radius = 0.55f, strength = 0.9f },
         new GaitMomentum(),
         new SceneObject("Hips", new(0, 1.32f, 0))
         {

@@ -18,9 +18,9 @@ internal static class ZorvikBones
             .Repeated(5, new Vector3(0, 0.045f, 0)).Painted(Color.Grey(0.6f))));
 
     public static Sided Palm { get; } = new(side => Fired(Join(
-        Sphere(0.02f, 6).Painted(Joint),
+        Sphere(0.02f, 8).Painted(Joint),
         Loft(
-            8,
+            12,
             (new(0, -ZorvikBuild.Palm, 0), 0.042f, 0.008f),
             (new(0, -0.07f, 0), 0.036f, 0.013f),
             (new(0, -0.012f, 0), 0.018f, 0.013f))
@@ -47,15 +47,15 @@ internal static class ZorvikBones
 
     /// <summary>One bone, with the dark ball on which it turns.</summary>
     private static Shape Phalanx(Vector3 from, Vector3 to, float radius) => Join(
-        Sphere(radius * 1.2f, 4).Smoothed(130).Painted(Joint).At(from),
+        Sphere(radius * 1.2f, 6).Smoothed(130).Painted(Joint).At(from),
         Tube(
-            [Vector3.Lerp(from, to, 0.06f), Vector3.Lerp(from, to, 0.5f), Vector3.Lerp(from, to, 0.95f)],
+            [.. ((float[])[0.06f, 0.28f, 0.5f, 0.72f, 0.95f]).Select(along => Vector3.Lerp(from, to, along))],
             t => radius * (1.05f - 0.15f * t - 0.28f * float.SinPi(t)),
-            6).Shaded(p => 0.5f + 0.5f * float.SinPi(Vector3.Distance(p, from) / Vector3.Distance(to, from))));
+            9).Shaded(p => 0.5f + 0.5f * float.SinPi(Vector3.Distance(p, from) / Vector3.Distance(to, from))));
 
     /// <summary>The last two bones of a finger, ground to a blackened point.</summary>
     private static Shape Claw(Vector3 root, Vector3 bend, Vector3 tip) => Join(
         Phalanx(root, bend, 0.008f),
-        Tube([bend, Vector3.Lerp(bend, tip, 0.5f), tip], t => 0.0082f * (1 - t * t * 0.5f - t * 0.5f), 5)
+        Tube([bend, Vector3.Lerp(bend, tip, 0.5f), tip], t => 0.0082f * (1 - t * t * 0.5f - t * 0.5f), 8)
             .Shaded(p => 0.06f + 0.75f * MathF.Pow(Vector3.Distance(p, tip) / Vector3.Distance(bend, tip), 1.5f)));
 }

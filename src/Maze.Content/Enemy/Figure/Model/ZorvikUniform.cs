@@ -26,6 +26,15 @@ internal static class ZorvikUniform
         (0.64f, new(0.19f, 0.105f, 0.07f)),
         (0.7f, new(0.02f, 0.02f, 0.12f)));
 
+    // From heel to toe: half the width, and the height above the sole.
+    private static readonly Func<float, Vector3> ShoeSection = Keys.Flowing(
+        (0, new(0.034f, 0.075f, 0)),
+        (0.3f, new(0.04f, 0.095f, 0)),
+        (0.55f, new(0.046f, 0.064f, 0)),
+        (0.75f, new(0.046f, 0.05f, 0)),
+        (0.92f, new(0.03f, 0.038f, 0)),
+        (1, new(0.012f, 0.02f, 0)));
+
     public static Mesh Waist { get; } = Cut(Join(
         Loft(
             14,
@@ -58,32 +67,54 @@ internal static class ZorvikUniform
         Limb(ZorvikBuild.UpperArm, 0.062f, 0.046f, 0.048f).Painted(Oxblood).Scaled(side, 1, 1)));
 
     public static Sided Sleeve { get; } = new(side => Cut(Join(
-        Limb(0.28f, 0.049f, 0.044f, 0.04f).Painted(Oxblood),
+        Limb(0.28f, 0.049f, 0.044f, 0.04f, (-0.03f, 1.07f), (-0.05f, 0.95f), (-0.07f, 1.05f)).Painted(Oxblood),
         Frayed(0.056f, 0.046f, -0.35f, -0.25f).Painted(Black),
         Lathe(10, (0.052f, -0.275f), (0.05f, -0.255f)).Painted(Gold),
         Bone(-ZorvikBuild.Forearm + 0.012f, -0.28f)).Scaled(side, 1, 1)));
 
     public static Mesh Thigh { get; } = Cut(Limb(ZorvikBuild.Thigh, 0.072f, 0.056f, 0.054f).Painted(Charcoal));
 
+    /// <summary>
+    /// The trouser leg breaks below the knee, where it bends, darkens towards the floor, and falls in rags onto the
+    /// shoe over a black sock.
+    /// </summary>
     public static Mesh Shin { get; } = Cut(Join(
-        Limb(0.3f, 0.056f, 0.046f, 0.04f).Painted(Charcoal),
-        Frayed(0.05f, 0.044f, -0.44f, -0.24f).Painted(Charcoal),
-        Bone(-ZorvikBuild.Shin - 0.02f, -0.36f)));
+        Limb(0.46f, 0.056f, 0.048f, 0.046f, (-0.035f, 1.08f), (-0.06f, 0.93f), (-0.085f, 1.07f), (-0.115f, 0.96f))
+            .Painted(Charcoal).Shaded(p => 1 + 0.6f * p.Y),
+        Frayed(0.058f, 0.048f, -ZorvikBuild.Shin + 0.005f, -0.42f).Painted(Charcoal * 0.68f),
+        Lathe(8, (0.029f, -ZorvikBuild.Shin - 0.02f), (0.026f, -0.4f)).Painted(Black)));
 
-    public static Mesh Shoe { get; } = Cut(Loft(
-            8,
-            (new(0, -0.065f, 0.045f), 0, 0),
-            (new(0, -0.055f, 0.036f), 0.032f, 0.042f),
-            (new(0, 0.02f, 0.028f), 0.036f, 0.052f),
-            (new(0, 0.12f, 0.052f), 0.044f, 0.028f),
-            (new(0, 0.22f, 0.062f), 0.028f, 0.017f),
-            (new(0, 0.29f, 0.06f), 0, 0))
-        .Turned(pitch: 90).Painted(Black));
-
+    /// <summary>
+    /// A long black shoe, gone at the seams: a flat sole, a heel under it, and a pointed toe. From the ankle.
+    /// </summary>
+    public static Mesh Shoe { get; } = Cut(Join(
+        Surface(16, 14, Upper).Smoothed(75).Painted(Black).Shaded(p => 0.55f + 5 * (p.Y - SoleLevel)),
+        Box(0.066f, 0.026f, 0.08f, bevel: 0.006f).At(0, SoleLevel + 0.013f, -0.035f).Painted(Black * 0.6f),
+        Lathe(10, (0.047f, -0.03f), (0.044f, 0.002f)).Scaled(0.95f, 1, 1.1f).At(0, 0, 0.012f).Painted(Black * 1.3f)));
     /// <summary>Wraps the cloth once around each piece, with its folds hanging down.</summary>
     internal static Mesh Cut(Shape cloth) => cloth
         .Mapped(c => c.Uv with { Y = (c.Position.Y + c.Position.Z * 0.3f) / ZorvikMaterials.ClothTile })
         .ToMesh();
+
+    /// <summary>Of the sole under the ball of the foot, from the ankle.</summary>
+    private const float SoleLevel = -0.08f;
+
+    /// <summary>
+    /// The leather, by the way round it and the length from heel to toe. The heel stands on its own block, the arch
+    /// rises between, and the toe runs out long and thin.
+    /// </summary>
+    private static Vector3 Upper(float around, float along)
+    {
+        var z = float.Lerp(-0.085f, 0.31f, along);
+        var rounding = MathF.Sqrt(Scalar.SmoothStep(0, 0.1f, along))
+            * MathF.Sqrt(MathF.Max(1 - MathF.Pow(Scalar.InverseLerp(0.72f, 1, along), 2), 0));
+        var section = ShoeSection(along);
+        var bottom = SoleLevel + 0.026f * Scalar.SmoothStep(0.5f, 0.28f, along);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * around);
+        var side = MathF.CopySign(MathF.Pow(MathF.Abs(cos), 0.7f), cos) * section.X * rounding;
+        var rise = sin > 0 ? MathF.Pow(sin, 0.8f) * section.Y * rounding : sin * 0.006f;
+        return new Vector3(side, bottom + rise, z);
+    }
 
     private static float ButtonHeight(int row) => 0.08f + row * 0.105f;
 
@@ -126,18 +157,29 @@ internal static class ZorvikUniform
         })
         .Painted(Oxblood).Shaded(p => 0.85f + 0.55f * p.Y);
 
-    /// <summary>A rumpled tube, rounded at both joints so that no gap opens when it bends.</summary>
-    private static Shape Limb(float length, float top, float middle, float bottom) => Lathe(
-            8,
+    /// <summary>
+    /// A rumpled tube, rounded at both joints so that no gap opens when it bends. Each fold swells or pinches the
+    /// cloth at a depth below the joint, and a pinch lies in shadow.
+    /// </summary>
+    private static Shape Limb(float length, float top, float middle, float bottom, params (float Y, float Swell)[] folds)
+    {
+        (float Radius, float Y)[] profile =
+        [
             (0, -length - bottom * 0.9f),
             (bottom, -length),
             (middle * 0.9f, -length * 0.84f),
             (middle * 1.08f, -length * 0.7f),
             (middle, -length * 0.4f),
+            .. folds.Select(fold => (top * fold.Swell, fold.Y)),
             (top, 0),
             (top * 0.7f, top * 0.7f),
-            (0, top * 0.95f))
-        .Smoothed(90);
+            (0, top * 0.95f),
+        ];
+        return Lathe(12, [.. profile.OrderBy(ring => ring.Y)]).Smoothed(90)
+            .Shaded(p => 1 - folds.Sum(fold => MathF.Max(1 - fold.Swell, 0) * 4 * Bump(p.Y - fold.Y)));
+
+        static float Bump(float offset) => MathF.Exp(-offset * offset / 0.0002f);
+    }
 
     /// <summary>The wrist or ankle, in grey wrappings, that a sleeve or a trouser leg is too short to hide.</summary>
     private static Shape Bone(float end, float top) =>
