@@ -12,7 +12,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
 {
     private const int Highscore = 12;
     private const int Purse = 260;
-    private const float Far = 5, Near = 2.4f;
+    private const float Far = 5, Near = 2.2f;
 
     /// <summary>Metres from the eye to a surface that it nearly touches.</summary>
     private const float CloseUp = 0.3f;
@@ -153,6 +153,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
                 || State.Situation == Situation.Dying,
             timeout: 1800);
         Shoot("enemy-near");
+        ShootFromEye(State.Eyes, State.Enemy!.Position + Vector3.Up * 0.9f, "enemy-whole");
         Shoot(Situation.Dying, "enemy-grip", after: 0.5f);
         Shoot("enemy-killing", after: 0.6f);
         Shoot(Situation.ContinueOffer, "continue-offer", after: 2);
