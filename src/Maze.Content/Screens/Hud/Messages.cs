@@ -11,24 +11,26 @@ internal static class Messages
     private const int ListLines = 6;
 
     /// <summary>
-    /// Low, over the floor just ahead, where nothing is to be read: the top of the picture holds the lift's
-    /// indicator and the breakers' labels, and its middle what the player looks at. Above the keys and the coins.
+    /// Under the floor counter, in the corner where the picture has nothing to read: the lift's indicator and the
+    /// breakers are looked at square on, and coins lie on the floor ahead.
     /// </summary>
     public static SceneObject Hint(GameMessageView view)
     {
         view.showTextTime = 5;
-        var rect = CanvasRect.At(Anchor.Bottom, 0, 250, 1200, 120);
-        return Line(view, rect, Lettering.Body().Sized(38).Shadowed(), Shade());
+        var rect = CanvasRect.At(Anchor.TopLeft, 12, -112, 800, 130);
+        var label = Lettering.Body().Sized(31).Aligned(Anchor.Left).Shadowed();
+        return Line(view, rect, label, new Insets(24, 8), Shade());
     }
 
     public static SceneObject Subtitle(SubtitleMessageView view, float y) =>
-        Line(view, CanvasRect.Band(Anchor.Bottom, y, 64, sideMargin: 260), Lettering.Body().Shadowed());
+        Line(view, CanvasRect.Band(Anchor.Bottom, y, 64, sideMargin: 260), Lettering.Body().Shadowed(), default);
 
     /// <summary>A message view that keeps to the size and colour of its label.</summary>
-    public static SceneObject Line(GameMessageView view, CanvasRect rect, Label label, params SceneObject[] behind)
+    public static SceneObject Line(
+        GameMessageView view, CanvasRect rect, Label label, Insets padding, params SceneObject[] behind)
     {
         (view.text, view.defaultColor, view.defaultMaxFontSize) = (label, label.color, (int)label.fontSize);
-        return Page(view, [.. behind, Text(CanvasRect.Fill(), label)]).With(rect);
+        return Page(view, [.. behind, Text(CanvasRect.Fill(padding), label)]).With(rect);
     }
 
     public static SceneObject List(MultipleLinesGameMessageView view)

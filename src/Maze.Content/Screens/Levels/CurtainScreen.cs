@@ -15,8 +15,8 @@ internal static class CurtainScreen
         return Page(
             curtain,
             new SceneObject("Black") { new Image(Color.Black) },
-            Messages.Line(curtain.titleMessage = new(), Band(50), Lettering.Title()),
-            Messages.Line(curtain.subtitleMessage = new(), Band(-50), Lettering.Body()));
+            Messages.Line(curtain.titleMessage = new(), Band(50), Lettering.Title(), default),
+            Messages.Line(curtain.subtitleMessage = new(), Band(-50), Lettering.Body(), default));
 
         static CanvasRect Band(float y) => CanvasRect.Band(Anchor.Center, y, 90, sideMargin: 200);
     }
