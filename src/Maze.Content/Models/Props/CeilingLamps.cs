@@ -18,8 +18,8 @@ public static class CeilingLamps
         new Lamp(
             () => Lathe(12, (0, -0.45f), (0.09f, -0.435f), (0.16f, -0.395f), (0.205f, -0.33f))
                 .Shining(0xFFE2A8, 0x9A5420, new(0, -0.45f, 0), 0.25f),
-            new(0, -0.52f, 0), 0xFFC484, intensity: 6, range: 5)
-        { Halo = 0.55f, Spread = 144 });
+            new(0, -0.52f, 0), 0xFFC484, intensity: 6, range: 4.2f)
+        { Halo = 0.55f, Spread = 124 });
 
     public static Prop BareBulb { get; } = new(
         "Bare bulb",
@@ -31,8 +31,8 @@ public static class CeilingLamps
             Lathe(12, (0.19f, -0.371f), (0.1f, -0.316f), (0.025f, -0.291f)).Inverted().Of(Enamel)),
         new Lamp(
             () => Bulb(0.045f).At(0, -0.43f, 0).Shining(0xFFE6B0),
-            new(0, -0.46f, 0), 0xFFCC88, intensity: 6.5f, range: 5)
-        { Halo = 0.5f, Spread = 136 });
+            new(0, -0.46f, 0), 0xFFCC88, intensity: 6.5f, range: 4.2f)
+        { Halo = 0.5f, Spread = 118 });
 
     public static Prop Tubes { get; } = new(
         "Tube light",
@@ -44,8 +44,8 @@ public static class CeilingLamps
         new Lamp(
             () => Rod(new(-0.51f, -0.28f, -0.05f), new(0.51f, -0.28f, -0.05f), 0.017f)
                 .Repeated(2, new(0, 0, 0.1f)).Shining(0xD0FFF0),
-            new(0, -0.42f, 0), 0xD0F0D0, intensity: 4.4f, range: 5)
-        { Halo = 0.55f, Spread = 130 });
+            new(0, -0.42f, 0), 0xD0F0D0, intensity: 4.4f, range: 4.2f)
+        { Halo = 0.55f, Spread = 114 });
 
     public static Prop CagedBulb { get; } = new(
         "Caged bulb",
@@ -58,6 +58,6 @@ public static class CeilingLamps
             Torus(0.09f, 0.005f, 10, 3).At(0, -0.34f, 0)).Of(BlackIron),
         new Lamp(
             () => Bulb(0.06f).At(0, -0.34f, 0).Shining(0xFFB468),
-            new(0, -0.42f, 0), 0xFFB470, intensity: 6, range: 5)
-        { Halo = 0.55f, Spread = 140 });
+            new(0, -0.42f, 0), 0xFFB470, intensity: 6, range: 4.2f)
+        { Halo = 0.55f, Spread = 120 });
 }
