@@ -38,6 +38,8 @@ public static class BreakerSwitch
             Part("DoneLamp", Breaker.DoneLampPosition, new(Breaker.DoneLampMesh, Breaker.LampWaiting))
                 .With(WhenWorked(Breaker.LampDone)),
         };
+        var glow = new Light { color = Color.Hex(0xFFD890), range = 1.8f, IsEnabled = false };
+        model.Add(new SceneObject("Glow", Breaker.BulbPositions[2] + new Vector3(0, 0, 0.12f)) { glow });
         var configurator = Configurator(emblem);
         var condition = Condition(configurator, model);
 
@@ -52,6 +54,7 @@ public static class BreakerSwitch
             new Selectable(),
             new Interactable { disableOnInteract = true, conditionsToInteractObjects = [condition] },
             Bulbs(bulbs).As(out var progress),
+            new BulbGlow { bulbs = progress, light = glow },
             new InteractOnPlayerTriggerEnterHoldTime
             {
                 holdTime = HoldSeconds,
