@@ -24,8 +24,8 @@ public static class WarmUp
 
         foreach (var decor in Decor.All)
         {
-            Material[] surfaces =
-                [decor.Surfaces.Wall, decor.Surfaces.Trim, decor.Surfaces.Floor, decor.Surfaces.Ceiling];
+            var look = decor.Looks.On(floor: 1);
+            Material[] surfaces = [look.Wall, look.Trim, look.Floor, look.Ceiling];
             foreach (var material in decor.Props.SelectMany(prop => MaterialsOf(prop.Build())).Concat(surfaces))
                 yield return material;
         }

@@ -25,7 +25,7 @@ internal static class LobbyHall
         new StaticGroup(),
         Piece("Floor", Architecture.Floor(Width, Depth), MarbleFloor),
         Piece(
-            "Ceiling", Architecture.Ceiling(Width, Depth), GuestSurfaces.All.Ceiling,
+            "Ceiling", Architecture.Ceiling(Width, Depth), GuestSurfaces.Plasterwork,
             new(0, Storey + Architecture.Height, 0)),
         Walls(0),
         Walls(Storey),
@@ -48,8 +48,8 @@ internal static class LobbyHall
                 var stretch = new Vector3(1, height == 0 ? Storey / Architecture.Height : 1, 1);
                 yield return new SceneObject("Wall", place, new(0, yaw, 0), stretch)
                 {
-                    new MeshRenderer(Architecture.Wall(2 * cell), GuestSurfaces.All.Wall),
-                    Piece("Trim", Architecture.WallTrim, GuestSurfaces.All.Trim),
+                    new MeshRenderer(Architecture.Wall(2 * cell), GuestSurfaces.FirstWall),
+                    Piece("Trim", Architecture.WallTrim, GuestSurfaces.Panelling),
                 };
             }
         }

@@ -4,7 +4,7 @@ namespace Maze.Content.Models;
 
 /// <summary>All that makes a room look like one part of the hotel.</summary>
 /// <param name="Name">For the objects that are built from it.</param>
-/// <param name="Surfaces">For the pieces of <see cref="Architecture"/>.</param>
+/// <param name="Looks">The surfaces of the pieces of <see cref="Architecture"/>, which change from floor to floor.</param>
 /// <param name="CeilingLamp">Hangs from its origin.</param>
 /// <param name="Overhead">One cell's length along z of what runs under the ceiling, if anything does.</param>
 /// <param name="Debris">Lies flat around its origin, to be walked over.</param>
@@ -16,7 +16,7 @@ namespace Maze.Content.Models;
 /// </param>
 public sealed record Decor(
     string Name,
-    RoomSurfaces Surfaces,
+    Looks Looks,
     Prop CeilingLamp,
     Prop? Overhead,
     Prop Debris,
@@ -26,19 +26,19 @@ public sealed record Decor(
     IReadOnlyList<Prop> WallProps)
 {
     public static Decor Guest { get; } = new(
-        "Guest", GuestSurfaces.All, CeilingLamps.Pendant, null, Litter.Papers, Centrepieces.Rug, Pillars.Column,
+        "Guest", GuestSurfaces.Looks, CeilingLamps.Pendant, null, Litter.Papers, Centrepieces.Rug, Pillars.Column,
         GuestFurniture.All, GuestFixtures.All);
 
     public static Decor Cellar { get; } = new(
-        "Cellar", CellarSurfaces.All, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, Centrepieces.Trapdoor,
+        "Cellar", CellarSurfaces.Looks, CeilingLamps.BareBulb, Overheads.Cables, Litter.Rubble, Centrepieces.Trapdoor,
         Pillars.Post, CellarProps.Standing, CellarProps.Hanging);
 
     public static Decor Kitchen { get; } = new(
-        "Kitchen", KitchenSurfaces.All, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, Centrepieces.Drain,
+        "Kitchen", KitchenSurfaces.Looks, CeilingLamps.Tubes, Overheads.WaterPipes, Litter.Crockery, Centrepieces.Drain,
         Pillars.Pier, KitchenProps.Standing, KitchenProps.Hanging);
 
     public static Decor Boiler { get; } = new(
-        "Boiler", BoilerSurfaces.All, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, Centrepieces.FirePit,
+        "Boiler", BoilerSurfaces.Looks, CeilingLamps.CagedBulb, Overheads.SteamMains, Litter.Scrap, Centrepieces.FirePit,
         Pillars.Stanchion, BoilerProps.Standing, BoilerProps.Hanging);
 
     public static IReadOnlyList<Decor> All { get; } = [Guest, Cellar, Kitchen, Boiler];

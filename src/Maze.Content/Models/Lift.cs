@@ -88,7 +88,7 @@ public static class Lift
     /// <summary>From 7 m below the floor to 9 m above it, with the doorway left open.</summary>
     public static SceneObject Shaft() => new("Shaft")
     {
-        new MeshRenderer(ShaftWalls.Value, CellarSurfaces.All.Wall),
+        new MeshRenderer(ShaftWalls.Value, CellarSurfaces.FirstWall),
         ShaftSteel.Build(),
     };
 

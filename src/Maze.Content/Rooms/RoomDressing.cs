@@ -1,6 +1,5 @@
 using Maze.Content.Models;
 using Maze.Content.Sounds;
-using Maze.Content.Surfaces;
 using Maze.Game.Generation;
 using Quorvane;
 using static Maze.Content.Rooms.RoomPlan;
@@ -32,38 +31,36 @@ public static class RoomDressing
     public static SceneObject Build(RoomPlan plan, RoomInfo info) => new("Dressing")
     {
         new SetDressingInfo(),
-        Styles.Select(style => new SceneObject(style.Decor.Name, active: false)
-        {
-            new SetDressingConfigurator { shadow_prefab = Traces.ContactShadow }.As(out var configurator),
-            new SetDressingCategory
-            {
-                configurator = configurator,
-                furnishings = new(() => Furnishings(plan, style.Decor, Variety(info))),
-                dataAsset = new()
-                {
-                    wall = style.Decor.Surfaces.Wall,
-                    trim = style.Decor.Surfaces.Trim,
-                    floor = style.Decor.Surfaces.Floor,
-                    ceil = style.Decor.Surfaces.Ceiling,
-                    floorTag = style.FloorTag,
-                    ambientAudioName = style.Ambience,
-                },
-            },
-        }),
+        Styles.Select(style => Style(plan, info, style.Decor, style.FloorTag, style.Ambience)),
     };
+
+    // Each style wears the look of the floor, and is furnished only once it is chosen.
+    private static SceneObject Style(RoomPlan plan, RoomInfo info, Decor decor, string floorTag, string ambience)
+    {
+        var configurator = new SetDressingConfigurator { shadow_prefab = Traces.ContactShadow };
+        var category = new SetDressingCategory { configurator = configurator };
+        category.furnishings = new(() => Furnishings(plan, decor, category.dataAsset!, Variety(info)));
+        return new SceneObject(decor.Name, active: false)
+        {
+            configurator,
+            category,
+            new FloorLook { category = category, looks = decor.Looks, floorTag = floorTag, ambience = ambience },
+        };
+    }
 
     // Rooms of one plan differ by where they stand.
     private static int Variety(RoomInfo room) =>
         room.IsOnGrid ? (int)(Parts.Odd(room.OriginCell.X, room.OriginCell.Y) * 1000) : 0;
 
-    private static SceneObject Furnishings(RoomPlan plan, Decor decor, int variety) => new SceneObject("Furnishings")
+    private static SceneObject Furnishings(
+        RoomPlan plan, Decor decor, SetDressingCategoryDataAsset look, int variety) => new SceneObject("Furnishings")
     {
         Lamps(plan, decor, isFailing: variety % FailingOneIn == 0),
         Overheads(plan, decor),
         Neglect(plan, decor, variety),
         Centrepiece(plan, decor),
         plan.PillarSpots.Select((spot, i) => Pillar(decor, spot, yaw: 90 * i)),
-        plan.SolidWalls.Select(edge => SolidWall(edge, decor.Surfaces)),
+        plan.SolidWalls.Select(edge => SolidWall(edge, look)),
         plan.Kind == RoomKind.Corridor ? CorridorGroups(plan, decor, variety) : RoomGroups(plan, decor, variety),
     }.AsStatic();
 
@@ -104,11 +101,12 @@ public static class RoomDressing
             yield return decor.Debris.Build(plan.Ends[end], yaw: variety + 140 * end);
     }
 
-    private static SceneObject SolidWall(RoomEdge edge, RoomSurfaces surfaces) => new("Wall", edge.Position, edge.Euler)
-    {
-        new MeshRenderer(Architecture.Wall(edge.Stretch), surfaces.Wall),
-        new SceneObject("Trim") { new MeshRenderer(Architecture.WallTrim, surfaces.Trim) },
-    };
+    private static SceneObject SolidWall(RoomEdge edge, SetDressingCategoryDataAsset look) =>
+        new("Wall", edge.Position, edge.Euler)
+        {
+            new MeshRenderer(Architecture.Wall(edge.Stretch), look.wall),
+            new SceneObject("Trim") { new MeshRenderer(Architecture.WallTrim, look.trim) },
+        };
 
     // The places take the props in turn, so that a room repeats one only when it has run out.
     private static IEnumerable<SceneObject> RoomGroups(RoomPlan plan, Decor decor, int variety) =>

@@ -3,20 +3,43 @@ using static Maze.Content.Painting.Figures;
 
 namespace Maze.Content.Surfaces;
 
-/// <summary>The kitchens and baths: cracked glazed tile under flaking paint, on a chequered floor.</summary>
+/// <summary>
+/// The kitchens and baths: cracked glazed tile, laid like bricks or square, under flaking paint, on a floor of
+/// chequers set straight or on the diagonal. Each floor has its own glazes.
+/// </summary>
 public static class KitchenSurfaces
 {
-    private const int TiledRows = 21;
+    private static readonly Colours[] Palettes =
+    [
+        new(0x466A62, 0x23302F, 0xBCC2B2, 0xA9A894, 0x2C3534),
+        new(0x3A5A7E, 0x1C2636, 0xC2C6C8, 0xB4B2A8, 0x2A3448),
+        new(0x7A2E2A, 0x2A1614, 0xCCC09E, 0xC0B494, 0x4A2420),
+    ];
 
-    public static RoomSurfaces All { get; } = new("Kitchen", Wall, Enamel, Chequers, FlakingPaint);
+    private static readonly Material Enamelwork = RoomSurfaces.TrimOf("Kitchen", Enamel);
+    private static readonly Material Paintwork = RoomSurfaces.CeilingOf("Kitchen", FlakingPaint);
 
-    private static Texel Wall(float u, float v)
+    public static Looks Looks { get; } = new(patterns: 2, Palettes.Length, (pattern, palette) =>
     {
-        var tile = Courses.At(u, v, RoomSurfaces.WallSize, 20, 27, 0.5f);
-        var glaze = tile.Row switch { < 8 => 0x466A62, TiledRows - 1 => 0x23302F, _ => 0xBCC2B2 };
-        var fallen = Noise.Smooth((tile.Column + 0.5f) / 20, tile.Row / 27f, 6, 5, 3) + tile.Random(4) * 0.3f > 1.02f;
+        var (name, colours) = ($"Kitchen {pattern}{palette}", Palettes[palette]);
+        return new RoomSurfaces(
+            RoomSurfaces.WallOf(name, (u, v) => Wall(u, v, pattern, colours)),
+            Enamelwork,
+            RoomSurfaces.FloorOf(name, (u, v) => Chequers(u, v, pattern, colours)),
+            Paintwork);
+    });
+
+    private static Texel Wall(float u, float v, int pattern, Colours colours)
+    {
+        // Tiles a little longer than high, laid like bricks; or square ones, joint on joint.
+        var (columns, rows) = pattern == 0 ? (20, 27) : (16, 24);
+        var tile = Courses.At(u, v, RoomSurfaces.WallSize, columns, rows, pattern == 0 ? 0.5f : 0);
+        var tiled = rows * 7 / 9;
+        var glaze = tile.Row < rows * 8 / 27 ? colours.Dado : tile.Row == tiled - 1 ? colours.Border : colours.Field;
+        var fallen = Noise.Smooth((tile.Column + 0.5f) / columns, tile.Row / (float)rows, 6, 5, 3)
+            + tile.Random(4) * 0.3f > 1.02f;
         var wall =
-            tile.Row >= TiledRows ? FlakingPaint(u, v) : fallen ? Bedding(u, v, tile) : Glazed(u, v, tile, glaze);
+            tile.Row >= tiled ? FlakingPaint(u, v) : fallen ? Bedding(u, v, tile) : Glazed(u, v, tile, glaze);
         return wall
             .Soiled(0xB09A62, Wear.Stains(u, v, 5, 3, 6) * 0.5f)
             .Soiled(0x7A4E26, Wear.Drips(u, v, 56, 5, 0.8f) * 0.85f)
@@ -46,12 +69,14 @@ public static class KitchenSurfaces
         .Lit(0.7f + 0.6f * Noise.Clouds(u, v, 4, 10, 1))
         .Peeled(new Texel(Color.Hex(0x5A4A38), -0.6f), Noise.Clouds(u, v, 7, 14, 2) - 0.68f, 0x7C8A7C);
 
-    private static Texel Chequers(float u, float v)
+    private static Texel Chequers(float u, float v, int pattern, Colours colours)
     {
-        var tile = Courses.At(u, v, new Vector2(RoomSurfaces.FloorSize), 16, 16);
+        var tile = pattern == 0
+            ? Courses.At(u, v, new Vector2(RoomSurfaces.FloorSize), 16, 16)
+            : Courses.At(u + v, u - v, new Vector2(RoomSurfaces.FloorSize * MathF.Sqrt(0.5f)), 12, 12);
         var floor = tile.Random(7) > 0.98f
             ? Bedding(u, v, tile)
-            : Glazed(u, v, tile, (tile.Column + tile.Row) % 2 == 0 ? 0xA9A894 : 0x2C3534);
+            : Glazed(u, v, tile, (tile.Column + tile.Row) % 2 == 0 ? colours.Light : colours.Dark);
         return floor
             .Soiled(0x7E7054, Scalar.SmoothStep(0.42f, 0.7f, Noise.Clouds(u, v, 4, 4, 9)))
             .Soiled(0x7A4630, Wear.Stains(u, v, 5, 5, 12, 0.34f) * 0.85f);
@@ -61,4 +86,7 @@ public static class KitchenSurfaces
         .Lit(0.75f + 0.5f * Noise.Clouds(u, v, 6, 6, 13, 3))
         .Peeled(Substances.Plaster(u, v, 0x78725F), Noise.Clouds(u, v, 9, 9, 14, 5) - 0.61f, 0xAAB0A0)
         .Soiled(0x9A8454, Wear.Stains(u, v, 3, 3, 15) * 0.6f);
+
+    /// <summary>The glazes of the wall's lower rows, its border and the rest; the floor's two tiles.</summary>
+    private sealed record Colours(int Dado, int Border, int Field, int Light, int Dark);
 }

@@ -5,7 +5,7 @@ namespace Maze.Content.Surfaces;
 /// <summary>
 /// The four materials of one kind of room, each painted at the size at which the architecture maps it.
 /// </summary>
-public sealed class RoomSurfaces(string name, Painter wall, Painter trim, Painter floor, Painter ceiling)
+public sealed class RoomSurfaces(Material wall, Material trim, Material floor, Material ceiling)
 {
     public const float TrimSize = 1;
     public const float FloorSize = 4;
@@ -14,14 +14,25 @@ public sealed class RoomSurfaces(string name, Painter wall, Painter trim, Painte
     /// <summary>Two cells wide, so that stains don't repeat on every panel, and as high as a room.</summary>
     public static readonly Vector2 WallSize = new(4, 2.7f);
 
-    public Material Wall { get; } =
+    public Material Wall => wall;
+
+    public Material Trim => trim;
+
+    public Material Floor => floor;
+
+    public Material Ceiling => ceiling;
+
+    public static Material WallOf(string name, Painter wall) =>
         Paint.Material($"{name} wall", 1024, 768, WallSize.X, (u, v) => Aged(wall(u, v), u, v));
 
-    public Material Trim { get; } = Paint.Material($"{name} trim", 256, 256, TrimSize, trim);
+    public static Material TrimOf(string name, Painter trim) =>
+        Paint.Material($"{name} trim", 256, 256, TrimSize, trim);
 
-    public Material Floor { get; } = Paint.Material($"{name} floor", 1024, 1024, FloorSize, floor);
+    public static Material FloorOf(string name, Painter floor) =>
+        Paint.Material($"{name} floor", 1024, 1024, FloorSize, floor);
 
-    public Material Ceiling { get; } = Paint.Material($"{name} ceiling", 512, 512, CeilingSize, ceiling);
+    public static Material CeilingOf(string name, Painter ceiling) =>
+        Paint.Material($"{name} ceiling", 512, 512, CeilingSize, ceiling);
 
     // Every wall gathers soot at the top and dirt at the bottom.
     private static Texel Aged(Texel wall, float u, float v)

@@ -45,6 +45,27 @@ public sealed class HotelLookTests
     }
 
     [Fact]
+    public void Floors_a_few_apart_look_different_and_the_rooms_of_one_floor_share_their_look()
+    {
+        Assert.All(Decor.All, decor =>
+        {
+            var looks = decor.Looks;
+            Assert.True(looks.Cycle > 5);
+            Assert.All(Enumerable.Range(1, looks.Cycle - 1), apart =>
+            {
+                var (one, other) = (looks.On(3), looks.On(3 + apart));
+                Assert.NotSame(one.Wall, other.Wall);
+                Assert.NotSame(one.Floor, other.Floor);
+            });
+            Assert.Same(looks.On(1), looks.On(1 + looks.Cycle));
+
+            var seventh = looks.On(7);
+            looks.On(8);
+            Assert.Same(seventh, looks.On(7));
+        });
+    }
+
+    [Fact]
     public void Noise_and_wear_join_up_across_the_edges_of_a_tile()
     {
         Func<float, float, float>[] patterns =
