@@ -83,7 +83,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         bool IsAround(Decor decor) =>
             State.Level?.GetCurrentRoom() is { CellAmount: >= 9, ConnectionAmount: > 1 } room
             && room.Owner.Get<StartRoomInfo>() is null && room.Owner.Get<EndRoomInfo>() is null
-            && room.SetDressingInfo?.SelectedCategory?.DataAsset?.WallMaterial == decor.Surfaces.Wall;
+            && room.SetDressingInfo?.SelectedCategory?.GameObject.Name == decor.Name;
     }
 
     // A wall hugged, a little aslant as in a corridor, and the floor as a player sees it who has fallen.
@@ -104,25 +104,6 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
 
         CastHit? Cast(Vector3 way) =>
             Game.World.Physics.Raycast(eyes, way, out var hit, 8, GameState.Scenery, hitTriggers: false) ? hit : null;
-    }
-
-    // From before each wall, past the middle towards each doorway that lies beyond it.
-    private static IEnumerable<(Vector3 From, Vector3 At)> ViewsOf(RoomInfo room) =>
-        from slot in room.Doors
-        from doorway in room.Doors
-        let middle = room.Transform.Position
-        let viewpoint = slot.Transform.TransformPoint(new(0, 1.4f, slot.IsOpened ? -0.3f : -1.1f))
-        where doorway.IsOpened && Vector3.Angle(doorway.Transform.Forward, (middle - viewpoint).Flat) < 50
-        select (viewpoint, Vector3.Lerp(middle, doorway.Transform.Position, 0.2f) with { Y = 1.25f });
-
-    // A pillar close to the line of sight cuts it short.
-    private float Depth(Vector3 from, Vector3 at)
-    {
-        var way = at - from;
-        return Game.World.Physics.SphereCast(
-            from, radius: 0.6f, way.Normalized, out var hit, way.Length(), GameState.Scenery, hitTriggers: false)
-            ? hit.Distance
-            : way.Length();
     }
 
     // In training he takes no notice, so the player can keep near him until his round gives a long view.

@@ -50,6 +50,7 @@ public static class ShotsCommand
         {
             new FirstVisit(setup, Save).Walk();
             new LaterVisit(setup, Save).Walk();
+            new FloorsVisit(setup, Save).Walk();
         }
         catch (StuckException stuck)
         {

@@ -1,3 +1,4 @@
+using Maze.Game.Generation;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 
@@ -83,5 +84,24 @@ internal abstract class Visit
             && Vector3.Distance(State.Position, goal.Spot) < metres
             && State.HasClearView(goal.Spot + Vector3.Up));
         return Player.Explorer.Goal!;
+    }
+
+    // From before each wall, past the middle towards each doorway that lies beyond it.
+    protected static IEnumerable<(Vector3 From, Vector3 At)> ViewsOf(RoomInfo room) =>
+        from slot in room.Doors
+        from doorway in room.Doors
+        let middle = room.Transform.Position
+        let viewpoint = slot.Transform.TransformPoint(new(0, 1.4f, slot.IsOpened ? -0.3f : -1.1f))
+        where doorway.IsOpened && Vector3.Angle(doorway.Transform.Forward, (middle - viewpoint).Flat) < 50
+        select (viewpoint, Vector3.Lerp(middle, doorway.Transform.Position, 0.2f) with { Y = 1.25f });
+
+    // A pillar close to the line of sight cuts it short.
+    protected float Depth(Vector3 from, Vector3 at)
+    {
+        var way = at - from;
+        return Game.World.Physics.SphereCast(
+            from, radius: 0.6f, way.Normalized, out var hit, way.Length(), GameState.Scenery, hitTriggers: false)
+            ? hit.Distance
+            : way.Length();
     }
 }
