@@ -17,9 +17,12 @@ public static class Wing
 
     private const float SlabThickness = 0.2f;
 
-    private static readonly RoomSurfaces Corridor = GuestSurfaces.All;
+    private static readonly RoomSurfaces Corridor = GuestSurfaces.Looks.On(floor: 1);
     private static readonly RoomSurfaces[] Rooms =
-        [KitchenSurfaces.All, CellarSurfaces.All, BoilerSurfaces.All, GuestSurfaces.All];
+    [
+        KitchenSurfaces.Looks.On(floor: 1), CellarSurfaces.Looks.On(floor: 1), BoilerSurfaces.Looks.On(floor: 1),
+        GuestSurfaces.Looks.On(floor: 2),
+    ];
 
     /// <summary>Where the visitor begins: the corridor's west end, facing along it.</summary>
     public static Vector3 Entrance => new(-1, 0, CorridorWidth / 2);
