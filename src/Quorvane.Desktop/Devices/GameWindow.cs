@@ -106,6 +106,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void Open(HostOptions options)
     {
+        SoftwareRasteriser.LimitThreads();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
     }
