@@ -90,6 +90,7 @@ internal sealed class BakedLighting : IDisposable
         Dispose();
         (Volume, HasArrived) = (volume, true);
         (amounts, directions) = (Upload(volume.Amounts), Upload(volume.Directions));
+        volume.ReleaseDirections();
     }
 
     private GpuTexture Upload(Pixel[] cells) =>

@@ -39,9 +39,9 @@ internal sealed class LightVolume
 
     /// <summary>
     /// Where the light comes from, shorter the more it comes from all sides. Alpha is above a half by the share of
-    /// faulty lamps in it, or below by that of flames.
+    /// faulty lamps in it, or below by that of flames. Only the device reads them, so they are let go once there.
     /// </summary>
-    public Pixel[] Directions { get; }
+    public Pixel[] Directions { get; private set; }
 
     public static LightVolume Bake(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps)
     {
@@ -55,6 +55,12 @@ internal sealed class LightVolume
         volume.BakeLight(lamps);
         volume.FillSolids();
         return volume;
+    }
+
+    public void ReleaseDirections()
+    {
+        if (this != Empty)
+            Directions = [];
     }
 
     /// <summary>The linear light in the cell around a point, from all sides together.</summary>
