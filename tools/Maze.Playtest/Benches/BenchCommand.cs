@@ -99,7 +99,7 @@ public static class BenchCommand
             host.KeepsResolution = keepsResolution;
             using var hunt = new Hunt(seed, Level, log);
             var bench = new DrawBench(host, memory);
-            bench.Play(hunt, frames);
+            bench.Play(hunt, frames, keepsResolution ? "the play at 720 rows" : "the play at the default quality");
             return bench.Milliseconds.Count > 0 ? bench : throw new StuckException("No frame of the hunt was drawn.");
         }
     }
@@ -131,7 +131,8 @@ public static class BenchCommand
         AddRatio("drawP99Ratio", shown?.Milliseconds.Percentile(99), yardstick?.AroundGoverned, 3);
         report.Add("sceneRowsMedian", "  the rows that its scene had, of 720", shown?.SceneRows.Median);
         report.Add("framesPerSecond", "  frames a second, with step and pacing", 1000 / shown?.Intervals.Mean);
-        report.Add("framesOver33Ms", "  frames that came more than 33 ms after the last", shown?.Intervals.CountOver(33.4));
+        var tardy = shown?.Intervals.CountOver(33.4);
+        report.Add("framesOver33Ms", "  frames that came more than 33 ms after the last", tardy);
         report.Add("fullDrawMedianMs", "the same frames with the scene held at 720 rows", full?.Milliseconds.Median);
         AddRatio("fullDrawMedianRatio", full?.Milliseconds.Median, yardstick?.AroundFull);
         report.Add("fullDrawP99Ms", "  99 in 100", full?.Milliseconds.Percentile(99));

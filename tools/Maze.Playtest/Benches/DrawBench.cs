@@ -36,7 +36,8 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
 
     public int FullCollections { get; private set; }
 
-    public void Play(Hunt hunt, int frames)
+    /// <summary><paramref name="name"/> says which play this is, where memory peaks.</summary>
+    public void Play(Hunt hunt, int frames, string name)
     {
         var game = hunt.Game;
         host.Run(game.World, (_, _) =>
@@ -44,7 +45,7 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
             if (last is { } frame)
                 Note(frame, sinceStep.Read(), GC.CollectionCount(0) - collectionsBefore);
 
-            memory.Sample(host.Stats);
+            memory.Sample(host.Stats, name, game.State.Situation);
             collectionsBefore = GC.CollectionCount(0);
             var wasHidden = IsHidden(game.State);
             hunt.Player.Act();

@@ -1,3 +1,4 @@
+using Maze.Playtest.Games;
 using Quorvane.Desktop;
 
 namespace Maze.Playtest.Benches;
@@ -22,19 +23,27 @@ internal sealed class PeakMemory : IDisposable
 
     public double Megabytes { get; private set; }
 
+    /// <summary>Of those, the pages mapped from files: libraries and the code in them.</summary>
+    public double FileMegabytes { get; private set; }
+
     public HeldMemory Held { get; private set; }
 
     public bool WasBaking { get; private set; }
 
+    /// <summary>What the game showed then.</summary>
+    public string When { get; private set; } = "";
+
     public double ManagedMegabytes { get; private set; }
 
-    public void Sample(DrawStats stats)
+    /// <summary>Made between one frame's drawing and the next one's step, where allocating is not counted.</summary>
+    public void Sample(DrawStats stats, string play, Situation situation)
     {
-        var resident = Resident();
+        var (resident, shared) = Resident();
         if (resident <= Megabytes)
             return;
 
-        (Megabytes, Held, WasBaking) = (resident, stats.Memory, stats.Work.LightBaking);
+        (Megabytes, FileMegabytes, Held, WasBaking) = (resident, shared, stats.Memory, stats.Work.LightBaking);
+        When = $"{play}, {situation}";
         ManagedMegabytes = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
     }
 
@@ -51,34 +60,37 @@ internal sealed class PeakMemory : IDisposable
             ("framebuffers", held.Framebuffers / 1e6),
             ("managed heap, committed", ManagedMegabytes),
         ];
-        output.WriteLine($"At the most resident memory seen at a frame, {Megabytes:F0} MB of {peakMegabytes:F0} MB:");
+        output.WriteLine(
+            $"At the most resident memory seen at a frame, {Megabytes:F0} MB of {peakMegabytes:F0} MB, in {When}:");
         foreach (var (what, megabytes) in parts)
             output.WriteLine($"  {what,-48}{megabytes,6:F1} MB");
 
         output.WriteLine($"    {"of which the light's copy",-46}{cells * LightCopyBytesPerCell / 1e6,6:F1} MB");
-        var rest = Megabytes - parts.Sum(part => part.Megabytes);
-        output.WriteLine($"  {"the rest: driver, runtime, code, stacks",-48}{rest,6:F1} MB");
+        var rest = Megabytes - FileMegabytes - parts.Sum(part => part.Megabytes);
+        output.WriteLine($"  {"libraries and code, mapped from files",-48}{FileMegabytes,6:F1} MB");
+        output.WriteLine($"  {"the rest: the driver's and runtime's own heaps",-48}{rest,6:F1} MB");
     }
 
     public void Dispose() => statm?.Dispose();
 
-    /// <summary>In megabytes; the second number in the file is the resident pages.</summary>
-    private double Resident()
+    /// <summary>In megabytes: the second and third numbers in the file count resident pages, and file pages.</summary>
+    private (double All, double Shared) Resident()
     {
         if (statm is null)
-            return Environment.WorkingSet / 1e6;
+            return (Environment.WorkingSet / 1e6, 0);
 
         statm.Position = 0;
         var length = statm.Read(text);
-        var (field, pages) = (0, 0L);
-        for (var i = 0; i < length && field < 2; i++)
+        Span<long> pages = stackalloc long[3];
+        for (var (i, field) = (0, 0); i < length && field < pages.Length; i++)
         {
             if (text[i] == ' ')
                 field++;
-            else if (field == 1)
-                pages = pages * 10 + (text[i] - '0');
+            else
+                pages[field] = pages[field] * 10 + (text[i] - '0');
         }
 
-        return pages * Environment.SystemPageSize / 1e6;
+        var megabytesPerPage = Environment.SystemPageSize / 1e6;
+        return (pages[1] * megabytesPerPage, pages[2] * megabytesPerPage);
     }
 }
