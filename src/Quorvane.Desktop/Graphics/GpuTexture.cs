@@ -39,7 +39,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture Mipmapped(GraphicsDevice device, MipChain chain, bool repeats)
+    /// <summary>Levels before <paramref name="first"/> are left out.</summary>
+    public static GpuTexture Mipmapped(GraphicsDevice device, MipChain chain, bool repeats, int first = 0)
     {
         // A relief's texels show far less than colours do, so a software rasteriser is spared filtering them.
         var filter = !device.IsSoftware ? Gl.LinearMipmapLinear
@@ -50,10 +51,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!device.IsSoftware)
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, 8);
 
-        for (var level = 0; level < chain.Levels.Count; level++)
-            texture.Upload(level, chain.Levels[level].Width, chain.Levels[level].Height, chain.Levels[level].Pixels);
+        var levels = chain.Levels[Math.Min(first, chain.Levels.Count - 1)..];
+        for (var level = 0; level < levels.Count; level++)
+            texture.Upload(level, levels[level].Width, levels[level].Height, levels[level].Pixels);
 
-        var (width, height) = (chain.Levels[0].Width, chain.Levels[0].Height);
+        var (width, height) = (levels[0].Width, levels[0].Height);
         texture.Kind = filter * 2 + (int.IsPow2(width) && int.IsPow2(height) ? 1 : 0);
 
         return texture;

@@ -20,6 +20,12 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     /// <summary>After uploading this many pixels, a frame leaves those not yet in view to the next.</summary>
     private const int PixelsPerFrame = 512 * 512;
 
+    /// <summary>
+    /// A software rasteriser reads a relief one texel at a time, so its finest level shows only close up, as blocks;
+    /// a relief wider than this leaves that level out there, and takes a quarter of the memory.
+    /// </summary>
+    private const int WidestSoftwareRelief = 512;
+
     private readonly ConditionalWeakTable<Texture, Entry>[] byUse = [[], []];
     private readonly List<Entry> entries = [];
 
@@ -103,8 +109,11 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
     private void Receive(Entry entry)
     {
-        if (entry.Pending is { } chain)
-            (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain.Value, entry.Repeats), null);
+        if (entry.Pending?.Value is not { } chain)
+            return;
+
+        var coarsest = device.IsSoftware && chain.IsRelief && chain.Levels[0].Width > WidestSoftwareRelief ? 1 : 0;
+        (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain, entry.Repeats, coarsest), null);
     }
 
     private sealed class Entry
