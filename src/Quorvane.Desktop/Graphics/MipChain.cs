@@ -24,9 +24,13 @@ internal sealed class MipChain
     /// <summary>Premultiplied, so that the colour of clear pixels doesn't bleed into an edge.</summary>
     public static MipChain OfColors(Texture texture)
     {
+        // The pixels are computed anew for each call, so they are ours to change.
         var pixels = texture.ComputePixels();
-        if (pixels.Any(pixel => pixel.A < 255))
-            pixels = Array.ConvertAll(pixels, p => new Pixel(Share(p.R, p.A), Share(p.G, p.A), Share(p.B, p.A), p.A));
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] is { A: < 255 } p)
+                pixels[i] = new Pixel(Share(p.R, p.A), Share(p.G, p.A), Share(p.B, p.A), p.A);
+        }
 
         return new(new(texture.Width, texture.Height, pixels));
 
