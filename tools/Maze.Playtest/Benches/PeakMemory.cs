@@ -15,8 +15,8 @@ internal sealed class PeakMemory : IDisposable
     /// </summary>
     private const int BakeBytesPerCell = 16 + 12;
 
-    /// <summary>The process's own copy of the light, in bytes a cell: amounts and directions, and occupancy.</summary>
-    private const int LightCopyBytesPerCell = 4 + 4 + 1;
+    /// <summary>The process's own copy of the light, in bytes a cell: its amounts, and what stops it.</summary>
+    private const int LightCopyBytesPerCell = 4 + 1;
 
     private readonly FileStream? statm = OperatingSystem.IsLinux() ? File.OpenRead("/proc/self/statm") : null;
     private readonly byte[] text = new byte[128];
@@ -35,6 +35,9 @@ internal sealed class PeakMemory : IDisposable
 
     public double ManagedMegabytes { get; private set; }
 
+    /// <summary>What the last collection left, garbage between live objects included.</summary>
+    public double ManagedLiveMegabytes { get; private set; }
+
     /// <summary>Made between one frame's drawing and the next one's step, where allocating is not counted.</summary>
     public void Sample(DrawStats stats, string play, Situation situation)
     {
@@ -44,7 +47,8 @@ internal sealed class PeakMemory : IDisposable
 
         (Megabytes, FileMegabytes, Held, WasBaking) = (resident, shared, stats.Memory, stats.Work.LightBaking);
         When = $"{play}, {situation}";
-        ManagedMegabytes = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
+        var heap = GC.GetGCMemoryInfo();
+        (ManagedMegabytes, ManagedLiveMegabytes) = (heap.TotalCommittedBytes / 1e6, heap.HeapSizeBytes / 1e6);
     }
 
     public void Write(double peakMegabytes, TextWriter output)
@@ -65,6 +69,7 @@ internal sealed class PeakMemory : IDisposable
         foreach (var (what, megabytes) in parts)
             output.WriteLine($"  {what,-48}{megabytes,6:F1} MB");
 
+        output.WriteLine($"    {"of which in use after the last collection",-46}{ManagedLiveMegabytes,6:F1} MB");
         output.WriteLine($"    {"of which the light's copy",-46}{cells * LightCopyBytesPerCell / 1e6,6:F1} MB");
         var rest = Megabytes - FileMegabytes - parts.Sum(part => part.Megabytes);
         output.WriteLine($"  {"libraries and code, mapped from files",-48}{FileMegabytes,6:F1} MB");
