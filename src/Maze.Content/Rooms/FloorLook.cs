@@ -13,10 +13,11 @@ public sealed class FloorLook : Component
 
     [Inject] private IMazeBuilder mazeBuilder = null!;
 
-    protected override void OnCreate()
+    /// <summary>The look of a style on one floor.</summary>
+    public static SetDressingCategoryDataAsset On(Looks looks, int level, string floorTag, string ambience)
     {
-        var look = looks.On(mazeBuilder.CurrentMazeLevel);
-        category.dataAsset = new()
+        var look = looks.On(level);
+        return new()
         {
             wall = look.Wall,
             trim = look.Trim,
@@ -26,4 +27,7 @@ public sealed class FloorLook : Component
             ambientAudioName = ambience,
         };
     }
+
+    protected override void OnCreate() =>
+        category.dataAsset = On(looks, mazeBuilder.CurrentMazeLevel, floorTag, ambience);
 }

@@ -39,7 +39,9 @@ public static class RoomDressing
     {
         var configurator = new SetDressingConfigurator { shadow_prefab = Traces.ContactShadow };
         var category = new SetDressingCategory { configurator = configurator };
-        category.furnishings = new(() => Furnishings(plan, decor, category.dataAsset!, Variety(info)));
+        // Read before any floor is chosen, as content checks do, the style wears its first floor's look.
+        category.furnishings = new(() => Furnishings(
+            plan, decor, category.dataAsset ?? FloorLook.On(decor.Looks, 1, floorTag, ambience), Variety(info)));
         return new SceneObject(decor.Name, active: false)
         {
             configurator,
