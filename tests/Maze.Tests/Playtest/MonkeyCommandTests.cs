@@ -9,7 +9,7 @@ public class MonkeyCommandTests
     {
         var diary = Diary(seed: 1);
 
-        Assert.Matches("""\{"minutes":2,"screensSeen":\[.*"Splash".*\],"violations":0\}\s*$""", diary);
+        Assert.Matches("""\{"minutes":2,"restarts":\d+,"screensSeen":\[.*"Splash".*\],"violations":0\}\s*$""", diary);
         Assert.Equal(diary, Diary(seed: 1));
     }
 
