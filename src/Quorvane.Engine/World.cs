@@ -68,6 +68,8 @@ public sealed class World : IDisposable
 
     public Mixer Mixer { get; }
 
+    public Resources Resources { get; } = new();
+
     internal int InputShields { get; set; }
 
     /// <summary>Runs one frame that lasted <paramref name="deltaTime"/> real seconds.</summary>
