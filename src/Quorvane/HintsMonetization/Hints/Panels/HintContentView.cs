@@ -1,0 +1,3 @@
+namespace Quorvane.Views.Hints;
+
+public abstract class HintContentView : Component, IHintContentView;

@@ -1,0 +1,12 @@
+namespace Quorvane.Views.Hints;
+
+/// <summary>The description panel.</summary>
+public class HintTextView : UnlockableHintContentView, IHintTextView
+{
+    public Label textMesh = null!;
+
+    public virtual string Text
+    {
+        set => textMesh.Text = value;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane.Views.Hints;
+
+public interface IHintCheatView : IHintContentView
+{
+    event Action? OnCheatRequested;
+}

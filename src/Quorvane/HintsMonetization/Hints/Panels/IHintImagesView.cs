@@ -1,0 +1,6 @@
+namespace Quorvane.Views.Hints;
+
+public interface IHintImagesView : IHintContentView
+{
+    void SetIcons(IReadOnlyList<Sprite?> sprites);
+}

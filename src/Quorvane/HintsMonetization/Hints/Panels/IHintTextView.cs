@@ -1,0 +1,6 @@
+namespace Quorvane.Views.Hints;
+
+public interface IHintTextView : IHintContentView
+{
+    string Text { set; }
+}
