@@ -1,0 +1,6 @@
+namespace Quorvane.Data.Progression.Cheat;
+
+public abstract class CheatElementSelector : Component, ICheatElementSelector
+{
+    public abstract ICheatElement CheatElementSelected { get; }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Data.Progression.Cheat;
+
+/// <summary>Chooses which of several alternative elements the cheat solves.</summary>
+public interface ICheatElementSelector
+{
+    ICheatElement CheatElementSelected { get; }
+}

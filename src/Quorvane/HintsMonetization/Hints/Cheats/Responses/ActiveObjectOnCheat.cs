@@ -1,0 +1,12 @@
+namespace Quorvane.Data.Progression.Cheat;
+
+public class ActiveObjectOnCheat : Component, IOnCheat
+{
+    public SceneObject objectToActive = null!;
+
+    public Task DoOnCheat(CancellationToken cancellationToken)
+    {
+        objectToActive.SetActive(true);
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,16 @@
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Data.Progression.Cheat;
+
+public class EnableInteractableOnCheat : Component, IOnCheat
+{
+    public Interactable interactable = null!;
+
+    public Task DoOnCheat(CancellationToken cancellationToken)
+    {
+        if (interactable.Owner.IsActiveInHierarchy)
+            interactable.Enabled = true;
+
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,22 @@
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Items;
+
+namespace Quorvane.Data.Progression.Cheat;
+
+public class FillOnCheat : Component, IOnCheat
+{
+    public ItemDataAsset fillableAsset = null!;
+    public string fillEventName = "";
+
+    [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
+
+    private IFillable? fillable;
+
+    public Task DoOnCheat(CancellationToken cancellationToken)
+    {
+        fillable = itemsFacade?.GetGameplayItem(fillableAsset.Name, activated: false, includeActive: false)
+            ?.Get<IFillable>();
+        fillable?.Fill(fillEventName);
+        return Task.CompletedTask;
+    }
+}
