@@ -1,16 +1,14 @@
 namespace Quorvane.Data.Progression;
 
-/// <summary>The base of whatever reacts to the beginning of a new day.</summary>
+/// <summary>The base of whatever reacts to the beginning of a new day. A scene without game progress has no days.</summary>
 public abstract class OnNewLifeStarts : Component
 {
-    [Inject] private IGameProgressService progressService = null!;
+    [Inject(Optional = true)] private IGameProgressService? progressService = null;
 
     protected abstract void DoOnNewLifeStarts();
 
-    protected override void OnStart()
-    {
-        Listen(
-            () => progressService.OnNewLifeStarts += DoOnNewLifeStarts,
-            () => progressService.OnNewLifeStarts -= DoOnNewLifeStarts);
-    }
+    protected override void OnStart() => Listen(
+        progressService,
+        service => service.OnNewLifeStarts += DoOnNewLifeStarts,
+        service => service.OnNewLifeStarts -= DoOnNewLifeStarts);
 }
