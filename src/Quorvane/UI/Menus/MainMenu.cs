@@ -24,7 +24,7 @@ public sealed class MainMenu : MenuView, IMainMenu
     [Required] public TimelinePlayer menuAnimation = null!;
 
     [Inject] private IPlayMenu playMenu = null!;
-    [Inject] private IHintsService hintsService = null!;
+    [Inject(Optional = true)] private IHintsService? hintsService = null;
     [Inject] private ITimeAdapter timeAdapter = null!;
 
     private TaskCompletionSource tcs = new();
@@ -80,6 +80,9 @@ public sealed class MainMenu : MenuView, IMainMenu
 
     private async Task HintsButtonOnClick()
     {
+        if (hintsService is null)
+            return;
+
         await header.Hide(ct);
         await hintsService.OpenHintsView(ct);
         await header.Show(ct);
