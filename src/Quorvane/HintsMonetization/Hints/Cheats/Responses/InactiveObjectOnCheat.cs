@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvane.Game.Player;
 
 namespace Quorvane.Data.Progression.Cheat;
@@ -9,14 +10,17 @@ public class InactiveObjectOnCheat : Component, IOnCheat
 
     [Inject] private IPlayer player = null!;
 
-    public async Task DoOnCheat(CancellationToken cancellationToken)
+    [SuppressMessage("Reliability", "CA2016", Justification = "The drop without animation takes no token.")]
+    public Task DoOnCheat(CancellationToken cancellationToken)
     {
         if (!objectToInactive.IsActiveInHierarchy)
-            return;
+            return Task.CompletedTask;
 
+        // It is over when it returns.
         if (player.ItemsGrabber.CurrentItem?.ItemTransform.Owner == objectToInactive)
-            await player.ItemsGrabber.DropItem();
+            player.ItemsGrabber.DropItem().Forget();
 
         objectToInactive.SetActive(false);
+        return Task.CompletedTask;
     }
 }

@@ -7,9 +7,10 @@ public class InteractInteractableOnCheat : Component, IOnCheat
 {
     public Interactable interactable = null!;
 
+    /// <summary>The interaction runs to its end, as one that the player began would.</summary>
     public async Task DoOnCheat(CancellationToken cancellationToken)
     {
         if (interactable.Owner.IsActiveInHierarchy && interactable.Enabled)
-            await interactable.InteractWithoutCondition();
+            await interactable.InteractWithoutCondition(CancellationToken.None);
     }
 }

@@ -7,9 +7,10 @@ public class OpenDoorOnCheat : Component, IOnCheat
 {
     public SceneObject doorObject = null!;
 
+    /// <summary>The door opens to its end, as one that the player opened would.</summary>
     public async Task DoOnCheat(CancellationToken cancellationToken)
     {
         if (doorObject.Get<IOpenClose>() is { IsOpen: false } && doorObject.Get<IInteractable>() is { } door)
-            await door.Interact();
+            await door.Interact(CancellationToken.None);
     }
 }
