@@ -6,17 +6,17 @@ namespace Quorvane.Data.Progression;
 public sealed class GameProgressItem : IGameProgressItem
 {
     /// <summary>A term: the title.</summary>
-    public string chapterName = "";
+    [Term] public string chapterName = "";
 
     public Location startLocation = Location.Initial;
 
     /// <summary>A term: the subtitle.</summary>
-    public string startMessage = "";
+    [Term] public string startMessage = "";
 
     public List<GamePuzzleItem> puzzles = [];
 
     /// <summary>Achieved a second after the chapter begins.</summary>
-    public List<string> achieventEventNamesOnStart = [];
+    [CheckableEvent] public List<string> achieventEventNamesOnStart = [];
 
     public string ChapterName => chapterName;
 

@@ -18,7 +18,7 @@ public class GameProgressServiceSeveralMissions : GameProgressService
     private const int OpeningEventsDelayMilliseconds = 1000;
 
     public List<GameProgressItem> progressItems = [];
-    public string startMissionSoundName = "";
+    [Sound] public string startMissionSoundName = "";
     public List<CustomDifficultyModeProperties> customGameModesProperties = [];
 
     [Inject] private IAnalyticsService analyticsService = null!;

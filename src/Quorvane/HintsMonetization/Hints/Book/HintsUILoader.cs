@@ -48,7 +48,7 @@ public class HintsUILoader : Component
 /// <summary>A list of the book: its scroll view, the template of one entry, and where entries go.</summary>
 public sealed class HintsLoaderData
 {
-    public ScrollView scroll = null!;
-    public Template prefab = null!;
-    public Transform parent = null!;
+    [Required] public ScrollView scroll = null!;
+    [Required] public Template prefab = null!;
+    [Required] public Transform parent = null!;
 }

@@ -17,14 +17,14 @@ public class HintsUIView : View, IHintsUIView
     private const int ItemsTab = 1;
     private const float TabSwitchSeconds = 0.1f;
 
-    public Button closeButton = null!;
+    [Required] public Button closeButton = null!;
 
     /// <summary>Its options: the puzzles tab, of value 0, then the items tab, of value 1.</summary>
-    public OptionSelectionWidget optionsWidget = null!;
+    [Required] public OptionSelectionWidget optionsWidget = null!;
 
-    public HintsUILoader hintsLoader = null!;
-    public HintItemModule itemModule = null!;
-    public HintPuzleModule puzleModule = null!;
+    [Required] public HintsUILoader hintsLoader = null!;
+    [Required] public HintItemModule itemModule = null!;
+    [Required] public HintPuzleModule puzleModule = null!;
 
     [Inject] private IHintsMediator mediator = null!;
     [Inject] private ISettings settings = null!;

@@ -6,9 +6,9 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Solves a code by showing it.</summary>
 public class CheatCode : CheatElement
 {
-    public ItemDataAsset grabbableItemDataAsset = null!;
+    [Required] public ItemDataAsset grabbableItemDataAsset = null!;
     public string codePasswordID = "";
-    public Transform codeTransform = null!;
+    [Required] public Transform codeTransform = null!;
 
     [Inject] private IPasswordsProvider passwordsProvider = null!;
     [Inject] private ICanvasRoot canvasRoot = null!;

@@ -7,7 +7,7 @@ namespace Quorvane.Data.Progression.Cheat;
 public abstract class CheatElement : Component, ICheatElement
 {
     /// <summary>A term.</summary>
-    public string text = "";
+    [Term] public string text = "";
 
     public virtual string TextToDisplay => text;
 

@@ -7,8 +7,8 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Solves an item by putting it in the player's hand: the first of its pool, wherever that is.</summary>
 public class CheatItem : CheatElement, ICheatItem
 {
-    public CheatItemPositionProvider positionProvider = null!;
-    public ItemDataAsset grabbableItemDataAsset = null!;
+    [Required] public CheatItemPositionProvider positionProvider = null!;
+    [Required] public ItemDataAsset grabbableItemDataAsset = null!;
 
     [Inject(Optional = true)] protected IItemsFacade? itemsFacade = null;
     [Inject] private IPlayer player = null!;

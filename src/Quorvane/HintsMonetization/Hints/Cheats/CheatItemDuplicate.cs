@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>A second cheat for the item of another, which it makes usable before handing it over.</summary>
 public class CheatItemDuplicate : CheatItem
 {
-    public CheatItem previousCheatItem = null!;
+    [Required] public CheatItem previousCheatItem = null!;
 
     public override Vector3 ElementPosition => previousCheatItem.ElementPosition;
 

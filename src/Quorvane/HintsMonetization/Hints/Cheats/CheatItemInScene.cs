@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Hands over an item placed in the scene; one out of play is brought back only if allowed.</summary>
 public class CheatItemInScene : CheatItem
 {
-    public Grabbable grabbableItem = null!;
+    [Required] public Grabbable grabbableItem = null!;
     public bool getIfNotActive;
 
     public override Vector3 ElementPosition => positionProvider.GetItemPosition(grabbableItem);

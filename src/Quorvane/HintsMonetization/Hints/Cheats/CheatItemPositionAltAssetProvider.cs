@@ -6,7 +6,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Points at another item, such as what it is made from, while the item is out of play.</summary>
 public class CheatItemPositionAltAssetProvider : CheatItemPositionProvider
 {
-    public ItemDataAsset altItemDataAsset = null!;
+    [Required] public ItemDataAsset altItemDataAsset = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
 

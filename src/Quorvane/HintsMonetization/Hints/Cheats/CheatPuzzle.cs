@@ -12,8 +12,8 @@ public class CheatPuzzle : CheatElement
     private const float CurtainSeconds = 0.1f;
     private const int BehindCurtainMilliseconds = 500;
 
-    public PuzleDataAsset puzzleDataAsset = null!;
-    public Transform transformToTeleportPlayer = null!;
+    [Required] public PuzleDataAsset puzzleDataAsset = null!;
+    [Required] public Transform transformToTeleportPlayer = null!;
 
     [Inject] private IPlayer player = null!;
     [Inject] private ITimeAdapter timeAdapter = null!;

@@ -3,7 +3,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Stands for whichever of several elements its selector chose; that element runs its own consequences.</summary>
 public class MultipleCheatElement : CheatElement
 {
-    public CheatElementSelector cheatElementSelector = null!;
+    [Required] public CheatElementSelector cheatElementSelector = null!;
 
     public override string Name => cheatElementSelector.CheatElementSelected.Name;
 

@@ -2,13 +2,13 @@ namespace Quorvane.Data.Hints;
 
 public sealed class HintItemData : IHintItemData
 {
-    public ItemDataAsset itemData = null!;
+    [Required] public ItemDataAsset itemData = null!;
 
     /// <summary>Checkable events that must all be achieved before the cheat opens.</summary>
-    public List<string> eventsToUnlockCheat = [];
+    [CheckableEvent] public List<string> eventsToUnlockCheat = [];
 
     /// <summary>Checkable events that must all be achieved before the radars open, besides the cheat's.</summary>
-    public List<string> eventsToUnlockRadar = [];
+    [CheckableEvent] public List<string> eventsToUnlockRadar = [];
 
     public IItemData ItemData => itemData;
 

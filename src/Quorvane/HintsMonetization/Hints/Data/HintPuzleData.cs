@@ -2,13 +2,13 @@ namespace Quorvane.Data.Hints;
 
 public sealed class HintPuzleData : IHintPuzleData
 {
-    public PuzleDataAsset puzleData = null!;
+    [Required] public PuzleDataAsset puzleData = null!;
 
     /// <inheritdoc cref="HintItemData.eventsToUnlockCheat"/>
-    public List<string> eventsToUnlockCheat = [];
+    [CheckableEvent] public List<string> eventsToUnlockCheat = [];
 
     /// <inheritdoc cref="HintItemData.eventsToUnlockRadar"/>
-    public List<string> eventsToUnlockRadar = [];
+    [CheckableEvent] public List<string> eventsToUnlockRadar = [];
 
     public IPuzleData PuzleData => puzleData;
 

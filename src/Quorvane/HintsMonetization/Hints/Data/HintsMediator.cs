@@ -10,7 +10,7 @@ namespace Quorvane.Data;
 /// </summary>
 public class HintsMediator : Component, IHintsMediator
 {
-    public HintDataSaveLoadService saveLoadService = null!;
+    [Required] public HintDataSaveLoadService saveLoadService = null!;
 
     [Inject] private ICanvasRoot canvasRoot = null!;
 

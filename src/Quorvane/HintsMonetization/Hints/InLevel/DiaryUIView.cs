@@ -13,11 +13,11 @@ public class DiaryUIView : View, IDiaryUIView
     private const int HintsTab = 0;
     private const int RecipeTab = 1;
 
-    public Button closeButton = null!;
+    [Required] public Button closeButton = null!;
     public List<DiaryOption> diaryOptions = [];
 
     /// <summary>Its value is the chosen tab's id; its second option is the recipe tab's button.</summary>
-    public OptionSelectionWidget optionsWidget = null!;
+    [Required] public OptionSelectionWidget optionsWidget = null!;
 
     [Inject] private ILocalizationService localizationService = null!;
     [Inject] private IGameRestarter gameRestarter = null!;
@@ -119,10 +119,10 @@ public sealed class DiaryOption
     public int optionID;
 
     /// <summary>Shown while the tab is chosen.</summary>
-    public SceneObject content = null!;
+    [Required] public SceneObject content = null!;
 
     /// <summary>Each text line below it is a slot, shown and hidden with its parent.</summary>
-    public Transform textsParent = null!;
+    [Required] public Transform textsParent = null!;
 
     /// <summary>Filled when the view starts.</summary>
     public List<Label> texts = [];

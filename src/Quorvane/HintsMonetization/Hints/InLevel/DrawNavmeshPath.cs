@@ -12,7 +12,7 @@ public class DrawNavmeshPath : Component
     private const int Attempts = 30;
     private const float SampleRadius = 2;
 
-    public LineRenderer lineRenderer = null!;
+    [Required] public LineRenderer lineRenderer = null!;
 
     /// <summary>Metres above the floor.</summary>
     public float floorYDistance = 0.1f;

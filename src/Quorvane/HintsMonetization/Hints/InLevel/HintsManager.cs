@@ -15,7 +15,7 @@ public class HintsManager : Component, IHintsManager
     public Sprite? hintIcon;
 
     /// <summary>A term: a standing tip that heads the log. May be empty.</summary>
-    public string tips_info = "";
+    [Term] public string tips_info = "";
 
     /// <summary>Where the log is shown; without one, the log is kept but never shown.</summary>
     public DiaryUIView? diaryView;

@@ -8,7 +8,7 @@ public class ShowRecipeTextSource : ShowTextSource
 {
     private static readonly TimeSpan ShowTime = TimeSpan.FromSeconds(8);
 
-    public ShowRecipeMessage recipeMessage = null!;
+    [Required] public ShowRecipeMessage recipeMessage = null!;
 
     [Inject] private ITimeAdapter timeAdapter = null!;
 

@@ -15,7 +15,7 @@ public class UI_Notification_Hints : Component
 {
     private const float OpenDelaySeconds = 0.1f;
 
-    public SceneObject notification_icon = null!;
+    [Required] public SceneObject notification_icon = null!;
     public string hintItemActiveName = "";
     public string hintPuzleActiveName = "";
 

@@ -11,9 +11,9 @@ public abstract class HintIconsListView : UnlockableHintContentView
     /// <summary>One slot: its picture, what shows and hides it, and its button.</summary>
     public class Holder
     {
-        public Image spriteHolder = null!;
-        public SceneObject content = null!;
-        public Button button = null!;
+        [Required] public Image spriteHolder = null!;
+        [Required] public SceneObject content = null!;
+        [Required] public Button button = null!;
     }
 
     protected void Fill(Holder holder, IAssetData element, Action press)

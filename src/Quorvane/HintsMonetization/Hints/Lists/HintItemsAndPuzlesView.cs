@@ -8,7 +8,7 @@ public class HintItemsAndPuzlesView : HintIconsListView, IHintItemsView, IHintPu
     public List<ItemDataHolder> itemHolders = [];
 
     /// <summary>For items and puzzles alike.</summary>
-    public string clickedItemSoundName = "";
+    [Sound] public string clickedItemSoundName = "";
 
     public event Action<IItemData>? OnClickItemEvent;
 

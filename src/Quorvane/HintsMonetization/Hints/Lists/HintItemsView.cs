@@ -6,7 +6,7 @@ namespace Quorvane.Views.Hints;
 public class HintItemsView : HintIconsListView, IHintItemsView
 {
     public List<ItemDataHolder> itemHolders = [];
-    public string clickedItemSoundName = "";
+    [Sound] public string clickedItemSoundName = "";
 
     public event Action<IItemData>? OnClickItemEvent;
 

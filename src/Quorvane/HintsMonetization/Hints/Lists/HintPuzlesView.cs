@@ -6,7 +6,7 @@ namespace Quorvane.Views.Hints;
 public class HintPuzlesView : HintIconsListView, IHintPuzlesView
 {
     public List<PuzleDataHolder> puzleHolders = [];
-    public string clickedPuzleSoundName = "";
+    [Sound] public string clickedPuzleSoundName = "";
 
     public event Action<IPuzleData>? OnClickPuzleEvent;
 

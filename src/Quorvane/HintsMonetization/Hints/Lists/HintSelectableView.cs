@@ -7,14 +7,14 @@ namespace Quorvane.Views;
 public abstract class HintSelectableView : SelectableView, ISelectableHintView
 {
     /// <summary>Shows the element's name through its term.</summary>
-    public Label nameText = null!;
+    [Required] public Label nameText = null!;
 
     /// <summary>May be absent; the book can still select the entry.</summary>
     public Button? button;
 
-    public SceneObject selectedGraphics = null!;
-    public SceneObject completedIcon = null!;
-    public Image icon = null!;
+    [Required] public SceneObject selectedGraphics = null!;
+    [Required] public SceneObject completedIcon = null!;
+    [Required] public Image icon = null!;
 
     public event Action<ISelectableHintView>? OnSelectHintView;
 

@@ -9,7 +9,7 @@ public abstract class GatedHintContentView : UnlockableHintContentView
     private const string AcceptTerm = "popup_ui_button_accept";
 
     /// <summary>A term: why the panel cannot be unlocked yet.</summary>
-    public string textElementTempBlocked = "";
+    [Term] public string textElementTempBlocked = "";
 
     [Inject] protected ICanvasRoot canvasRoot = null!;
 

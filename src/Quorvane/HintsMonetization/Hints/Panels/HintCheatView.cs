@@ -3,7 +3,7 @@ namespace Quorvane.Views.Hints;
 /// <summary>The cheat panel. An entry without cheat events can never be unlocked.</summary>
 public class HintCheatView : GatedHintContentView, IHintCheatView
 {
-    public Button cheatButton = null!;
+    [Required] public Button cheatButton = null!;
 
     public event Action? OnCheatRequested;
 

@@ -19,7 +19,7 @@ public class HintImagesView : UnlockableHintContentView, IHintImagesView
 
     public sealed class ImageData
     {
-        public Image spriteHolder = null!;
-        public SceneObject content = null!;
+        [Required] public Image spriteHolder = null!;
+        [Required] public SceneObject content = null!;
     }
 }

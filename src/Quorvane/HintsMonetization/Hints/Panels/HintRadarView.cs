@@ -11,7 +11,7 @@ public class HintRadarView : GatedHintContentView, IHintRadarView
 {
     private const float SwitchOnDelaySeconds = 0.3f;
 
-    public CustomCheckboxWidget radarCheckbox = null!;
+    [Required] public CustomCheckboxWidget radarCheckbox = null!;
 
     public event Action<bool>? OnRadarRequested;
 

@@ -3,7 +3,7 @@ namespace Quorvane.Views.Hints;
 /// <summary>The description panel.</summary>
 public class HintTextView : UnlockableHintContentView, IHintTextView
 {
-    public Label textMesh = null!;
+    [Required] public Label textMesh = null!;
 
     public virtual string Text
     {

@@ -15,7 +15,7 @@ public class UnlockableHintContentView : HintContentView, IHintUnlockableView
 
     public bool checkCheatEventsToUnlock;
     public bool checkRadarEventsToUnlock;
-    public string unlockContentAudioName = "";
+    [Sound] public string unlockContentAudioName = "";
 
     [Inject] protected ICheckableEventsProvider checkableEventsProvider = null!;
     [Inject] protected IAudioProvider audioProvider = null!;

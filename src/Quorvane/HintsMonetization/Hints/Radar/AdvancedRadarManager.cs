@@ -6,7 +6,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>The advanced radar: the element's name and distance, and the way to it painted on the floor.</summary>
 public class AdvancedRadarManager : BasicRadarManager
 {
-    public DrawNavmeshPath drawNavmeshPath = null!;
+    [Required] public DrawNavmeshPath drawNavmeshPath = null!;
 
     [Inject] private ISettings settings = null!;
 

@@ -12,8 +12,8 @@ public abstract class BasicRadarManager : Component
 {
     private const float ArrivalDistance = 0.5f;
 
-    public CheaterManager cheaterManager = null!;
-    public List<string> eventsToStopRadar = [];
+    [Required] public CheaterManager cheaterManager = null!;
+    [CheckableEvent] public List<string> eventsToStopRadar = [];
 
     [Inject] protected ICanvasRoot canvasRoot = null!;
     [Inject] protected IPlayer player = null!;

@@ -4,7 +4,7 @@ namespace Quorvane.Data.Progression.Cheat;
 
 public class AchieveCheckableEventOnCheat : Component, IOnCheat
 {
-    public string eventToAchieveOnCheatName = "";
+    [CheckableEvent] public string eventToAchieveOnCheatName = "";
 
     /// <summary>Spares the listeners a second achieve.</summary>
     public bool achieveEventJustOnce = true;

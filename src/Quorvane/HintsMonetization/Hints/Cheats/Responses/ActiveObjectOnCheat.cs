@@ -2,7 +2,7 @@ namespace Quorvane.Data.Progression.Cheat;
 
 public class ActiveObjectOnCheat : Component, IOnCheat
 {
-    public SceneObject objectToActive = null!;
+    [Required] public SceneObject objectToActive = null!;
 
     public Task DoOnCheat(CancellationToken cancellationToken)
     {

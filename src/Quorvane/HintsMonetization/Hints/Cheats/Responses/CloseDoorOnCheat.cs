@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Snaps an open door shut.</summary>
 public class CloseDoorOnCheat : Component, IOnCheat
 {
-    public SceneObject doorObject = null!;
+    [Required] public SceneObject doorObject = null!;
 
     public Task DoOnCheat(CancellationToken cancellationToken)
     {

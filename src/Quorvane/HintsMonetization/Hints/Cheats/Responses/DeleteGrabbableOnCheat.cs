@@ -7,7 +7,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Takes an item out of play, out of the player's hand first if it is there.</summary>
 public class DeleteGrabbableOnCheat : Component, IOnCheat
 {
-    public ItemDataAsset itemAsset = null!;
+    [Required] public ItemDataAsset itemAsset = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
     [Inject] private IPlayer player = null!;

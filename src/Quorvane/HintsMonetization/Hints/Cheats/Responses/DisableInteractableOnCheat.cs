@@ -4,7 +4,7 @@ namespace Quorvane.Data.Progression.Cheat;
 
 public class DisableInteractableOnCheat : Component, IOnCheat
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     public Task DoOnCheat(CancellationToken cancellationToken)
     {

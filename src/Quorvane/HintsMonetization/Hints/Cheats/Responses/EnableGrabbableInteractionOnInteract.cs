@@ -6,7 +6,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Makes a pooled item usable, once it is in play.</summary>
 public class EnableGrabbableInteractionOnInteract : OnInteract
 {
-    public ItemDataAsset itemAsset = null!;
+    [Required] public ItemDataAsset itemAsset = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 public class FailCheckableEventOnCheat : Component, IOnCheat
 {
     /// <summary>The event to fail.</summary>
-    public string eventToAchieveOnCheatName = "";
+    [CheckableEvent] public string eventToAchieveOnCheatName = "";
 
     /// <summary>Fails it only if it is achieved.</summary>
     public bool failEventJustOnce = true;

@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 
 public class FillOnCheat : Component, IOnCheat
 {
-    public ItemDataAsset fillableAsset = null!;
+    [Required] public ItemDataAsset fillableAsset = null!;
     public string fillEventName = "";
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;

@@ -6,7 +6,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Takes an object out of play, out of the player's hand first if it is there.</summary>
 public class InactiveObjectOnCheat : Component, IOnCheat
 {
-    public SceneObject objectToInactive = null!;
+    [Required] public SceneObject objectToInactive = null!;
 
     [Inject] private IPlayer player = null!;
 

@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Runs an interaction's responses, whatever its conditions say.</summary>
 public class InteractInteractableOnCheat : Component, IOnCheat
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     /// <summary>The interaction runs to its end, as one that the player began would.</summary>
     public async Task DoOnCheat(CancellationToken cancellationToken)

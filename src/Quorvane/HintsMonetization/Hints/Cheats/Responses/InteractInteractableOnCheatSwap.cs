@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Runs an interaction once the cheat has swapped the character, as the swap on its object reports.</summary>
 public class InteractInteractableOnCheatSwap : Component
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     protected override void OnStart() =>
         ListenTo<SwapPlayerOnCheat>(swap => swap.OnCheatSwap += Interact, swap => swap.OnCheatSwap -= Interact);

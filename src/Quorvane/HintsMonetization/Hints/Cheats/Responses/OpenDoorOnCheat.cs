@@ -5,7 +5,7 @@ namespace Quorvane.Data.Progression.Cheat;
 /// <summary>Opens a closed door as the player would, so a door whose condition is unmet stays shut.</summary>
 public class OpenDoorOnCheat : Component, IOnCheat
 {
-    public SceneObject doorObject = null!;
+    [Required] public SceneObject doorObject = null!;
 
     /// <summary>The door opens to its end, as one that the player opened would.</summary>
     public async Task DoOnCheat(CancellationToken cancellationToken)

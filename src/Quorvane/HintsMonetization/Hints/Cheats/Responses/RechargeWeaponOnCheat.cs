@@ -7,8 +7,8 @@ public class RechargeWeaponOnCheat : Component, IOnCheat
 {
     private const int Bullets = 3;
 
-    public ItemDataAsset weaponDataAsset = null!;
-    public Template bulletPrefab = null!;
+    [Required] public ItemDataAsset weaponDataAsset = null!;
+    [Required] public Template bulletPrefab = null!;
 
     [Inject(Optional = true)] private IItemsFacade? itemsFacade = null;
 

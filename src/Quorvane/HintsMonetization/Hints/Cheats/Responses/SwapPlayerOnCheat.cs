@@ -7,8 +7,8 @@ namespace Quorvane.Data.Progression.Cheat;
 public class SwapPlayerOnCheat : Component, IOnCheat
 {
     public int swapToPlayerID;
-    public PlayerSwapper playerSwapper = null!;
-    public Interactable swapInteractable = null!;
+    [Required] public PlayerSwapper playerSwapper = null!;
+    [Required] public Interactable swapInteractable = null!;
 
     public event Action? OnCheatSwap;
 
