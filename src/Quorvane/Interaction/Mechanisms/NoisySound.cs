@@ -12,10 +12,13 @@ public abstract class NoisySound : Component
     [Inject] private IAudioProvider audioProvider = null!;
     [Inject] private INoiseManager noiseManager = null!;
 
-    protected void Play()
+    protected void Play() => PlayAt(Transform);
+
+    /// <summary>Both the sound and the noise come from there.</summary>
+    protected void PlayAt(Transform place)
     {
-        audioProvider.Play3DSoundAtTransform(audioName, Transform);
-        MakeNoise();
+        audioProvider.Play3DSoundAtTransform(audioName, place);
+        noiseManager.AddNoise(place.Position, noiseIntensity);
     }
 
     /// <summary>The sound comes from the point; the noise, as ever, from this object.</summary>

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Interaction;
+
+public sealed class EnableInteractableOnInteract : InstantOnInteract
+{
+    public Interactable interactable = null!;
+
+    protected override void Respond() => interactable.Enabled = true;
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Interaction;
+
+public sealed class EnableMultipleInteractableOnInteract : InstantOnInteract
+{
+    public List<Interactable> interactables = [];
+
+    protected override void Respond() => interactables.ForEach(static interactable => interactable.Enabled = true);
+}

@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Interaction;
+
+public sealed class DisableColliderOnInteract : InstantOnInteract
+{
+    public Collider collider = null!;
+
+    protected override void Respond() => collider.IsEnabled = false;
+}

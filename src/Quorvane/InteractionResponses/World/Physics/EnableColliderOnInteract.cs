@@ -1,0 +1,8 @@
+namespace Quorvane.Game.Interaction;
+
+public sealed class EnableColliderOnInteract : InstantOnInteract
+{
+    public Collider collider = null!;
+
+    protected override void Respond() => collider.IsEnabled = true;
+}
