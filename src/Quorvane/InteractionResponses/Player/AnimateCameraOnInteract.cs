@@ -8,8 +8,8 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class AnimateCameraOnInteract : OnInteract
 {
-    public PlayAnimation animationDummy = null!;
-    public List<Collider> collidersToAvoid = [];
+    [Required] public PlayAnimation animationDummy = null!;
+    [Required] public List<Collider> collidersToAvoid = [];
 
     public override async Task DoOnInteract(CancellationToken cancellationToken)
     {

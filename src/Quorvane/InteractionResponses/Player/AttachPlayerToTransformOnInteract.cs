@@ -10,7 +10,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class AttachPlayerToTransformOnInteract : OnInteract, IPlayerTransporter
 {
-    public Transform transformToAttach = null!;
+    [Required] public Transform transformToAttach = null!;
 
     [Inject] private IPlayer player = null!;
     [Inject] private ICanvasRoot canvasRoot = null!;

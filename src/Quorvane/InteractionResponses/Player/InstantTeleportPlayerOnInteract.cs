@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Puts the player somewhere else, at once or behind the curtain with time stopped.</summary>
 public sealed class InstantTeleportPlayerOnInteract : OnInteract
 {
-    public Transform targetTransform = null!;
+    [Required] public Transform targetTransform = null!;
     public bool doTransition;
 
     [Inject] private IPlayer player = null!;

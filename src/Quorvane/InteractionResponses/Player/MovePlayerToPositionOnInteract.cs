@@ -13,10 +13,10 @@ public sealed class MovePlayerToPositionOnInteract : OnInteract
     private const int CrouchMilliseconds = 100;
 
     /// <summary>The poses the player passes, in order.</summary>
-    public List<Transform> path = [];
+    [Required] public List<Transform> path = [];
 
     /// <summary>Switched off for the walk.</summary>
-    public List<Collider> collidersToAvoid = [];
+    [Required] public List<Collider> collidersToAvoid = [];
 
     public bool canPassStandingUp;
 

@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class SwapPlayerOnInteract : InstantOnInteract
 {
     public int swapToPlayerID;
-    public PlayerSwapper playerSwapper = null!;
+    [Required] public PlayerSwapper playerSwapper = null!;
 
     protected override void Respond() => playerSwapper.CurrentPlayerID = swapToPlayerID;
 }

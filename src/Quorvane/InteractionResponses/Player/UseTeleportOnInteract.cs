@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Sets off the journey of a teleport zone, without waiting for it.</summary>
 public sealed class UseTeleportOnInteract : OnInteract
 {
-    public ZoneTrigger teleportZone = null!;
+    [Required] public ZoneTrigger teleportZone = null!;
 
     [Inject] private ITeleportZonesController teleportZonesController = null!;
 

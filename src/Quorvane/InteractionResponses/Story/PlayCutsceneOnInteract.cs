@@ -9,7 +9,7 @@ public sealed class PlayCutsceneOnInteract : OnInteract
     public string cutsceneName = "";
 
     /// <summary>Shown when it is over, in this order; not if it was cut short by the game's end.</summary>
-    public List<SceneObject> objectsToActiveOnEndCutscene = [];
+    [Required] public List<SceneObject> objectsToActiveOnEndCutscene = [];
 
     public bool keepCutsceneActive;
 

@@ -5,12 +5,12 @@ namespace Quorvane.Game.Interaction;
 
 /// <summary>
 /// Plays a sequence placed in the scene, and achieves an event when its length of game time has passed: a pause
-/// holds the event back, and a sequence stopped early does not bring it forward.
+/// holds the event back, and neither a sequence stopped early nor a use given up brings it forward or stops it.
 /// </summary>
 public sealed class PlayPlayableOnInteract : OnInteract
 {
-    public TimelinePlayer cutsceneAnimation = null!;
-    public string eventToAchieveOnFinishPlayable = "";
+    [Required] public TimelinePlayer cutsceneAnimation = null!;
+    [CheckableEvent(Achieves = true)] public string eventToAchieveOnFinishPlayable = "";
 
     /// <summary>Hides the sequence's object once the event is achieved.</summary>
     public bool disableCutSceneOnFinish;
@@ -27,7 +27,7 @@ public sealed class PlayPlayableOnInteract : OnInteract
         // From its first frame, whatever an earlier play left.
         cutsceneAnimation.Stop();
         cutsceneAnimation.Play();
-        await timeAdapter.Delay(TimeSpan.FromSeconds(cutsceneAnimation.Duration));
+        await timeAdapter.Delay(TimeSpan.FromSeconds(cutsceneAnimation.Duration), Lifetime);
         checkableEventsProvider.GetCheckableEvent(eventToAchieveOnFinishPlayable).Achieve();
         if (disableCutSceneOnFinish)
             sequence.SetActive(false);

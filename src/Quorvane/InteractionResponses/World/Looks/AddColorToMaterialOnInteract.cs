@@ -3,7 +3,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Adds a colour to a renderer's own, leaving others of the same material as they are.</summary>
 public sealed class AddColorToMaterialOnInteract : InstantOnInteract
 {
-    public MeshRenderer addColorRenderer = null!;
+    [Required] public MeshRenderer addColorRenderer = null!;
     public Color addColor;
 
     protected override void Respond()

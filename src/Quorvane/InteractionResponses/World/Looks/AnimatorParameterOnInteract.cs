@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class AnimatorParameterOnInteract : InstantOnInteract
 {
-    public Animator animator = null!;
+    [Required] public Animator animator = null!;
     public string parameterName = "";
     public bool parameterValue = true;
 

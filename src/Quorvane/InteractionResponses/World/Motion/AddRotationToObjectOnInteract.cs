@@ -6,7 +6,7 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class AddRotationToObjectOnInteract : InstantOnInteract
 {
-    public Transform objectToMoveTransform = null!;
+    [Required] public Transform objectToMoveTransform = null!;
 
     /// <summary>Degrees about each local axis.</summary>
     public Vector3 addRotation;

@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Rattles an object's rotation, and lasts as long as the rattle.</summary>
 public sealed class DoShakeRotationOnInteract : OnInteract
 {
-    public Transform transformToShake = null!;
+    [Required] public Transform transformToShake = null!;
 
     /// <summary>Seconds.</summary>
     public float duration = 1;
@@ -21,7 +21,7 @@ public sealed class DoShakeRotationOnInteract : OnInteract
 
     public bool fadeOut = true;
 
-    // The rattle runs to its end even if the use is given up: it must not leave the object askew.
+    // The rattle runs to its end even if the use is given up, so as not to leave the object askew.
     public override Task DoOnInteract(CancellationToken cancellationToken) =>
-        transformToShake.ShakeRotation(strength, duration, vibrato, randomness, fadeOut).DOAsync();
+        transformToShake.ShakeRotation(strength, duration, vibrato, randomness, fadeOut).DOAsync(Lifetime);
 }

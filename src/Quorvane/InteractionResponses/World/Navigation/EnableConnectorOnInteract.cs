@@ -5,7 +5,7 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Joins two zones of the graph that the enemies patrol, for good.</summary>
 public sealed class EnableConnectorOnInteract : InstantOnInteract
 {
-    public ZoneConnector connector = null!;
+    [Required] public ZoneConnector connector = null!;
 
     /// <summary>Not consulted: a way once opened stays open.</summary>
     public bool disactiveIfActived = true;

@@ -2,7 +2,7 @@ namespace Quorvane.Game.Interaction;
 
 public sealed class EnableInteractableOnInteract : InstantOnInteract
 {
-    public Interactable interactable = null!;
+    [Required] public Interactable interactable = null!;
 
     protected override void Respond() => interactable.Enabled = true;
 }

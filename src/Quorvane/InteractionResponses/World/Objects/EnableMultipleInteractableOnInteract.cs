@@ -2,7 +2,7 @@ namespace Quorvane.Game.Interaction;
 
 public sealed class EnableMultipleInteractableOnInteract : InstantOnInteract
 {
-    public List<Interactable> interactables = [];
+    [Required] public List<Interactable> interactables = [];
 
     protected override void Respond() => interactables.ForEach(static interactable => interactable.Enabled = true);
 }

@@ -7,7 +7,7 @@ namespace Quorvane.Game.Interaction;
 public sealed class SwitchBetweenObjectsOnInteract : ObjectSwitcher, IOnInteract, IRestorer
 {
     /// <summary>Played at this object when the switch happens; empty for none.</summary>
-    public string soundOnInteract = "";
+    [Sound] public string soundOnInteract = "";
 
     [Inject] private IAudioProvider audioProvider = null!;
 

@@ -7,7 +7,7 @@ public sealed class BreakObjectOnInteract : InstantOnInteract
     public SceneObject? piecesParent;
 
     /// <summary>Those without a rigid body are left alone.</summary>
-    public List<SceneObject> pieces = [];
+    [Required] public List<SceneObject> pieces = [];
 
     /// <summary>The impulse that each piece is given, in world space.</summary>
     public Vector3 forceToApply;

@@ -2,7 +2,7 @@ namespace Quorvane.Game.Interaction;
 
 public sealed class DisableColliderOnInteract : InstantOnInteract
 {
-    public Collider collider = null!;
+    [Required] public Collider collider = null!;
 
     protected override void Respond() => collider.IsEnabled = false;
 }
