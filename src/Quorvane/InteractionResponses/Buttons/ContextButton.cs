@@ -55,6 +55,15 @@ public sealed class ContextButton
         StopHearing();
     }
 
+    /// <summary>Hides the current scheme's button, whoever put it up, and stops hearing its presses.</summary>
+    public void HideAny()
+    {
+        if (Shown is null)
+            Current?.Hide().Forget();
+
+        Hide();
+    }
+
     private void StopHearing()
     {
         Shown?.OnActionBegin -= onPress;

@@ -31,7 +31,7 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
 
     public IReadOnlyList<ShowViewCondition> Conditions => conditions;
 
-    private ContextButton Button => button ??= new(this, gameInput, ControlOf, ClickView);
+    protected ContextButton Button => button ??= new(this, gameInput, ControlOf, ClickView);
 
     public void OnShowButton() => OnShowView?.Invoke();
 

@@ -1,0 +1,192 @@
+using Quorvane.Game.Hints;
+using Quorvane.Game.Input;
+using Quorvane.Game.Interaction;
+using Quorvane.Tests.Interaction;
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Tests.InteractionResponses;
+
+public class ContextButtonTests : PlayerInteractionTest
+{
+    private IGameInputController Scheme => World.Get<IGameInputControllerManager>().GameInputController;
+
+    [Fact]
+    public void A_carried_gun_fires_at_every_press_and_a_retest_neither_doubles_nor_keeps_a_refused_button()
+    {
+        var loaded = new Switchable { met = true };
+        var trigger = new ShowActionButtonOnGrabDrop { conditions = [loaded] };
+        var gun = Take(World.Spawn(Item("Gun", Ahead, loaded, trigger)));
+        Note(trigger, "click", "hide");
+        trigger.OnActionButtonClicked += Note("fire");
+        trigger.UpdateText("6");
+
+        trigger.DoOnUpdate();
+        trigger.DoOnUpdate();
+        Press(Key.F);
+        Press(Key.F);
+        Assert.Equal(["click", "hide", "fire", "click", "hide", "fire"], Journal);
+        Assert.Equal("6", Label(Scheme.ActionButtonInputView));
+
+        loaded.met = false;
+        trigger.DoOnUpdate();
+        Press(Key.F);
+        Assert.Equal("hide", Journal[^1]);
+        Assert.False(Shows(Scheme.ActionButtonInputView));
+        Assert.True(gun.IsActive);
+    }
+
+    [Fact]
+    public void A_hiding_place_takes_the_button_down_and_brings_it_back_only_if_it_may_still_show()
+    {
+        var ready = new Switchable { met = true };
+        var button = new ShowActionButtonOnGrabDrop { conditions = [ready] };
+        Take(World.Spawn(Item("Lamp", Ahead, ready, button)));
+        List<bool> shown = [Shows(Scheme.ActionButtonInputView)];
+
+        button.DoOnHide();
+        shown.Add(Shows(Scheme.ActionButtonInputView));
+        ready.met = false;
+        button.DoOnShow();
+        shown.Add(Shows(Scheme.ActionButtonInputView));
+        ready.met = true;
+        button.DoOnShow();
+        shown.Add(Shows(Scheme.ActionButtonInputView));
+
+        Assert.Equal([true, false, false, true], shown);
+    }
+
+    [Fact]
+    public void A_carried_video_button_stays_up_and_pays_for_each_video_watched()
+    {
+        var video = new ShowRewardedVideoButtonOnGrabDrop { adPlacementName = "Refill" };
+        Take(World.Spawn(Item("Flare gun", Ahead, video)));
+        var paid = 0;
+        video.OnRewardedVideoShown += () => paid++;
+
+        for (var watched = 0; watched < 2; watched++)
+        {
+            Press(Key.V);
+            World.RunUntil(() => paid > watched, timeout: 10);
+            World.Run(0.5f);
+        }
+
+        Assert.Equal(2, paid);
+        Assert.True(Shows(Scheme.RewardedVideoAdView));
+    }
+
+    [Fact]
+    public void The_hint_button_offers_the_video_until_its_hint_is_seen_and_then_follows_the_next_one()
+    {
+        var manager = new HintsLog();
+        World.Container.Bind<IHintsManager>().ToInstance(manager);
+        var hint = new HintsOfAnObject { hints = [new() { hint = "Once" }, new() { hint = "Again", canBeRepeated = true }] };
+        var button = new ShowHintButtonOnSelect();
+        var box = Start(new SceneObject("Box", new Vector3(0, 1, -3)) { new BoxCollider { Size = new(0.3f) }, new Selectable(), hint, button });
+        var selectable = box.Require<Selectable>();
+        List<Sprite?> icons = [];
+
+        selectable.Select();
+        World.Run(0.2f);
+        icons.Add(Icon(Scheme.HintInputView));
+        Press(Key.I);
+        icons.Add(Icon(Scheme.HintInputView));
+        Press(Key.I);
+        icons.Add(Icon(Scheme.HintInputView));
+        selectable.Unselect();
+        World.Run(0.2f);
+
+        Assert.Equal([manager.VideoIcon, manager.VideoIcon, manager.HintIcon], icons);
+        Assert.Equal(["Once", "Again"], hint.Shown);
+        Assert.False(Shows(Scheme.HintInputView));
+    }
+
+    [Fact]
+    public void A_used_trap_puts_up_the_trap_button()
+    {
+        var bench = Usable(new ShowTrapInteractableButtonOnInteract());
+
+        World.Finish(bench.Interact());
+
+        Assert.True(Shows(Scheme.TrapInputView));
+    }
+
+    private static bool Shows(IGameInputView? control) => ((View)control!).Visible;
+
+    private static string Label(IGameInputView? control) => ((ActionControl)control!).Owner.GetInChildren<Label>(true)!.Text;
+
+    private static Sprite? Icon(IGameInputView? control) => ((ActionControl)control!).icon!.sprite;
+
+    private void Note(IShowUIButton button, string click, string hide)
+    {
+        button.OnClickView += Note(click);
+        button.OnHideView += Note(hide);
+    }
+
+    private void Press(Key key)
+    {
+        World.Tap(key);
+        World.Run(0.1f);
+    }
+
+    private sealed class Switchable : ShowViewCondition
+    {
+        public bool met;
+
+        public override bool ConditionIsMet() => met;
+    }
+
+    /// <summary>Chooses the first hint not yet shown, or the last one if that can be repeated.</summary>
+    private sealed class HintsOfAnObject : Component, IInteractableHint
+    {
+        public List<HintInfo> hints = [];
+
+        public event Action<string, string>? OnShowHint;
+
+        public List<string> Shown { get; } = [];
+
+        public bool HintAvailable => LastHint is not null;
+
+        public IReadOnlyList<HintInfo> Hints => hints;
+
+        public HintInfo? LastHint { get; private set; }
+
+        public void ShowHint(CancellationToken cancellationToken)
+        {
+            var hint = LastHint!;
+            Shown.Add(hint.hint);
+            OnShowHint?.Invoke(hint.hint, hint.hint);
+            var first = !hint.hasBeenShown;
+            hint.hasBeenShown = true;
+            if (first)
+                UpdateHint();
+        }
+
+        public bool UpdateHint()
+        {
+            LastHint = hints.Find(static hint => !hint.hasBeenShown || hint.canBeRepeated);
+            return LastHint is not null;
+        }
+    }
+
+    private sealed class HintsLog : IHintsManager
+    {
+        public event Action? OnAddHint;
+
+        public IReadOnlyList<IInteractableHint> Hints => [];
+
+        public Sprite? VideoIcon { get; } = new(new Texture("Video", 1, 1, _ => Color.White));
+
+        public Sprite? HintIcon { get; } = new(new Texture("Hint", 1, 1, _ => Color.White));
+
+        public Color HintMessageColor => Color.White;
+
+        public void AddInteractableHint(IInteractableHint hint) => OnAddHint?.Invoke();
+
+        public void OnShowHint(string hintKey, string hintMessage) { }
+
+        public void OnShowRecipe(string recipePwd, string recipeTitle, IReadOnlyList<string> recipeItems) { }
+
+        public Task OpenHintsMenu(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}
