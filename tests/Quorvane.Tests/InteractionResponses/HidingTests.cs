@@ -1,0 +1,221 @@
+using Quorvane.Data;
+using Quorvane.Game.IA;
+using Quorvane.Game.Input;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Player;
+using Quorvane.Tests.Enemies;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Tests.InteractionResponses;
+
+public sealed class HidingTests
+{
+    /// <summary>
+    /// A wardrobe 2 m ahead of the origin: its volume, two path points that end facing out and looking up, two
+    /// leaves that swing shut, and a door to come out by.
+    /// </summary>
+    private static (SceneObject Root, HideOnEnterPlace Place, Interactable Door) Wardrobe(Vector3 at = default)
+    {
+        var left = new SceneObject("Left", new(-0.4f, 0, -0.6f));
+        var right = new SceneObject("Right", new(0.4f, 0, -0.6f));
+        var door = new Interactable();
+        var place = new HideOnEnterPlace
+        {
+            hiddenTransforms =
+            [
+                new SceneObject("In", new(0, 0, 0.2f), new(0, 180, 0)).Transform,
+                new SceneObject("Back", new(0, 0, 0.4f), new(-20, 180, 0)).Transform,
+            ],
+            interactableDoor = door,
+            doors = [Leaf(left, 90), Leaf(right, -90)],
+            hideAudioName = "Creak",
+            reverbEffect = true,
+        };
+        var root = new SceneObject("Wardrobe", at + new Vector3(0, 1, 2))
+        {
+            new BoxCollider { Size = new(1.4f, 2, 1.4f), IsTrigger = true },
+            place,
+            left,
+            right,
+            new SceneObject("Door", new(0, 0, -0.7f)) { door },
+        };
+        root.Add(place.hiddenTransforms.Select(point => point.Owner));
+        return (root, place, door);
+
+        static DoorAndHiddenTransform Leaf(SceneObject leaf, float yaw) => new()
+        {
+            doorTransform = leaf.Transform,
+            hiddenPosition = leaf.Transform.LocalPosition,
+            hiddenRotation = new(0, yaw, 0),
+        };
+    }
+
+    [Theory]
+    [InlineData(DifficultyMode.Medium)]
+    [InlineData(DifficultyMode.Ghost)]
+    public void The_player_vanishes_at_once_is_shut_in_after_1_3_s_and_comes_out_by_the_door(DifficultyMode mode)
+    {
+        using var world = new FrameworkWorld();
+        world.Get<ISettings>().DifficultyMode = mode;
+        var player = world.StartPlaying();
+        var (root, place, door) = Wardrobe();
+        world.Spawn(root);
+        List<string> journal = [];
+        place.OnBeginHide += () => journal.Add($"begin {player.TargetBehaviour.IsVisible} {player.CanMove}");
+        place.OnEndHidding += () => journal.Add($"end {world.Clock.Time:0.00}");
+        world.Step();
+
+        player.Teleport(world.Spawn(new SceneObject("Inside", new(0, 0.605f, 1.8f))).Transform);
+        world.RunUntil(() => journal.Count > 0);
+        var entered = world.Clock.Time;
+        Assert.Equal("begin False False", journal[0]);
+        Assert.False(world.ResultOf(door.Interact()), "The door is no way out until the leaves are shut.");
+
+        world.RunUntil(() => journal.Count > 1);
+        Assert.InRange(world.Clock.Time - entered, 1.28f, 1.36f);
+        Assert.Contains("Creak", world.Sounds);
+        Near.Equal(new Vector3(0, 90, 0), root.Child("Left")!.Transform.LocalEulerAngles, 0.5f);
+
+        // The view stays raised as the path left it, rather than being flung to the lowest pitch.
+        world.Run(0.5f);
+        Assert.InRange(Scalar.SignedDegrees(player.PlayerCamera.GetCameraRotation().X), -21, -19);
+        Assert.False(player.TargetBehaviour.IsVisible);
+
+        Assert.True(world.ResultOf(door.Interact()));
+        Assert.False(place.Hidden);
+        Assert.True(player.CanMove);
+        Assert.Equal(mode != DifficultyMode.Ghost, player.TargetBehaviour.IsVisible);
+    }
+
+    [Fact]
+    public void A_dead_player_is_not_taken_in()
+    {
+        using var world = new FrameworkWorld();
+        var player = world.StartPlaying();
+        var (root, place, _) = Wardrobe();
+        world.Spawn(root);
+        var begun = 0;
+        place.OnBeginHide += () => begun++;
+        world.Step();
+
+        world.Finish(player.JumpScare(Vector3.Forward * 5));
+        player.Teleport(world.Spawn(new SceneObject("Inside", new(0, 0.605f, 1.8f))).Transform);
+        world.Run(0.2f);
+
+        // The entry still counts as one, but nobody is moved or hidden.
+        Assert.Equal(1, begun);
+        Assert.False(place.Hidden);
+        Assert.Equal(1.8f, player.Body.Position.Z, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(State.FollowPlayer, 400)]
+    [InlineData(State.Patrol, 0)]
+    [InlineData(State.LookForPlayer, 40)]
+    public void The_enemy_may_open_the_place_when_chasing_one_time_in_ten_when_searching_and_never_when_calm(
+        State state, int expected)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        if (state == State.FollowPlayer)
+        {
+            world.PutPlayerAt(0, 6);
+            world.Start();
+            world.RunUntil(State.FollowPlayer);
+        }
+        else
+        {
+            world.Start(state);
+        }
+
+        var (handle, allower) = EnemyProofWardrobe(world);
+        Assert.Equal(state, world.State);
+
+        var granted = 0;
+        for (var visit = 0; visit < 400; visit++)
+        {
+            allower.EnableInteractablesIfEnemyIsFollowingPlayer();
+            granted += handle.Enabled ? 1 : 0;
+            allower.DisableInteractables();
+        }
+
+        Assert.InRange(granted, expected * 0.6f, expected * 1.4f);
+        Assert.False(handle.Enabled);
+    }
+
+    [Fact]
+    public void A_kill_during_a_visit_puts_the_place_out_of_use_for_8_s()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.PutPlayerAt(0, 6);
+        world.Start();
+        world.RunUntil(State.FollowPlayer);
+        var (handle, allower) = EnemyProofWardrobe(world);
+        var place = allower.Owner.GetInChildren<HideOnEnterPlace>()!;
+
+        allower.EnableInteractablesIfEnemyIsFollowingPlayer();
+        Assert.True(handle.Enabled);
+        world.Finish(world.Player.JumpScare(Vector3.Zero));
+        Assert.False(place.Owner.IsActive);
+
+        world.Run(7.9f);
+        Assert.False(place.Owner.IsActive);
+        world.Run(0.2f);
+        Assert.True(place.Owner.IsActive);
+    }
+
+    private static (InteractableByEnemy Handle, HidingPlaceEnemyInteractionAllower Allower) EnemyProofWardrobe(
+        EnemyWorld world)
+    {
+        var (wardrobe, _, door) = Wardrobe(new(20, 0, 0));
+        var handle = new InteractableByEnemy { interactable = door };
+        var allower = new HidingPlaceEnemyInteractionAllower { enemy = world.Enemy.Owner };
+        world.Spawn(new SceneObject("Allowed") { allower, wardrobe, new SceneObject("Handle") { handle } });
+        world.Step();
+        return (handle, allower);
+    }
+
+    [Fact]
+    public void Of_two_places_side_by_side_only_the_one_the_player_stands_at_answers_and_only_while_it_lasts()
+    {
+        using var world = new FrameworkWorld();
+        var (near, far) = (ButtonPlace(world, x: 1), ButtonPlace(world, x: -1));
+        var player = world.StartPlaying(new(0.6f, 0, 2));
+        var scheme = world.Get<IGameInputControllerManager>().GameInputController;
+        world.Run(0.2f);
+        Assert.True(scheme.HidingPlaceInputView!.Visible);
+
+        world.Tap(Key.H);
+        world.Run(1.5f);
+        Near.Equal(near.pathToHide[^1].Position.X, player.Body.Position.X, 0.05f);
+        Assert.True(scheme.ExitHidingPlaceInputView!.Visible);
+
+        // Standing, the crouch button is the stance button; the stand-up button never comes up.
+        Assert.False(scheme.BendDownInputView!.Visible || scheme.StandUpInputView!.Visible);
+        world.Tap(Key.J);
+        world.Run(1.5f);
+        Assert.Equal((true, false), (scheme.BendDownInputView.Visible, scheme.StandUpInputView!.Visible));
+        Assert.True(player.CanMove && player.CanLook);
+
+        // Once destroyed, the near one is deaf: the far one, which still holds the player, takes them in.
+        near.Owner.Destroy();
+        world.Tap(Key.H);
+        world.Run(1.5f);
+        Near.Equal(far.pathToHide[^1].Position.X, player.Body.Position.X, 0.05f);
+    }
+
+    private static HidingPlace ButtonPlace(FrameworkWorld world, float x)
+    {
+        var place = new HidingPlace();
+        var root = world.Spawn(new SceneObject($"Locker {x}", new(x, 1, 2))
+        {
+            new BoxCollider { Size = new(2.4f, 2, 2), IsTrigger = true },
+            place,
+            new SceneObject("In", new(x * 0.5f, -0.4f, 1.5f), new(0, 180, 0)),
+            new SceneObject("Out", new(-x, -0.4f, -0.5f)),
+        });
+        (place.pathToHide, place.pathToExit) = ([root.Child("In")!.Transform], [root.Child("Out")!.Transform]);
+        return place;
+    }
+}
