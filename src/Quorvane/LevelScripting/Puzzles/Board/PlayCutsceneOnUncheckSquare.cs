@@ -1,0 +1,17 @@
+using Quorvane.Game.Cutscenes;
+
+namespace Quorvane.Game.Puzzles.Board;
+
+/// <summary>Plays a cutscene when its square is cleared.</summary>
+public sealed class PlayCutsceneOnUncheckSquare : BoardSquareResponder
+{
+    public string cutsceneName = "";
+    public bool keepCutsceneActive;
+    public bool showPlayerAndEnemies = true;
+
+    [Inject] private ICutsceneManager cutsceneManager = null!;
+
+    protected override void OnSquareUncheck() => cutsceneManager
+        .PlayCutscene(cutsceneName, fadeOutTime: 0, keepCutsceneActive, showPlayerAndEnemies, Lifetime)
+        .Forget();
+}

@@ -1,0 +1,123 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Puzzles.Board;
+
+namespace Quorvane.Tests.LevelScripting;
+
+public sealed class BoardTests : IDisposable
+{
+    private readonly FrameworkWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>Three rows of three, each square with the given components, and the board that numbers them.</summary>
+    private (Board Board, BoardSquare[,] Squares) Lay(Func<int, int, Component[]>? more = null)
+    {
+        var squares = new BoardSquare[3, 3];
+        var board = new Board();
+        var root = new SceneObject("Board") { board };
+        for (var row = 0; row < 3; row++)
+        {
+            board.boardSquares.Add(new SquaresList());
+            for (var column = 0; column < 3; column++)
+            {
+                var spot = new SceneObject("Spot", Vector3.Up);
+                var square = new BoardSquare { squareTransformToInteract = spot.Transform };
+                root.Add(new SceneObject($"{row} {column}", new(column, 0, -row)) { square, spot }
+                    .With(more?.Invoke(row, column) ?? []));
+                squares[row, column] = square;
+                board.boardSquares[row].Squares.Add(square);
+            }
+        }
+
+        world.Spawn(root);
+        world.Step();
+        return (board, squares);
+    }
+
+    [Fact]
+    public void A_walker_steps_onto_orthogonal_neighbours_that_may_be_entered_from_its_side()
+    {
+        var (board, squares) = Lay();
+        string Around(int row, int column) => string.Join(
+            ", ", board.GetAdjacentAccessibleSquares(squares[row, column]).Select(s => $"{s.Row}{s.Column}"));
+
+        Assert.Equal("01, 10, 12, 21", Around(1, 1));
+        Assert.Equal("01, 10", Around(0, 0));
+        squares[0, 1].accessibleFromDown = false;
+        Assert.Equal("10, 12, 21", Around(1, 1));
+        Assert.Equal("01, 10", Around(0, 0));
+        Near.Equal(new Vector3(1, 1, -2), squares[2, 1].SquarePositionToInteract);
+    }
+
+    [Fact]
+    public void Squares_tell_each_check_and_clear_and_a_reset_clears_them_all_before_it_tells_of_itself()
+    {
+        var events = world.Get<ICheckableEventsProvider>();
+        var cart = new Lift();
+        var transports = new SceneObject("Transports") { new Lift(), new SceneObject("Cart", active: false) { cart } };
+        world.Spawn(transports);
+        var landing = world.Spawn(new SceneObject("Landing")).Transform;
+        cart.TransportingPlayer = true;
+        var marks = new List<SceneObject>();
+        var (board, squares) = Lay((row, column) => (row, column) switch
+        {
+            (0, 0) =>
+            [
+                new AchieveCheckableEventOnCheckBoardSquare { eventName = "Cleared" },
+                new AchieveCheckableEventOnCheckBoardSquare { eventName = "EnemyCleared", justEnemyUncheck = true },
+                new FreePlayerFromTransportOnCheckBoardSquare
+                {
+                    transformWhereLeavePlayer = landing,
+                    transportsParent = transports,
+                    justEnemyUncheck = true,
+                },
+            ],
+            (0, 1) => [new ActiveObjectOnCheckBoardSquare { objectsToActive = [.. Marks(3)] }],
+            _ => [new AchieveCheckableEventOnCheckBoardSquare { eventName = $"Cleared {row} {column}" }],
+        });
+        List<string> journal = [];
+        board.OnSquareChecked += () => journal.Add("checked");
+        board.OnReset += () => journal.Add($"reset after {events.IsAchieved("Cleared 2 2")}");
+
+        squares[0, 0].Check();
+        squares[0, 0].Check();
+        Assert.Equal(["checked", "checked"], journal);
+        Assert.False(events.IsAchieved("Cleared") || events.IsAchieved("EnemyCleared"));
+
+        squares[0, 0].EnemyUncheck();
+        Assert.Equal((false, true), (events.IsAchieved("Cleared"), events.IsAchieved("EnemyCleared")));
+        Assert.Equal((landing, false), (cart.LeftAt, cart.TransportingPlayer));
+
+        squares[0, 1].Check();
+        Assert.Single(marks, mark => mark.IsActive);
+        board.ResetBoard();
+        Assert.DoesNotContain(marks, mark => mark.IsActive);
+        Assert.Equal("reset after True", journal[^1]);
+        Assert.True(events.IsAchieved("Cleared"));
+        Assert.All(squares.Cast<BoardSquare>(), square => Assert.False(square.Checked));
+
+        IEnumerable<SceneObject> Marks(int count)
+        {
+            for (var mark = 0; mark < count; mark++)
+            {
+                var shown = world.Spawn(new SceneObject($"Mark {mark}", active: false));
+                marks.Add(shown);
+                yield return shown;
+            }
+        }
+    }
+
+    private sealed class Lift : Component, IPlayerTransporter
+    {
+        public bool TransportingPlayer { get; set; }
+
+        public Transform? LeftAt { get; private set; }
+
+        public Task BeginTransport(Transform transformToAttachPlayer, CancellationToken cancellationToken) =>
+            Task.CompletedTask;
+
+        public void FreePlayer(Transform transformWhereLeavePlayer) =>
+            (LeftAt, TransportingPlayer) = (transformWhereLeavePlayer, false);
+    }
+}
