@@ -5,7 +5,8 @@ namespace Quorvane.Game.Interaction.Weapons;
 /// <summary>A trap on the floor.</summary>
 public interface ITrap
 {
-    event Action<ITrappable>? OnTrappableEnter;
+    /// <summary>With what walked in; none when it was forced.</summary>
+    event Action<ITrappable?>? OnTrappableEnter;
 
     event Action? OnPlayerEnter;
 
