@@ -22,6 +22,9 @@ public static class Layers
     public const int Ragdoll = 8;
     public const int IgnoreCharacters = 9;
 
+    /// <summary>Things of a puzzle that a puzzle's set-up leaves on their layer, as it does the default one.</summary>
+    public const int NotCutscenes = 10;
+
     /// <summary>Every layer that has a name, by its name.</summary>
     public static IReadOnlyDictionary<string, int> Named { get; } = new Dictionary<string, int>
     {
@@ -35,6 +38,7 @@ public static class Layers
         [nameof(InteractableHudsDetector)] = InteractableHudsDetector,
         [nameof(Ragdoll)] = Ragdoll,
         [nameof(IgnoreCharacters)] = IgnoreCharacters,
+        [nameof(NotCutscenes)] = NotCutscenes,
     };
 
     public static int ByName(string name) => Named.TryGetValue(name, out var layer)
