@@ -4,6 +4,7 @@ using Quorvane.Data;
 using Quorvane.Game;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
+using Quorvane.Game.Environment;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Localization;
@@ -64,5 +65,6 @@ public sealed class GameModule : Installer
         Container.Bind<IPasswordsProvider>().To<PasswordsProvider>().Eager();
         Container.Bind<IPauseController>().To<PauseController>();
         Container.Bind<IQuorvaneFactory>().To<FactoryDI>();
+        Container.Bind<IPictureSource>().To<WebPictureSource>();
     }
 }

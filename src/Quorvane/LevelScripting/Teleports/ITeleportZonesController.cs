@@ -1,10 +1,21 @@
-using Quorvane.Game.Zones;
+using Quorvane.Data.Progression;
+using Quorvane.Game.IA;
+using Quorvane.Game.Player;
+using Quorvane.Views;
 
-namespace Quorvane.Game.Environment;
+namespace Quorvane.Game.Zones;
 
-/// <summary>Takes the player from one teleport zone to its pair, one journey at a time.</summary>
+/// <summary>Takes the player behind the curtain from a teleport zone to its paired one, one teleport at a time.</summary>
 public interface ITeleportZonesController
 {
-    /// <summary>Starts the journey from that zone, unless one is under way, and returns at once.</summary>
+    bool Teleporting { get; }
+
+    /// <summary>Must come first. The progress may be absent, in a game without chapters.</summary>
+    void Init(ISceneTransitionView sceneTransitionView, IPlayer player, IGameProgressService? gameProgress);
+
+    /// <summary>Gathers the zones, and listens to the detector of the body that enters them.</summary>
+    void OnStartGame(IZoneDetector zoneDetector);
+
+    /// <summary>Starts the zone's teleport if it leads anywhere and none runs, and returns at once.</summary>
     void OnEnterZone(ILocationTrigger zoneTrigger, CancellationToken cancellationToken);
 }

@@ -1,0 +1,143 @@
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Localization;
+using Quorvane.Game.Player;
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Game.Tutorial;
+
+/// <summary>
+/// Teaches using things: each object in turn is switched on under a tutorial name and with a text over it, and the
+/// step goes on once it has been used. Other objects are only shown, with their texts, for as long as the step lasts.
+/// A quit or a kill ends the whole step.
+/// </summary>
+public sealed class InteractablesTutorial : ControlsTutorial
+{
+    public List<InteractableTutorialMode> interactablesTutorial = [];
+    public List<SelectableHud> selectableHuds = [];
+
+    [Inject] private IItemsInteractorPreview itemsInteractorPreview = null!;
+    [Inject] private ILocalizationService localizationService = null!;
+
+    private ICanvasRoot canvasRoot = null!;
+    private IGameInputView? interactInputView;
+
+    [Inject]
+    public void Inject(ICanvasRoot canvasRoot) => this.canvasRoot = canvasRoot;
+
+    /// <summary>Marks the interact button.</summary>
+    public void HighLightInteractInputView() => interactInputView?.HighLight = true;
+
+    public override async Task<bool> PlayGameSequence(CancellationToken cancellationToken)
+    {
+        var answer = false;
+        StopMarking();
+        interactInputView = canvasRoot.GameInputControllerManager.GameInputController.InteractInputView;
+        interactInputView?.OnShow += HighLightInteractInputView;
+        try
+        {
+            foreach (var shown in selectableHuds)
+            {
+                shown.Selectable.Owner.SetActive(true);
+                shown.Selectable.Owner.Get<Interactable>()?.Enabled = true;
+                Label(shown.Selectable, shown.TutorialHudText);
+            }
+
+            foreach (var taught in interactablesTutorial)
+            {
+                answer = await Teach(taught);
+                // After a quit or a kill there is nobody left to use the rest.
+                if (!answer)
+                    break;
+            }
+        }
+        finally
+        {
+            foreach (var taught in interactablesTutorial)
+            {
+                if (taught.OriginalItemName is { } original)
+                {
+                    taught.Selectable.ItemName = original;
+                    taught.Selectable.SetLocalizedName(localizationService.GetLocalizedText(original));
+                }
+            }
+
+            foreach (var shown in selectableHuds)
+            {
+                Label(shown.Selectable, null);
+                shown.Selectable.Owner.SetActive(false);
+            }
+
+            // The interact button keeps its mark, as the step leaves it.
+            interactInputView?.OnShow -= HighLightInteractInputView;
+        }
+
+        return answer;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopMarking();
+    }
+
+    private async Task<bool> Teach(InteractableTutorialMode taught)
+    {
+        var done = BeginWait();
+        taught.OriginalItemName = taught.Selectable.ItemName;
+        taught.Selectable.SetLocalizedName(localizationService.GetLocalizedText(taught.TutorialItemName));
+        taught.Interactable.Enabled = true;
+        var hud = Label(taught.Selectable, taught.TutorialHudText);
+        taught.Interactable.OnInteract += Done;
+        try
+        {
+            return await done;
+        }
+        finally
+        {
+            taught.Interactable.OnInteract -= Done;
+            hud?.LabelText?.Text = "";
+            taught.Interactable.Enabled = false;
+        }
+    }
+
+    /// <summary>Writes the term's text over the object, or clears it; answers the object's icon, if it has one.</summary>
+    private IHUD? Label(ISelectable selectable, string? term)
+    {
+        var hud = itemsInteractorPreview.AllInteractableHuds.FirstOrDefault(h => h.Selectable == selectable)?.Hud;
+        hud?.LabelText?.Text = term is null ? "" : localizationService.GetLocalizedText(term);
+        return hud;
+    }
+
+    private void StopMarking()
+    {
+        interactInputView?.OnShow -= HighLightInteractInputView;
+        interactInputView = null;
+    }
+
+    /// <summary>An object to be used, in teaching order.</summary>
+    public sealed class InteractableTutorialMode
+    {
+        public required Interactable Interactable { get; init; }
+
+        public required Selectable Selectable { get; init; }
+
+        /// <summary>A term: the name that it goes by while it is taught.</summary>
+        public string TutorialItemName { get; init; } = "";
+
+        /// <summary>Its own name term, kept while the tutorial name stands in for it.</summary>
+        public string? OriginalItemName { get; set; }
+
+        /// <summary>A term: written over it while it is taught.</summary>
+        public string TutorialHudText { get; init; } = "";
+    }
+
+    /// <summary>An object only shown, with a text over it.</summary>
+    public sealed class SelectableHud
+    {
+        public required Selectable Selectable { get; init; }
+
+        /// <summary>A term.</summary>
+        public string TutorialHudText { get; init; } = "";
+    }
+}
