@@ -4,7 +4,6 @@ using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
-using Quorvane.Game.Player;
 using Quorvane.Tests.Enemies;
 
 namespace Quorvane.Tests.InteractionResponses;

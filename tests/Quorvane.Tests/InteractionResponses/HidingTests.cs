@@ -2,9 +2,7 @@ using Quorvane.Data;
 using Quorvane.Game.IA;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
-using Quorvane.Game.Player;
 using Quorvane.Tests.Enemies;
-using Quorvane.Views.Input;
 
 namespace Quorvane.Tests.InteractionResponses;
 

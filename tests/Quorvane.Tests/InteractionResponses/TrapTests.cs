@@ -1,4 +1,3 @@
-using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction.Weapons;
 using Quorvane.Tests.Enemies;

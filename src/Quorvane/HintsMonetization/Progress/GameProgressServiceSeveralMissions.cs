@@ -1,6 +1,5 @@
 using Quorvane.Analytics;
 using Quorvane.CheckableEvents;
-using Quorvane.Game;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Localization;
 using Quorvane.Game.Zones;

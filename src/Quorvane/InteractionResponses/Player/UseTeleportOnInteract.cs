@@ -1,4 +1,3 @@
-using Quorvane.Game.Environment;
 using Quorvane.Game.Zones;
 
 namespace Quorvane.Game.Interaction;

@@ -1,6 +1,5 @@
 using Quorvane.Data;
 using Quorvane.Data.Hints;
-using Quorvane.Game;
 using Quorvane.Game.Localization;
 
 namespace Quorvane.Views.Hints;

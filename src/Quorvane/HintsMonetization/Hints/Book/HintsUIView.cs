@@ -1,5 +1,4 @@
 using Quorvane.Data;
-using Quorvane.Game;
 using Quorvane.UI;
 using Quorvane.UI.Utilities;
 using Quorvane.UI.Widgets;

@@ -1,5 +1,3 @@
-using Quorvane.Data;
-using Quorvane.Game;
 using Quorvane.Game.Player;
 using Quorvane.Utils;
 using Quorvane.Views;

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
-using Quorvane.Game;
 using Quorvane.Views;
 
 namespace Quorvane.UI;

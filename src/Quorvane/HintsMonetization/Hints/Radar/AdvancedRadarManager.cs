@@ -1,4 +1,3 @@
-using Quorvane.Game;
 using Quorvane.Game.Hints;
 
 namespace Quorvane.Data.Progression.Cheat;
