@@ -38,15 +38,15 @@ public sealed class Board : Component, IBoard
         }
     }
 
-    private static bool AdjacentSquares(IBoardSquare a, IBoardSquare b) =>
-        (Math.Abs(a.Row - b.Row), Math.Abs(a.Column - b.Column)) is (1, 0) or (0, 1);
+    private static bool AdjacentSquares(IBoardSquare squareA, IBoardSquare squareB) =>
+        (Math.Abs(squareA.Row - squareB.Row), Math.Abs(squareA.Column - squareB.Column)) is (1, 0) or (0, 1);
 
     /// <summary>The flags of the square being entered decide, by the side that the walker comes from.</summary>
-    private static bool SquareAccessibleFrom(IBoardSquare to, IBoardSquare from) =>
-        (to.Row < from.Row && to.AccessibleFromDown)
-        || (from.Row < to.Row && to.AccessibleFromUp)
-        || (to.Column < from.Column && to.AccessibleFromRight)
-        || (from.Column < to.Column && to.AccessibleFromLeft);
+    private static bool SquareAccessibleFrom(IBoardSquare squareTo, IBoardSquare squareFrom) =>
+        (squareTo.Row < squareFrom.Row && squareTo.AccessibleFromDown)
+        || (squareFrom.Row < squareTo.Row && squareTo.AccessibleFromUp)
+        || (squareTo.Column < squareFrom.Column && squareTo.AccessibleFromRight)
+        || (squareFrom.Column < squareTo.Column && squareTo.AccessibleFromLeft);
 
     private void SquareChecked() => OnSquareChecked?.Invoke();
 }
