@@ -118,9 +118,9 @@ internal sealed class PreferencesFile(string path, Log log)
         };
         setAside.Add(new(section, key, JsonSerializer.SerializeToElement(value)));
         WriteAside();
+        var quoted = Quote(Convert.ToString(value, CultureInfo.InvariantCulture));
         log.Warning(
-            $"The preference \"{key}\" in {path} holds {kind}, {Quote(Convert.ToString(value, CultureInfo.InvariantCulture))}, where another type is "
-            + $"wanted; {WhereAside()}");
+            $"The preference \"{key}\" in {path} holds {kind}, {quoted}, where another type is wanted; {WhereAside()}");
     }
 
     private static bool IsFileTrouble(Exception e) => e is IOException or UnauthorizedAccessException;

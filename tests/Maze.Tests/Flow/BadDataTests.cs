@@ -27,7 +27,7 @@ public sealed class BadDataTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<string> warnings = [];
 
-    /// <summary>A part of the whole file, what replaces it, what is then lost from play, and the lines logged.</summary>
+    /// <summary>A part of the whole file, what replaces it, what is lost from play, and the lines logged.</summary>
     public static TheoryData<string, string, string, int> DamagedFiles => new()
     {
         { "\"Coins\": 1234}", "\"Coins\": 1234.5}", "Coins", 1 },

@@ -214,7 +214,7 @@ internal sealed class MonkeyRun : IDisposable
         Attach(new HeadlessGame(new GameSetup { Seed = seed, Store = data.Open(log), Log = log }));
     }
 
-    /// <summary>Once the menu shows, the settings, the purse, the highscores and the power-ups have been loaded.</summary>
+    /// <summary>Once the menu shows, the settings, purse, highscores and power-ups have been loaded.</summary>
     private void CheckWhatWasSaved()
     {
         if (hasLoaded || !Game.State.Menu.Visible || Situation == Situation.Interlude)
