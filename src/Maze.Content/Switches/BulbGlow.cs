@@ -5,8 +5,8 @@ namespace Maze.Content.Switches;
 /// <summary>Lets the lit bulbs of a breaker light the wall and the floor before it, the more of them the brighter.</summary>
 public sealed class BulbGlow : Component
 {
-    public ActivateBulbsOnHoldTimeInteraction bulbs = null!;
-    public Light light = null!;
+    [Required] public ActivateBulbsOnHoldTimeInteraction bulbs = null!;
+    [Required] public Light light = null!;
 
     /// <summary>With every bulb lit.</summary>
     public float intensity = 0.45f;
