@@ -6,10 +6,10 @@ namespace Maze.Content.Rooms;
 /// <summary>Dresses a style of room in the look of the floor that is being built.</summary>
 public sealed class FloorLook : Component
 {
-    public SetDressingCategory category = null!;
-    public Looks looks = null!;
-    public string floorTag = "";
-    public string ambience = "";
+    [Required] public SetDressingCategory category = null!;
+    [Required] public Looks looks = null!;
+    [Tag(Gives = true)] public string floorTag = "";
+    [Sound] public string ambience = "";
 
     [Inject] private IMazeBuilder mazeBuilder = null!;
 
