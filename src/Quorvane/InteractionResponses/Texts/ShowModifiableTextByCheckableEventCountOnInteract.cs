@@ -1,0 +1,32 @@
+using System.Globalization;
+using Quorvane.CheckableEvents;
+
+namespace Quorvane.Game.Interaction;
+
+/// <summary>
+/// Tells how many of a list of events have been achieved, as a "{0}" in one text until all have, and in another once
+/// they all have. A name listed twice counts twice.
+/// </summary>
+public sealed class ShowModifiableTextByCheckableEventCountOnInteract : TextOnInteract
+{
+    /// <summary>Empty, nothing is shown while some are missing.</summary>
+    [Term] public string notCompletedCountText = "";
+
+    /// <summary>Empty, nothing is shown once all are achieved.</summary>
+    [Term] public string completedCountText = "";
+
+    [CheckableEvent] public List<string> checkableEventsToCount = [];
+
+    [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
+
+    public override Task DoOnInteract(CancellationToken cancellationToken)
+    {
+        var count = checkableEventsToCount.Count(name => checkableEventsProvider.GetCheckableEvent(name).Achieved);
+        var term = count >= checkableEventsToCount.Count ? completedCountText : notCompletedCountText;
+        if (term == "")
+            return Task.CompletedTask;
+
+        var message = Translate(term).Replace("{0}", count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        return Show(message, cancellationToken);
+    }
+}

@@ -1,0 +1,88 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Interaction;
+using Quorvane.Tests.Interaction;
+
+namespace Quorvane.Tests.InteractionResponses;
+
+public class TextResponseTests : PlayerInteractionTest
+{
+    public TextResponseTests() => World.World.Translations.Add(
+        "English",
+        ("found", "{0} of 3 found"),
+        ("done", "All {0} found"),
+        ("door", "The {0} is locked, the {0} is shut"),
+        ("gate", "gate"),
+        ("hand", "Your hands are empty"),
+        ("wrong", "That will not do"));
+
+    [Theory]
+    [InlineData(1, "found", "1 of 3 found")]
+    [InlineData(3, "found", "All 3 found")]
+    [InlineData(1, "", "")]
+    public void A_count_of_events_shows_in_the_text_that_fits(int achieved, string notCompleted, string expected)
+    {
+        string[] clues = ["Clue 1", "Clue 2", "Clue 3"];
+        var board = Usable(new ShowModifiableTextByCheckableEventCountOnInteract
+        {
+            notCompletedCountText = notCompleted,
+            completedCountText = "done",
+            checkableEventsToCount = [.. clues],
+        });
+        Array.ForEach(clues[..achieved], clue => Events.Achieve(clue));
+
+        Use(board);
+
+        Assert.Equal(expected, Message);
+    }
+
+    [Fact]
+    public void A_text_has_each_blank_filled_until_its_event_is_achieved()
+    {
+        var door = Usable(new ShowTextModifiableOnInteract { text = "door", replaceText = "gate", checkEventToShowOrNot = "Open" });
+
+        Use(door);
+        var first = Message;
+        Screen.GameMessageView.Message = "";
+        Events.Achieve("Open");
+        Use(door);
+
+        Assert.Equal(("The gate is locked, the gate is shut", ""), (first, Message));
+    }
+
+    [Fact]
+    public void An_empty_hand_and_a_wrong_item_are_told_apart()
+    {
+        var lockbox = Usable(new ShowTextOnInteractByItemCondition
+        {
+            responseTextWithoutItem = "hand",
+            responseTextWithWrongItem = "wrong",
+        });
+
+        Use(lockbox);
+        var empty = Message;
+        Take(World.Spawn(Item("Spoon", Ahead)));
+        Use(lockbox);
+
+        Assert.Equal(("Your hands are empty", "That will not do"), (empty, Message));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_text_of_a_look_goes_with_the_look_unless_it_is_left_up(bool hideOnUnselect, bool stays)
+    {
+        var sign = new SceneObject("Sign", new Vector3(0, 1, -3))
+        {
+            new BoxCollider(), new Selectable(), new ShowTextOnSelect { message = "gate", hideOnUnselect = hideOnUnselect },
+        };
+        var selectable = Start(sign).Require<Selectable>();
+
+        selectable.Select();
+        World.Run(0.5f);
+        selectable.Unselect();
+        World.Run(0.5f);
+
+        Assert.Equal(stays, ((Quorvane.Views.View)Screen.GameMessageView).Visible);
+        Assert.Equal("gate", Message);
+    }
+}
