@@ -1,6 +1,9 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Data;
 using Quorvane.Game.Hints;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
+using Quorvane.Game.Player;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
@@ -102,6 +105,45 @@ public class ContextButtonTests : PlayerInteractionTest
     }
 
     [Fact]
+    public void The_description_button_of_a_carried_item_unlocks_it_once_and_goes_when_its_conditions_stop_holding()
+    {
+        var record = HintRecord.BindIn(World);
+        World.World.Translations.Add("English", ("key info", "Opens the cellar"));
+        var (locked, unlocked) = (Picture("Locked"), Picture("Unlocked"));
+        var awake = new Switchable { met = true };
+        var hintButton = new ShowHintButtonOnPlayerGrabDrop
+        {
+            conditions = [awake],
+            grabber = (ItemsGrabber)Player.ItemsGrabber,
+            icon = unlocked,
+            videoIcon = locked,
+            hintItemButtonActiveEventName = "Hint up",
+        };
+        Start(new SceneObject("Hint button") { awake, hintButton });
+        var asset = new ItemDataAsset { itemName = "Cellar key", itemDescription = "key info" };
+        var up = World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint up");
+        var descriptions = 0;
+        hintButton.OnClickView += () => descriptions++;
+
+        Take(World.Spawn(Carried("Cellar key", asset)));
+        var first = (Icon(Scheme.HintInputView), up.Achieved);
+        awake.Report();
+        Press(Key.I);
+        Press(Key.I);
+        var pressed = (Icon(Scheme.HintInputView), Message, record.Writes, descriptions);
+        awake.met = false;
+        awake.Report();
+        var refused = (Shows(Scheme.HintInputView), up.Achieved);
+        Press(Key.I);
+
+        Assert.Equal((locked, true), first);
+        Assert.Equal((unlocked, "Opens the cellar", 1, 2), pressed);
+        Assert.Equal((false, false), refused);
+        Assert.Equal(2, descriptions);
+        Assert.True(record.Unlocked(asset));
+    }
+
+    [Fact]
     public void A_used_trap_puts_up_the_trap_button()
     {
         var bench = Usable(new ShowTrapInteractableButtonOnInteract());
@@ -129,11 +171,25 @@ public class ContextButtonTests : PlayerInteractionTest
         World.Run(0.1f);
     }
 
+    private static Sprite Picture(string name) => new(new Texture(name, 1, 1, _ => Color.White));
+
+    private static SceneObject Carried(string name, ItemDataAsset asset) => new(name, new Vector3(0, 1, 0.7f))
+    {
+        new BoxCollider { Size = new Vector3(0.2f) },
+        new RigidBody { IsKinematic = true },
+        new Selectable(),
+        new Interactable(),
+        new Grabbable { itemAsset = asset },
+        new SceneObject("GrabTransform"),
+    };
+
     private sealed class Switchable : ShowViewCondition
     {
         public bool met;
 
         public override bool ConditionIsMet() => met;
+
+        public void Report() => ReportChange();
     }
 
     /// <summary>Chooses the first hint not yet shown, or the last one if that can be repeated.</summary>
@@ -175,9 +231,9 @@ public class ContextButtonTests : PlayerInteractionTest
 
         public IReadOnlyList<IInteractableHint> Hints => [];
 
-        public Sprite? VideoIcon { get; } = new(new Texture("Video", 1, 1, _ => Color.White));
+        public Sprite? VideoIcon { get; } = Picture("Video");
 
-        public Sprite? HintIcon { get; } = new(new Texture("Hint", 1, 1, _ => Color.White));
+        public Sprite? HintIcon { get; } = Picture("Hint");
 
         public Color HintMessageColor => Color.White;
 

@@ -1,4 +1,5 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Data;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 
@@ -64,6 +65,24 @@ public class TextResponseTests : PlayerInteractionTest
         Use(lockbox);
 
         Assert.Equal(("Your hands are empty", "That will not do"), (empty, Message));
+    }
+
+    [Fact]
+    public void An_item_is_described_until_its_description_is_unlocked_for_good()
+    {
+        var record = HintRecord.BindIn(World);
+        var asset = new ItemDataAsset { itemName = "Fuse", itemDescription = "wrong" };
+        var box = Usable(new ShowDescriptionHintOnInteract { itemAsset = asset });
+
+        Use(box);
+        var first = Message;
+        Screen.GameMessageView.Message = "";
+        Use(box);
+
+        Assert.Equal(("That will not do", ""), (first, Message));
+        Assert.Equal(1, record.Writes);
+        Assert.True(record.Unlocked(asset));
+        Assert.Throws<NullReferenceException>(() => Use(Usable(new ShowDescriptionHintOnInteract())));
     }
 
     [Theory]
