@@ -1,0 +1,224 @@
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Puzzles;
+using Quorvane.Tests.Interaction;
+using Quorvane.Tests.UI;
+using Quorvane.Views;
+
+namespace Quorvane.Tests.LevelScripting;
+
+public class CodePuzzleTests : InteractionTest
+{
+    private static readonly Material Right = Plain with { Name = "Right" };
+    private static readonly Material Neutral = Plain with { Name = "Neutral" };
+    private static readonly Material Off = Plain with { Name = "Off" };
+
+    private string Message => ((GameMessageView)World.Get<ICanvasRoot>().GameMessageView).text.Text;
+
+    [Theory]
+    [InlineData(new[] { 0, 2, 1 }, false)]
+    [InlineData(new[] { 2, 0, 1 }, true)]
+    public void An_order_puzzle_says_nothing_before_the_last_press_and_then_solves_or_blinks(int[] presses, bool right)
+    {
+        var (terminal, buttons, lamp) = OrderPuzzle(password: [2, 3, 1]);
+        NoteEvents("Solved");
+
+        foreach (var button in presses[..2])
+            Use(buttons[button]);
+
+        Assert.Equal((2, Off, ""), (terminal.Count, lamp.Material, Message));
+        Use(buttons[presses[2]]);
+        var changes = Watch(lamp, seconds: 2.5f);
+
+        if (right)
+        {
+            Assert.Equal(["+Solved"], Journal);
+            Assert.Equal([(1000, "Right")], changes);
+            Assert.All(buttons, button => Assert.False(button.Enabled));
+        }
+        else
+        {
+            Assert.Empty(Journal);
+            Assert.Equal(
+                [(1000, "Plain"), (1200, "Neutral"), (1400, "Plain"), (1600, "Neutral"), (2000, "Plain")], changes);
+            Assert.Equal(("Wrong order", 0), (Message, terminal.Count));
+            Assert.All(buttons, button => Assert.True(button.Enabled));
+        }
+    }
+
+    [Fact]
+    public void A_shuffled_order_puts_each_key_in_the_slot_of_its_turn_at_its_own_world_scale()
+    {
+        var slots = Enumerable.Range(0, 3)
+            .Select(i => new SceneObject($"Slot {i}", new Vector3(i, 1, 0), new Vector3(0, 90, 0), new Vector3(2)))
+            .ToList();
+        var keys = Enumerable.Range(1, 3).Select(k => new SceneObject($"Key {k}", new Vector3(0, 0, k))).ToList();
+        World.Spawn(new SceneObject("Slots") { slots, keys });
+        var terminal = new PasswordOfInteractables { interactableObjects = [.. slots] };
+        slots.ForEach(slot => slot.Add(new Interactable()));
+        var randomizer = new PuzzleRandomizer
+        {
+            keys = [.. keys.Select(key => key.Transform)],
+            keysTransforms = [.. slots.Select(slot => slot.Transform)],
+        };
+        Start(new SceneObject("Terminal") { terminal, randomizer });
+
+        foreach (var slot in slots)
+        {
+            var key = Assert.Single(slot.Children);
+            Near.Equal(slot.Transform.Position, key.Transform.Position);
+            Near.Equal(Vector3.One, key.Transform.Scale);
+        }
+
+        // Pressing the slots in the order of the numbers on their keys is right, whatever the shuffle.
+        foreach (var slot in slots.OrderBy(slot => slot.Children[0].Name))
+            Use(slot.Require<Interactable>());
+
+        Assert.Equal((3, true), (terminal.Count, terminal.RightPassword));
+        Assert.All(slots, slot => Assert.False(slot.Require<Interactable>().Enabled));
+    }
+
+    [Fact]
+    public void A_dial_turns_round_both_ways_and_every_turn_sends_all_the_digits()
+    {
+        var (view, dials) = DialWindow(3);
+        while (dials[0].Value != 9)
+            dials[0].UpValue();
+
+        while (dials[1].Value != 0)
+            dials[1].downValue();
+
+        List<string> codes = [];
+        view.CodeEntered += codes.Add;
+        dials[0].UpValue();
+        dials[1].downValue();
+        dials[2].upValueButton.Click();
+
+        var third = dials[2].Value;
+        Assert.Equal([$"00{(third + 9) % 10}", $"09{(third + 9) % 10}", $"09{third}"], codes);
+        Assert.Equal($"{third}", dials[2].valueText.Text);
+    }
+
+    [Fact]
+    public void Dials_start_at_any_digit_but_nine()
+    {
+        var (_, dials) = DialWindow(200);
+        Assert.DoesNotContain(9, dials.Select(dial => dial.Value));
+        Assert.True(dials.Select(dial => dial.Value).Distinct().Count() == 9);
+    }
+
+    [Fact]
+    public void A_museum_hides_three_displays_and_spells_the_code_on_the_others_in_order()
+    {
+        World.Get<IPasswordsProvider>().RegisterPassword("Museum", "407");
+        var digits = Enumerable.Range(0, 10).Select(_ => Shapes.Box(0.1f, 0.1f, 0.1f).ToMesh()).ToArray();
+        var displays = Enumerable.Range(0, 6).Select(_ => Renderer()).ToList();
+        World.Spawn(new SceneObject("Hall") { displays.Select(d => new SceneObject("Display") { d }) });
+        Start(new SceneObject("Museum")
+        {
+            new MuseumNumbersConfigurator { passwordID = "Museum", numberMeshes = digits, meshFilters = displays },
+        });
+
+        var lit = displays.Where(display => display.Owner.IsActive).ToList();
+        Assert.Equal(3, lit.Count);
+        Assert.Equal("407", string.Concat(lit.Select(display => Array.IndexOf(digits, display.Mesh))));
+    }
+
+    [Theory]
+    [InlineData(3, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 0, false)]
+    public void A_serial_set_uses_one_member_at_a_time_and_marks_the_last(int enabled, int used, bool runsOut)
+    {
+        var marker = World.Spawn(new SceneObject("Marker"));
+        var members = Enumerable.Range(0, 3)
+            .Select(i => Start(new SceneObject($"Member {i}")
+            {
+                new Interactable { disableOnInteract = true, enabledItem = i < enabled },
+                new Response(Note($"member {i}")),
+            }).Require<Interactable>())
+            .ToList();
+        var set = Usable(new InteractableSerialSetManager
+        {
+            objectToUnactiveWhenAll = marker,
+            interactables = members,
+            achieveEventOnRunOutOfInteractables = "Empty",
+        });
+        NoteEvents("Empty");
+
+        Use(set);
+
+        Assert.Equal(used, Journal.Count(entry => entry.StartsWith("member", StringComparison.Ordinal)));
+        Assert.Equal((runsOut, !runsOut), (Journal.Contains("+Empty"), marker.IsActive));
+        if (!runsOut)
+            return;
+
+        set.Owner.Require<InteractableSerialSetManager>().Restore();
+        Assert.True(marker.IsActive && members.All(member => member.Enabled));
+        Assert.Equal("-Empty", Journal[^1]);
+    }
+
+    private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int> password)
+    {
+        var lamp = new MeshRenderer(Mesh.Quad, Off);
+        var buttons = Enumerable.Range(0, 3).Select(i => new SceneObject($"Button {i}") { new Interactable() }).ToList();
+        World.Spawn(new SceneObject("Buttons") { buttons, new SceneObject("Lamp") { lamp } });
+        var terminal = new PasswordOfInteractables { interactableObjects = buttons };
+        Start(new SceneObject("Terminal")
+        {
+            terminal,
+            new RightPasswordFeedbackMaterials { renderers = [lamp], rightMaterial = Right, eventToAchieveName = "Solved" },
+            new WrongPasswordFeedbackMaterials
+            {
+                renderers = [lamp],
+                initialMaterial = Plain,
+                neutralMaterial = Neutral,
+                wrongText = "Wrong order",
+            },
+        });
+        terminal.SetPassword([1, 2]);
+        terminal.SetPassword(password);
+        return (terminal, [.. buttons.Select(b => b.Require<Interactable>())], lamp);
+    }
+
+    /// <summary>Each change of the renderer's material, in milliseconds of game time from now, rounded to 100.</summary>
+    private List<(int, string)> Watch(MeshRenderer renderer, float seconds)
+    {
+        List<(int, string)> changes = [];
+        var (start, material) = (World.Clock.Time, renderer.Material);
+        while (World.Clock.Time - start < seconds)
+        {
+            World.Step();
+            if (renderer.Material != material)
+            {
+                material = renderer.Material;
+                changes.Add(((int)MathF.Round((World.Clock.Time - start) * 10) * 100, material.Name));
+            }
+        }
+
+        return changes;
+    }
+
+    private (EnterCodeView, List<KeyCodeInput>) DialWindow(int count)
+    {
+        var view = new EnterCodeView();
+        List<SceneObject> parts = [TestScreens.PushButton(out view.cancelButton)];
+        for (var i = 0; i < count; i++)
+        {
+            var dial = new KeyCodeInput();
+            parts.Add(new SceneObject($"Dial {i}")
+            {
+                dial,
+                TestScreens.PushButton(out dial.upValueButton),
+                TestScreens.PushButton(out dial.downValueButton),
+                TestScreens.Text(out dial.valueText),
+            });
+            view.keyCodeInputs.Add(dial);
+        }
+
+        Start(TestScreens.Screen(TestScreens.Page(view, [.. parts])));
+        // The dials start, and draw their digits, when the window first shows.
+        World.Finish(view.Show());
+        return (view, view.keyCodeInputs);
+    }
+}

@@ -1,0 +1,230 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Player;
+using Quorvane.Game.Puzzles;
+using Quorvane.Game.Zones;
+using Quorvane.Tests.Enemies;
+using Quorvane.Tests.Interaction;
+
+namespace Quorvane.Tests.LevelScripting;
+
+public class FirstPuzzleTests : PlayerInteractionTest
+{
+    [Fact]
+    public void The_managers_go_round_their_lists_and_each_character_starts_again_after_its_last()
+    {
+        var single = new FirstPuzzleManager();
+        var shown = Puzzles(3, out var rooms);
+        Start(new SceneObject("Single") { single, shown });
+        List<int> order = [];
+        foreach (var call in (Action[])[single.ShowNextPuzzle, single.ShowNextPuzzle, single.ShowNextPuzzle,
+                     single.ShowNextPuzzle, single.ShowTutorialPuzzle, single.ShowNextPuzzle])
+        {
+            call();
+            order.Add(rooms.FindIndex(room => room.IsActive));
+            Assert.Single(rooms, room => room.IsActive);
+        }
+
+        Assert.Equal([0, 1, 2, 0, 0, 1], order);
+
+        var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
+        var two = new FirstPuzzleManager2Players { playerSwapper = swapper };
+        var mine = Puzzles(2, out var myRooms);
+        var theirs = Puzzles(1, out var theirRooms);
+        two.tutorialFirstPuzzle = mine[0].Require<FirstPuzzle>();
+        two.playerPuzzles =
+        [
+            new() { PlayerID = 0, FirstPuzzles = [.. mine.Select(p => p.Require<FirstPuzzle>())] },
+            new() { PlayerID = 1, FirstPuzzles = [.. theirs.Select(p => p.Require<FirstPuzzle>())] },
+        ];
+        Start(new SceneObject("Two") { two, mine, theirs });
+        List<string> seen = [];
+        for (var i = 0; i < 3; i++)
+        {
+            two.ShowNextPuzzle();
+            seen.Add($"0:{myRooms.FindIndex(room => room.IsActive)}");
+        }
+
+        swapper.Swap();
+        two.ShowNextPuzzle();
+        two.ShowNextPuzzle();
+        seen.Add($"1:{theirRooms.FindIndex(room => room.IsActive)}");
+
+        Assert.Equal(["0:0", "0:1", "0:0", "1:0"], seen);
+        Assert.Same(theirs[0].Require<FirstPuzzle>().playerPuzzleTransform, two.PlayerPuzzleTransform);
+    }
+
+    [Fact]
+    public void A_random_puzzle_never_repeats_before_every_one_has_been_shown()
+    {
+        var manager = new FirstPuzzleManager();
+        Start(new SceneObject("Random") { manager, Puzzles(3, out var rooms) });
+        List<int> order = [];
+        for (var i = 0; i < 2; i++)
+        {
+            manager.ShowRandomPuzzle();
+            order.Add(rooms.FindIndex(room => room.IsActive));
+        }
+
+        // The first is current from the start, so it comes only at the refill.
+        Assert.Equal([1, 2], order.Order());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_puzzle_sets_its_room_back_and_hides_others_only_when_it_has_objects(bool hasObjects)
+    {
+        var (item, other) = (new SceneObject("Jar", active: false, layer: Layers.Items), new SceneObject("Other"));
+        item.Add(new SceneObject("Icon", layer: Layers.HUD));
+        var consumable = item.Add(new Consumable());
+        World.Spawn(new SceneObject("Room") { item, other });
+        var (on, off) = (Usable(), Usable());
+        (on.Enabled, consumable.Consumed) = (false, true);
+        var puzzle = new FirstPuzzle
+        {
+            playerPuzzleTransform = other.Transform,
+            objectsInPuzzle = hasObjects ? [item] : [],
+            objectsToDisable = [other],
+            interactablesToEnable = [on],
+            interactablesToDisable = [off],
+            checkableEventsToFail = ["Open"],
+            checkableEventsToAchieveOnShowPuzzle = ["Ready"],
+        };
+        Start(new SceneObject("Puzzle") { puzzle });
+        NoteEvents("Ready", "Open", "");
+
+        puzzle.ShowPuzzle();
+
+        Assert.Equal(["+Ready", "-", "-Open"], Journal);
+        Assert.Equal((true, false), (on.Enabled, off.Enabled));
+        Assert.Equal(hasObjects, item.IsActive);
+        Assert.Equal(!hasObjects, other.IsActive);
+        Assert.Equal(hasObjects ? (Layers.Default, false) : (Layers.Items, true), (item.Layer, consumable.Consumed));
+        Assert.Equal(Layers.HUD, item.Children[0].Layer);
+    }
+
+    [Fact]
+    public void Swapping_parks_the_held_item_and_swapping_back_puts_it_in_hand()
+    {
+        var swapper = World.Spawn(new PlayerSwapper());
+        var items = Start(new SceneObject("Items") { new PlayerSwapperItemsManager { playerSwapper = swapper } })
+            .Require<PlayerSwapperItemsManager>();
+        var key = Take(Start(Item("Key", Ahead)));
+
+        swapper.Swap();
+        World.Run(1);
+        Assert.Equal((false, false), (key.IsActive, Player.ItemsGrabber.CarryingItem));
+        Assert.Same(key.Require<Grabbable>(), items.ParkedFor(1));
+
+        swapper.Swap();
+        World.Run(1);
+        Assert.True(key.IsActive);
+        Assert.Same(key.Require<Grabbable>(), Player.ItemsGrabber.CurrentItem);
+        Assert.Null(items.ParkedFor(1));
+    }
+
+    [Fact]
+    public void A_cart_speeds_up_on_either_event_and_each_stopper_halts_it_and_wakes_the_next()
+    {
+        var track = new RigTrack { points = [Vector3.Zero, new(0, 0, 40)] };
+        var cart = new TrackCart { track = track };
+        World.Spawn(new SceneObject("Track") { track });
+        var carriage = World.Spawn(new SceneObject("Cart") { cart, new BoxCollider { Size = new(0.5f) } });
+        var second = Stopper(30, null);
+        var first = Stopper(3, second.Require<StopCameraRigOnTriggerEnter>());
+        second.SetActive(false);
+        Start(new SceneObject("Start")
+        {
+            new InitCameraRigOnAchieveCheckableEvent
+            {
+                eventToComeName = "Come",
+                eventToGoAwayName = "Go",
+                cameraRig = cart,
+                cameraRigTransform = carriage.Transform,
+            },
+        });
+        NoteEvents("Stopped at 3", "Stopped at 30");
+
+        Events.Achieve("Go");
+        World.Run(0.5f);
+        Assert.Equal(0, cart.Speed);
+        Events.Achieve("Come");
+        World.Run(0.3f);
+        Assert.InRange(cart.Speed, 1, 4.9f);
+        World.RunUntil(() => Journal.Count > 0, timeout: 5);
+
+        Assert.Equal((0f, false, true), (cart.Speed, first.IsActive, second.IsActive));
+        Assert.InRange(cart.Distance, 3, 8);
+        Events.Achieve("Come");
+        World.Run(1);
+        Assert.Equal(0, cart.Speed);
+        Events.Achieve("Go");
+        World.RunUntil(() => Journal.Count > 1, timeout: 15);
+        Assert.Equal(["+Stopped at 3", "+Stopped at 30"], Journal);
+
+        SceneObject Stopper(float z, StopCameraRigOnTriggerEnter? next) => Start(new SceneObject($"Stop {z}", new(0, 0, z))
+        {
+            new BoxCollider { Size = new(2, 2, 0.5f), IsTrigger = true },
+            new StopCameraRigOnTriggerEnter
+            {
+                eventToAchieveOnStop = $"Stopped at {z}",
+                nextStopper = next,
+                cameraRigTransform = carriage.Transform,
+            },
+        });
+    }
+
+    /// <summary>Set-ups, each of which shows a room of its own.</summary>
+    private static List<SceneObject> Puzzles(int count, out List<SceneObject> rooms)
+    {
+        rooms = [.. Enumerable.Range(0, count).Select(i => new SceneObject($"Room {i}"))];
+        return [.. rooms.Select(room => new SceneObject($"Puzzle {room.Name}")
+        {
+            room,
+            new FirstPuzzle { playerPuzzleTransform = room.Transform, objectsInPuzzle = [room] },
+        })];
+    }
+}
+
+public sealed class RestorerTests : IDisposable
+{
+    private readonly EnemyWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void An_enemy_walking_in_puts_the_items_back_at_rest_under_their_old_parents()
+    {
+        var shelf = world.Spawn(new SceneObject("Shelf", new Vector3(-3, 1, 0)));
+        var jar = world.World.Scene.Spawn(new SceneObject("Jar", new Vector3(0, 0.2f, 0), new Vector3(0, 30, 0))
+        {
+            new RigidBody(),
+            new BoxCollider { Size = new(0.2f) },
+        }, shelf);
+        var restorer = new ItemPositionRestorer { itemsToRestore = [jar] };
+        world.Spawn(new SceneObject("Doorway", new Vector3(4, 1, 0))
+        {
+            new BoxCollider { Size = new(1, 2, 4), IsTrigger = true },
+            restorer,
+            new CallToRestorerOnEnemyTriggerEnter { restorer = restorer },
+            new TeleportEnemyOnTriggerEnter { transformToTeleport = shelf.Transform },
+        });
+        world.Step();
+        jar.SetParent(null);
+        jar.Transform.Position = new(5, 0.1f, 5);
+
+        world.Player.Body.Position = new(4, 0.9f, 0);
+        world.Run(0.2f);
+        Assert.Null(jar.Parent);
+        var enemy = world.Spawn(world.BuildEnemy());
+        enemy.Transform.Position = new(4, 0, 0);
+        world.Run(0.2f);
+
+        Assert.Same(shelf, jar.Parent);
+        Assert.True(jar.Require<RigidBody>().IsKinematic);
+        Near.Equal(new Vector3(-3, 1.2f, 0), jar.Transform.Position);
+        Near.Equal(30, jar.Transform.EulerAngles.Y);
+        Near.Equal(shelf.Transform.Position with { Y = 0 }, enemy.Transform.Position with { Y = 0 }, 0.3f);
+    }
+}
