@@ -33,7 +33,13 @@ public abstract class CheckableEventReactor : Component
     }
 
     /// <summary>Listens to one more event as well; a name given twice is heard twice.</summary>
-    protected void ListenAlsoTo(string name)
+    protected void ListenAlsoTo(string name) => ListenAlsoTo(name, EventCheckableOnAchieve, EventCheckableOnFail);
+
+    /// <summary>
+    /// Listens to one more event, with handlers of its own: for a member that tells its events apart. The handlers
+    /// are kept from a destroyed reactor and from each other's failures as the member's own are.
+    /// </summary>
+    protected void ListenAlsoTo(string name, Action? onAchieve, Action? onFail = null)
     {
         if (IsDestroyed)
             return;
@@ -43,7 +49,9 @@ public abstract class CheckableEventReactor : Component
 
         // The subscription holds the event itself, so that it is taken back even after the names were forgotten.
         subscriptions.Add(checkableEventsProvider.Listen(
-            name, () => React(name, achieved: true), () => React(name, achieved: false)));
+            name,
+            onAchieve is null ? null : () => React(name, onAchieve),
+            onFail is null ? null : () => React(name, onFail)));
     }
 
     protected virtual void EventCheckableOnAchieve() { }
@@ -54,7 +62,7 @@ public abstract class CheckableEventReactor : Component
 
     protected void LogFailed() => Log.Info($"Event checkable {eventToCheckName} failed!");
 
-    private void React(string name, bool achieved)
+    private void React(string name, Action reaction)
     {
         // A handler earlier in the same call may have destroyed this reactor.
         if (IsDestroyed)
@@ -62,10 +70,7 @@ public abstract class CheckableEventReactor : Component
 
         try
         {
-            if (achieved)
-                EventCheckableOnAchieve();
-            else
-                EventCheckableOnFail();
+            reaction();
         }
         catch (Exception exception)
         {
