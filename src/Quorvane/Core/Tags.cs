@@ -14,8 +14,12 @@ public static class Tags
     public const string MetallicSurface = "MetallicSurface";
     public const string TileSurface = "TileSurface";
 
+    /// <summary>The enemy, whom what he is hit with leaves no mark on.</summary>
+    public const string Zorvik = "Zorvik";
+
     public static IReadOnlyList<string> All { get; } =
     [
         Player, Body, Chicken, Pushable, Climb, Crouch, CarpetSurface, CementSurface, MetallicSurface, TileSurface,
+        Zorvik,
     ];
 }
