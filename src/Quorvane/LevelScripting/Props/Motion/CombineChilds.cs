@@ -1,0 +1,18 @@
+namespace Quorvane.Game.Environment;
+
+/// <summary>Hands the meshes below it to the scene's combiner, which draws them as one and hides the pieces.</summary>
+public sealed class CombineChilds : Component
+{
+    private MeshCombiner? meshCombiner;
+
+    protected override void OnStart()
+    {
+        meshCombiner = World.Scene.Find<MeshCombiner>();
+        if (meshCombiner is null)
+            return;
+
+        var pieces = Owner.Tree().Skip(1).Where(static piece => piece.Get<MeshRenderer>() is not null).ToList();
+        meshCombiner.AddDeleteGameObjects(pieces, pieces, disableRendererInSource: true);
+        meshCombiner.Apply();
+    }
+}
