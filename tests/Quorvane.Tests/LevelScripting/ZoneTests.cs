@@ -1,0 +1,171 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Data;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Input;
+using Quorvane.Game.Scene;
+using Quorvane.Tests.Interaction;
+using Quorvane.Views;
+using Quorvane.Views.Input;
+
+namespace Quorvane.Tests.LevelScripting;
+
+/// <summary>A hint zone two metres ahead of a real player, who walks in and out of it with W and S.</summary>
+public sealed class ZoneTests : PlayerInteractionTest
+{
+    private readonly Flag zoneOpen = new() { Met = false };
+    private readonly Flag hintWanted = new();
+    private readonly Records records = new();
+    private readonly PuzleDataAsset puzzle = new() { puzleName = "Dial", puzleDescription = "Turn it twice" };
+    private readonly SceneObject lamp = new("Lamp");
+
+    public ZoneTests()
+    {
+        World.Container.Bind<IHintsMediator>().ToInstance(records);
+        World.Spawn(lamp);
+        World.Spawn(new SceneObject("Zone", new Vector3(0, 1, 3))
+        {
+            new BoxCollider { Size = new(3, 2, 1), IsTrigger = true },
+            new HintTrigger(),
+            new SceneObject("Links")
+            {
+                zoneOpen,
+                hintWanted,
+                new OnTriggerEvents { conditions = [zoneOpen] },
+                new OnTriggerEnterController(),
+                new ShowHintButtonOnTriggerEnterConsecuence { puzleAsset = puzzle, conditions = [hintWanted] },
+                new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle, hintPuzleButtonActiveEventName = "Hint" },
+                new OnTriggerExitController(),
+                new DisableOnTriggerExitConsecuence { disableObject = lamp },
+                new SendAnalyticsEventOnTriggerExitConsecuence { eventName = "LeftDial" },
+            },
+        });
+        World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").OnAchieve += asset => Journal.Add(asset.Name);
+        World.Step();
+    }
+
+    private OnTriggerEvents Links => World.World.Scene.Find<OnTriggerEvents>()!;
+
+    private IGameInputView HintButton => World.Get<IGameInputControllerManager>().GameInputController.HintInputView!;
+
+    private bool HintUp => HintButton.Visible;
+
+    [Fact]
+    public void A_zone_enters_when_its_conditions_come_to_hold_inside_and_leaves_when_they_stop()
+    {
+        WalkIn();
+        Assert.True(Links.Inside);
+        Assert.False(HintUp);
+        Assert.Empty(Journal);
+
+        zoneOpen.Set(true);
+        World.Run(0.1f);
+        Assert.True(HintUp);
+        Assert.Equal(["Dial"], Journal);
+
+        zoneOpen.Set(false);
+        World.Run(0.1f);
+        Assert.False(Links.Inside);
+        Assert.False(HintUp);
+        Assert.False(lamp.IsActive);
+        Assert.Single(World.Messages, "Can not trigger events, DO ON Trigger Exit!");
+
+        // Once out, only walking out and in again opens it.
+        zoneOpen.Set(true);
+        World.Run(0.1f);
+        Assert.False(HintUp);
+
+        WalkOut();
+        WalkIn();
+        WalkOut();
+        Assert.Equal(["Dial", "Dial"], Journal);
+        Assert.Single(World.Messages, "Analytics LeftDial");
+    }
+
+    [Fact]
+    public void The_hint_button_hears_a_press_once_however_often_shown_and_comes_down_with_its_conditions()
+    {
+        records.Entry(puzzle).info.dscUnlocked = true;
+        zoneOpen.Set(true);
+        WalkIn();
+        zoneOpen.Set(true);
+        zoneOpen.Set(true);
+
+        World.Tap(Key.I);
+        Assert.Equal(1, records.Unlocks);
+        Assert.Equal("Turn it twice - NT -", Message);
+
+        hintWanted.Set(false);
+        World.Run(0.1f);
+        Assert.False(HintUp);
+
+        World.Tap(Key.I);
+        Assert.Equal(1, records.Unlocks);
+    }
+
+    [Fact]
+    public void A_locked_description_is_told_after_a_rewarded_video_and_the_button_comes_down_on_leaving()
+    {
+        zoneOpen.Set(true);
+        WalkIn();
+        World.Tap(Key.I);
+        World.RunUntil(() => records.Unlocks > 0, timeout: 10);
+        Assert.Equal("Turn it twice - NT -", Message);
+
+        WalkOut();
+        Assert.False(HintUp);
+        Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").Achieved);
+    }
+
+    private void WalkIn()
+    {
+        World.Input.Press(Key.W);
+        World.RunUntil(() => Links.Inside || Player.Body.Position.Z > 3, timeout: 5);
+        World.Input.Release(Key.W);
+        World.Run(0.3f);
+    }
+
+    private void WalkOut()
+    {
+        World.Input.Press(Key.S);
+        World.RunUntil(() => Player.Body.Position.Z < 1, timeout: 5);
+        World.Input.Release(Key.S);
+        World.Run(0.3f);
+    }
+
+    private sealed class Flag : ShowViewCondition
+    {
+        public bool Met { get; set; } = true;
+
+        public void Set(bool met)
+        {
+            Met = met;
+            ReportChange();
+        }
+
+        public override bool ConditionIsMet() => Met;
+    }
+
+    private sealed class Records : IHintsMediator, IHintDataSaveLoad
+    {
+        private readonly Dictionary<string, HintSavePuzleData> puzzles = [];
+
+        public IHintDataSaveLoad SaveLoad => this;
+
+        public int Unlocks { get; private set; }
+
+        public HintSavePuzleData Entry(IPuzleData puzle) =>
+            puzzles.TryGetValue(puzle.Name, out var entry) ? entry : puzzles[puzle.Name] = new() { puzleName = puzle.Name };
+
+        public IHintSaveBaseData GetPuzle(IPuzleData puzle) => Entry(puzle);
+
+        public IHintSaveBaseData GetItem(IItemData item) => throw new NotSupportedException();
+
+        public void UnlockItemDescription(IItemData asset) => throw new NotSupportedException();
+
+        public void UnlockPuzleDescription(IPuzleData asset)
+        {
+            Entry(asset).info.dscUnlocked = true;
+            Unlocks++;
+        }
+    }
+}
