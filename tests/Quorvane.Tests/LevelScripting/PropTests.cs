@@ -1,0 +1,175 @@
+using Quorvane.Game.Environment;
+using Quorvane.Game.Environment.Noise;
+using Quorvane.Game.Environment.Sounds;
+using Quorvane.Game.Noise;
+using Quorvane.Tests.Interaction;
+
+namespace Quorvane.Tests.LevelScripting;
+
+public class PropTests : InteractionTest
+{
+    [Fact]
+    public void Random_animations_run_one_loop_however_often_enabled_and_none_once_disabled()
+    {
+        var idle = new AnimatorState(new AnimationClip("Idle", 1));
+        var animator = new Animator { graph = new(idle, new AnimatorState(new AnimationClip("Wave", 1))) };
+        var prop = Start(new SceneObject("Bellhop")
+        {
+            animator,
+            new PlayRandomAnimations
+            {
+                animator = animator,
+                animNames = ["Wave"],
+                minAnimDuration = 1,
+                maxAnimDuration = 1,
+            },
+        });
+        var waves = 0;
+
+        // As room culling does, within one wait.
+        for (var flicker = 0; flicker < 3; flicker++)
+        {
+            prop.SetActive(false);
+            World.Step();
+            prop.SetActive(true);
+            World.Step();
+        }
+
+        Watch(1.5f);
+        Assert.Equal(1, waves);
+
+        prop.SetActive(false);
+        Watch(3);
+        Assert.Equal(1, waves);
+
+        void Watch(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                World.Step();
+                if (animator.State.Name != "Wave")
+                    continue;
+
+                waves++;
+                animator.Play("Idle");
+            }
+        }
+    }
+
+    [Fact]
+    public void Ice_melts_while_a_tagged_body_stays_on_it_spreads_its_puddle_and_achieves_once()
+    {
+        World.Spawn(Floor());
+        var (cube, puddle) = (new SceneObject("Cube"), new SceneObject("Puddle", active: false));
+        var ice = Start(new SceneObject("Ice", new Vector3(0, 0.1f, 0))
+        {
+            new BoxCollider { Size = new(0.15f, 0.15f, 0.15f), IsTrigger = true },
+            new MeltOnTriggerStay
+            {
+                otherTag = "Hot",
+                eventToAchieveOnMelt = "Melted",
+                waterDecal = puddle.Transform,
+                iceCubeGraphics = cube.Transform,
+                meltingSoundName = "Drip",
+            },
+            cube,
+            puddle,
+        }).Require<MeltOnTriggerStay>();
+        NoteEvents("Melted");
+        var stone = World.Spawn(new SceneObject("Stone", new Vector3(0, 0.1f, 0), tag: "Hot")
+        {
+            new BoxCollider { Size = new(0.1f, 0.1f, 0.1f) },
+            new RigidBody { IsKinematic = true },
+        });
+
+        World.Run(5.2f);
+        Assert.True(puddle.IsActive);
+        Assert.Null(puddle.Parent);
+        Near.Equal(Vector3.Zero, puddle.Transform.Position, 0.01f);
+        Near.Equal(0.1f + 0.9f * ice.FrozenAmount / 100, cube.Transform.LocalScale.X);
+
+        stone.Transform.Position = new(5, 0, 0);
+        World.Run(1);
+        stone.Transform.Position = new(0, 0.1f, 0);
+        World.Run(50);
+
+        Assert.Equal(["+Melted"], Journal);
+        Near.Equal(1.5f, puddle.Transform.LocalScale.X);
+        Assert.InRange(World.Sounds.Count(sound => sound == "Drip"), 2000, 2600);
+    }
+
+    [Fact]
+    public void Frames_scroll_and_sounds_of_enabling_play_as_long_as_their_objects_are_on()
+    {
+        var hands = World.Spawn(new SceneObject("Hands", active: false));
+        var water = new Material("Water");
+        var room = Start(new SceneObject("Room")
+        {
+            new BluehandVFX { bluehandMesh = hands, framecount = 2.5f, frameRate = 0.1f },
+            new AnimateUVs { y = -0.3f, riversMat = water },
+            new PlaySoundOnEnable { soundName = "Hum" },
+            new PlaySoundAndFollowOnEnable { soundName = "Buzz" },
+        });
+        List<float> frames = [];
+        for (var step = 0; step < 30; step++)
+        {
+            frames.Add(World.World.Stage.ShaderValue(BluehandVFX.CurrentFrame));
+            World.Step();
+        }
+
+        room.SetActive(false);
+        room.SetActive(true);
+        World.Run(5);
+
+        Assert.True(hands.IsActive);
+        Assert.Equal([0, 1, 2], frames.Distinct());
+        Assert.InRange(World.World.Stage.TextureOffsetOf(water).Y, -1, 0);
+        Assert.Equal(["Buzz", "Hum", "Buzz"], World.Sounds);
+    }
+
+    [Fact]
+    public void Noise_made_only_once_is_spent_on_a_first_entry_when_its_maker_was_hidden()
+    {
+        var maker = World.Spawn(new SceneObject("Chimes", active: false));
+        Start(new SceneObject("Step", new Vector3(0, 0.5f, 0))
+        {
+            new BoxCollider { Size = new(1, 1, 1), IsTrigger = true },
+            new DoNoiseOnTriggerEnter
+            {
+                noiseIntensity = NoiseIntensity.Strong,
+                objectThatDoesNoise = maker,
+                doOnce = true,
+            },
+        });
+        var noises = 0;
+        World.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
+        var walker = World.Spawn(new SceneObject("Walker", new Vector3(3, 0.5f, 0)) { new BoxCollider() });
+        World.Step();
+
+        foreach (var x in (float[])[0, 3, 0])
+        {
+            walker.Transform.Position = new(x, 0.5f, 0);
+            World.Run(0.1f);
+            maker.SetActive(true);
+        }
+
+        Assert.Equal(0, noises);
+    }
+
+    [Fact]
+    public void Children_handed_to_the_combiner_draw_as_one_mesh_for_each_look()
+    {
+        var combiner = World.Spawn(new MeshCombiner());
+        var pieces = Start(new SceneObject("Shelves")
+        {
+            new SceneObject("A", new Vector3(1, 0, 0)) { Renderer() },
+            new SceneObject("B", new Vector3(2, 0, 0)) { Renderer(), new SceneObject("C") { Renderer() } },
+            new CombineChilds(),
+        }).Tree().Skip(1).Select(piece => piece.Require<MeshRenderer>()).ToList();
+
+        var merged = Assert.Single(combiner.Owner.GetAllInChildren<MeshRenderer>());
+        Assert.All(pieces, piece => Assert.False(piece.IsEnabled));
+        Assert.Equal(6, merged.Mesh.TriangleCount);
+        Near.Equal(new Vector3(2.5f, 0.5f, 0), merged.Mesh.Bounds.Max);
+    }
+}
