@@ -1,5 +1,6 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
+using Quorvane.Data.Hints;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Input;
 using Quorvane.Game.Scene;
@@ -151,6 +152,10 @@ public sealed class ZoneTests : PlayerInteractionTest
 
         public IHintDataSaveLoad SaveLoad => this;
 
+        public IHintsSource Source => throw new NotSupportedException();
+
+        public HintSaveData CurrentData => throw new NotSupportedException();
+
         public int Unlocks { get; private set; }
 
         public HintSavePuzleData Entry(IPuzleData puzle) =>
@@ -159,6 +164,14 @@ public sealed class ZoneTests : PlayerInteractionTest
         public IHintSaveBaseData GetPuzle(IPuzleData puzle) => Entry(puzle);
 
         public IHintSaveBaseData GetItem(IItemData item) => throw new NotSupportedException();
+
+        public void Init(IHintsData? asset) => throw new NotSupportedException();
+
+        public void Save() { }
+
+        public void Load() { }
+
+        public bool IsCompleted(ISelectableHintView? data) => throw new NotSupportedException();
 
         public void UnlockItemDescription(IItemData asset) => throw new NotSupportedException();
 

@@ -1,11 +1,9 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Data.Progression.Cheat;
-using Quorvane.Game;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
-using Quorvane.Tests.Player;
 using Quorvane.Views;
 
 namespace Quorvane.Tests.HintsMonetization.Hints;

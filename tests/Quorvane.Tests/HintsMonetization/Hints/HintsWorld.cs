@@ -1,8 +1,5 @@
 using Quorvane.Data;
 using Quorvane.Data.Hints;
-using Quorvane.Data.Progression.Cheat;
-using Quorvane.Game.Hints;
-using Quorvane.Game.Interaction;
 using Quorvane.Tests.UI;
 using Quorvane.UI.Utilities;
 using Quorvane.UI.Widgets;

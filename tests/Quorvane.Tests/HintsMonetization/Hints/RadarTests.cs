@@ -1,9 +1,7 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Data.Progression.Cheat;
-using Quorvane.Game;
 using Quorvane.Game.Player;
-using Quorvane.Tests.Player;
 
 namespace Quorvane.Tests.HintsMonetization.Hints;
 
