@@ -83,9 +83,15 @@ public class ContextButtonTests : PlayerInteractionTest
     {
         var manager = new HintsLog();
         World.Container.Bind<IHintsManager>().ToInstance(manager);
-        var hint = new HintsOfAnObject { hints = [new() { hint = "Once" }, new() { hint = "Again", canBeRepeated = true }] };
+        var hint = new HintsOfAnObject
+        {
+            hints = [new() { hint = "Once" }, new() { hint = "Again", canBeRepeated = true }],
+        };
         var button = new ShowHintButtonOnSelect();
-        var box = Start(new SceneObject("Box", new Vector3(0, 1, -3)) { new BoxCollider { Size = new(0.3f) }, new Selectable(), hint, button });
+        var box = Start(new SceneObject("Box", new Vector3(0, 1, -3))
+        {
+            new BoxCollider { Size = new(0.3f) }, new Selectable(), hint, button,
+        });
         var selectable = box.Require<Selectable>();
         List<Sprite?> icons = [];
 
@@ -155,7 +161,8 @@ public class ContextButtonTests : PlayerInteractionTest
 
     private static bool Shows(IGameInputView? control) => ((View)control!).Visible;
 
-    private static string Label(IGameInputView? control) => ((ActionControl)control!).Owner.GetInChildren<Label>(true)!.Text;
+    private static string Label(IGameInputView? control) =>
+        ((ActionControl)control!).Owner.GetInChildren<Label>(true)!.Text;
 
     private static Sprite? Icon(IGameInputView? control) => ((ActionControl)control!).icon!.sprite;
 

@@ -39,7 +39,8 @@ public class TextResponseTests : PlayerInteractionTest
     [Fact]
     public void A_text_has_each_blank_filled_until_its_event_is_achieved()
     {
-        var door = Usable(new ShowTextModifiableOnInteract { text = "door", replaceText = "gate", checkEventToShowOrNot = "Open" });
+        var door = Usable(
+            new ShowTextModifiableOnInteract { text = "door", replaceText = "gate", checkEventToShowOrNot = "Open" });
 
         Use(door);
         var first = Message;
@@ -92,7 +93,9 @@ public class TextResponseTests : PlayerInteractionTest
     {
         var sign = new SceneObject("Sign", new Vector3(0, 1, -3))
         {
-            new BoxCollider(), new Selectable(), new ShowTextOnSelect { message = "gate", hideOnUnselect = hideOnUnselect },
+            new BoxCollider(),
+            new Selectable(),
+            new ShowTextOnSelect { message = "gate", hideOnUnselect = hideOnUnselect },
         };
         var selectable = Start(sign).Require<Selectable>();
 

@@ -38,7 +38,11 @@ public sealed class ShowHintButtonOnPlayerGrabDrop : ShowUIButtonOnPlayerGrabDro
     {
         base.OnStart();
         foreach (var condition in conditions)
-            Listen(() => condition.OnConditionsDirtyEvent += OnConditionsDirty, () => condition.OnConditionsDirtyEvent -= OnConditionsDirty);
+        {
+            Listen(
+                () => condition.OnConditionsDirtyEvent += OnConditionsDirty,
+                () => condition.OnConditionsDirtyEvent -= OnConditionsDirty);
+        }
     }
 
     protected override void OnGrab(IGrabbable grabbable) => ShowButton();
@@ -92,5 +96,6 @@ public sealed class ShowHintButtonOnPlayerGrabDrop : ShowUIButtonOnPlayerGrabDro
         Button.Current?.ChangeIcon(icon);
     }
 
-    private bool IsUnlocked(IItemData item) => ((HintSaveItemData)hintsMediator.SaveLoad.GetItem(item)).info.dscUnlocked;
+    private bool IsUnlocked(IItemData item) =>
+        ((HintSaveItemData)hintsMediator.SaveLoad.GetItem(item)).info.dscUnlocked;
 }

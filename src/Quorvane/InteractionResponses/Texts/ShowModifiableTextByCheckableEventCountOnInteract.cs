@@ -26,7 +26,7 @@ public sealed class ShowModifiableTextByCheckableEventCountOnInteract : TextOnIn
         if (term == "")
             return Task.CompletedTask;
 
-        var message = Translate(term).Replace("{0}", count.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        return Show(message, cancellationToken);
+        var digits = count.ToString(CultureInfo.InvariantCulture);
+        return Show(Translate(term).Replace("{0}", digits, StringComparison.Ordinal), cancellationToken);
     }
 }

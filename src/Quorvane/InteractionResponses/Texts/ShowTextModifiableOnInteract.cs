@@ -2,7 +2,7 @@ using Quorvane.CheckableEvents;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Shows a text with another put in the place of each "{0}", until an event says it has been dealt with.</summary>
+/// <summary>Shows a text with another in the place of each "{0}", until an event says it has been dealt with.</summary>
 public sealed class ShowTextModifiableOnInteract : TextOnInteract
 {
     [Term] public string text = "";
