@@ -6,5 +6,6 @@ public static class StationList
     public static IReadOnlyList<Station> Create() =>
     [
         new ReactorsRoom(),
+        new ResponsesRoom(),
     ];
 }
