@@ -31,6 +31,7 @@ public sealed class ShowcaseWorld : IDisposable
         World = new World(new WorldOptions { Seed = seed, Log = log });
         World.Display.Size = windowSize;
         TextSheet.AddTo(World.Translations);
+        World.Translations.Add(TextSheet.Languages[0], stations.SelectMany(static station => station.Texts));
         World.SceneLoader.Scenes.Add(new SceneDefinition("Staff wing", BuildScene));
 
         // The world's tasks must resume on this thread, within its steps.

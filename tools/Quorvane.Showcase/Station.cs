@@ -12,6 +12,9 @@ public abstract class Station
     /// <summary>The label on the back wall, a few short lines.</summary>
     public abstract string Label { get; }
 
+    /// <summary>The English of the terms that its components say, which the game's own sheet does not have.</summary>
+    public virtual IEnumerable<(string Term, string Text)> Texts => [];
+
     /// <summary>
     /// Puts what the station needs into its room. The room's origin is on the floor in the middle of its doorway,
     /// with +z pointing in; it is <see cref="Wing.RoomWidth"/> wide and <see cref="Wing.RoomDepth"/> deep.

@@ -1,5 +1,7 @@
 using Quorvane.Data;
+using Quorvane.Game.Cutscenes;
 using Quorvane.Game.Player;
+using Quorvane.Views;
 using Quorvane.Views.Input;
 
 namespace Quorvane.Showcase;
@@ -9,14 +11,23 @@ namespace Quorvane.Showcase;
 /// steps; since a step forgets its presses and mouse motion as it ends, what they ask for is handed to the input by
 /// <see cref="PrepareFrame"/>, before the next step.
 /// </summary>
-public sealed class Visitor(World world, InputState input)
+public sealed class Visitor
 {
+    private readonly World world;
+    private readonly InputState input;
+    private readonly HashSet<string> heard = [];
     private readonly List<Key> presses = [];
     private Vector2 sweep;
 
     private const float DegreesPerFrame = 6;
     private const float ArrivalDistance = 0.15f;
     private const float Timeout = 20;
+
+    public Visitor(World world, InputState input)
+    {
+        (this.world, this.input) = (world, input);
+        world.Mixer.Requested += sound => heard.Add(sound);
+    }
 
     private IPlayer Player => world.Container.Resolve<IPlayer>();
 
@@ -25,6 +36,11 @@ public sealed class Visitor(World world, InputState input)
     public string Selected => Player.ItemsSelector.ItemSelected?.Owner.Path ?? "nothing";
 
     public Vector3 Eyes => Player.PlayerCamera.Camera.Transform.Position;
+
+    /// <summary>What the game's message view says, or last said.</summary>
+    public string Message => ((GameMessageView)world.Container.Resolve<ICanvasRoot>().GameMessageView).text.Text;
+
+    public string LastCutscene => world.Container.Resolve<ICutsceneManager>().LastCutscenePlayedName;
 
     /// <summary>Yaw and pitch, in degrees.</summary>
     private Vector2 View => ((PlayerCameraMovement)Player.PlayerCamera.CameraMovement).DesiredRotation;
@@ -81,6 +97,9 @@ public sealed class Visitor(World world, InputState input)
         presses.Clear();
         (input.MouseDelta, sweep) = (sweep, Vector2.Zero);
     }
+
+    /// <summary>Whether the sound has been asked for since the wing opened.</summary>
+    public bool Heard(string sound) => heard.Contains(sound);
 
     public Task Wait(float seconds) => world.Clock.Delay(seconds);
 

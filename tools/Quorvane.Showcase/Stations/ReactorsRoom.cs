@@ -13,6 +13,7 @@ namespace Quorvane.Showcase.Stations;
 public sealed class ReactorsRoom : Station
 {
     private const string SafeOpen = "Showcase safe open";
+    private const string Count = "Showcase switches thrown";
     private static readonly string[] Switches = ["Showcase switch 1", "Showcase switch 2", "Showcase switch 3"];
     private static readonly Vector3 SafeAt = new(2.2f, 1.2f, 4.85f);
 
@@ -23,7 +24,9 @@ public sealed class ReactorsRoom : Station
     public override string Name => "Reactors";
 
     public override string Label =>
-        "CHECKABLE EVENTS\nThrow the three switches (E).\nEach lights its lamp; all three open the safe.";
+        "CHECKABLE EVENTS\nThrow the three switches (E).\nEach lights its lamp and is counted;\nall three open the safe.";
+
+    public override IEnumerable<(string Term, string Text)> Texts => [(Count, "Switch {0} of {1} thrown")];
 
     public override void Furnish(SceneObject room)
     {
@@ -67,6 +70,7 @@ public sealed class ReactorsRoom : Station
                     eventToCheckName = SafeOpen,
                     soundName = SoundNames.AllSwitches,
                 },
+                new ShowCountOnAchieveSeveralCheckableEvents { messageText = Count, eventsToCheckName = [.. Switches] },
                 new AppearItemSceneSource { appearItem = key },
                 new SpawnItemOnAchieveEvent { eventToCheckName = SafeOpen, spawnPoint = spot.Transform },
             },
@@ -82,6 +86,8 @@ public sealed class ReactorsRoom : Station
             await visitor.LookAt(plate);
             await visitor.Press(ShowcaseWorld.Use);
             await visitor.Expect(() => lamps[i].IsActive, $"lamp {i + 1} to light");
+            if (i < Switches.Length - 1)
+                await visitor.Expect(() => visitor.Message == $"Switch {i + 1} of 3 thrown", $"the count at {i + 1}");
         }
 
         await visitor.Expect(() => key.IsActive, "the key to appear in the open safe");

@@ -7,5 +7,7 @@ public static class StationList
     [
         new ReactorsRoom(),
         new ResponsesRoom(),
+        new ZonesRoom(),
+        new PropsRoom(),
     ];
 }

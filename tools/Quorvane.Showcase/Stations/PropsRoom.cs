@@ -1,0 +1,94 @@
+using Maze.Content.Painting;
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Environment.Sounds;
+using Quorvane.Game.Scene;
+
+namespace Quorvane.Showcase.Stations;
+
+/// <summary>
+/// Props that move by themselves: a ceiling fan that turns, water that runs along a gutter, and, once the player comes
+/// near, a wireless that plays as it comes on and a clock's pendulum that swings into place.
+/// </summary>
+public sealed class PropsRoom : Station
+{
+    private static readonly Material Water = Paint.Material("Showcase water", 64, 64, 1, static (u, v) =>
+        new Texel(Color.Lerp(Color.Hex(0x1E3440), Color.Hex(0x5A7E8C), 0.5f + 0.5f * MathF.Sin(v * MathF.Tau * 3 + u))));
+
+    private SceneObject room = null!;
+    private SceneObject fan = null!;
+    private SceneObject wireless = null!;
+    private SceneObject pendulum = null!;
+
+    public override string Name => "Props";
+
+    public override string Label =>
+        "PROPS\nThe fan turns and the gutter runs.\nStep up to the mat: the wireless plays\nand the pendulum swings into place.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        fan = new SceneObject("Fan", new Vector3(0, 2.6f, 3))
+        {
+            Box("Blades", default, new(1.4f, 0.03f, 0.16f), Stuff.Walnut),
+            Box("Blades across", default, new(0.16f, 0.03f, 1.4f), Stuff.Walnut),
+            new RotateInAxis { Axis = Vector3.Up, DegreesPerSecond = 120 },
+        };
+        pendulum = new SceneObject("Pendulum", new Vector3(-2, 1.9f, 5.6f))
+        {
+            Box("Rod", new Vector3(0, -0.4f, 0), new(0.03f, 0.8f, 0.03f), Stuff.Brass),
+            new RotateInAxisCustom
+            {
+                Axis = Vector3.Forward,
+                RotateDegreesAmount = 100,
+                animDuration = 1.2f,
+                curve = Curve.Linear((0, 0), (0.6f, 1.2f), (1, 1)),
+            },
+        };
+        pendulum.SetActive(false);
+        wireless = Box("Wireless", new Vector3(2, 1.0f, 5.4f), new(0.5f, 0.35f, 0.3f), Stuff.Mahogany)
+            .With(new PlaySoundAndFollowOnEnable { soundName = SoundNames.SwitchOn });
+        wireless.SetActive(false);
+        room.Add((SceneObject[])[
+            fan,
+            pendulum,
+            Box("Clock case", new Vector3(-2, 1.2f, 5.75f), new(0.5f, 2.4f, 0.2f), Stuff.Ebony),
+            Box("Wireless table", new Vector3(2, 0.4f, 5.4f), new(0.8f, 0.8f, 0.5f), Stuff.Pine),
+            wireless,
+            new SceneObject("Gutter", new Vector3(0, 0.02f, 5.2f))
+            {
+                new MeshRenderer(Shapes.Box(3, 0.02f, 0.4f).ToMesh(), Water),
+                new AnimateUVs { y = 0.4f, riversMat = Water },
+            },
+            new SceneObject("Mat", new Vector3(0, 0.01f, 4))
+            {
+                new MeshRenderer(Shapes.Box(1.2f, 0.02f, 1.2f).Of(Stuff.Velvet).ToMesh(), PropAtlas.Material),
+                new SceneObject("Zone", Vector3.Up)
+                {
+                    new BoxCollider { Size = new(1.2f, 2, 1.2f), IsTrigger = true },
+                    new ActiveObjectOnPlayerTriggerEnter { objectToActive = wireless },
+                    new ActiveObjectOnPlayerTriggerEnter { objectToActive = pendulum },
+                },
+            },
+            new SceneObject("Hum", new Vector3(0, 1, 3)) { new PlaySoundOnEnable { soundName = SoundNames.AllSwitches } },
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        var turned = fan.Transform.EulerAngles.Y;
+        await visitor.Wait(0.5f);
+        await visitor.Expect(() => MathF.Abs(Scalar.DeltaAngle(turned, fan.Transform.EulerAngles.Y)) > 20, "the fan");
+        await visitor.WalkTo(room.Transform.TransformPoint(new Vector3(0, 0, 4)));
+        await visitor.Expect(() => visitor.Heard(SoundNames.SwitchOn), "the wireless to play");
+        await visitor.Expect(() => MathF.Abs(Scalar.DeltaAngle(0, pendulum.Transform.EulerAngles.Z)) > 5, "the swing");
+        await visitor.Wait(1);
+    }
+
+    private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
+    {
+        new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).Of(stuff).ToMesh(), PropAtlas.Material),
+    };
+}

@@ -1,0 +1,118 @@
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Cutscenes;
+using Quorvane.Game.Environment;
+
+namespace Quorvane.Showcase.Stations;
+
+/// <summary>
+/// Trigger zones: a mat that says something when stepped on, one that tips a crate off a shelf, and one that plays a
+/// cutscene in which the room's lamp flickers on.
+/// </summary>
+public sealed class ZonesRoom : Station
+{
+    public const string Warning = "Showcase staff only";
+    private const string LampsOn = "Showcase lamps on";
+    private static readonly Vector3 TextMat = new(-1.8f, 0, 2), CrateMat = new(0, 0, 2), CutsceneMat = new(1.8f, 0, 2);
+
+    private SceneObject room = null!;
+    private SceneObject crate = null!;
+    private SceneObject lamp = null!;
+
+    public override string Name => "Zones";
+
+    public override string Label =>
+        "TRIGGER ZONES\nStep on each mat in turn.\nLeft: a notice. Middle: the crate falls.\nRight: a cutscene lights the lamp.";
+
+    public override IEnumerable<(string Term, string Text)> Texts =>
+        [(Warning, "Staff only beyond this point. The management")];
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        lamp = new SceneObject("Lamp", new Vector3(1.8f, 2.2f, 4.6f), active: false)
+        {
+            new MeshRenderer(Shapes.Sphere(0.1f).ToMesh(), Glows.Steady)
+            {
+                castsShadows = false,
+                Color = Color.Hex(0xFFD890),
+            },
+            new Light { color = Color.Hex(0xFFD890), intensity = 0.8f, range = 3 },
+        };
+        crate = Box("Crate", new Vector3(0, 1.75f, 4.5f), new(0.4f, 0.4f, 0.4f), Stuff.Pine).With(
+            new RigidBody { IsKinematic = true },
+            new DestroyOnCollision
+            {
+                impactEffect = new Template(() => Box("Dent", default, new(0.5f, 0.5f, 0.02f), Stuff.BlackIron)),
+            });
+        var cutscene = new Cutscene
+        {
+            cutSceneName = LampsOn,
+            cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(1.5f) },
+        };
+        room.Add((SceneObject[])[
+            Box("Shelf", new Vector3(0, 1.5f, 4.5f), new(1.2f, 0.06f, 0.6f), Stuff.Pine),
+            crate,
+            lamp,
+            Mat("Notice mat", TextMat, Stuff.Enamel, new ShowTextOnTriggerEnter
+            {
+                tagToDetect = Tags.Player,
+                messageText = Warning,
+            }),
+            Mat("Crate mat", CrateMat, Stuff.Brass, new ThrowObjectsOnTriggerEnter
+            {
+                otherTag = Tags.Player,
+                objectsToThrow = [new() { objectToMove = crate.Require<RigidBody>(), force = new(0, 20, -120) }],
+            }),
+            Mat(
+                "Cutscene mat",
+                CutsceneMat,
+                Stuff.Steel,
+                new PlayCutsceneOnPlayerTriggerEnter { cutsceneName = LampsOn },
+                new AchieveCheckableEventOnPlayerTriggerEnter { eventToAchieveOnCheatName = LampsOn }),
+            new SceneObject("Cutscene", active: false) { cutscene, cutscene.cutsceneAnimation },
+            new SceneObject("Cutscene listing") { new Listing(cutscene) },
+            new SceneObject("Lamp switch")
+            {
+                new ActiveObjectOnAchieveCheckableEvent { eventToCheckName = LampsOn, objectToActive = lamp },
+            },
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        await visitor.WalkTo(Spot(TextMat));
+        await visitor.Expect(() => visitor.Message.StartsWith("Staff only", StringComparison.Ordinal), "the notice");
+        await visitor.WalkTo(Spot(CrateMat));
+        await visitor.Expect(() => crate.IsDestroyed || !crate.Require<RigidBody>().IsKinematic, "the crate to tip");
+        await visitor.Expect(() => crate.IsDestroyed, "the crate to fall and go", seconds: 8);
+        await visitor.WalkTo(Spot(CutsceneMat));
+        await visitor.Expect(() => visitor.LastCutscene == LampsOn, "the cutscene");
+        await visitor.Expect(() => lamp.IsActive, "the lamp to light");
+        await visitor.Wait(2);
+    }
+
+    private Vector3 Spot(Vector3 at) => room.Transform.TransformPoint(at);
+
+    /// <summary>A mat on the floor, with the trigger above it that carries what it does.</summary>
+    private static SceneObject Mat(string name, Vector3 at, Stuff stuff, params Component[] effects) => new(name, at)
+    {
+        new MeshRenderer(Shapes.Box(1.2f, 0.02f, 1.2f).Of(stuff).ToMesh(), PropAtlas.Material),
+        new SceneObject("Zone", Vector3.Up) { new BoxCollider { Size = new(1.2f, 2, 1.2f), IsTrigger = true } }
+            .With(effects),
+    };
+
+    private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
+    {
+        new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).Of(stuff).ToMesh(), PropAtlas.Material),
+        new BoxCollider { Size = size },
+    };
+
+    /// <summary>Puts the room's cutscene on the manager's list, which the game's scenes author by hand.</summary>
+    private sealed class Listing(Cutscene cutscene) : Component
+    {
+        [Inject] private ICutsceneManager manager = null!;
+
+        protected override void OnCreate() => ((CutsceneManager)manager).cutscenes.Add(cutscene);
+    }
+}
