@@ -39,7 +39,7 @@ public sealed class ZonesRoom : Station
             },
             new Light { color = Color.Hex(0xFFD890), intensity = 0.8f, range = 3 },
         };
-        crate = Box("Crate", new Vector3(0, 1.75f, 4.5f), new(0.4f, 0.4f, 0.4f), Stuff.Pine).With(
+        crate = Box("Crate", new Vector3(0, 2.55f, 4.4f), new(0.4f, 0.4f, 0.4f), Stuff.Pine).With(
             new RigidBody { IsKinematic = true },
             new DestroyOnCollision
             {
@@ -51,7 +51,7 @@ public sealed class ZonesRoom : Station
             cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(1.5f) },
         };
         room.Add((SceneObject[])[
-            Box("Shelf", new Vector3(0, 1.5f, 4.5f), new(1.2f, 0.06f, 0.6f), Stuff.Pine),
+            Box("Shelf", new Vector3(0, 2.3f, 4.4f), new(1.2f, 0.06f, 0.6f), Stuff.Pine),
             crate,
             lamp,
             Mat("Notice mat", TextMat, Stuff.Enamel, new ShowTextOnTriggerEnter
