@@ -41,19 +41,23 @@ public sealed class Tour(ShowcaseWorld wing)
         failure = Finish(station.Play(visitor));
         failure ??= Finish(Overlook(doorway));
         Picture?.Invoke($"{station.Name}-after");
-        return failure;
+        var leaving = Finish(Leave(doorway));
+        return failure ?? leaving;
     }
 
     /// <summary>Goes along the corridor and through the doorway, to stand just inside facing the back wall.</summary>
     private async Task Overlook(Vector3 doorway)
     {
-        // Out of the last room first, straight through its doorway: walls stand between one doorway and the next.
-        if (wing.Visitor.Feet.Z > Wing.CorridorWidth)
-            await wing.Visitor.WalkTo(wing.Visitor.Feet with { Z = Wing.CorridorWidth / 2 });
-
         await wing.Visitor.WalkTo(doorway with { Z = Wing.CorridorWidth / 2 });
         await wing.Visitor.WalkTo(doorway + Vector3.Forward * 0.4f);
         await wing.Visitor.LookAt(doorway + new Vector3(0, 1.3f, Wing.RoomDepth));
+    }
+
+    /// <summary>Back out through the doorway into the corridor, since walls stand between one doorway and the next.</summary>
+    private async Task Leave(Vector3 doorway)
+    {
+        await wing.Visitor.WalkTo(doorway + Vector3.Forward * 0.4f);
+        await wing.Visitor.WalkTo(doorway with { Z = Wing.CorridorWidth / 2 });
     }
 
     private string? Finish(Task task)
