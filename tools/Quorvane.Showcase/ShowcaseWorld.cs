@@ -2,8 +2,10 @@ using Maze.Content.Player;
 using Maze.Content.Scenes;
 using Maze.Content.Sounds;
 using Maze.Content.Texts;
+using Quorvane.Data;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
+using Quorvane.Game.Zones;
 using Quorvane.Views.Input;
 
 namespace Quorvane.Showcase;
@@ -16,6 +18,9 @@ public sealed class ShowcaseWorld : IDisposable
 {
     /// <summary>Keys that the maze leaves to looking: here they use, act, watch a video and ask for a hint.</summary>
     public const Key Use = Key.E, Act = Key.F, Video = Key.V, Hint = Key.H;
+
+    /// <summary>Keys for what the maze's schemes lack: getting into a hiding place, out of it, and laying a trap.</summary>
+    public const Key Hide = Key.G, Leave = Key.Q, Trap = Key.T;
 
     private readonly List<string> errors = [];
     private readonly ContextScope scope;
@@ -40,7 +45,14 @@ public sealed class ShowcaseWorld : IDisposable
 
         Visitor = new Visitor(World, Input);
         Step(0);
+
+        // Enemies walk the whole wing, and patrol and search by its zones.
+        World.Scene.Find<NavSurface>()!.Bake(Wing.Bounds(stations.Count));
+        World.Container.Resolve<IZonesDataProvider>().OnStartGame();
         Player = World.Container.Resolve<IPlayer>();
+
+        // As a game played for real, not training: the enemies see the player.
+        World.Container.Resolve<ISettings>().DifficultyMode = DifficultyMode.Medium;
         var input = World.Scene.Find<PlayerInputController>()!;
         var start = World.Scene.Spawn(new SceneObject("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0)));
         Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
@@ -105,6 +117,7 @@ public sealed class ShowcaseWorld : IDisposable
             new SceneObject("Wiring") { framework, BootScene.Canvases(), BootScene.MazeServices() },
             new SceneObject("Input") { new PlayerInputController() },
             new SceneObject("Atmosphere") { new SceneAtmosphere(new Atmosphere { FogEnabled = true }) },
+            new SceneObject("Navigation") { new NavSurface { layers = LayerMask.Of(Layers.Default) } },
             Wing.Build(Stations),
         ];
     }
@@ -118,6 +131,9 @@ public sealed class ShowcaseWorld : IDisposable
         keyboard.actionButtonInputView = Key("Act", Act);
         keyboard.rewardedVideoAdView = Key("Video", Video);
         keyboard.hintInputView = Key("Hint", Hint);
+        keyboard.hidingPlaceInputView = Key("Hide", Hide);
+        keyboard.exitHidingPlaceInputView = Key("Leave", Leave);
+        keyboard.trapInputView = Key("Trap", Trap);
         return controls;
 
         GameInputKeyboardView Key(string name, Key key)

@@ -29,7 +29,7 @@ public sealed class Visitor
         world.Mixer.Requested += sound => heard.Add(sound);
     }
 
-    private IPlayer Player => world.Container.Resolve<IPlayer>();
+    public IPlayer Player => world.Container.Resolve<IPlayer>();
 
     public Vector3 Feet => Player.PlayerMovement.CharacterController.Transform.Position with { Y = 0 };
 

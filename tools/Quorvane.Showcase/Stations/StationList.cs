@@ -9,5 +9,6 @@ public static class StationList
         new ResponsesRoom(),
         new ZonesRoom(),
         new PropsRoom(),
+        new Hiding.HidingRoom(),
     ];
 }

@@ -1,0 +1,108 @@
+using Maze.Content.Enemy;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Zones;
+
+namespace Quorvane.Showcase.Stations.Hiding;
+
+/// <summary>
+/// A slatted wardrobe to hide in, and Zorvik, who comes to search the room once the player is shut in, and gives up.
+/// Had he seen the player go in, he would open it.
+/// </summary>
+public sealed class HidingRoom : Station
+{
+    /// <summary>In the room: the wardrobe stands against the left wall, its doors facing +x.</summary>
+    private static readonly Vector3 WardrobeAt = new(-1.98f, 0, 3.4f);
+
+    private static readonly Vector3 ZorvikStart = new(2.2f, 0, 5.2f);
+
+    private SceneObject room = null!;
+    private HideOnEnterPlace place = null!;
+    private Interactable door = null!;
+    private Searcher searcher = null!;
+
+    public override string Name => "Hiding";
+
+    public override string Label =>
+        "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\nStay still until he gives up, then leave (E).";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        var zorvik = EnemyTemplate.Enemy.Build();
+        zorvik.With(
+            new EnemyInteractor(),
+            new EnemyInteractableDetector
+            {
+                layersToCheck = LayerMask.Of(Layers.Default),
+                originTransform = zorvik.Child("Eyes")!.Transform,
+            });
+        var wardrobe = Wardrobe.Build(out place, out door);
+        wardrobe.Transform.LocalPosition = WardrobeAt;
+        wardrobe.Transform.LocalEulerAngles = new(0, 90, 0);
+        wardrobe.Add(new HidingPlaceEnemyInteractionAllower { enemy = zorvik });
+        var zones = Zones(out var start);
+        zorvik.Require<EnemyZoneDetector>().defaultZone = start.Owner.Parent!.Require<ZoneTrigger>();
+        searcher = new Searcher { place = place, enemy = zorvik, start = start };
+        room.Add((SceneObject[])[wardrobe, new SceneObject("Search") { searcher }, .. zones, zorvik]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        var front = room.Transform.TransformPoint(WardrobeAt + new Vector3(1.4f, 0, 0));
+        await visitor.WalkTo(front);
+        await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0, 1.3f, 0)));
+        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.4f, 0, 0)));
+        var seen = () => visitor.Player.TargetBehaviour.IsVisible;
+        await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
+        await visitor.Expect(() => searcher.Searched, "Zorvik to come and search the room", 15);
+        await visitor.Expect(() => searcher.GaveUp, "Zorvik to give up the search", 40);
+        await visitor.Expect(() => visitor.Player.Alive && place.Hidden, "to be still hidden, and alive");
+
+        // Out through the slatted doors.
+        await visitor.Expect(() => door.Enabled, "the door to be a way out");
+        await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0.6f, 1.3f, 0)));
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(() => !place.Hidden && seen(), "to come out, and be seen again");
+        await visitor.WalkTo(front);
+    }
+
+    /// <summary>Two zones joined, so that a search has somewhere to go; the wardrobe's side has its waypoint.</summary>
+    private static SceneObject[] Zones(out Transform start)
+    {
+        var (left, right) = (Zone("Left half", -1.5f), Zone("Right half", 1.5f));
+        start = right.Owner.Add(
+            new SceneObject("Zorvik's start", ZorvikStart - right.Transform.LocalPosition, new(0, 225, 0))
+            {
+                new ZoneWaypointData(),
+            }).Transform;
+        var byTheWardrobe = WardrobeAt + new Vector3(1.6f, 0, 0) - left.Transform.LocalPosition;
+        left.Owner.Add(new SceneObject("By the wardrobe", byTheWardrobe)
+        {
+            new HidingPlaceZoneWaypointData(),
+        });
+        return
+        [
+            left.Owner,
+            right.Owner,
+            new SceneObject("Joined")
+            {
+                new ZoneConnector { connectorEnabled = true, connections = [new(left, right)] },
+            },
+        ];
+
+        static ZoneTrigger Zone(string name, float x)
+        {
+            var zone = new ZoneTrigger();
+            _ = new SceneObject(name, new(x, 0, Wing.RoomDepth / 2), layer: Layers.IgnoreRays)
+            {
+                new BoxCollider { Size = new(Wing.RoomWidth / 2, 3, Wing.RoomDepth - 0.4f), IsTrigger = true },
+                zone,
+                new SceneObject("Near", new(0, 0, -1.5f)) { new ZoneWaypointData() },
+                new SceneObject("Far", new(0, 0, 1.5f)) { new ZoneWaypointData() },
+            };
+            return zone;
+        }
+    }
+}

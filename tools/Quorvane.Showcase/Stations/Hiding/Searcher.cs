@@ -1,0 +1,59 @@
+using Quorvane.Game.IA;
+using Quorvane.Game.Interaction;
+
+namespace Quorvane.Showcase.Stations.Hiding;
+
+/// <summary>
+/// Brings the enemy in to search once the player is shut in a hiding place, and takes him away again once he has
+/// given up, so that the room is safe to leave.
+/// </summary>
+public sealed class Searcher : Component
+{
+    /// <summary>How near the place he must come for it to count as searched.</summary>
+    private const float SearchedDistance = 2.5f;
+
+    [Required] public HideOnEnterPlace place = null!;
+    [Required] public SceneObject enemy = null!;
+    [Required] public Transform start = null!;
+
+    private bool searching;
+
+    /// <summary>He has come up to the place on this search.</summary>
+    public bool Searched { get; private set; }
+
+    /// <summary>He has stopped searching and gone.</summary>
+    public bool GaveUp { get; private set; }
+
+    private IAI Mind => enemy.Require<IAI>();
+
+    protected override void OnStart() => Listen(
+        place, hiding => hiding.OnEndHidding += Search, hiding => hiding.OnEndHidding -= Search);
+
+    protected override void OnFrame()
+    {
+        if (!searching || Mind.EnemyBehaviour is not { } behaviour)
+            return;
+
+        var distance = Vector2.Distance(enemy.Transform.Position.XZ, place.Transform.Position.XZ);
+        Searched |= behaviour.MyState == State.LookForPlayer && distance < SearchedDistance;
+        if (behaviour.MyState == State.Patrol && Searched)
+            GoAway();
+    }
+
+    private void Search()
+    {
+        if (searching)
+            return;
+
+        (searching, Searched, GaveUp) = (true, false, false);
+        enemy.SetActive(true);
+        Mind.StartAI(new EnemyStatePosition(State.LookForPlayer, start), Lifetime).Forget();
+    }
+
+    private void GoAway()
+    {
+        (searching, GaveUp) = (false, true);
+        Mind.StopAI();
+        enemy.SetActive(false);
+    }
+}
