@@ -10,5 +10,6 @@ public static class StationList
         new ZonesRoom(),
         new PropsRoom(),
         new Hiding.HidingRoom(),
+        new Weapons.GunRoom(),
     ];
 }

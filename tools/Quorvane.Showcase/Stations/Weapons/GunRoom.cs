@@ -1,0 +1,208 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Interaction.Weapons;
+using Quorvane.Views;
+using static Maze.Content.Surfaces.Stuff;
+using static Quorvane.Engine.Rendering.Modelling.Shapes;
+
+namespace Quorvane.Showcase.Stations.Weapons;
+
+/// <summary>
+/// An egg gun on a table, crates of eggs to load it from, and three targets on the back wall that light up when hit.
+/// </summary>
+public sealed class GunRoom : Station
+{
+    private const string Loaded = "Showcase egg gun loaded";
+    private const int EggsPerCrate = 5;
+
+    private static readonly Vector3 TableAt = new(-1.6f, 0, 2.2f);
+    private static readonly Vector3[] CratesAt = [new(1.4f, 0, 2.0f), new(2.2f, 0, 2.0f)];
+    private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.5f, 5.8f), new(0, 1.1f, 5.8f), new(1.6f, 1.5f, 5.8f)];
+
+    private static readonly Template Egg = new(() => new SceneObject("Egg")
+    {
+        new MeshRenderer(EggShape(1).ToMesh(), PropAtlas.Material),
+        new SphereCollider { Radius = 0.035f },
+        new RigidBody { IsKinematic = true },
+        new Projectil(),
+    });
+
+    private SceneObject room = null!;
+    private EggsGun gun = null!;
+    private readonly List<SceneObject> hits = [];
+    private readonly List<BulletsContainer> crates = [];
+
+    public override string Name => "Gun";
+
+    public override string Label =>
+        "GUNS AND TARGETS\nTake the egg gun (E), load it from a crate (E),\nand hit the three targets (F).";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        room.Add(Table());
+        room.Add(Gun(TableAt + new Vector3(0, 0.82f, 0)));
+        foreach (var at in CratesAt)
+            room.Add(Crate(at));
+
+        foreach (var at in TargetsAt)
+            room.Add(Target(at));
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        var gunAt = At(TableAt + new Vector3(0, 0.82f, 0));
+        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
+        await visitor.LookAt(gunAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the gun to be in hand");
+
+        var crate = At(CratesAt[0] + new Vector3(0, 0.35f, 0));
+        await visitor.WalkTo(crate + new Vector3(-0.8f, 0, 0));
+        await visitor.LookAt(crate);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => gun.Bullets == EggsPerCrate && crates[0].BulletAmount == 0, "the crate's eggs in the gun");
+
+        await visitor.WalkTo(At(new Vector3(0, 0, 3)));
+        for (var i = 0; i < TargetsAt.Length; i++)
+        {
+            await visitor.LookAt(At(TargetsAt[i]));
+            await visitor.Press(ShowcaseWorld.Act);
+            await visitor.Expect(() => hits[i].IsActive, $"target {i + 1} to light up when hit", 3);
+        }
+
+        await visitor.Expect(() => gun.Bullets == EggsPerCrate - TargetsAt.Length, "an egg spent on each shot");
+    }
+
+    private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    /// <summary>An egg, scaled; its long axis along y.</summary>
+    private static Shape EggShape(float scale) =>
+        Sphere(0.035f * scale, 8).Scaled(1, 1.3f, 1).Of(China);
+
+    private static SceneObject Table() => new("Table", TableAt)
+    {
+        new MeshRenderer(
+            Join(
+                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(OldOak, across: true),
+                Many(4, Leg).Of(OldOak)).ToMesh(),
+            PropAtlas.Material),
+        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
+    };
+
+    private static Shape Leg(int corner) =>
+        Block(0.06f, 0.75f, 0.06f).At(corner % 2 == 0 ? -0.48f : 0.48f, 0, corner < 2 ? -0.24f : 0.24f);
+
+    private SceneObject Gun(Vector3 at)
+    {
+        var muzzle = new SceneObject("Muzzle", new(0, 0.06f, 0.3f));
+        var eggs = Enumerable.Range(0, EggsPerCrate)
+            .Select(i => new SceneObject($"Egg {i + 1}", new(0, 0.115f, -0.12f + i * 0.05f))
+            {
+                new MeshRenderer(EggShape(0.8f).ToMesh(), PropAtlas.Material),
+            })
+            .ToList();
+        eggs.ForEach(egg => egg.SetActive(false));
+        var (loaded, empty) = (Condition(whenLoaded: true), Condition(whenLoaded: false));
+        var action = new ShowActionButtonOnGrabDrop { conditions = [loaded] };
+        var video = new ShowRewardedVideoButtonOnGrabDrop { conditions = [empty], adPlacementName = "Egg gun" };
+        gun = new EggsGun
+        {
+            shootPoint = muzzle.Transform,
+            bulletPrefab = Egg,
+            actionEvent = action,
+            rewardedVideoEvent = video,
+            rechargedEventName = Loaded,
+            shootAudioName = SoundNames.Slap,
+            eggGraphics = eggs,
+            layersToCheckCanShoot = LayerMask.Of(Layers.Default),
+        };
+        var body = Join(
+            Box(0.07f, 0.09f, 0.34f, 0.01f).At(0, 0.06f, 0.02f).Of(BlackIron),
+            Cylinder(0.025f, 0.2f, 8).Turned(pitch: 90).At(0, 0.06f, 0.28f).Of(Brass),
+            Box(0.05f, 0.14f, 0.07f, 0.01f).Turned(pitch: -15).At(0, -0.03f, -0.1f).Of(Walnut),
+            Box(0.05f, 0.025f, 0.28f).At(0, 0.112f, 0).Of(Copper));
+        return new SceneObject("Egg gun", at, new(0, 90, 0))
+        {
+            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
+            new BoxCollider { Center = new(0, 0.05f, 0.05f), Size = new(0.1f, 0.2f, 0.45f) },
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            new Grabbable(),
+            loaded,
+            empty,
+            action,
+            video,
+            gun,
+            muzzle,
+            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
+            new SceneObject("Eggs") { eggs },
+        };
+
+        static ShowViewCheckableAchievedCondition Condition(bool whenLoaded) =>
+            new() { eventsToCheckName = [Loaded], conditionIsMetWhenAchieved = whenLoaded };
+    }
+
+    private SceneObject Crate(Vector3 at)
+    {
+        var eggs = Enumerable.Range(0, EggsPerCrate)
+            .Select(i => new SceneObject($"Egg {i + 1}", new(-0.16f + i * 0.08f, 0.32f, 0))
+            {
+                new MeshRenderer(EggShape(1).ToMesh(), PropAtlas.Material),
+            })
+            .ToList();
+        var box = new BulletsContainer { startBulletsAmount = EggsPerCrate, bulletGraphics = eggs };
+        crates.Add(box);
+        return new SceneObject("Egg crate", at)
+        {
+            new MeshRenderer(
+                Join(
+                    Block(0.5f, 0.28f, 0.34f, 0.01f).Of(Pine, across: true),
+                    Quad(0.44f, 0.28f).Turned(pitch: -90).At(0, 0.285f, 0).Of(Sacking)).ToMesh(),
+                PropAtlas.Material),
+            new BoxCollider { Center = new(0, 0.14f, 0), Size = new(0.5f, 0.28f, 0.34f) },
+            new Selectable(),
+            new Interactable(),
+            box,
+            new RechargeWeaponFromBulletsContainerOnInteract { bulletPrefab = Egg, bulletsContainer = box },
+            new PlaySoundOnInteract { audioName = SoundNames.Click },
+            new SceneObject("Eggs") { eggs },
+        };
+    }
+
+    /// <summary>A painted board on a post; a hit lights the lamp above it.</summary>
+    private SceneObject Target(Vector3 at)
+    {
+        var lit = new SceneObject("Hit", new(0, 0.42f, 0), active: false)
+        {
+            new MeshRenderer(Sphere(0.07f).ToMesh(), Glows.Steady)
+            {
+                castsShadows = false,
+                Color = Color.Hex(0x8CFF7A),
+            },
+            new Light { color = Color.Hex(0x8CFF7A), intensity = 0.7f, range = 2.5f },
+        };
+        hits.Add(lit);
+        var board = Join(
+            Cylinder(0.3f, 0.03f, 20).Turned(pitch: 90).Of(Enamel),
+            Cylinder(0.2f, 0.035f, 20).Turned(pitch: 90).Of(RedPaint),
+            Cylinder(0.09f, 0.04f, 16).Turned(pitch: 90).Of(Enamel));
+        return new SceneObject("Target", at)
+        {
+            new WeaponTarget(),
+            new ActiveObjectOnGetShot { objectsToActive = [lit] },
+            new PlaySoundOnGetShot { audioName = SoundNames.TenseHit },
+            new SceneObject("Board") // the egg strikes a child, and the target above it hears
+            {
+                new MeshRenderer(board.ToMesh(), PropAtlas.Material),
+                new BoxCollider { Size = new(0.6f, 0.6f, 0.05f) },
+            },
+            lit,
+        };
+    }
+}
