@@ -1,5 +1,6 @@
 using Quorvane.Data;
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Enemies;
@@ -161,6 +162,52 @@ public sealed class HidingTests
         Assert.False(place.Owner.IsActive);
         world.Run(0.2f);
         Assert.True(place.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enemy_who_saw_the_player_go_in_opens_the_place_and_a_calm_one_walks_up_to_it_and_leaves_it_shut(
+        bool chasing)
+    {
+        using var world = new EnemyWorld();
+        var enemy = world.BuildEnemy(new EnemyInteractor());
+        world.Add(enemy.With(new EnemyInteractableDetector
+        {
+            layersToCheck = LayerMask.Of(Layers.Default),
+            originTransform = enemy.Child("Eyes")!.Transform,
+        }));
+        var (wardrobe, place, door) = Wardrobe(new(0, 0, 7));
+        var handle = new InteractableByEnemy { interactable = door };
+        world.Spawn(new SceneObject("Allowed")
+        {
+            new HidingPlaceEnemyInteractionAllower { enemy = enemy },
+            wardrobe,
+
+            // Across the front, where he feels for it as he comes up.
+            new SceneObject("Handle", new(0, 1.3f, 8.25f)) { new BoxCollider { Size = new(1.4f, 1.2f, 0.1f) }, handle },
+        });
+        if (chasing)
+        {
+            world.PutPlayerAt(0, 5);
+            world.Start();
+            world.RunUntil(State.FollowPlayer);
+        }
+        else
+        {
+            world.Start();
+        }
+
+        world.Player.Teleport(world.Mark(0, 8.8f, y: 0.605f).Transform);
+        world.RunUntil(() => place.Hidden);
+        if (!chasing)
+            world.Send(0, 7.6f);
+
+        world.Run(12);
+        Assert.True(chasing != place.Hidden, $"{world.State} at {world.Enemy.Position}, hidden {place.Hidden}");
+        Assert.Equal(chasing, world.Player.TargetBehaviour.IsVisible);
+        if (!chasing)
+            Assert.InRange(Vector3.Distance(world.Enemy.Position, new(0, 0, 7.6f)), 0, 2);
     }
 
     private static (InteractableByEnemy Handle, HidingPlaceEnemyInteractionAllower Allower) EnemyProofWardrobe(
