@@ -8,8 +8,14 @@ namespace Quorvane.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdSetting = -3;
+    private const int MapThresholdSetting = -3, ArenasSetting = -8;
     private const int LargeBlock = 1 << 20;
+
+    /// <summary>
+    /// Left to itself, glibc gives each thread that allocates while another does a heap of its own, up to eight a core,
+    /// and the rasteriser's threads and the driver's compiler leave each of them partly empty.
+    /// </summary>
+    private const int Arenas = 2;
 
     /// <summary>
     /// Left to itself, glibc keeps large freed blocks for each thread that used one, so every level's bake would leave
@@ -17,8 +23,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (TryFind("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, LargeBlock);
+        if (!TryFind("mallopt", out var setOption))
+            return;
+
+        ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdSetting, LargeBlock);
+        ((delegate* unmanaged<int, int, int>)setOption)(ArenasSetting, Arenas);
     }
 
     /// <summary>Returns the free pages between small blocks too, which takes some milliseconds.</summary>
