@@ -11,5 +11,6 @@ public static class StationList
         new PropsRoom(),
         new Hiding.HidingRoom(),
         new Weapons.GunRoom(),
+        new Weapons.StunRoom(),
     ];
 }
