@@ -18,7 +18,7 @@ public sealed class StunRoom : Station
     private const float StunSeconds = 6;
 
     private static readonly Vector3 BenchAt = new(-1.6f, 0, 2.2f);
-    private static readonly Vector3 ZorvikAt = new(0.6f, 0, 5.2f);
+    private static readonly Vector3 ZorvikAt = new(1.7f, 0, 5.0f);
 
     private static readonly Template Charge = new(() => new SceneObject("Charge")
     {
