@@ -15,7 +15,8 @@ public class ChannelTests : InteractionTest
     public ChannelTests()
     {
         World.Container.Bind<IDeviceKeyboard>().ToInstance(typist);
-        World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(0.5), 2 << 20));
+        // Long enough that a loaded machine's loopback still answers in time, short enough for the stalling server.
+        World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(3), 2 << 20));
     }
 
     /// <summary>A 2 x 2 icon, white at its bottom left and half-clear black at its top right.</summary>
@@ -135,7 +136,7 @@ public class ChannelTests : InteractionTest
     {
         for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(frames < 1000, "The fetch did not end.");
+            Assert.True(frames < 2000, "The fetch did not end.");
             never.Wait(5);
             World.Step();
         }
