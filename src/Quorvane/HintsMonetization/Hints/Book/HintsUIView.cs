@@ -124,6 +124,7 @@ public class HintsUIView : View, IHintsUIView
         Listen(() => closeButton.Clicked += Close, () => closeButton.Clicked -= Close);
     }
 
+    // Held until the book is built again, which wires its modules afresh, or until it goes.
     private void Wire(Action subscribe, Action unsubscribe)
     {
         subscribe();
@@ -156,6 +157,7 @@ public class HintsUIView : View, IHintsUIView
         foreach (var entry in idle.Where(answering.Remove))
             entry.OnSelectHintView -= OnClickSelectItem;
 
+        // The entries are heard only while their tab is in view, so they are moved by hand.
         foreach (var entry in active.Where(answering.Add))
             entry.OnSelectHintView += OnClickSelectItem;
     }
@@ -188,6 +190,7 @@ public class HintsUIView : View, IHintsUIView
         SelectedModule?.UpdateData(data);
     }
 
+    // Only the module in view asks for a cheat or a radar, so its handlers move with the selection.
     private void SetSelectedModule(IHintModule? module)
     {
         if (SelectedModule is { } old)

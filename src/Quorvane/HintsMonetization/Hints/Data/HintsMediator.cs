@@ -40,6 +40,7 @@ public class HintsMediator : Component, IHintsMediator
         Listen(() => book.OnHide += OnHideHints, () => book.OnHide -= OnHideHints);
     }
 
+    // The modules are heard only while the book is open, and may change between two openings.
     private void OnOpenHints()
     {
         StopListening();

@@ -43,6 +43,7 @@ public class HintsManager : Component, IHintsManager
 
     public IReadOnlyList<string> CurrentRecipeData => currentRecipeData;
 
+    // Each game's hints are heard until that game ends, not for the manager's life.
     public virtual void AddInteractableHint(IInteractableHint hint)
     {
         hints.Add(hint);

@@ -14,16 +14,7 @@ public class HintsService : Component, IHintsService
             return;
 
         await book.Show(cancellationToken);
-        var closed = new TaskCompletionSource();
-        void Close() => closed.TrySetResult();
-        book.OnCloseHintsViewActionBegin += Close;
-        try
-        {
-            await closed.Task;
-        }
-        finally
-        {
-            book.OnCloseHintsViewActionBegin -= Close;
-        }
+        await Events.Next(
+            h => book.OnCloseHintsViewActionBegin += h, h => book.OnCloseHintsViewActionBegin -= h, Lifetime);
     }
 }

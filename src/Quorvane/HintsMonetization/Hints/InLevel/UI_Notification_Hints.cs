@@ -32,6 +32,7 @@ public class UI_Notification_Hints : Component
     public void Inject(ICanvasRoot canvasRoot, ICheckableAssetEventsProvider checkableAssetEventsProvider) =>
         (this.canvasRoot, assetEvents) = (canvasRoot, checkableAssetEventsProvider);
 
+    // Heard while enabled, not for the component's life: enabling and disabling move these.
     protected override void OnEnable()
     {
         var controls = canvasRoot.GameInputControllerManager;

@@ -16,6 +16,7 @@ public abstract class HintIconsListView : UnlockableHintContentView
         [Required] public Button button = null!;
     }
 
+    // A slot's button answers only the element it shows now, so each fill clears and rebinds it.
     protected void Fill(Holder holder, IAssetData element, Action press)
     {
         holder.content.SetActive(true);

@@ -31,6 +31,7 @@ public class UnlockableHintContentView : HintContentView, IHintUnlockableView
     /// <summary>The entry last shown.</summary>
     protected IHintData? data;
 
+    // The button is heard only until the content is unlocked, which may come long before the panel goes.
     public virtual void Initialize(IHintData data)
     {
         this.data = data;
