@@ -68,7 +68,7 @@ public class ZoneDetector : Component, IZoneDetector, ITriggerEnterListener, ITr
             changer => changer.OnStartInNewLocation += ForgetPreviousZone,
             changer => changer.OnStartInNewLocation -= ForgetPreviousZone);
 
-        OnEnterZone += OnZoneEntered;
+        Listen(() => OnEnterZone += OnZoneEntered, () => OnEnterZone -= OnZoneEntered);
     }
 
     protected override void OnStart()
