@@ -208,6 +208,7 @@ public sealed class GameInputControllerManager : Component, IGameInputController
     /// <summary>Hands over the handlers as they are now, noting how to take back exactly those.</summary>
     private void SubscribeEvents()
     {
+        // The views change with the scheme in use, so the handlers are moved by hand.
         UnsubscribeEvents();
         var (scheme, walk, stop, look) = (Scheme, OnMovementActionBegin, OnMovementActionEnd, OnLookActionBegin);
         scheme.MovementInput.OnActionBegin += walk;

@@ -49,6 +49,7 @@ public sealed class PlayerInputController : Component, IPlayerInputController
         await gameInputControllerManager.Show(cancellationToken);
         await gameInputControllerManager.ShowControlsView(player.IsStanding, cancellationToken);
         Scheme.PauseGameInputView.ShowIfPresent(ct).Forget();
+        // Like the controls, these follow the input from its start to its stop.
         player.OnPlayerStun += StunPlayer;
         player.OnCatched += HideControls;
         player.OnFreed += ReturnControls;

@@ -43,7 +43,7 @@ public abstract class ScreenJoystick : AxisControl, IPointerDown, IPointerUp, ID
     protected override void OnStart()
     {
         base.OnStart();
-        OnHide += ActionEnds;
+        Listen(() => OnHide += ActionEnds, () => OnHide -= ActionEnds);
         Listen(() => ads.OnAdStarted += ActionEnds, () => ads.OnAdStarted -= ActionEnds);
         Listen(() => gameRestarter.OnEndGame += ActionEnds, () => gameRestarter.OnEndGame -= ActionEnds);
         Listen(cutsceneManager, s => s.OnCutsceneBegin += ActionEnds, s => s.OnCutsceneBegin -= ActionEnds);
