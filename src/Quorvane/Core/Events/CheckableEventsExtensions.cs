@@ -30,6 +30,7 @@ public static class CheckableEventsExtensions
         /// <summary>Subscribes to an event, and returns the call that ends the subscription.</summary>
         public Action Listen(string name, Action? onAchieve, Action? onFail = null)
         {
+            // Held by hand: the caller keeps the returned call for as long as it wants to hear the event.
             var checkable = provider.GetCheckableEvent(name);
             checkable.OnAchieve += onAchieve;
             checkable.OnFail += onFail;

@@ -39,6 +39,7 @@ public sealed class ContextButton
 
         if (control != Shown)
         {
+            // The button follows the scheme in use, so the handler is moved by hand.
             StopHearing();
             control.OnActionBegin += onPress;
             Shown = control;
