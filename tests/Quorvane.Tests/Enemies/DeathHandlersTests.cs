@@ -2,7 +2,6 @@ using System.Reflection;
 using Quorvane.Game;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
-using Quorvane.Game.Player;
 
 namespace Quorvane.Tests.Enemies;
 
