@@ -90,6 +90,23 @@ public sealed class Visitor
         await Frame();
     }
 
+    /// <summary>Points the mouse at the control once a click would reach it, and clicks.</summary>
+    public async Task Click(Control control)
+    {
+        var began = world.Clock.UnscaledTime;
+        while (!CanClick(control))
+        {
+            if (world.Clock.UnscaledTime - began > Timeout)
+                throw new TourFailure($"The visitor could not click {control.Owner.Path}.");
+
+            await Frame();
+        }
+
+        input.MousePosition = PixelOf(control);
+        await Frame();
+        await Press(Key.MouseLeft);
+    }
+
     /// <summary>Gives the input what this asked for since the last step.</summary>
     public void PrepareFrame()
     {
@@ -117,6 +134,13 @@ public sealed class Visitor
     }
 
     private Task Frame() => world.Clock.NextFrame();
+
+    private static Vector2 PixelOf(Control control) =>
+        Vector2.Transform(control.Area.At(Anchor.Center), control.Transform.LocalToWindow);
+
+    private bool CanClick(Control control) =>
+        control.IsInteractable && control.Owner.IsActiveInHierarchy && !world.Display.CursorLocked
+        && world.Canvas.ObjectAt(PixelOf(control))?.IsUnder(control.Owner) == true;
 
     /// <summary>Moves the mouse for this frame towards the direction; true once the view is on it.</summary>
     private bool Turn(Vector3 direction)
