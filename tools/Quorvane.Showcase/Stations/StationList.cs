@@ -12,5 +12,6 @@ public static class StationList
         new Hiding.HidingRoom(),
         new Weapons.GunRoom(),
         new Weapons.StunRoom(),
+        new Hints.HintsRoom(),
     ];
 }
