@@ -15,7 +15,7 @@ namespace Quorvane.Showcase.Stations.Hints;
 /// </summary>
 public static class HintsBook
 {
-    private const float RowHeight = 118;
+    private const float RowHeight = 100;
     private const float ListWidth = 520;
     private const float PageWidth = 1130;
 
@@ -103,8 +103,8 @@ public static class HintsBook
             entry,
             Blank(CanvasRect.Fill(), entry.button = new()),
             (entry.selectedGraphics = Picture(CanvasRect.Fill(2), Ornaments.PlateRim, Palette.PolishedBrass).Hidden()),
-            Picture(CanvasRect.At(Anchor.Left, 48, 0, 60, 60), entry.icon = Decoration(null)),
-            Text(CanvasRect.Fill(new Insets(96, 4, 70, 4)), entry.nameText),
+            Picture(CanvasRect.At(Anchor.Left, 56, 0, 56, 56), entry.icon = Decoration(null)),
+            Text(CanvasRect.Fill(new Insets(112, 4, 70, 4)), entry.nameText),
             (entry.completedIcon = Picture(CanvasRect.At(Anchor.Right, -38, 0, 40, 40), Signs.Tick, Palette.Brass).Hidden()),
         };
     }
@@ -156,7 +156,7 @@ public static class HintsBook
             panel,
             save,
             Plaque(CanvasRect.Fill(), opacity: 0.45f),
-            Text(CanvasRect.At(Anchor.Left, 110, 0, 210, RowHeight), Lettering.Caption(term).Aligned(Anchor.Left)),
+            Text(CanvasRect.At(Anchor.Left, 118, 0, 196, RowHeight), Lettering.Caption(term).Aligned(Anchor.Left).Sized(22)),
             body,
             unlock,
         };
@@ -168,7 +168,7 @@ public static class HintsBook
         for (var i = 0; i < 3; i++)
         {
             var slot = new HintImagesView.ImageData();
-            slot.content = Picture(CanvasRect.Sized(180, 104), slot.spriteHolder = new Image());
+            slot.content = Picture(CanvasRect.Sized(150, 84), slot.spriteHolder = new Image());
             view.images.Add(slot);
             slots.Add(slot.content);
         }
@@ -182,7 +182,7 @@ public static class HintsBook
         for (var i = 0; i < 4; i++)
         {
             var holder = create();
-            holder.content = Blank(CanvasRect.Sized(96, 96), holder.button = new())
+            holder.content = Blank(CanvasRect.Sized(80, 80), holder.button = new())
                 .With(Picture(CanvasRect.Fill(10), holder.spriteHolder = Decoration(null)));
             holders.Add(holder);
             row.Add(holder.content);
@@ -255,10 +255,10 @@ public static class HintsBook
 
     private static void AddPauseButtons(PauseUIView pause, DiaryUIView diary)
     {
+        // Either side of the title, where the menu's rows and keys leave room.
         var opener = new OpensFromPause { pause = pause, diary = diary };
-        var row = Footer(170,
-            Button(ButtonSized(340), opener.bookButton = new(), HintsTerms.OpenBook),
-            Button(ButtonSized(340), opener.diaryButton = new(), HintsTerms.OpenDiary));
-        pause.Owner.Child("Panel")!.Add(row.With(opener));
+        var panel = pause.Owner.Child("Panel")!.With(opener);
+        panel.Add(Button(CanvasRect.At(Anchor.TopLeft, 210, -76, 250, 64), opener.bookButton = new(), HintsTerms.OpenBook));
+        panel.Add(Button(CanvasRect.At(Anchor.TopRight, -210, -76, 250, 64), opener.diaryButton = new(), HintsTerms.OpenDiary));
     }
 }

@@ -22,7 +22,7 @@ public static class HintsTerms
         (DiaryTitle, "Diary", "Diario"),
         (PuzzlesTab, "Puzzles", "Acertijos"),
         (ItemsTab, "Items", "Objetos"),
-        (Description, "What it is", "Qué es"),
+        (Description, "About", "Qué es"),
         (Locations, "Where", "Dónde"),
         (ForPuzzles, "Used in", "Sirve para"),
         (Needs, "Needs", "Necesita"),
