@@ -1,0 +1,49 @@
+using Quorvane.Game;
+using Quorvane.Monetization.Ads;
+using Quorvane.Tests.Interaction;
+using Quorvane.Views;
+
+namespace Quorvane.Tests.HintsMonetization;
+
+public class GhostModeTests : InteractionTest
+{
+    private IGameNotificationView Panel => World.Get<ICanvasRoot>().GameNotificationView;
+
+    [Theory]
+    [InlineData(false, 120)]
+    [InlineData(true, 60)]
+    public void The_panel_clears_after_two_minutes_of_play_or_at_once_when_the_game_ends(bool ends, float seconds)
+    {
+        var ghost = Start(new SceneObject("Ghost") { new GhostMode() }).Require<GhostMode>();
+        World.Step();
+        Panel.ShowNotification("Ghost mode", 1000, default).Forget();
+        World.Run(1);
+        ghost.Play(default);
+
+        World.Run(seconds - 1.5f);
+        Assert.True(((View)Panel).Visible);
+        if (ends)
+            World.Get<IGameRestarter>().EndGame();
+        else
+            World.Run(2);
+
+        World.Run(0.5f);
+        Assert.Equal((false, false), (((View)Panel).Visible, ghost.ShowAdMessage && ends));
+        Assert.Equal(ends, World.Messages.Contains("Stop ghost mode ads!"));
+    }
+
+    [Fact]
+    public void A_paused_game_holds_the_timer()
+    {
+        var ghost = Start(new SceneObject("Ghost") { new GhostMode() }).Require<GhostMode>();
+        Panel.ShowNotification("Ghost mode", 1000, default).Forget();
+        World.Run(1);
+        ghost.Play(default);
+        World.Clock.TimeScale = 0;
+        World.Run(130);
+        Assert.True(((View)Panel).Visible);
+        World.Clock.TimeScale = 1;
+        World.Run(121);
+        Assert.False(((View)Panel).Visible);
+    }
+}
