@@ -13,5 +13,6 @@ public static class StationList
         new Weapons.GunRoom(),
         new Weapons.StunRoom(),
         new Hints.HintsRoom(),
+        new Puzzles.OrderRoom(),
     ];
 }

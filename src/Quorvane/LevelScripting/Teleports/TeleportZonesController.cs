@@ -65,8 +65,9 @@ public sealed class TeleportZonesController : Component, ITeleportZonesControlle
         Teleport(from, to, cancellationToken).Forget();
     }
 
-    private async Task Teleport(ITeleportZone from, ITeleportZone to, CancellationToken cancellationToken)
+    private async Task Teleport(ITeleportZone teleportFrom, ITeleportZone teleportTo, CancellationToken cancellationToken)
     {
+        var (from, to) = (teleportFrom, teleportTo);
         // A teleport must not outlive the controller, whatever the caller's token.
         using var run = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, Lifetime);
         var token = run.Token;
