@@ -1,0 +1,179 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.HitEnemy;
+using Quorvane.Game.Interaction;
+using Quorvane.Views;
+using static Maze.Content.Surfaces.Stuff;
+using static Quorvane.Engine.Rendering.Modelling.Shapes;
+
+namespace Quorvane.Showcase.Stations.Weapons;
+
+/// <summary>
+/// A charge on a crate beside Zorvik, which ticks and then blows him off his feet; a gas bottle lying on its side,
+/// which stands up and hisses when opened; and a sack hung from the ceiling that drops on whoever walks under it.
+/// </summary>
+public sealed class BlastRoom : Station
+{
+    private const float CountDownSeconds = 10;
+
+    private static readonly Vector3 CrateAt = new(0.5f, 0, 4.6f);
+    private static readonly Vector3 ZorvikAt = new(1.4f, 0, 4.9f);
+    private static readonly Vector3 BottleAt = new(-1.8f, 0.12f, 4.4f);
+    private static readonly Vector3 SackAt = new(-1.2f, 2.5f, 2.2f);
+
+    private SceneObject room = null!;
+    private Explodable charge = null!;
+    private GasBottle bottle = null!;
+    private RigidBody sack = null!;
+    private IKillable life = null!;
+
+    public override string Name => "Blast";
+
+    public override string Label =>
+        "EXPLOSIVES\nWalk under the sack. Open the gas bottle (F).\nSet the charge off by Zorvik (F) and get clear:\nit blows after ten seconds.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        var zorvik = Quarry.Zorvik(ZorvikAt, 230, new HittableByExplosion());
+        life = zorvik.Require<IKillable>();
+        room.Add(Crate());
+        room.Add(Charge(CrateAt + new Vector3(0, 0.42f, 0)));
+        room.Add(Bottle());
+        room.Add(Sack());
+        room.Add(zorvik);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        await visitor.WalkTo(At(SackAt with { Y = 0 }));
+        await visitor.Expect(() => !sack.IsKinematic, "the sack to drop on the player passing under it", 2);
+        await visitor.Expect(() => sack.Transform.Position.Y < 1.6f, "the sack to fall", 3);
+
+        var bottleAt = At(BottleAt);
+        await visitor.WalkTo(bottleAt + new Vector3(0.9f, 0, -1.0f) with { Y = 0 });
+        await visitor.LookAt(bottleAt);
+        await visitor.Press(ShowcaseWorld.Act);
+        await visitor.Expect(() => bottle.gasEffect!.IsActive, "the bottle to stand up and let its gas out", 3);
+        await visitor.Expect(() => visitor.Heard(SoundNames.BoilerNoises), "the gas to hiss");
+
+        var chargeAt = At(CrateAt + new Vector3(0, 0.42f, 0));
+        await visitor.WalkTo(chargeAt + new Vector3(-0.6f, 0, -1.0f) with { Y = 0 });
+        await visitor.LookAt(chargeAt);
+        await visitor.Press(ShowcaseWorld.Act);
+        await visitor.Expect(() => charge.CountingDown, "the charge to start ticking", 2);
+        await visitor.Expect(() => visitor.Heard(SoundNames.Click), "the charge to tick");
+
+        await visitor.WalkTo(At(new Vector3(-1.6f, 0, 1.2f)));
+        await visitor.Expect(() => !bottle.gasEffect!.IsActive, "the gas to run out after ten seconds", 10);
+        await visitor.Expect(() => !charge.CountingDown, "the charge to blow", CountDownSeconds + 3);
+        await visitor.Expect(() => visitor.Heard(SoundNames.TenseHit), "the blast to be heard");
+        await visitor.Expect(() => !life.IsAlive, "Zorvik to be blown off his feet");
+        await visitor.Expect(() => visitor.Player.Alive, "the player, clear of it, to live");
+    }
+
+    private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    private static SceneObject Crate() => new("Crate", CrateAt)
+    {
+        new MeshRenderer(Block(0.5f, 0.4f, 0.4f, 0.01f).Of(Pine, across: true).ToMesh(), PropAtlas.Material),
+        new BoxCollider { Center = new(0, 0.2f, 0), Size = new(0.5f, 0.4f, 0.4f) },
+    };
+
+    /// <summary>Three red sticks bound with wire, and a clock on them.</summary>
+    private SceneObject Charge(Vector3 at)
+    {
+        var button = new ShowActionButtonOnSelect();
+        charge = new Explodable
+        {
+            countDownToExplosion = CountDownSeconds,
+            countDownSoundName = SoundNames.Click,
+            countDownEndSoundName = SoundNames.SwitchWrong,
+            explosionSoundName = SoundNames.TenseHit,
+            explosionEffect = new SceneObject("Blast")
+            {
+                new MeshRenderer(Sphere(0.5f, 12).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFA040) },
+                new Light { color = Color.Hex(0xFFA040), intensity = 3, range = 6 },
+            },
+        };
+        var body = Join(
+            Many(3, stick => Cylinder(0.03f, 0.24f, 10).Turned(roll: 90).At(0, 0.03f + (stick % 2) * 0.05f, -0.035f + stick * 0.035f)).Of(RedPaint),
+            Box(0.08f, 0.06f, 0.03f, 0.005f).At(0, 0.09f, 0.07f).Of(Brass),
+            Box(0.25f, 0.01f, 0.13f).At(0, 0.06f, 0).Of(BlackIron));
+        return new SceneObject("Charge", at)
+        {
+            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
+            new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.26f, 0.14f, 0.16f) },
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            new Grabbable(),
+            button,
+            new ActionButtonExplodeResponse { button = button },
+            charge,
+            charge.explosionEffect,
+            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
+        };
+    }
+
+    /// <summary>A green bottle on its side; opened, it rights itself and a cloud rises from its neck.</summary>
+    private SceneObject Bottle()
+    {
+        var button = new ShowActionButtonOnSelect();
+        var cap = new SceneObject("Cap", new(0, 0.52f, 0))
+        {
+            new MeshRenderer(Cylinder(0.03f, 0.05f, 8).Of(Brass).ToMesh(), PropAtlas.Material),
+        };
+        bottle = new GasBottle
+        {
+            tapa = cap,
+            gasSoundName = SoundNames.BoilerNoises,
+            gasEffect = new SceneObject("Gas", new(0, 0.9f, 0))
+            {
+                new MeshRenderer(Sphere(0.35f, 10).Scaled(1, 1.4f, 1).ToMesh(), Glows.Steady)
+                {
+                    castsShadows = false,
+                    Color = Color.Hex(0x9CC27A),
+                },
+                new Light { color = Color.Hex(0x9CC27A), intensity = 0.6f, range = 2.5f },
+            },
+        };
+        var body = Join(
+            Cylinder(0.12f, 0.42f, 14).Of(GreenPaint),
+            Cylinder(0.04f, 0.1f, 8).At(0, 0.42f, 0).Of(Steel));
+        return new SceneObject("Gas bottle", BottleAt, new(0, 30, 85))
+        {
+            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
+            new BoxCollider { Center = new(0, 0.26f, 0), Size = new(0.24f, 0.52f, 0.24f) },
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            new Grabbable(),
+            button,
+            new ActionButtonExplodeResponse { button = button },
+            bottle,
+            cap,
+            bottle.gasEffect,
+            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
+        };
+    }
+
+    /// <summary>A sack of flour on a hook; its cord reaches down to head height, and a touch lets it go.</summary>
+    private SceneObject Sack()
+    {
+        sack = new RigidBody { IsKinematic = true };
+        return new SceneObject("Sack", SackAt)
+        {
+            new MeshRenderer(Block(0.4f, 0.5f, 0.3f, 0.06f).At(0, -0.25f, 0).Of(Sacking).ToMesh(), PropAtlas.Material),
+            new BoxCollider { Center = new(0, -0.25f, 0), Size = new(0.4f, 0.5f, 0.3f) },
+            sack,
+            new Collisionable(),
+            new SceneObject("Cord", new(0, -0.9f, 0))
+            {
+                new BoxCollider { Size = new(0.5f, 0.8f, 0.5f), IsTrigger = true },
+                new FallObjectTrigger { tags = [Tags.Player] },
+            },
+        };
+    }
+}
