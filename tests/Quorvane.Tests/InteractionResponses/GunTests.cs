@@ -2,6 +2,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
+using Quorvane.Game.Puzzles.Board;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
@@ -126,6 +127,36 @@ public sealed class GunTests : PlayerInteractionTest
 
         Use(Usable(new DepositCurrentWeaponBulletsOnInteract { bulletsContainer = box }));
         Assert.Equal((5, 0, false), (box.BulletAmount, gun.Bullets, Events.IsAchieved(Loaded)));
+    }
+
+    [Fact]
+    public void An_egg_that_strikes_a_board_square_checks_it_once_and_a_reset_clears_it()
+    {
+        Arm(new EggsGun());
+        Use(Usable(new RechargeWeaponOnInteract { bulletPrefab = Egg, bulletAmountToRecharge = 5 }));
+        var mark = new SceneObject("Mark", active: false);
+        var square = new BoardSquare { squareTransformToInteract = mark.Transform };
+        var board = new Board { boardSquares = [new() { Squares = [square] }] };
+        Start(new SceneObject("Square", new(0, Player.PlayerCamera.Transform.Position.Y, 6))
+        {
+            new WeaponTarget(),
+            new CheckSquareOnGetShot { boardSquare = square },
+            square,
+            board,
+            new ActiveObjectOnCheckBoardSquare { objectsToActive = [mark] },
+            mark,
+            new SceneObject("Plate") { new BoxCollider { Size = new(2, 2, 0.1f) } },
+        });
+        var (checks, told) = (0, 0);
+        square.OnCheck += () => checks++;
+        board.OnSquareChecked += () => told++;
+
+        Fire();
+        World.Run(1);
+        Assert.Equal((true, 1, 1, true), (square.Checked, checks, told, mark.IsActive));
+
+        board.ResetBoard();
+        Assert.Equal((false, false), (square.Checked, mark.IsActive));
     }
 
     [Fact]
