@@ -6,6 +6,7 @@ using Quorvane.Data;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
+using Quorvane.Showcase.Stations.Weapons;
 using Quorvane.Views.Input;
 
 namespace Quorvane.Showcase;
@@ -21,6 +22,8 @@ public sealed class ShowcaseWorld : IDisposable
 
     /// <summary>Keys for what the maze's schemes lack: getting into a hiding place, out of it, and laying a trap.</summary>
     public const Key Hide = Key.G, Leave = Key.Q, Trap = Key.T;
+
+    private const int TrapsAtStart = 3;
 
     private readonly List<string> errors = [];
     private readonly ContextScope scope;
@@ -53,6 +56,13 @@ public sealed class ShowcaseWorld : IDisposable
 
         // As a game played for real, not training: the enemies see the player.
         World.Container.Resolve<ISettings>().DifficultyMode = DifficultyMode.Medium;
+
+        // Keys and mouse, whichever scheme the game would offer first. It is chosen before the controls are first
+        // shown, since a change of scheme later carries over only the buttons that every scheme has.
+        var controls = World.Container.Resolve<IGameInputControllerManager>();
+        while (controls.GameInputController is not GameInputControllerPC)
+            Finish(controls.ChangeControls());
+
         var input = World.Scene.Find<PlayerInputController>()!;
         var start = World.Scene.Spawn(new SceneObject("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0)));
         Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
@@ -62,11 +72,7 @@ public sealed class ShowcaseWorld : IDisposable
         // The maze uses things by looking at them; here they are named, and E uses them.
         World.Scene.Find<ItemsInteractor>(includeInactive: true)!.showItemInfoView = true;
 
-        // Keys and mouse, whichever scheme the game would offer first.
-        var controls = World.Container.Resolve<IGameInputControllerManager>();
-        while (controls.GameInputController is not GameInputControllerPC)
-            Finish(controls.ChangeControls());
-
+        GiveTraps(Player);
         Step(0);
     }
 
@@ -93,6 +99,19 @@ public sealed class ShowcaseWorld : IDisposable
     {
         World.Dispose();
         scope.Dispose();
+    }
+
+    /// <summary>
+    /// The maze lays no traps; here the trap button lays jaws a step ahead of the player, from a stock that a video
+    /// refills.
+    /// </summary>
+    private static void GiveTraps(IPlayer player)
+    {
+        var body = player.PlayerMovement.CharacterController.Owner;
+        var spawner = body.Add(new TrapSpawner { trapPrefab = Snares.Laid });
+        var ahead = body.Add(new SceneObject("Trap ahead", new(0, 0.5f, 1.2f)));
+        body.Add(new PlayerTrapMaker { trapTransform = ahead.Transform, trapSpawners = [spawner] })
+            .OnStartGame(TrapsAtStart);
     }
 
     private void Finish(Task task)

@@ -12,6 +12,7 @@ public static class StationList
         new Hiding.HidingRoom(),
         new Weapons.GunRoom(),
         new Weapons.StunRoom(),
+        new Weapons.TrapRoom(),
         new Weapons.BlastRoom(),
         new Hints.HintsRoom(),
         new Puzzles.OrderRoom(),
