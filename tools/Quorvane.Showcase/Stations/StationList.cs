@@ -13,6 +13,7 @@ public static class StationList
         new Weapons.GunRoom(),
         new Weapons.StunRoom(),
         new Weapons.TrapRoom(),
+        new Weapons.ShockTrapRoom(),
         new Weapons.BlastRoom(),
         new Hints.HintsRoom(),
         new Puzzles.OrderRoom(),

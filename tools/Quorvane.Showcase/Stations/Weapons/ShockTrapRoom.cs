@@ -1,0 +1,71 @@
+using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.HitEnemy;
+using Quorvane.Game.Interaction.Weapons;
+
+namespace Quorvane.Showcase.Stations.Weapons;
+
+/// <summary>
+/// Zorvik at the back of the room, who comes for the player as soon as they step in, and a live plate between them
+/// that electrocutes him as he steps on it.
+/// </summary>
+public sealed class ShockTrapRoom : Station
+{
+    private const float ShockSeconds = 5;
+
+    private static readonly Vector3 ZorvikAt = new(0, 0, 5.3f);
+    private static readonly Vector3 PlateAt = new(0, 0, 3.2f);
+
+    private SceneObject room = null!;
+    private Trap plate = null!;
+    private ParticleEmitter sparks = null!;
+    private IElectrocutable shock = null!;
+    private Hunt hunt = null!;
+
+    public override string Name => "Shock trap";
+
+    public override string Label =>
+        "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        var electrocutable = new Electrocutable { diedTime = ShockSeconds };
+        shock = electrocutable;
+        var zorvik = Quarry.Zorvik(
+            ZorvikAt,
+            180,
+            electrocutable,
+            new TrappableElectrocute { minTrapTime = ShockSeconds, maxTrapTime = ShockSeconds });
+        var zone = Hunt.Zone(ZorvikAt, 180, out var start);
+        zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
+        var live = Snares.Plate("Live plate", PlateAt, out sparks);
+        plate = live.Require<Trap>();
+        hunt = new Hunt { enemy = zorvik, start = start };
+        room.Add(
+        [
+            zone.Owner,
+            live,
+            new SceneObject("Doorway", new(0, 0, 1.2f), layer: Layers.IgnoreRays)
+            {
+                new BoxCollider { Center = new(0, 1, 0), Size = new(Wing.RoomWidth - 0.4f, 2, 0.8f), IsTrigger = true },
+                hunt,
+            },
+            zorvik,
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        await visitor.WalkTo(At(new Vector3(0, 0, 1.4f)));
+        await visitor.LookAt(At(PlateAt + new Vector3(0, 0.8f, 0)));
+        await visitor.Expect(
+            () => plate.Broken && hunt.Caught == 1 && shock.Electrocuted,
+            "Zorvik to step on the plate, and be electrocuted",
+            15);
+        await visitor.Expect(() => sparks.IsPlaying, "the plate to throw sparks", 1);
+        await visitor.Expect(() => hunt.Gone, "Zorvik to get up, and be taken away", ShockSeconds + 10);
+        await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
+    }
+
+    private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+}
