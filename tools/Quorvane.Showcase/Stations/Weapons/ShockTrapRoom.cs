@@ -12,8 +12,10 @@ public sealed class ShockTrapRoom : Station
 {
     private const float ShockSeconds = 5;
 
-    private static readonly Vector3 ZorvikAt = new(0, 0, 5.3f);
-    private static readonly Vector3 PlateAt = new(0, 0, 3.2f);
+    /// <summary>He stands clear of the label, and the plate lies on his way to the player.</summary>
+    private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
+
+    private static readonly Vector3 PlateAt = new(0.8f, 0, 3.2f);
 
     private SceneObject room = null!;
     private Trap plate = null!;
@@ -33,10 +35,10 @@ public sealed class ShockTrapRoom : Station
         shock = electrocutable;
         var zorvik = Quarry.Zorvik(
             ZorvikAt,
-            180,
+            205,
             electrocutable,
             new TrappableElectrocute { minTrapTime = ShockSeconds, maxTrapTime = ShockSeconds });
-        var zone = Hunt.Zone(ZorvikAt, 180, out var start);
+        var zone = Hunt.Zone(ZorvikAt, 205, out var start);
         zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
         var live = Snares.Plate("Live plate", PlateAt, out sparks);
         plate = live.Require<Trap>();

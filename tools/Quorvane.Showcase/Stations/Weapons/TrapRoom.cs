@@ -13,8 +13,10 @@ public sealed class TrapRoom : Station
 {
     private const float HeldSeconds = 5;
 
-    private static readonly Vector3 ZorvikAt = new(0, 0, 5.3f);
-    private static readonly Vector3 JawsAt = new(0, 0, 3.4f);
+    /// <summary>He stands clear of the label, and the jaws lie on his way to the player.</summary>
+    private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
+
+    private static readonly Vector3 JawsAt = new(0.9f, 0, 3.4f);
     private static readonly Vector3 StandAt = new(0, 0, 0.6f);
 
     private SceneObject room = null!;
@@ -36,8 +38,8 @@ public sealed class TrapRoom : Station
             fallIntoTrapAnimatorStateName = "Rest",
             recoverFromTrapClips = [ZorvikAnimations.GetUp],
         };
-        var zorvik = Quarry.Zorvik(ZorvikAt, 180, held);
-        var zone = Hunt.Zone(ZorvikAt, 180, out var start);
+        var zorvik = Quarry.Zorvik(ZorvikAt, 205, held);
+        var zone = Hunt.Zone(ZorvikAt, 205, out var start);
         zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
         var set = Snares.Jaws("Jaws", JawsAt);
         jaws = set.Require<Trap>();
