@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Maze.Content.Texts;
 using Quorvane.Desktop;
 using Quorvane.Showcase.Stations;
 
@@ -7,23 +8,37 @@ namespace Quorvane.Showcase;
 /// <summary>The three ways of opening the wing: to walk it, to tour it without a window, and to picture it.</summary>
 public static class Commands
 {
-    private static readonly Vector2 WindowSize = new(1280, 720);
+    private static readonly Option<string> Language = LanguageOption();
+    private static readonly Option<int> Width = Size("--width", "Of the window, in pixels.", 1280);
+    private static readonly Option<int> Height = Size("--height", "Of the window, in pixels.", 720);
 
-    public static int Window()
+    /// <summary>Opens the wing in a window, to walk it.</summary>
+    public static void Window(RootCommand root)
     {
-        var log = ConsoleLog();
-        using var host = new DesktopHost(new HostOptions { Title = "Vantrel staff wing", Log = log });
-        using var wing = new ShowcaseWorld(StationList.Create(), log, WindowSize);
-        host.Run(wing.World);
-        return 0;
+        root.Add(Language);
+        root.Add(Width);
+        root.Add(Height);
+        root.SetAction(given =>
+        {
+            var log = ConsoleLog();
+            var (width, height) = (given.GetValue(Width), given.GetValue(Height));
+            using var host = new DesktopHost(
+                new HostOptions { Title = "Vantrel staff wing", Width = width, Height = height, Log = log });
+            using var wing = new ShowcaseWorld(StationList.Create(), log, new(width, height), given.GetValue(Language)!);
+            host.Run(wing.World);
+            return 0;
+        });
     }
 
     public static Command Tour()
     {
-        var command = new Command("tour", "Plays every station by keys and mouse, without a window, and checks each.");
-        command.SetAction(_ =>
+        var command = new Command("tour", "Plays every station by keys and mouse, without a window, and checks each.")
         {
-            using var wing = new ShowcaseWorld(StationList.Create(), ConsoleLog(), WindowSize);
+            Language,
+        };
+        command.SetAction(given =>
+        {
+            using var wing = new ShowcaseWorld(StationList.Create(), ConsoleLog(), new(1280, 720), given.GetValue(Language)!);
             return Report(new Tour(wing).Run());
         });
         return command;
@@ -34,15 +49,16 @@ public static class Commands
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the PNG files go.", Required = true };
         var command = new Command("shots", "Saves a picture of each station before it is played and after.")
         {
-            folder,
+            folder, Language, Width, Height,
         };
         command.SetAction(given =>
         {
             var log = ConsoleLog();
             var output = given.GetValue(folder)!;
             output.Create();
-            using var host = new DesktopHost(new HostOptions { Log = log });
-            using var wing = new ShowcaseWorld(StationList.Create(), log, WindowSize);
+            var (width, height) = (given.GetValue(Width), given.GetValue(Height));
+            using var host = new DesktopHost(new HostOptions { Width = width, Height = height, Log = log });
+            using var wing = new ShowcaseWorld(StationList.Create(), log, new(width, height), given.GetValue(Language)!);
             var pictures = 0;
             return Report(new Tour(wing) { Picture = Save }.Run());
 
@@ -54,6 +70,28 @@ public static class Commands
             }
         });
         return command;
+    }
+
+    private static Option<string> LanguageOption()
+    {
+        var option = new Option<string>("--language")
+        {
+            Description = "What the wing's texts are shown in.",
+            DefaultValueFactory = _ => TextSheet.Languages[0],
+        };
+        option.AcceptOnlyFromAmong([.. TextSheet.Languages]);
+        return option;
+    }
+
+    private static Option<int> Size(string name, string description, int fallback)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
+                result.AddError($"{name} takes a number of 1 or more.");
+        });
+        return option;
     }
 
     private static Log ConsoleLog()

@@ -8,5 +8,5 @@ var tool = new RootCommand(
     Commands.Tour(),
     Commands.Shots(),
 };
-tool.SetAction(_ => Commands.Window());
+Commands.Window(tool);
 return tool.Parse(args).Invoke();

@@ -28,7 +28,8 @@ public sealed class ShowcaseWorld : IDisposable
     private readonly List<string> errors = [];
     private readonly ContextScope scope;
 
-    public ShowcaseWorld(IReadOnlyList<Station> stations, Log log, Vector2 windowSize, int seed = 1)
+    public ShowcaseWorld(
+        IReadOnlyList<Station> stations, Log log, Vector2 windowSize, string language = "English", int seed = 1)
     {
         Stations = stations;
         log.Written += entry =>
@@ -36,10 +37,12 @@ public sealed class ShowcaseWorld : IDisposable
             if (entry.Level == LogLevel.Error)
                 errors.Add(entry.Message);
         };
-        World = new World(new WorldOptions { Seed = seed, Log = log });
+        World = new World(new WorldOptions { Seed = seed, Log = log, SystemLanguage = language });
         World.Display.Size = windowSize;
         TextSheet.AddTo(World.Translations);
-        World.Translations.Add(TextSheet.Languages[0], stations.SelectMany(static station => station.Texts));
+        // The stations' own terms are written in English; where a station gives no other language, its English stands.
+        foreach (var sheet in TextSheet.Languages)
+            World.Translations.Add(sheet, stations.SelectMany(static station => station.Texts));
         World.SceneLoader.Scenes.Add(new SceneDefinition("Staff wing", BuildScene));
 
         // The world's tasks must resume on this thread, within its steps.
