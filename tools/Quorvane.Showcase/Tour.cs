@@ -38,7 +38,7 @@ public sealed class Tour(ShowcaseWorld wing)
             return failure;
 
         Picture?.Invoke($"{station.Name}-before");
-        failure = Finish(station.Play(visitor));
+        failure = Finish(station.Play(visitor), station.Name);
         failure ??= Finish(Overlook(doorway));
         Picture?.Invoke($"{station.Name}-after");
         var leaving = Finish(Leave(doorway));
@@ -60,13 +60,17 @@ public sealed class Tour(ShowcaseWorld wing)
         await wing.Visitor.WalkTo(doorway with { Z = Wing.CorridorWidth / 2 });
     }
 
-    private string? Finish(Task task)
+    private string? Finish(Task task, string? station = null)
     {
         var seconds = 0f;
         while (!task.IsCompleted && seconds < StationTimeout)
         {
             wing.Step();
             seconds += 1 / 60f;
+            if (wing.Visitor.PictureWanted is { } name && station is not null)
+                Picture?.Invoke($"{station}-{name}");
+
+            wing.Visitor.PictureWanted = null;
         }
 
         return task switch

@@ -115,6 +115,21 @@ public sealed class Visitor
         (input.MouseDelta, sweep) = (sweep, Vector2.Zero);
     }
 
+    /// <summary>A picture asked for by <see cref="Snap"/>, which whoever steps the world may take, between steps.</summary>
+    public string? PictureWanted { get; set; }
+
+    /// <summary>
+    /// Lets what is fading in settle, for half a second of real time, then asks for a picture of the screen after the
+    /// next step. With no one taking pictures, only the time passes.
+    /// </summary>
+    public async Task Snap(string name)
+    {
+        await world.Clock.DelayUnscaled(0.5f, default);
+        PictureWanted = name;
+        await Frame();
+        await Frame();
+    }
+
     /// <summary>Whether the sound has been asked for since the wing opened.</summary>
     public bool Heard(string sound) => heard.Contains(sound);
 

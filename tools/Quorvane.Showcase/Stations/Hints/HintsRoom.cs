@@ -126,19 +126,23 @@ public sealed class HintsRoom : Station
         await visitor.WalkTo(At(TableAt + new Vector3(1.1f, 0, 0)));
         var icon = canvas.Canvas.Owner.GetInChildren<UI_Notification_Hints>()!.notification_icon;
         await visitor.Expect(() => icon.IsActive, "the icon of new hints by the key");
+        await visitor.Snap("new-hints");
         await visitor.WalkTo(At(MatAt));
         await visitor.Expect(() => events.IsAchieved(MatStepped), "the mat to open the cheats");
 
         // The strongbox's page, every panel but the cheat, and the radar to it.
         await OpenBook(visitor, book, items: false, entry: 0);
+        await visitor.Snap("strongbox-locked");
         var box = book.puzleModule;
         foreach (var panel in new UnlockableHintContentView[] { box.descriptionView!, box.locationsView!, box.itemsAndPuzlesView!, box.radarView! })
             await visitor.Click(panel.unlockButton!);
 
         await visitor.Expect(() => settings.RadarEnable, "the radar to switch on");
+        await visitor.Snap("strongbox-unlocked");
         await CloseBook(visitor, book);
         var readout = (View)canvas.RadarView!;
         await visitor.Expect(() => readout.Visible, "the radar's readout");
+        await visitor.Snap("radar");
         await visitor.WalkTo(At(behindBox.Transform.LocalPosition) + new Vector3(0.05f, 0, 0));
         await visitor.Expect(() => !settings.RadarEnable && !readout.Visible, "the radar to stop on arrival");
         await visitor.Expect(() => missions.CurrentGame?.ChapterName == HintsTerms.SecondMission, "the second mission");
@@ -146,14 +150,17 @@ public sealed class HintsRoom : Station
         // The key's page, all of it, and its cheat.
         await visitor.WalkTo(At(MatAt));
         await OpenBook(visitor, book, items: true, entry: 0);
+        await visitor.Snap("key-locked");
         var keyPage = book.itemModule;
         foreach (var panel in new UnlockableHintContentView[] { keyPage.descriptionView!, keyPage.locationsView!, keyPage.puzlesView!, keyPage.cheatView! })
             await visitor.Click(panel.unlockButton!);
 
         await visitor.Expect(() => book.hintsLoader.ItemViews.Cast<HintSelectableView>().First().completedIcon.IsActive, "the key's entry complete");
+        await visitor.Snap("key-unlocked");
         await visitor.Click(keyPage.cheatView!.cheatButton);
         await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == key, "the cheat to put the key in hand");
         await visitor.Expect(() => !book.Visible && !world.Container.Resolve<IPauseController>().IsPaused, "the game to go on");
+        await visitor.Snap("key-cheated");
 
         // The path on the floor, then the strongbox's cheat.
         await OpenBook(visitor, book, items: false, entry: 0);
@@ -162,10 +169,13 @@ public sealed class HintsRoom : Station
         await CloseBook(visitor, book);
         var path = room.Child("Radar path")!;
         await visitor.Expect(() => path.IsActive && path.Require<LineRenderer>().PositionCount > 1, "a path drawn on the floor");
+        await visitor.Snap("path");
         await OpenBook(visitor, book, items: false, entry: 0);
         await visitor.Click(box.cheatView!.unlockButton!);
+        await visitor.Snap("strongbox-cheat");
         await visitor.Click(box.cheatView!.cheatButton);
         await visitor.Expect(() => Vector3.Distance(visitor.Feet, behindBox.Transform.Position with { Y = 0 }) < 0.2f, "the cheat to carry the visitor to the strongbox", 8);
+        await visitor.Snap("strongbox-cheated");
 
         // The diary, with the note.
         await visitor.Wait(1);
@@ -177,6 +187,7 @@ public sealed class HintsRoom : Station
         await visitor.Expect(
             () => diary.Visible && diary.diaryOptions[0].texts.Any(line => line.Owner.Parent!.IsActive && line.Text == noteText),
             "the note in the diary");
+        await visitor.Snap("diary");
         await world.Clock.DelayUnscaled(0.5f, default);
         await visitor.Click(diary.closeButton);
         await visitor.Click(opener.pause.continueButton);
