@@ -156,7 +156,7 @@ public static class HintsBook
             panel,
             save,
             Plaque(CanvasRect.Fill(), opacity: 0.45f),
-            Text(CanvasRect.At(Anchor.Left, 118, 0, 196, RowHeight), Lettering.Caption(term).Aligned(Anchor.Left).Sized(22)),
+            Text(CanvasRect.At(Anchor.Left, 24, 0, 190, RowHeight), Lettering.Caption(term).Aligned(Anchor.Left).Sized(22)),
             body,
             unlock,
         };
@@ -215,9 +215,9 @@ public static class HintsBook
         {
             var lines = new SceneObject("Lines") { CanvasRect.Fill(new Insets(40, 30)), StackLayout.Column(12, Anchor.Top) };
             for (var i = 0; i < 6; i++)
-                lines.Add(new SceneObject("Line") { CanvasRect.Sized(820, 70), Text(CanvasRect.Fill(new Insets(20, 0)), Lettering.Note().Aligned(Anchor.Left)) });
+                lines.Add(new SceneObject("Line") { CanvasRect.Sized(820, 60), Text(CanvasRect.Fill(new Insets(20, 0)), Lettering.Note().Coloured(Palette.Ink).Aligned(Anchor.Left)) });
 
-            var content = Slip(CanvasRect.At(Anchor.Top, 0, -250, 900, 520)).With(lines).Hidden();
+            var content = Slip(CanvasRect.At(Anchor.Top, 0, -250, 900, 480)).With(lines).Hidden();
             var option = new SelectOptionsButtonSource { optionValue = id };
             var button = Button(CanvasRect.Sized(380, 72), option.button = new(), id == 0 ? HintsTerms.Notes : HintsTerms.Recipe);
             var mark = Picture(CanvasRect.At(Anchor.TopRight, -8, -8, 24, 24), Ornaments.Lozenge, Palette.Warning).Hidden();
@@ -247,9 +247,9 @@ public static class HintsBook
             hintItemActiveName = HintsRoom.ItemInSight,
             hintPuzleActiveName = HintsRoom.PuzzleInSight,
         };
-        notification.notification_icon = Plaque(CanvasRect.At(Anchor.TopRight, -120, -60, 150, 84)).With(
+        notification.notification_icon = Plaque(CanvasRect.At(Anchor.TopRight, -120, -60, 250, 84)).With(
             Picture(CanvasRect.At(Anchor.Left, 42, 0, 48, 48), Ornaments.Lozenge, Palette.Warning),
-            Text(CanvasRect.Fill(new Insets(70, 4, 8, 4)), Lettering.Caption(HintsTerms.NewHint))).Hidden();
+            Text(CanvasRect.Fill(new Insets(80, 4, 14, 4)), Lettering.Caption(HintsTerms.NewHint))).Hidden();
         return new SceneObject("New hints") { CanvasRect.Fill(), notification, notification.notification_icon };
     }
 
