@@ -37,6 +37,11 @@ public static class HintsBook
         var screens = canvas.Child("Screens")!;
         screens.Add(BookScreen(book));
         screens.Add(DiaryScreen(diary));
+
+        // The book's locked panels say why in the popup, which must draw over the book, so it stays the last screen.
+        var popup = root.popupView.Owner;
+        popup.SetParent(null, keepWorldPose: false);
+        screens.Add(popup);
         canvas.Add(Readout(root.radarView = new RadarView { upArrow = Up, downArrow = Down }));
         canvas.Add(NotificationIcon());
         AddPauseButtons(root.pauseView, diary);
