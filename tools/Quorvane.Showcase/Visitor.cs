@@ -45,12 +45,15 @@ public sealed class Visitor
     /// <summary>Yaw and pitch, in degrees.</summary>
     private Vector2 View => ((PlayerCameraMovement)Player.PlayerCamera.CameraMovement).DesiredRotation;
 
-    /// <summary>Walks straight there with W, turning with the mouse on the way.</summary>
-    public async Task WalkTo(Vector3 spot)
+    /// <summary>
+    /// Walks straight there with W, turning with the mouse on the way. Given <paramref name="until"/>, it lets go as
+    /// soon as that holds, as a player does when something takes them over on the way.
+    /// </summary>
+    public async Task WalkTo(Vector3 spot, Func<bool>? until = null)
     {
         var began = world.Clock.UnscaledTime;
         spot = spot with { Y = 0 };
-        while (Vector3.Distance(Feet, spot) > ArrivalDistance)
+        while (Vector3.Distance(Feet, spot) > ArrivalDistance && until?.Invoke() != true)
         {
             if (world.Clock.UnscaledTime - began > Timeout)
                 throw new TourFailure($"The visitor could not walk to {spot}, and stopped at {Feet}.");

@@ -17,5 +17,6 @@ public static class StationList
         new Weapons.BlastRoom(),
         new Hints.HintsRoom(),
         new Puzzles.OrderRoom(),
+        new Puzzles.TeleportRoom(),
     ];
 }
