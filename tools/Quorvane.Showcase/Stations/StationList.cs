@@ -18,5 +18,6 @@ public static class StationList
         new Hints.HintsRoom(),
         new Puzzles.OrderRoom(),
         new Puzzles.TeleportRoom(),
+        new Puzzles.TutorialRoom(),
     ];
 }
