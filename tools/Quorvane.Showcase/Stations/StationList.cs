@@ -19,5 +19,6 @@ public static class StationList
         new Puzzles.OrderRoom(),
         new Puzzles.TeleportRoom(),
         new Puzzles.TutorialRoom(),
+        new Puzzles.CodeRoom(),
     ];
 }

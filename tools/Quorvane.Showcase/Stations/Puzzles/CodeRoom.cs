@@ -1,0 +1,195 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Puzzles;
+
+namespace Quorvane.Showcase.Stations.Puzzles;
+
+/// <summary>
+/// A museum of numbers and a keypad. Seven glass cases stand on the right of the back wall; three are dark, and the
+/// others spell, left to right, a code drawn at every start. Typing it on the keypad and pressing its enter key lights
+/// the lamp above.
+/// </summary>
+public sealed class CodeRoom : Station
+{
+    private const string CodeId = "Showcase museum";
+    private const string Solved = "Showcase keypad solved";
+    private const int CodeLength = 4;
+    private const float Wall = 4.85f;
+
+    private static readonly Material Steel = new("Keypad") { Tint = Color.Hex(0x3C4148), Metallic = 1, Gloss = 0.4f };
+    private static readonly Material Key = new("Key") { Tint = Color.Hex(0xCFC8B8), Gloss = 0.3f };
+    private static readonly Material Screen = new("Keypad screen") { Tint = Color.Hex(0x0D1A12), Gloss = 0.8f };
+    private static readonly Material Case = new("Museum case") { Tint = Color.Hex(0x2A2118), Gloss = 0.2f };
+    private static readonly Material Numeral = Glows.Steady with { Name = "Museum numeral" };
+
+    private readonly Mesh[] digits = [.. Enumerable.Range(0, 10).Select(static d => SevenSegments(d).ToMesh())];
+    private readonly List<MeshRenderer> displays = [];
+    private readonly Dictionary<string, SceneObject> keys = [];
+    private CodeScreen screen = null!;
+    private SceneObject room = null!;
+    private SceneObject lamp = null!;
+
+    public override string Name => "Codes";
+
+    public override string Label =>
+        "A MUSEUM OF NUMBERS\nThe lit cases spell a code, left to right.\nType it on the keypad (E), then press the green key.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        var labels = Enumerable.Range(0, CodeLength)
+            .Select(static i => new WorldText { size = 0.12f, Color = Color.Hex(0x6CFF8C), glows = true })
+            .ToList();
+        screen = new CodeScreen { codeLabels = labels, codeLength = CodeLength };
+        lamp = new SceneObject("Lamp", new Vector3(-1.6f, 2.6f, 4.7f), active: false)
+        {
+            new MeshRenderer(Shapes.Sphere(0.1f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0x8FFF9F) },
+            new Light { color = Color.Hex(0x8FFF9F), intensity = 0.8f, range = 3 },
+        };
+
+        var keypad = new SceneObject("Keypad", new Vector3(-1.6f, 0, Wall))
+        {
+            new SceneObject("Plate", new Vector3(0, 1.45f, 0.03f)) { new MeshRenderer(Shapes.Box(0.8f, 1.1f, 0.04f).ToMesh(), Steel) },
+            new SceneObject("Screen", new Vector3(0, 1.85f, -0.005f))
+            {
+                new MeshRenderer(Shapes.Box(0.62f, 0.18f, 0.02f).ToMesh(), Screen),
+                labels.Select((label, i) => new SceneObject($"Digit {i + 1}", new Vector3(-0.21f + i * 0.14f, 0, -0.02f)) { label }),
+            },
+            screen,
+            new AchieveCheckableEventOnEnterScreenCode { codeScreen = screen, passwordID = CodeId, eventToAchieveOnValidateCode = Solved },
+        };
+        string[] layout = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "OK"];
+        for (var i = 0; i < layout.Length; i++)
+        {
+            var caption = layout[i];
+            InstantOnInteract response = caption switch
+            {
+                "C" => new ClearCodeScreenOnInteract { codeScreen = screen },
+                "OK" => new EnterCodeScreenOnInteract { codeScreen = screen },
+                _ => new AddCaracterToCodeScreenOnInteract { codeScreen = screen, caracter = caption },
+            };
+            var tint = caption switch { "C" => Color.Hex(0xC9583E), "OK" => Color.Hex(0x4FAF5F), _ => Color.White };
+            var key = new SceneObject($"Key {caption}", new Vector3(-0.22f + i % 3 * 0.22f, 1.6f - i / 3 * 0.2f, -0.01f))
+            {
+                new MeshRenderer(Shapes.Box(0.17f, 0.15f, 0.04f, bevel: 0.01f).ToMesh(), Key) { Color = tint },
+                new BoxCollider { Size = new(0.17f, 0.15f, 0.04f) },
+                new Selectable(),
+                new Interactable(),
+                new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
+                response,
+                new SceneObject("Caption", new Vector3(0, 0, -0.025f))
+                {
+                    new WorldText { Text = caption, size = 0.07f, Color = Color.Hex(0x1E1E1E) },
+                },
+            };
+            keys[caption] = key;
+            keypad.Add(key);
+        }
+
+        var museum = new SceneObject("Museum", new Vector3(0.9f, 0, Wall));
+        for (var i = 0; i < 7; i++)
+        {
+            var numeral = new MeshRenderer(Mesh.Quad, Numeral) { castsShadows = false, Color = Color.Hex(0xFFC35A) };
+            displays.Add(numeral);
+            museum.Add(new SceneObject($"Case {i + 1}", new Vector3(-0.9f + i * 0.3f, 1.45f, 0))
+            {
+                new MeshRenderer(Shapes.Box(0.26f, 0.4f, 0.06f).ToMesh(), Case),
+                // A case that goes dark takes its numeral with it, and keeps its frame.
+                new SceneObject("Numeral", new Vector3(0, 0, -0.04f)) { numeral },
+            });
+        }
+
+        museum.Add(new MuseumNumbersConfigurator { passwordID = CodeId, numberMeshes = digits, meshFilters = displays });
+        room.Add([
+            // First of the room's objects, so that its code is registered before the cases and keypad start.
+            new SceneObject("Code")
+            {
+                new CodesBeforeDisplays(),
+                new CodePasswordGenerator { passwordID = CodeId, minValue = 0, maxValue = 10, passwordLenght = CodeLength },
+            },
+            keypad, museum, lamp,
+            new SceneObject("Reactions")
+            {
+                new ActiveObjectOnAchieveCheckableEvent { eventToCheckName = Solved, objectToActive = lamp },
+                new PlaySoundOnAchieveCheckableEvent { eventToCheckName = Solved, soundName = SoundNames.AllSwitches },
+            },
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        // Read as a player reads it: the lit cases, left to right.
+        var code = string.Concat(displays
+            .Where(display => display.Owner.IsActiveInHierarchy)
+            .Select(display => Array.IndexOf(digits, display.Mesh)));
+        await visitor.Expect(() => code.Length == CodeLength, $"four lit cases, and not \"{code}\"", seconds: 0);
+
+        var wrong = string.Concat(code.Select(static c => (char)('0' + (c - '0' + 1) % 10)));
+        await Type(visitor, wrong);
+        await Press(visitor, "OK");
+        await visitor.Wait(0.5f);
+        await visitor.Expect(() => !lamp.IsActive, "a wrong code to leave the lamp dark", seconds: 0);
+
+        await Press(visitor, "C");
+        await visitor.Expect(() => screen.codeLabels.All(static label => label.Text == ""), "the clear key to empty the screen");
+        await Type(visitor, code + "1");
+        await visitor.Expect(() => ScreenText == code, "the screen to show the code and take no more");
+        await Press(visitor, "OK");
+        await visitor.Expect(() => lamp.IsActive, "the lamp to light for the right code");
+        await visitor.Wait(1);
+    }
+
+    private string ScreenText => string.Concat(screen.codeLabels.Select(static label => label.Text));
+
+    private async Task Type(Visitor visitor, string digits)
+    {
+        foreach (var digit in digits)
+            await Press(visitor, digit.ToString());
+    }
+
+    private async Task Press(Visitor visitor, string caption)
+    {
+        var key = keys[caption];
+        var stand = room.Transform.TransformPoint(new Vector3(-1.6f, 0, Wall - 0.9f));
+        if (Vector3.Distance(visitor.Feet, stand with { Y = 0 }) > 0.3f)
+            await visitor.WalkTo(stand);
+
+        await visitor.LookAt(key.Transform.Position);
+        await visitor.Expect(() => visitor.Selected == key.Path, $"the key {caption} to be aimed at");
+        await visitor.Press(ShowcaseWorld.Use);
+    }
+
+    /// <summary>A numeral of five bars and two, lit by the segments that make the digit, facing -z.</summary>
+    private static Shape SevenSegments(int digit)
+    {
+        // a, b, c, d, e, f, g: top, upper right, lower right, bottom, lower left, upper left, middle.
+        string[] lit = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
+        const float w = 0.14f, h = 0.28f, t = 0.025f;
+        return Shapes.Join(lit[digit].Select(segment => segment switch
+        {
+            'a' => Shapes.Box(w, t, t).At(0, h / 2, 0),
+            'g' => Shapes.Box(w, t, t).At(0, 0, 0),
+            'd' => Shapes.Box(w, t, t).At(0, -h / 2, 0),
+            'b' => Shapes.Box(t, h / 2, t).At(w / 2, h / 4, 0),
+            'c' => Shapes.Box(t, h / 2, t).At(w / 2, -h / 4, 0),
+            'e' => Shapes.Box(t, h / 2, t).At(-w / 2, -h / 4, 0),
+            _ => Shapes.Box(t, h / 2, t).At(-w / 2, h / 4, 0),
+        }));
+    }
+}
+
+/// <summary>
+/// Draws the codes of its object's generators as soon as the object is made, before anything that shows a code or
+/// checks one has started.
+/// </summary>
+public sealed class CodesBeforeDisplays : Component
+{
+    protected override void OnCreate()
+    {
+        foreach (var generator in Owner.GetAll<IPasswordGenerator>())
+            generator.GeneratePassword();
+    }
+}
