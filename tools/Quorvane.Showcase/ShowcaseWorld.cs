@@ -144,7 +144,7 @@ public sealed class ShowcaseWorld : IDisposable
         ];
     }
 
-    /// <summary>The game's controls, with keys for what the maze does by looking alone.</summary>
+    /// <summary>The game's controls, with keys for what the maze does by looking alone, and a window of code dials.</summary>
     private static Template Controls() => new(() =>
     {
         var controls = ControlsTemplate.Controls.Build();
@@ -156,6 +156,7 @@ public sealed class ShowcaseWorld : IDisposable
         keyboard.hidingPlaceInputView = Key("Hide", Hide);
         keyboard.exitHidingPlaceInputView = Key("Leave", Leave);
         keyboard.trapInputView = Key("Trap", Trap);
+        controls.Require<GameInputControllerManager>().enterCodeView = Quorvane.Showcase.Stations.Puzzles.DialWindow.AddTo(controls);
         return controls;
 
         GameInputKeyboardView Key(string name, Key key)

@@ -2,6 +2,7 @@ using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Environment;
+using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles;
 
@@ -16,6 +17,7 @@ public sealed class CodeRoom : Station
 {
     private const string CodeId = "Showcase museum";
     private const string Solved = "Showcase keypad solved";
+    private const string DialId = "Showcase strongbox";
     private const int CodeLength = 4;
     private const float Wall = 4.85f;
 
@@ -31,11 +33,14 @@ public sealed class CodeRoom : Station
     private CodeScreen screen = null!;
     private SceneObject room = null!;
     private SceneObject lamp = null!;
+    private SceneObject note = null!;
+    private SceneObject strongbox = null!;
+    private SceneObject gold = null!;
 
     public override string Name => "Codes";
 
     public override string Label =>
-        "A MUSEUM OF NUMBERS\nThe lit cases spell a code, left to right.\nType it on the keypad (E), then press the green key.";
+        "A MUSEUM OF NUMBERS\nType the lit cases' code on the keypad (E), then OK.\nThe note on the left opens the strongbox.";
 
     public override void Furnish(SceneObject room)
     {
@@ -109,8 +114,9 @@ public sealed class CodeRoom : Station
             {
                 new CodesBeforeDisplays(),
                 new CodePasswordGenerator { passwordID = CodeId, minValue = 0, maxValue = 10, passwordLenght = CodeLength },
+                new CodePasswordGenerator { passwordID = DialId, minValue = 0, maxValue = 10, passwordLenght = DialWindow.Dials },
             },
-            keypad, museum, lamp,
+            keypad, museum, lamp, .. Strongbox(),
             new SceneObject("Reactions")
             {
                 new ActiveObjectOnAchieveCheckableEvent { eventToCheckName = Solved, objectToActive = lamp },
@@ -139,7 +145,61 @@ public sealed class CodeRoom : Station
         await visitor.Expect(() => ScreenText == code, "the screen to show the code and take no more");
         await Press(visitor, "OK");
         await visitor.Expect(() => lamp.IsActive, "the lamp to light for the right code");
+        await OpenStrongbox(visitor);
         await visitor.Wait(1);
+    }
+
+    /// <summary>A note on a lectern that tells the dial code, and a strongbox that shows its gold once it is given.</summary>
+    private IEnumerable<SceneObject> Strongbox()
+    {
+        note = new SceneObject("Note", new Vector3(-2.3f, 1.05f, 2.6f), new Vector3(-60, -90, 0))
+        {
+            new MeshRenderer(Shapes.Box(0.3f, 0.4f, 0.01f).ToMesh(), new Material("Note") { Tint = Color.Hex(0xE9DFC4) }),
+            new BoxCollider { Size = new(0.3f, 0.4f, 0.05f) },
+            new Selectable(),
+            new Interactable(),
+            new ShowPasswordOnInteract { passwordID = DialId },
+        };
+        gold = new SceneObject("Gold", new Vector3(0, 0.32f, 0), active: false)
+        {
+            new MeshRenderer(Shapes.Box(0.3f, 0.08f, 0.15f).ToMesh(), new Material("Gold") { Tint = Color.Hex(0xD4A637), Metallic = 1, Gloss = 0.8f }),
+        };
+        strongbox = new SceneObject("Strongbox", new Vector3(2.2f, 0, 2.6f))
+        {
+            new SceneObject("Body", new Vector3(0, 0.3f, 0)) { new MeshRenderer(Shapes.Box(0.6f, 0.6f, 0.6f, bevel: 0.02f).ToMesh(), Steel) },
+            new BoxCollider { Size = new(0.6f, 0.6f, 0.6f), Center = new(0, 0.3f, 0) },
+            new Selectable(),
+            new InteractableEnterCode { passwordID = DialId },
+            new ActiveObjectOnInteract { objectToActive = gold, disactiveIfActived = false },
+            new PlaySoundOnInteract { audioName = SoundNames.AllSwitches },
+            gold,
+        };
+        return [new SceneObject("Lectern", new Vector3(-2.3f, 0, 2.6f)) { new MeshRenderer(Shapes.Box(0.3f, 0.95f, 0.3f).ToMesh(), Case) }, note, strongbox];
+    }
+
+    private async Task OpenStrongbox(Visitor visitor)
+    {
+        await visitor.WalkTo(room.Transform.TransformPoint(new Vector3(-1.5f, 0, 2.6f)));
+        await visitor.LookAt(note.Transform.Position);
+        await visitor.Press(ShowcaseWorld.Use);
+        var code = "";
+        await visitor.Expect(() => (code = visitor.Message).Length == DialWindow.Dials && code.All(char.IsAsciiDigit), "the note to tell a code");
+
+        await visitor.WalkTo(room.Transform.TransformPoint(new Vector3(1.4f, 0, 2.6f)));
+        await visitor.LookAt(strongbox.Transform.Position + Vector3.Up * 0.3f);
+        await visitor.Press(ShowcaseWorld.Use);
+        var lockOf = strongbox.Require<InteractableEnterCode>();
+        var window = lockOf.World.Container.Resolve<IGameInputControllerManager>().EnterCodeView as EnterCodeView;
+        await visitor.Expect(() => window?.Visible == true, "the strongbox to open the dial window");
+        for (var i = 0; i < DialWindow.Dials; i++)
+        {
+            var dial = window!.keyCodeInputs[i];
+            while (dial.Value != code[i] - '0')
+                await visitor.Click(dial.upValueButton);
+        }
+
+        await visitor.Expect(() => !window!.Visible, "the window to close on the right code");
+        await visitor.Expect(() => gold.IsActive, "the strongbox to show its gold");
     }
 
     private string ScreenText => string.Concat(screen.codeLabels.Select(static label => label.Text));
