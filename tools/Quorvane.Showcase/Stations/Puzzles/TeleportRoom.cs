@@ -34,11 +34,7 @@ public sealed class TeleportRoom : Station
         room.Add((SceneObject[])[
             Pad("Near pad", NearPad, "Showcase near pad", "Showcase far pad", Stuff.Brass, NearArrival, yaw: 0),
             Pad("Far pad", FarPad, "Showcase far pad", "Showcase near pad", Stuff.Steel, FarArrival, yaw: 180),
-            new SceneObject("Rail", new Vector3(0, 0.55f, RailZ))
-            {
-                new MeshRenderer(Shapes.Box(Wing.RoomWidth, 1.1f, 0.12f).Of(Stuff.Walnut).ToMesh(), PropAtlas.Material),
-                new BoxCollider { Size = new(Wing.RoomWidth, 1.1f, 0.12f) },
-            }.AsStatic(),
+            Rail(),
             new SceneObject("Teleports") { controller, new SetUp() },
         ]);
     }
@@ -69,6 +65,25 @@ public sealed class TeleportRoom : Station
     }
 
     private Vector3 Spot(Vector3 at) => room.Transform.TransformPoint(at);
+
+    /// <summary>Wall to wall, seen through and too high to step over: only the teleport crosses it.</summary>
+    private static SceneObject Rail()
+    {
+        const float Height = 1;
+        var rail = new SceneObject("Rail", new Vector3(0, 0, RailZ))
+        {
+            new BoxCollider { Size = new(Wing.RoomWidth, Height, 0.1f), Center = Vector3.Up * Height / 2 },
+        };
+        foreach (var y in new[] { 0.35f, Height - 0.03f })
+            rail.Add(new SceneObject("Bar", Vector3.Up * y) { Wood(Shapes.Box(Wing.RoomWidth, 0.06f, 0.06f)) });
+
+        for (var x = -Wing.RoomWidth / 2 + 0.5f; x < Wing.RoomWidth / 2; x += 1)
+            rail.Add(new SceneObject("Post", new Vector3(x, Height / 2, 0)) { Wood(Shapes.Box(0.06f, Height, 0.06f)) });
+
+        return rail.AsStatic();
+
+        static MeshRenderer Wood(Shape shape) => new(shape.Of(Stuff.Walnut).ToMesh(), PropAtlas.Material);
+    }
 
     /// <summary>A pad, its zone, and the spot beside it where one arrives from the other pad.</summary>
     private static SceneObject Pad(string name, Vector3 at, string zone, string leadsTo, Stuff stuff, Vector3 arrival, float yaw)
