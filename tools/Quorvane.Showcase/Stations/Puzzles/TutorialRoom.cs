@@ -93,9 +93,13 @@ public sealed class TutorialRoom : Station
                 new Selectable(),
                 new Interactable { disableOnInteract = true },
                 starter,
-                new SceneObject("Words", new Vector3(0, 0.05f, -0.03f), new Vector3(0, 180, 0))
+                new SceneObject("Words", new Vector3(0, 0.05f, -0.03f))
                 {
                     new WorldText { Text = "TUTORIAL", size = 0.1f, Color = Color.Hex(0x2A2A2A) },
+                },
+                new SceneObject("Stand", new Vector3(0, -SignAt.Y / 2, 0.05f))
+                {
+                    new MeshRenderer(Shapes.Box(0.05f, SignAt.Y - 0.2f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
                 },
             },
         ]);
