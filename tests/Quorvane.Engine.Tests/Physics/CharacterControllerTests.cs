@@ -139,4 +139,37 @@ public class CharacterControllerTests
 
         Near.Equal(new Vector3(0.02f, StandingHeight, 0), yard.Walk(character, Vector3.Zero, 1, frameRate: 15)[^1]);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switched_off_placed_and_on_again_it_stays_where_it_was_placed(bool reparented)
+    {
+        using var yard = new Yard();
+        var arrival = yard.Box("Arrival", new(12, 1, 5), new(1, 2, 1), trigger: true).Owner;
+        yard.Listen(arrival);
+        var character = yard.Character(Vector3.Zero);
+        yard.Walk(character, Vector3.Forward, 0.5f);
+
+        character.IsEnabled = false;
+        var target = new Vector3(12, StandingHeight, 5);
+        if (reparented)
+        {
+            // A turned, scaled holder: the body keeps its world pose and is placed in the holder's space.
+            var holder = yard.Spawn(new SceneObject("Holder", new(3, 0, -2), new(0, 90, 0)));
+            holder.Transform.LocalScale = new(2, 2, 2);
+            character.Owner.SetParent(holder);
+            character.Transform.LocalPosition = holder.Transform.InverseTransformPoint(target);
+        }
+        else
+        {
+            character.Transform.Position = target;
+        }
+
+        character.IsEnabled = true;
+        var path = yard.Walk(character, Vector3.Zero, 0.5f);
+
+        Assert.All(path, point => Near.Equal(target, point, 0.01f));
+        Assert.Contains($"{arrival} enter {character.Owner}", yard.Contacts);
+    }
 }
