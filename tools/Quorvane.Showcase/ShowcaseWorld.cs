@@ -3,6 +3,7 @@ using Maze.Content.Scenes;
 using Maze.Content.Sounds;
 using Maze.Content.Texts;
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
@@ -71,6 +72,9 @@ public sealed class ShowcaseWorld : IDisposable
         Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
         Finish(input.InitPlayerInput(default));
         (Player.CanMove, Player.CanLook) = (true, true);
+
+        // The level has begun: without it the play HUD, with the game's messages, stays faded out.
+        World.Container.Resolve<IGameRestarter>().StartLevel();
 
         // The maze uses things by looking at them; here they are named, and E uses them.
         World.Scene.Find<ItemsInteractor>(includeInactive: true)!.showItemInfoView = true;
