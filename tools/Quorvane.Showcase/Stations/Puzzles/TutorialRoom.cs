@@ -57,6 +57,7 @@ public sealed class TutorialRoom : Station
         things.AddRange([bell.Require<Interactable>(), lamp.Require<Interactable>()]);
         var steps = new SceneObject("Steps")
         {
+            new Pause { seconds = 2.5f },
             Text(1), look,
             Text(2), walk,
             Text(3), crouch,
@@ -111,6 +112,8 @@ public sealed class TutorialRoom : Station
         await visitor.LookAt(Spot(SignAt));
         await visitor.Press(ShowcaseWorld.Use);
         await visitor.Expect(() => visitor.Message.StartsWith("Welcome", StringComparison.Ordinal), "the greeting");
+        await visitor.Wait(1);
+        await visitor.Expect(() => visitor.Message.StartsWith("Welcome", StringComparison.Ordinal), "the greeting to stay up");
 
         // A player does each lesson once its control has come up on the screen; done earlier, it would go unseen.
         var scheme = starter.Controls.GameInputController;
@@ -187,6 +190,25 @@ public sealed class TutorialRoom : Station
         {
             Answer = await tutorial.PlayGameSequence(Lifetime);
             await Controls.ShowMovementControlsView(player.IsStanding, Lifetime);
+        }
+    }
+
+    /// <summary>Leaves the greeting up for a while: the next text would replace it at once.</summary>
+    private sealed class Pause : ControlsTutorial
+    {
+        public float seconds = 2;
+
+        public override Task<bool> PlayGameSequence(CancellationToken cancellationToken)
+        {
+            var waiting = BeginWait();
+            Lapse().Forget();
+            return waiting;
+
+            async Task Lapse()
+            {
+                await Clock.Delay(seconds, Lifetime);
+                Done();
+            }
         }
     }
 
