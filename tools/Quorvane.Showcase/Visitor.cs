@@ -17,6 +17,7 @@ public sealed class Visitor
     private readonly InputState input;
     private readonly HashSet<string> heard = [];
     private readonly List<Key> presses = [];
+    private string typing = "";
     private Vector2 sweep;
 
     private const float DegreesPerFrame = 6;
@@ -93,6 +94,14 @@ public sealed class Visitor
         await Frame();
     }
 
+    /// <summary>Types the text in one frame, as a keyboard's characters arrive.</summary>
+    public async Task Type(string text)
+    {
+        typing += text;
+        await Frame();
+        await Frame();
+    }
+
     /// <summary>Points the mouse at the control once a click would reach it, and clicks.</summary>
     public async Task Click(Control control)
     {
@@ -115,6 +124,9 @@ public sealed class Visitor
     {
         presses.ForEach(input.Press);
         presses.Clear();
+        if (typing != "")
+            (input.TypedText, typing) = (input.TypedText + typing, "");
+
         (input.MouseDelta, sweep) = (sweep, Vector2.Zero);
     }
 

@@ -20,5 +20,6 @@ public static class StationList
         new Puzzles.TeleportRoom(),
         new Puzzles.TutorialRoom(),
         new Puzzles.CodeRoom(),
+        new Puzzles.GreetingRoom(),
     ];
 }

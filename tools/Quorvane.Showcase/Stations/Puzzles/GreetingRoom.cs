@@ -1,0 +1,155 @@
+using Maze.Content.Screens;
+using Maze.Content.Sounds;
+using Quorvane.Data;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Environment;
+using Quorvane.Game.Interaction;
+using static Maze.Content.Screens.Fittings;
+using static Maze.Content.Screens.Look;
+
+namespace Quorvane.Showcase.Stations.Puzzles;
+
+/// <summary>
+/// A guest book by a poster. The name written in it becomes the player's; a channel's name is greeted on the banner,
+/// the shop's sign and the reception's, and its icon, fetched from the room's own web server, is stamped five times
+/// into the poster.
+/// </summary>
+public sealed class GreetingRoom : Station
+{
+    private const string Channel = "Storm Lantern";
+    private const string Greeted = "Showcase channel greeted";
+    private const float Wall = 4.85f;
+
+    private static readonly Texture Paper = new("Greeting poster", 480, 360, static uv =>
+    {
+        var edge = MathF.Min(MathF.Min(uv.X, 1 - uv.X), MathF.Min(uv.Y, 1 - uv.Y));
+        return edge < 0.03f ? Color.Hex(0x7A2E22) : Color.Hex(0xEFE3C6);
+    });
+
+    private readonly EasterEggsManager greeter = new();
+    private readonly LoopbackIcon server = new(Icon());
+    private SceneObject book = null!;
+    private MeshRenderer poster = null!;
+    private SceneObject room = null!;
+
+    public override string Name => "Greeting";
+
+    public override string Label =>
+        "A GREETING FOR A NAME\nWrite your name in the guest book (E), then Enter.\nA channel's name is greeted on the poster.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        var keyboard = new ShowDeviceKeyboardOnInteract();
+        book = new SceneObject("Guest book", new Vector3(1.6f, 1.0f, 3.6f), new Vector3(-70, 0, 0))
+        {
+            new MeshRenderer(Shapes.Box(0.5f, 0.35f, 0.04f).ToMesh(), new Material("Guest book") { Tint = Color.Hex(0x5B1F1A), Gloss = 0.3f }),
+            new BoxCollider { Size = new(0.5f, 0.35f, 0.06f) },
+            new Selectable(),
+            new Interactable(),
+            new PlaySoundOnInteract { audioName = SoundNames.Click },
+            keyboard,
+        };
+        poster = new MeshRenderer(Shapes.Quad(1.6f, 1.2f).ToMesh(), new Material("Poster") { Albedo = Paper }) { castsShadows = false };
+        greeter.easterEggs = [new() { channelKey = Channel, channelName = Channel }];
+        greeter.textureToInsertLogo = Paper;
+        greeter.materialToUpdateTexture = poster;
+        greeter.keyboard = keyboard;
+        greeter.eventToAchieveOnActivateChannel = Greeted;
+        greeter.nameLabel = Sign("Banner", new Vector3(-1.7f, 2.3f, Wall - 0.02f), 0.16f);
+        greeter.nameLabelInShop = Sign("Shop", new Vector3(-2.85f, 1.9f, 2.4f), 0.12f, yaw: -90);
+        greeter.nameLabelInReception = Sign("Reception", new Vector3(2.85f, 1.9f, 2.4f), 0.12f, yaw: 90);
+
+        var field = new TextField { label = Lettering.Heading().Aligned(new Vector2(0, 0.5f)), maxLength = 32 };
+        var entry = new SceneObject("Field")
+        {
+            CanvasRect.At(Anchor.Center, 0, -200, 640, 90),
+            new Image(Color.Hex(0x1B110C)),
+            field,
+            Text(CanvasRect.Fill(new Insets(24, 8)), field.label),
+        }.Hidden();
+        room.Add([
+            new SceneObject("Keyboard") { new TextFieldKeyboard { textField = field }, new KeyboardWiring(), Layer("Name entry", 45, entry) },
+            new SceneObject("Icon server") { server },
+            new SceneObject("Greeter") { greeter },
+            new SceneObject("Poster", new Vector3(-1.7f, 1.45f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
+            new SceneObject("Lectern", new Vector3(1.6f, 0, 3.6f)) { new MeshRenderer(Shapes.Box(0.5f, 0.9f, 0.4f).ToMesh(), new Material("Lectern") { Tint = Color.Hex(0x3B2A1E) }) },
+            greeter.nameLabel.Owner, greeter.nameLabelInShop.Owner, greeter.nameLabelInReception.Owner,
+            book,
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        greeter.easterEggs[0].iconURL = server.Address;
+        await Write(visitor, "Nobody");
+        await visitor.Expect(() => greeter.nameLabel.Text == "ERROR", "an unknown name to be called an error");
+        await visitor.Wait(0.5f);
+        await visitor.Expect(() => poster.Material.Albedo == Paper && server.Served == 0, "an unknown name to leave the poster", seconds: 0);
+
+        await Write(visitor, "storm lantern");
+        await InRealTime(() => poster.Material.Albedo != Paper, "the icon to be stamped into the poster");
+        await visitor.Expect(() => greeter.nameLabel.Text == "storm lantern Week" && greeter.nameLabelInShop.Text == "storm lantern", "the name on the banner and the signs", seconds: 0);
+        await visitor.Expect(() => greeter.World.Container.Resolve<ISettings>().PlayerName == "storm lantern", "the name to become the player's", seconds: 0);
+        await visitor.Wait(1);
+    }
+
+    /// <summary>
+    /// Waits for what comes over the loopback, which takes real time, while the tour steps the world far faster than
+    /// the clock: each frame lets a little real time pass.
+    /// </summary>
+    private async Task InRealTime(Func<bool> condition, string outcome)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(10))
+                throw new TourFailure($"Expected {outcome}, and it did not happen within 10 s.");
+
+            Thread.Sleep(5);
+            await greeter.World.Clock.NextFrame();
+        }
+    }
+
+    private async Task Write(Visitor visitor, string name)
+    {
+        await visitor.WalkTo(room.Transform.TransformPoint(new Vector3(1.6f, 0, 2.8f)));
+        await visitor.LookAt(book.Transform.Position);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Type(name);
+        await visitor.Press(Quorvane.Engine.Input.Key.Enter);
+    }
+
+    private static WorldText Sign(string name, Vector3 at, float size, float yaw = 0)
+    {
+        var text = new WorldText { size = size, Color = Color.Hex(0xE8B04A), glows = true };
+        _ = new SceneObject(name, at, new Vector3(0, yaw, 0)) { text };
+        return text;
+    }
+
+    /// <summary>A lantern of deep blue on white: multiplied into the poster, the white keeps the paper.</summary>
+    private static byte[] Icon()
+    {
+        const int size = 64;
+        var pixels = new Pixel[size * size];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var (dx, dy) = (x - 31.5f, y - 31.5f);
+                var ring = MathF.Sqrt(dx * dx + dy * dy);
+                var flame = MathF.Abs(dx) < 9 - MathF.Abs(dy - 2) * 0.5f && MathF.Abs(dy - 2) < 16;
+                pixels[y * size + x] = flame ? new Pixel(240, 150, 40) : ring is > 22 and < 29 ? new Pixel(30, 40, 90) : new Pixel(255, 255, 255);
+            }
+        }
+
+        return Png.Encode(new Picture(size, size, pixels));
+    }
+}
+
+/// <summary>Lets the room's text field stand in for the device's keyboard.</summary>
+public sealed class KeyboardWiring : Installer
+{
+    public override void InstallBindings() =>
+        Container.Bind<IDeviceKeyboard>().ToInstance(Owner.Require<TextFieldKeyboard>());
+}
