@@ -21,5 +21,6 @@ public static class StationList
         new Puzzles.TutorialRoom(),
         new Puzzles.CodeRoom(),
         new Puzzles.GreetingRoom(),
+        new Puzzles.SetUpRoom(),
     ];
 }

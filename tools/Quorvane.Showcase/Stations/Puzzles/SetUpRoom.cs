@@ -1,0 +1,182 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Player;
+using Quorvane.Game.Puzzles;
+
+namespace Quorvane.Showcase.Stations.Puzzles;
+
+/// <summary>
+/// A room that each of two characters begins in its own way. A lever sets it as the character now played begins it:
+/// that character's sign, the crates back on the table, and the button that knocks them off ready again. Another lever
+/// swaps the characters, and the lamps over it say whose turn it is.
+/// </summary>
+public sealed class SetUpRoom : Station
+{
+    private const string Knocked = "Showcase crates knocked";
+    private const float Wall = 4.85f;
+
+    private readonly PlayerSwapper swapper = new();
+    private readonly List<SceneObject> crates = [];
+    private readonly SceneObject[] signs = new SceneObject[2];
+    private readonly SceneObject[] lamps = new SceneObject[2];
+    private SceneObject setLever = null!;
+    private SceneObject swapLever = null!;
+    private SceneObject knock = null!;
+    private SceneObject room = null!;
+
+    public override string Name => "Set-ups";
+
+    public override string Label =>
+        "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        for (var i = 0; i < 2; i++)
+        {
+            crates.Add(Box($"Crate {i + 1}", new Vector3(-1.1f + i * 0.4f, 1.0f, 2.2f), new(0.3f, 0.3f, 0.3f), Stuff.Pine)
+                .With(new RigidBody { IsKinematic = true }));
+        }
+
+        knock = Box("Knock button", new Vector3(0, 1.2f, Wall), new(0.2f, 0.2f, 0.06f), Stuff.Enamel).With(
+            new Selectable(),
+            new Interactable { disableOnInteract = true },
+            new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
+            new AchieveCheckableEventOnInteract { eventToAchieveOnInteractName = Knocked });
+        foreach (var crate in crates)
+        {
+            knock.Add(new AddForceOnInteract
+            {
+                rb = crate.Require<RigidBody>(),
+                useCustomForce = true,
+                customForce = new Vector3(0, 0.3f, -1),
+                customTorqueForce = Vector3.Right,
+                forceMultiplier = 2.5f,
+            });
+        }
+
+        setLever = Lever("Set lever", new Vector3(-1.8f, 1.2f, Wall), new ShowNextSetUpOnInteract());
+        swapLever = Lever("Swap lever", new Vector3(1.8f, 1.2f, Wall), new SwapCharacterOnInteract { swapper = swapper });
+        for (var i = 0; i < 2; i++)
+        {
+            var tint = i == 0 ? Color.Hex(0x4F8FFF) : Color.Hex(0xFF6F4F);
+            signs[i] = new SceneObject($"Sign of character {i + 1}", new Vector3(0, 2.1f, Wall - 0.02f), active: false)
+            {
+                new WorldText { Text = $"CHARACTER {i + 1} BEGINS HERE", size = 0.14f, Color = tint, glows = true },
+            };
+            lamps[i] = new SceneObject($"Lamp of character {i + 1}", new Vector3(1.65f + i * 0.3f, 1.65f, Wall - 0.05f), active: false)
+            {
+                new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), Glows.Steady) { castsShadows = false, Color = tint },
+                new Light { color = tint, intensity = 0.5f, range = 1.5f },
+            };
+        }
+
+        var restorer = new ItemPositionRestorer { itemsToRestore = crates };
+        var setUps = new FirstPuzzle[2];
+        for (var i = 0; i < 2; i++)
+        {
+            setUps[i] = new FirstPuzzle
+            {
+                playerPuzzleTransform = new SceneObject($"Start {i + 1}", new Vector3(-1 + i * 2, 0, 1.5f)).Transform,
+                objectsInPuzzle = [signs[i]],
+                interactablesToEnable = [knock.Require<Interactable>()],
+                checkableEventsToFail = [Knocked],
+                itemPositionRestorer = restorer,
+            };
+        }
+
+        var manager = new FirstPuzzleManager2Players
+        {
+            playerSwapper = swapper,
+            tutorialFirstPuzzle = setUps[0],
+            playerPuzzles = [new() { PlayerID = 0, FirstPuzzles = [setUps[0]] }, new() { PlayerID = 1, FirstPuzzles = [setUps[1]] }],
+        };
+        setLever.Require<ShowNextSetUpOnInteract>().manager = manager;
+        room.Add([
+            new SceneObject("Table", new Vector3(-0.9f, 0, 2.2f)) { new MeshRenderer(Shapes.Box(1.2f, 0.85f, 0.6f).Of(Stuff.OldOak).At(0, 0.425f, 0).ToMesh(), PropAtlas.Material), new BoxCollider { Size = new(1.2f, 0.85f, 0.6f), Center = new(0, 0.425f, 0) } },
+            .. crates, knock, setLever, swapLever, .. signs, .. lamps,
+            new SceneObject("Characters")
+            {
+                swapper,
+                new PlayerSwapperItemsManager { playerSwapper = swapper },
+                new PlayerSwapperTrapSpawner { playerSwapper = swapper },
+                new CharacterLamps { swapper = swapper, lamps = lamps },
+            },
+            new SceneObject("Set-ups") { manager, restorer, setUps.Select((setUp, i) => new SceneObject($"Set-up {i + 1}") { setUp, setUp.playerPuzzleTransform.Owner }) },
+        ]);
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        var places = crates.Select(static crate => crate.Transform.Position).ToList();
+        await Use(visitor, knock);
+        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off");
+        await visitor.Expect(() => !knock.Require<Interactable>().Enabled, "the button to be used up");
+
+        await Use(visitor, setLever);
+        await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive, "the second character's sign, as it is played");
+        await visitor.Expect(() => Moved(places) < 0.01f && knock.Require<Interactable>().Enabled, "the crates back and the button ready");
+
+        await Use(visitor, swapLever);
+        await visitor.Expect(() => lamps[0].IsActive && !lamps[1].IsActive, "the first character's lamp after the swap");
+        await Use(visitor, knock);
+        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off again");
+        await Use(visitor, setLever);
+        await visitor.Expect(() => signs[0].IsActive && !signs[1].IsActive, "the first character's sign");
+        await visitor.Expect(() => Moved(places) < 0.01f, "the crates back again");
+        await visitor.Wait(1);
+    }
+
+    private float Moved(List<Vector3> places) =>
+        crates.Select((crate, i) => Vector3.Distance(crate.Transform.Position, places[i])).Max();
+
+    private async Task Use(Visitor visitor, SceneObject target)
+    {
+        var at = target.Transform.Position;
+        await visitor.WalkTo(room.Transform.TransformPoint(target.Transform.LocalPosition with { Z = Wall - 0.9f }));
+        await visitor.LookAt(at);
+        await visitor.Expect(() => visitor.Selected == target.Path, $"{target.Name} to be aimed at");
+        await visitor.Press(ShowcaseWorld.Use);
+    }
+
+    private static SceneObject Lever(string name, Vector3 at, OnInteract response) =>
+        Box(name, at, new(0.15f, 0.35f, 0.08f), Stuff.BlackIron).With(
+            new Selectable(),
+            new Interactable(),
+            new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
+            response);
+
+    private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
+    {
+        new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).Of(stuff).ToMesh(), PropAtlas.Material),
+        new BoxCollider { Size = size },
+    };
+}
+
+/// <summary>Sets the room as the character now played begins it.</summary>
+public sealed class ShowNextSetUpOnInteract : InstantOnInteract
+{
+    [Required] public FirstPuzzleManager2Players manager = null!;
+
+    protected override void Respond() => manager.ShowNextPuzzle();
+}
+
+/// <summary>Hands play to the other character.</summary>
+public sealed class SwapCharacterOnInteract : InstantOnInteract
+{
+    [Required] public PlayerSwapper swapper = null!;
+
+    protected override void Respond() => swapper.Swap();
+}
+
+/// <summary>Lights the lamp of the character being played, and only that one.</summary>
+public sealed class CharacterLamps : Component
+{
+    [Required] public PlayerSwapper swapper = null!;
+    public SceneObject[] lamps = [];
+
+    protected override void OnStart() =>
+        swapper.Follow(this, id => { for (var i = 0; i < lamps.Length; i++) lamps[i].SetActive(i == id); });
+}
