@@ -191,6 +191,7 @@ public sealed class CodeRoom : Station
         var lockOf = strongbox.Require<InteractableEnterCode>();
         var window = lockOf.World.Container.Resolve<IGameInputControllerManager>().EnterCodeView as EnterCodeView;
         await visitor.Expect(() => window?.Visible == true, "the strongbox to open the dial window");
+        await visitor.Snap("dials");
         for (var i = 0; i < DialWindow.Dials; i++)
         {
             var dial = window!.keyCodeInputs[i];

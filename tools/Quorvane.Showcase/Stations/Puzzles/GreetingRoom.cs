@@ -117,6 +117,7 @@ public sealed class GreetingRoom : Station
         await visitor.LookAt(book.Transform.Position);
         await visitor.Press(ShowcaseWorld.Use);
         await visitor.Type(name);
+        await visitor.Snap($"writing {name}");
         await visitor.Press(Quorvane.Engine.Input.Key.Enter);
     }
 
