@@ -8,6 +8,12 @@ namespace Quorvane.Desktop.Drawing;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>Two large floors' pixels: the garbage of more would add tens of megabytes to the peak.</summary>
+    private const int LeftBehindWhilePainting = 2 * 1024 * 1024;
+
+    /// <summary>Below this, as for an icon or a banner, a collection would cost more than it gives back.</summary>
+    private const int LeftBehindWorthCollecting = 512 * 512;
+
     private readonly Stack<IDisposable> owned = new();
     private readonly ConcurrentQueue<Material> expected = new();
     private readonly GraphicsDevice device = new();
@@ -78,7 +84,8 @@ internal sealed class Renderer : IDisposable
         lighting.Update(wait);
 
         var canvas = world.Canvas.Draw();
-        if (world.Stage.MainCamera is { } camera && !canvas.Covers(window))
+        var covered = canvas.Covers(window);
+        if (world.Stage.MainCamera is { } camera && !covered)
         {
             var quality = Quality.At(world.Display.QualityLevel, device.IsSoftware);
             sceneRows = keepsResolution
@@ -94,8 +101,10 @@ internal sealed class Renderer : IDisposable
         }
 
         canvasPass.Draw(canvas, window);
-        textures.EndFrame();
+        textures.EndFrame(unseen: covered);
         meshes.EndFrame();
+        if (covered)
+            CollectWhatTexturesLeftBehind();
     }
 
     /// <summary>Starts on a material's textures at the next frame. Any thread may call it.</summary>
@@ -112,6 +121,23 @@ internal sealed class Renderer : IDisposable
     {
         while (owned.TryPop(out var resource))
             resource.Dispose();
+    }
+
+    /// <summary>
+    /// A floor's textures are painted behind the curtain, after the collection that clears away the last level, and
+    /// the arrays they leave would otherwise stay through the whole of the next. Collecting as they come keeps the
+    /// painting from piling up, and nobody sees a frame held up here.
+    /// </summary>
+    private void CollectWhatTexturesLeftBehind()
+    {
+        if (textures.LeftBehind < (textures.IsBusy ? LeftBehindWhilePainting : LeftBehindWorthCollecting))
+            return;
+
+        textures.ForgetLeftBehind();
+        if (textures.IsBusy)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private T Own<T>(T resource) where T : IDisposable

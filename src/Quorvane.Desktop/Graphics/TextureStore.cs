@@ -28,9 +28,19 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
     private readonly ConditionalWeakTable<Texture, Entry>[] byUse = [[], []];
     private readonly List<Entry> entries = [];
+    private int pending;
 
     /// <summary>Makes a request wait for its pixels, as a screenshot must.</summary>
     public bool Waits { get; set; }
+
+    /// <summary>
+    /// Pixels put on the device since <see cref="ForgetLeftBehind"/>. Their arrays, and those they were worked out
+    /// from, are large objects, which stay in memory until the next full collection.
+    /// </summary>
+    public long LeftBehind { get; private set; }
+
+    /// <summary>Whether any texture asked for is still being computed, or waits to be put on the device.</summary>
+    public bool IsBusy => pending > 0;
 
     public GpuTexture White { get; } =
         GpuTexture.Mipmapped(device, MipChain.OfColors(new("White", 4, 4, _ => Color.White)), repeats: true);
@@ -61,13 +71,14 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
         Expect(material.Relief, TextureUse.Relief);
     }
 
-    public void EndFrame()
+    /// <summary>With <paramref name="unseen"/>, the frame is not watched, and takes all the pixels that are ready.</summary>
+    public void EndFrame(bool unseen)
     {
         var uploaded = 0;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (entry.IsComputed && uploaded < PixelsPerFrame)
+            if (entry.IsComputed && (unseen || uploaded < PixelsPerFrame))
             {
                 Receive(entry);
                 uploaded += entry.Pixels;
@@ -79,6 +90,8 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
             }
         }
     }
+
+    public void ForgetLeftBehind() => LeftBehind = 0;
 
     public void Dispose()
     {
@@ -94,6 +107,7 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
             entry = new Entry(texture, use);
             byUse[(int)use].Add(texture, entry);
             entries.Add(entry);
+            pending++;
             background.Add(entry.Compute, urgent: false);
         }
 
@@ -114,6 +128,8 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
         var coarsest = device.IsSoftware && chain.IsRelief && chain.Levels[0].Width > WidestSoftwareRelief ? 1 : 0;
         (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain, entry.Repeats, coarsest), null);
+        pending--;
+        LeftBehind += entry.Pixels;
     }
 
     private sealed class Entry
