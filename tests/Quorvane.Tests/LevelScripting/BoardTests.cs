@@ -1,6 +1,7 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Puzzles.Board;
+using Quorvane.Tests.Enemies;
 
 namespace Quorvane.Tests.LevelScripting;
 
@@ -119,5 +120,51 @@ public sealed class BoardTests : IDisposable
 
         public void FreePlayer(Transform transformWhereLeavePlayer) =>
             (LeftAt, TransportingPlayer) = (transformWhereLeavePlayer, false);
+    }
+}
+
+public sealed class BoardEnemyTests : IDisposable
+{
+    private readonly EnemyWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void An_enemy_walking_across_clears_the_marked_square_on_his_behalf_and_passes_the_others_by()
+    {
+        var board = new Board();
+        var row = new SquaresList();
+        board.boardSquares.Add(row);
+        var root = new SceneObject("Board") { board };
+        for (var column = 0; column < 3; column++)
+        {
+            var square = new BoardSquare { squareTransformToInteract = root.Transform };
+            row.Squares.Add(square);
+            root.Add(new SceneObject($"Square {column}", new(2 + column * 2, 0.5f, 0))
+            {
+                new BoxCollider { Size = new(1, 1, 3), IsTrigger = true },
+                square,
+                new EnemyUncheckSquareOnTriggerEnter(),
+            });
+        }
+
+        world.Spawn(root);
+        world.Add();
+        world.Start();
+        var (marked, unmarked) = (row.Squares[1], row.Squares[2]);
+        var (enemyClears, clears) = (0, 0);
+        marked.OnEnemyUncheck += () => enemyClears++;
+        marked.OnUncheck += () => clears++;
+        unmarked.OnEnemyUncheck += () => enemyClears += 10;
+        marked.Check();
+
+        world.Send(9, 0);
+        world.RunUntil(() => world.Enemy.Position.X > 7.5f);
+
+        Assert.Equal((false, 1, 0), (marked.Checked, enemyClears, clears));
+
+        marked.Check();
+        board.ResetBoard();
+        Assert.Equal((false, 1, 1), (marked.Checked, enemyClears, clears));
     }
 }
