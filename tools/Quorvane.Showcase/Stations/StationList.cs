@@ -22,5 +22,6 @@ public static class StationList
         new Puzzles.CodeRoom(),
         new Puzzles.GreetingRoom(),
         new Puzzles.SetUpRoom(),
+        new Puzzles.BoardRoom(),
     ];
 }

@@ -15,19 +15,10 @@ namespace Quorvane.Showcase.Stations.Weapons;
 public sealed class GunRoom : Station
 {
     private const string Loaded = "Showcase egg gun loaded";
-    private const int EggsPerCrate = 5;
 
     private static readonly Vector3 TableAt = new(-1.6f, 0, 2.2f);
     private static readonly Vector3[] CratesAt = [new(1.4f, 0, 2.0f), new(2.2f, 0, 2.0f)];
     private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.5f, 5.8f), new(0, 1.1f, 5.8f), new(1.6f, 1.5f, 5.8f)];
-
-    private static readonly Template Egg = new(() => new SceneObject("Egg")
-    {
-        new MeshRenderer(EggShape(1).ToMesh(), PropAtlas.Material),
-        new SphereCollider { Radius = 0.035f },
-        new RigidBody { IsKinematic = true },
-        new Projectil(),
-    });
 
     private SceneObject room = null!;
     private EggsGun gun = null!;
@@ -43,9 +34,12 @@ public sealed class GunRoom : Station
     {
         this.room = room;
         room.Add(Table());
-        room.Add(Gun(TableAt + new Vector3(0, 0.82f, 0)));
+        room.Add(EggGun.Gun(TableAt + new Vector3(0, 0.82f, 0), Loaded, out gun));
         foreach (var at in CratesAt)
-            room.Add(Crate(at));
+        {
+            room.Add(EggGun.Crate(at, out var crate));
+            crates.Add(crate);
+        }
 
         foreach (var at in TargetsAt)
             room.Add(Target(at));
@@ -65,7 +59,7 @@ public sealed class GunRoom : Station
         await visitor.LookAt(crate);
         await visitor.Press(ShowcaseWorld.Use);
         await visitor.Expect(
-            () => gun.Bullets == EggsPerCrate && crates[0].BulletAmount == 0, "the crate's eggs in the gun");
+            () => gun.Bullets == EggGun.EggsPerCrate && crates[0].BulletAmount == 0, "the crate's eggs in the gun");
 
         await visitor.WalkTo(At(new Vector3(0, 0, 3)));
         for (var i = 0; i < TargetsAt.Length; i++)
@@ -75,14 +69,10 @@ public sealed class GunRoom : Station
             await visitor.Expect(() => hits[i].IsActive, $"target {i + 1} to light up when hit", 3);
         }
 
-        await visitor.Expect(() => gun.Bullets == EggsPerCrate - TargetsAt.Length, "an egg spent on each shot");
+        await visitor.Expect(() => gun.Bullets == EggGun.EggsPerCrate - TargetsAt.Length, "an egg spent on each shot");
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
-
-    /// <summary>An egg, scaled; its long axis along y.</summary>
-    private static Shape EggShape(float scale) =>
-        Sphere(0.035f * scale, 8).Scaled(1, 1.3f, 1).Of(China);
 
     private static SceneObject Table() => new("Table", TableAt)
     {
@@ -96,84 +86,6 @@ public sealed class GunRoom : Station
 
     private static Shape Leg(int corner) =>
         Block(0.06f, 0.75f, 0.06f).At(corner % 2 == 0 ? -0.48f : 0.48f, 0, corner < 2 ? -0.24f : 0.24f);
-
-    private SceneObject Gun(Vector3 at)
-    {
-        var muzzle = new SceneObject("Muzzle", new(0, 0.06f, 0.3f));
-        var eggs = Enumerable.Range(0, EggsPerCrate)
-            .Select(i => new SceneObject($"Egg {i + 1}", new(0, 0.115f, -0.12f + i * 0.05f))
-            {
-                new MeshRenderer(EggShape(0.8f).ToMesh(), PropAtlas.Material),
-            })
-            .ToList();
-        eggs.ForEach(egg => egg.SetActive(false));
-        var (loaded, empty) = (Condition(whenLoaded: true), Condition(whenLoaded: false));
-        var action = new ShowActionButtonOnGrabDrop { conditions = [loaded] };
-        var video = new ShowRewardedVideoButtonOnGrabDrop { conditions = [empty], adPlacementName = "Egg gun" };
-        gun = new EggsGun
-        {
-            shootPoint = muzzle.Transform,
-            bulletPrefab = Egg,
-            actionEvent = action,
-            rewardedVideoEvent = video,
-            rechargedEventName = Loaded,
-            shootAudioName = SoundNames.Slap,
-            eggGraphics = eggs,
-            layersToCheckCanShoot = LayerMask.Of(Layers.Default),
-        };
-        var body = Join(
-            Box(0.07f, 0.09f, 0.34f, 0.01f).At(0, 0.06f, 0.02f).Of(BlackIron),
-            Cylinder(0.025f, 0.2f, 8).Turned(pitch: 90).At(0, 0.06f, 0.28f).Of(Brass),
-            Box(0.05f, 0.14f, 0.07f, 0.01f).Turned(pitch: -15).At(0, -0.03f, -0.1f).Of(Walnut),
-            Box(0.05f, 0.025f, 0.28f).At(0, 0.112f, 0).Of(Copper));
-        return new SceneObject("Egg gun", at, new(0, 90, 0))
-        {
-            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
-            new BoxCollider { Center = new(0, 0.05f, 0.05f), Size = new(0.1f, 0.2f, 0.45f) },
-            new RigidBody { IsKinematic = true },
-            new Selectable(),
-            new Interactable(),
-            new Grabbable(),
-            loaded,
-            empty,
-            action,
-            video,
-            gun,
-            muzzle,
-            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
-            new SceneObject("Eggs") { eggs },
-        };
-
-        static ShowViewCheckableAchievedCondition Condition(bool whenLoaded) =>
-            new() { eventsToCheckName = [Loaded], conditionIsMetWhenAchieved = whenLoaded };
-    }
-
-    private SceneObject Crate(Vector3 at)
-    {
-        var eggs = Enumerable.Range(0, EggsPerCrate)
-            .Select(i => new SceneObject($"Egg {i + 1}", new(-0.16f + i * 0.08f, 0.32f, 0))
-            {
-                new MeshRenderer(EggShape(1).ToMesh(), PropAtlas.Material),
-            })
-            .ToList();
-        var box = new BulletsContainer { startBulletsAmount = EggsPerCrate, bulletGraphics = eggs };
-        crates.Add(box);
-        return new SceneObject("Egg crate", at)
-        {
-            new MeshRenderer(
-                Join(
-                    Block(0.5f, 0.28f, 0.34f, 0.01f).Of(Pine, across: true),
-                    Quad(0.44f, 0.28f).Turned(pitch: -90).At(0, 0.285f, 0).Of(Sacking)).ToMesh(),
-                PropAtlas.Material),
-            new BoxCollider { Center = new(0, 0.14f, 0), Size = new(0.5f, 0.28f, 0.34f) },
-            new Selectable(),
-            new Interactable(),
-            box,
-            new RechargeWeaponFromBulletsContainerOnInteract { bulletPrefab = Egg, bulletsContainer = box },
-            new PlaySoundOnInteract { audioName = SoundNames.Click },
-            new SceneObject("Eggs") { eggs },
-        };
-    }
 
     /// <summary>A painted board on a post; a hit lights the lamp above it.</summary>
     private SceneObject Target(Vector3 at)

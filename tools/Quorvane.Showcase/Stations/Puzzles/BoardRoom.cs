@@ -1,0 +1,232 @@
+using Maze.Content.Sounds;
+using Maze.Content.Surfaces;
+using Quorvane.CheckableEvents;
+using Quorvane.Game.IA;
+using Quorvane.Game.Interaction;
+using Quorvane.Game.Interaction.Weapons;
+using Quorvane.Game.Puzzles.Board;
+using Quorvane.Showcase.Stations.Weapons;
+using static Maze.Content.Surfaces.Stuff;
+using static Quorvane.Engine.Rendering.Modelling.Shapes;
+
+namespace Quorvane.Showcase.Stations.Puzzles;
+
+/// <summary>
+/// A board of three by three tiles on the floor, which an egg marks with a light; Zorvik, crossing the middle row,
+/// puts out the lights he treads on, and a bell by the door puts out all of them.
+/// </summary>
+public sealed class BoardRoom : Station
+{
+    private const string Loaded = "Showcase board gun loaded";
+    private const string Trodden = "Showcase board middle square trodden";
+    private const float Spacing = 0.95f;
+
+    /// <summary>The middle square; row 0 is the far one, column 0 the left one.</summary>
+    private static readonly Vector3 BoardAt = new(0, 0, 3.7f);
+
+    private static readonly Vector3 TableAt = new(-2.0f, 0, 1.3f);
+    private static readonly Vector3 CrateAt = new(2.0f, 0, 1.3f);
+    private static readonly Vector3 BellAt = new(1.2f, 0, 0.9f);
+    private static readonly Vector3 ZorvikFrom = new(-2.5f, 0, 3.7f);
+    private static readonly Vector3 ZorvikTo = new(2.5f, 0, 3.7f);
+
+    /// <summary>The squares shot at: the middle row, which he crosses, and two corners, which he does not.</summary>
+    private static readonly (int Row, int Column)[] Shots = [(1, 0), (1, 1), (1, 2), (0, 0), (2, 2)];
+
+    private SceneObject room = null!;
+    private EggsGun gun = null!;
+    private BulletsContainer crate = null!;
+    private SceneObject zorvik = null!;
+    private readonly Board board = new();
+    private readonly BoardSquare[,] squares = new BoardSquare[3, 3];
+    private readonly List<SceneObject> lights = [];
+    private int checks;
+    private int enemyClears;
+
+    public override string Name => "Board";
+
+    public override string Label =>
+        "THE BOARD\nLoad the egg gun and shoot the tiles (F): each lights up.\n"
+        + "Zorvik puts out the ones he treads on; the bell (E) puts out all.";
+
+    public override void Furnish(SceneObject room)
+    {
+        this.room = room;
+        room.Add(Table());
+        room.Add(EggGun.Gun(TableAt + new Vector3(0, 0.82f, 0), Loaded, out gun));
+        room.Add(EggGun.Crate(CrateAt, out crate));
+        room.Add(Bell());
+        var tiles = new SceneObject("Board", BoardAt) { board };
+        for (var row = 0; row < 3; row++)
+        {
+            board.boardSquares.Add(new SquaresList());
+            for (var column = 0; column < 3; column++)
+                tiles.Add(Square(row, column));
+        }
+
+        room.Add(tiles);
+        zorvik = Quarry.Zorvik(ZorvikFrom, 90);
+        room.Add(zorvik);
+        board.OnSquareChecked += () => checks++;
+    }
+
+    public override async Task Play(Visitor visitor)
+    {
+        var gunAt = At(TableAt + new Vector3(0, 0.82f, 0));
+        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
+        await visitor.LookAt(gunAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the egg gun to be in hand");
+
+        var crateAt = At(CrateAt + new Vector3(0, 0.35f, 0));
+        await visitor.WalkTo(crateAt + new Vector3(-0.8f, 0, 0));
+        await visitor.LookAt(crateAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(() => gun.Bullets == EggGun.EggsPerCrate, "the crate's eggs in the gun");
+
+        await visitor.WalkTo(At(new Vector3(0, 0, 1.3f)));
+        foreach (var (row, column) in Shots)
+        {
+            var square = squares[row, column];
+            await visitor.LookAt(square.SquarePositionToInteract);
+            await visitor.Press(ShowcaseWorld.Act);
+            await visitor.Expect(() => square.Checked, $"the tile at row {row}, column {column} to light up", 3);
+        }
+
+        await visitor.Expect(
+            () => checks == Shots.Length && lights.Count(static light => light.IsActive) == Shots.Length,
+            "each shot tile to be marked once, with one light");
+        await visitor.Snap("marked");
+
+        await visitor.LookAt(At(BoardAt + new Vector3(0, 0.5f, 0)));
+        Cross();
+        await visitor.Expect(
+            () => !squares[1, 0].Checked && !squares[1, 1].Checked && !squares[1, 2].Checked,
+            "Zorvik to put out the middle row as he crosses it",
+            15);
+        await visitor.Expect(
+            () => enemyClears == 3 && squares[0, 0].Checked && squares[2, 2].Checked,
+            "the corners he did not tread on to stay lit");
+        var events = room.World.Container.Resolve<ICheckableEventsProvider>();
+        await visitor.Expect(() => events.IsAchieved(Trodden), "the middle tile to tell that he trod on it");
+        await visitor.Snap("trodden");
+
+        var bellAt = At(BellAt + new Vector3(0, 1.1f, 0));
+        await visitor.WalkTo(bellAt with { Y = 0 } + new Vector3(0, 0, 0.6f));
+        await visitor.LookAt(bellAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => squares.Cast<BoardSquare>().All(static square => !square.Checked)
+                && lights.All(static light => !light.IsActive),
+            "the bell to put out every tile");
+        await visitor.Expect(() => visitor.Player.Alive, "the player to be unharmed");
+    }
+
+    private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    /// <summary>Walks him along his path with his own legs; nothing else drives him, so he minds nobody.</summary>
+    private void Cross()
+    {
+        var to = At(ZorvikTo);
+        var legs = zorvik.Require<IEnemyWalker>();
+        legs.BeginAbility(run: false);
+        legs.SetDestination(zorvik.Require<IPathCalculator>().CalculatePath(to), to);
+    }
+
+    /// <summary>
+    /// A tile that an egg marks with one of two lights, and whose volume, above it, notices Zorvik's tread.
+    /// </summary>
+    private SceneObject Square(int row, int column)
+    {
+        var spot = new SceneObject("Spot", new(0, 0.05f, 0));
+        var square = new BoardSquare { squareTransformToInteract = spot.Transform };
+        squares[row, column] = square;
+        square.OnEnemyUncheck += () => enemyClears++;
+        board.boardSquares[row].Squares.Add(square);
+        var marks = new[] { Light("Warm light", 0xFFC34D), Light("Cold light", 0x7AD7FF) };
+        lights.AddRange(marks);
+        var dark = (row + column) % 2 == 1;
+        var result = new SceneObject(
+            $"Square {row} {column}",
+            new((column - 1) * Spacing, 0, (1 - row) * Spacing),
+            layer: Layers.IgnoreRays)
+        {
+            new BoxCollider { Center = new(0, 1, 0), Size = new(Spacing - 0.1f, 2, Spacing - 0.1f), IsTrigger = true },
+            square,
+            new WeaponTarget(),
+            new CheckSquareOnGetShot { boardSquare = square },
+            new PlaySoundOnGetShot { audioName = SoundNames.TenseHit },
+            new ActiveObjectOnCheckBoardSquare { objectsToActive = [.. marks] },
+            new EnemyUncheckSquareOnTriggerEnter(),
+            new SceneObject("Tile") // the egg strikes it, and the square above it hears
+            {
+                new MeshRenderer(
+                    Block(Spacing - 0.05f, 0.03f, Spacing - 0.05f).Of(dark ? BlackIron : Enamel).ToMesh(),
+                    PropAtlas.Material),
+                new BoxCollider { Center = new(0, 0.015f, 0), Size = new(Spacing - 0.05f, 0.03f, Spacing - 0.05f) },
+            },
+            spot,
+            marks,
+        };
+        if ((row, column) == (1, 1))
+            result.Add(new AchieveCheckableEventOnCheckBoardSquare { eventName = Trodden, justEnemyUncheck = true });
+
+        return result;
+
+        static SceneObject Light(string name, int hex)
+        {
+            var light = new SceneObject(name, new(0, 0.04f, 0))
+            {
+                new MeshRenderer(Cylinder(0.25f, 0.01f, 20).ToMesh(), Glows.Steady)
+                {
+                    castsShadows = false,
+                    Color = Color.Hex(hex),
+                },
+                new Light { color = Color.Hex(hex), intensity = 0.6f, range = 1.5f },
+            };
+            light.SetActive(false);
+            return light;
+        }
+    }
+
+    private static SceneObject Table() => new("Table", TableAt)
+    {
+        new MeshRenderer(
+            Join(
+                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(OldOak, across: true),
+                Block(0.06f, 0.75f, 0.06f).At(-0.48f, 0, -0.24f).Of(OldOak),
+                Block(0.06f, 0.75f, 0.06f).At(0.48f, 0, -0.24f).Of(OldOak),
+                Block(0.06f, 0.75f, 0.06f).At(-0.48f, 0, 0.24f).Of(OldOak),
+                Block(0.06f, 0.75f, 0.06f).At(0.48f, 0, 0.24f).Of(OldOak)).ToMesh(),
+            PropAtlas.Material),
+        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
+    };
+
+    /// <summary>A bell on a post, which clears the board when rung.</summary>
+    private SceneObject Bell() => new("Bell", BellAt)
+    {
+        new MeshRenderer(
+            Join(
+                Cylinder(0.03f, 1.0f, 8).Of(BlackIron),
+                Sphere(0.1f, 12).Scaled(1, 0.8f, 1).At(0, 1.1f, 0).Of(Brass)).ToMesh(),
+            PropAtlas.Material),
+        new BoxCollider { Center = new(0, 1.05f, 0), Size = new(0.25f, 0.25f, 0.25f) },
+        new Selectable(),
+        new Interactable(),
+        new ResetBoardOnInteract { board = board },
+        new PlaySoundOnInteract { audioName = SoundNames.Click },
+    };
+}
+
+/// <summary>Clears every square of a board when used.</summary>
+public sealed class ResetBoardOnInteract : Component, IOnInteract
+{
+    [Required] public Board board = null!;
+
+    public Task DoOnInteract(CancellationToken cancellationToken)
+    {
+        board.ResetBoard();
+        return Task.CompletedTask;
+    }
+}
