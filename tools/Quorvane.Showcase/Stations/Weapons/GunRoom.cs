@@ -3,7 +3,6 @@ using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
-using Quorvane.Views;
 using static Maze.Content.Surfaces.Stuff;
 using static Quorvane.Engine.Rendering.Modelling.Shapes;
 
