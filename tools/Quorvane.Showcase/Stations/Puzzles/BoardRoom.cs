@@ -106,8 +106,9 @@ public sealed class BoardRoom : Station
             "Zorvik to put out the middle row as he crosses it",
             15);
         await visitor.Expect(
-            () => enemyClears == 3 && squares[0, 0].Checked && squares[2, 2].Checked,
-            "the corners he did not tread on to stay lit");
+            () => enemyClears == 3 && squares[0, 0].Checked && squares[2, 2].Checked
+                && lights.Count(static light => light.IsActive) == 2,
+            "the lights he trod on to go out, and the corners he did not to stay lit");
         var events = room.World.Container.Resolve<ICheckableEventsProvider>();
         await visitor.Expect(() => events.IsAchieved(Trodden), "the middle tile to tell that he trod on it");
         await visitor.Snap("trodden");
@@ -159,6 +160,7 @@ public sealed class BoardRoom : Station
             new PlaySoundOnGetShot { audioName = SoundNames.TenseHit },
             new ActiveObjectOnCheckBoardSquare { objectsToActive = [.. marks] },
             new EnemyUncheckSquareOnTriggerEnter(),
+            new PutOutOnUncheck { lights = [.. marks], justEnemyUncheck = true },
             new SceneObject("Tile") // the egg strikes it, and the square above it hears
             {
                 new MeshRenderer(
@@ -217,6 +219,17 @@ public sealed class BoardRoom : Station
         new ResetBoardOnInteract { board = board },
         new PlaySoundOnInteract { audioName = SoundNames.Click },
     };
+}
+
+/// <summary>
+/// Puts out a square's lights when it is cleared: the lights' own responder goes dark only at a plain clear, and an
+/// enemy's tread is not one.
+/// </summary>
+public sealed class PutOutOnUncheck : BoardSquareResponder
+{
+    public List<SceneObject> lights = [];
+
+    protected override void OnSquareUncheck() => lights.ForEach(static light => light.SetActive(false));
 }
 
 /// <summary>Clears every square of a board when used.</summary>
