@@ -18,6 +18,7 @@ public sealed class CameraControlTutorial : ControlsTutorial
 
         await Controls.ShowMoveCameraInput(cancellationToken);
         var look = Controls.GameInputController.LookInput;
+        // Heard only while this lesson waits, so held by hand and let go in its finally.
         look.OnActionBegin += Done;
         bool answer;
         try

@@ -22,6 +22,7 @@ public sealed class HintsButtonTutorial : ShowTextTutorial
         if ((marked = gameInputControllerManager.GameInputController.OpenDiaryInputView) is { } button)
         {
             button.HighLight = true;
+            // Only while the button is marked: the mark goes with the message.
             gameMessageView.OnHide += StopHighlight;
         }
 

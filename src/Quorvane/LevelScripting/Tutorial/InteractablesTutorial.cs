@@ -33,6 +33,7 @@ public sealed class InteractablesTutorial : ControlsTutorial
         var answer = false;
         StopMarking();
         interactInputView = canvasRoot.GameInputControllerManager.GameInputController.InteractInputView;
+        // The scheme's button of this lesson, which may change between lessons: held by hand for the lesson.
         interactInputView?.OnShow += HighLightInteractInputView;
         try
         {
@@ -88,6 +89,7 @@ public sealed class InteractablesTutorial : ControlsTutorial
         taught.Selectable.SetLocalizedName(localizationService.GetLocalizedText(taught.TutorialItemName));
         taught.Interactable.Enabled = true;
         var hud = Label(taught.Selectable, taught.TutorialHudText);
+        // Heard only while this object is taught, so held by hand and let go in its finally.
         taught.Interactable.OnInteract += Done;
         try
         {

@@ -17,6 +17,7 @@ public sealed class PlayerMovementControlTutorial : ControlsTutorial
         await gameInputControllerManager.ShowMovePlayerInput(cancellationToken);
         var movement = gameInputControllerManager.GameInputController.MovementInput;
         movement.HighLight = true;
+        // Heard only while this lesson waits, so held by hand and let go in its finally.
         movement.OnActionBegin += Done;
         try
         {

@@ -19,6 +19,7 @@ public abstract class StanceButtonTutorial : ControlsTutorial
             ?? throw new InvalidOperationException($"{this} needs controls that have the button.");
         await button.Show(cancellationToken);
         button.HighLight = true;
+        // Heard only while this lesson waits, so held by hand and let go in its finally.
         button.OnActionBegin += Done;
         try
         {

@@ -118,6 +118,7 @@ public sealed class Tutorial : Component, IGame
         var ending = checkableEventsProvider.GetCheckableEvent(eventToEndTutorial);
         Action end = () => run.End.TrySetResult(true);
         Action cancel = () => Cancel(run);
+        // For one run of the tutorial: the caller takes them back in its finally.
         gameRestarter.OnEndGame += end;
         ending.OnAchieve += end;
         player.OnKilledByEnemy += cancel;
