@@ -3,7 +3,6 @@ using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
-using Quorvane.Views;
 using static Maze.Content.Surfaces.Stuff;
 using static Quorvane.Engine.Rendering.Modelling.Shapes;
 
@@ -36,9 +35,7 @@ public static class EggGun
             })
             .ToList();
         eggs.ForEach(egg => egg.SetActive(false));
-        var (loaded, empty) = (Condition(loadedEvent, whenLoaded: true), Condition(loadedEvent, whenLoaded: false));
-        var action = new ShowActionButtonOnGrabDrop { conditions = [loaded] };
-        var video = new ShowRewardedVideoButtonOnGrabDrop { conditions = [empty], adPlacementName = "Egg gun" };
+        var (loaded, empty, action, video) = GunButtons.For(loadedEvent, "Egg gun");
         gun = new EggsGun
         {
             shootPoint = muzzle.Transform,
@@ -72,9 +69,6 @@ public static class EggGun
             new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
             new SceneObject("Eggs") { eggs },
         };
-
-        static ShowViewCheckableAchievedCondition Condition(string loaded, bool whenLoaded) =>
-            new() { eventsToCheckName = [loaded], conditionIsMetWhenAchieved = whenLoaded };
     }
 
     public static SceneObject Crate(Vector3 at, out BulletsContainer box)

@@ -5,7 +5,6 @@ using Quorvane.Game.Environment;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
-using Quorvane.Views;
 using static Maze.Content.Surfaces.Stuff;
 using static Quorvane.Engine.Rendering.Modelling.Shapes;
 
@@ -89,9 +88,7 @@ public sealed class StunRoom : Station
     private SceneObject Gun(Vector3 at)
     {
         var muzzle = new SceneObject("Muzzle", new(0, 0.06f, 0.32f));
-        var (charged, flat) = (Condition(whenCharged: true), Condition(whenCharged: false));
-        var action = new ShowActionButtonOnGrabDrop { conditions = [charged] };
-        var video = new ShowRewardedVideoButtonOnGrabDrop { conditions = [flat], adPlacementName = "Electric gun" };
+        var (charged, flat, action, video) = GunButtons.For(Charged, "Electric gun");
         gun = new ElectricGun
         {
             shootPoint = muzzle.Transform,
@@ -126,8 +123,5 @@ public sealed class StunRoom : Station
             muzzle,
             new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
         };
-
-        static ShowViewCheckableAchievedCondition Condition(bool whenCharged) =>
-            new() { eventsToCheckName = [Charged], conditionIsMetWhenAchieved = whenCharged };
     }
 }
