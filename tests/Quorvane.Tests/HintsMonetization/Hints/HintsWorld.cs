@@ -142,21 +142,21 @@ public sealed class HintsWorld : ScreenWorld
     private static SceneObject Module(HintModuleView module, BookPage page, bool items)
     {
         var column = Page(module).With(CanvasRect.Sized(1000, 1000));
-        column.Add(Panel(module.descriptionView = page.Description = new HintTextView(), page, Save(items, 0),
+        column.Add(Panel(module.descriptionView = page.Description = new HintTextView(), page, SaveHintModules.Of(items, 0),
             Text(out module.descriptionView.textMesh)));
         var locations = module.locationsView = page.Locations = new HintImagesView();
-        column.Add(Panel(locations, page, Save(items, 1), Slot(locations), Slot(locations)));
+        column.Add(Panel(locations, page, SaveHintModules.Of(items, 1), Slot(locations), Slot(locations)));
         if (module is HintItemModule itemModule)
         {
             var list = itemModule.puzlesView = new HintPuzlesView { clickedPuzleSoundName = "Click" };
             page.List = list;
-            column.Add(Panel(list, page, Save(items, 2), Holder(list.puzleHolders, new HintPuzlesView.PuzleDataHolder())));
+            column.Add(Panel(list, page, SaveHintModules.Of(items, 2), Holder(list.puzleHolders, new HintPuzlesView.PuzleDataHolder())));
         }
         else if (module is HintPuzleModule puzleModule)
         {
             var list = puzleModule.itemsAndPuzlesView = new HintItemsAndPuzlesView { clickedItemSoundName = "Click" };
             page.List = list;
-            column.Add(Panel(list, page, Save(items, 2), Holder(list.itemHolders, new HintItemsAndPuzlesView.ItemDataHolder())));
+            column.Add(Panel(list, page, SaveHintModules.Of(items, 2), Holder(list.itemHolders, new HintItemsAndPuzlesView.ItemDataHolder())));
         }
 
         var cheat = module.cheatView = page.Cheat = new HintCheatView
@@ -164,9 +164,9 @@ public sealed class HintsWorld : ScreenWorld
             checkCheatEventsToUnlock = true,
             textElementTempBlocked = "hints_cheat_blocked",
         };
-        column.Add(Panel(cheat, page, Save(items, 3), PushButton(out cheat.cheatButton)));
-        column.Add(RadarPanel(module.radarView = page.Radar = new HintRadarView(), page, Save(items, 4)));
-        column.Add(RadarPanel(module.advancedRadarView = page.AdvancedRadar = new HintRadarView(), page, Save(items, 5)));
+        column.Add(Panel(cheat, page, SaveHintModules.Of(items, 3), PushButton(out cheat.cheatButton)));
+        column.Add(RadarPanel(module.radarView = page.Radar = new HintRadarView(), page, SaveHintModules.Of(items, 4)));
+        column.Add(RadarPanel(module.advancedRadarView = page.AdvancedRadar = new HintRadarView(), page, SaveHintModules.Of(items, 5)));
         return column;
     }
 
@@ -200,21 +200,6 @@ public sealed class HintsWorld : ScreenWorld
         return holder.content = PushButton(out holder.button).With(new SceneObject("Icon") { (holder.spriteHolder = new Image()) });
     }
 
-    private static SaveHintModuleBase Save(bool items, int panel) => (items, panel) switch
-    {
-        (true, 0) => new SaveHintItemModuleDescription(),
-        (true, 1) => new SaveHintItemModuleLocations(),
-        (true, 2) => new SaveHintItemModulePuzles(),
-        (true, 3) => new SaveHintItemModuleCheater(),
-        (true, 4) => new SaveHintItemModuleRadar1(),
-        (true, _) => new SaveHintItemModuleRadar2(),
-        (false, 0) => new SaveHintPuzleModuleDescription(),
-        (false, 1) => new SaveHintPuzleModuleLocations(),
-        (false, 2) => new SaveHintPuzleModuleItems(),
-        (false, 3) => new SaveHintPuzleModuleCheater(),
-        (false, 4) => new SaveHintPuzleModuleRadar1(),
-        (false, _) => new SaveHintPuzleModuleRadar2(),
-    };
 
     /// <summary>The panels of one page, and their unlock buttons.</summary>
     public sealed class BookPage

@@ -118,25 +118,25 @@ public static class HintsBook
     {
         var page = new SceneObject(items ? "Item page" : "Puzzle page") { CanvasRect.Fill(), module, StackLayout.Column(10, Anchor.Top) };
         var description = module.descriptionView = new HintTextView();
-        page.Add(Row(description, HintsTerms.Description, Save(items, 0),
+        page.Add(Row(description, HintsTerms.Description, SaveHintModules.Of(items, 0),
             Text(CanvasRect.Fill(new Insets(8, 4)), description.textMesh = Lettering.Note().Aligned(Anchor.Left))));
         var locations = module.locationsView = new HintImagesView();
-        page.Add(Row(locations, HintsTerms.Locations, Save(items, 1), Slots(locations)));
+        page.Add(Row(locations, HintsTerms.Locations, SaveHintModules.Of(items, 1), Slots(locations)));
         if (module is HintItemModule itemModule)
         {
             var linked = itemModule.puzlesView = new HintPuzlesView { clickedPuzleSoundName = Maze.Content.Sounds.SoundNames.Click };
-            page.Add(Row(linked, HintsTerms.ForPuzzles, Save(items, 2), Holders(linked.puzleHolders, () => new HintPuzlesView.PuzleDataHolder())));
+            page.Add(Row(linked, HintsTerms.ForPuzzles, SaveHintModules.Of(items, 2), Holders(linked.puzleHolders, () => new HintPuzlesView.PuzleDataHolder())));
         }
         else if (module is HintPuzleModule puzleModule)
         {
             var linked = puzleModule.itemsAndPuzlesView = new HintItemsAndPuzlesView { clickedItemSoundName = Maze.Content.Sounds.SoundNames.Click };
-            page.Add(Row(linked, HintsTerms.Needs, Save(items, 2), Holders(linked.itemHolders, () => new HintItemsAndPuzlesView.ItemDataHolder())));
+            page.Add(Row(linked, HintsTerms.Needs, SaveHintModules.Of(items, 2), Holders(linked.itemHolders, () => new HintItemsAndPuzlesView.ItemDataHolder())));
         }
 
         var cheat = module.cheatView = new HintCheatView { checkCheatEventsToUnlock = true, textElementTempBlocked = HintsTerms.CheatBlocked };
-        page.Add(Row(cheat, HintsTerms.Cheat, Save(items, 3), MainButton(CanvasRect.At(Anchor.Left, 180, 0, 340, 72), cheat.cheatButton = new(), HintsTerms.SolveIt)));
-        page.Add(Row(module.radarView = new HintRadarView { textElementTempBlocked = HintsTerms.RadarBlocked }, HintsTerms.Radar, Save(items, 4), null));
-        page.Add(Row(module.advancedRadarView = new HintRadarView { textElementTempBlocked = HintsTerms.RadarBlocked }, HintsTerms.PathRadar, Save(items, 5), null));
+        page.Add(Row(cheat, HintsTerms.Cheat, SaveHintModules.Of(items, 3), MainButton(CanvasRect.At(Anchor.Left, 180, 0, 340, 72), cheat.cheatButton = new(), HintsTerms.SolveIt)));
+        page.Add(Row(module.radarView = new HintRadarView { textElementTempBlocked = HintsTerms.RadarBlocked }, HintsTerms.Radar, SaveHintModules.Of(items, 4), null));
+        page.Add(Row(module.advancedRadarView = new HintRadarView { textElementTempBlocked = HintsTerms.RadarBlocked }, HintsTerms.PathRadar, SaveHintModules.Of(items, 5), null));
         return page.Hidden();
     }
 
@@ -196,21 +196,6 @@ public static class HintsBook
         return row;
     }
 
-    private static SaveHintModuleBase Save(bool items, int panel) => (items, panel) switch
-    {
-        (true, 0) => new SaveHintItemModuleDescription(),
-        (true, 1) => new SaveHintItemModuleLocations(),
-        (true, 2) => new SaveHintItemModulePuzles(),
-        (true, 3) => new SaveHintItemModuleCheater(),
-        (true, 4) => new SaveHintItemModuleRadar1(),
-        (true, _) => new SaveHintItemModuleRadar2(),
-        (false, 0) => new SaveHintPuzleModuleDescription(),
-        (false, 1) => new SaveHintPuzleModuleLocations(),
-        (false, 2) => new SaveHintPuzleModuleItems(),
-        (false, 3) => new SaveHintPuzleModuleCheater(),
-        (false, 4) => new SaveHintPuzleModuleRadar1(),
-        (false, _) => new SaveHintPuzleModuleRadar2(),
-    };
 
     private static SceneObject DiaryScreen(DiaryUIView diary)
     {
