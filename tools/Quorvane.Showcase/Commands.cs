@@ -11,6 +11,7 @@ public static class Commands
     private static readonly Option<string> Language = LanguageOption();
     private static readonly Option<int> Width = Size("--width", "Of the window, in pixels.", 1280);
     private static readonly Option<int> Height = Size("--height", "Of the window, in pixels.", 720);
+    private static readonly Option<string?> StartAt = StationOption();
 
     /// <summary>Opens the wing in a window, to walk it.</summary>
     public static void Window(RootCommand root)
@@ -18,13 +19,16 @@ public static class Commands
         root.Add(Language);
         root.Add(Width);
         root.Add(Height);
+        root.Add(StartAt);
         root.SetAction(given =>
         {
             var log = ConsoleLog();
             var (width, height) = (given.GetValue(Width), given.GetValue(Height));
             using var host = new DesktopHost(
                 new HostOptions { Title = "Vantrel staff wing", Width = width, Height = height, Log = log });
-            using var wing = new ShowcaseWorld(StationList.Create(), log, new(width, height), given.GetValue(Language)!);
+            var stations = StationList.Create();
+            var startAt = stations.FirstOrDefault(station => station.Name == given.GetValue(StartAt));
+            using var wing = new ShowcaseWorld(stations, log, new(width, height), given.GetValue(Language)!, startAt: startAt);
             host.Run(wing.World);
             return 0;
         });
@@ -80,6 +84,16 @@ public static class Commands
             DefaultValueFactory = _ => TextSheet.Languages[0],
         };
         option.AcceptOnlyFromAmong([.. TextSheet.Languages]);
+        return option;
+    }
+
+    private static Option<string?> StationOption()
+    {
+        var option = new Option<string?>("--station")
+        {
+            Description = "Start in the corridor before this station's doorway, not at the entrance.",
+        };
+        option.AcceptOnlyFromAmong([.. StationList.Create().Select(static station => station.Name)]);
         return option;
     }
 

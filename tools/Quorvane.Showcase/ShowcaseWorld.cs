@@ -29,8 +29,14 @@ public sealed class ShowcaseWorld : IDisposable
     private readonly List<string> errors = [];
     private readonly ContextScope scope;
 
+    /// <param name="startAt">Given, the player starts in the corridor before that station's doorway, facing it.</param>
     public ShowcaseWorld(
-        IReadOnlyList<Station> stations, Log log, Vector2 windowSize, string language = "English", int seed = 1)
+        IReadOnlyList<Station> stations,
+        Log log,
+        Vector2 windowSize,
+        string language = "English",
+        int seed = 1,
+        Station? startAt = null)
     {
         Stations = stations;
         log.Written += entry =>
@@ -68,7 +74,7 @@ public sealed class ShowcaseWorld : IDisposable
             Finish(controls.ChangeControls());
 
         var input = World.Scene.Find<PlayerInputController>()!;
-        var start = World.Scene.Spawn(new SceneObject("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0)));
+        var start = World.Scene.Spawn(StartOf(startAt is null ? -1 : stations.ToList().IndexOf(startAt)));
         Finish(input.SpawnPlayer(start.Transform, standUp: true, playerVisible: true, default));
         Finish(input.InitPlayerInput(default));
         (Player.CanMove, Player.CanLook) = (true, true);
@@ -107,6 +113,10 @@ public sealed class ShowcaseWorld : IDisposable
         World.Dispose();
         scope.Dispose();
     }
+
+    private static SceneObject StartOf(int station) => station < 0
+        ? new("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0))
+        : new("Before a doorway", Wing.DoorwayOf(station) with { Y = 0.605f, Z = Wing.CorridorWidth / 2 }, Vector3.Zero);
 
     /// <summary>
     /// The maze lays no traps; here the trap button lays jaws a step ahead of the player, from a stock that a video
