@@ -44,11 +44,25 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void FollowFullScreenKeys(InputState keys)
     {
+        if (TakeFullScreenChord(keys))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>
+    /// Whether this frame asks for the switch. The chord is the window's: the game does not see its key pressed, so
+    /// that Enter does not also confirm a menu.
+    /// </summary>
+    internal static bool TakeFullScreenChord(InputState keys)
+    {
         // A quick chord may have gone down and up within one frame.
         var alt = keys.IsHeld(Key.LeftAlt) || keys.IsHeld(Key.RightAlt)
             || keys.WasPressed(Key.LeftAlt) || keys.WasPressed(Key.RightAlt);
-        if (keys.WasPressed(Key.F11) || (alt && keys.WasPressed(Key.Enter)))
-            Raylib.ToggleBorderlessWindowed();
+        var chord = keys.WasPressed(Key.F11) ? Key.F11 : alt && keys.WasPressed(Key.Enter) ? Key.Enter : (Key?)null;
+        if (chord is not { } key)
+            return false;
+
+        keys.Swallow(key);
+        return true;
     }
 
     /// <summary>Does as the game asks about the pointer and vertical sync.</summary>

@@ -50,6 +50,9 @@ public sealed class InputState
             Release(key);
     }
 
+    /// <summary>Hides this frame's press of one key from whoever reads later; it stays held until let go.</summary>
+    public void Swallow(Key key) => pressed.Remove(key);
+
     /// <summary>Hides this frame's presses and motion from whoever reads later, as a text field needs.</summary>
     public void Swallow()
     {
