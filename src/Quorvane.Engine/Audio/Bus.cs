@@ -15,5 +15,14 @@ public sealed class Bus(string name, Submix output, string levelName = "")
     /// <summary>How much of its voices feeds the room's echo: 0 for recordings with a room of their own.</summary>
     public float RoomSend { get; init; } = 1;
 
+    /// <summary>Whom it gives way to, if anyone.</summary>
+    public Ducking? Ducking
+    {
+        get;
+        init => (field, Ducker) = (value, value is null ? null : new Ducker(value));
+    }
+
+    internal Ducker? Ducker { get; private init; }
+
     internal float Gain => IsMuted ? 0 : output.GainOf(levelName);
 }

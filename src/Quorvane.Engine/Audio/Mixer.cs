@@ -13,6 +13,9 @@ public sealed class Mixer
 
     private readonly Dictionary<string, GroupState> groups = [];
     private readonly Dictionary<string, Bus> buses = [];
+
+    // For each bus, the duckers of those that give way to it.
+    private readonly Dictionary<string, Ducker[]> keys = [];
     private readonly List<Submix> submixes = [];
     private readonly List<Voice> voices = [];
     private readonly MixRenderer renderer = new();
@@ -61,6 +64,9 @@ public sealed class Mixer
     public void Add(Bus bus)
     {
         buses[bus.Name] = bus;
+        if (bus is { Ducking: { } ducking, Ducker: { } ducker })
+            keys[ducking.Under] = [.. keys.GetValueOrDefault(ducking.Under, []), ducker];
+
         if (!submixes.Contains(bus.Output))
             submixes.Add(bus.Output);
     }
@@ -168,7 +174,8 @@ public sealed class Mixer
         voice.Playback ??= new Playback(voice.Sound, voice.Group.Loops);
         ears = ears.Scaled(gain > 0 ? MathF.Min(gain, 8) : 0);
         ears = ears with { Send = ears.Send * voice.Bus.RoomSend };
-        renderer.Update(voice.Playback, voice.Bus.Output, ears, voice.Pitch, held);
+        var ducking = new Ducked(keys.GetValueOrDefault(voice.Bus.Name, []), voice.Bus.Ducker);
+        renderer.Update(voice.Playback, voice.Bus.Output, ears, voice.Pitch, held, ducking);
     }
 
     private void Scatter(float seconds)

@@ -168,6 +168,55 @@ public class MixerTests
         Assert.Equal(1, requests);
     }
 
+    [Fact]
+    public void A_bus_gives_way_below_its_split_while_the_other_sounds_and_comes_back_after()
+    {
+        using var world = new TestWorld();
+        var music = new Bus("Music", new Submix()) { Ducking = new("Steps", Decibels: 12) };
+        world.Spawn(new SoundBank
+        {
+            buses = [music],
+            groups =
+            [
+                Tone("Low", 1, period: 441) with { Bus = "Music", Loops = true },
+                Tone("High", 1, period: 6) with { Bus = "Music", Loops = true },
+                Tone("Step", 1, period: 50) with { Bus = "Steps", Loops = true },
+            ],
+        });
+        var mixer = world.World.Mixer;
+        // Soft enough, all three, that the limiter at the end never works.
+        mixer.Play("Low", volume: 0.6f);
+        mixer.Play("High", volume: 0.6f);
+        var alone = Listen(0.3f);
+
+        mixer.Play("Step", volume: 0.6f);
+        var underSteps = Listen(0.3f);
+        mixer.Stop("Step");
+        Listen(0.6f);
+        var after = Listen(0.3f);
+
+        // Strengths are powers: 12 dB is a sixteenth.
+        Assert.InRange(underSteps.Low / alone.Low, 0.03f, 0.1f);
+        Assert.InRange(underSteps.High / alone.High, 0.9f, 1.1f);
+        Near.Equal(1, after.Low / alone.Low, 0.03f);
+
+        (float Low, float High) Listen(float seconds)
+        {
+            var left = new List<float>();
+            var samples = new float[2 * FrameSamples];
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                world.Step();
+                mixer.Render(samples);
+                left.AddRange(samples.Where((_, i) => i % 2 == 0));
+            }
+
+            // The last of it, once the gain has settled.
+            var settled = left.Skip(left.Count / 2).ToArray();
+            return (Strength(settled, 100), Strength(settled, Mixer.SampleRate / 6f));
+        }
+    }
+
     private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
         name,
         seconds,

@@ -8,7 +8,7 @@ namespace Quorvane.Engine.Audio;
 /// </summary>
 internal sealed class MixRenderer
 {
-    private const int BlockFrames = 256;
+    public const int BlockFrames = 256;
     private const float Ceiling = 0.95f;
 
     // Per sample: the limiter lets go over about a quarter of a second.
@@ -16,6 +16,7 @@ internal sealed class MixRenderer
 
     private readonly Lock gate = new();
     private readonly Dictionary<Submix, Strip> strips = [];
+    private readonly List<Ducker> duckers = [];
     private readonly Vector2[] scratch = new Vector2[BlockFrames];
     private readonly Vector2[] roomScratch = new Vector2[BlockFrames];
     private volatile bool inUse;
@@ -23,7 +24,7 @@ internal sealed class MixRenderer
 
     public bool IsInUse => inUse;
 
-    public void Update(Playback playback, Submix output, Ears ears, float pitch, bool held)
+    public void Update(Playback playback, Submix output, Ears ears, float pitch, bool held, Ducked ducking)
     {
         lock (gate)
         {
@@ -31,7 +32,18 @@ internal sealed class MixRenderer
                 strips[output] = strip = new Strip();
 
             if (!playback.IsListed)
+            {
                 strip.Playbacks.Add(playback);
+                (playback.Keys, playback.GivesWayTo) = (ducking.Keys, ducking.GivesWayTo);
+                if (ducking.GivesWayTo is { } ducker && !strip.Duckers.Contains(ducker))
+                    strip.Duckers.Add(ducker);
+
+                foreach (var each in ducking.Keys.Append(ducking.GivesWayTo).OfType<Ducker>())
+                {
+                    if (!duckers.Contains(each))
+                        duckers.Add(each);
+                }
+            }
 
             (strip.Effects, strip.Room) = (output.Effects, output.Room);
             (playback.IsListed, playback.Ears, playback.Pitch, playback.IsHeld) = (true, ears, pitch, held);
@@ -56,8 +68,18 @@ internal sealed class MixRenderer
             var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
             lock (gate)
             {
-                foreach (var strip in strips.Values)
-                    strip.AddTo(block, scratch.AsSpan(0, block.Length), roomScratch.AsSpan(0, block.Length));
+                foreach (var ducker in duckers)
+                    ducker.BeginBlock(block.Length);
+
+                // What gives way comes after what it gives way to, which must have been heard first.
+                foreach (var givesWay in (ReadOnlySpan<bool>)[false, true])
+                {
+                    foreach (var strip in strips.Values)
+                    {
+                        if (strip.Duckers.Count > 0 == givesWay)
+                            strip.AddTo(block, scratch.AsSpan(0, block.Length), roomScratch.AsSpan(0, block.Length));
+                    }
+                }
             }
 
             deepest = MathF.Min(deepest, Limit(block));
@@ -90,6 +112,9 @@ internal sealed class MixRenderer
 
         public List<Playback> Playbacks { get; } = [];
 
+        /// <summary>Of the playbacks here that give way to others.</summary>
+        public List<Ducker> Duckers { get; } = [];
+
         public MixEffects Effects { get; set; }
 
         public RoomAcoustics Room { get; set; }
@@ -104,6 +129,9 @@ internal sealed class MixRenderer
                     Playbacks.RemoveAt(i);
             }
 
+            foreach (var ducker in Duckers)
+                ducker.AddTo(dry);
+
             var (openness, wet) = (LowPass.Openness(Effects.LowPassHz), Effects.Reverb * Room.Level);
             if (wet > 0)
                 reverb.Tune(Room);
@@ -113,3 +141,6 @@ internal sealed class MixRenderer
         }
     }
 }
+
+/// <summary>The duckers that a voice is a key to, and the one whose bus it is on, if that bus gives way.</summary>
+internal readonly record struct Ducked(Ducker[] Keys, Ducker? GivesWayTo);

@@ -37,6 +37,12 @@ internal sealed class Playback(Sound sound, bool loops)
 
     public bool IsListed { get; set; }
 
+    /// <summary>Those who hear this playback to give way to it.</summary>
+    public Ducker[] Keys { get; set; } = [];
+
+    /// <summary>Whom it plays through, if its bus gives way to another.</summary>
+    public Ducker? GivesWayTo { get; set; }
+
     /// <summary>Adds the next samples to the block, and their echo's share to the room; false once done.</summary>
     public bool AddTo(Span<Vector2> block, Span<Vector2> room)
     {
@@ -56,6 +62,7 @@ internal sealed class Playback(Sound sound, bool loops)
         }
 
         var openness = LowPass.Openness(Ears.LowPassHz);
+        var into = GivesWayTo is { } ducker ? ducker.Giving(block.Length) : block;
         for (var i = 0; i < block.Length; i++)
         {
             gain += (target - gain) * Glide;
@@ -68,7 +75,10 @@ internal sealed class Playback(Sound sound, bool loops)
                     Resampler.Read(samples, frames, channels, 0, cursor - MathF.Max(lag, 0), loops),
                     Resampler.Read(samples, frames, channels, channels - 1, cursor + MathF.Min(lag, 0), loops));
             heard = Shaded(filter.Next(heard, openness));
-            block[i] += heard * gain;
+            into[i] += heard * gain;
+            foreach (var key in Keys)
+                key.Hear(i, heard * gain);
+
             room[i] += heard * send;
             cursor += step;
         }
