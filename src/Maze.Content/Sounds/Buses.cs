@@ -5,6 +5,9 @@ public static class Buses
     /// <summary>What happens in the hotel. It echoes, and a pause holds it.</summary>
     public const string Effects = "SFX";
 
+    /// <summary>Zorvik's steps: they echo as the hotel's other sounds do, and the music gives way to them.</summary>
+    public const string HisSteps = "ZorvikSteps";
+
     /// <summary>The loops of the rooms. A pause holds them.</summary>
     public const string Ambience = "Ambience";
 

@@ -19,6 +19,9 @@ public sealed class MixingDesk
     private static readonly RoomAcoustics Kitchen = new(Seconds: 1.7f, BrightHz: 9000, Level: 0.34f);
     private static readonly RoomAcoustics Boiler = new(Seconds: 1.4f, BrightHz: 6000, Level: 0.3f, Ring: 0.6f);
 
+    // The chase's strings and drums lie where his steps do, so they stand aside for each one, and come back between.
+    private static readonly Ducking StepsHeardThrough = new(Buses.HisSteps, Decibels: 10) { FromDecibels = -30, FullAtDecibels = -16, ReleaseSeconds = 0.1f };
+
     private readonly Submix effects = new();
     private readonly Submix music = new();
 
@@ -39,9 +42,10 @@ public sealed class MixingDesk
         buses =
         [
             new(Buses.Effects, effects, EffectsLevel),
+            new(Buses.HisSteps, effects, EffectsLevel),
             new(Buses.Ambience, effects, EffectsLevel) { RoomSend = 0 },
             new(Buses.Interface, music, InterfaceLevel),
-            new(Buses.Music, music, MusicLevel),
+            new(Buses.Music, music, MusicLevel) { Ducking = StepsHeardThrough },
         ],
         groups = [.. SoundSheet.Groups],
         playlists = [.. SoundSheet.Playlists],
@@ -52,7 +56,7 @@ public sealed class MixingDesk
         Bank,
         new ManagedAudioProvider
         {
-            soundBuses = [Buses.Effects, Buses.Ambience],
+            soundBuses = [Buses.Effects, Buses.HisSteps, Buses.Ambience],
             useMixer = true,
             sfxMixer = effects,
             musicMixer = music,

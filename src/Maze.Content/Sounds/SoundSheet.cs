@@ -13,6 +13,7 @@ public static class SoundSheet
 {
     private static readonly Recorder Screen = new(Buses.Interface);
     private static readonly Recorder Hotel = new(Buses.Effects);
+    private static readonly Recorder Stalker = new(Buses.HisSteps);
     private static readonly Recorder Air = new(Buses.Ambience);
     private static readonly Recorder Band = new(Buses.Music);
 
@@ -99,7 +100,13 @@ public static class SoundSheet
         HisStep(ZorvikMetalStep, 0.75f, -11, Footsteps.Zorvik.Metal),
         HisStep(ZorvikNormalCrawl, 0.5f, -16, Footsteps.Zorvik.Crawl),
         HisStep(ZorvikMetalCrawl, 0.6f, -14, Footsteps.Zorvik.MetalCrawl),
-        HisStep(ZorvikKeys, 0.45f, -19, Voices.Keys),
+        Hotel.Once(ZorvikKeys, 0.45f, -19, Takes(4, Voices.Keys)) with
+        {
+            PitchSpread = 0.06f,
+            MaxVoices = 3,
+            NearDistance = 2.2f,
+            FarDistance = 28,
+        },
         Hotel.Loop(ZorvikBreath, Voices.BreathSeconds, -12, Voices.Breath) with { NearDistance = 3, FarDistance = 20 },
         Hotel.Loop(ZorvikPant, Voices.PantSeconds, -11, Voices.Pant) with { NearDistance = 3, FarDistance = 20 },
         HisVoice(ZorvikMutter, 2.4f, -13, Voices.Mutters),
@@ -140,7 +147,13 @@ public static class SoundSheet
         Hotel.Once(name, seconds, level, Takes(4, recipe)) with { PitchSpread = 0.06f, MaxVoices = 3 };
 
     private static SoundGroup HisStep(string name, float seconds, float level, Func<Rng, Wave> recipe) =>
-        OwnStep(name, seconds, level, recipe) with { NearDistance = 2.2f, FarDistance = 28 };
+        Stalker.Once(name, seconds, level, Takes(4, recipe)) with
+        {
+            PitchSpread = 0.06f,
+            MaxVoices = 3,
+            NearDistance = 2.2f,
+            FarDistance = 28,
+        };
 
     private static SoundGroup HisVoice(string name, float seconds, float level, IEnumerable<Func<Rng, Wave>> recipes) =>
         Hotel.Once(name, seconds, level, recipes) with

@@ -13,6 +13,9 @@ public static class SoundsCommand
 {
     private const float ChaseSeconds = 20;
 
+    // Long enough for the music to go through its loud bars and its quiet ones under him.
+    private const float WalkUnderMusicSeconds = 24;
+
     public static Command Create()
     {
         var seed = Numbers.Seed();
@@ -35,6 +38,10 @@ public static class SoundsCommand
         Save("recordings", Recordings.Every());
         Save("playlists", Recordings.Playlists());
         Save("placed", Placements.Every());
+        var underMusic = Placements.Surfaces.AsParallel().AsOrdered()
+            .Select(each => (each.Surface, Heard: Placements.UnderMusic(each.Step, each.Room, WalkUnderMusicSeconds)))
+            .ToDictionary(each => each.Surface, each => each.Heard);
+        Save("placed", underMusic.Select(each => ($"{each.Key}-chase", each.Value.Both)));
         var ambiences = AmbienceScene.Names.Select(name => (name, AmbienceScene.Record(name, seed))).ToList();
         Save("ambience", ambiences.Select(each => (each.name, each.Item2.Heard)));
         try
@@ -48,7 +55,7 @@ public static class SoundsCommand
         }
 
         Console.WriteLine();
-        Summarise(all, heard, ambiences.Select(each => (each.name, each.Item2.Events, each.Item2.Heard)));
+        Summarise(all, heard, underMusic, ambiences.Select(each => (each.name, each.Item2.Events, each.Item2.Heard)));
         return 0;
 
         void Save(string part, IEnumerable<(string Name, Heard Heard)> files)
@@ -71,6 +78,7 @@ public static class SoundsCommand
     private static void Summarise(
         List<Measures> all,
         Dictionary<string, Heard> heard,
+        Dictionary<string, (Heard Both, Heard Steps, Heard Music)> underMusic,
         IEnumerable<(string Name, List<(float At, string Name)> Events, Heard Heard)> ambiences)
     {
         static double Both(Heard take, params Func<Filter>[] filters) =>
@@ -83,7 +91,8 @@ public static class SoundsCommand
         Func<Filter> belowTwoKilohertz = () => Filter.LowPass(2000);
         var chaseMusic = Both(heard["playlists/" + MusicNames.Chase], belowTwoKilohertz, belowTwoKilohertz);
         Console.WriteLine($"Zorvik at {Placements.Distance} m, eight steps, in dB:");
-        Console.WriteLine($"{"surface",-8}{"wall",8}{"back",8}{"side",8}{"side ms",9}{"2-20 m",8}{"chase",8}");
+        Console.WriteLine(
+            $"{"surface",-8}{"wall",8}{"back",8}{"side",8}{"side ms",9}{"2-20 m",8}{"chase",8}{"gives",8}{"heard",8}");
         foreach (var (surface, _, _) in Placements.Surfaces)
         {
             Heard At(string spot) => heard[$"placed/{surface}-{spot}"];
@@ -93,8 +102,9 @@ public static class SoundsCommand
             var side = Measures.BandRms(At("right"), 1) - Measures.BandRms(At("right"), 0);
             var reach = Both(At("near")) - Both(At("far"));
             var overMusic = Both(At("front"), belowTwoKilohertz, belowTwoKilohertz) - chaseMusic;
+            var givesWay = GivesWay(underMusic[surface], belowTwoKilohertz);
             Console.WriteLine($"{surface,-8}{wall,8:0.0}{back,8:0.0}{side,8:0.0}{Lag(At("right")),9:0.00}"
-                + $"{reach,8:0.0}{overMusic,8:0.0}");
+                + $"{reach,8:0.0}{overMusic,8:0.0}{givesWay,8:0.0}{overMusic + givesWay,8:0.0}");
         }
 
         Console.WriteLine();
@@ -110,6 +120,40 @@ public static class SoundsCommand
             Console.WriteLine($"{name}: alike to itself {likeness:0.00} at {lag:0.0} s; events in the first minute: "
                 + (times.Length > 0 ? times : "none"));
         }
+    }
+
+    /// <summary>
+    /// How much quieter the music is in the band while he walks than without him, weighted window by window by his
+    /// steps' own power in it: what the music gives up where his steps are to be heard.
+    /// </summary>
+    private static double GivesWay((Heard Both, Heard Steps, Heard Music) walk, Func<Filter> band)
+    {
+        var (both, steps, music) = (walk.Both.Samples, walk.Steps.Samples, walk.Music.Samples);
+        var length = Math.Min(both.Length, Math.Min(steps.Length, music.Length));
+        var underHim = new float[length];
+        for (var i = 0; i < length; i++)
+            underHim[i] = both[i] - steps[i];
+
+        var weights = WindowPowers(steps, length, band);
+        double Weighted(double[] powers) => powers.Zip(weights, (power, weight) => power * weight).Sum();
+        return 10 * Math.Log10(Weighted(WindowPowers(music, length, band)) / Weighted(WindowPowers(underHim, length, band)));
+    }
+
+    /// <summary>The power in each 10 ms window of both ears, after the band's filter taken twice.</summary>
+    private static double[] WindowPowers(float[] interleaved, int length, Func<Filter> band)
+    {
+        var powers = new double[length / 2 / Heard.WindowFrames];
+        for (var ear = 0; ear < 2; ear++)
+        {
+            var (first, second) = (band(), band());
+            for (var frame = 0; frame < powers.Length * Heard.WindowFrames; frame++)
+            {
+                var sample = second.Next(first.Next(interleaved[2 * frame + ear]));
+                powers[frame / Heard.WindowFrames] += sample * sample;
+            }
+        }
+
+        return powers;
     }
 
     /// <summary>How much later the left ear hears than the right, in milliseconds, by cross-correlation.</summary>
