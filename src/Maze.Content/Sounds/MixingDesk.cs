@@ -19,8 +19,14 @@ public sealed class MixingDesk
     private static readonly RoomAcoustics Kitchen = new(Seconds: 1.7f, BrightHz: 9000, Level: 0.34f);
     private static readonly RoomAcoustics Boiler = new(Seconds: 1.4f, BrightHz: 6000, Level: 0.3f, Ring: 0.6f);
 
-    // The chase's strings and drums lie where his steps do, so they stand aside for each one, and come back between.
-    private static readonly Ducking StepsHeardThrough = new(Buses.HisSteps, Decibels: 10) { FromDecibels = -30, FullAtDecibels = -16, ReleaseSeconds = 0.1f };
+    // The chase's strings and drums lie where his steps do, so they stand aside for each one near enough to matter,
+    // for its heel and the body after it, and are back before the next.
+    private static readonly Ducking StepsHeardThrough = new(Buses.HisSteps, Decibels: 10)
+    {
+        FromDecibels = -20,
+        FullAtDecibels = -12,
+        ReleaseSeconds = 0.1f,
+    };
 
     private readonly Submix effects = new();
     private readonly Submix music = new();
