@@ -9,11 +9,13 @@ namespace Maze.Content.Sounds.Effects;
 /// </summary>
 /// <param name="size">Scales every frequency down, and every time up.</param>
 /// <param name="drags">The toe scrapes along instead of tapping.</param>
-internal sealed class Footsteps(float size, bool drags)
+/// <param name="weight">How much louder a heel lands on a hard floor, in decibels, under a heavy walker.</param>
+internal sealed class Footsteps(float size, bool drags, float weight = 0)
 {
     public static Footsteps Player { get; } = new(1, drags: false);
 
-    public static Footsteps Zorvik { get; } = new(1.45f, drags: true);
+    // His heels thump through the slab, which is what is still heard of him under the chase's strings and drums.
+    public static Footsteps Zorvik { get; } = new(1.45f, drags: true, weight: 6);
 
     /// <summary>A muffled tread, and now and then the boards below it.</summary>
     public Wave Carpet(Rng rng)
@@ -28,13 +30,13 @@ internal sealed class Footsteps(float size, bool drags)
     }
 
     public Wave Cement(Rng rng) => Step(rng, 2600, () => new Wave()
-        .With(Thud(Vary(rng, 105), 0.09f * size), -4)
+        .With(Thud(Vary(rng, 105), 0.09f * size), -4 + weight)
         .With(Burst(rng, Vary(rng, 750), 0.07f * size))
         .With(Burst(rng, Vary(rng, 2800), 0.04f), -7)
         .With(Crackle(rng, 4200, 0.11f, 420), -12));
 
     public Wave Tile(Rng rng) => new Hall(0.5f, 7000, -10).Around(Step(rng, 3600, () => new Wave()
-        .With(Thud(Vary(rng, 130), 0.07f * size), -6)
+        .With(Thud(Vary(rng, 130), 0.07f * size), -6 + weight)
         .With(Knock(rng, Vary(rng, 620)))
         .With(Resonator.Irregular(rng, 7, 2100 / size, 7000, 0.07f).Struck(), -4)
         .With(Burst(rng, 4500, 0.02f), -8)));
