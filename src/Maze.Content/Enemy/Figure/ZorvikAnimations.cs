@@ -10,6 +10,9 @@ public static class ZorvikAnimations
     /// <summary>The walking speed as <see cref="GaitMomentum"/> hands it on; it chooses among the gaits.</summary>
     internal const string GaitSpeed = "gaitSpeed";
 
+    /// <summary>While it is set he lies folded on the floor, as a shock leaves him.</summary>
+    public const string Shocked = "shocked";
+
     private const string Walk = "Walk";
 
     // Fades are asked for in lengths of the current state, so the idle clip is as short as a stride and played slowly.
@@ -33,6 +36,7 @@ public static class ZorvikAnimations
     private static AnimatorGraph BuildGraph()
     {
         var idle = Posture("Idle", Stalk.Cycle, Postures.Idle);
+        var sleep = Posture("Sleep", 1.6f, Postures.Sleep);
         var attack = new Attack("Attack", Low: 0).Record();
         var downAttack = new Attack("DownAttack", Low: 1).Record();
         StateTransition[] thenWalk = [new(Walk, 0.5f) { After = 1 }];
@@ -40,7 +44,16 @@ public static class ZorvikAnimations
             new(Walk, GaitSpeed, [(0, idle), .. Gaits.Select(gait => (gait.Speed, gait.Record()))])
             {
                 Speed = animator => PaceFor(animator.GetFloat(WalkSpeed)),
-                Transitions = [new("Crouch") { When = animator => animator.GetBool("crouch") }],
+                Transitions =
+                [
+                    new("Crouch") { When = animator => animator.GetBool("crouch") },
+                    new("Shock", 0.3f) { When = animator => animator.GetBool(Shocked) },
+                ],
+            },
+            new("Shock", sleep)
+            {
+                Speed = _ => IdlePace,
+                Transitions = [new(GetUp.Name) { When = animator => !animator.GetBool(Shocked) }],
             },
             new("Crouch", Crawl.Record())
             {
@@ -56,7 +69,7 @@ public static class ZorvikAnimations
             new(downAttack) { Transitions = thenWalk },
             new("CrouchAttack", downAttack) { Transitions = thenWalk },
             new("AttackClimbing", attack) { Transitions = thenWalk },
-            new(Posture("Sleep", 1.6f, Postures.Sleep)) { Speed = _ => IdlePace },
+            new(sleep) { Speed = _ => IdlePace },
             new(Posture("Rest", 1.6f, Postures.Rest))
             {
                 Speed = _ => IdlePace,

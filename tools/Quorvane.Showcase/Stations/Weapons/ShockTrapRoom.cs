@@ -1,3 +1,4 @@
+using Maze.Content.Enemy;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction.Weapons;
@@ -31,7 +32,7 @@ public sealed class ShockTrapRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        var electrocutable = new Electrocutable { diedTime = ShockSeconds };
+        var electrocutable = new Electrocutable { animatorParameterToActive = ZorvikAnimations.Shocked, diedTime = ShockSeconds };
         shock = electrocutable;
         var zorvik = Quarry.Zorvik(
             ZorvikAt,

@@ -1,3 +1,4 @@
+using Maze.Content.Enemy;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -41,7 +42,7 @@ public sealed class StunRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        var electrocutable = new Electrocutable { diedTime = StunSeconds };
+        var electrocutable = new Electrocutable { animatorParameterToActive = ZorvikAnimations.Shocked, diedTime = StunSeconds };
         shock = electrocutable;
         var zorvik = Quarry.Zorvik(ZorvikAt, 200, electrocutable);
         room.Add(Bench());
@@ -63,6 +64,8 @@ public sealed class StunRoom : Station
         await visitor.LookAt(At(ZorvikAt + new Vector3(0, 1.1f, 0)));
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => shock.Electrocuted, "Zorvik to be knocked down by the charge", 3);
+        await visitor.Wait(1);
+        await visitor.Snap("down");
         await visitor.Expect(() => gun.Bullets == 0, "the charge spent");
         await visitor.Expect(() => !shock.Electrocuted, "Zorvik to get up again", StunSeconds + 8);
         await visitor.Wait(3);
