@@ -49,7 +49,7 @@ public static class EggGun
         };
         var body = Join(
             Box(0.07f, 0.09f, 0.34f, 0.01f).At(0, 0.06f, 0.02f).Of(BlackIron),
-            Cylinder(0.025f, 0.2f, 8).Turned(pitch: 90).At(0, 0.06f, 0.28f).Of(Brass),
+            Cylinder(0.025f, 0.2f, 8).Turned(pitch: 90).At(0, 0.06f, 0.18f).Of(Brass),
             Box(0.05f, 0.14f, 0.07f, 0.01f).Turned(pitch: -15).At(0, -0.03f, -0.1f).Of(Walnut),
             Box(0.05f, 0.025f, 0.28f).At(0, 0.112f, 0).Of(Copper));
         return new SceneObject("Egg gun", at, new(0, 90, 0))
