@@ -31,12 +31,14 @@ public static class ZorvikAnimations
 
     public static AnimationClip GetUp { get; } = Posture("GetUp", 1.5f, Postures.GetUp, loops: false);
 
+    /// <summary>Folded up on the floor; what a blast leaves of him.</summary>
+    public static AnimationClip Sleep { get; } = Posture("Sleep", 1.6f, Postures.Sleep);
+
     public static AnimatorGraph Graph { get; } = BuildGraph();
 
     private static AnimatorGraph BuildGraph()
     {
         var idle = Posture("Idle", Stalk.Cycle, Postures.Idle);
-        var sleep = Posture("Sleep", 1.6f, Postures.Sleep);
         var attack = new Attack("Attack", Low: 0).Record();
         var downAttack = new Attack("DownAttack", Low: 1).Record();
         StateTransition[] thenWalk = [new(Walk, 0.5f) { After = 1 }];
@@ -50,7 +52,7 @@ public static class ZorvikAnimations
                     new("Shock", 0.3f) { When = animator => animator.GetBool(Shocked) },
                 ],
             },
-            new("Shock", sleep)
+            new("Shock", Sleep)
             {
                 Speed = _ => IdlePace,
                 Transitions = [new(GetUp.Name) { When = animator => !animator.GetBool(Shocked) }],
@@ -69,7 +71,7 @@ public static class ZorvikAnimations
             new(downAttack) { Transitions = thenWalk },
             new("CrouchAttack", downAttack) { Transitions = thenWalk },
             new("AttackClimbing", attack) { Transitions = thenWalk },
-            new(sleep) { Speed = _ => IdlePace },
+            new(Sleep) { Speed = _ => IdlePace },
             new(Posture("Rest", 1.6f, Postures.Rest))
             {
                 Speed = _ => IdlePace,

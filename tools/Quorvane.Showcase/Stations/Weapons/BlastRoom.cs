@@ -1,6 +1,8 @@
+using Maze.Content.Enemy;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction;
 using Quorvane.Views;
@@ -38,6 +40,7 @@ public sealed class BlastRoom : Station
         this.room = room;
         var zorvik = Quarry.Zorvik(ZorvikAt, 230, new HittableByExplosion());
         life = zorvik.Require<IKillable>();
+        zorvik.Require<EnemyAnimatorAbility>().explodeClip = ZorvikAnimations.Sleep;
         room.Add(Crate());
         room.Add(Charge(CrateAt + new Vector3(0, 0.42f, 0)));
         room.Add(Bottle());
@@ -70,6 +73,8 @@ public sealed class BlastRoom : Station
         await visitor.Expect(() => !charge.CountingDown, "the charge to blow", CountDownSeconds + 3);
         await visitor.Expect(() => visitor.Heard(SoundNames.TenseHit), "the blast to be heard");
         await visitor.Expect(() => !life.IsAlive, "Zorvik to be blown off his feet");
+        await visitor.LookAt(At(ZorvikAt + new Vector3(0, 0.5f, 0)));
+        await visitor.Snap("blown");
         await visitor.Expect(() => visitor.Player.Alive, "the player, clear of it, to live");
     }
 
