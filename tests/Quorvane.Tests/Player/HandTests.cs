@@ -135,6 +135,26 @@ public class HandTests : PlayerTest
     }
 
     [Fact]
+    public void A_change_of_scheme_takes_the_trap_button_along()
+    {
+        var spawner = World.Spawn(new TrapSpawner { trapPrefab = new(() => new SceneObject("Trap")) });
+        Body.Owner.Add(new PlayerTrapMaker { trapSpawners = [spawner], trapTransform = Pose(new(0, 1, 1)) })
+            .OnStartGame(2);
+        var first = Manager.GameInputController;
+
+        Press(Key.F1);
+        World.Run(0.5f);
+        var next = Manager.GameInputController;
+        Assert.NotSame(first, next);
+        Assert.True(next.TrapInputView!.Visible);
+
+        Press(Key.T);
+        first.TrapInputView!.ForceAction();
+        Assert.Equal(1, spawner.TrapAmount);
+        Assert.Equal("1", next.TrapInputView.Transform.Owner.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void Recharging_reaches_the_last_weapon_taken_even_after_it_is_dropped()
     {
         var (item, dart) = (Item("Gun"), new Template(() => new("Dart")));

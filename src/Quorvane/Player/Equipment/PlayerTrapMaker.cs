@@ -40,6 +40,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     [Inject] private ICanvasRoot canvasRoot = null!;
     private ITrapSpawner? currentTrapSpawner;
     private IGameInputView? boundButton;
+    private bool watchingVideo;
 
     public void OnStartGame(int startAmount) => OnStartGame(0, startAmount);
 
@@ -52,6 +53,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     public void SwapTrapSpawner(int playerID)
     {
         adsService.RewardedAdResult -= OnVideoWatched;
+        watchingVideo = false;
         currentTrapSpawner = trapSpawners[playerID];
         UpdateButton();
     }
@@ -65,6 +67,14 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     protected override void OnStart() => Listen(
         () => adsService.OnRewardedVideoAvailableEvent += OnRewardedVideoAvailable,
         () => adsService.OnRewardedVideoAvailableEvent -= OnRewardedVideoAvailable);
+
+    /// <summary>A change of control scheme brings another trap button, which takes over the work of the last.</summary>
+    protected override void OnFrame()
+    {
+        if (currentTrapSpawner is not null && !watchingVideo &&
+            gameInputControllerManager.GameInputController.TrapInputView != boundButton)
+            UpdateButton();
+    }
 
     protected override void OnDestroy()
     {
@@ -96,6 +106,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
 
         // Each video is waited for by itself, and its result ends the wait.
         adsService.RewardedAdResult += OnVideoWatched;
+        watchingVideo = true;
         Unbind();
         adsService.ShowRewardedAd("TrapsInGame");
     }
@@ -103,6 +114,7 @@ public sealed class PlayerTrapMaker : Component, IListenAdsAvailable
     private void OnVideoWatched(bool finished)
     {
         adsService.RewardedAdResult -= OnVideoWatched;
+        watchingVideo = false;
         if (finished)
         {
             analyticsService.SimpleEvent("RewardedVideoForTrapsInGame");

@@ -199,7 +199,8 @@ public sealed class GameInputControllerManager : Component, IGameInputController
             Scheme.DropItemInputView.SetShown(old.DropItemInputView is { Visible: true }, levelToken),
             Scheme.ShootWeaponInputView.SetShown(old.ShootWeaponInputView is { Visible: true }, levelToken),
             (Scheme.StanceButtons?.StandUp).SetShown(crouched, levelToken),
-            (Scheme.StanceButtons?.BendDown).SetShown(!crouched, levelToken));
+            (Scheme.StanceButtons?.BendDown).SetShown(!crouched, levelToken),
+            Scheme.TrapInputView.SetShown(old.TrapInputView is { Visible: true }, levelToken));
         await Scheme.ControllerView.Show(levelToken);
         await Task.WhenAll(
             carriedOver, ShowMovePlayerInput(levelToken), ShowMoveCameraInput(levelToken), ShowMenuButtons(levelToken));
