@@ -7,8 +7,9 @@ namespace Quorvane.Showcase.Stations.Weapons;
 
 /// <summary>
 /// Sets the enemy on the player once the player steps into its volume, and counts the traps that catch him on his way.
-/// His body stands still as he gets up, so each time a trap lets him go it sets him on again; once the last has, it
-/// takes him away, so that the room is safe to leave.
+/// Left to himself he gets up on patrol, and sets off half a second into his getting up, while no trap can hold him
+/// yet; so each time a trap lets him go, once he is fully up, it sets him on the player again. Once the last has let
+/// him go, it takes him away, so that the room is safe to leave.
 /// </summary>
 public sealed class Hunt : Component, ITriggerEnterListener
 {

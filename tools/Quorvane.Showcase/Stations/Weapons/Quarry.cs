@@ -20,8 +20,8 @@ public static class Quarry
 }
 
 /// <summary>
-/// Keeps an enemy that was never set loose standing where he is once he gets up: his body would otherwise walk off
-/// on its last orders and seize the player, with no mind to steer it.
+/// Keeps an enemy that was never set loose standing where he is once he gets up: getting up starts any enemy on
+/// patrol, and this one would find the player and seize him.
 /// </summary>
 public sealed class StandsAfterFall : Component
 {
