@@ -21,8 +21,11 @@ public sealed class ShowcaseWorld : IDisposable
     /// <summary>Keys that the maze leaves to looking: here they use, act, watch a video and ask for a hint.</summary>
     public const Key Use = Key.E, Act = Key.F, Video = Key.V, Hint = Key.H;
 
-    /// <summary>Keys for what the maze's schemes lack: getting into a hiding place, out of it, and laying a trap.</summary>
-    public const Key Hide = Key.G, Leave = Key.Q, Trap = Key.T;
+    /// <summary>
+    /// Keys for what the maze's schemes lack: getting into a hiding place, out of it, laying a trap, and dropping what
+    /// is carried.
+    /// </summary>
+    public const Key Hide = Key.G, Leave = Key.Q, Trap = Key.T, Drop = Key.R;
 
     private const int TrapsAtStart = 3;
 
@@ -170,6 +173,7 @@ public sealed class ShowcaseWorld : IDisposable
         keyboard.hidingPlaceInputView = Key("Hide", Hide);
         keyboard.exitHidingPlaceInputView = Key("Leave", Leave);
         keyboard.trapInputView = Key("Trap", Trap);
+        keyboard.dropItemInputView = Key("Drop", Drop);
         controls.Require<GameInputControllerManager>().enterCodeView = Quorvane.Showcase.Stations.Puzzles.DialWindow.AddTo(controls);
         return controls;
 

@@ -94,6 +94,13 @@ public sealed class Visitor
         await Frame();
     }
 
+    /// <summary>Drops what is carried, as a player leaving a room leaves its gun behind.</summary>
+    public async Task PutDown()
+    {
+        await Press(ShowcaseWorld.Drop);
+        await Expect(() => Player.ItemsGrabber.CurrentItem is null, "the hand to be empty", 2);
+    }
+
     /// <summary>Types the text in one frame, as a keyboard's characters arrive.</summary>
     public async Task Type(string text)
     {

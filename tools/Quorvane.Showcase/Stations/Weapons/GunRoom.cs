@@ -69,6 +69,7 @@ public sealed class GunRoom : Station
         }
 
         await visitor.Expect(() => gun.Bullets == EggGun.EggsPerCrate - TargetsAt.Length, "an egg spent on each shot");
+        await visitor.PutDown();
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
