@@ -1,13 +1,15 @@
 using Maze.Content.Enemy;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.HitEnemy;
+using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
 
 namespace Quorvane.Showcase.Stations.Weapons;
 
 /// <summary>
 /// Zorvik at the back of the room, who comes for the player as soon as they step in, and a live plate between them
-/// that electrocutes him as he steps on it.
+/// that electrocutes him as he steps on it. A spare plate against the left wall, with nobody on it, is sprung from afar
+/// by a charge of the electric gun on the bench.
 /// </summary>
 public sealed class ShockTrapRoom : Station
 {
@@ -17,17 +19,25 @@ public sealed class ShockTrapRoom : Station
     private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
 
     private static readonly Vector3 PlateAt = new(0.8f, 0, 3.2f);
+    private static readonly Vector3 SpareAt = new(-1.9f, 0, 4.6f);
+    private static readonly Vector3 BenchAt = new(-1.9f, 0, 1.9f);
+
+    private const string Charged = "Showcase shock trap gun charged";
 
     private SceneObject room = null!;
     private Trap plate = null!;
     private ParticleEmitter sparks = null!;
     private IElectrocutable shock = null!;
     private Hunt hunt = null!;
+    private Trap spare = null!;
+    private ParticleEmitter spareSparks = null!;
+    private ElectricGun gun = null!;
 
     public override string Name => "Shock trap";
 
     public override string Label =>
-        "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.";
+        "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.\n"
+        + "Then shoot the spare plate with the gun (E, F):\na charge sets it off.";
 
     public override void Furnish(SceneObject room)
     {
@@ -44,10 +54,17 @@ public sealed class ShockTrapRoom : Station
         var live = Snares.Plate("Live plate", PlateAt, out sparks);
         plate = live.Require<Trap>();
         hunt = new Hunt { enemy = zorvik, start = start };
+        var spareSet = Snares.Plate("Spare plate", SpareAt, out spareSparks);
+        spareSet.Add(new ElectrocutableTrap());
+        spareSet.Add(Snares.Struck());
+        spare = spareSet.Require<Trap>();
         room.Add(
         [
             zone.Owner,
             live,
+            spareSet,
+            ShockGun.Bench(BenchAt),
+            ShockGun.Gun(BenchAt + ShockGun.OnBench, Charged, out gun),
             new SceneObject("Doorway", new(0, 0, 1.2f), layer: Layers.IgnoreRays)
             {
                 new BoxCollider { Center = new(0, 1, 0), Size = new(Wing.RoomWidth - 0.4f, 2, 0.8f), IsTrigger = true },
@@ -68,6 +85,19 @@ public sealed class ShockTrapRoom : Station
         await visitor.Expect(() => sparks.IsPlaying, "the plate to throw sparks", 1);
         await visitor.Expect(() => hunt.Gone, "Zorvik to get up, and be taken away", ShockSeconds + 10);
         await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
+
+        var gunAt = At(BenchAt + ShockGun.OnBench);
+        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
+        await visitor.LookAt(gunAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the electric gun to be in hand");
+        await visitor.WalkTo(At(SpareAt + new Vector3(1.2f, 0, -1.6f)));
+        await visitor.LookAt(At(SpareAt));
+        await visitor.Press(ShowcaseWorld.Act);
+        await visitor.Expect(() => spare.Broken && spareSparks.IsPlaying, "a charge to set off the spare plate", 3);
+        await visitor.Snap("spare");
+        await visitor.PutDown();
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);

@@ -89,6 +89,14 @@ public static class Snares
     }
 
     /// <summary>
+    /// A solid skin over a plate, where a charge strikes it: the plate's volume is a trigger, which a charge flies through.
+    /// </summary>
+    public static SceneObject Struck() => new("Skin")
+    {
+        new BoxCollider { Center = new(0, 0.01f, 0), Size = new(0.9f, 0.02f, 0.9f) },
+    };
+
+    /// <summary>
     /// A catch hides what it was and shows what it became. The volume is left to triggers alone, so that neither sight
     /// nor the navigation mesh takes it for a wall.
     /// </summary>
