@@ -1,7 +1,9 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Game.Environment;
+using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles.Board;
 using Quorvane.Tests.Enemies;
+using Quorvane.Tests.Interaction;
 
 namespace Quorvane.Tests.LevelScripting;
 
@@ -166,5 +168,55 @@ public sealed class BoardEnemyTests : IDisposable
         marked.Check();
         board.ResetBoard();
         Assert.Equal((false, 1, 1), (marked.Checked, enemyClears, clears));
+    }
+}
+
+public sealed class BoardTransportTests : PlayerInteractionTest
+{
+    [Fact]
+    public void Clearing_a_square_sets_the_player_down_from_the_cart_that_carries_them_and_a_mark_does_not()
+    {
+        var carts = World.Spawn(new SceneObject("Carts"));
+        AttachPlayerToTransformOnInteract Cart(string name, float x)
+        {
+            var cart = carts.Add(new SceneObject(name, new Vector3(x, 0, 3)) { new Interactable() });
+            var seat = cart.Add(new SceneObject("Seat", Vector3.Up));
+            return cart.Add(new AttachPlayerToTransformOnInteract { transformToAttach = seat.Transform });
+        }
+
+        var (idle, ridden) = (Cart("Idle cart", -3), Cart("Ridden cart", 3));
+        var landing = World.Spawn(new SceneObject("Landing", new Vector3(0, 0.6f, -2))).Transform;
+        var board = new Board { boardSquares = [new SquaresList()] };
+        var square = new BoardSquare();
+        board.boardSquares[0].Squares.Add(square);
+        World.Spawn(new SceneObject("Board")
+        {
+            board,
+            new SceneObject("Stop")
+            {
+                square,
+                new FreePlayerFromTransportOnCheckBoardSquare
+                {
+                    transformWhereLeavePlayer = landing,
+                    transportsParent = carts,
+                },
+            },
+        });
+        World.Step();
+
+        Use(ridden.Owner.Require<Interactable>());
+        World.Run(0.5f);
+        ridden.Transform.TweenPosition(new Vector3(3, 0, 6), 1);
+        World.Run(1.2f);
+        square.Check();
+        Assert.True(ridden.TransportingPlayer);
+        Near.Equal(new Vector3(3, 1, 6), Player.Body.Position, 0.1f);
+
+        board.ResetBoard();
+        World.Run(0.5f);
+        Assert.False(idle.TransportingPlayer || ridden.TransportingPlayer);
+        Assert.Null(Player.PlayerTransform.Owner.Parent);
+        Assert.True(Player.PlayerMovement.CharacterController.IsEnabled);
+        Near.Equal(landing.Position, Player.Body.Position, 0.05f);
     }
 }
