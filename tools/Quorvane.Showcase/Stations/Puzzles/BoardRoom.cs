@@ -13,7 +13,8 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 
 /// <summary>
 /// A board of three by three tiles on the floor, which an egg marks with a light; Zorvik, crossing the middle row,
-/// puts out the lights he treads on, and a bell by the door puts out all of them.
+/// puts out the lights he treads on, and a bell by the door puts out all of them. A cart carries the player along the
+/// near row, stopping on each tile and marking it; the last tile is where it sets them down, once it is put out.
 /// </summary>
 public sealed class BoardRoom : Station
 {
@@ -26,7 +27,12 @@ public sealed class BoardRoom : Station
 
     private static readonly Vector3 TableAt = new(-2.0f, 0, 1.3f);
     private static readonly Vector3 CrateAt = new(2.0f, 0, 1.3f);
-    private static readonly Vector3 BellAt = new(1.2f, 0, 0.9f);
+    private static readonly Vector3 BellAt = new(1.8f, 0, 1.9f);
+
+    /// <summary>Where the cart waits, off the near row's left end, and where its rider is set down.</summary>
+    private static readonly Vector3 CartAt = new(-2.0f, 0, BoardAt.Z - Spacing);
+
+    private static readonly Vector3 LandingAt = new(1.0f, 0, 1.9f);
     private static readonly Vector3 ZorvikFrom = new(-2.5f, 0, 3.7f);
     private static readonly Vector3 ZorvikTo = new(2.5f, 0, 3.7f);
 
@@ -37,6 +43,9 @@ public sealed class BoardRoom : Station
     private EggsGun gun = null!;
     private BulletsContainer crate = null!;
     private SceneObject zorvik = null!;
+    private Trolley trolley = null!;
+    private readonly SceneObject transports = new("Transports");
+    private readonly SceneObject landing = new("Landing", LandingAt with { Y = 0.605f });
     private readonly Board board = new();
     private readonly BoardSquare[,] squares = new BoardSquare[3, 3];
     private readonly List<SceneObject> lights = [];
@@ -47,7 +56,8 @@ public sealed class BoardRoom : Station
 
     public override string Label =>
         "THE BOARD\nLoad the egg gun and shoot the tiles (F): each lights up.\n"
-        + "Zorvik puts out the ones he treads on; the bell (E) puts out all.";
+        + "Zorvik puts out the ones he treads on; the bell (E) puts out all.\n"
+        + "Ride the cart (E): it lights the near row, and the bell sets you down.";
 
     public override void Furnish(SceneObject room)
     {
@@ -65,6 +75,8 @@ public sealed class BoardRoom : Station
         }
 
         room.Add(tiles);
+        transports.Add(Cart());
+        room.Add([transports, landing]);
         zorvik = Quarry.Zorvik(ZorvikFrom, 90);
         room.Add(zorvik);
         board.OnSquareChecked += () => checks++;
@@ -121,7 +133,33 @@ public sealed class BoardRoom : Station
             () => squares.Cast<BoardSquare>().All(static square => !square.Checked)
                 && lights.All(static light => !light.IsActive),
             "the bell to put out every tile");
+        await Ride(visitor);
+        await visitor.PutDown();
         await visitor.Expect(() => visitor.Player.Alive, "the player to be unharmed");
+    }
+
+    /// <summary>Aboard the cart along the near row, and set down by the bell from the last tile.</summary>
+    private async Task Ride(Visitor visitor)
+    {
+        var cartAt = At(CartAt + new Vector3(0, 0.2f, 0));
+        await visitor.WalkTo(cartAt with { Y = 0 } + new Vector3(1.0f, 0, -0.5f));
+        await visitor.LookAt(cartAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        var transport = trolley.ride;
+        await visitor.Expect(() => transport.TransportingPlayer, "to board the cart", 2);
+        await visitor.Expect(() => trolley.Stopped == trolley.stops.Count, "the cart to stop on each near tile", 15);
+        await visitor.Expect(
+            () => trolley.stops.All(static square => square.Checked) && checks == Shots.Length + trolley.stops.Count,
+            "each tile it stopped on to be marked");
+        await visitor.LookAt(trolley.stops[0].SquarePositionToInteract);
+        await visitor.Snap("carried");
+        await visitor.LookAt(At(BellAt + new Vector3(0, 1.1f, 0)));
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => !transport.TransportingPlayer && Vector3.Distance(visitor.Feet, At(LandingAt)) < 0.2f,
+            "the bell to put the tiles out, and set the rider down by it",
+            2);
+        await visitor.Expect(() => trolley.Home, "the empty cart to roll back", 10);
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
@@ -174,6 +212,9 @@ public sealed class BoardRoom : Station
         if ((row, column) == (1, 1))
             result.Add(new AchieveCheckableEventOnCheckBoardSquare { eventName = Trodden, justEnemyUncheck = true });
 
+        if ((row, column) == (2, 2))
+            result.Add(Landing());
+
         return result;
 
         static SceneObject Light(string name, int hex)
@@ -191,6 +232,36 @@ public sealed class BoardRoom : Station
             return light;
         }
     }
+
+    /// <summary>
+    /// A low iron cart on four wheels, with a rail to hold; used, it takes the player aboard, and rolls along its stops.
+    /// </summary>
+    private SceneObject Cart()
+    {
+        var seat = new SceneObject("Seat", new(0, 0.16f + 0.605f, 0));
+        var ride = new AttachPlayerToTransformOnInteract { transformToAttach = seat.Transform };
+        trolley = new Trolley { ride = ride, stops = [.. Enumerable.Range(0, 3).Select(column => squares[2, column])] };
+        var body = Join(
+            Block(0.8f, 0.05f, 0.6f, 0.01f).At(0, 0.11f, 0).Of(BlackIron),
+            Many(4, wheel => Cylinder(0.06f, 0.03f, 12).Turned(roll: 90)
+                .At(wheel % 2 == 0 ? -0.43f : 0.4f, 0.06f, wheel < 2 ? -0.22f : 0.22f)).Of(Steel),
+            Many(2, post => Cylinder(0.015f, 0.7f, 6).At(post == 0 ? -0.35f : 0.35f, 0.16f, 0.27f)).Of(Brass),
+            Cylinder(0.015f, 0.7f, 6).Turned(roll: 90).At(0.35f, 0.86f, 0.27f).Of(Brass));
+        return new SceneObject("Cart", CartAt)
+        {
+            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
+            new BoxCollider { Center = new(0, 0.1f, 0), Size = new(0.8f, 0.2f, 0.6f) },
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            ride,
+            trolley,
+            seat,
+        };
+    }
+
+    private FreePlayerFromTransportOnCheckBoardSquare Landing() =>
+        new() { transformWhereLeavePlayer = landing.Transform, transportsParent = transports };
 
     private static SceneObject Table() => new("Table", TableAt)
     {
@@ -230,6 +301,66 @@ public sealed class PutOutOnUncheck : BoardSquareResponder
     public List<SceneObject> lights = [];
 
     protected override void OnSquareUncheck() => lights.ForEach(static light => light.SetActive(false));
+}
+
+/// <summary>
+/// Rolls a cart, once it has taken the player aboard, from stop to stop, marking each stop's square as it halts there;
+/// once the player is set down, it rolls back to where it waited.
+/// </summary>
+public sealed class Trolley : Component
+{
+    private const float SecondsBetweenStops = 1.2f;
+    private const float SecondsAtStop = 0.6f;
+
+    [Required] public AttachPlayerToTransformOnInteract ride = null!;
+
+    /// <summary>In the order it reaches them.</summary>
+    public List<BoardSquare> stops = [];
+
+    private Vector3 home;
+    private bool rolling;
+    private bool ridden;
+
+    /// <summary>The stops it has halted at on this ride.</summary>
+    public int Stopped { get; private set; }
+
+    /// <summary>It stands where it waits, empty.</summary>
+    public bool Home => !rolling && !ride.TransportingPlayer && Vector3.Distance(Transform.Position, home) < 0.01f;
+
+    protected override void OnStart() => home = Transform.Position;
+
+    protected override void OnFrame()
+    {
+        if (rolling)
+            return;
+
+        if (ride.TransportingPlayer && !ridden)
+            Roll().Forget();
+        else if (!ride.TransportingPlayer && ridden)
+            Return().Forget();
+    }
+
+    private async Task Roll()
+    {
+        (rolling, ridden, Stopped) = (true, true, 0);
+        foreach (var stop in stops)
+        {
+            await Transform.TweenPosition(stop.Transform.Position with { Y = home.Y }, SecondsBetweenStops)
+                .Eased(Ease.InOutSine).Ended;
+            stop.Check();
+            Stopped++;
+            await World.Clock.Delay(SecondsAtStop, Lifetime);
+        }
+
+        rolling = false;
+    }
+
+    private async Task Return()
+    {
+        (rolling, ridden) = (true, false);
+        await Transform.TweenPosition(home, SecondsBetweenStops * stops.Count).Eased(Ease.InOutSine).Ended;
+        rolling = false;
+    }
 }
 
 /// <summary>Clears every square of a board when used.</summary>
