@@ -9,6 +9,11 @@ internal static class Voices
     public const float BreathSeconds = 11.4f;
     public const float PantSeconds = 4.8f;
 
+    // A dying cry's edge falls from a shriek's to a breath's, and the cry by this many times by e.
+    private const float EdgeHz = 12000;
+    private const float BreathHz = 900;
+    private const float DyingDepth = 3.5f;
+
     private static readonly Throat Speaking = new(Size: 1.18f, Breath: -5, Rasp: 0.65f);
     private static readonly Throat Roaring = new(Size: 1.3f, Breath: -5, Rasp: 1);
     private static readonly Throat Shrieking = new(Size: 0.85f, Breath: -2, Rasp: 0.95f);
@@ -54,7 +59,8 @@ internal static class Voices
             .Driven(2.5f)
             .With(Torn(rng, 1.3f, 3800), -8)
             .LowPass(11000)
-            .Faded(0.03f, 0.4f));
+            .Faded(0.03f, 0.05f)
+            .GivingOut(0.75f));
     }
 
     /// <summary>He snatches the player up, roars in their face, and draws breath for the blow.</summary>
@@ -95,7 +101,20 @@ internal static class Voices
             .Say(rng, "haAAeeAaaayh", 1.3f, time => pitch(time) * lurch(time) * crack(time))
             .Driven(2.2f)
             .With(Torn(rng, 1.3f, 3000), -9)
-            .Faded(0.02f, 0.45f);
+            .Faded(0.02f, 0.05f)
+            .GivingOut(0.8f);
+    }
+
+    /// <summary>
+    /// A cry gives out from the top down: from that second on its edge darkens towards the breath beneath it, over the
+    /// rest of it, while the whole dies away. A fade alone keeps the edge to the last, and stops as a note does.
+    /// </summary>
+    private static Wave GivingOut(this Wave cry, float from)
+    {
+        var rest = cry.Seconds - from;
+        Contour edge = time => time < from ? EdgeHz : EdgeHz * MathF.Pow(BreathHz / EdgeHz, (time - from) / rest);
+        return cry.LowPass(edge)
+            .Shaped(time => time < from ? 1 : MathF.Exp(-DyingDepth * (time - from) / rest));
     }
 
     /// <summary>The rough hiss of a throat pushed past its voice, swelling with it.</summary>
