@@ -5,22 +5,58 @@ using Quorvane.Data;
 
 namespace Maze.Playtest.Sounds;
 
-/// <summary>The real game at full volume, from the moment that Zorvik gives chase.</summary>
-internal static class ChaseScene
+/// <summary>
+/// The real game at full volume, from the moment that Zorvik gives chase to a player who runs from him. One seed and
+/// one input give one game, so the same chase is played again with only some buses heard, to measure them apart.
+/// </summary>
+/// <param name="Steps">His steps alone.</param>
+/// <param name="StepsAndMusic">His steps and the music, the music giving way to them; nothing else.</param>
+/// <param name="Music">The music alone, which then has nothing to give way to.</param>
+/// <param name="Stepping">For each window, whether one of his steps sounds in it.</param>
+/// <param name="Chasing">For each window, whether he is giving chase, and how far off he is, in metres.</param>
+internal sealed record ChaseScene(
+    Heard Whole, Heard Steps, Heard StepsAndMusic, Heard Music, bool[] Stepping, (bool Is, float Metres)[] Chasing)
 {
-    public static Heard Record(int seed, float seconds)
+    public static ChaseScene Record(int seed, float seconds)
+    {
+        string[]?[] heard = [null, [Buses.HisSteps], [Buses.HisSteps, Buses.Music], [Buses.Music]];
+        var takes = heard.AsParallel().AsOrdered().Select(buses => Play(seed, seconds, buses)).ToList();
+        var whole = takes[0];
+        return new(whole.Heard, takes[1].Heard, takes[2].Heard, takes[3].Heard, whole.Stepping, whole.Chasing);
+    }
+
+    /// <summary>The music as it was under him: the mix is linear while its limiter rests.</summary>
+    public Heard MusicUnderHim => new(
+        [.. StepsAndMusic.Samples.Zip(Steps.Samples, (both, steps) => both - steps)], StepsAndMusic.LimiterGains);
+
+    /// <param name="audible">The buses that are heard; all of them if none are given.</param>
+    private static (Heard Heard, bool[] Stepping, (bool, float)[] Chasing) Play(
+        int seed, float seconds, string[]? audible)
     {
         var setup = new GameSetup { Seed = seed, FrameTime = Heard.WindowSeconds }.Reached(3);
         setup.Store.SetFloat(SettingKeys.Sound, 1);
         setup.Store.SetFloat(SettingKeys.Music, 1);
         using var game = new HeadlessGame(setup);
-        var player = new ScriptedPlayer(game, new Plan { Mode = Mode.Normal, Temper = Temper.Reckless });
+
+        // A wary player runs when he gives chase, and so has him at his heels; a reckless one is caught on the spot.
+        var player = new ScriptedPlayer(game, new Plan { Mode = Mode.Normal, Temper = Temper.Wary });
         var mixer = game.World.Mixer;
         player.PlayUntil(() => mixer.Music.CurrentSong == MusicNames.Chase);
-        return Heard.Record(mixer, () =>
+        string[] buses = [Buses.Effects, Buses.HisSteps, Buses.Ambience, Buses.Interface, Buses.Music];
+        foreach (var bus in buses)
+            mixer.Bus(bus).IsMuted = audible is not null && !audible.Contains(bus);
+
+        var (stepping, chasing) = (new List<bool>(), new List<(bool, float)>());
+        var take = Heard.Record(mixer, () =>
         {
             player.Act();
             game.Step();
+            stepping.Add(mixer.Voices.Any(voice => voice.IsPlaying && voice.Bus.Name == Buses.HisSteps));
+            var metres = game.State.Enemy is { } enemy
+                ? Vector3.Distance(enemy.Position.Flat, game.State.Position)
+                : float.NaN;
+            chasing.Add((game.State.IsChased, metres));
         }, seconds);
+        return (take, [.. stepping], [.. chasing]);
     }
 }

@@ -44,9 +44,10 @@ public static class SoundsCommand
         Save("placed", underMusic.Select(each => ($"{each.Key}-chase", each.Value.Both)));
         var ambiences = AmbienceScene.Names.Select(name => (name, AmbienceScene.Record(name, seed))).ToList();
         Save("ambience", ambiences.Select(each => (each.name, each.Item2.Heard)));
+        ChaseScene chase;
         try
         {
-            Save("scenes", [("chase", ChaseScene.Record(seed, ChaseSeconds))]);
+            chase = ChaseScene.Record(seed, ChaseSeconds);
         }
         catch (StuckException stuck)
         {
@@ -54,8 +55,13 @@ public static class SoundsCommand
             return 1;
         }
 
+        Save("scenes", [
+            ("chase", chase.Whole), ("chase-steps", chase.Steps), ("chase-music", chase.Music),
+            ("chase-music-under-him", chase.MusicUnderHim),
+        ]);
         Console.WriteLine();
         Summarise(all, heard, underMusic, ambiences.Select(each => (each.name, each.Item2.Events, each.Item2.Heard)));
+        SummariseChase(chase);
         return 0;
 
         void Save(string part, IEnumerable<(string Name, Heard Heard)> files)
@@ -120,6 +126,35 @@ public static class SoundsCommand
             Console.WriteLine($"{name}: alike to itself {likeness:0.00} at {lag:0.0} s; events in the first minute: "
                 + (times.Length > 0 ? times : "none"));
         }
+    }
+
+    /// <summary>
+    /// How the chase from the game sounds below 2 kHz, over the windows in which he runs at the player and his steps
+    /// sound, in the terms of the table of him at 5 m: his steps against the music alone, how much the music gives
+    /// way where they are, and the two together.
+    /// </summary>
+    private static void SummariseChase(ChaseScene chase)
+    {
+        Func<Filter> band = () => Filter.LowPass(2000);
+        var length = chase.Whole.Samples.Length;
+        var (steps, music, under) = (WindowPowers(chase.Steps.Samples, length, band),
+            WindowPowers(chase.Music.Samples, length, band), WindowPowers(chase.MusicUnderHim.Samples, length, band));
+        var heard = Enumerable.Range(0, steps.Length).Where(i => chase.Stepping[i] && chase.Chasing[i].Is).ToList();
+        var metres = heard.Select(i => chase.Chasing[i].Metres).Order().ToList();
+        double Ratio(Func<int, double> what, Func<int, double> over) =>
+            10 * Math.Log10(heard.Sum(what) / Math.Max(heard.Sum(over), 1e-20));
+
+        var alone = Ratio(i => steps[i], i => music[i]);
+        var gives = Ratio(i => music[i] * steps[i], i => under[i] * steps[i]);
+        var down = heard.Count(i => under[i] * 2 < music[i]) * 100.0 / Math.Max(heard.Count, 1);
+        Console.WriteLine($"chase from the game: he gives chase in {chase.Chasing.Count(each => each.Is)} of "
+            + $"{chase.Chasing.Length} windows, his steps sound in {chase.Stepping.Count(each => each)}, and both in "
+            + $"{heard.Count}, at {Median(metres):0.0} m at the median ({metres.FirstOrDefault(float.NaN):0.0} to "
+            + $"{metres.LastOrDefault(float.NaN):0.0} m)");
+        Console.WriteLine($"  below 2 kHz in those, in dB: his steps against the music alone {alone:0.0}, the music "
+            + $"gives way {gives:0.0}, heard {alone + gives:0.0}; the music more than 3 dB down in {down:0}% of them");
+
+        static float Median(List<float> sorted) => sorted.Count > 0 ? sorted[sorted.Count / 2] : float.NaN;
     }
 
     /// <summary>
