@@ -14,5 +14,9 @@ public static class Buses
     /// <summary>Screens and films: dry, and heard through a pause.</summary>
     public const string Interface = "Interface";
 
+    /// <summary>The songs of the menu and of the floors, which give way only to his steps close by.</summary>
     public const string Music = "Music";
+
+    /// <summary>The chase's song, which gives way to his steps wherever he runs after the player.</summary>
+    public const string ChaseMusic = "ChaseMusic";
 }

@@ -19,13 +19,21 @@ public sealed class MixingDesk
     private static readonly RoomAcoustics Kitchen = new(Seconds: 1.7f, BrightHz: 9000, Level: 0.34f);
     private static readonly RoomAcoustics Boiler = new(Seconds: 1.4f, BrightHz: 6000, Level: 0.3f, Ring: 0.6f);
 
-    // The chase's strings and drums lie where his steps do, so they stand aside for each one near enough to matter,
+    // The songs' strings and drums lie where his steps do, so they stand aside for each step near enough to matter,
     // for its heel and the body after it, and are back before the next.
     private static readonly Ducking StepsHeardThrough = new(Buses.HisSteps, Decibels: 10)
     {
         FromDecibels = -20,
         FullAtDecibels = -12,
         ReleaseSeconds = 0.1f,
+    };
+
+    // In a chase he runs some metres behind, mostly round a corner or through a doorway that muffles him, and every
+    // step of his is the player's to hear.
+    private static readonly Ducking StepsHeardInAChase = StepsHeardThrough with
+    {
+        FromDecibels = -40,
+        FullAtDecibels = -28,
     };
 
     private readonly Submix effects = new();
@@ -52,6 +60,7 @@ public sealed class MixingDesk
             new(Buses.Ambience, effects, EffectsLevel) { RoomSend = 0 },
             new(Buses.Interface, music, InterfaceLevel),
             new(Buses.Music, music, MusicLevel) { Ducking = StepsHeardThrough },
+            new(Buses.ChaseMusic, music, MusicLevel) { Ducking = StepsHeardInAChase },
         ],
         groups = [.. SoundSheet.Groups],
         playlists = [.. SoundSheet.Playlists],

@@ -16,6 +16,7 @@ public static class SoundSheet
     private static readonly Recorder Stalker = new(Buses.HisSteps);
     private static readonly Recorder Air = new(Buses.Ambience);
     private static readonly Recorder Band = new(Buses.Music);
+    private static readonly Recorder ChaseBand = new(Buses.ChaseMusic);
 
     public static IReadOnlyList<SoundGroup> Groups { get; } =
         [.. Opening, .. Lifts, .. Rooms, .. Player, .. Breakers, .. Zorvik, .. Shocks, .. Rewards];
@@ -25,7 +26,7 @@ public static class SoundSheet
         Band.Song(MusicNames.Menu, Waltz.Seconds, -11, Waltz.Record),
 
         // Every pause and every advertisement ends by fading the music up, which must not raise a false alarm.
-        Band.Song(MusicNames.Chase, Chase.Seconds, -18, Chase.Record) with { EndsWhenFadedOut = true },
+        ChaseBand.Song(MusicNames.Chase, Chase.Seconds, -18, Chase.Record) with { EndsWhenFadedOut = true },
         Band.Song(MusicNames.Ambient[0], Nocturnes.Seconds, -19, Nocturnes.Lullaby),
         Band.Song(MusicNames.Ambient[1], Nocturnes.Seconds, -19, Nocturnes.Rounds),
         Band.Song(MusicNames.Ambient[2], Nocturnes.Seconds, -19, Nocturnes.Vespers),

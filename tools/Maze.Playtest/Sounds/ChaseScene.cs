@@ -19,7 +19,7 @@ internal sealed record ChaseScene(
 {
     public static ChaseScene Record(int seed, float seconds)
     {
-        string[]?[] heard = [null, [Buses.HisSteps], [Buses.HisSteps, Buses.Music], [Buses.Music]];
+        string[]?[] heard = [null, [Buses.HisSteps], [Buses.HisSteps, Buses.ChaseMusic], [Buses.ChaseMusic]];
         var takes = heard.AsParallel().AsOrdered().Select(buses => Play(seed, seconds, buses)).ToList();
         var whole = takes[0];
         return new(whole.Heard, takes[1].Heard, takes[2].Heard, takes[3].Heard, whole.Stepping, whole.Chasing);
@@ -42,7 +42,7 @@ internal sealed record ChaseScene(
         var player = new ScriptedPlayer(game, new Plan { Mode = Mode.Normal, Temper = Temper.Wary });
         var mixer = game.World.Mixer;
         player.PlayUntil(() => mixer.Music.CurrentSong == MusicNames.Chase);
-        string[] buses = [Buses.Effects, Buses.HisSteps, Buses.Ambience, Buses.Interface, Buses.Music];
+        string[] buses = [Buses.Effects, Buses.HisSteps, Buses.Ambience, Buses.Interface, Buses.Music, Buses.ChaseMusic];
         foreach (var bus in buses)
             mixer.Bus(bus).IsMuted = audible is not null && !audible.Contains(bus);
 
