@@ -20,10 +20,16 @@ internal sealed record ChaseScene(
     public static ChaseScene Record(int seed, float seconds)
     {
         string[]?[] heard = [null, [Buses.HisSteps], [Buses.HisSteps, Buses.ChaseMusic], [Buses.ChaseMusic]];
-        var takes = heard.AsParallel().AsOrdered().Select(buses => Play(seed, seconds, buses)).ToList();
+        var takes = heard.AsParallel().AsOrdered().Select(buses => Play(seed, seconds, Temper.Wary, buses)).ToList();
         var whole = takes[0];
         return new(whole.Heard, takes[1].Heard, takes[2].Heard, takes[3].Heard, whole.Stepping, whole.Chasing);
     }
+
+    /// <summary>
+    /// A player who walks up to him, and is caught the moment that he sees them: the loudest that the game gets, with
+    /// the shriek, the scream, the seizing and the blow on top of the chase music.
+    /// </summary>
+    public static Heard Catch(int seed, float seconds) => Play(seed, seconds, Temper.Reckless, audible: null).Heard;
 
     /// <summary>The music as it was under him: the mix is linear while its limiter rests.</summary>
     public Heard MusicUnderHim => new(
@@ -31,7 +37,7 @@ internal sealed record ChaseScene(
 
     /// <param name="audible">The buses that are heard; all of them if none are given.</param>
     private static (Heard Heard, bool[] Stepping, (bool, float)[] Chasing) Play(
-        int seed, float seconds, string[]? audible)
+        int seed, float seconds, Temper temper, string[]? audible)
     {
         var setup = new GameSetup { Seed = seed, FrameTime = Heard.WindowSeconds }.Reached(3);
         setup.Store.SetFloat(SettingKeys.Sound, 1);
@@ -39,7 +45,7 @@ internal sealed record ChaseScene(
         using var game = new HeadlessGame(setup);
 
         // A wary player runs when he gives chase, and so has him at his heels; a reckless one is caught on the spot.
-        var player = new ScriptedPlayer(game, new Plan { Mode = Mode.Normal, Temper = Temper.Wary });
+        var player = new ScriptedPlayer(game, new Plan { Mode = Mode.Normal, Temper = temper });
         var mixer = game.World.Mixer;
         player.PlayUntil(() => mixer.Music.CurrentSong == MusicNames.Chase);
         string[] buses = [Buses.Effects, Buses.HisSteps, Buses.Ambience, Buses.Interface, Buses.Music, Buses.ChaseMusic];

@@ -44,10 +44,10 @@ public static class SoundsCommand
         Save("placed", underMusic.Select(each => ($"{each.Key}-chase", each.Value.Both)));
         var ambiences = AmbienceScene.Names.Select(name => (name, AmbienceScene.Record(name, seed))).ToList();
         Save("ambience", ambiences.Select(each => (each.name, each.Item2.Heard)));
-        ChaseScene chase;
+        (ChaseScene Chase, Heard Catch) scenes;
         try
         {
-            chase = ChaseScene.Record(seed, ChaseSeconds);
+            scenes = (ChaseScene.Record(seed, ChaseSeconds), ChaseScene.Catch(seed, ChaseSeconds));
         }
         catch (StuckException stuck)
         {
@@ -55,9 +55,10 @@ public static class SoundsCommand
             return 1;
         }
 
+        var chase = scenes.Chase;
         Save("scenes", [
             ("chase", chase.Whole), ("chase-steps", chase.Steps), ("chase-music", chase.Music),
-            ("chase-music-under-him", chase.MusicUnderHim),
+            ("chase-music-under-him", chase.MusicUnderHim), ("catch", scenes.Catch),
         ]);
         Console.WriteLine();
         Summarise(all, heard, underMusic, ambiences.Select(each => (each.name, each.Item2.Events, each.Item2.Heard)));
@@ -114,10 +115,14 @@ public static class SoundsCommand
         }
 
         Console.WriteLine();
-        var chase = all.Single(each => each.Name == "scenes/chase");
+        foreach (var name in (ReadOnlySpan<string>)["chase", "catch"])
+        {
+            var scene = all.Single(each => each.Name == $"scenes/{name}");
+            Console.WriteLine($"{name} at full volume: the limiter cut more than 3 dB in "
+                + $"{scene.LimitedShare * 100:0.00}% of 10 ms windows, {scene.DeepestCut:0.0} dB at most");
+        }
+
         var worst = all.MaxBy(each => each.Images)!;
-        Console.WriteLine($"chase at full volume: the limiter cut more than 3 dB in {chase.LimitedShare * 100:0.00}% "
-            + $"of 10 ms windows, {chase.DeepestCut:0.0} dB at most");
         Console.WriteLine($"images above 16 kHz: {worst.Images:0} dB at worst, in {worst.Name}");
         foreach (var (name, events, take) in ambiences)
         {
