@@ -84,7 +84,7 @@ public class HoldAndViewTests : PlayerInteractionTest
 
         var entry = padlock.Interact();
         World.Run(0.5f);
-        Assert.False(Use(padlock));
+        Assert.False(Use(padlock) || Player.CanLook);
         dials.Show("400");
         Assert.False(entry.IsCompleted);
         if (ending == "right code")
@@ -100,6 +100,7 @@ public class HoldAndViewTests : PlayerInteractionTest
         dials.Show("407");
         World.Run(1);
         Assert.Equal((unlocks ? 1 : 0, !unlocks, false), (Journal.Count, padlock.Enabled, dials.Visible));
+        Assert.True(ending == "killed" || Player.CanLook);
     }
 
     [Theory]

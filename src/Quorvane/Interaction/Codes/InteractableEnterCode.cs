@@ -27,6 +27,10 @@ public sealed class InteractableEnterCode : Interactable
 
         bool unlocked;
         entering = true;
+
+        // The mouse goes to the dials, and must not turn the view behind the window on its way.
+        var couldLook = player.CanLook;
+        player.CanLook = false;
         try
         {
             await EnterCodeView.Show(cancellationToken);
@@ -35,6 +39,8 @@ public sealed class InteractableEnterCode : Interactable
         finally
         {
             entering = false;
+            if (couldLook && player.Alive)
+                player.CanLook = true;
         }
 
         if (unlocked)
