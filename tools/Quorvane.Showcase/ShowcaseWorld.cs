@@ -8,6 +8,7 @@ using Quorvane.Game.Input;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
 using Quorvane.Showcase.Stations.Weapons;
+using Quorvane.Views;
 using Quorvane.Views.Input;
 
 namespace Quorvane.Showcase;
@@ -84,6 +85,10 @@ public sealed class ShowcaseWorld : IDisposable
 
         // The level has begun: without it the play HUD, with the game's messages, stays faded out.
         World.Container.Resolve<IGameRestarter>().StartLevel();
+
+        // The dot in the middle of the view, which the maze shows as its floors begin: without it a player cannot
+        // tell what is aimed at.
+        World.Container.Resolve<ICanvasRoot>().ShowCenterPoint();
 
         // The maze uses things by looking at them; here they are named, and E uses them.
         World.Scene.Find<ItemsInteractor>(includeInactive: true)!.showItemInfoView = true;
