@@ -39,12 +39,13 @@ public sealed class OrderRoom : Station
             faces.Add(face);
             plates.Add(new SceneObject($"Plate {i + 1}", PlateAt(i))
             {
-                face,
+                new SceneObject("Face") { face },
                 new BoxCollider { Size = new(0.4f, 0.4f, 0.05f) },
                 new Selectable(),
                 new Interactable(),
                 new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
                 new SceneObject("Key slot", new Vector3(0, 0.35f, -0.03f)),
+                new SinksWhilePressed(),
             });
             keys.Add(new SceneObject($"Key {i + 1}")
             {
@@ -64,7 +65,7 @@ public sealed class OrderRoom : Station
             new PuzzleRandomizer
             {
                 keys = [.. keys.Select(key => key.Transform)],
-                keysTransforms = [.. plates.Select(plate => plate.Children[0].Transform)],
+                keysTransforms = [.. plates.Select(plate => plate.Children[1].Transform)],
             },
             new RightPasswordFeedbackMaterials { renderers = faces, rightMaterial = Green, eventToAchieveName = Solved },
             new WrongPasswordFeedbackMaterials
@@ -81,7 +82,7 @@ public sealed class OrderRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var byNumber = plates.OrderBy(plate => plate.Children[0].Children[0].Require<WorldText>().Text).ToList();
+        var byNumber = plates.OrderBy(plate => plate.Children[1].Children[0].Require<WorldText>().Text).ToList();
         await PressAll([byNumber[1], byNumber[0], byNumber[2]], visitor);
         await visitor.Expect(() => visitor.Message == WrongText, "the wrong order to be called wrong");
         await visitor.Expect(() => plates.All(plate => plate.Require<Interactable>().Enabled), "the plates back");
@@ -102,5 +103,22 @@ public sealed class OrderRoom : Station
         }
     }
 
-    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.3f, 4.85f);
+    // Low enough that the numbers above the plates stay clear of the label on the wall behind.
+    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.15f, 4.85f);
+
+    /// <summary>
+    /// Holds a plate's face pushed into the wall while the plate cannot be pressed, so that a player sees which
+    /// plates are pressed before the order is judged.
+    /// </summary>
+    private sealed class SinksWhilePressed : Component
+    {
+        private const float Depth = 0.03f;
+
+        private Interactable plate = null!;
+        private Transform face = null!;
+
+        protected override void OnCreate() => (plate, face) = (Owner.Require<Interactable>(), Owner.Children[0].Transform);
+
+        protected override void OnFrame() => face.LocalPosition = new Vector3(0, 0, plate.Enabled ? 0 : Depth);
+    }
 }
