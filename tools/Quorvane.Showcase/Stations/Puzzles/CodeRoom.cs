@@ -5,6 +5,7 @@ using Quorvane.Game.Environment;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles;
+using Quorvane.Views;
 
 namespace Quorvane.Showcase.Stations.Puzzles;
 
@@ -18,8 +19,12 @@ public sealed class CodeRoom : Station
     private const string CodeId = "Showcase museum";
     private const string Solved = "Showcase keypad solved";
     private const string DialId = "Showcase strongbox";
+    private const string WrongCode = "Wrong code.";
     private const int CodeLength = 4;
     private const float Wall = 4.85f;
+
+    // Left of the label on the back wall, which a keypad any nearer the middle would hide.
+    private const float KeypadX = -2.15f;
 
     private static readonly Material Steel = new("Keypad") { Tint = Color.Hex(0x3C4148), Metallic = 1, Gloss = 0.4f };
     private static readonly Material Key = new("Key") { Tint = Color.Hex(0xCFC8B8), Gloss = 0.3f };
@@ -49,13 +54,13 @@ public sealed class CodeRoom : Station
             .Select(static i => new WorldText { size = 0.12f, Color = Color.Hex(0x6CFF8C), glows = true })
             .ToList();
         screen = new CodeScreen { codeLabels = labels, codeLength = CodeLength };
-        lamp = new SceneObject("Lamp", new Vector3(-1.6f, 2.6f, 4.7f), active: false)
+        lamp = new SceneObject("Lamp", new Vector3(KeypadX, 2.6f, 4.7f), active: false)
         {
             new MeshRenderer(Shapes.Sphere(0.1f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0x8FFF9F) },
             new Light { color = Color.Hex(0x8FFF9F), intensity = 0.8f, range = 3 },
         };
 
-        var keypad = new SceneObject("Keypad", new Vector3(-1.6f, 0, Wall))
+        var keypad = new SceneObject("Keypad", new Vector3(KeypadX, 0, Wall))
         {
             new SceneObject("Plate", new Vector3(0, 1.45f, 0.03f)) { new MeshRenderer(Shapes.Box(0.8f, 1.1f, 0.04f).ToMesh(), Steel) },
             new SceneObject("Screen", new Vector3(0, 1.85f, -0.005f))
@@ -65,6 +70,7 @@ public sealed class CodeRoom : Station
             },
             screen,
             new AchieveCheckableEventOnEnterScreenCode { codeScreen = screen, passwordID = CodeId, eventToAchieveOnValidateCode = Solved },
+            new SaysWrongCode { codeScreen = screen, passwordID = CodeId, message = WrongCode },
         };
         string[] layout = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "OK"];
         for (var i = 0; i < layout.Length; i++)
@@ -136,9 +142,10 @@ public sealed class CodeRoom : Station
         var wrong = string.Concat(code.Select(static c => (char)('0' + (c - '0' + 1) % 10)));
         await Type(visitor, wrong);
         await Press(visitor, "OK");
-        await visitor.Wait(0.5f);
+        await visitor.Expect(() => visitor.Message == WrongCode && ScreenText == "", "a wrong code to be called wrong and wiped");
         await visitor.Expect(() => !lamp.IsActive, "a wrong code to leave the lamp dark", seconds: 0);
 
+        await Type(visitor, code[..2]);
         await Press(visitor, "C");
         await visitor.Expect(() => screen.codeLabels.All(static label => label.Text == ""), "the clear key to empty the screen");
         await Type(visitor, code + "1");
@@ -160,7 +167,8 @@ public sealed class CodeRoom : Station
             new Interactable(),
             new ShowPasswordOnInteract { passwordID = DialId },
         };
-        gold = new SceneObject("Gold", new Vector3(0, 0.32f, 0), active: false)
+        // On the lid, where it shows; inside the box it would be hidden by the box itself.
+        gold = new SceneObject("Gold", new Vector3(0, 0.64f, 0), active: false)
         {
             new MeshRenderer(Shapes.Box(0.3f, 0.08f, 0.15f).ToMesh(), new Material("Gold") { Tint = Color.Hex(0xD4A637), Metallic = 1, Gloss = 0.8f }),
         };
@@ -174,7 +182,14 @@ public sealed class CodeRoom : Station
             new PlaySoundOnInteract { audioName = SoundNames.AllSwitches },
             gold,
         };
-        return [new SceneObject("Lectern", new Vector3(-2.3f, 0, 2.6f)) { new MeshRenderer(Shapes.Box(0.3f, 0.95f, 0.3f).ToMesh(), Case) }, note, strongbox];
+        // A box is made about its middle: the lectern's is raised by half its height, so that it stands on the floor
+        // and holds the note on its top.
+        var lectern = new SceneObject("Lectern", new Vector3(-2.3f, 0.475f, 2.6f))
+        {
+            new MeshRenderer(Shapes.Box(0.3f, 0.95f, 0.3f).ToMesh(), Case),
+            new BoxCollider { Size = new(0.3f, 0.95f, 0.3f) },
+        };
+        return [lectern, note, strongbox];
     }
 
     private async Task OpenStrongbox(Visitor visitor)
@@ -214,7 +229,7 @@ public sealed class CodeRoom : Station
     private async Task Press(Visitor visitor, string caption)
     {
         var key = keys[caption];
-        var stand = room.Transform.TransformPoint(new Vector3(-1.6f, 0, Wall - 0.9f));
+        var stand = room.Transform.TransformPoint(new Vector3(KeypadX, 0, Wall - 0.9f));
         if (Vector3.Distance(visitor.Feet, stand with { Y = 0 }) > 0.3f)
             await visitor.WalkTo(stand);
 
@@ -239,6 +254,29 @@ public sealed class CodeRoom : Station
             'e' => Shapes.Box(t, h / 2, t).At(-w / 2, -h / 4, 0),
             _ => Shapes.Box(t, h / 2, t).At(-w / 2, h / 4, 0),
         }));
+    }
+
+    /// <summary>Says so when a keypad is given a wrong code, and wipes its screen for the next try.</summary>
+    private sealed class SaysWrongCode : Component
+    {
+        public CodeScreen codeScreen = null!;
+        public string passwordID = "";
+        public string message = "";
+
+        [Inject] private IPasswordsProvider passwordsProvider = null!;
+        [Inject] private ICanvasRoot canvasRoot = null!;
+
+        protected override void OnStart() =>
+            Listen(() => codeScreen.OnEnteredCode += Check, () => codeScreen.OnEnteredCode -= Check);
+
+        private void Check(string code)
+        {
+            if (passwordsProvider.CheckPassword(passwordID, code))
+                return;
+
+            codeScreen.PressClear();
+            canvasRoot.GameMessageView.ShowMessage(message, Lifetime).Forget();
+        }
     }
 }
 
