@@ -62,10 +62,11 @@ public class CodeTests : InteractionTest
     }
 
     [Fact]
-    public void The_keyboard_reports_what_was_typed_even_while_paused()
+    public void The_keyboard_reports_what_was_typed_even_while_paused_and_keeps_the_keys_from_the_game()
     {
         var field = new TextField { label = new Label() };
         var prompt = new SceneObject("Prompt", active: false) { field, field.label };
+        var game = World.Spawn(new KeysSeen());
         World.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), prompt });
         World.Bind<IDeviceKeyboard>(() => new TextFieldKeyboard { textField = field });
         var keyboard = new ShowDeviceKeyboardOnInteract();
@@ -74,11 +75,26 @@ public class CodeTests : InteractionTest
 
         var use = Usable(keyboard).Interact();
         World.Input.TypedText = "lobby";
+        World.Input.Press(Key.D);
         World.Step();
+        World.Input.Release(Key.D);
         World.Tap(Key.Enter);
 
         Assert.True(use.IsCompletedSuccessfully);
         Assert.Equal(["lobby"], Journal);
         Assert.False(field.Owner.IsActive);
+        Assert.Equal(0, game.Held);
+
+        World.Input.Press(Key.D);
+        World.Step();
+        Assert.Equal(1, game.Held);
+    }
+
+    /// <summary>Counts the frames in which the game sees D held.</summary>
+    private sealed class KeysSeen : Component
+    {
+        public int Held { get; private set; }
+
+        protected override void OnFrame() => Held += World.Input.IsHeld(Key.D) ? 1 : 0;
     }
 }

@@ -10,6 +10,8 @@ public sealed class TextFieldKeyboard : Component, IDeviceKeyboard
 
     public async Task<string> ReadLine()
     {
+        // While the field is up, the keys typed into it must not walk the player or work the game's controls.
+        _ = textField.Owner.Get<InputShield>() ?? textField.Owner.Add(new InputShield());
         textField.Text = "";
         textField.Owner.SetActive(true);
         textField.BeginEdit();
