@@ -20,6 +20,9 @@ public sealed class GreetingRoom : Station
     private const string Greeted = "Showcase channel greeted";
     private const float Wall = 4.85f;
 
+    // Far enough left, and the poster low enough, that neither hides the label in the middle of the back wall.
+    private const float PosterX = -2.1f;
+
     private static readonly Texture Paper = new("Greeting poster", 480, 360, static uv =>
     {
         var edge = MathF.Min(MathF.Min(uv.X, 1 - uv.X), MathF.Min(uv.Y, 1 - uv.Y));
@@ -49,6 +52,20 @@ public sealed class GreetingRoom : Station
             new Interactable(),
             new PlaySoundOnInteract { audioName = SoundNames.Click },
             keyboard,
+            new SceneObject("Pages", new Vector3(0.015f, -0.01f, 0.012f))
+            {
+                new MeshRenderer(Shapes.Box(0.47f, 0.33f, 0.025f).ToMesh(), new Material("Guest book pages") { Tint = Color.Hex(0xEDE3C8) }),
+            },
+            // The book lies tilted towards the visitor, its pages up: the words are written on them, upright from
+            // where one stands to write.
+            new SceneObject("Title", new Vector3(0, -0.05f, 0.026f), new Vector3(180, 0, 0))
+            {
+                new WorldText { Text = "GUEST BOOK", size = 0.06f, Color = Color.Hex(0x3A2414) },
+            },
+            new SceneObject("Invitation", new Vector3(0, 0.05f, 0.026f), new Vector3(180, 0, 0))
+            {
+                new WorldText { Text = "Sign here (E)", size = 0.04f, Color = Color.Hex(0x6B4A2E) },
+            },
         };
         poster = new MeshRenderer(Shapes.Quad(1.6f, 1.2f).ToMesh(), new Material("Poster") { Albedo = Paper }) { castsShadows = false };
         greeter.easterEggs = [new() { channelKey = Channel, channelName = Channel }];
@@ -56,24 +73,30 @@ public sealed class GreetingRoom : Station
         greeter.materialToUpdateTexture = poster;
         greeter.keyboard = keyboard;
         greeter.eventToAchieveOnActivateChannel = Greeted;
-        greeter.nameLabel = Sign("Banner", new Vector3(-1.7f, 2.3f, Wall - 0.02f), 0.16f);
+        greeter.nameLabel = Sign("Banner", new Vector3(PosterX, 2.45f, Wall - 0.02f), 0.16f);
         greeter.nameLabelInShop = Sign("Shop", new Vector3(-2.85f, 1.9f, 2.4f), 0.12f, yaw: -90);
         greeter.nameLabelInReception = Sign("Reception", new Vector3(2.85f, 1.9f, 2.4f), 0.12f, yaw: 90);
 
-        var field = new TextField { label = Lettering.Heading().Aligned(new Vector2(0, 0.5f)), maxLength = 32 };
-        var entry = new SceneObject("Field")
-        {
-            CanvasRect.At(Anchor.Center, 0, -200, 640, 90),
-            new Image(Color.Hex(0x1B110C)),
-            field,
-            Text(CanvasRect.Fill(new Insets(24, 8)), field.label),
-        }.Hidden();
+        // The name is shown as it is typed, in plain letters, on a slip in a page of its own.
+        var field = new TextField { label = Lettering.Body().Sized(48).Coloured(Palette.Ink).Aligned(new Vector2(0, 0.5f)), maxLength = 32 };
+        var entry = Panel(CanvasRect.At(Anchor.Center, 0, 0, 820, 400), Lettering.Title().Saying("GUEST BOOK"))
+            .With(field)
+            .With(
+                Text(CanvasRect.At(Anchor.Top, 0, -185, 700, 50), Lettering.Note().Saying("Write your name, then press Enter.")),
+                Slip(CanvasRect.At(Anchor.Bottom, 0, 60, 700, 110)).With(Text(CanvasRect.Fill(new Insets(32, 8)), field.label)))
+            .Hidden();
         room.Add([
             new SceneObject("Keyboard") { new TextFieldKeyboard { textField = field }, new KeyboardWiring(), Layer("Name entry", 45, entry) },
             new SceneObject("Icon server") { server },
             new SceneObject("Greeter") { greeter },
-            new SceneObject("Poster", new Vector3(-1.7f, 1.45f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
-            new SceneObject("Lectern", new Vector3(1.6f, 0, 3.6f)) { new MeshRenderer(Shapes.Box(0.5f, 0.9f, 0.4f).ToMesh(), new Material("Lectern") { Tint = Color.Hex(0x3B2A1E) }) },
+            new SceneObject("Poster", new Vector3(PosterX, 1.15f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
+
+            // A box is made about its middle: raised by half its height, the lectern stands on the floor under the book.
+            new SceneObject("Lectern", new Vector3(1.6f, 0.45f, 3.6f))
+            {
+                new MeshRenderer(Shapes.Box(0.5f, 0.9f, 0.4f).ToMesh(), new Material("Lectern") { Tint = Color.Hex(0x3B2A1E) }),
+                new BoxCollider { Size = new(0.5f, 0.9f, 0.4f) },
+            },
             greeter.nameLabel.Owner, greeter.nameLabelInShop.Owner, greeter.nameLabelInReception.Owner,
             book,
         ]);
