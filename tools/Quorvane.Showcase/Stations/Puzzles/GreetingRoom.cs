@@ -44,7 +44,7 @@ public sealed class GreetingRoom : Station
     {
         this.room = room;
         var keyboard = new ShowDeviceKeyboardOnInteract();
-        book = new SceneObject("Guest book", new Vector3(1.6f, 1.0f, 3.6f), new Vector3(-70, 0, 0))
+        book = new SceneObject("Guest book", new Vector3(1.6f, 1.0f, 3.6f), new Vector3(70, 0, 0))
         {
             new MeshRenderer(Shapes.Box(0.5f, 0.35f, 0.04f).ToMesh(), new Material("Guest book") { Tint = Color.Hex(0x5B1F1A), Gloss = 0.3f }),
             new BoxCollider { Size = new(0.5f, 0.35f, 0.06f) },
@@ -52,17 +52,16 @@ public sealed class GreetingRoom : Station
             new Interactable(),
             new PlaySoundOnInteract { audioName = SoundNames.Click },
             keyboard,
-            new SceneObject("Pages", new Vector3(0.015f, -0.01f, 0.012f))
+            new SceneObject("Pages", new Vector3(0.015f, -0.01f, -0.012f))
             {
                 new MeshRenderer(Shapes.Box(0.47f, 0.33f, 0.025f).ToMesh(), new Material("Guest book pages") { Tint = Color.Hex(0xEDE3C8) }),
             },
-            // The book lies tilted towards the visitor, its pages up: the words are written on them, upright from
-            // where one stands to write.
-            new SceneObject("Title", new Vector3(0, -0.05f, 0.026f), new Vector3(180, 0, 0))
+            // The book leans back on its lectern, its pages towards the visitor, with the words on them.
+            new SceneObject("Title", new Vector3(0, 0.05f, -0.026f))
             {
                 new WorldText { Text = "GUEST BOOK", size = 0.06f, Color = Color.Hex(0x3A2414) },
             },
-            new SceneObject("Invitation", new Vector3(0, 0.05f, 0.026f), new Vector3(180, 0, 0))
+            new SceneObject("Invitation", new Vector3(0, -0.05f, -0.026f))
             {
                 new WorldText { Text = "Sign here (E)", size = 0.04f, Color = Color.Hex(0x6B4A2E) },
             },
@@ -87,7 +86,7 @@ public sealed class GreetingRoom : Station
             .Hidden();
         room.Add([
             new SceneObject("Keyboard") { new TextFieldKeyboard { textField = field }, new KeyboardWiring(), Layer("Name entry", 45, entry) },
-            new SceneObject("Icon server") { server },
+            new SceneObject("Icon server") { server, new IconAtServer { server = server, channel = greeter.easterEggs[0] } },
             new SceneObject("Greeter") { greeter },
             new SceneObject("Poster", new Vector3(PosterX, 1.15f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
 
@@ -104,7 +103,6 @@ public sealed class GreetingRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        greeter.easterEggs[0].iconURL = server.Address;
         await Write(visitor, "Nobody");
         await visitor.Expect(() => greeter.nameLabel.Text == "ERROR", "an unknown name to be called an error");
         await visitor.Wait(0.5f);
@@ -142,6 +140,18 @@ public sealed class GreetingRoom : Station
         await visitor.Type(name);
         await visitor.Snap($"writing {name}");
         await visitor.Press(Quorvane.Engine.Input.Key.Enter);
+    }
+
+    /// <summary>
+    /// Points the channel at the room's own server once it listens, in the walk as on the tour; a channel with no
+    /// address would greet without a picture.
+    /// </summary>
+    private sealed class IconAtServer : Component
+    {
+        public LoopbackIcon server = null!;
+        public EasterEggData channel = null!;
+
+        protected override void OnCreate() => channel.iconURL = server.Address;
     }
 
     private static WorldText Sign(string name, Vector3 at, float size, float yaw = 0)
