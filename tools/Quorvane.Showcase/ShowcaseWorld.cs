@@ -128,15 +128,16 @@ public sealed class ShowcaseWorld : IDisposable
 
     /// <summary>
     /// The maze lays no traps; here the trap button lays jaws a step ahead of the player, from a stock that a video
-    /// refills.
+    /// refills. Each of the two characters that the set-up room swaps between has a stock of its own.
     /// </summary>
     private static void GiveTraps(IPlayer player)
     {
         var body = player.PlayerMovement.CharacterController.Owner;
-        var spawner = body.Add(new TrapSpawner { trapPrefab = Snares.Laid });
+        TrapSpawner[] spawners = [.. Enumerable.Range(0, 2).Select(_ => body.Add(new TrapSpawner { trapPrefab = Snares.Laid }))];
         var ahead = body.Add(new SceneObject("Trap ahead", new(0, 0.5f, 1.2f)));
-        body.Add(new PlayerTrapMaker { trapTransform = ahead.Transform, trapSpawners = [spawner] })
-            .OnStartGame(TrapsAtStart);
+        var maker = body.Add(new PlayerTrapMaker { trapTransform = ahead.Transform, trapSpawners = [.. spawners] });
+        maker.OnStartGame(1, TrapsAtStart);
+        maker.OnStartGame(0, TrapsAtStart);
     }
 
     private void Finish(Task task)
