@@ -10,11 +10,13 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 /// <summary>
 /// A room that each of two characters begins in its own way. A lever sets it as the character now played begins it:
 /// that character's sign, the crates back on the table, and the button that knocks them off ready again. Another lever
-/// swaps the characters, and the lamps over it say whose turn it is.
+/// swaps the characters, and the lamps over it say whose turn it is. A lantern taken by one character stays with that
+/// character: put away at a swap, and back in hand at the next.
 /// </summary>
 public sealed class SetUpRoom : Station
 {
     private const string Knocked = "Showcase crates knocked";
+    private const string LanternName = "Showcase set-up lantern";
     private const float Wall = 4.85f;
 
     private readonly PlayerSwapper swapper = new();
@@ -24,12 +26,16 @@ public sealed class SetUpRoom : Station
     private SceneObject setLever = null!;
     private SceneObject swapLever = null!;
     private SceneObject knock = null!;
+    private SceneObject lantern = null!;
+    private PlayerSwapperItemsManager items = null!;
     private SceneObject room = null!;
 
     public override string Name => "Set-ups";
 
     public override string Label =>
-        "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters.";
+        "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters; each keeps what it holds.";
+
+    public override IEnumerable<(string Term, string Text)> Texts => [(LanternName, "Lantern")];
 
     public override void Furnish(SceneObject room)
     {
@@ -57,12 +63,13 @@ public sealed class SetUpRoom : Station
             });
         }
 
-        setLever = Lever("Set lever", new Vector3(-1.8f, 1.2f, Wall), new ShowNextSetUpOnInteract());
-        swapLever = Lever("Swap lever", new Vector3(1.8f, 1.2f, Wall), new SwapCharacterOnInteract { swapper = swapper });
+        setLever = Lever("Set lever", new Vector3(-1.8f, 1.2f, Wall), "SET THE ROOM", new ShowNextSetUpOnInteract());
+        swapLever = Lever("Swap lever", new Vector3(1.8f, 1.2f, Wall), "SWAP", new SwapCharacterOnInteract { swapper = swapper });
         for (var i = 0; i < 2; i++)
         {
             var tint = i == 0 ? Color.Hex(0x4F8FFF) : Color.Hex(0xFF6F4F);
-            signs[i] = new SceneObject($"Sign of character {i + 1}", new Vector3(0, 2.1f, Wall - 0.02f), active: false)
+            // Above the label on the wall, not over it.
+            signs[i] = new SceneObject($"Sign of character {i + 1}", new Vector3(0, 2.45f, Wall - 0.02f), active: false)
             {
                 new WorldText { Text = $"CHARACTER {i + 1} BEGINS HERE", size = 0.14f, Color = tint, glows = true },
             };
@@ -71,7 +78,24 @@ public sealed class SetUpRoom : Station
                 new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), Glows.Steady) { castsShadows = false, Color = tint },
                 new Light { color = tint, intensity = 0.5f, range = 1.5f },
             };
+            lamps[i].Add(new SceneObject("Number", new Vector3(0, 0.15f, 0))
+            {
+                new WorldText { Text = $"{i + 1}", size = 0.1f, Color = tint, glows = true },
+            });
         }
+
+        lantern = Box("Lantern", new Vector3(1.1f, 0.95f, 2.2f), new(0.14f, 0.2f, 0.14f), Stuff.Brass).With(
+            new RigidBody { IsKinematic = true },
+            new Selectable { itemName = LanternName },
+            new Interactable(),
+            new Grabbable(),
+            new Consumable());
+        lantern.Add(new SceneObject("GrabTransform"));
+        lantern.Add(new SceneObject("Flame", new Vector3(0, 0.02f, 0))
+        {
+            new MeshRenderer(Shapes.Sphere(0.045f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xFFC35A) },
+        });
+        items = new PlayerSwapperItemsManager { playerSwapper = swapper };
 
         var restorer = new ItemPositionRestorer { itemsToRestore = crates };
         var setUps = new FirstPuzzle[2];
@@ -96,11 +120,16 @@ public sealed class SetUpRoom : Station
         setLever.Require<ShowNextSetUpOnInteract>().manager = manager;
         room.Add([
             new SceneObject("Table", new Vector3(-0.9f, 0, 2.2f)) { new MeshRenderer(Shapes.Box(1.2f, 0.85f, 0.6f).Of(Stuff.OldOak).At(0, 0.425f, 0).ToMesh(), PropAtlas.Material), new BoxCollider { Size = new(1.2f, 0.85f, 0.6f), Center = new(0, 0.425f, 0) } },
-            .. crates, knock, setLever, swapLever, .. signs, .. lamps,
+            new SceneObject("Stool", new Vector3(1.1f, 0.425f, 2.2f))
+            {
+                new MeshRenderer(Shapes.Box(0.4f, 0.85f, 0.4f).Of(Stuff.OldOak).ToMesh(), PropAtlas.Material),
+                new BoxCollider { Size = new(0.4f, 0.85f, 0.4f) },
+            },
+            .. crates, knock, setLever, swapLever, .. signs, .. lamps, lantern,
             new SceneObject("Characters")
             {
                 swapper,
-                new PlayerSwapperItemsManager { playerSwapper = swapper },
+                items,
                 new PlayerSwapperTrapSpawner { playerSwapper = swapper },
                 new CharacterLamps { swapper = swapper, lamps = lamps },
             },
@@ -119,13 +148,26 @@ public sealed class SetUpRoom : Station
         await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive, "the second character's sign, as it is played");
         await visitor.Expect(() => Moved(places) < 0.01f && knock.Require<Interactable>().Enabled, "the crates back and the button ready");
 
+        // The second character takes the lantern, and puts it away when the first takes over.
+        var held = lantern.Require<Grabbable>();
+        await Use(visitor, lantern);
+        await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == held, "the lantern in the second character's hand");
         await Use(visitor, swapLever);
         await visitor.Expect(() => lamps[0].IsActive && !lamps[1].IsActive, "the first character's lamp after the swap");
+        await visitor.Expect(
+            () => !visitor.Player.ItemsGrabber.CarryingItem && !lantern.IsActive && items.ParkedFor(1) == held,
+            "the lantern put away for the second character");
+
         await Use(visitor, knock);
         await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off again");
         await Use(visitor, setLever);
         await visitor.Expect(() => signs[0].IsActive && !signs[1].IsActive, "the first character's sign");
         await visitor.Expect(() => Moved(places) < 0.01f, "the crates back again");
+
+        await Use(visitor, swapLever);
+        await visitor.Expect(
+            () => lamps[1].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held && items.ParkedFor(1) is null,
+            "the lantern back in the second character's hand after the swap back");
         await visitor.Wait(1);
     }
 
@@ -135,18 +177,42 @@ public sealed class SetUpRoom : Station
     private async Task Use(Visitor visitor, SceneObject target)
     {
         var at = target.Transform.Position;
-        await visitor.WalkTo(room.Transform.TransformPoint(target.Transform.LocalPosition with { Z = Wall - 0.9f }));
+        var local = target.Transform.LocalPosition;
+        await visitor.WalkTo(room.Transform.TransformPoint(local with { Z = local.Z - 0.9f }));
         await visitor.LookAt(at);
         await visitor.Expect(() => visitor.Selected == target.Path, $"{target.Name} to be aimed at");
         await visitor.Press(ShowcaseWorld.Use);
     }
 
-    private static SceneObject Lever(string name, Vector3 at, OnInteract response) =>
-        Box(name, at, new(0.15f, 0.35f, 0.08f), Stuff.BlackIron).With(
-            new Selectable(),
-            new Interactable(),
-            new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
-            response);
+    /// <summary>
+    /// A brass plate on the wall with an iron handle and a glowing red knob, its name under it and a lamp of its own,
+    /// so that it stands out from the dark tiles at a glance.
+    /// </summary>
+    private static SceneObject Lever(string name, Vector3 at, string caption, OnInteract response) => new(name, at)
+    {
+        new BoxCollider { Size = new(0.34f, 0.5f, 0.16f), Center = new(0, 0, -0.03f) },
+        new Selectable(),
+        new Interactable(),
+        new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
+        response,
+        new SceneObject("Plate", new Vector3(0, 0, 0.03f))
+        {
+            new MeshRenderer(Shapes.Box(0.3f, 0.46f, 0.03f, bevel: 0.01f).Of(Stuff.Brass).ToMesh(), PropAtlas.Material),
+        },
+        new SceneObject("Handle", new Vector3(0, 0.06f, -0.05f), new Vector3(-25, 0, 0))
+        {
+            new MeshRenderer(Shapes.Box(0.05f, 0.28f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
+            new SceneObject("Knob", new Vector3(0, 0.15f, 0))
+            {
+                new MeshRenderer(Shapes.Sphere(0.05f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xE8402C) },
+            },
+        },
+        new SceneObject("Caption", new Vector3(0, -0.34f, -0.01f))
+        {
+            new WorldText { Text = caption, size = 0.09f, Color = Color.Hex(0xF2EAD6), glows = true },
+        },
+        new SceneObject("Light", new Vector3(0, 0.1f, -0.6f)) { new Light { color = Color.Hex(0xFFD9A0), intensity = 0.7f, range = 1.4f } },
+    };
 
     private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
     {
