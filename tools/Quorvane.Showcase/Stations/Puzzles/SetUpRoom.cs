@@ -19,6 +19,9 @@ public sealed class SetUpRoom : Station
     private const string LanternName = "Showcase set-up lantern";
     private const float Wall = 4.85f;
 
+    // Lit from within, but not so much that the colour turns white.
+    private static readonly Material RedKnob = new("Lever knob") { Tint = Color.Hex(0xC8321E), Emission = Color.Hex(0x7A1A0E) };
+
     private readonly PlayerSwapper swapper = new();
     private readonly List<SceneObject> crates = [];
     private readonly SceneObject[] signs = new SceneObject[2];
@@ -46,7 +49,19 @@ public sealed class SetUpRoom : Station
                 .With(new RigidBody { IsKinematic = true }));
         }
 
-        knock = Box("Knock button", new Vector3(0, 1.2f, Wall), new(0.2f, 0.2f, 0.06f), Stuff.Enamel).With(
+        knock = new SceneObject("Knock button", new Vector3(0, 1.2f, Wall))
+        {
+            new BoxCollider { Size = new(0.26f, 0.26f, 0.1f) },
+            new SceneObject("Plate", new Vector3(0, 0, 0.03f))
+            {
+                new MeshRenderer(Shapes.Box(0.26f, 0.26f, 0.03f, bevel: 0.01f).Of(Stuff.Brass).ToMesh(), PropAtlas.Material),
+            },
+            new SceneObject("Button", new Vector3(0, 0, -0.01f), new Vector3(90, 0, 0))
+            {
+                new MeshRenderer(Shapes.Cylinder(0.08f, 0.05f).ToMesh(), RedKnob) { castsShadows = false },
+            },
+            Caption("KNOCK THE CRATES OFF", -0.24f),
+        }.With(
             new Selectable(),
             new Interactable { disableOnInteract = true },
             new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
@@ -75,7 +90,7 @@ public sealed class SetUpRoom : Station
             };
             lamps[i] = new SceneObject($"Lamp of character {i + 1}", new Vector3(1.65f + i * 0.3f, 1.65f, Wall - 0.05f), active: false)
             {
-                new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), Glows.Steady) { castsShadows = false, Color = tint },
+                new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), new Material($"Lamp of character {i + 1}") { Tint = tint, Emission = tint }) { castsShadows = false },
                 new Light { color = tint, intensity = 0.5f, range = 1.5f },
             };
             lamps[i].Add(new SceneObject("Number", new Vector3(0, 0.15f, 0))
@@ -91,9 +106,9 @@ public sealed class SetUpRoom : Station
             new Grabbable(),
             new Consumable());
         lantern.Add(new SceneObject("GrabTransform"));
-        lantern.Add(new SceneObject("Flame", new Vector3(0, 0.02f, 0))
+        lantern.Add(new SceneObject("Flame", new Vector3(0, 0.12f, 0))
         {
-            new MeshRenderer(Shapes.Sphere(0.045f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xFFC35A) },
+            new MeshRenderer(Shapes.Sphere(0.035f).ToMesh(), new Material("Lantern flame") { Tint = Color.Hex(0xFFC35A), Emission = Color.Hex(0xFFA030) }) { castsShadows = false },
         });
         items = new PlayerSwapperItemsManager { playerSwapper = swapper };
 
@@ -202,16 +217,15 @@ public sealed class SetUpRoom : Station
         new SceneObject("Handle", new Vector3(0, 0.06f, -0.05f), new Vector3(-25, 0, 0))
         {
             new MeshRenderer(Shapes.Box(0.05f, 0.28f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
-            new SceneObject("Knob", new Vector3(0, 0.15f, 0))
-            {
-                new MeshRenderer(Shapes.Sphere(0.05f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xE8402C) },
-            },
+            new SceneObject("Knob", new Vector3(0, 0.15f, 0)) { new MeshRenderer(Shapes.Sphere(0.05f).ToMesh(), RedKnob) { castsShadows = false } },
         },
-        new SceneObject("Caption", new Vector3(0, -0.34f, -0.01f))
-        {
-            new WorldText { Text = caption, size = 0.09f, Color = Color.Hex(0xF2EAD6), glows = true },
-        },
+        Caption(caption, -0.34f),
         new SceneObject("Light", new Vector3(0, 0.1f, -0.6f)) { new Light { color = Color.Hex(0xFFD9A0), intensity = 0.7f, range = 1.4f } },
+    };
+
+    private static SceneObject Caption(string text, float below) => new("Caption", new Vector3(0, below, -0.01f))
+    {
+        new WorldText { Text = text, size = 0.09f, Color = Color.Hex(0xF2EAD6), glows = true },
     };
 
     private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
