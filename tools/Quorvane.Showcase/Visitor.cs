@@ -101,6 +101,16 @@ public sealed class Visitor
         await Expect(() => Player.ItemsGrabber.CurrentItem is null, "the hand to be empty", 2);
     }
 
+    /// <summary>Holds a key down for a while, as a player walks a step without turning.</summary>
+    public async Task Hold(Key key, float seconds)
+    {
+        presses.Add(key);
+        await Frame();
+        await world.Clock.Delay(seconds);
+        input.Release(key);
+        await Frame();
+    }
+
     /// <summary>Types the text in one frame, as a keyboard's characters arrive.</summary>
     public async Task Type(string text)
     {

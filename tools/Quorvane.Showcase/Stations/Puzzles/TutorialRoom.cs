@@ -11,7 +11,7 @@ using Quorvane.Views;
 namespace Quorvane.Showcase.Stations.Puzzles;
 
 /// <summary>
-/// A tutorial, begun by using the sign: a greeting, then looking, walking, crouching, standing and using two
+/// A tutorial, begun by using the sign: a greeting, then walking, looking, crouching, standing and using two
 /// things in turn, each taught by a text, and a closing message with its sound.
 /// </summary>
 public sealed class TutorialRoom : Station
@@ -23,8 +23,8 @@ public sealed class TutorialRoom : Station
     private static readonly (string Term, string Text)[] Lines =
     [
         ("Showcase tutorial welcome", "Welcome to the staff wing. Let us learn the basics."),
-        ("Showcase tutorial look", "Move the mouse to look around."),
         ("Showcase tutorial walk", "Walk with W, A, S and D."),
+        ("Showcase tutorial look", "Move the mouse to look around."),
         ("Showcase tutorial crouch", "Press C to crouch."),
         ("Showcase tutorial stand", "Press C again to stand up."),
         ("Showcase tutorial use", "Use the bell, then the lamp, with E."),
@@ -58,8 +58,8 @@ public sealed class TutorialRoom : Station
         var steps = new SceneObject("Steps")
         {
             new Pause { seconds = 2.5f },
-            Text(1), look,
-            Text(2), walk,
+            Text(1), walk,
+            Text(2), look,
             Text(3), crouch,
             Text(4), stand,
             Text(5),
@@ -117,8 +117,9 @@ public sealed class TutorialRoom : Station
 
         // A player does each lesson once its control has come up on the screen; done earlier, it would go unseen.
         var scheme = starter.Controls.GameInputController;
+        // Only the movement control is up in the walking lesson, so the step is taken without turning: back from the sign.
+        await Lesson(visitor, walk, scheme.MovementInput, "walking", () => visitor.Hold(Key.S, 0.3f));
         await Lesson(visitor, look, scheme.LookInput, "looking", () => visitor.LookAt(Spot(BellAt)));
-        await Lesson(visitor, walk, scheme.MovementInput, "walking", () => visitor.WalkTo(Spot(new Vector3(-0.8f, 0, 1.6f))));
         await Lesson(visitor, crouch, scheme.BendDownInputView, "crouching", () => visitor.Press(Key.C));
         await visitor.Expect(() => !visitor.Player.IsStanding, "the visitor to crouch");
         await Lesson(visitor, stand, scheme.StandUpInputView, "standing", () => visitor.Press(Key.C));
