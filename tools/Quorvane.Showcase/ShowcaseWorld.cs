@@ -163,6 +163,7 @@ public sealed class ShowcaseWorld : IDisposable
             new SceneObject("Input") { new PlayerInputController() },
             new SceneObject("Atmosphere") { new SceneAtmosphere(new Atmosphere { FogEnabled = true }) },
             new SceneObject("Navigation") { new NavSurface { layers = LayerMask.Of(Layers.Default) } },
+            AimedName.Layer(),
             Wing.Build(Stations),
         ];
     }
