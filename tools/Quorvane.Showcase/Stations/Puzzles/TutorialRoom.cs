@@ -31,6 +31,8 @@ public sealed class TutorialRoom : Station
         ("Showcase tutorial bell", "Bell: ring me"),
         ("Showcase tutorial lamp", "Lamp: switch me on"),
         ("Showcase tutorial end", "Well done. You know all you need."),
+        ("Showcase tutorial bell name", "Bell"),
+        ("Showcase tutorial lamp name", "Lamp"),
     ];
 
     private SceneObject room = null!;
@@ -52,8 +54,9 @@ public sealed class TutorialRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        var bell = Thing("Bell", BellAt, Stuff.Brass, SoundNames.SwitchOn);
-        var lamp = Thing("Lamp", LampAt, Stuff.Enamel, SoundNames.SwitchOn);
+        // Their names are terms too: the lesson gives them back by translating them.
+        var bell = Thing("Bell", Lines[9].Term, BellAt, Stuff.Brass, SoundNames.SwitchOn);
+        var lamp = Thing("Lamp", Lines[10].Term, LampAt, Stuff.Enamel, SoundNames.SwitchOn);
         things.AddRange([bell.Require<Interactable>(), lamp.Require<Interactable>()]);
         var steps = new SceneObject("Steps")
         {
@@ -160,11 +163,15 @@ public sealed class TutorialRoom : Station
         TutorialItemName = name,
     };
 
-    private static SceneObject Thing(string name, Vector3 at, Stuff stuff, string sound) => new(name, at)
+    private static SceneObject Thing(string name, string term, Vector3 at, Stuff stuff, string sound) => new(name, at)
     {
         new MeshRenderer(Shapes.Box(0.3f, 0.3f, 0.3f).Of(stuff).ToMesh(), PropAtlas.Material),
         new BoxCollider { Size = new(0.3f) },
-        new Selectable { itemName = name },
+        new Selectable { itemName = term },
+        new SceneObject("Shelf", new Vector3(0, -0.17f, 0.1f))
+        {
+            new MeshRenderer(Shapes.Box(0.5f, 0.04f, 0.5f).Of(Stuff.Walnut).ToMesh(), PropAtlas.Material),
+        },
         new Interactable(),
         new PlaySoundOnInteract { audioName = sound },
     };
