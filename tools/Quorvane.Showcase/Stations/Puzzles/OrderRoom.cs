@@ -112,7 +112,7 @@ public sealed class OrderRoom : Station
     /// </summary>
     private sealed class SinksWhilePressed : Component
     {
-        private const float Depth = 0.03f;
+        private const float Depth = 0.045f;
 
         private Interactable plate = null!;
         private Transform face = null!;
