@@ -20,6 +20,7 @@ public sealed class CodeRoom : Station
     private const string Solved = "Showcase keypad solved";
     private const string DialId = "Showcase strongbox";
     private const string WrongCode = "Wrong code.";
+    private const string NoteName = "Showcase strongbox note", StrongboxName = "Showcase strongbox name";
     private const int CodeLength = 4;
     private const float Wall = 4.85f;
 
@@ -46,6 +47,9 @@ public sealed class CodeRoom : Station
 
     public override string Label =>
         "A MUSEUM OF NUMBERS\nType the lit cases' code on the keypad (E), then OK.\nThe note on the left opens the strongbox.";
+
+    public override IEnumerable<(string Term, string Text)> Texts =>
+        [(NoteName, "A note: the strongbox's code"), (StrongboxName, "Strongbox")];
 
     public override void Furnish(SceneObject room)
     {
@@ -163,7 +167,7 @@ public sealed class CodeRoom : Station
         {
             new MeshRenderer(Shapes.Box(0.3f, 0.4f, 0.01f).ToMesh(), new Material("Note") { Tint = Color.Hex(0xE9DFC4) }),
             new BoxCollider { Size = new(0.3f, 0.4f, 0.05f) },
-            new Selectable(),
+            new Selectable { itemName = NoteName },
             new Interactable(),
             new ShowPasswordOnInteract { passwordID = DialId },
         };
@@ -176,7 +180,7 @@ public sealed class CodeRoom : Station
         {
             new SceneObject("Body", new Vector3(0, 0.3f, 0)) { new MeshRenderer(Shapes.Box(0.6f, 0.6f, 0.6f, bevel: 0.02f).ToMesh(), Steel) },
             new BoxCollider { Size = new(0.6f, 0.6f, 0.6f), Center = new(0, 0.3f, 0) },
-            new Selectable(),
+            new Selectable { itemName = StrongboxName },
             new InteractableEnterCode { passwordID = DialId },
             new ActiveObjectOnInteract { objectToActive = gold, disactiveIfActived = false },
             new PlaySoundOnInteract { audioName = SoundNames.AllSwitches },

@@ -18,6 +18,7 @@ public sealed class GreetingRoom : Station
 {
     private const string Channel = "Storm Lantern";
     private const string Greeted = "Showcase channel greeted";
+    private const string BookName = "Showcase guest book";
     private const float Wall = 4.85f;
 
     // Far enough left, and the poster low enough, that neither hides the label in the middle of the back wall.
@@ -40,6 +41,8 @@ public sealed class GreetingRoom : Station
     public override string Label =>
         "A GREETING FOR A NAME\nWrite your name in the guest book (E), then Enter.\nA channel's name is greeted on the poster.";
 
+    public override IEnumerable<(string Term, string Text)> Texts => [(BookName, "Guest book")];
+
     public override void Furnish(SceneObject room)
     {
         this.room = room;
@@ -48,7 +51,7 @@ public sealed class GreetingRoom : Station
         {
             new MeshRenderer(Shapes.Box(0.5f, 0.35f, 0.04f).ToMesh(), new Material("Guest book") { Tint = Color.Hex(0x5B1F1A), Gloss = 0.3f }),
             new BoxCollider { Size = new(0.5f, 0.35f, 0.06f) },
-            new Selectable(),
+            new Selectable { itemName = BookName },
             new Interactable(),
             new PlaySoundOnInteract { audioName = SoundNames.Click },
             keyboard,
