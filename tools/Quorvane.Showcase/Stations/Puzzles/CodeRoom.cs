@@ -163,7 +163,8 @@ public sealed class CodeRoom : Station
     /// <summary>A note on a lectern that tells the dial code, and a strongbox that shows its gold once it is given.</summary>
     private IEnumerable<SceneObject> Strongbox()
     {
-        note = new SceneObject("Note", new Vector3(-2.3f, 1.05f, 2.6f), new Vector3(-60, -90, 0))
+        // Lying flat on the lectern, so that it is seen from wherever one comes to it.
+        note = new SceneObject("Note", new Vector3(-2.3f, 0.96f, 2.6f), new Vector3(90, 0, 0))
         {
             new MeshRenderer(Shapes.Box(0.3f, 0.4f, 0.01f).ToMesh(), new Material("Note") { Tint = Color.Hex(0xE9DFC4) }),
             new BoxCollider { Size = new(0.3f, 0.4f, 0.05f) },
