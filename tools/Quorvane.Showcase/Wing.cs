@@ -73,7 +73,7 @@ public static class Wing
 
         var label = new SceneObject("Label", new(0, 1.98f, depth - WallThickness - 0.02f))
         {
-            new WorldText { Text = station.Label, size = 0.13f, Color = Color.Hex(0xF2EAD6) },
+            new WorldText { Text = station.Label, size = 0.17f, Color = Color.Hex(0xF2EAD6) },
         };
         var room = new SceneObject(station.Name, DoorwayOf(index)) { shell.AsStatic(), label };
         station.Furnish(room);
