@@ -7,7 +7,8 @@ using Quorvane.Game.Zones;
 namespace Quorvane.Showcase.Stations.Hiding;
 
 /// <summary>
-/// A slatted wardrobe to hide in, and Zorvik, who comes to search the room once the player is shut in, and gives up.
+/// A slatted wardrobe to hide in, and Zorvik, who comes to search the room once the player is shut in, gives up, and
+/// walks out.
 /// Had he seen the player go in, he would open it.
 /// </summary>
 public sealed class HidingRoom : Station
@@ -25,7 +26,8 @@ public sealed class HidingRoom : Station
     public override string Name => "Hiding";
 
     public override string Label =>
-        "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\nStay still until he gives up, then leave (E).";
+        "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\n"
+        + "Stay still until he gives up and goes, then leave (E).";
 
     public override void Furnish(SceneObject room)
     {
@@ -44,7 +46,7 @@ public sealed class HidingRoom : Station
         wardrobe.Add(new HidingPlaceEnemyInteractionAllower { enemy = zorvik });
         var zones = Zones(out var start);
         zorvik.Require<EnemyZoneDetector>().defaultZone = start.Owner.Parent!.Require<ZoneTrigger>();
-        searcher = new Searcher { place = place, enemy = zorvik, start = start };
+        searcher = new Searcher { place = place, enemy = zorvik, start = start, room = room.Transform };
         room.Add((SceneObject[])[wardrobe, new SceneObject("Search") { searcher }, .. zones, zorvik]);
     }
 
@@ -56,8 +58,14 @@ public sealed class HidingRoom : Station
         await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.4f, 0, 0)));
         var seen = () => visitor.Player.TargetBehaviour.IsVisible;
         await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
+        await visitor.Expect(() => door.Enabled, "the doors to shut behind", 3);
+        await visitor.Snap("inside");
         await visitor.Expect(() => searcher.Searched, "Zorvik to come and search the room", 15);
+        await visitor.Snap("searched");
         await visitor.Expect(() => searcher.GaveUp, "Zorvik to give up the search", 40);
+        await visitor.Wait(2);
+        await visitor.Snap("leaving");
+        await visitor.Expect(() => searcher.Gone, "Zorvik to walk out of the room", Departure.MostSeconds);
         await visitor.Expect(() => visitor.Player.Alive && place.Hidden, "to be still hidden, and alive");
 
         // Out through the slatted doors.

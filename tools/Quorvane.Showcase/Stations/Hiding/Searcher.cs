@@ -4,8 +4,8 @@ using Quorvane.Game.Interaction;
 namespace Quorvane.Showcase.Stations.Hiding;
 
 /// <summary>
-/// Brings the enemy in to search once the player is shut in a hiding place, and takes him away again once he has
-/// given up, so that the room is safe to leave.
+/// Brings the enemy in to search once the player is shut in a hiding place, and sees him walk out of the room once he
+/// has given up, so that it is safe to leave.
 /// </summary>
 public sealed class Searcher : Component
 {
@@ -16,13 +16,19 @@ public sealed class Searcher : Component
     [Required] public SceneObject enemy = null!;
     [Required] public Transform start = null!;
 
+    /// <summary>The room that he walks out of, at the middle of its doorway.</summary>
+    [Required] public Transform room = null!;
+
     private bool searching;
 
     /// <summary>He has come up to the place on this search.</summary>
     public bool Searched { get; private set; }
 
-    /// <summary>He has stopped searching and gone.</summary>
+    /// <summary>He has stopped searching, and is on his way out.</summary>
     public bool GaveUp { get; private set; }
+
+    /// <summary>He has walked out of the room.</summary>
+    public bool Gone { get; private set; }
 
     private IAI Mind => enemy.Require<IAI>();
 
@@ -37,7 +43,7 @@ public sealed class Searcher : Component
         var distance = Vector2.Distance(enemy.Transform.Position.XZ, place.Transform.Position.XZ);
         Searched |= behaviour.MyState == State.LookForPlayer && distance < SearchedDistance;
         if (behaviour.MyState == State.Patrol && Searched)
-            GoAway();
+            GoAway().Forget();
     }
 
     private void Search()
@@ -45,15 +51,14 @@ public sealed class Searcher : Component
         if (searching)
             return;
 
-        (searching, Searched, GaveUp) = (true, false, false);
+        (searching, Searched, GaveUp, Gone) = (true, false, false, false);
         enemy.SetActive(true);
         Mind.StartAI(new EnemyStatePosition(State.LookForPlayer, start), Lifetime).Forget();
     }
 
-    private void GoAway()
+    private async Task GoAway()
     {
         (searching, GaveUp) = (false, true);
-        Mind.StopAI();
-        enemy.SetActive(false);
+        Gone = await Departure.WalkOut(enemy, room, Lifetime);
     }
 }

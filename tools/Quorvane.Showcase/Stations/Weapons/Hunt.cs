@@ -9,21 +9,27 @@ namespace Quorvane.Showcase.Stations.Weapons;
 /// Sets the enemy on the player once the player steps into its volume, and counts the traps that catch him on his way.
 /// Left to himself he gets up on patrol, and sets off half a second into his getting up, while no trap can hold him
 /// yet; so each time a trap lets him go, once he is fully up, it sets him on the player again. Once the last has let
-/// him go, it takes him away, so that the room is safe to leave.
+/// him go, he walks out of the room, so that it is safe to leave.
 /// </summary>
 public sealed class Hunt : Component, ITriggerEnterListener
 {
     [Required] public SceneObject enemy = null!;
     [Required] public Transform start = null!;
 
-    /// <summary>The catches after which he is taken away.</summary>
+    /// <summary>The room that he walks out of, at the middle of its doorway.</summary>
+    [Required] public Transform room = null!;
+
+    /// <summary>The catches after which he walks out.</summary>
     public int catches = 1;
 
     private bool loose;
 
     public int Caught { get; private set; }
 
-    /// <summary>He has been caught and let go as often as he may be, and is gone.</summary>
+    /// <summary>He is on his way out, or gone.</summary>
+    public bool Leaving { get; private set; }
+
+    /// <summary>He has been caught and let go as often as he may be, and has walked out.</summary>
     public bool Gone { get; private set; }
 
     private IAI Mind => enemy.Require<IAI>();
@@ -50,7 +56,7 @@ public sealed class Hunt : Component, ITriggerEnterListener
 
     private void LetGo()
     {
-        if (Gone || Caught == 0)
+        if (Leaving || Caught == 0)
             return;
 
         if (Caught < catches)
@@ -59,9 +65,13 @@ public sealed class Hunt : Component, ITriggerEnterListener
             return;
         }
 
-        Gone = true;
-        Mind.StopAI();
-        enemy.SetActive(false);
+        Leave().Forget();
+    }
+
+    private async Task Leave()
+    {
+        Leaving = true;
+        Gone = await Departure.WalkOut(enemy, room, Lifetime);
     }
 
     /// <summary>One zone over the whole room, with a waypoint near each end, for him to search by.</summary>

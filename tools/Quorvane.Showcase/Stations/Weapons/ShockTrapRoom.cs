@@ -22,6 +22,9 @@ public sealed class ShockTrapRoom : Station
     private static readonly Vector3 SpareAt = new(-1.9f, 0, 4.6f);
     private static readonly Vector3 BenchAt = new(-1.9f, 0, 1.9f);
 
+    /// <summary>Beside the doorway, out of his way as he walks out.</summary>
+    private static readonly Vector3 AsideAt = new(-1, 0, 0.9f);
+
     private const string Charged = "Showcase shock trap gun charged";
 
     private SceneObject room = null!;
@@ -53,7 +56,7 @@ public sealed class ShockTrapRoom : Station
         zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
         var live = Snares.Plate("Live plate", PlateAt, out sparks);
         plate = live.Require<Trap>();
-        hunt = new Hunt { enemy = zorvik, start = start };
+        hunt = new Hunt { enemy = zorvik, start = start, room = room.Transform };
         var spareSet = Snares.Plate("Spare plate", SpareAt, out spareSparks);
         spareSet.Add(new ElectrocutableTrap());
         spareSet.Add(Snares.Struck());
@@ -83,7 +86,13 @@ public sealed class ShockTrapRoom : Station
             "Zorvik to step on the plate, and be electrocuted",
             15);
         await visitor.Expect(() => sparks.IsPlaying, "the plate to throw sparks", 1);
-        await visitor.Expect(() => hunt.Gone, "Zorvik to get up, and be taken away", ShockSeconds + 10);
+        await visitor.WalkTo(At(AsideAt));
+        await visitor.LookAt(At(PlateAt + new Vector3(0, 1.4f, 0)));
+        await visitor.Expect(() => hunt.Leaving, "Zorvik to get up, and set off out", ShockSeconds + 10);
+        await visitor.Wait(1.5f);
+        await visitor.LookAt(At(new Vector3(0, 1.4f, 0)));
+        await visitor.Snap("leaving");
+        await visitor.Expect(() => hunt.Gone, "Zorvik to walk out", Departure.MostSeconds);
         await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
 
         var gunAt = At(BenchAt + ShockGun.OnBench);

@@ -19,6 +19,9 @@ public sealed class TrapRoom : Station
     private static readonly Vector3 JawsAt = new(0.9f, 0, 3.4f);
     private static readonly Vector3 StandAt = new(0, 0, 0.6f);
 
+    /// <summary>Beside the doorway, out of his way as he walks out.</summary>
+    private static readonly Vector3 AsideAt = new(-1.5f, 0, 1);
+
     private SceneObject room = null!;
     private Trap jaws = null!;
     private Hunt hunt = null!;
@@ -43,7 +46,7 @@ public sealed class TrapRoom : Station
         zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
         var set = Snares.Jaws("Jaws", JawsAt);
         jaws = set.Require<Trap>();
-        hunt = new Hunt { enemy = zorvik, start = start, catches = 2 };
+        hunt = new Hunt { enemy = zorvik, start = start, room = room.Transform, catches = 2 };
         room.Add(
         [
             zone.Owner,
@@ -70,7 +73,9 @@ public sealed class TrapRoom : Station
         var laid = () => room.World.Scene.Roots.LastOrDefault(root => root.Name == "Laid jaws")?.Get<Trap>();
         await visitor.Expect(() => laid() is not null, "the trap button to lay a set of jaws");
         await visitor.Expect(() => laid()!.Broken && hunt.Caught == 2, "Zorvik to be held by the laid jaws", 20);
-        await visitor.Expect(() => hunt.Gone, "Zorvik to be let go, and taken away", HeldSeconds + 8);
+        await visitor.WalkTo(At(AsideAt));
+        await visitor.Expect(() => hunt.Leaving, "Zorvik to be let go", HeldSeconds + 8);
+        await visitor.Expect(() => hunt.Gone, "Zorvik to walk out", Departure.MostSeconds);
         await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
     }
 
