@@ -1,5 +1,6 @@
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.IA;
 using Quorvane.Game.Interaction;
 using static Maze.Content.Surfaces.Stuff;
@@ -17,9 +18,18 @@ public static class Wardrobe
 
     private const float Board = 0.04f;
     private const float Plinth = 0.08f;
+
+    /// <summary>The moulding round the foot, whose top is the floor inside.</summary>
+    private const float Skirting = 0.1f;
     private const float LeafWidth = Width / 2 - Board;
     private const float LeafHeight = Height - Plinth - Board;
     private const float OpenYaw = 105;
+
+    /// <summary>From one louvre to the next, the width of each across its slope, and its slope from upright.</summary>
+    private const float SlatPitch = 0.05f, SlatBlade = 0.052f, SlatTilt = -45;
+
+    /// <summary>How much of the room's light reaches the faces that look into the wardrobe.</summary>
+    private const float InsideLight = 0.3f;
 
     public static SceneObject Build(out HideOnEnterPlace place, out Interactable door)
     {
@@ -70,13 +80,20 @@ public static class Wardrobe
             Box(Width, Plinth, Depth).At(0, Plinth / 2, -Depth / 2)).Of(Mahogany);
         var trim = Join(
             Box(Width + 0.08f, 0.09f, Depth + 0.05f, 0.02f).At(0, Height + 0.045f, -Depth / 2 + 0.01f),
-            Box(Width + 0.05f, 0.1f, Depth + 0.03f, 0.02f).At(0, 0.05f, -Depth / 2)).Of(Mahogany, across: true);
+            Box(Width + 0.05f, Skirting, Depth + 0.03f, 0.02f).At(0, Skirting / 2, -Depth / 2))
+            .Of(Mahogany, across: true);
 
-        // The inside is unlit and bare, so that it is dark behind the slats.
+        // The room's lamp shines through walls, as a lamp that is not baked does: lined in soot, the inside stays dark
+        // behind the slats all the same.
+        var (innerWidth, innerHeight) = (Width - 2 * Board, Height - Plinth - Board);
+        var (middle, halfDepth) = ((Height + Plinth - Board) / 2, -Depth / 2);
         var hollow = Join(
-            Quad(Width - 2 * Board, Height - Plinth - Board)
-                .At(0, (Height + Plinth - Board) / 2, -Depth + Board + 0.002f),
-            Box(0.9f, 0.02f, 0.02f).At(0, 1.85f, -Depth / 2)).Of(Soot);
+            Quad(innerWidth, innerHeight).At(0, middle, -Depth + Board + 0.002f),
+            Quad(Depth, innerHeight).Turned(yaw: 90).At(-innerWidth / 2 + 0.002f, middle, halfDepth),
+            Quad(Depth, innerHeight).Turned(yaw: -90).At(innerWidth / 2 - 0.002f, middle, halfDepth),
+            Quad(innerWidth, Depth).Turned(pitch: 90).At(0, Height - Board - 0.002f, halfDepth),
+            Quad(innerWidth, Depth).Turned(pitch: -90).At(0, Skirting + 0.002f, halfDepth),
+            Box(0.9f, 0.02f, 0.02f).At(0, 1.85f, halfDepth)).Of(Soot);
         return new SceneObject("Carcass")
         {
             new MeshRenderer(Join(shell, trim, hollow).ToMesh(), PropAtlas.Material),
@@ -92,7 +109,7 @@ public static class Wardrobe
     {
         var across = -side;
         var hinge = new Vector3(side * (Width / 2 - Board), Plinth, 0.015f);
-        const float Stile = 0.06f, Rail = 0.09f, Thick = 0.028f;
+        const float Stile = 0.06f, Rail = 0.09f, Thick = 0.045f;
         var frame = Join(
             Box(Stile, LeafHeight, Thick).At(across * Stile / 2, LeafHeight / 2, 0),
             Box(Stile, LeafHeight, Thick).At(across * (LeafWidth - Stile / 2), LeafHeight / 2, 0),
@@ -100,25 +117,37 @@ public static class Wardrobe
             Box(LeafWidth, Rail, Thick).At(across * LeafWidth / 2, LeafHeight - Rail / 2, 0),
             Box(LeafWidth, Rail, Thick).At(across * LeafWidth / 2, LeafHeight * 0.45f, 0)).Of(Mahogany);
 
-        // Louvres tilted down and out, with gaps that let the room show through.
-        var slats = Many(2, panel => Many(9, i =>
+        // Louvres that slope down and out and overlap all but a sliver: from inside, the room shows only in thin
+        // lines between them, wider where the eye looks down along their slope; from outside, looking down, not at all.
+        var slats = Many(2, panel =>
         {
             var middle = LeafHeight * 0.45f;
             var (from, to) = panel == 0 ? (Rail, middle - Rail / 2) : (middle + Rail / 2, LeafHeight - Rail);
-            var y = from + (to - from) * (i + 0.5f) / 9;
-            return Box(LeafWidth - 2 * Stile, 0.05f, 0.008f).Turned(pitch: 40).At(across * LeafWidth / 2, y, 0);
-        })).Of(Mahogany, across: true);
+            var count = (int)MathF.Round((to - from) / SlatPitch);
+            return Many(count, i =>
+            {
+                var y = from + (to - from) * (i + 0.5f) / count;
+                var slat = Box(LeafWidth - 2 * Stile, SlatBlade, 0.008f).Turned(pitch: SlatTilt);
+                return slat.At(across * LeafWidth / 2, y, 0);
+            });
+        }).Of(Mahogany, across: true);
         var knob = Sphere(0.022f, 6).At(across * (LeafWidth - 0.09f), 1.05f, 0.03f).Of(Brass);
         var size = new Vector3(LeafWidth, LeafHeight, Thick);
         return new SceneObject(name, hinge, new(0, side * OpenYaw, 0))
         {
-            new MeshRenderer(Join(frame, slats, knob).ToMesh(), PropAtlas.Material),
+            new MeshRenderer(Join(Join(frame, slats).Painted(InShade), knob).ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(across * LeafWidth / 2, LeafHeight / 2, 0), Size = size },
 
             // Zorvik's hand: of use to him only while the place lets him in.
             new InteractableByEnemy { interactable = door },
         };
     }
+
+    /// <summary>
+    /// The faces of a door that look into the wardrobe are in its shade, which the lamp's light would not otherwise
+    /// know of, so that from inside the louvres stand dark against the thin lines of the room between them.
+    /// </summary>
+    private static Color InShade(Corner corner) => corner.Normal.Z < -0.1f ? corner.Color * InsideLight : corner.Color;
 
     /// <summary>Used from inside, the way out swings the door back open.</summary>
     private static MoveObjectOnInteract Open(SceneObject leaf) => new()
