@@ -24,6 +24,9 @@ public static class Departure
         new(-Wing.RoomWidth * 0.8f, 0, -Wing.CorridorWidth / 2),
     ];
 
+    /// <summary>In the room's own space, the spot in the corridor where he is put away, out of sight of the room.</summary>
+    public static Vector3 OutOfSight => Way[^1];
+
     /// <summary>The longest that he can take to be gone.</summary>
     public static float MostSeconds => LegSeconds * Way.Length;
 

@@ -16,7 +16,7 @@ public sealed class HidingRoom : Station
     /// <summary>In the room: the wardrobe stands against the left wall, its doors facing +x.</summary>
     private static readonly Vector3 WardrobeAt = new(-1.98f, 0, 3.4f);
 
-    private static readonly Vector3 ZorvikStart = new(2.2f, 0, 5.2f);
+    private static readonly Vector3 FarCorner = new(2.2f, 0, 5.2f);
 
     private SceneObject room = null!;
     private HideOnEnterPlace place = null!;
@@ -44,10 +44,20 @@ public sealed class HidingRoom : Station
         wardrobe.Transform.LocalPosition = WardrobeAt;
         wardrobe.Transform.LocalEulerAngles = new(0, 90, 0);
         wardrobe.Add(new HidingPlaceEnemyInteractionAllower { enemy = zorvik });
-        var zones = Zones(out var start);
-        zorvik.Require<EnemyZoneDetector>().defaultZone = start.Owner.Parent!.Require<ZoneTrigger>();
-        searcher = new Searcher { place = place, enemy = zorvik, start = start, room = room.Transform };
-        room.Add((SceneObject[])[wardrobe, new SceneObject("Search") { searcher }, .. zones, zorvik]);
+        var zones = Zones(out var farHalf);
+        zorvik.Require<EnemyZoneDetector>().defaultZone = farHalf;
+
+        // Along the corridor, facing the doorway, where he is also put away when he has gone.
+        var entrance = new SceneObject("Zorvik's way in", Departure.OutOfSight, new(0, 90, 0));
+        searcher = new Searcher
+        {
+            place = place,
+            enemy = zorvik,
+            entrance = entrance.Transform,
+            zone = farHalf,
+            room = room.Transform,
+        };
+        room.Add((SceneObject[])[wardrobe, new SceneObject("Search") { searcher }, entrance, .. zones, zorvik]);
     }
 
     public override async Task Play(Visitor visitor)
@@ -60,7 +70,7 @@ public sealed class HidingRoom : Station
         await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
         await visitor.Expect(() => door.Enabled, "the doors to shut behind", 3);
         await visitor.Snap("inside");
-        await visitor.Expect(() => searcher.Searched, "Zorvik to come and search the room", 15);
+        await visitor.Expect(() => searcher.Searched, "Zorvik to come in and search the room", 25);
         await visitor.Snap("searched");
         await visitor.Expect(() => searcher.GaveUp, "Zorvik to give up the search", 40);
         await visitor.Wait(2);
@@ -77,14 +87,14 @@ public sealed class HidingRoom : Station
     }
 
     /// <summary>Two zones joined, so that a search has somewhere to go; the wardrobe's side has its waypoint.</summary>
-    private static SceneObject[] Zones(out Transform start)
+    private static SceneObject[] Zones(out ZoneTrigger farHalf)
     {
         var (left, right) = (Zone("Left half", -1.5f), Zone("Right half", 1.5f));
-        start = right.Owner.Add(
-            new SceneObject("Zorvik's start", ZorvikStart - right.Transform.LocalPosition, new(0, 225, 0))
-            {
-                new ZoneWaypointData(),
-            }).Transform;
+        farHalf = right;
+        right.Owner.Add(new SceneObject("Far corner", FarCorner - right.Transform.LocalPosition)
+        {
+            new ZoneWaypointData(),
+        });
         var byTheWardrobe = WardrobeAt + new Vector3(1.6f, 0, 0) - left.Transform.LocalPosition;
         left.Owner.Add(new SceneObject("By the wardrobe", byTheWardrobe)
         {

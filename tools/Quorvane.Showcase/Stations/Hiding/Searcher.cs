@@ -1,11 +1,12 @@
 using Quorvane.Game.IA;
 using Quorvane.Game.Interaction;
+using Quorvane.Game.Zones;
 
 namespace Quorvane.Showcase.Stations.Hiding;
 
 /// <summary>
-/// Brings the enemy in to search once the player is shut in a hiding place, and sees him walk out of the room once he
-/// has given up, so that it is safe to leave.
+/// Brings the enemy in from the corridor to search once the player is shut in a hiding place, and sees him walk out
+/// of the room again once he has given up, so that it is safe to leave.
 /// </summary>
 public sealed class Searcher : Component
 {
@@ -14,7 +15,11 @@ public sealed class Searcher : Component
 
     [Required] public HideOnEnterPlace place = null!;
     [Required] public SceneObject enemy = null!;
-    [Required] public Transform start = null!;
+    /// <summary>Where he comes in from, out of sight of the room.</summary>
+    [Required] public Transform entrance = null!;
+
+    /// <summary>The zone that he searches from, the room's far half, since the corridor is in none.</summary>
+    [Required] public ZoneTrigger zone = null!;
 
     /// <summary>The room that he walks out of, at the middle of its doorway.</summary>
     [Required] public Transform room = null!;
@@ -53,7 +58,8 @@ public sealed class Searcher : Component
 
         (searching, Searched, GaveUp, Gone) = (true, false, false, false);
         enemy.SetActive(true);
-        Mind.StartAI(new EnemyStatePosition(State.LookForPlayer, start), Lifetime).Forget();
+        Mind.SetZone(zone);
+        Mind.StartAI(new EnemyStatePosition(State.LookForPlayer, entrance), Lifetime).Forget();
     }
 
     private async Task GoAway()
