@@ -111,7 +111,7 @@ internal sealed class SpritePass(GraphicsDevice device, QuadBatch quads, Texture
         var target = Vector3.MoveTowards(lamp, eye, 0.15f);
         var clear = 0;
         for (var i = -2; i <= 2; i++)
-            clear += lighting.Volume.Occupancy.IsClear(eye + right * (i * 0.05f), target + right * (i * 0.03f)) ? 1 : 0;
+            clear += lighting.Volume.Walls.IsClear(eye + right * (i * 0.05f), target + right * (i * 0.03f)) ? 1 : 0;
 
         return clear / 5f;
     }

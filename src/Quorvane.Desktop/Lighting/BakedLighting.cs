@@ -33,7 +33,8 @@ internal sealed class BakedLighting : IDisposable
 
     public void Clear()
     {
-        (wanted, baking) = (null, null);
+        Abandon();
+        wanted = null;
         Show(LightVolume.Empty);
     }
 
@@ -65,6 +66,23 @@ internal sealed class BakedLighting : IDisposable
 
     public void Dispose()
     {
+        Abandon();
+        DisposeTextures();
+    }
+
+    /// <summary>A bake that will not be shown still lets its directions go when it ends.</summary>
+    private void Abandon()
+    {
+        baking?.ContinueWith(
+            static task => task.Result.ReleaseDirections(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
+        baking = null;
+    }
+
+    private void DisposeTextures()
+    {
         amounts.Dispose();
         directions.Dispose();
     }
@@ -87,12 +105,12 @@ internal sealed class BakedLighting : IDisposable
         if (volume == Volume)
             return;
 
-        Dispose();
+        DisposeTextures();
         (Volume, HasArrived) = (volume, true);
         (amounts, directions) = (Upload(volume.Amounts), Upload(volume.Directions));
         volume.ReleaseDirections();
     }
 
-    private GpuTexture Upload(Pixel[] cells) =>
+    private GpuTexture Upload(ReadOnlySpan<Pixel> cells) =>
         GpuTexture.Solid(device, Volume.Grid.Width, Volume.Grid.Height, Volume.Grid.Depth, cells);
 }

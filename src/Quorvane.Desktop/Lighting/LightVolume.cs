@@ -16,21 +16,24 @@ internal sealed class LightVolume
 
     private static readonly Pixel Dark = new(0, 0, 0), Aimless = new(128, 128, 128, 128);
 
+    /// <summary>Outside the managed heap: as garbage, its megabytes would bring on a full collection in play.</summary>
+    private Scratch<Pixel>? directions;
+
     private LightVolume(Occupancy occupancy)
     {
-        Occupancy = occupancy;
-        (Amounts, Directions) = (new Pixel[Grid.Count], new Pixel[Grid.Count]);
+        Walls = new WallMap(occupancy);
+        (Amounts, directions) = (new Pixel[Grid.Count], new Scratch<Pixel>(Grid.Count));
         Array.Fill(Amounts, Dark);
-        Array.Fill(Directions, Aimless);
+        directions.Span.Fill(Aimless);
     }
 
     /// <summary>No light and no shade anywhere.</summary>
-    public static LightVolume Empty { get; } =
-        new(new Occupancy(VoxelGrid.Covering(new(Vector3.Zero, Vector3.One)), []));
+    public static LightVolume Empty { get; } = Unlit(VoxelGrid.Covering(new(Vector3.Zero, Vector3.One)));
 
-    public Occupancy Occupancy { get; }
+    /// <summary>Where the walls are, which is all that is kept of what stops the light.</summary>
+    public WallMap Walls { get; }
 
-    public VoxelGrid Grid => Occupancy.Grid;
+    public VoxelGrid Grid => Walls.Grid;
 
     /// <summary>
     /// The square root of the light's colour, to keep dim light smooth; alpha is the cell's openness.
@@ -41,26 +44,28 @@ internal sealed class LightVolume
     /// Where the light comes from, shorter the more it comes from all sides. Alpha is above a half by the share of
     /// faulty lamps in it, or below by that of flames. Only the device reads them, so they are let go once there.
     /// </summary>
-    public Pixel[] Directions { get; private set; }
+    public ReadOnlySpan<Pixel> Directions => directions is { } held ? held.Span : [];
 
     public static LightVolume Bake(IReadOnlyList<Occluder> occluders, IReadOnlyList<Lamp> lamps)
     {
         if (occluders.Count == 0)
             return Empty;
 
-        var volume = new LightVolume(new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders));
+        using var occupancy = new Occupancy(VoxelGrid.Covering(Extent(occluders, lamps)), occluders);
+        var volume = new LightVolume(occupancy);
 
         // Each stage frees its working arrays before the next makes its own: this is when the process is largest.
-        volume.BakeOpenness();
-        volume.BakeLight(lamps);
-        volume.FillSolids();
+        volume.BakeOpenness(occupancy);
+        volume.BakeLight(occupancy, lamps);
+        volume.FillSolids(occupancy);
         return volume;
     }
 
+    /// <summary>Once they are on the device. Any thread may call it, once the bake is over.</summary>
     public void ReleaseDirections()
     {
         if (this != Empty)
-            Directions = [];
+            Interlocked.Exchange(ref directions, null)?.Dispose();
     }
 
     /// <summary>The linear light in the cell around a point, from all sides together.</summary>
@@ -80,17 +85,23 @@ internal sealed class LightVolume
             all.Max with { Y = MathF.Min(all.Max.Y, lit.Max.Y + ReachUp) });
     }
 
-    private void BakeOpenness()
+    private static LightVolume Unlit(VoxelGrid grid)
     {
-        using var openness = Openness.Measure(Occupancy);
+        using var occupancy = new Occupancy(grid, []);
+        return new(occupancy);
+    }
+
+    private void BakeOpenness(Occupancy occupancy)
+    {
+        using var openness = Openness.Measure(occupancy);
         for (var cell = 0; cell < Amounts.Length; cell++)
             Amounts[cell] = Pixel.From(Color.Grey(0, openness[cell]));
     }
 
-    private void BakeLight(IReadOnlyList<Lamp> lamps)
+    private void BakeLight(Occupancy occupancy, IReadOnlyList<Lamp> lamps)
     {
-        using var direct = new DirectLight(Occupancy, lamps);
-        var bounced = BouncedLight.Spread(Occupancy, direct.Amounts);
+        using var direct = new DirectLight(occupancy, lamps);
+        var bounced = BouncedLight.Spread(occupancy, direct.Amounts);
         Parallel.For(0, Grid.Depth, z => Pack(z, direct, bounced));
     }
 
@@ -107,30 +118,32 @@ internal sealed class LightVolume
             // Scaled as a whole, so that light too bright to store keeps its hue.
             light /= MathF.Max(MaxLight, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
             Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), 0))) with { A = Amounts[cell].A };
-            Directions[cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
+            directions![cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
         }
     }
 
     /// <summary>
     /// Gives the cells inside things the light of the air beside them, or filtering would blot their surfaces.
     /// </summary>
-    private void FillSolids()
+    private void FillSolids(Occupancy occupancy)
     {
         int[] steps = [1, -1, Grid.Width, -Grid.Width, Grid.Slab, -Grid.Slab];
-        var known = Array.ConvertAll(Occupancy.Cells, cover => cover < Occupancy.Solid);
-        for (var layer = 0; layer < 3; layer++)
+        using Scratch<bool> first = new(Grid.Count), second = new(Grid.Count);
+        for (var cell = 0; cell < Grid.Count; cell++)
+            first[cell] = occupancy.Cells[cell] < Occupancy.Solid;
+
+        for (var (layer, before, after) = (0, first, second); layer < 3; layer++, (before, after) = (after, before))
         {
-            var (before, after) = (known, (bool[])known.Clone());
+            before.Span.CopyTo(after.Span);
             Parallel.For(1, Grid.Depth - 1, z =>
             {
                 for (var (cell, end) = (z * Grid.Slab, (z + 1) * Grid.Slab); cell < end; cell++)
                     after[cell] = before[cell] || CopyBrightestNeighbour(cell, steps, before);
             });
-            known = after;
         }
     }
 
-    private bool CopyBrightestNeighbour(int cell, int[] steps, bool[] known)
+    private bool CopyBrightestNeighbour(int cell, int[] steps, Scratch<bool> known)
     {
         var brightest = -1;
         foreach (var step in steps)
@@ -138,7 +151,7 @@ internal sealed class LightVolume
             if (known[cell + step] && Amounts[cell + step] is var light && light.R + light.G + light.B > brightest)
             {
                 brightest = light.R + light.G + light.B;
-                (Amounts[cell], Directions[cell]) = (light, Directions[cell + step]);
+                (Amounts[cell], directions![cell]) = (light, directions![cell + step]);
             }
         }
 

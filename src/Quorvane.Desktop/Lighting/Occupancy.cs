@@ -1,9 +1,10 @@
 namespace Quorvane.Desktop.Lighting;
 
 /// <summary>
-/// How much of the light that enters each cell is stopped there, found from the triangles that cross it.
+/// How much of the light that enters each cell is stopped there, found from the triangles that cross it. Only a bake
+/// needs it, and it is held outside the managed heap, so that it leaves no garbage when the bake is over.
 /// </summary>
-internal sealed class Occupancy
+internal sealed class Occupancy : IDisposable
 {
     /// <summary>
     /// A cell of a wall, a floor or another broad face. Lesser values are the coverage of small things.
@@ -21,7 +22,7 @@ internal sealed class Occupancy
     public Occupancy(VoxelGrid grid, IEnumerable<Occluder> occluders)
     {
         Grid = grid;
-        Cells = new byte[grid.Count];
+        Cells = new Scratch<byte>(grid.Count);
         foreach (var (mesh, pose) in occluders)
         {
             var points = mesh.Vertices;
@@ -40,21 +41,9 @@ internal sealed class Occupancy
 
     public VoxelGrid Grid { get; }
 
-    public byte[] Cells { get; }
+    public Scratch<byte> Cells { get; }
 
-    /// <summary>Whether no wall stands between two points. Furniture doesn't count.</summary>
-    public bool IsClear(Vector3 from, Vector3 to)
-    {
-        var steps = (int)(Vector3.Distance(from, to) / (Grid.Cell.X * 0.9f));
-        for (var i = 1; i < steps; i++)
-        {
-            var point = Vector3.Lerp(from, to, (float)i / steps);
-            if (Grid.Contains(point) && Cells[Grid.IndexOf(point)] == Wall)
-                return false;
-        }
-
-        return true;
-    }
+    public void Dispose() => Cells.Dispose();
 
     private void Mark(Vector3 a, Vector3 b, Vector3 c, float inset)
     {

@@ -40,7 +40,7 @@ internal static class Openness
     }
 
     private static void Crowd(
-        byte[] cells, Scratch<float> sum, Scratch<float> most, float fade, int first, int step, int count)
+        Scratch<byte> cells, Scratch<float> sum, Scratch<float> most, float fade, int first, int step, int count)
     {
         var fromBehind = count <= 1024 ? stackalloc float[count] : new float[count];
         var nearness = 0f;
@@ -63,7 +63,7 @@ internal static class Openness
         float Onward(float near, int at) => MathF.Max(near < 1e-3f ? 0 : near * fade, cells[at] / 255f);
     }
 
-    private static void Soften(byte[] cells, Scratch<float> values, int first, int step, int count)
+    private static void Soften(Scratch<byte> cells, Scratch<float> values, int first, int step, int count)
     {
         var previous = values[first];
         for (int i = 1, at = first + step; i < count - 1; i++, at += step)

@@ -10,7 +10,9 @@ internal sealed unsafe class Scratch<T>(int length) : IDisposable where T : unma
 {
     private readonly T* items = (T*)NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(T));
 
-    public ref T this[int index] => ref new Span<T>(items, length)[index];
+    public ref T this[int index] => ref Span[index];
+
+    public Span<T> Span => new(items, length);
 
     public void Dispose() => NativeMemory.Free(items);
 }

@@ -28,7 +28,7 @@ public sealed class LightVolumeTests
                 Assert.Equal(Vector3.Zero, volume.LightAt(new(wallX + 0.2f, y, z)));
         }
 
-        Assert.False(volume.Occupancy.IsClear(new(2, 1.5f, 1), new(-1, 2.2f, 0)));
+        Assert.False(volume.Walls.IsClear(new(2, 1.5f, 1), new(-1, 2.2f, 0)));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class LightVolumeTests
         var (inBeam, beside) = (volume.LightAt(new(1, 0.5f, 0)).X, volume.LightAt(new(0.5f, 0.5f, 1.7f)).X);
 
         Assert.InRange(beside, 0.001f, inBeam / 4);
-        Assert.True(volume.Occupancy.IsClear(new(2, 1.5f, 0), new(-2, 2.2f, 0)));
+        Assert.True(volume.Walls.IsClear(new(2, 1.5f, 0), new(-2, 2.2f, 0)));
     }
 
     [Fact]

@@ -11,12 +11,14 @@ internal sealed class PeakMemory : IDisposable
 {
     /// <summary>
     /// The light's working arrays outside the managed heap at their largest, in bytes a cell: the direct light's
-    /// colour and direction.
+    /// colour and direction, what stops the light, and the directions to be put on the device.
     /// </summary>
-    private const int BakeBytesPerCell = 16 + 12;
+    private const int BakeBytesPerCell = 16 + 12 + 1 + 4;
 
-    /// <summary>The process's own copy of the light, in bytes a cell: its amounts, and what stops it.</summary>
-    private const int LightCopyBytesPerCell = 4 + 1;
+    /// <summary>
+    /// The process's own copy of the light, in bytes a cell: its amounts, and a bit for whether the cell is in a wall.
+    /// </summary>
+    private const double LightCopyBytesPerCell = 4 + 1 / 8.0;
 
     private readonly FileStream? statm = OperatingSystem.IsLinux() ? File.OpenRead("/proc/self/statm") : null;
     private readonly byte[] text = new byte[128];
