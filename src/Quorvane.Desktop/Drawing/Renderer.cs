@@ -8,8 +8,8 @@ namespace Quorvane.Desktop.Drawing;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>Two large floors' pixels: the garbage of more would add tens of megabytes to the peak.</summary>
-    private const int LeftBehindWhilePainting = 2 * 1024 * 1024;
+    /// <summary>A large floor's pixels: the garbage of more would add tens of megabytes to the peak.</summary>
+    private const int LeftBehindWhilePainting = 1024 * 1024;
 
     /// <summary>Below this, as for an icon or a banner, a collection would cost more than it gives back.</summary>
     private const int LeftBehindWorthCollecting = 512 * 512;
@@ -81,10 +81,12 @@ internal sealed class Renderer : IDisposable
         textures.Waits = wait;
         ExpectTextures(world);
         scenery.Follow(world.Stage, thoroughly: wait);
-        lighting.Update(wait);
-
         var canvas = world.Canvas.Draw();
         var covered = canvas.Covers(window);
+
+        // Behind the curtain the light can wait for a floor's painting, where nobody sees it come late.
+        lighting.Update(wait, mayStart: !(covered && textures.IsBusy));
+
         if (world.Stage.MainCamera is { } camera && !covered)
         {
             var quality = Quality.At(world.Display.QualityLevel, device.IsSoftware);
@@ -104,7 +106,7 @@ internal sealed class Renderer : IDisposable
         textures.EndFrame(unseen: covered);
         meshes.EndFrame();
         if (covered)
-            CollectWhatTexturesLeftBehind();
+            CollectWhatIsLeftBehind();
     }
 
     /// <summary>Starts on a material's textures at the next frame. Any thread may call it.</summary>
@@ -124,16 +126,20 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// A floor's textures are painted behind the curtain, after the collection that clears away the last level, and
-    /// the arrays they leave would otherwise stay through the whole of the next. Collecting as they come keeps the
-    /// painting from piling up, and nobody sees a frame held up here.
+    /// A floor's textures are painted and its light is baked behind the curtain, after the collection that clears away
+    /// the last level, and the arrays they and the level's building leave would otherwise stay through the whole of
+    /// it, until they brought on a full collection in play. Collecting as they come keeps the painting from piling up,
+    /// and nobody sees a frame held up here.
     /// </summary>
-    private void CollectWhatTexturesLeftBehind()
+    private void CollectWhatIsLeftBehind()
     {
-        if (textures.LeftBehind < (textures.IsBusy ? LeftBehindWhilePainting : LeftBehindWorthCollecting))
+        var painted = textures.LeftBehind >= (textures.IsBusy ? LeftBehindWhilePainting : LeftBehindWorthCollecting);
+        if (!painted && !lighting.HasArrived)
             return;
 
-        textures.ForgetLeftBehind();
+        if (painted)
+            textures.ForgetLeftBehind();
+
         if (textures.IsBusy)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         else

@@ -38,7 +38,11 @@ internal sealed class BakedLighting : IDisposable
         Show(LightVolume.Empty);
     }
 
-    public void Update(bool wait)
+    /// <summary>
+    /// Without <paramref name="mayStart"/>, a bake that is wanted waits: its working arrays are the largest that the
+    /// process makes, and on top of a floor's painting they would set its highest mark.
+    /// </summary>
+    public void Update(bool wait, bool mayStart = true)
     {
         HasArrived = false;
         do
@@ -46,7 +50,7 @@ internal sealed class BakedLighting : IDisposable
             if (baking is { } task && (task.IsCompleted || wait))
                 Receive(task);
 
-            if (baking is null && wanted is not null)
+            if (baking is null && wanted is not null && (mayStart || wait))
                 (baking, wanted) = (Task.Factory.StartNew(wanted, TaskCreationOptions.LongRunning), null);
         }
         while (wait && baking is not null);
