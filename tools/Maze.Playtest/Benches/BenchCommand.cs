@@ -130,6 +130,7 @@ public static class BenchCommand
         report.Add("drawP99Ms", "  99 in 100", shown?.Milliseconds.Percentile(99));
         AddRatio("drawP99Ratio", shown?.Milliseconds.Percentile(99), yardstick?.AroundGoverned, 3);
         report.Add("sceneRowsMedian", "  the rows that its scene had, of 720", shown?.SceneRows.Median);
+        report.Add("sceneRowsP1", "    the fewest but for 1 in 100", shown?.SceneRows.Percentile(1));
         report.Add("framesPerSecond", "  frames a second, with step and pacing", 1000 / shown?.Intervals.Mean);
         var tardy = shown?.Intervals.CountOver(33.4);
         report.Add("framesOver33Ms", "  frames that came more than 33 ms after the last", tardy);

@@ -78,7 +78,8 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
 
         var stats = host.Stats;
         Milliseconds.Add(host.DrawTime.TotalMilliseconds);
-        Frames.Add(new(host.DrawTime.TotalMilliseconds, stats.Work, collections, stats.Triangles));
+        var newRows = SceneRows.Count > 0 && stats.SceneRows != SceneRows.All[^1];
+        Frames.Add(new(host.DrawTime.TotalMilliseconds, stats.Work, collections, stats.Triangles, newRows));
         SceneRows.Add(stats.SceneRows);
         Intervals.Add(interval);
         Bytes.Add(frame.Step.Bytes + afterStep.Bytes);

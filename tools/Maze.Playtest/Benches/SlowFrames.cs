@@ -3,7 +3,9 @@ using Quorvane.Desktop;
 namespace Maze.Playtest.Benches;
 
 /// <summary>One drawn frame, with what else happened in it.</summary>
-internal readonly record struct DrawnFrame(double Milliseconds, FrameWork Work, int Collections, int Triangles);
+/// <param name="NewRows">The scene had other rows than the frame before, and so new pictures to draw into.</param>
+internal readonly record struct DrawnFrame(
+    double Milliseconds, FrameWork Work, int Collections, int Triangles, bool NewRows);
 
 /// <summary>What the slowest frame in a hundred had in common, beside how common each was in all frames.</summary>
 internal static class SlowFrames
@@ -29,6 +31,7 @@ internal static class SlowFrames
             ("a first draw of its kind", frame => frame.Work.FirstDraws > 0),
             ("assets being computed", frame => frame.Work.AssetsComputing > 0),
             ("a collection", frame => frame.Collections > 0),
+            ("rows other than the last", frame => frame.NewRows),
             ($"the busiest {BusyPercent}% of views", frame => frame.Triangles >= busy),
         ];
 
