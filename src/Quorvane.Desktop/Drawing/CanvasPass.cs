@@ -28,6 +28,20 @@ internal sealed class CanvasPass(QuadBatch quads, TextureStore textures, GlyphAt
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>Rasterises the glyphs that the list shows for the first time, before anything is drawn.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Run is not { } run)
+                continue;
+
+            var lineHeight = GlyphAtlas.LineHeightFor(run.Typeface, run.RasterSize);
+            foreach (var (character, _) in list.Glyphs.Slice(batch.First, batch.Count))
+                atlas.Prepare(run.Typeface, lineHeight, character);
+        }
+    }
+
     private void ClipTo(Rect clip)
     {
         quads.Flush();

@@ -38,14 +38,26 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public void Draw(
         Typeface typeface, int lineHeight, char character, Vector3 origin, Vector3 right, Vector3 up, Pixel ink)
     {
-        if (!cells.TryGetValue((typeface, lineHeight, character), out var cell))
-            cells[(typeface, lineHeight, character)] = cell = Rasterise(typeface, lineHeight, character);
-
+        var cell = CellOf(typeface, lineHeight, character);
         var corner = origin + right * cell.Box.Min.X + up * cell.Box.Min.Y;
         quads.Add(texture, corner, right * cell.Box.Width, up * cell.Box.Height, cell.Uv, ink);
     }
 
+    /// <summary>
+    /// Rasterises a glyph ahead of the frame's first draw. Changing the texture once this frame has drawn with it
+    /// makes a software rasteriser finish all that came before, there and then.
+    /// </summary>
+    public void Prepare(Typeface typeface, int lineHeight, char character) => CellOf(typeface, lineHeight, character);
+
     public void Dispose() => texture.Dispose();
+
+    private Cell CellOf(Typeface typeface, int lineHeight, char character)
+    {
+        if (!cells.TryGetValue((typeface, lineHeight, character), out var cell))
+            cells[(typeface, lineHeight, character)] = cell = Rasterise(typeface, lineHeight, character);
+
+        return cell;
+    }
 
     private Cell Rasterise(Typeface typeface, int lineHeight, char character)
     {

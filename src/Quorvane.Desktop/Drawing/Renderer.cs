@@ -82,6 +82,7 @@ internal sealed class Renderer : IDisposable
         ExpectTextures(world);
         scenery.Follow(world.Stage, thoroughly: wait);
         var canvas = world.Canvas.Draw();
+        canvasPass.Prepare(canvas);
         var covered = canvas.Covers(window);
 
         // Behind the curtain the light can wait for a floor's painting, where nobody sees it come late.
