@@ -19,10 +19,11 @@ internal sealed class ResolutionGovernor
     private const int JudgedPercent = 80;
 
     /// <summary>
-    /// A frame that took longer than its turn. One alone is a stall; two in a row mean that the machine has slowed, as
+    /// A frame that overran its turn by a fifth. One alone is a stall; two in a row mean that the machine has slowed, as
     /// when another program takes its cores, and the rows are refitted at once rather than a window of frames later.
+    /// A busy view that merely grazes its turn is left to the window, so that it doesn't cost rows on a quiet machine.
     /// </summary>
-    private const float Missed = 1;
+    private const float Missed = 1.2f;
 
     /// <summary>
     /// How far one judgement of the window may raise the rows, so that a lucky run doesn't overshoot; below the
