@@ -92,16 +92,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         device.Hold(holding, -bytes);
     }
 
-    private void Count(int texels)
+    /// <summary>A picture made blank to be drawn into sends nothing, and is not counted as an upload.</summary>
+    private void Count(int texels, bool sent = true)
     {
-        device.TexelsUploaded += texels;
+        device.TexelsUploaded += sent ? texels : 0;
         bytes += texels * sizeof(Pixel);
         device.Hold(holding, texels * sizeof(Pixel));
     }
 
     private void Upload(int level, int width, int height, ReadOnlySpan<Pixel> pixels)
     {
-        Count(width * height);
+        Count(width * height, sent: !pixels.IsEmpty);
         fixed (Pixel* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
     }
