@@ -66,6 +66,16 @@ public static class ShockGun
         };
     }
 
+    /// <summary>Walks up to the gun where it lies, and takes it.</summary>
+    public static async Task TakeFromBench(Visitor visitor, Vector3 gunAt, ElectricGun gun)
+    {
+        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
+        await visitor.LookAt(gunAt);
+        await visitor.Press(ShowcaseWorld.Use);
+        await visitor.Expect(
+            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the electric gun to be in hand");
+    }
+
     public static SceneObject Bench(Vector3 at) => new("Bench", at)
     {
         new MeshRenderer(

@@ -95,12 +95,7 @@ public sealed class ShockTrapRoom : Station
         await visitor.Expect(() => hunt.Gone, "Zorvik to walk out", Departure.MostSeconds);
         await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
 
-        var gunAt = At(BenchAt + ShockGun.OnBench);
-        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
-        await visitor.LookAt(gunAt);
-        await visitor.Press(ShowcaseWorld.Use);
-        await visitor.Expect(
-            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the electric gun to be in hand");
+        await ShockGun.TakeFromBench(visitor, At(BenchAt + ShockGun.OnBench), gun);
         await visitor.WalkTo(At(SpareAt + new Vector3(1.2f, 0, -1.6f)));
         await visitor.LookAt(At(SpareAt));
         await visitor.Press(ShowcaseWorld.Act);

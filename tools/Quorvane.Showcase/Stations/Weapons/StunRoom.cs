@@ -35,12 +35,7 @@ public sealed class StunRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var gunAt = At(BenchAt + ShockGun.OnBench);
-        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
-        await visitor.LookAt(gunAt);
-        await visitor.Press(ShowcaseWorld.Use);
-        await visitor.Expect(
-            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the electric gun to be in hand");
+        await ShockGun.TakeFromBench(visitor, At(BenchAt + ShockGun.OnBench), gun);
         await visitor.Expect(() => gun.Bullets == 1, "the gun to come charged");
 
         await visitor.WalkTo(At(new Vector3(0, 0, 2.6f)));
