@@ -14,7 +14,7 @@ out vec4 result;
 
 const float MaxLight = 6.0;
 const float Specks = 2048.0;    // across a texture, at the coarsest
-const float FinestOctave = 4.0; // specks this many times halved, for an eye that nearly touches the surface
+const float FinestScale = 63.9; // specks up to this many times finer, for an eye that nearly touches the surface
 
 // The surface at this pixel, and the light gathered on it so far.
 vec3 normal, mirrored, diffuse, specular;
@@ -97,42 +97,34 @@ vec2 scatter(vec2 cell)
     return fract((mixed.x + mixed.y) * mixed) - 0.5;
 }
 
-// The same, blended smoothly from cell to cell, so that no cell shows its edges however large it is drawn.
-vec2 smoothScatter(vec2 at)
-{
-    vec2 corner = floor(at), across = at - corner;
-    across *= across * (3.0 - 2.0 * across);
-    vec2 below = mix(scatter(corner), scatter(corner + vec2(1.0, 0.0)), across.x);
-    vec2 above = mix(scatter(corner + vec2(0.0, 1.0)), scatter(corner + 1.0), across.x);
-    return mix(below, above, across.y);
-}
-
-// Grain finer than the texels, in two numbers about 0. The nearer the eye, the finer the specks, in steps of an octave
-// blended into each other, so that a speck stays a pixel or two wide; they fade once the coarsest drop below a pixel.
-// In xy; in zw, the width of a speck in the texture.
+// Grain finer than the texels, in two numbers about 0, and in zw, how much a texel is magnified, from 0 to 1. Each
+// speck is one random value; the nearer the eye, the finer the specks, in steps of an octave blended into each other,
+// so that a speck stays one or two pixels wide. They fade once the coarsest drop below a pixel. Working out smooth
+// noise at each pixel would cost a software rasteriser several times as much, and at this size shows no better.
 vec4 grit()
 {
     vec2 at = uv * Specks;
     vec2 size = fwidth(at);
     float pixel = size.x + size.y;
-    float octave = clamp(log2(0.6 / max(pixel, 1e-4)), 0.0, FinestOctave);
-    float coarser = floor(octave), blend = octave - coarser;
-    float scale = exp2(coarser);
-    vec2 grain = mix(smoothScatter(at * scale), smoothScatter(at * (2.0 * scale) + 17.0), blend);
-    return vec4(grain * (1.7 * clamp(1.5 - 0.45 * pixel, 0.0, 1.0)), vec2(1.0 / (Specks * exp2(octave))));
+
+    // The octave is read off the float's bits: its exponent is the coarser octave, and its mantissa, a little off
+    // its logarithm, says how far the way to the finer one is. The two are far cheaper than log2 and exp2.
+    int bits = floatBitsToInt(clamp(2.0 / pixel, 1.0, FinestScale));
+    float scale = intBitsToFloat(bits & 0x7F800000);
+    float blend = intBitsToFloat((bits & 0x007FFFFF) | 0x3F800000) - 1.0;
+    vec2 grain = mix(scatter(floor(at * scale)), scatter(floor(at * (2.0 * scale)) + 17.0), blend);
+    return vec4(grain * clamp(1.5 - 0.45 * pixel, 0.0, 1.0), vec2(clamp(1.2 - 2.0 * pixel, 0.0, 1.0)));
 }
 
-// How far to shift where the textures are read: in xy for the colours, in zw for the relief. By the grain at its own
-// scale, and, once a texel covers many pixels, by a slow wobble about as wide as one, which turns the stairs that
-// magnified edges show into ragged ones. A relief that is read without filtering is also dithered by about half a
-// texel, since its texels would otherwise show as squares.
+// How far to shift where the textures are read: in xy for the colours, in zw for the relief. By less than a speck,
+// and, once a texel covers many pixels, by as much as one, which breaks the stairs that magnified edges show into
+// grain a pixel or two wide. A relief that is read without filtering is also dithered by about half a texel, since
+// its texels would otherwise show as squares.
 vec4 fray(vec4 speck)
 {
-    vec2 size = fwidth(uv * Specks);
-    float magnified = clamp(1.2 - 2.0 * (size.x + size.y), 0.0, 1.0);
-    vec2 shift = speck.xy * speck.zw + smoothScatter(uv * (Specks * 0.4) + 41.0) * (magnified * 2.4 / Specks);
+    vec2 shift = speck.xy * ((1.0 + speck.z * 2.4) / Specks);
 #ifdef SOFTWARE
-    return vec4(shift, shift + speck.xy * (magnified * 1.6 / Specks));
+    return vec4(shift, shift + speck.xy * (speck.z * 1.6 / Specks));
 #else
     return shift.xyxy;
 #endif
