@@ -14,6 +14,7 @@ public static class BoilerSurfaces
         new(0x4A3834, 0x526670, 0x9A8234, 0x464C50),
         new(0x2E3A2C, 0x5E6E4E, 0xA8A49A, 0x4C4A44),
         new(0x5E2A22, 0x8C846A, 0x2A2A28, 0x54504A),
+        new(0x2A3442, 0x6A7076, 0xA88A2A, 0x484A4C),
     ];
 
     private static readonly Material Girders = RoomSurfaces.TrimOf("Boiler", Girder);

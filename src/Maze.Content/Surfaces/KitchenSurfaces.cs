@@ -14,6 +14,7 @@ public static class KitchenSurfaces
         new(0x466A62, 0x23302F, 0xBCC2B2, 0xA9A894, 0x2C3534),
         new(0x3A5A7E, 0x1C2636, 0xC2C6C8, 0xB4B2A8, 0x2A3448),
         new(0x7A2E2A, 0x2A1614, 0xCCC09E, 0xC0B494, 0x4A2420),
+        new(0x8A6A2A, 0x2E2410, 0xC4C0AE, 0xB0AC98, 0x3A3020),
     ];
 
     private static readonly Material Enamelwork = RoomSurfaces.TrimOf("Kitchen", Enamel);

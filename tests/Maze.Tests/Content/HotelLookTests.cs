@@ -44,19 +44,25 @@ public sealed class HotelLookTests
             Vector2.Distance(uv, Vector2.Clamp(uv, swatch.Min, swatch.Max)) < 1e-4f;
     }
 
+    // Floors a few apart differ in their colours; any two within a cycle, in their walls or their floors.
     [Fact]
-    public void Floors_a_few_apart_look_different_and_the_rooms_of_one_floor_share_their_look()
+    public void Floors_apart_look_different_and_the_rooms_of_one_floor_share_their_look()
     {
         Assert.All(Decor.All, decor =>
         {
             var looks = decor.Looks;
-            Assert.True(looks.Cycle > 5);
-            Assert.All(Enumerable.Range(1, looks.Cycle - 1), apart =>
+            Assert.True(looks.Cycle > 12);
+            foreach (var first in (int[])[1, 3, 6, 11])
             {
-                var (one, other) = (looks.On(3), looks.On(3 + apart));
-                Assert.NotSame(one.Wall, other.Wall);
-                Assert.NotSame(one.Floor, other.Floor);
-            });
+                Assert.All(Enumerable.Range(1, looks.Cycle - 1), apart =>
+                {
+                    var (one, other) = (looks.On(first), looks.On(first + apart));
+                    Assert.True(one.Wall != other.Wall || one.Floor != other.Floor, $"{first} and {first + apart}");
+                    if (apart < 4)
+                        Assert.True(one.Wall != other.Wall && one.Floor != other.Floor, $"{first} and {first + apart}");
+                });
+            }
+
             Assert.Same(looks.On(1), looks.On(1 + looks.Cycle));
 
             var seventh = looks.On(7);

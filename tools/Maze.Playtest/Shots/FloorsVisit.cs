@@ -4,12 +4,14 @@ using Maze.Playtest.Players;
 
 namespace Maze.Playtest.Shots;
 
-/// <summary>Floors five apart, each in its own look: the first guest room and cellar on each, by the deepest view.</summary>
-internal sealed class FloorsVisit(GameSetup setup, Action<World, string> save) : Visit(setup.Reached(Highest), save)
+/// <summary>
+/// Floors five and six apart, each in its own look: the first guest room and cellar on each, by the deepest view.
+/// </summary>
+internal sealed class FloorsVisit(GameSetup setup, Action<World, string> save) : Visit(setup.Reached(Floors[^1]), save)
 {
-    private const int Highest = 16;
-    private const int Apart = 5;
     private const int CheckpointEvery = 5;
+
+    private static readonly int[] Floors = [1, 6, 7, 11, 13, 16];
 
     private static readonly string[] Dressings = ["Guest", "Cellar"];
 
@@ -17,7 +19,7 @@ internal sealed class FloorsVisit(GameSetup setup, Action<World, string> save) :
 
     protected override void TakePictures()
     {
-        for (var floor = 1; floor <= Highest; floor += Apart)
+        foreach (var floor in Floors)
         {
             // A game starts at a checkpoint, so the player clears the floor before this one first.
             Player.Plan = new Plan { Level = Math.Max(floor / CheckpointEvery * CheckpointEvery, 1), CollectsCoins = false };
