@@ -108,11 +108,12 @@ vec4 grit()
     float pixel = size.x + size.y;
 
     // The octave is read off the float's bits: its exponent is the coarser octave, and its mantissa, a little off
-    // its logarithm, says how far the way to the finer one is. The two are far cheaper than log2 and exp2.
+    // its logarithm, says how far it has come towards the finer one. Both are far cheaper than log2 and exp2.
     int bits = floatBitsToInt(clamp(2.0 / pixel, 1.0, FinestScale));
     float scale = intBitsToFloat(bits & 0x7F800000);
     float blend = intBitsToFloat((bits & 0x007FFFFF) | 0x3F800000) - 1.0;
-    vec2 grain = mix(scatter(floor(at * scale)), scatter(floor(at * (2.0 * scale)) + 17.0), blend);
+    // The finer specks of one octave are the coarser of the next, so that none change as the eye crosses over.
+    vec2 grain = mix(scatter(floor(at * scale)), scatter(floor(at * (2.0 * scale))), blend);
     return vec4(grain * clamp(1.5 - 0.45 * pixel, 0.0, 1.0), vec2(clamp(1.2 - 2.0 * pixel, 0.0, 1.0)));
 }
 
