@@ -7,11 +7,12 @@ namespace Maze.Playtest.Shots;
 /// <summary>
 /// Floors five and six apart, each in its own look: the first guest room and cellar on each, by the deepest view.
 /// </summary>
-internal sealed class FloorsVisit(GameSetup setup, Action<World, string> save) : Visit(setup.Reached(Floors[^1]), save)
+internal sealed class FloorsVisit(GameSetup setup, Action<World, string> save) : Visit(setup.Reached(Floors.Max()), save)
 {
     private const int CheckpointEvery = 5;
 
-    private static readonly int[] Floors = [1, 6, 7, 11, 13, 16];
+    // Five apart first, then six apart from the first.
+    private static readonly int[] Floors = [1, 6, 11, 16, 7, 13];
 
     private static readonly string[] Dressings = ["Guest", "Cellar"];
 
