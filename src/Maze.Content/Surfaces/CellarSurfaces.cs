@@ -16,7 +16,7 @@ public static class CellarSurfaces
         new(0x4E3C36, 0x805A46, 0x554E44, 0x726E64),
         new(0x6E5A3A, 0xA8905E, 0x5E584C, 0x7A7466),
         new(0x34363E, 0x5C5E6A, 0x4A4A48, 0x5E625E),
-        new(0x625C52, 0x8A8474, 0x4C4840, 0x585A52),
+        new(0x7E786A, 0xA49C88, 0x5A564C, 0x6E6C62),
     ];
 
     private static readonly Material Joists = RoomSurfaces.TrimOf("Cellar", Timber);
