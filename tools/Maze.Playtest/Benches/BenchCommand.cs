@@ -104,16 +104,20 @@ public static class BenchCommand
         }
     }
 
+    private static double? MedianOf(Samples samples) => samples.Count > 0 ? samples.Median : null;
+
     private static Report Tabulate(StepBench late, StepBench first, Drawn? drawn)
     {
         var report = new Report();
         var (steps, shown, full) = (late.Milliseconds, drawn?.Governed, drawn?.AtFullResolution);
         var chase = late.ChaseMilliseconds.Count > 0 ? late.ChaseMilliseconds : null;
         var collections = late.FullCollections + (shown?.FullCollections + full?.FullCollections ?? 0);
-        report.Add("stepMedianMs", "a step of the world, without drawing", steps.Median, 0.5);
-        report.Add("stepP99Ms", "  99 in 100", steps.Percentile(99), 2);
+        // A seed may give no step worth counting, at level 1 above all: its figures are left out, not the report.
+        var (median, firstMedian) = (MedianOf(steps), MedianOf(first.Milliseconds));
+        report.Add("stepMedianMs", "a step of the world, without drawing", median, 0.5);
+        report.Add("stepP99Ms", "  99 in 100", steps.Count > 0 ? steps.Percentile(99) : null, 2);
         report.Add("chaseStepP99Ms", "  99 in 100 while the enemy gives chase", chase?.Percentile(99), 2);
-        report.Add("stepGrowth", "  against a step at level 1", steps.Median / first.Milliseconds.Median, 2);
+        report.Add("stepGrowth", "  against a step at level 1", median / firstMedian, 2);
         report.Add("bytesPerFrame", "allocation in a step, on average", late.Bytes.Mean, 1000);
         report.Add("drawnBytesPerFrame", "  with drawing", shown?.Bytes.Mean, 1000);
         report.Add("fullCollections", "  full collections within levels", collections, 0);
