@@ -18,7 +18,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Bind(0);
         Gl.TexParameter(target, Gl.MinFilter, minFilter);
-        Gl.TexParameter(target, Gl.MagFilter, minFilter == Gl.NearestMipmapNearest ? Gl.Nearest : Gl.Linear);
+        // Magnified, every texture is filtered: a relief's texels would show as stepped squares up close.
+        Gl.TexParameter(target, Gl.MagFilter, Gl.Linear);
         foreach (var axis in (ReadOnlySpan<int>)[Gl.WrapS, Gl.WrapT, Gl.WrapR])
             Gl.TexParameter(target, axis, wrap);
     }
@@ -42,7 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Levels before <paramref name="first"/> are left out.</summary>
     public static GpuTexture Mipmapped(GraphicsDevice device, MipChain chain, bool repeats, int first = 0)
     {
-        // A relief's texels show far less than colours do, so a software rasteriser is spared filtering them.
+        // A relief's texels show far less than colours do, so a software rasteriser is spared filtering them when
+        // they are made smaller; magnified, they are filtered all the same.
         var filter = !device.IsSoftware ? Gl.LinearMipmapLinear
             : chain.IsRelief ? Gl.NearestMipmapNearest
             : Gl.LinearMipmapNearest;

@@ -117,30 +117,24 @@ vec4 grit()
     return vec4(grain * clamp(1.5 - 0.45 * pixel, 0.0, 1.0), vec2(clamp(1.2 - 2.0 * pixel, 0.0, 1.0)));
 }
 
-// How far to shift where the textures are read: in xy for the colours, in zw for the relief. By less than a speck,
-// and, once a texel covers many pixels, by as much as one, which breaks the stairs that magnified edges show into
-// grain a pixel or two wide. A relief that is read without filtering is also dithered by about half a texel, since
-// its texels would otherwise show as squares.
-vec4 fray(vec4 speck)
+// How far to shift where the textures are read, the colours' and the relief's alike. By less than a speck, and, once
+// a texel covers many pixels, by as much as one, which breaks the stairs that magnified edges show into grain a pixel
+// or two wide.
+vec2 fray(vec4 speck)
 {
-    vec2 shift = speck.xy * ((1.0 + speck.z * 2.4) / Specks);
-#ifdef SOFTWARE
-    return vec4(shift, shift + speck.xy * (speck.z * 1.6 / Specks));
-#else
-    return shift.xyxy;
-#endif
+    return speck.xy * ((1.0 + speck.z * 2.4) / Specks);
 }
 
 void main()
 {
     // Up close, grit frays the edges that magnifying would only blur.
     vec4 speck = grit();
-    vec4 shift = fray(speck);
-    vec4 texel = texture(albedoMap, uv + shift.xy);
+    vec2 shift = fray(speck);
+    vec4 texel = texture(albedoMap, uv + shift);
     vec3 pattern = texel.rgb * ((1.0 + 0.2 * speck.x) / max(texel.a, 0.004));
     pattern *= pattern;
 
-    vec4 relief = texture(reliefMap, uv + shift.zw);
+    vec4 relief = texture(reliefMap, uv + shift);
     vec2 lean = signedFrom(relief).xy * finish.zw;
     float gloss = finish.x * relief.z;
     normal = normalize(worldNormal + worldTangent * lean.x + cross(worldNormal, worldTangent) * lean.y);
