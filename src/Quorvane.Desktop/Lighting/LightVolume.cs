@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvane.Desktop.Lighting;
 
 /// <summary>
@@ -14,6 +16,9 @@ internal sealed class LightVolume
     /// </summary>
     private const float ReachDown = 3.2f, ReachUp = 1.2f;
 
+    /// <summary>A cell's summed direction to the lamps, three floats, has room for three packed directions.</summary>
+    private const int PackedStride = 3;
+
     private static readonly Pixel Dark = new(0, 0, 0), Aimless = new(128, 128, 128, 128);
 
     /// <summary>Outside the managed heap: as garbage, its megabytes would bring on a full collection in play.</summary>
@@ -22,9 +27,8 @@ internal sealed class LightVolume
     private LightVolume(Occupancy occupancy)
     {
         Walls = new WallMap(occupancy);
-        (Amounts, directions) = (new Pixel[Grid.Count], new Scratch<Pixel>(Grid.Count));
+        Amounts = new Pixel[Grid.Count];
         Array.Fill(Amounts, Dark);
-        directions.Span.Fill(Aimless);
     }
 
     /// <summary>No light and no shade anywhere.</summary>
@@ -88,7 +92,9 @@ internal sealed class LightVolume
     private static LightVolume Unlit(VoxelGrid grid)
     {
         using var occupancy = new Occupancy(grid, []);
-        return new(occupancy);
+        var aimless = new Scratch<Pixel>(grid.Count);
+        aimless.Span.Fill(Aimless);
+        return new(occupancy) { directions = aimless };
     }
 
     private void BakeOpenness(Occupancy occupancy)
@@ -102,11 +108,20 @@ internal sealed class LightVolume
     {
         using var direct = new DirectLight(occupancy, lamps);
         var bounced = BouncedLight.Spread(occupancy, direct.Amounts);
+        var packed = MemoryMarshal.Cast<Vector3, Pixel>(direct.Directions.Span);
         Parallel.For(0, Grid.Depth, z => Pack(z, direct, bounced));
+
+        // Each cell's packed direction went into the first bytes of its own sum, which it no longer needs; drawn
+        // together, they take a third of that array, and the rest goes back to the system.
+        for (var cell = 1; cell < Grid.Count; cell++)
+            packed[cell] = packed[cell * PackedStride];
+
+        directions = direct.Directions.Into<Pixel>(Grid.Count);
     }
 
     private void Pack(int z, DirectLight direct, Vector4[] bounced)
     {
+        var packed = MemoryMarshal.Cast<Vector3, Pixel>(direct.Directions.Span);
         var (width, slab) = (Grid.Width, Grid.Slab);
         for (var i = 0; i < slab; i++)
         {
@@ -118,7 +133,7 @@ internal sealed class LightVolume
             // Scaled as a whole, so that light too bright to store keeps its hue.
             light /= MathF.Max(MaxLight, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
             Amounts[cell] = Pixel.From(Color.From(new(Vector3.SquareRoot(light), 0))) with { A = Amounts[cell].A };
-            directions![cell] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
+            packed[cell * PackedStride] = Pixel.From(Color.From(lean * (127 / 255f) + new Vector4(128 / 255f)));
         }
     }
 

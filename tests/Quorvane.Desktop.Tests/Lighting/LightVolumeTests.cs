@@ -55,6 +55,25 @@ public sealed class LightVolumeTests
         int OpennessAt(Vector3 point) => volume.Amounts[volume.Grid.IndexOf(point)].A;
     }
 
+    [Fact]
+    public void Every_cell_keeps_the_direction_to_the_lamp_and_lets_it_go_once_asked()
+    {
+        var lamp = new Vector3(0, 1.4f, 0);
+        var volume = Bake(Shell, lamp);
+        Vector3[] points = [new(-3.5f, 0.3f, -1.5f), new(3.5f, 2.4f, 1.5f), new(-0.8f, 1.4f, 1.7f), new(2, 0.2f, -1.8f)];
+
+        foreach (var point in points)
+        {
+            var packed = volume.Directions[volume.Grid.IndexOf(point)];
+            var lean = new Vector3(packed.R, packed.G, packed.B) - new Vector3(128);
+            Assert.True(
+                Vector3.Dot(Vector3.Normalize(lean), Vector3.Normalize(lamp - point)) > 0.9f, $"{point}: {packed}");
+        }
+
+        volume.ReleaseDirections();
+        Assert.Equal(0, volume.Directions.Length);
+    }
+
     private static LightVolume Bake(Shape scenery, Vector3 lampPosition)
     {
         var light = new SceneObject("Lamp", lampPosition).Add(new Light { intensity = 2, range = 7 });
