@@ -11,9 +11,9 @@ internal sealed class PeakMemory : IDisposable
 {
     /// <summary>
     /// The light's working arrays outside the managed heap at their largest, in bytes a cell: the direct light's
-    /// colour and direction, what stops the light, and the directions to be put on the device.
+    /// colour and direction, into which the directions to be put on the device are packed, and what stops the light.
     /// </summary>
-    private const int BakeBytesPerCell = 16 + 12 + 1 + 4;
+    private const int BakeBytesPerCell = 16 + 12 + 1;
 
     /// <summary>
     /// The process's own copy of the light, in bytes a cell: its amounts, and a bit for whether the cell is in a wall.
@@ -40,6 +40,9 @@ internal sealed class PeakMemory : IDisposable
     /// <summary>What the last collection left, garbage between live objects included.</summary>
     public double ManagedLiveMegabytes { get; private set; }
 
+    /// <summary>The C library's heaps: the driver's and the light bake's blocks, and what is free between them.</summary>
+    public (double InUse, double Free) NativeHeapMegabytes { get; private set; }
+
     /// <summary>Made between one frame's drawing and the next one's step, where allocating is not counted.</summary>
     public void Sample(DrawStats stats, string play, Situation situation)
     {
@@ -51,6 +54,7 @@ internal sealed class PeakMemory : IDisposable
         When = $"{play}, {situation}";
         var heap = GC.GetGCMemoryInfo();
         (ManagedMegabytes, ManagedLiveMegabytes) = (heap.TotalCommittedBytes / 1e6, heap.HeapSizeBytes / 1e6);
+        NativeHeapMegabytes = CHeap.Read();
     }
 
     public void Write(double peakMegabytes, TextWriter output)
@@ -76,6 +80,8 @@ internal sealed class PeakMemory : IDisposable
         var rest = Megabytes - FileMegabytes - parts.Sum(part => part.Megabytes);
         output.WriteLine($"  {"libraries and code, mapped from files",-48}{FileMegabytes,6:F1} MB");
         output.WriteLine($"  {"the rest: the driver's and runtime's own heaps",-48}{rest,6:F1} MB");
+        output.WriteLine($"    {"of which blocks of the C library's, in use",-46}{NativeHeapMegabytes.InUse,6:F1} MB");
+        output.WriteLine($"    {"and free between them, at most",-46}{NativeHeapMegabytes.Free,6:F1} MB");
     }
 
     public void Dispose() => statm?.Dispose();
