@@ -18,16 +18,21 @@ public sealed class HidingRoom : Station
 
     private static readonly Vector3 FarCorner = new(2.2f, 0, 5.2f);
 
+    /// <summary>The curtained alcove, against the right wall.</summary>
+    private static readonly Vector3 CurtainAt = new(2.3f, 0, 2.2f);
+
     private SceneObject room = null!;
     private HideOnEnterPlace place = null!;
     private Interactable door = null!;
     private Searcher searcher = null!;
+    private HidingPlace curtain = null!;
 
     public override string Name => "Hiding";
 
     public override string Label =>
         "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\n"
-        + "Stay still until he gives up and goes, then leave (E).";
+        + "Stay still until he gives up and goes, then leave (E).\n"
+        + "Or stand before the curtain: behind it (G), out again (Q).";
 
     public override void Furnish(SceneObject room)
     {
@@ -57,7 +62,9 @@ public sealed class HidingRoom : Station
             zone = farHalf,
             room = room.Transform,
         };
-        room.Add((SceneObject[])[wardrobe, new SceneObject("Search") { searcher }, entrance, .. zones, zorvik]);
+        var alcove = Curtain.Build(out curtain);
+        alcove.Transform.LocalPosition = CurtainAt;
+        room.Add((SceneObject[])[wardrobe, alcove, new SceneObject("Search") { searcher }, entrance, .. zones, zorvik]);
     }
 
     public override async Task Play(Visitor visitor)
@@ -83,6 +90,19 @@ public sealed class HidingRoom : Station
         await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0.6f, 1.3f, 0)));
         await visitor.Press(ShowcaseWorld.Use);
         await visitor.Expect(() => !place.Hidden && seen(), "to come out, and be seen again");
+        await visitor.WalkTo(front);
+
+        // Behind the curtain by its buttons.
+        var behind = room.Transform.TransformPoint(CurtainAt + new Vector3(0.35f, 0, 0));
+        await visitor.WalkTo(room.Transform.TransformPoint(CurtainAt + new Vector3(-0.8f, 0, 0)));
+        await visitor.Press(ShowcaseWorld.Hide);
+        await visitor.Expect(
+            () => !visitor.Player.CanMove && Vector3.Distance(visitor.Feet, behind with { Y = 0 }) < 0.2f,
+            "the hiding button to take the player behind the curtain",
+            4);
+        await visitor.Snap("curtain");
+        await visitor.Press(ShowcaseWorld.Leave);
+        await visitor.Expect(() => visitor.Player.CanMove && visitor.Player.CanLook, "the leaving button to bring them out", 4);
         await visitor.WalkTo(front);
     }
 
