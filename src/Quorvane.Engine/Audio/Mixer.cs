@@ -9,7 +9,10 @@ public sealed class Mixer
     public const int SampleRate = 44100;
 
     // Besides one for each new placed voice, so that none starts unmuffled behind a wall.
-    private const int WallChecksPerFrame = 2;
+    private const int WayChecksPerFrame = 2;
+
+    // A search of the floor for a way round a wall costs more than a line; new voices have the first call on these.
+    private const int SearchesPerFrame = 4;
 
     private readonly Dictionary<string, GroupState> groups = [];
     private readonly Dictionary<string, Bus> buses = [];
@@ -20,7 +23,7 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly MixRenderer renderer = new();
     private readonly List<Voice> scattering = [];
-    private int wallCheckTurn;
+    private int wayCheckTurn;
 
     // Its own generator: adding a variation to a sound must not change the mazes.
     private readonly Rng random;
@@ -132,7 +135,7 @@ public sealed class Mixer
 
         Scatter(seconds);
         if (renderer.IsInUse && Listeners.Count > 0)
-            CheckWalls(Listeners[^1]);
+            CheckWays(Listeners[^1]);
 
         Advance(voices, seconds, MasterVolume, paused: false);
         Music.Advance(seconds);
@@ -203,19 +206,26 @@ public sealed class Mixer
         scattering.Clear();
     }
 
-    private void CheckWalls(AudioListener listener)
+    private void CheckWays(AudioListener listener)
     {
+        var searches = SearchesPerFrame;
         foreach (var voice in voices)
         {
             if (voice.Occlusion is null && voice.Place.Position is { } position)
-                voice.IsWalledOff = listener.IsWalledOffFrom(position);
+                voice.Way = listener.FindWay(position, voice.Group, ref searches);
         }
 
-        for (var checks = Math.Min(WallChecksPerFrame, voices.Count); checks > 0; checks--)
+        // The turns pass over unplaced voices, which have no way to check.
+        var checks = WayChecksPerFrame;
+        for (var looked = 0; looked < voices.Count && checks > 0; looked++)
         {
-            var voice = voices[wallCheckTurn++ % voices.Count];
+            wayCheckTurn = (wayCheckTurn + 1) % voices.Count;
+            var voice = voices[wayCheckTurn];
             if (voice.Occlusion is not null && voice.Place.Position is { } position)
-                voice.IsWalledOff = listener.IsWalledOffFrom(position);
+            {
+                voice.Way = listener.FindWay(position, voice.Group, ref searches);
+                checks--;
+            }
         }
     }
 

@@ -40,11 +40,11 @@ public sealed class Voice
     /// <summary>Where an unplaced voice stands between the ears: -1 is left, 1 right.</summary>
     public float Pan { get; internal set; }
 
-    /// <summary>How much a wall muffles it, from 0 to 1; unknown before its first frame.</summary>
+    /// <summary>How much it is muffled now, from 0 to 1, easing to that of its way; unknown before its first frame.</summary>
     internal float? Occlusion { get; set; }
 
-    /// <summary>A wall stood between it and the listener when last they were checked.</summary>
-    internal bool IsWalledOff { get; set; }
+    /// <summary>How it reached the listener when last they were checked.</summary>
+    public SoundWay Way { get; internal set; }
 
     /// <summary>The loop that scattered it: it is heard at that loop's volume, and ends with it.</summary>
     internal Voice? Scatterer { get; set; }

@@ -1,0 +1,113 @@
+namespace Quorvane.Engine.Tests.Audio;
+
+public class SoundWayTests
+{
+    private const int FrameSamples = Mixer.SampleRate / 60;
+    private static readonly Vector3 Ahead = new(0, 0, 6);
+    private static readonly Vector3 RoundTheCorner = new(5, 0, 3);
+
+    // Walls seen from above, as their middle and their length along x and z; the ears stand at the origin.
+    private static readonly Box[] Doorway = [new(-4.8f, 3, 10.4f, 0.2f), new(6.9f, 3, 10.2f, 0.2f)];
+    private static readonly Box[] Corner = [new(0.6f, -0.5f, 0.2f, 5), new(4.8f, 2, 8.4f, 0.2f)];
+    private static readonly Box[] Wall = [new(0, 3, 30, 0.2f)];
+
+    // A doorway too far along the wall for the way through it to be the louder.
+    private static readonly Box[] FarDoorway = [new(-1.5f, 3, 27, 0.2f), new(14.5f, 3, 1, 0.2f)];
+
+    [Fact]
+    public void A_doorway_a_corner_and_a_wall_each_muffle_a_sound_more_than_the_last()
+    {
+        var (doorway, corner, wall) =
+            (Loss(Doorway, Ahead), Loss(Corner, RoundTheCorner), Loss(Wall, Ahead));
+
+        Assert.InRange(doorway, 1, 4);
+        Assert.InRange(corner, doorway + 2.5f, 9);
+        Assert.InRange(wall, 12, 20);
+        Assert.InRange(Loss(FarDoorway, Ahead), 12, 20);
+
+        // A shut door that the floor's mesh knows nothing of is as good as a wall.
+        Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
+    }
+
+    [Fact]
+    public void A_sound_that_goes_round_is_heard_from_the_opening()
+    {
+        var (open, through) = (Hear([], Ahead), Hear(Doorway, Ahead));
+
+        Near.Equal(open.X, open.Y, 1e-3f);
+        Assert.True(through.Y > 1.25f * through.X, $"{through}");
+    }
+
+    [Fact]
+    public void Seeking_a_way_round_makes_no_garbage()
+    {
+        using var world = Room(Corner);
+        world.World.Mixer.Play("Hum", SoundPlace.At(RoundTheCorner));
+        Peaks(world, 0.2f);
+        var samples = new float[2 * FrameSamples];
+
+        Assert.Equal(0, Garbage.Of(() =>
+        {
+            world.Step();
+            world.World.Mixer.Render(samples);
+        }));
+        Assert.True(world.World.Mixer.Voices[0].Way.GoesRound);
+    }
+
+    /// <summary>How much quieter the sound is among the walls than in the open, in decibels.</summary>
+    private static float Loss(Box[] walls, Vector3 point, Box? door = null) =>
+        20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door).Length());
+
+    private static Vector2 Hear(Box[] walls, Vector3 point, Box? door = null)
+    {
+        using var world = Room(walls, door);
+        world.World.Mixer.Play("Hum", SoundPlace.At(point));
+        Peaks(world, 0.3f);
+        return Peaks(world, 0.3f);
+    }
+
+    /// <summary>A floor with walls on it, its mesh baked, and ears at head height that look along +z.</summary>
+    private static TestWorld Room(Box[] walls, Box? door = null)
+    {
+        var world = new TestWorld();
+        world.Spawn(new SoundBank { groups = [Hum] });
+        world.Spawn(new SceneObject("Floor", new(0, -0.1f, 0)) { new BoxCollider { Size = new(40, 0.2f, 40) } });
+        foreach (var wall in walls)
+            world.Spawn(wall.Build("Wall"));
+
+        world.Spawn(new NavSurface()).Bake(new Bounds(new(-20, -0.5f, -20), new(20, 0.5f, 20)));
+        if (door is { } shut)
+            world.Spawn(shut.Build("Door")).Add(new NavObstacle());
+
+        world.Spawn(new SceneObject("Ears", new(0, 1.6f, 0)) { new AudioListener { occluders = LayerMask.Of(0) } });
+        return world;
+    }
+
+    private static SoundGroup Hum => new("Hum", "SFX", new Sound(
+        "Hum", 1, () => [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]))
+    {
+        Loops = true,
+    };
+
+    /// <summary>Listens for a while, and gives the highest sample in the left and the right ear.</summary>
+    private static Vector2 Peaks(TestWorld world, float seconds)
+    {
+        var samples = new float[2 * FrameSamples];
+        var peaks = Vector2.Zero;
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            world.Step();
+            world.World.Mixer.Render(samples);
+            for (var i = 0; i < samples.Length; i += 2)
+                peaks = Vector2.Max(peaks, Vector2.Abs(new Vector2(samples[i], samples[i + 1])));
+        }
+
+        return peaks;
+    }
+
+    private readonly record struct Box(float X, float Z, float Width, float Depth)
+    {
+        public SceneObject Build(string name) =>
+            new(name, new(X, 1.5f, Z)) { new BoxCollider { Size = new(Width, 3, Depth) } };
+    }
+}
