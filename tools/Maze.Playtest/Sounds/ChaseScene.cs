@@ -14,15 +14,23 @@ namespace Maze.Playtest.Sounds;
 /// <param name="Music">The music alone, which then has nothing to give way to.</param>
 /// <param name="Stepping">For each window, whether one of his steps sounds in it.</param>
 /// <param name="Chasing">For each window, whether he is giving chase, and how far off he is, in metres.</param>
+/// <param name="Ways">For each window in which he steps, how his latest step reaches the player's ears.</param>
 internal sealed record ChaseScene(
-    Heard Whole, Heard Steps, Heard StepsAndMusic, Heard Music, bool[] Stepping, (bool Is, float Metres)[] Chasing)
+    Heard Whole,
+    Heard Steps,
+    Heard StepsAndMusic,
+    Heard Music,
+    bool[] Stepping,
+    (bool Is, float Metres)[] Chasing,
+    SoundWay?[] Ways)
 {
     public static ChaseScene Record(int seed, float seconds)
     {
         string[]?[] heard = [null, [Buses.HisSteps], [Buses.HisSteps, Buses.ChaseMusic], [Buses.ChaseMusic]];
         var takes = heard.AsParallel().AsOrdered().Select(buses => Play(seed, seconds, Temper.Wary, buses)).ToList();
         var whole = takes[0];
-        return new(whole.Heard, takes[1].Heard, takes[2].Heard, takes[3].Heard, whole.Stepping, whole.Chasing);
+        return new(
+            whole.Heard, takes[1].Heard, takes[2].Heard, takes[3].Heard, whole.Stepping, whole.Chasing, whole.Ways);
     }
 
     /// <summary>
@@ -36,7 +44,7 @@ internal sealed record ChaseScene(
         [.. StepsAndMusic.Samples.Zip(Steps.Samples, (both, steps) => both - steps)], StepsAndMusic.LimiterGains);
 
     /// <param name="audible">The buses that are heard; all of them if none are given.</param>
-    private static (Heard Heard, bool[] Stepping, (bool, float)[] Chasing) Play(
+    private static (Heard Heard, bool[] Stepping, (bool, float)[] Chasing, SoundWay?[] Ways) Play(
         int seed, float seconds, Temper temper, string[]? audible)
     {
         var setup = new GameSetup { Seed = seed, FrameTime = Heard.WindowSeconds }.Reached(3);
@@ -52,17 +60,19 @@ internal sealed record ChaseScene(
         foreach (var bus in buses)
             mixer.Bus(bus).IsMuted = audible is not null && !audible.Contains(bus);
 
-        var (stepping, chasing) = (new List<bool>(), new List<(bool, float)>());
+        var (stepping, chasing, ways) = (new List<bool>(), new List<(bool, float)>(), new List<SoundWay?>());
         var take = Heard.Record(mixer, () =>
         {
             player.Act();
             game.Step();
-            stepping.Add(mixer.Voices.Any(voice => voice.IsPlaying && voice.Bus.Name == Buses.HisSteps));
+            var step = mixer.Voices.LastOrDefault(voice => voice.IsPlaying && voice.Bus.Name == Buses.HisSteps);
+            stepping.Add(step is not null);
+            ways.Add(step?.Way);
             var metres = game.State.Enemy is { } enemy
                 ? Vector3.Distance(enemy.Position.Flat, game.State.Position)
                 : float.NaN;
             chasing.Add((game.State.IsChased, metres));
         }, seconds);
-        return (take, [.. stepping], [.. chasing]);
+        return (take, [.. stepping], [.. chasing], [.. ways]);
     }
 }

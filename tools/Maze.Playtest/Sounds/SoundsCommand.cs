@@ -99,21 +99,28 @@ public static class SoundsCommand
         var chaseMusic = Both(heard["playlists/" + MusicNames.Chase], belowTwoKilohertz, belowTwoKilohertz);
         Console.WriteLine($"Zorvik at {Placements.Distance} m, eight steps, in dB:");
         Console.WriteLine(
-            $"{"surface",-8}{"wall",8}{"back",8}{"side",8}{"side ms",9}{"2-20 m",8}{"chase",8}{"gives",8}{"heard",8}");
+            $"{"surface",-8}{"wall",8}{"corner",8}{"doorway",9}{"back",8}{"side",8}{"side ms",9}{"2-20 m",8}{"chase",8}"
+            + $"{"gives",8}{"heard",8}");
         foreach (var (surface, _, _) in Placements.Surfaces)
         {
             Heard At(string spot) => heard[$"placed/{surface}-{spot}"];
             var wall = Both(At("front")) - Both(At("wall"));
+            var (corner, doorway) = (Both(At("front")) - Both(At("corner")), Both(At("front")) - Both(At("doorway")));
             var back = Both(At("front"), aboveKilohertz, aboveKilohertz)
                 - Both(At("back"), aboveKilohertz, aboveKilohertz);
             var side = Measures.BandRms(At("right"), 1) - Measures.BandRms(At("right"), 0);
             var reach = Both(At("near")) - Both(At("far"));
             var overMusic = Both(At("front"), belowTwoKilohertz, belowTwoKilohertz) - chaseMusic;
             var givesWay = GivesWay(underMusic[surface], belowTwoKilohertz);
-            Console.WriteLine($"{surface,-8}{wall,8:0.0}{back,8:0.0}{side,8:0.0}{Lag(At("right")),9:0.00}"
+            Console.WriteLine($"{surface,-8}{wall,8:0.0}{corner,8:0.0}{doorway,9:0.0}{back,8:0.0}{side,8:0.0}"
+                + $"{Lag(At("right")),9:0.00}"
                 + $"{reach,8:0.0}{overMusic,8:0.0}{givesWay,8:0.0}{overMusic + givesWay,8:0.0}");
         }
 
+        var spots = Placements.Spots.Where(spot => spot.Layout is Placements.Layout.Corner or Placements.Layout.Doorway)
+            .Select(spot => $"{spot.Name} at ({spot.Point.X:0.00}, {spot.Point.Z:0.00})");
+        Console.WriteLine($"the ears at (0, 0), looking along +z; he walks {string.Join(" and ", spots)}, "
+            + $"each {Placements.Distance} m off along the floor, as in front");
         Console.WriteLine();
         foreach (var name in (ReadOnlySpan<string>)["chase", "catch"])
         {
@@ -158,6 +165,14 @@ public static class SoundsCommand
             + $"{metres.LastOrDefault(float.NaN):0.0} m)");
         Console.WriteLine($"  below 2 kHz in those, in dB: his steps against the music alone {alone:0.0}, the music "
             + $"gives way {gives:0.0}, heard {alone + gives:0.0}; the music more than 3 dB down in {down:0}% of them");
+        double Share(Func<SoundWay, bool> what) =>
+            heard.Count(i => chase.Ways[i] is { } way && what(way)) * 100.0 / Math.Max(heard.Count, 1);
+
+        var round = heard.Where(i => chase.Ways[i] is { GoesRound: true }).Select(i => chase.Ways[i]!.Value.Muffle);
+        Console.WriteLine($"  his latest step reaches the ears straight in {Share(way => way.Muffle == 0):0}% of them, "
+            + $"round a corner or through a doorway in {Share(way => way.GoesRound):0}% (muffled "
+            + $"{round.DefaultIfEmpty(float.NaN).Average() * 12:0.0} dB on average), and walled off in "
+            + $"{Share(way => way.IsWalledOff):0}%");
 
         static float Median(List<float> sorted) => sorted.Count > 0 ? sorted[sorted.Count / 2] : float.NaN;
     }

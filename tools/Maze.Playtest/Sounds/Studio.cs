@@ -30,6 +30,35 @@ internal sealed class Studio : IDisposable
     public void AddWall(float ahead) =>
         world.Scene.Spawn(new SceneObject("Wall", new(0, 3, ahead)) { new BoxCollider { Size = new(30, 6, 0.2f) } });
 
+    /// <summary>
+    /// A floor with walls on it, seen from above as rectangles from one corner to the other, and the floor's mesh
+    /// baked, so that a sound may find its way round them.
+    /// </summary>
+    public void Build(params (Vector2 From, Vector2 To)[] walls)
+    {
+        world.Scene.Spawn(new SceneObject("Floor", new(0, -0.1f, 0)) { new BoxCollider { Size = new(40, 0.2f, 40) } });
+        foreach (var (from, to) in walls)
+        {
+            var (middle, size) = ((from + to) / 2, Vector2.Abs(to - from));
+            world.Scene.Spawn(new SceneObject("Wall", new(middle.X, 1.5f, middle.Y))
+            {
+                new BoxCollider { Size = new(size.X, 3, size.Y) },
+            });
+        }
+
+        world.Scene.Spawn(new SceneObject("Floor mesh") { new NavSurface() }).Require<NavSurface>()
+            .Bake(new Bounds(new(-20, -0.5f, -20), new(20, 0.5f, 20)));
+    }
+
+    /// <summary>How far a sound on the floor at that point has to go to the ears, round whatever stands between.</summary>
+    public float WayTo(Vector3 point)
+    {
+        var path = new NavPath();
+        world.Navigation.CalculatePath(Head with { Y = 0 }, point, path);
+        var bends = path.Corners.Skip(1).SkipLast(1).Select(corner => corner.XZ).Prepend(Head.XZ).Append(point.XZ);
+        return bends.Zip(bends.Skip(1), Vector2.Distance).Sum();
+    }
+
     public void Add(SoundGroup group) =>
         world.Scene.Spawn(new SceneObject(group.Name) { new SoundBank { groups = [group] } });
 
