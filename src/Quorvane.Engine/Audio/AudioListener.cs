@@ -77,7 +77,9 @@ public sealed class AudioListener : Component
     private bool IsBlocked(Vector3 from, Vector3 to) =>
         World.Physics.Linecast(from, to, out _, occluders, hitTriggers: false);
 
-    // Whatever the ray starts in, such as the body of whoever stands there, it passes through.
+    // Only the scenery is a floor: a voice sounds at the head of a body that the ray would otherwise land on.
     private Vector3 FloorUnder(Vector3 point) =>
-        World.Physics.Raycast(point, Vector3.Down, out var floor, FloorReach, hitTriggers: false) ? floor.Point : point;
+        World.Physics.Raycast(point, Vector3.Down, out var floor, FloorReach, occluders, hitTriggers: false)
+            ? floor.Point
+            : point;
 }

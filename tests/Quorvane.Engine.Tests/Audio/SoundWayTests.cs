@@ -25,6 +25,9 @@ public class SoundWayTests
         Assert.InRange(wall, 12, 20);
         Assert.InRange(Loss(FarDoorway, Ahead), 12, 20);
 
+        // A voice at the head of someone round the corner goes round as their steps do.
+        Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 1);
+
         // A shut door that the floor's mesh knows nothing of is as good as a wall.
         Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
     }
@@ -55,12 +58,16 @@ public class SoundWayTests
     }
 
     /// <summary>How much quieter the sound is among the walls than in the open, in decibels.</summary>
-    private static float Loss(Box[] walls, Vector3 point, Box? door = null) =>
-        20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door).Length());
+    private static float Loss(Box[] walls, Vector3 point, Box? door = null, bool body = false) =>
+        20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door, body).Length());
 
-    private static Vector2 Hear(Box[] walls, Vector3 point, Box? door = null)
+    /// <param name="body">Someone stands under the sound, on a layer that muffles nothing.</param>
+    private static Vector2 Hear(Box[] walls, Vector3 point, Box? door = null, bool body = false)
     {
         using var world = Room(walls, door);
+        if (body)
+            world.Spawn(new SceneObject("Body", point with { Y = 1 }, layer: 3) { new CapsuleCollider { Height = 2 } });
+
         world.World.Mixer.Play("Hum", SoundPlace.At(point));
         Peaks(world, 0.3f);
         return Peaks(world, 0.3f);
