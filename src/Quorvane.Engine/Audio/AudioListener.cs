@@ -48,7 +48,7 @@ public sealed class AudioListener : Component
         var (from, heading, turn, length, first) = (ears, Vector3.Zero, 0f, 0f, 0f);
         for (var i = 1; i < way.Corners.Count; i++)
         {
-            // The mesh's own ends stand in for the ears and the sound, which may be off it by a stride.
+            // The way runs from the ears themselves to the sound itself, not from the mesh's ends a stride off them.
             var to = i == way.Corners.Count - 1 ? aim : way.Corners[i] + Vector3.Up * BendLift;
 
             // Whatever the mesh does not know of, such as a shut door, still stops the sound.
