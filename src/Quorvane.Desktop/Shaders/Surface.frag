@@ -36,10 +36,14 @@ void readVolume(out vec4 amount, out vec4 origin)
 {
     vec3 cells = vec3(textureSize(lightAmounts, 0));
 #ifdef SOFTWARE
-    // On a face seen edge on, a block's middle may lie far off, behind a wall: each pixel then reads its own cell.
-    vec2 corner = blockCorner();
-    bool pooled = dot(blockMean(vec4(fwidth(cell), 0.0), corner), vec4(1.0)) < 2.0;
-    vec3 middle = clamp(pooled ? blockMean(vec4(cell, 0.0), corner).xyz : cell, vec3(0.5), cells - 0.51) - 0.5;
+    // The block's middle is found by way of its rows' middles, and the same few derivatives say how far apart its
+    // cells lie, alike for its four pixels. On a face seen edge on, a block's middle may lie far off, behind a wall:
+    // each pixel then reads its own cell.
+    vec2 corner = blockCorner(), toMiddle = 0.5 - corner;
+    vec3 along = dFdx(cell), row = cell + along * toMiddle.x, down = dFdy(row);
+    float alongRows = dot(abs(along), vec3(1.0));
+    bool pooled = alongRows + dFdy(alongRows) * toMiddle.y + dot(abs(down), vec3(1.0)) < 2.0;
+    vec3 middle = clamp(pooled ? row + down * toMiddle.y : cell, vec3(0.5), cells - 0.51) - 0.5;
     vec3 first = floor(middle), across = middle - first;
     vec2 read = pooled ? corner : step(0.5, across.xz);
     ivec3 below = ivec3(first + vec3(read.x, 0.0, read.y)), above = below + ivec3(0, 1, 0);
@@ -89,12 +93,14 @@ vec3 toneCurve(vec3 light)
     return sqrt(light * (1.0 + 0.1 * light) / (light + 0.5));
 }
 
-// Two numbers about 0 for a cell of a lattice.
-vec2 scatter(vec2 cell)
+// Two numbers about 0 for a cell of a lattice, from the two halves of a hash of its integers, which takes a software
+// rasteriser fewer steps than a hash of fractions.
+vec2 scatter(ivec2 cell)
 {
-    vec2 mixed = fract(cell * vec2(0.1031, 0.1303));
-    mixed += dot(mixed, mixed.yx + 33.33);
-    return fract((mixed.x + mixed.y) * mixed) - 0.5;
+    uvec2 at = uvec2(cell);
+    uint mixed = at.x * 0x8DA6B343u ^ at.y * 0xD8163841u;
+    mixed = (mixed ^ (mixed >> 15)) * 0x2C1B3C6Du;
+    return vec2(uvec2(mixed >> 16, mixed & 0xFFFFu)) * (1.0 / 65536.0) - 0.5;
 }
 
 // Grain finer than the texels, in two numbers about 0, and in zw, how much a texel is magnified, from 0 to 1. Each
@@ -112,8 +118,10 @@ vec4 grit()
     int bits = floatBitsToInt(clamp(2.0 / pixel, 1.0, FinestScale));
     float scale = intBitsToFloat(bits & 0x7F800000);
     float blend = intBitsToFloat((bits & 0x007FFFFF) | 0x3F800000) - 1.0;
-    // The finer specks of one octave are the coarser of the next, so that none change as the eye crosses over.
-    vec2 grain = mix(scatter(floor(at * scale)), scatter(floor(at * (2.0 * scale))), blend);
+    // The finer specks of one octave are the coarser of the next, so that none change as the eye crosses over. Halving
+    // a cell's integers rounds them down, as the coarser lattice does.
+    ivec2 finer = ivec2(floor(at * (2.0 * scale)));
+    vec2 grain = mix(scatter(finer >> 1), scatter(finer), blend);
     return vec4(grain * clamp(1.5 - 0.45 * pixel, 0.0, 1.0), vec2(clamp(1.2 - 2.0 * pixel, 0.0, 1.0)));
 }
 
