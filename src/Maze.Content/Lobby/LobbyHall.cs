@@ -22,7 +22,8 @@ internal static class LobbyHall
 
     public static SceneObject Build() => new SceneObject("Hall")
     {
-        new StaticGroup(),
+        // Its floor and walls are seen nowhere else, or only on the first floor, and take 12 MB.
+        new StaticGroup { seldomShown = true },
         Piece("Floor", Architecture.Floor(Width, Depth), MarbleFloor),
         Piece(
             "Ceiling", Architecture.Ceiling(Width, Depth), GuestSurfaces.Plasterwork,

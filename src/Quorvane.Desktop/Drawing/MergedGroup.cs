@@ -45,6 +45,8 @@ internal sealed class MergedGroup : IDisposable
 
     public List<Batch> Batches { get; } = [];
 
+    public bool IsSeldomShown => group.seldomShown;
+
     public List<Occluder> Occluders { get; } = [];
 
     public List<Lamp> Lamps { get; }

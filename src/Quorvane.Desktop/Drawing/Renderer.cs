@@ -81,6 +81,7 @@ internal sealed class Renderer : IDisposable
         textures.Waits = wait;
         ExpectTextures(world);
         scenery.Follow(world.Stage, thoroughly: wait);
+        LetGoUnworn(world);
         var canvas = world.Canvas.Draw();
         canvasPass.Prepare(canvas);
         var covered = canvas.Covers(window);
@@ -153,7 +154,11 @@ internal sealed class Renderer : IDisposable
         return resource;
     }
 
-    /// <summary>Also all those of a newly loaded scene, with its screens that are still hidden.</summary>
+    /// <summary>
+    /// Also all those of a newly loaded scene, with its screens that are still hidden. A scene is loaded behind the
+    /// curtain, which lifts as soon as it is, so what it wears that was let go while
+    /// another played, such as the lobby's floor, is put back on the device at once.
+    /// </summary>
     private void ExpectTextures(World world)
     {
         while (expected.TryDequeue(out var material))
@@ -166,8 +171,31 @@ internal sealed class Renderer : IDisposable
         foreach (var image in world.Scene.FindAll<Image>(includeInactive: true))
             textures.Expect(image.sprite?.Texture);
 
-        foreach (var renderer in world.Scene.FindAll<MeshRenderer>(includeInactive: true))
+        var renderers = world.Scene.FindAll<MeshRenderer>(includeInactive: true);
+        foreach (var renderer in renderers)
             textures.Expect(renderer.Material);
+
+        foreach (var renderer in renderers)
+            textures.FinishReturning(renderer.Material);
+    }
+
+    /// <summary>
+    /// Of what scenery shown seldom wore, lets go what nothing in the scene wears, even while hidden. A template spawned
+    /// later that wears it has it painted again, as for a new floor.
+    /// </summary>
+    private void LetGoUnworn(World world)
+    {
+        var unworn = scenery.Unworn;
+        if (unworn.Count == 0)
+            return;
+
+        foreach (var renderer in world.Scene.FindAll<MeshRenderer>(includeInactive: true))
+            unworn.Remove(renderer.Material);
+
+        foreach (var material in unworn)
+            textures.LetGo(material);
+
+        unworn.Clear();
     }
 
     private void DrawScene(Camera main, Vector2 window, Quality quality)

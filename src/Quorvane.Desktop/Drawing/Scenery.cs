@@ -10,7 +10,14 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
 
     private readonly Dictionary<StaticGroup, MergedGroup> merged = [];
     private readonly HashSet<StaticGroup> present = [];
+    private readonly HashSet<Material> leftBehind = [];
     private int frame;
+
+    /// <summary>
+    /// What groups shown seldom that have gone wore, and those that have come since do not, once some have come: the
+    /// lobby's floor, say, while a level is played. The caller takes them.
+    /// </summary>
+    public HashSet<Material> Unworn { get; } = [];
 
     public Dictionary<StaticGroup, MergedGroup>.Enumerator GetEnumerator() => merged.GetEnumerator();
 
@@ -23,14 +30,18 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
         if (merged.Count == 0 && (changed || stage.Groups.Count > 0))
             StartAfresh();
 
+        var came = false;
         foreach (var group in stage.Groups)
         {
             if (!merged.ContainsKey(group))
             {
                 ExpectTextures(merged[group] = new MergedGroup(group, packer));
-                changed = true;
+                (changed, came) = (true, true);
             }
         }
+
+        if (came && leftBehind.Count > 0)
+            TakeUnworn();
 
         if (changed)
             lighting.Bake([.. merged.Values.SelectMany(g => g.Occluders)], [.. merged.Values.SelectMany(g => g.Lamps)]);
@@ -75,11 +86,28 @@ internal sealed class Scenery(MeshPacker packer, TextureStore textures, BakedLig
         foreach (var (group, copy) in merged)
         {
             if ((!present.Contains(group) || copy.IsOutdated) && merged.Remove(group))
+            {
+                if (copy.IsSeldomShown)
+                    leftBehind.UnionWith(copy.Batches.Select(batch => batch.Look.Material));
+
                 copy.Dispose();
+            }
         }
 
         present.Clear();
         return merged.Count < before;
+    }
+
+    private void TakeUnworn()
+    {
+        foreach (var copy in merged.Values)
+        {
+            foreach (var batch in copy.Batches)
+                leftBehind.Remove(batch.Look.Material);
+        }
+
+        Unworn.UnionWith(leftBehind);
+        leftBehind.Clear();
     }
 
     private void ExpectTextures(MergedGroup copy)

@@ -26,7 +26,11 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     /// </summary>
     private const int WidestSoftwareRelief = 512;
 
+    /// <summary>From here up, as for a floor or a wall, a texture not worn is worth painting again when next worn.</summary>
+    private const int WorthLettingGo = 512 * 512;
+
     private readonly ConditionalWeakTable<Texture, Entry>[] byUse = [[], []];
+    private readonly ConditionalWeakTable<Texture, object>[] letGo = [[], []];
     private readonly List<Entry> entries = [];
     private int pending;
 
@@ -93,6 +97,26 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
 
     public void ForgetLeftBehind() => LeftBehind = 0;
 
+    /// <summary>
+    /// Takes a large material's textures off the device, to be computed anew if it is worn again. Any that are still
+    /// being computed are kept.
+    /// </summary>
+    public void LetGo(Material material)
+    {
+        LetGo(material.Albedo, TextureUse.Colors);
+        LetGo(material.Relief, TextureUse.Relief);
+    }
+
+    /// <summary>
+    /// Puts a material's textures on the device at once if they were let go and have been asked for again, which may
+    /// take some frames' time. Those computed for the first time are left to arrive as usual.
+    /// </summary>
+    public void FinishReturning(Material material)
+    {
+        FinishReturning(material.Albedo, TextureUse.Colors);
+        FinishReturning(material.Relief, TextureUse.Relief);
+    }
+
     public void Dispose()
     {
         entries.ForEach(entry => entry.Copy?.Dispose());
@@ -104,7 +128,7 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     {
         if (!byUse[(int)use].TryGetValue(texture, out var entry))
         {
-            entry = new Entry(texture, use);
+            entry = new Entry(texture, use) { Returns = letGo[(int)use].Remove(texture) };
             byUse[(int)use].Add(texture, entry);
             entries.Add(entry);
             pending++;
@@ -121,10 +145,30 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
         return entry;
     }
 
+    private void FinishReturning(Texture? texture, TextureUse use)
+    {
+        if (texture is not null && byUse[(int)use].TryGetValue(texture, out var entry) && entry.Returns)
+            Receive(entry);
+    }
+
+    private void LetGo(Texture? texture, TextureUse use)
+    {
+        if (texture is null || texture.Width * texture.Height < WorthLettingGo
+            || !byUse[(int)use].TryGetValue(texture, out var entry) || entry.Copy is null)
+            return;
+
+        entry.Copy.Dispose();
+        entries.Remove(entry);
+        byUse[(int)use].Remove(texture);
+        letGo[(int)use].AddOrUpdate(texture, texture);
+    }
+
     private void Receive(Entry entry)
     {
         if (entry.Pending?.Value is not { } chain)
             return;
+
+        entry.Returns = false;
 
         var coarsest = device.IsSoftware && chain.IsRelief && chain.Levels[0].Width > WidestSoftwareRelief ? 1 : 0;
         (entry.Copy, entry.Pending) = (GpuTexture.Mipmapped(device, chain, entry.Repeats, coarsest), null);
@@ -137,6 +181,9 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
         public volatile Lazy<MipChain>? Pending;
         public GpuTexture? Copy;
         public bool IsUrgent;
+
+        /// <summary>It was on the device before, and let go.</summary>
+        public bool Returns;
 
         public Entry(Texture texture, TextureUse use)
         {

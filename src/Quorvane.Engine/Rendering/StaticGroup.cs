@@ -7,6 +7,12 @@ namespace Quorvane.Engine.Rendering;
 /// </summary>
 public sealed class StaticGroup : Component
 {
+    /// <summary>
+    /// Shown seldom, as a menu's set is: once it has gone, a host may take its large textures off the device, and put
+    /// them back when it comes again.
+    /// </summary>
+    public bool seldomShown;
+
     private readonly List<MeshRenderer> renderers = [];
     private readonly List<Light> lights = [];
 
