@@ -19,7 +19,18 @@ internal sealed class DirectLight : IDisposable
         (this.occupancy, grid) = (occupancy, occupancy.Grid);
         (Amounts, Directions) = (new(grid.Count), new(grid.Count));
         slabLocks = [.. Enumerable.Range(0, grid.Depth).Select(_ => new Lock())];
-        Parallel.ForEach(lamps, Shine);
+
+        // Each worker keeps its slabs from lamp to lamp: made anew for each of hundreds of lamps, they came to tens of
+        // megabytes of garbage while the bake was the process's highest point.
+        Parallel.ForEach(
+            lamps,
+            () => new Slabs(grid.Slab),
+            (lamp, _, slabs) =>
+            {
+                Shine(lamp, slabs);
+                return slabs;
+            },
+            _ => { });
     }
 
     /// <summary>Linear colour; w is the brightness from faulty lamps less that from flames.</summary>
@@ -34,12 +45,15 @@ internal sealed class DirectLight : IDisposable
         Directions.Dispose();
     }
 
-    private void Shine(Lamp lamp)
+    /// <summary>
+    /// Every cell that a slab reads has been written earlier in the same lamp's pass, so the slabs need no clearing.
+    /// </summary>
+    private void Shine(Lamp lamp, Slabs slabs)
     {
         var source = OpenCellNear(lamp.Position);
         var reach = new Vector3(lamp.Range);
         var (min, max) = (grid.CellOf(lamp.Position - reach), grid.CellOf(lamp.Position + reach));
-        var (sight, before, first) = (new float[grid.Slab], new float[grid.Slab], new float[grid.Slab]);
+        var (sight, before, first) = (slabs.Sight, slabs.Before, slabs.First);
         ShineOnSlab(lamp, source, source.Z, (min.X, max.X), before, first);
         foreach (var (step, last) in (ReadOnlySpan<(int, int)>)[(1, max.Z), (-1, min.Z)])
         {
@@ -113,5 +127,15 @@ internal sealed class DirectLight : IDisposable
         }
 
         return best;
+    }
+
+    /// <summary>The sight that leaves each cell of a slab, of the slab before it, and of the lamp's own.</summary>
+    private sealed class Slabs(int cells)
+    {
+        public float[] Sight { get; } = new float[cells];
+
+        public float[] Before { get; } = new float[cells];
+
+        public float[] First { get; } = new float[cells];
     }
 }
