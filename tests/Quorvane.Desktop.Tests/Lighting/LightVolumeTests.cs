@@ -74,9 +74,33 @@ public sealed class LightVolumeTests
         Assert.Equal(0, volume.Directions.Length);
     }
 
-    private static LightVolume Bake(Shape scenery, Vector3 lampPosition)
+    [Fact]
+    public void Lamps_of_many_reaches_baked_together_give_what_each_gives_alone_and_none_passes_the_wall()
     {
-        var light = new SceneObject("Lamp", lampPosition).Add(new Light { intensity = 2, range = 7 });
-        return LightVolume.Bake([new(scenery.ToMesh(), Matrix4x4.Identity)], [Lamp.Of(light)]);
+        // Dim enough that all together stay well below the brightest light a cell holds.
+        const float Dim = 0.1f;
+        // More lamps than workers, so that each worker's slabs go from a lamp of one reach to one of another.
+        var lamps = Enumerable.Range(0, 24)
+            .Select(i => (new Vector3(-3.6f + i % 6 * 0.6f, 0.6f + i / 6 * 0.5f, -1.5f + i % 5 * 0.7f), 1.5f + i % 4 * 1.8f))
+            .ToArray();
+        var scenery = Shell + Wall;
+        var together = BakeAll(scenery, lamps, Dim);
+        var alone = lamps.Select(lamp => BakeAll(scenery, [lamp], Dim)).ToArray();
+
+        foreach (var point in (Vector3[])[new(-3.5f, 0.3f, -1.5f), new(-2, 1.2f, 0.4f), new(-0.5f, 2.4f, 1.6f)])
+        {
+            var sum = alone.Aggregate(Vector3.Zero, (light, volume) => light + volume.LightAt(point));
+            Assert.InRange(together.LightAt(point).X, sum.X * 0.9f - 0.01f, sum.X * 1.1f + 0.01f);
+        }
+
+        for (var z = -1.9f; z < 2; z += 0.3f)
+            Assert.Equal(Vector3.Zero, together.LightAt(new(0.2f, 1, z)));
     }
+
+    private static LightVolume Bake(Shape scenery, Vector3 lampPosition) => BakeAll(scenery, [(lampPosition, 7)], 2);
+
+    private static LightVolume BakeAll(Shape scenery, (Vector3 Position, float Range)[] lamps, float intensity) => LightVolume.Bake(
+        [new(scenery.ToMesh(), Matrix4x4.Identity)],
+        [.. lamps.Select(lamp =>
+            Lamp.Of(new SceneObject("Lamp", lamp.Position).Add(new Light { intensity = intensity, range = lamp.Range })))]);
 }
