@@ -11,6 +11,8 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
     private readonly ShaderProgram extract = new("Screen", "BloomExtract", ["scene"]);
     private readonly ShaderProgram blur = new("Screen", "Blur", ["source"]);
     private readonly ShaderProgram finish = new("Screen", "Finish", ["scene", "bloom"], device.KindDefine);
+    private readonly ShaderProgram finishPixelForPixel =
+        new("Screen", "Finish", ["scene", "bloom"], device.KindDefine, "PIXEL_FOR_PIXEL");
     private readonly ShaderProgram finishSmooth =
         new("Screen", "Finish", ["scene", "bloom"], device.KindDefine, "SMOOTH_EDGES");
 
@@ -44,7 +46,9 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         Filter(blur, bloom, spare, texel with { Y = 0 });
         Filter(blur, spare, bloom, texel with { X = 0 });
 
-        var program = smoothsEdges ? finishSmooth : finish;
+        var program = smoothsEdges ? finishSmooth
+            : scene.Width == (int)window.X && scene.Height == (int)window.Y ? finishPixelForPixel
+            : finish;
         device.DrawToWindow((int)window.X, (int)window.Y);
         scene.Texture.Bind(0);
         bloom.Texture.Bind(1);
@@ -56,7 +60,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         DropTargets();
-        foreach (var resource in (IDisposable[])[extract, blur, finish, finishSmooth, screen])
+        foreach (var resource in (IDisposable[])[extract, blur, finish, finishPixelForPixel, finishSmooth, screen])
             resource.Dispose();
     }
 

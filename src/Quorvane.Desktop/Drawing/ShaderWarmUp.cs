@@ -38,8 +38,9 @@ internal sealed class ShaderWarmUp : IDisposable
         }
 
         draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White));
-        foreach (var smoothsEdges in (bool[])[false, true])
-            draws.Enqueue(() => Finish(postProcess, smoothsEdges));
+        // A scene with all the window's rows is finished by a program of its own.
+        foreach (var (smoothsEdges, rows) in ((bool, int)[])[(false, 27), (false, 18), (true, 27)])
+            draws.Enqueue(() => Finish(postProcess, smoothsEdges, rows));
     }
 
     public void Advance()
@@ -63,10 +64,10 @@ internal sealed class ShaderWarmUp : IDisposable
         new("Blank", width, height, _ => Color.White) { Repeats = repeats };
 
     /// <summary>Into a corner of the window, which the frame itself then paints over.</summary>
-    private static void Finish(PostProcess postProcess, bool smoothsEdges)
+    private static void Finish(PostProcess postProcess, bool smoothsEdges, int rows)
     {
         var corner = new Vector2(48, 27);
-        postProcess.Begin(corner, rows: (int)corner.Y);
+        postProcess.Begin(corner, rows);
         postProcess.End(corner, smoothsEdges, seconds: 0);
     }
 

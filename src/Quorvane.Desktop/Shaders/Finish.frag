@@ -34,6 +34,9 @@ vec3 readScene()
     vec2 along = vec2(a + b - c - d, b + d - a - c);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -5.0, 5.0) * stride.xy * 0.2;
     return (texture(scene, uv + along).rgb + texture(scene, uv - along).rgb) * 0.5;
+#elif defined(PIXEL_FOR_PIXEL)
+    // A filtered read of a texel at its own centre returns the texel, and a software rasteriser pays dearly for it.
+    return texelFetch(scene, ivec2(gl_FragCoord.xy), 0).rgb;
 #else
     return texture(scene, uv).rgb;
 #endif
