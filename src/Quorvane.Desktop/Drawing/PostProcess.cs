@@ -8,6 +8,15 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
     /// <summary>The bloom has this many rows whatever the window, so that it always spreads equally far.</summary>
     private const int BloomRows = 112;
 
+    /// <summary>
+    /// On a software rasteriser, a scene with at most this share of the window's rows is finished at its own size and
+    /// then stretched over the window. Each pixel of the finishing pass costs, and so does each of a stretched copy,
+    /// about three quarters as much: the copy pays once the scene has a quarter of the window's pixels or fewer, which
+    /// happens only while a slow or busy machine has taken rows away. With all its rows, a scene is finished straight
+    /// into the window, and its grain has the window's pixels.
+    /// </summary>
+    private const float SmallFinishShare = 0.5f;
+
     private readonly ShaderProgram extract = new("Screen", "BloomExtract", ["scene"]);
     private readonly ShaderProgram blur = new("Screen", "Blur", ["source"]);
     private readonly ShaderProgram finish = new("Screen", "Finish", ["scene", "bloom"], device.KindDefine);
@@ -19,7 +28,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
     private readonly VertexArray<Vector3> screen =
         new(device, [new(3, Gl.Float)], [new(0, 0, 1), new(0, 2, 1), new(2, 0, 1)], [0, 1, 2]);
 
-    private (RenderTarget Scene, RenderTarget Bloom, RenderTarget Spare)? targets;
+    private (RenderTarget Scene, RenderTarget Bloom, RenderTarget Spare, RenderTarget? Finished)? targets;
 
     /// <summary>Directs all drawing to the scene's picture.</summary>
     public void Begin(Vector2 window, int rows)
@@ -30,7 +39,10 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
             DropTargets();
             var columns = Math.Clamp(BloomRows * width / height, 8, 1024);
             scene = new(device, width, height, withDepth: true);
-            targets = (scene, new(device, columns, BloomRows), new(device, columns, BloomRows));
+            var finished = device.IsSoftware && height <= window.Y * SmallFinishShare
+                ? new RenderTarget(device, width, height)
+                : null;
+            targets = (scene, new(device, columns, BloomRows), new(device, columns, BloomRows), finished);
         }
 
         scene.Use();
@@ -38,7 +50,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 
     public void End(Vector2 window, bool smoothsEdges, float seconds)
     {
-        var (scene, bloom, spare) = targets ?? throw new InvalidOperationException("No scene was begun.");
+        var (scene, bloom, spare, finished) = targets ?? throw new InvalidOperationException("No scene was begun.");
         device.SetMode(DrawMode.Copy);
         device.SetCulling(hideBacks: false);
         var texel = new Vector2(1f / bloom.Width, 1f / bloom.Height);
@@ -46,15 +58,26 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
         Filter(blur, bloom, spare, texel with { Y = 0 });
         Filter(blur, spare, bloom, texel with { X = 0 });
 
+        // Whether into the window or into a picture of the scene's own size, a scene with the target's pixels is read
+        // texel for texel.
         var program = smoothsEdges ? finishSmooth
-            : scene.Width == (int)window.X && scene.Height == (int)window.Y ? finishPixelForPixel
+            : finished is not null || (scene.Width == (int)window.X && scene.Height == (int)window.Y) ? finishPixelForPixel
             : finish;
-        device.DrawToWindow((int)window.X, (int)window.Y);
+        if (finished is null)
+            device.DrawToWindow((int)window.X, (int)window.Y);
+        else
+            finished.Use();
+
         scene.Texture.Bind(0);
         bloom.Texture.Bind(1);
         program.Use();
         program.Set("settings", new Vector4(1f / scene.Width, 1f / scene.Height, MathF.Floor(seconds * 24) % 64, 0));
         screen.Draw();
+        if (finished is not null)
+        {
+            finished.CopyToWindow((int)window.X, (int)window.Y);
+            device.DrawToWindow((int)window.X, (int)window.Y);
+        }
     }
 
     public void Dispose()
@@ -75,6 +98,7 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 
     private void DropTargets()
     {
+        targets?.Finished?.Dispose();
         targets?.Scene.Dispose();
         targets?.Bloom.Dispose();
         targets?.Spare.Dispose();

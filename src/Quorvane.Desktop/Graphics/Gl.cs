@@ -14,6 +14,7 @@ internal static unsafe class Gl
     public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901, ClampToEdge = 0x812F, MaxAnisotropy = 0x84FE;
     public const int ArrayBuffer = 0x8892, StreamDraw = 0x88E0, RendererName = 0x1F01;
+    public const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -51,6 +52,12 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, void>)Find("glFrontFace");
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+
+    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
+        (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 

@@ -32,6 +32,14 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
+    /// <summary>Stretches the picture over the whole of a window of the given size, filtered.</summary>
+    public unsafe void CopyToWindow(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBufferBit, Gl.Linear);
+    }
+
     public void Use()
     {
         Rlgl.EnableFramebuffer(id);
