@@ -41,6 +41,7 @@ public static class BenchCommand
             (entry.Level == LogLevel.Info ? TextWriter.Null : Console.Out).WriteLine($"{entry.Level}: {entry.Message}");
         };
 
+        using var watch = new CollectionWatch();
         try
         {
             // Drawing goes first, while this process is as cold and as small as a game that has just been started.
@@ -59,8 +60,14 @@ public static class BenchCommand
             {
                 SlowFrames.Write("at the default quality", drawn.Governed.Frames, Console.Out);
                 SlowFrames.Write("at 720 rows", drawn.AtFullResolution.Frames, Console.Out);
+                WriteLongest(drawn.Governed.LongestInView, Console.Out);
             }
 
+            WriteFullCollections(
+                [.. drawn?.Governed.FullCollectionsSeen ?? [], .. drawn?.AtFullResolution.FullCollectionsSeen ?? [],
+                    .. late.FullCollectionsSeen],
+                watch,
+                Console.Out);
             Tabulate(late, first, drawn).Write(Console.Out);
         }
         catch (StuckException stuck)
@@ -101,6 +108,30 @@ public static class BenchCommand
             var bench = new DrawBench(host, memory);
             bench.Play(hunt, frames, keepsResolution ? "the play at 720 rows" : "the play at the default quality");
             return bench.Milliseconds.Count > 0 ? bench : throw new StuckException("No frame of the hunt was drawn.");
+        }
+    }
+
+    private static void WriteLongest(Stall longest, TextWriter output)
+    {
+        var did = SlowFrames.Causes(busy: int.MaxValue)
+            .Where(cause => cause.Happened(longest.Frame))
+            .Select(cause => cause.Name)
+            .DefaultIfEmpty("nothing else");
+        output.WriteLine($"The longest frame in view at the default quality, {longest.Milliseconds:F1} ms before "
+            + $"{longest.Before}: {longest.StepMilliseconds:F1} ms of step, {longest.Frame.Milliseconds:F1} ms of "
+            + $"drawing, {longest.Frame.Triangles} triangles; {string.Join(", ", did)}.");
+    }
+
+    /// <summary>Each full collection within a level, with what the runtime said of it as it began.</summary>
+    private static void WriteFullCollections(List<SeenCollection> seen, CollectionWatch watch, TextWriter output)
+    {
+        foreach (var (at, step, situation, where) in seen)
+        {
+            var heard = watch.Before(at) is { } heardOf
+                ? $"{heardOf.Kind}, for {heardOf.Reason}, {(at - heardOf.Began).TotalMilliseconds:F0} ms before"
+                : "not heard of";
+            output.WriteLine(
+                $"A full collection within a level, in {where}, found at step {step} ({situation}): {heard}.");
         }
     }
 

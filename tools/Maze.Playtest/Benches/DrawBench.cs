@@ -36,6 +36,8 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
 
     public int FullCollections { get; private set; }
 
+    public List<SeenCollection> FullCollectionsSeen { get; } = [];
+
     /// <summary><paramref name="name"/> says which play this is, where memory peaks.</summary>
     public void Play(Hunt hunt, int frames, string name)
     {
@@ -55,6 +57,7 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
             sinceStep = Meter.Start();
         });
         FullCollections = hunt.FullCollections;
+        FullCollectionsSeen.AddRange(hunt.FullCollectionsSeen.Select(seen => seen with { Where = name }));
     }
 
     /// <summary>The splash lies over the curtain, and ends in black.</summary>
@@ -64,7 +67,10 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
     private void Note(Frame frame, Cost afterStep, int collections)
     {
         var interval = frame.Step.Milliseconds + afterStep.Milliseconds;
-        var stall = new Stall(interval, frame.Situation);
+        var stats = host.Stats;
+        var newRows = SceneRows.Count > 0 && stats.SceneRows != SceneRows.All[^1];
+        var drawn = new DrawnFrame(host.DrawTime.TotalMilliseconds, stats.Work, collections, stats.Triangles, newRows);
+        var stall = new Stall(interval, frame.Situation, frame.Step.Milliseconds, drawn);
         if (frame.FollowsHiddenFrame && interval > LongestBehindCurtain.Milliseconds)
             LongestBehindCurtain = stall;
 
@@ -76,10 +82,8 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
         if (!frame.IsHunt)
             return;
 
-        var stats = host.Stats;
         Milliseconds.Add(host.DrawTime.TotalMilliseconds);
-        var newRows = SceneRows.Count > 0 && stats.SceneRows != SceneRows.All[^1];
-        Frames.Add(new(host.DrawTime.TotalMilliseconds, stats.Work, collections, stats.Triangles, newRows));
+        Frames.Add(drawn);
         SceneRows.Add(stats.SceneRows);
         Intervals.Add(interval);
         Bytes.Add(frame.Step.Bytes + afterStep.Bytes);
@@ -89,4 +93,5 @@ internal sealed class DrawBench(DesktopHost host, PeakMemory memory)
 }
 
 /// <summary>How long the window stood still, and what came up after it.</summary>
-internal readonly record struct Stall(double Milliseconds, Situation Before);
+/// <param name="StepMilliseconds">Of the whole, the world's step; <paramref name="Frame"/> has the drawing.</param>
+internal readonly record struct Stall(double Milliseconds, Situation Before, double StepMilliseconds, DrawnFrame Frame);

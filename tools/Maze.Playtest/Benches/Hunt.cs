@@ -9,6 +9,7 @@ internal sealed class Hunt : IDisposable
 {
     private readonly int level;
     private int? collectionsBefore;
+    private int stepsInLevel;
 
     public Hunt(int seed, int level, Log log)
     {
@@ -30,6 +31,9 @@ internal sealed class Hunt : IDisposable
     /// <summary>Between the player's first frame in control and their latest.</summary>
     public int FullCollections { get; private set; }
 
+    /// <summary>When each of those was found, and how many steps into the level.</summary>
+    public List<SeenCollection> FullCollectionsSeen { get; } = [];
+
     public void Step()
     {
         Game.Step();
@@ -39,9 +43,18 @@ internal sealed class Hunt : IDisposable
         if (Game.State.Level?.LevelNumber != level)
             throw new StuckException($"Level {level} was wanted, not: {Game.State}");
 
+        stepsInLevel++;
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        FullCollections = collections - (collectionsBefore ??= collections);
+        var since = collections - (collectionsBefore ??= collections);
+        if (since > FullCollections)
+            FullCollectionsSeen.Add(new(DateTime.UtcNow, stepsInLevel, Game.State.Situation));
+
+        FullCollections = since;
     }
 
     public void Dispose() => Game.Dispose();
 }
+
+/// <param name="Step">Counted from the first in which the player had control.</param>
+/// <param name="Where">Which play of which maze.</param>
+internal readonly record struct SeenCollection(DateTime At, int Step, Situation Situation, string Where = "");

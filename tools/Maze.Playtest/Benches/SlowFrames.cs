@@ -21,20 +21,7 @@ internal static class SlowFrames
         var slowest = frames.OrderByDescending(frame => frame.Milliseconds);
         var slow = slowest.Take(Math.Max(frames.Count / 100, 1)).ToArray();
         var busy = frames.Select(frame => frame.Triangles).Order().ElementAt(frames.Count * (100 - BusyPercent) / 100);
-        (string Name, Func<DrawnFrame, bool> Happened)[] causes =
-        [
-            ("a texture upload", frame => frame.Work.TexelsUploaded > 0),
-            ("a mesh upload", frame => frame.Work.VerticesUploaded > 0),
-            ("new baked light", frame => frame.Work.LightArrived),
-            ("a bake going on", frame => frame.Work.LightBaking),
-            ("a room first in view", frame => frame.Work.RoomsEntered > 0),
-            ("a first draw of its kind", frame => frame.Work.FirstDraws > 0),
-            ("assets being computed", frame => frame.Work.AssetsComputing > 0),
-            ("a collection", frame => frame.Collections > 0),
-            ("rows other than the last", frame => frame.NewRows),
-            ($"the busiest {BusyPercent}% of views", frame => frame.Triangles >= busy),
-        ];
-
+        var causes = Causes(busy);
         output.WriteLine($"The slowest {slow.Length} of {frames.Count} frames {title}, from {slow[^1].Milliseconds:F1} "
             + $"to {slow[0].Milliseconds:F1} ms, had:");
         foreach (var (name, happened) in causes)
@@ -45,4 +32,21 @@ internal static class SlowFrames
 
         string Share(int count) => $"{100.0 * count / frames.Count,3:F0}%";
     }
+
+    /// <summary>
+    /// What a frame may have done besides drawing; <paramref name="busy"/> is the least triangles of the busiest views.
+    /// </summary>
+    public static (string Name, Func<DrawnFrame, bool> Happened)[] Causes(int busy) =>
+    [
+        ("a texture upload", frame => frame.Work.TexelsUploaded > 0),
+        ("a mesh upload", frame => frame.Work.VerticesUploaded > 0),
+        ("new baked light", frame => frame.Work.LightArrived),
+        ("a bake going on", frame => frame.Work.LightBaking),
+        ("a room first in view", frame => frame.Work.RoomsEntered > 0),
+        ("a first draw of its kind", frame => frame.Work.FirstDraws > 0),
+        ("assets being computed", frame => frame.Work.AssetsComputing > 0),
+        ("a collection", frame => frame.Collections > 0),
+        ("rows other than the last", frame => frame.NewRows),
+        ($"the busiest {BusyPercent}% of views", frame => frame.Triangles >= busy),
+    ];
 }

@@ -18,6 +18,8 @@ internal sealed class StepBench(int level, Log log)
 
     public int FullCollections { get; private set; }
 
+    public List<SeenCollection> FullCollectionsSeen { get; } = [];
+
     public void Play(int seed)
     {
         using var hunt = new Hunt(seed, level, log);
@@ -41,5 +43,7 @@ internal sealed class StepBench(int level, Log log)
         }
 
         FullCollections += hunt.FullCollections;
+        FullCollectionsSeen.AddRange(hunt.FullCollectionsSeen.Select(
+            seen => seen with { Where = $"level {level} of seed {seed}, without drawing" }));
     }
 }
