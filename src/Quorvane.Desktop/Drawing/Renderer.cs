@@ -14,6 +14,13 @@ internal sealed class Renderer : IDisposable
     /// <summary>Below this, as for an icon or a banner, a collection would cost more than it gives back.</summary>
     private const int LeftBehindWorthCollecting = 512 * 512;
 
+    /// <summary>
+    /// Behind a screen that covers the window, the scene is drawn out of sight once in so many frames, so that the
+    /// meshes it sends and the kinds of drawing that a driver compiles at their first use are ready before it shows.
+    /// Left to the frame in which the curtain opens, they held it up for a tenth of a second and more.
+    /// </summary>
+    private const int FramesBetweenRehearsals = 15;
+
     private readonly Stack<IDisposable> owned = new();
     private readonly ConcurrentQueue<Material> expected = new();
     private readonly GraphicsDevice device = new();
@@ -99,6 +106,9 @@ internal sealed class Renderer : IDisposable
         }
         else
         {
+            if (world.Stage.MainCamera is { } hidden && device.Frame % FramesBetweenRehearsals == 0)
+                Rehearse(hidden, window, Quality.At(world.Display.QualityLevel, device.IsSoftware));
+
             sceneRows = 0;
             device.DrawToWindow((int)window.X, (int)window.Y);
             device.Clear(Color.Black);
@@ -214,6 +224,14 @@ internal sealed class Renderer : IDisposable
         }
 
         postProcess.End(window, quality.SmoothsEdges, main.World.Clock.UnscaledTime);
+    }
+
+    /// <summary>Draws the main camera's view into the scene's picture, and leaves it there.</summary>
+    private void Rehearse(Camera main, Vector2 window, Quality quality)
+    {
+        postProcess.Begin(window, governor.RowsFor(quality, window.Y));
+        device.Clear(Color.Black);
+        DrawView(new View(main), main.World);
     }
 
     private static bool ShowsAnything(Camera camera)
