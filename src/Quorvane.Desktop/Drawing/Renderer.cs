@@ -229,9 +229,11 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the main camera's view into the scene's picture, and leaves it there.</summary>
     private void Rehearse(Camera main, Vector2 window, Quality quality)
     {
+        var (calls, triangles) = (device.DrawCalls, device.Triangles);
         postProcess.Begin(window, governor.RowsFor(quality, window.Y));
         device.Clear(Color.Black);
         DrawView(new View(main), main.World);
+        device.Uncount(device.DrawCalls - calls, device.Triangles - triangles);
     }
 
     private static bool ShowsAnything(Camera camera)

@@ -77,6 +77,13 @@ internal sealed unsafe class GraphicsDevice
 
     public void Hold(Holding holding, long bytes) => held[(int)holding] += bytes;
 
+    /// <summary>Takes draws made out of sight back off the frame's counts: they are no part of what it shows.</summary>
+    public void Uncount(int drawCalls, int triangles)
+    {
+        DrawCalls -= drawCalls;
+        Triangles -= triangles;
+    }
+
     public void BeginFrame()
     {
         (DrawCalls, Triangles, TexelsUploaded, VerticesUploaded, FirstDraws) = (0, 0, 0, 0, 0);
