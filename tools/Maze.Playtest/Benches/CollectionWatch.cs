@@ -6,7 +6,7 @@ namespace Maze.Playtest.Benches;
 /// Hears the runtime tell of each full collection as it begins, with its reason and kind, so that one seen within a
 /// level can be traced to its cause.
 /// </summary>
-internal sealed class CollectionWatch : EventListener
+public sealed class CollectionWatch : EventListener
 {
     private const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords GarbageCollection = (EventKeywords)0x1;
@@ -46,10 +46,10 @@ internal sealed class CollectionWatch : EventListener
 }
 
 /// <param name="Began">In universal time, as the runtime stamped it.</param>
-internal readonly record struct FullCollection(DateTime Began, CollectionReason Reason, CollectionKind Kind);
+public readonly record struct FullCollection(DateTime Began, CollectionReason Reason, CollectionKind Kind);
 
 /// <summary>Why the runtime collected, in its own numbering.</summary>
-internal enum CollectionReason
+public enum CollectionReason
 {
     SmallAllocation,
     Induced,
@@ -68,7 +68,7 @@ internal enum CollectionReason
     BgcTuning,
 }
 
-internal enum CollectionKind
+public enum CollectionKind
 {
     Blocking,
     Background,
