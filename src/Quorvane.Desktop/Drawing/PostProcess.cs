@@ -60,9 +60,8 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 
         // Whether into the window or into a picture of the scene's own size, a scene with the target's pixels is read
         // texel for texel.
-        var program = smoothsEdges ? finishSmooth
-            : finished is not null || (scene.Width == (int)window.X && scene.Height == (int)window.Y) ? finishPixelForPixel
-            : finish;
+        var ownPixels = finished is not null || (scene.Width == (int)window.X && scene.Height == (int)window.Y);
+        var program = smoothsEdges ? finishSmooth : ownPixels ? finishPixelForPixel : finish;
         if (finished is null)
             device.DrawToWindow((int)window.X, (int)window.Y);
         else

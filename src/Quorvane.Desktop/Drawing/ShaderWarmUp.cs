@@ -38,8 +38,9 @@ internal sealed class ShaderWarmUp : IDisposable
         }
 
         draws.Enqueue(() => DrawSprite(quads, textures.Get(sprite) ?? textures.White));
-        // A scene with all the window's rows is finished by a program of its own.
-        foreach (var (smoothsEdges, rows) in ((bool, int)[])[(false, 27), (false, 18), (true, 27)])
+        // A scene with all the window's rows is finished by a program of its own, and so, on a software rasteriser, is
+        // one with at most half of them, into a picture of its own size that is then stretched over the window.
+        foreach (var (smoothsEdges, rows) in ((bool, int)[])[(false, 27), (false, 18), (false, 12), (true, 27)])
             draws.Enqueue(() => Finish(postProcess, smoothsEdges, rows));
     }
 
