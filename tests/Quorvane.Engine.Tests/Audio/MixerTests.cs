@@ -1,8 +1,9 @@
+using static Quorvane.Engine.Tests.Audio.Listening;
+
 namespace Quorvane.Engine.Tests.Audio;
 
 public class MixerTests
 {
-    private const int FrameSamples = Mixer.SampleRate / 60;
 
     [Fact]
     public void A_placed_sound_is_louder_on_its_side_and_fades_with_distance()
@@ -241,21 +242,5 @@ public class MixerTests
         var world = new TestWorld();
         world.Spawn(new SoundBank { groups = [group] });
         return world;
-    }
-
-    /// <summary>Listens for a while, and gives the highest sample in the left and the right ear.</summary>
-    private static Vector2 Peaks(TestWorld world, float seconds)
-    {
-        var samples = new float[2 * FrameSamples];
-        var peaks = Vector2.Zero;
-        for (var frame = 0; frame < seconds * 60; frame++)
-        {
-            world.Step();
-            world.World.Mixer.Render(samples);
-            for (var i = 0; i < samples.Length; i += 2)
-                peaks = Vector2.Max(peaks, Vector2.Abs(new Vector2(samples[i], samples[i + 1])));
-        }
-
-        return peaks;
     }
 }

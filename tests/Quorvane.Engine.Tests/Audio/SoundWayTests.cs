@@ -1,8 +1,9 @@
+using static Quorvane.Engine.Tests.Audio.Listening;
+
 namespace Quorvane.Engine.Tests.Audio;
 
 public class SoundWayTests
 {
-    private const int FrameSamples = Mixer.SampleRate / 60;
     private static readonly Vector3 Ahead = new(0, 0, 6);
     private static readonly Vector3 RoundTheCorner = new(5, 0, 3);
 
@@ -96,21 +97,6 @@ public class SoundWayTests
         Loops = true,
     };
 
-    /// <summary>Listens for a while, and gives the highest sample in the left and the right ear.</summary>
-    private static Vector2 Peaks(TestWorld world, float seconds)
-    {
-        var samples = new float[2 * FrameSamples];
-        var peaks = Vector2.Zero;
-        for (var frame = 0; frame < seconds * 60; frame++)
-        {
-            world.Step();
-            world.World.Mixer.Render(samples);
-            for (var i = 0; i < samples.Length; i += 2)
-                peaks = Vector2.Max(peaks, Vector2.Abs(new Vector2(samples[i], samples[i + 1])));
-        }
-
-        return peaks;
-    }
 
     private readonly record struct Box(float X, float Z, float Width, float Depth)
     {
