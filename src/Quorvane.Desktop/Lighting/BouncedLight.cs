@@ -12,7 +12,7 @@ internal static class BouncedLight
     private const float Reach = 0.8f;
 
     /// <summary>One value for each column of cells, numbered along x, then z.</summary>
-    public static Vector4[] Spread(Occupancy occupancy, Scratch<Vector4> direct)
+    public static Vector4[] Spread(Occupancy occupancy, DirectLight direct)
     {
         var grid = occupancy.Grid;
         var plan = new Vector4[grid.Width * grid.Depth];
@@ -23,8 +23,8 @@ internal static class BouncedLight
             for (var y = 0; y < grid.Height; y++)
             {
                 var cell = grid.IndexOf(column % grid.Width, y, column / grid.Width);
-                if (occupancy.Cells[cell] < Occupancy.Solid && direct[cell] != Vector4.Zero)
-                    (plan[column], open) = (plan[column] + direct[cell], open + 1);
+                if (occupancy.Cells[cell] < Occupancy.Solid && direct.AmountAt(cell) is var light && light != Vector4.Zero)
+                    (plan[column], open) = (plan[column] + light, open + 1);
             }
 
             plan[column] *= Reflectance / Math.Max(open, 1);

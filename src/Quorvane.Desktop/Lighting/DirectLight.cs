@@ -17,7 +17,7 @@ internal sealed class DirectLight : IDisposable
     public DirectLight(Occupancy occupancy, IEnumerable<Lamp> lamps)
     {
         (this.occupancy, grid) = (occupancy, occupancy.Grid);
-        (Amounts, Directions) = (new(grid.Count), new(grid.Count));
+        (Colors, Origins) = (new(grid.Count), new(grid.Count));
         slabLocks = [.. Enumerable.Range(0, grid.Depth).Select(_ => new Lock())];
 
         // Each worker keeps its slabs from lamp to lamp: made anew for each of hundreds of lamps, they came to tens of
@@ -33,16 +33,22 @@ internal sealed class DirectLight : IDisposable
             _ => { });
     }
 
-    /// <summary>Linear colour; w is the brightness from faulty lamps less that from flames.</summary>
-    public Scratch<Vector4> Amounts { get; }
+    /// <summary>The linear colour of the light.</summary>
+    public Scratch<PackedColor> Colors { get; }
 
-    /// <summary>The directions to the lamps, each times its brightness here, summed.</summary>
-    public Scratch<Vector3> Directions { get; }
+    /// <summary>
+    /// The directions to the lamps, each times its brightness here, summed; w is the brightness from faulty lamps less
+    /// that from flames. Packed floats take 16 bytes a cell rather than 28, at the process's highest point.
+    /// </summary>
+    public Scratch<HalfVector4> Origins { get; }
+
+    /// <summary>Linear colour; w is the brightness from faulty lamps less that from flames.</summary>
+    public Vector4 AmountAt(int cell) => new(Colors[cell].Value, (float)Origins[cell].W);
 
     public void Dispose()
     {
-        Amounts.Dispose();
-        Directions.Dispose();
+        Colors.Dispose();
+        Origins.Dispose();
     }
 
     /// <summary>
@@ -106,8 +112,10 @@ internal sealed class DirectLight : IDisposable
         var light = lamp.Radiance * (seen * lamp.FalloffAt(distanceSquared) * lamp.ConeAt(-toLamp));
         var brightness = light.Brightness;
         var wavering = lamp.Flicker switch { Flicker.Faulty => brightness, Flicker.Flame => -brightness, _ => 0 };
-        Amounts[cell] += new Vector4(light, wavering);
-        Directions[cell] += toLamp * brightness;
+        ref var color = ref Colors[cell];
+        color = PackedColor.From(color.Value + light);
+        ref var origin = ref Origins[cell];
+        origin = HalfVector4.From(origin.Value + new Vector4(toLamp * brightness, wavering));
 
         var cover = occupancy.Cells[cell];
         var isFitting = cover != Occupancy.Wall && distanceSquared < FittingRadius * FittingRadius;

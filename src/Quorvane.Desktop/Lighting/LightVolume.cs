@@ -16,8 +16,8 @@ internal sealed class LightVolume
     /// </summary>
     private const float ReachDown = 3.2f, ReachUp = 1.2f;
 
-    /// <summary>A cell's summed direction to the lamps, three floats, has room for three packed directions.</summary>
-    private const int PackedStride = 3;
+    /// <summary>A cell's summed direction to the lamps, four halves, has room for two packed directions.</summary>
+    private const int PackedStride = 2;
 
     private static readonly Pixel Dark = new(0, 0, 0), Aimless = new(128, 128, 128, 128);
 
@@ -107,28 +107,29 @@ internal sealed class LightVolume
     private void BakeLight(Occupancy occupancy, IReadOnlyList<Lamp> lamps)
     {
         using var direct = new DirectLight(occupancy, lamps);
-        var bounced = BouncedLight.Spread(occupancy, direct.Amounts);
-        var packed = MemoryMarshal.Cast<Vector3, Pixel>(direct.Directions.Span);
+        var bounced = BouncedLight.Spread(occupancy, direct);
+        var packed = MemoryMarshal.Cast<HalfVector4, Pixel>(direct.Origins.Span);
         Parallel.For(0, Grid.Depth, z => Pack(z, direct, bounced));
 
         // Each cell's packed direction went into the first bytes of its own sum, which it no longer needs; drawn
-        // together, they take a third of that array, and the rest goes back to the system.
+        // together, they take half of that array, and the rest goes back to the system.
         for (var cell = 1; cell < Grid.Count; cell++)
             packed[cell] = packed[cell * PackedStride];
 
-        directions = direct.Directions.Into<Pixel>(Grid.Count);
+        directions = direct.Origins.Into<Pixel>(Grid.Count);
     }
 
     private void Pack(int z, DirectLight direct, Vector4[] bounced)
     {
-        var packed = MemoryMarshal.Cast<Vector3, Pixel>(direct.Directions.Span);
+        var packed = MemoryMarshal.Cast<HalfVector4, Pixel>(direct.Origins.Span);
         var (width, slab) = (Grid.Width, Grid.Slab);
         for (var i = 0; i < slab; i++)
         {
             var cell = z * slab + i;
-            var sum = direct.Amounts[cell] + bounced[z * width + i % width];
+            var origin = direct.Origins[cell].Value;
+            var sum = new Vector4(direct.Colors[cell].Value, origin.W) + bounced[z * width + i % width];
             var light = sum.AsVector3();
-            var lean = new Vector4(direct.Directions[cell], sum.W) / (light.Brightness + 1e-5f);
+            var lean = origin with { W = sum.W } / (light.Brightness + 1e-5f);
 
             // Scaled as a whole, so that light too bright to store keeps its hue.
             light /= MathF.Max(MaxLight, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));

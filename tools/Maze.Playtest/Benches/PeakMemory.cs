@@ -11,9 +11,10 @@ internal sealed class PeakMemory : IDisposable
 {
     /// <summary>
     /// The light's working arrays outside the managed heap at their largest, in bytes a cell: the direct light's
-    /// colour and direction, into which the directions to be put on the device are packed, and what stops the light.
+    /// colour, and its direction, into which the directions to be put on the device are packed, both as packed floats,
+    /// and what stops the light.
     /// </summary>
-    private const int BakeBytesPerCell = 16 + 12 + 1;
+    private const int BakeBytesPerCell = 8 + 8 + 1;
 
     /// <summary>
     /// The process's own copy of the light, in bytes a cell: its amounts, and a bit for whether the cell is in a wall.
