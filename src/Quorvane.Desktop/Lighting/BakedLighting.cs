@@ -111,8 +111,12 @@ internal sealed class BakedLighting : IDisposable
 
         DisposeTextures();
         (Volume, HasArrived) = (volume, true);
-        (amounts, directions) = (Upload(volume.Amounts), Upload(volume.Directions));
+
+        // The driver keeps a copy of each: the directions go first and are let go before the amounts are copied, so
+        // that three of these arrays are held at once, not four.
+        directions = Upload(volume.Directions);
         volume.ReleaseDirections();
+        amounts = Upload(volume.Amounts);
     }
 
     private GpuTexture Upload(ReadOnlySpan<Pixel> cells) =>
