@@ -26,6 +26,10 @@ internal sealed class StepBench(int level, Log log)
         var game = hunt.Game;
         hunt.Player.PlayUntil(() => game.State.Level is not null);
         var building = game.StepCost;
+
+        // The game's window collects here, as the level's scenery comes behind the curtain; without one, the garbage of
+        // the building would bring on a full collection in play that the game itself does not have.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         hunt.Step();
         BuildMilliseconds.Add(building.Milliseconds + game.StepCost.Milliseconds);
 
