@@ -23,12 +23,15 @@ internal sealed class ShaderWarmUp : IDisposable
         packer.Add(Mesh.Quad, Matrix4x4.Identity);
         mesh = packer.Upload();
 
-        // Sides that are powers of two are told from sides that are not.
+        // Sides that are powers of two are told from sides that are not, and colours packed into two bytes a texel,
+        // as an opaque surface's are, from those with clear pixels.
         Texture even = Blank(4, 4), uneven = Blank(4, 3), sprite = Blank(4, 4, repeats: false);
+        var clear = new Texture("Clear", 4, 4, () => [default, .. Enumerable.Repeat(new Pixel(255, 255, 255), 15)]);
         Material[] kinds =
         [
             new("Even") { Albedo = even, Relief = even },
             new("Uneven") { Albedo = uneven, Relief = uneven },
+            new("Clear") { Albedo = clear, Relief = even },
             new("Sheer") { Albedo = even, Blending = Blending.Transparent },
         ];
         foreach (var manyLamps in (bool[])[false, true])

@@ -9,6 +9,7 @@ internal static unsafe class Gl
     public const int Triangles = 4, DepthBufferBit = 0x0100, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Texture2D = 0x0DE1, Texture3D = 0x806F, Rgba = 0x1908, Rgba8 = 0x8058;
+    public const int Rgb = 0x1907, Rgb565 = 0x8D62, UnsignedShort565 = 0x8363, UnpackAlignment = 0x0CF5;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, WrapR = 0x8072;
     public const int Nearest = 0x2600, NearestMipmapNearest = 0x2700;
     public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
@@ -32,6 +33,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+
+    public static readonly delegate* unmanaged<int, int, void> PixelStore =
+        (delegate* unmanaged<int, int, void>)Find("glPixelStorei");
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, void*, void> TexImage3D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage3D");

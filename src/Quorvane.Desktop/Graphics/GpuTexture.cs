@@ -27,7 +27,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
 
     /// <summary>
-    /// What a driver may compile a program anew for: its filter, and whether its sides are powers of two.
+    /// What a driver may compile a program anew for: its filter, whether its sides are powers of two, and how many
+    /// bytes a texel takes.
     /// </summary>
     public int Kind { get; private set; }
 
@@ -55,10 +56,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         var levels = chain.Levels[Math.Min(first, chain.Levels.Count - 1)..];
         for (var level = 0; level < levels.Count; level++)
-            texture.Upload(level, levels[level].Width, levels[level].Height, levels[level].Pixels);
+        {
+            if (levels[level].Packed is { } packed)
+                texture.Upload(level, levels[level].Width, levels[level].Height, packed);
+            else
+                texture.Upload(level, levels[level].Width, levels[level].Height, levels[level].Pixels);
+        }
 
         var (width, height) = (levels[0].Width, levels[0].Height);
-        texture.Kind = filter * 2 + (int.IsPow2(width) && int.IsPow2(height) ? 1 : 0);
+        texture.Kind = (filter * 2 + (int.IsPow2(width) && int.IsPow2(height) ? 1 : 0)) * 2 + (chain.IsPacked ? 1 : 0);
 
         return texture;
     }
@@ -95,11 +101,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>A picture made blank to be drawn into sends nothing, and is not counted as an upload.</summary>
-    private void Count(int texels, bool sent = true)
+    private void Count(int texels, bool sent = true, int bytesEach = 4)
     {
         device.TexelsUploaded += sent ? texels : 0;
-        bytes += texels * sizeof(Pixel);
-        device.Hold(holding, texels * sizeof(Pixel));
+        bytes += texels * bytesEach;
+        device.Hold(holding, texels * bytesEach);
     }
 
     private void Upload(int level, int width, int height, ReadOnlySpan<Pixel> pixels)
@@ -107,5 +113,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         Count(width * height, sent: !pixels.IsEmpty);
         fixed (Pixel* first = pixels)
             Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+    }
+
+    private void Upload(int level, int width, int height, ReadOnlySpan<ushort> texels)
+    {
+        Count(width * height, bytesEach: sizeof(ushort));
+
+        // Rows of two-byte texels needn't start on four bytes, as a level one texel wide doesn't.
+        Gl.PixelStore(Gl.UnpackAlignment, sizeof(ushort));
+        fixed (ushort* first = texels)
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgb565, width, height, 0, Gl.Rgb, Gl.UnsignedShort565, first);
+        Gl.PixelStore(Gl.UnpackAlignment, 4);
     }
 }

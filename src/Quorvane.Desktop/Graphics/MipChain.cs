@@ -1,6 +1,10 @@
 namespace Quorvane.Desktop.Graphics;
 
-internal readonly record struct MipLevel(int Width, int Height, Pixel[] Pixels);
+internal readonly record struct MipLevel(int Width, int Height, Pixel[] Pixels)
+{
+    /// <summary>Its texels in two bytes each, five bits of red, six of green and five of blue, once packed.</summary>
+    public ushort[]? Packed { get; init; }
+}
 
 /// <summary>
 /// A texture made ready for the device, halved again and again down to one pixel. Any thread may make one.
@@ -9,6 +13,10 @@ internal sealed class MipChain
 {
     /// <summary>The steepest slope that a relief keeps; the surface shader scales by the same.</summary>
     public const float MaxSlope = 2;
+
+    private MipChain()
+    {
+    }
 
     private MipChain(MipLevel level)
     {
@@ -21,18 +29,28 @@ internal sealed class MipChain
 
     public bool IsRelief { get; private init; }
 
+    /// <summary>Colours with no clear pixel.</summary>
+    public bool IsOpaque { get; private init; }
+
+    /// <summary>Whether its levels have been put into two bytes a texel.</summary>
+    public bool IsPacked => Levels[0].Packed is not null;
+
     /// <summary>Premultiplied, so that the colour of clear pixels doesn't bleed into an edge.</summary>
     public static MipChain OfColors(Texture texture)
     {
         // The pixels are computed anew for each call, so they are ours to change.
         var pixels = texture.ComputePixels();
+        var opaque = true;
         for (var i = 0; i < pixels.Length; i++)
         {
             if (pixels[i] is { A: < 255 } p)
+            {
                 pixels[i] = new Pixel(Share(p.R, p.A), Share(p.G, p.A), Share(p.B, p.A), p.A);
+                opaque = false;
+            }
         }
 
-        return new(new(texture.Width, texture.Height, pixels));
+        return new(new(texture.Width, texture.Height, pixels)) { IsOpaque = opaque };
 
         static byte Share(int value, int alpha) => (byte)((value * alpha + 127) / 255);
     }
@@ -60,6 +78,47 @@ internal sealed class MipChain
         return new(new(width, height, pixels)) { IsRelief = true };
 
         byte Lean(int drop) => (byte)(128.5f + 127 * Math.Clamp(drop * slopePerStep / MaxSlope, -1, 1));
+    }
+
+    /// <summary>
+    /// Puts an opaque chain's colours into two bytes a texel, which halves what it holds on the device. Each level is
+    /// dithered on its own, with a fixed noise of less than a step, so that a smooth run of colour averages out to
+    /// what it was rather than falling into bands; the surfaces' own grain hides the rest.
+    /// </summary>
+    public MipChain Packed()
+    {
+        if (!IsOpaque || IsPacked)
+            return this;
+
+        var packed = new MipChain { IsOpaque = true };
+        for (var level = 0; level < Levels.Count; level++)
+        {
+            var (width, height, pixels) = Levels[level];
+            var texels = new ushort[pixels.Length];
+            for (var i = 0; i < texels.Length; i++)
+            {
+                var (pixel, noise) = (pixels[i], Noise(i % width, i / width, level));
+                texels[i] = (ushort)((Step(pixel.R, 31, noise) << 11) | (Step(pixel.G, 63, noise) << 5)
+                    | Step(pixel.B, 31, noise));
+            }
+
+            packed.Levels.Add(new(width, height, []) { Packed = texels });
+        }
+
+        return packed;
+
+        // Rounding down after adding noise spread evenly over a step keeps each colour's mean where it was.
+        static int Step(byte value, int steps, float noise) => Math.Min((int)(value * steps / 255f + noise), steps);
+    }
+
+    /// <summary>From 0 up to 1, without a pattern, and the same for each place and level.</summary>
+    private static float Noise(int x, int y, int level)
+    {
+        var hash = (uint)x * 0x8DA6B343u ^ (uint)y * 0xD8163841u ^ (uint)level * 0xCB1AB31Fu;
+        hash ^= hash >> 15;
+        hash *= 0x2C1B3C6Du;
+        hash ^= hash >> 12;
+        return (hash >> 8) / 16777216f;
     }
 
     private static MipLevel Halve(MipLevel from)

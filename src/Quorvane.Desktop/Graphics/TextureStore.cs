@@ -128,7 +128,7 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
     {
         if (!byUse[(int)use].TryGetValue(texture, out var entry))
         {
-            entry = new Entry(texture, use) { Returns = letGo[(int)use].Remove(texture) };
+            entry = new Entry(texture, use, packs: device.IsSoftware) { Returns = letGo[(int)use].Remove(texture) };
             byUse[(int)use].Add(texture, entry);
             entries.Add(entry);
             pending++;
@@ -185,10 +185,18 @@ internal sealed class TextureStore(GraphicsDevice device, BackgroundWork backgro
         /// <summary>It was on the device before, and let go.</summary>
         public bool Returns;
 
-        public Entry(Texture texture, TextureUse use)
+        /// <param name="packs">
+        /// Whether the colours of a surface, which repeat and are drawn lit, dithered and in grain, go into two bytes a
+        /// texel when they have no clear pixel. A software rasteriser keeps its textures in the process's own memory,
+        /// where they are the largest part; pictures on screens and in sprites keep all their bits.
+        /// </param>
+        public Entry(Texture texture, TextureUse use, bool packs)
         {
             (Source, Repeats, Pixels) = (new WeakReference(texture), texture.Repeats, texture.Width * texture.Height);
-            Pending = new(() => use == TextureUse.Relief ? MipChain.OfRelief(texture) : MipChain.OfColors(texture));
+            packs &= texture.Repeats;
+            Pending = new(() => use == TextureUse.Relief ? MipChain.OfRelief(texture)
+                : packs ? MipChain.OfColors(texture).Packed()
+                : MipChain.OfColors(texture));
         }
 
         public WeakReference Source { get; }
