@@ -16,9 +16,14 @@ internal sealed class FramePacer
     /// </summary>
     public float NextFrame(int framesPerSecond)
     {
-        // Turns are counted from the last turn, not from now, so oversleeping doesn't lower the rate; a late frame
-        // starts the count again, so none are rushed after it.
-        due = Math.Max(due + (framesPerSecond > 0 ? 1.0 / framesPerSecond : 0), Now);
+        // Turns are counted from the last turn, not from now, so that neither oversleeping nor a frame a little late
+        // lowers the rate: the next begins at once, and the one after it is back in step. One later than a whole turn
+        // starts the count again, so that a stall is not followed by a rush of frames.
+        var turn = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0;
+        due += turn;
+        if (Now - due > turn)
+            due = Now;
+
         if (due - Now is > 0.0005 and var early)
             Raylib.WaitTime(early);
 
