@@ -61,11 +61,7 @@ public sealed class TweenRunner(World world)
     private static bool IsRunning(Tween tween) => tween is { IsPlaying: true, IsNested: false };
 
     private Tween To<T>(object target, Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
-        Custom(target, duration, () =>
-        {
-            var start = get();
-            return progress => set(blend(start, end, progress));
-        });
+        Add(new BlendTween<T>(world, target, get, set, end, duration, blend));
 
     private T Add<T>(T tween) where T : Tween
     {
