@@ -11,7 +11,8 @@ public static class TweenAwaitExtensions
         if (cancellationToken.IsCancellationRequested)
             return;
 
-        using var registration = cancellationToken.Register(() => tween.Kill());
+        // The tween goes as the callback's state: a closure would be made even for a token that can never be cancelled.
+        using var registration = cancellationToken.Register(static tween => ((Tween)tween!).Kill(), tween);
         await tween.Ended;
     }
 }
