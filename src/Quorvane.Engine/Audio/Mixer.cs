@@ -102,16 +102,19 @@ public sealed class Mixer
 
     public bool IsPlaying(string name) => voices.Exists(voice => voice.IsPlaying && voice.Group.Name == name);
 
-    public void Stop(string name, float fadeSeconds = 0) => StopWhere(voice => voice.Group.Name == name, fadeSeconds);
+    public void Stop(string name, float fadeSeconds = 0) =>
+        StopWhere(static (voice, name) => voice.Group.Name == name, name, fadeSeconds);
 
     /// <summary>Stops what was played at or following a transform: one group, or all of it.</summary>
-    public void Stop(Transform emitter, string? name = null, float fadeSeconds = 0) =>
-        StopWhere(voice => voice.Place.Emitter == emitter && (name is null || voice.Group.Name == name), fadeSeconds);
+    public void Stop(Transform emitter, string? name = null, float fadeSeconds = 0) => StopWhere(
+        static (voice, of) => voice.Place.Emitter == of.Emitter && (of.Name is null || voice.Group.Name == of.Name),
+        (Emitter: emitter, Name: name),
+        fadeSeconds);
 
     /// <summary>Stops the music too.</summary>
     public void StopAll()
     {
-        StopWhere(static _ => true, 0);
+        StopWhere(static (_, _) => true, 0, 0);
         Music.Stop();
     }
 
@@ -248,11 +251,12 @@ public sealed class Mixer
         }
     }
 
-    private void StopWhere(Predicate<Voice> match, float fadeSeconds)
+    // What to match goes in beside the test, which then needs no closure: ambiences are stopped at every doorway.
+    private void StopWhere<TWhat>(Func<Voice, TWhat, bool> match, TWhat what, float fadeSeconds)
     {
         foreach (var voice in voices)
         {
-            if (match(voice))
+            if (match(voice, what))
                 voice.Stop(fadeSeconds);
         }
     }
