@@ -40,8 +40,7 @@ public sealed class AudioZonesController : Component, IAudioZonesController
             return;
 
         // An ambience that belongs to none of the zones is not ours to fade.
-        var playing = currentAmbientSound?.SoundName;
-        if (!zonesStatus.Exists(status => status.zone.AmbientSound == playing))
+        if (!IsOfAZone(currentAmbientSound?.SoundName))
             currentAmbientSound = null;
 
         if (currentAmbientSound?.SoundName != zone.AmbientSound)
@@ -90,6 +89,18 @@ public sealed class AudioZonesController : Component, IAudioZonesController
     {
         StopFollowing();
         currentAmbientSound?.Source.Stop(EndFadeSeconds);
+    }
+
+    // A loop rather than a search with a closure: this runs at every doorway.
+    private bool IsOfAZone(string? ambience)
+    {
+        foreach (var status in zonesStatus)
+        {
+            if (status.zone.AmbientSound == ambience)
+                return true;
+        }
+
+        return false;
     }
 
     // The mixer sees each fade through by itself, so a quick second crossing leaves no silent loop behind.
