@@ -7,6 +7,13 @@ public abstract partial class BasicAI
 {
     private IEnemyBehaviour? currentBehaviour;
 
+    // The brain's handlers move from one behaviour to the next at every change of state, so they are made once.
+    private readonly Action<Vector3> targetFound;
+    private readonly Action ended, eyesOpened, eyesClosed;
+
+    protected BasicAI() => (targetFound, ended, eyesOpened, eyesClosed) =
+        (OnCurrentBehaviourTargetNewPosition, OnCurrentBehaviourEnd, OpenEyes, CloseEyes);
+
     public IEnemyBehaviour? EnemyBehaviour => currentBehaviour;
 
     /// <summary>Finishes the current behaviour and begins that of the state, even if the two are the same.</summary>
@@ -44,10 +51,10 @@ public abstract partial class BasicAI
         UnhookBehaviour();
 
         // The brain hears only the current behaviour, so these move by hand from one to the next.
-        behaviour.OnTargetNewPositionFound += OnCurrentBehaviourTargetNewPosition;
-        behaviour.OnEndBehaviour += OnCurrentBehaviourEnd;
-        behaviour.OnOpenEyes += OpenEyes;
-        behaviour.OnCloseEyes += CloseEyes;
+        behaviour.OnTargetNewPositionFound += targetFound;
+        behaviour.OnEndBehaviour += ended;
+        behaviour.OnOpenEyes += eyesOpened;
+        behaviour.OnCloseEyes += eyesClosed;
         return currentBehaviour = behaviour;
     }
 
@@ -56,10 +63,10 @@ public abstract partial class BasicAI
         if (currentBehaviour is null)
             return;
 
-        currentBehaviour.OnTargetNewPositionFound -= OnCurrentBehaviourTargetNewPosition;
-        currentBehaviour.OnEndBehaviour -= OnCurrentBehaviourEnd;
-        currentBehaviour.OnOpenEyes -= OpenEyes;
-        currentBehaviour.OnCloseEyes -= CloseEyes;
+        currentBehaviour.OnTargetNewPositionFound -= targetFound;
+        currentBehaviour.OnEndBehaviour -= ended;
+        currentBehaviour.OnOpenEyes -= eyesOpened;
+        currentBehaviour.OnCloseEyes -= eyesClosed;
     }
 
     private void OnCurrentBehaviourTargetNewPosition(Vector3 targetPos)
