@@ -59,13 +59,16 @@ public sealed class Grid : Component, IGrid
 
     public void Destroy() => Owner.Destroy();
 
+    public bool Fits(IMazeRoom room, int x, int y, int rotation, bool ignoreMargin) =>
+        Fits(x, y, room.GetWidthForRotation(rotation), room.GetHeightForRotation(rotation), ignoreMargin);
+
     public GridSpace? GetConnectedRoomSpace(IMazeRoom room, ICell newOrigin, int rotation, bool ignoreMargin)
     {
-        var (width, height) = (room.GetWidthForRotation(rotation), room.GetHeightForRotation(rotation));
-        if (GetCell(newOrigin.X, newOrigin.Y, ignoreMargin) is not { } origin
-            || !Fits(origin, width, height, ignoreMargin))
+        if (!Fits(room, newOrigin.X, newOrigin.Y, rotation, ignoreMargin))
             return null;
 
+        var (width, height) = (room.GetWidthForRotation(rotation), room.GetHeightForRotation(rotation));
+        var origin = CellAt(newOrigin.X, newOrigin.Y);
         var center = (origin.Position + new Vector3(width - 1, 0, height - 1) / 2) * Data.CellSize;
         return new GridSpace(origin, width, height, rotation, center);
     }
@@ -96,13 +99,16 @@ public sealed class Grid : Component, IGrid
         }
     }
 
-    private bool Fits(ICell origin, int width, int height, bool ignoreMargin)
+    private bool Fits(int originX, int originY, int width, int height, bool ignoreMargin)
     {
+        if (!InsideGrid(originX, originY, ignoreMargin))
+            return false;
+
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
             {
-                if (!IsFree(origin.X + x, origin.Y + y, ignoreMargin))
+                if (!IsFree(originX + x, originY + y, ignoreMargin))
                     return false;
             }
         }

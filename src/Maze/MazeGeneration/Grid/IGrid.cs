@@ -27,6 +27,9 @@ public interface IGrid : IComponent
 
     void Destroy();
 
+    /// <summary>Whether the room's footprint, with its origin on that cell, lies on free cells of the grid.</summary>
+    bool Fits(IMazeRoom room, int x, int y, int rotation, bool ignoreMargin);
+
     /// <summary>The room's footprint with its origin on that cell, if it fits there.</summary>
     GridSpace? GetConnectedRoomSpace(IMazeRoom room, ICell newOrigin, int rotation, bool ignoreMargin);
 

@@ -6,88 +6,142 @@ public sealed class RoomConnectionRequest
     public required RoomInfo requestRoom;
     public int rotation;
 
-    private List<RoomConnectionRequestInfo> connections = [];
-    private List<List<RoomConnectionRequestInfo>> roomConnections = [];
+    // A pass of the placement asks this of every corridor at both rotations, hundreds of times in a build, and takes
+    // one at most: links stay plain values, and only the group that is taken is made into records.
+    private readonly List<Link> links = [];
+    private int bestHead = -1;
+    private List<RoomConnectionRequestInfo>? best;
 
     /// <summary>The largest group of links that share an origin, with at most one link to each room.</summary>
-    public IReadOnlyList<RoomConnectionRequestInfo>? BestConnectionData => roomConnections.FirstOrDefault();
+    public IReadOnlyList<RoomConnectionRequestInfo>? BestConnectionData =>
+        bestHead < 0 ? null : best ??= GroupHeadedBy(bestHead);
 
-    public int BestConnectionAmount => BestConnectionData?.Count ?? 0;
+    public int BestConnectionAmount { get; private set; }
 
     /// <summary>For a corridor, which may stand wherever it fits against a free door.</summary>
     public void Initialize(IGrid grid, IReadOnlyList<RoomInfo> worldRooms)
     {
-        var avoided = worldRooms.Where(room => requestRoom.AvoidRoomsNear.Exists(kind => kind.Id == room.Id)).ToList();
-        FindLinks(worldRooms.Where(TakesCorridor), origin =>
-            grid.GetConnectedRoomSpace(requestRoom, origin, rotation, ignoreMargin: true) is not null
-            && !IsNearAny(avoided, origin));
-        CalculatedSharedRoomConnections(checkMinConnectionAmount: true);
-        UpdateBestConnectionData(priorizeBestConnection: true);
+        var avoided = AvoidedAmong(worldRooms);
+        FindLinks(worldRooms, onlyRoomsTakingCorridors: true, (x, y) =>
+            grid.Fits(requestRoom, x, y, rotation, ignoreMargin: true) && !IsNearAny(avoided, x, y));
+        FindBestGroup(requestRoom.MinConnectionAmountToBuild);
     }
 
     /// <summary>For a room whose place is already settled.</summary>
     public void InitializeWithGridSpace(GridSpace requestSpace, IReadOnlyList<RoomInfo> worldRooms)
     {
-        FindLinks(worldRooms, requestSpace.origin.IsAt);
-        CalculatedSharedRoomConnections(checkMinConnectionAmount: false);
-        UpdateBestConnectionData(priorizeBestConnection: true);
-    }
-
-    /// <summary>Lets every link head a group of the links that share its origin.</summary>
-    public void CalculatedSharedRoomConnections(bool checkMinConnectionAmount)
-    {
-        var smallest = checkMinConnectionAmount ? requestRoom.MinConnectionAmountToBuild : 0;
-        var byOrigin = connections.ToLookup(Origin);
-        roomConnections =
-        [
-            .. connections
-                .Select(head => byOrigin[Origin(head)].Prepend(head).DistinctBy(link => link.establishedRoom).ToList())
-                .Where(group => group.Count >= smallest),
-        ];
-
-        static Vector3 Origin(RoomConnectionRequestInfo link) => link.connectedRoomOrigin.Position;
-    }
-
-    public void UpdateBestConnectionData(bool priorizeBestConnection)
-    {
-        if (priorizeBestConnection)
-            roomConnections = [.. roomConnections.OrderByDescending(group => group.Count)];
+        var origin = requestSpace.origin;
+        FindLinks(worldRooms, onlyRoomsTakingCorridors: false, (x, y) => x == origin.X && y == origin.Y);
+        FindBestGroup(smallest: 0);
     }
 
     // Being in line on either axis is enough.
-    private static bool IsNearAny(List<RoomInfo> rooms, ICell origin) => rooms.Exists(room =>
-        Math.Abs(room.OriginCell.X - origin.X) <= room.Width || Math.Abs(room.OriginCell.Y - origin.Y) <= room.Height);
+    private static bool IsNearAny(List<RoomInfo> rooms, int x, int y) => rooms.Exists(room =>
+        Math.Abs(room.OriginCell.X - x) <= room.Width || Math.Abs(room.OriginCell.Y - y) <= room.Height);
+
+    private List<RoomInfo> AvoidedAmong(IReadOnlyList<RoomInfo> rooms) => requestRoom.AvoidRoomsNear.Count == 0
+        ? []
+        : [.. rooms.Where(room => requestRoom.AvoidRoomsNear.Exists(kind => kind.Id == room.Id))];
 
     private bool TakesCorridor(RoomInfo room) =>
         (room.CanRepeat || room.Id != requestRoom.Id) && room.ConnectionAmount < room.MaxConnectionAmount;
 
-    private void FindLinks(IEnumerable<RoomInfo> rooms, Predicate<ICell> acceptsOrigin)
+    private void FindLinks(IReadOnlyList<RoomInfo> rooms, bool onlyRoomsTakingCorridors, Func<int, int, bool> accepts)
     {
+        (bestHead, best, BestConnectionAmount) = (-1, null, 0);
+        links.Clear();
         var requestDoors = requestRoom.Doors.ConvertAll(door => door.GetDoorCellByRotation(rotation));
-        connections = [];
         foreach (var room in rooms)
         {
+            if (onlyRoomsTakingCorridors && !TakesCorridor(room))
+                continue;
+
             for (var index = room.Doors.Count - 1; index >= 0; index--)
             {
                 if (!room.Doors[index].IsConnected)
-                    FindLinksAt(room, index, requestDoors, acceptsOrigin);
+                    FindLinksAt(room, index, requestDoors, accepts);
             }
         }
     }
 
-    private void FindLinksAt(
-        RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, Predicate<ICell> acceptsOrigin)
+    private void FindLinksAt(RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, Func<int, int, bool> accepts)
     {
-        var door = room.Doors[doorIndex].GetSelectedCell();
-        var (outside, inward) = (door.WorldConnectedCell(room.OriginCell), -door.ConnectionDirection);
+        var door = room.Doors[doorIndex];
+        var (outside, inward) = (door.GetWorldConnectedCell(room.OriginCell)!, -door.Direction);
         for (var index = requestDoors.Count - 1; index >= 0; index--)
         {
             if (requestDoors[index] is not { } entry || entry.ConnectionDirection != inward)
                 continue;
 
-            var origin = new Cell(outside.X - entry.X, outside.Y - entry.Y);
-            if (acceptsOrigin(origin))
-                connections.Add(new RoomConnectionRequestInfo(room, doorIndex, index, origin));
+            var (x, y) = (outside.X - entry.X, outside.Y - entry.Y);
+            if (accepts(x, y))
+                links.Add(new Link(room, doorIndex, index, x, y));
         }
+    }
+
+    // Every link heads a group of those that share its origin, one to each room there, so a group's size is the
+    // number of rooms at its origin; the best is headed by the first link at an origin with the most.
+    private void FindBestGroup(int smallest)
+    {
+        for (var head = 0; head < links.Count; head++)
+        {
+            if (IsFirstAtItsOrigin(head) && RoomsAtOriginOf(head) is var rooms
+                && rooms > BestConnectionAmount && rooms >= smallest)
+                (bestHead, BestConnectionAmount) = (head, rooms);
+        }
+    }
+
+    private bool IsFirstAtItsOrigin(int index)
+    {
+        for (var before = 0; before < index; before++)
+        {
+            if (links[before].SharesOriginWith(links[index]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private int RoomsAtOriginOf(int head)
+    {
+        var rooms = 0;
+        for (var index = head; index < links.Count; index++)
+        {
+            if (links[index].SharesOriginWith(links[head]) && IsFirstToItsRoom(index, head))
+                rooms++;
+        }
+
+        return rooms;
+    }
+
+    // Among the links at the head's origin, from the head on.
+    private bool IsFirstToItsRoom(int index, int head)
+    {
+        for (var before = head; before < index; before++)
+        {
+            if (links[before].SharesOriginWith(links[index]) && links[before].Room == links[index].Room)
+                return false;
+        }
+
+        return true;
+    }
+
+    private List<RoomConnectionRequestInfo> GroupHeadedBy(int head)
+    {
+        List<RoomConnectionRequestInfo> group = [links[head].ToInfo()];
+        foreach (var link in links)
+        {
+            if (link.SharesOriginWith(links[head]) && !group.Exists(member => member.establishedRoom == link.Room))
+                group.Add(link.ToInfo());
+        }
+
+        return group;
+    }
+
+    private readonly record struct Link(RoomInfo Room, int DoorIndex, int RequestDoorIndex, int X, int Y)
+    {
+        public bool SharesOriginWith(Link other) => X == other.X && Y == other.Y;
+
+        public RoomConnectionRequestInfo ToInfo() => new(Room, DoorIndex, RequestDoorIndex, new Cell(X, Y));
     }
 }
