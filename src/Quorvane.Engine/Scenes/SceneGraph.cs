@@ -86,13 +86,18 @@ public sealed class SceneGraph
     internal void InjectThenWake(IReadOnlyList<SceneObject> trees, Action? first = null) => HoldingHooks(() =>
     {
         first?.Invoke();
+        var components = RentComponentList();
         foreach (var tree in trees)
         {
-            foreach (var component in tree.GetAllInChildren<Component>(includeInactive: true))
+            tree.GatherInChildren(components, includeInactive: true);
+            foreach (var component in components)
                 world.Container.Inject(component);
 
+            components.Clear();
             awaitingWake.Add(tree);
         }
+
+        Return(components);
     });
 
     internal void HoldingHooks(Action inject)
@@ -112,11 +117,12 @@ public sealed class SceneGraph
 
         SceneObject[] trees = [.. awaitingWake];
         awaitingWake.Clear();
-        var components = new List<Component>();
+        var components = RentComponentList();
         foreach (var tree in trees)
             tree.Wake(components);
 
         Refresh(components);
+        Return(components);
     }
 
     /// <summary>Runs the hooks that these components are due after their objects went active or inactive.</summary>

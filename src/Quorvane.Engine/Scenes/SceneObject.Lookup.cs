@@ -50,15 +50,7 @@ public sealed partial class SceneObject
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var member in Tree(includeInactive))
-        {
-            foreach (var component in member.components)
-            {
-                if (component is T match)
-                    found.Add(match);
-            }
-        }
-
+        GatherInChildren(found, includeInactive);
         return found;
     }
 
@@ -69,6 +61,22 @@ public sealed partial class SceneObject
         var name = slash < 0 ? path : path[..slash];
         var child = children.Find(candidate => candidate.Name == name);
         return slash < 0 ? child : child?.Child(path[(slash + 1)..]);
+    }
+
+    /// <summary>Adds to <paramref name="found"/> in the order of <see cref="GetAllInChildren"/>.</summary>
+    internal void GatherInChildren<T>(List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !IsActive)
+            return;
+
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.GatherInChildren(found, includeInactive);
     }
 
     /// <summary>

@@ -139,8 +139,7 @@ public sealed partial class SceneObject : IEnumerable
             return;
 
         var doomed = GetAllInChildren<Component>(includeInactive: true);
-        foreach (var member in Tree(includeInactive: true))
-            (member.IsDestroyed, member.IsActiveInHierarchy) = (true, false);
+        MarkDestroyed();
 
         // Out of every search before any hook runs; the hooks still see their own tree and its parent.
         Unlink();
@@ -169,19 +168,38 @@ public sealed partial class SceneObject : IEnumerable
 
     internal void Join(World newWorld, SceneObject? parent)
     {
-        foreach (var member in Tree(includeInactive: true))
-            member.world = newWorld;
-
+        Enter(newWorld);
         Link(parent);
     }
 
     /// <summary>Lets an injected tree become active, and gathers the components that this concerns.</summary>
     internal void Wake(List<Component> affected)
     {
-        foreach (var member in Tree(includeInactive: true))
-            member.awake = true;
-
+        MarkAwake();
         UpdateActiveInHierarchy(affected);
+    }
+
+    // The walks below run no hooks, so they need no copy of the tree, which a level's thousands of spawns would
+    // otherwise make each time.
+    private void Enter(World newWorld)
+    {
+        world = newWorld;
+        foreach (var child in children)
+            child.Enter(newWorld);
+    }
+
+    private void MarkAwake()
+    {
+        awake = true;
+        foreach (var child in children)
+            child.MarkAwake();
+    }
+
+    private void MarkDestroyed()
+    {
+        (IsDestroyed, IsActiveInHierarchy) = (true, false);
+        foreach (var child in children)
+            child.MarkDestroyed();
     }
 
     private void Link(SceneObject? parent)
