@@ -39,11 +39,7 @@ public sealed class Container
         }
 
         foreach (var (method, parameters) in plan.Methods)
-        {
-            var services = Array.ConvertAll(parameters, parameter =>
-                parameter.HasDefaultValue ? Find(parameter.ParameterType) : Require(parameter.ParameterType, target));
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, services, null);
-        }
+            InjectMethod(target, method, parameters);
 
         return target;
     }
@@ -59,6 +55,14 @@ public sealed class Container
     {
         foreach (var (service, _) in bindings.Where(pair => pair.Value.IsPerScene).ToList())
             bindings.Remove(service);
+    }
+
+    // Apart, so that injecting fields alone makes no closure.
+    private void InjectMethod(object target, MethodInfo method, ParameterInfo[] parameters)
+    {
+        var services = Array.ConvertAll(parameters, parameter =>
+            parameter.HasDefaultValue ? Find(parameter.ParameterType) : Require(parameter.ParameterType, target));
+        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, services, null);
     }
 
     private object Require(Type service, object? asker) => Find(service) ?? throw new InvalidOperationException(
