@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Quorvane.Engine.Tests.Physics;
 
 public class QueryTests
@@ -88,5 +90,20 @@ public class QueryTests
         Assert.Equal([beam], yard.Physics.OverlapBox(new(2, 0, 2), new Vector3(0.2f)));
         Assert.Empty(yard.Physics.OverlapBox(new(2, 0, -2), new Vector3(0.2f)));
         Assert.Equal([beam], yard.Physics.StaticSolids(Bounds.Around(Vector3.Zero, new Vector3(10))));
+    }
+
+    [Fact]
+    public void Two_rounded_boxes_overlap_when_their_boxes_come_within_their_radii_deep_or_barely()
+    {
+        var (size, radius) = (Gen.Float[0.05f, 1], Gen.Float[0, 1]);
+        var place = Gen.Select(Gen.Float[-2, 2], Gen.Float[-2, 2], Gen.Float[-2, 2], (x, y, z) => new Vector3(x, y, z));
+        var shape = Gen.Select(place, Gen.Select(size, size, size, (x, y, z) => new Vector3(x, y, z)), radius,
+            (center, half, radius) => new ColliderShape(center, Quaternion.Identity, half, radius));
+        Gen.Select(shape, shape).Sample((a, b) =>
+        {
+            var apart = Vector3.Max(Vector3.Abs(a.Center - b.Center) - a.HalfExtents - b.HalfExtents, Vector3.Zero);
+            var gap = apart.Length() - a.Radius - b.Radius;
+            return MathF.Abs(gap) < 1e-3f || a.Overlaps(b) == gap <= 0;
+        });
     }
 }

@@ -24,7 +24,9 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
     /// <summary>The surface counts as inside.</summary>
     public bool Contains(Vector3 point) => FromCore(point).LengthSquared() <= Radius * Radius;
 
-    public bool Overlaps(in ColliderShape other) => GapTo(other).Distance <= 0;
+    // As GapTo's distance would say, without the depth of an overlap, which only the costlier test finds.
+    public bool Overlaps(in ColliderShape other) =>
+        !CoresApart(other, out _, out _, out var between) || between - Radius - other.Radius <= 0;
 
     /// <summary>A ray that starts inside misses.</summary>
     public bool Raycast(in Ray ray, out float distance, out Vector3 normal)
@@ -44,20 +46,11 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
     /// </summary>
     internal Gap GapTo(in ColliderShape other)
     {
+        if (CoresApart(other, out var onOther, out var outward, out var between))
+            return other.GapAt(onOther + outward * other.Radius, outward, between - Radius - other.Radius);
+
         JQuaternion turn = Quaternion.Conjugate(other.Rotation) * Rotation;
         JVector offset = other.ToLocal(Center);
-        var (core, otherCore) = (new ShapeSupport(HalfExtents, 0), new ShapeSupport(other.HalfExtents, 0));
-        if (NarrowPhase.Distance(otherCore, core, turn, offset, out _, out var nearest, out _, out _))
-        {
-            var onOther = Vector3.Clamp(nearest, -other.HalfExtents, other.HalfExtents);
-            var between = (Vector3)nearest - onOther;
-            if (between.Length() is var distance and > 1e-4f)
-            {
-                var outward = between / distance;
-                return other.GapAt(onOther + outward * other.Radius, outward, distance - Radius - other.Radius);
-            }
-        }
-
         var overlap = NarrowPhase.MprEpa(
             other.Support, Support, turn, offset, out var point, out _, out var normal, out var depth);
         return overlap ? other.GapAt(point, normal, -MathF.Abs(depth)) : other.GapAt(offset, Vector3.Up, 0);
@@ -87,6 +80,30 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
 
             fraction += touch.Distance / closing;
         }
+    }
+
+    /// <summary>
+    /// Whether the two boxes without their radii stand apart, and if so the nearest point of the other's box, in its own
+    /// space, the way out from it and the distance between them.
+    /// </summary>
+    private bool CoresApart(in ColliderShape other, out Vector3 onOther, out Vector3 outward, out float distance)
+    {
+        JQuaternion turn = Quaternion.Conjugate(other.Rotation) * Rotation;
+        JVector offset = other.ToLocal(Center);
+        var (core, otherCore) = (new ShapeSupport(HalfExtents, 0), new ShapeSupport(other.HalfExtents, 0));
+        if (NarrowPhase.Distance(otherCore, core, turn, offset, out _, out var nearest, out _, out _))
+        {
+            onOther = Vector3.Clamp(nearest, -other.HalfExtents, other.HalfExtents);
+            var between = (Vector3)nearest - onOther;
+            if (between.Length() is var length and > 1e-4f)
+            {
+                (outward, distance) = (between / length, length);
+                return true;
+            }
+        }
+
+        (onOther, outward, distance) = (default, default, 0);
+        return false;
     }
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);
