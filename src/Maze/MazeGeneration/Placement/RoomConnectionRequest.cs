@@ -36,8 +36,16 @@ public sealed class RoomConnectionRequest
     }
 
     // Being in line on either axis is enough.
-    private static bool IsNearAny(List<RoomInfo> rooms, int x, int y) => rooms.Exists(room =>
-        Math.Abs(room.OriginCell.X - x) <= room.Width || Math.Abs(room.OriginCell.Y - y) <= room.Height);
+    private static bool IsNearAny(List<RoomInfo> rooms, int x, int y)
+    {
+        foreach (var room in rooms)
+        {
+            if (Math.Abs(room.OriginCell.X - x) <= room.Width || Math.Abs(room.OriginCell.Y - y) <= room.Height)
+                return true;
+        }
+
+        return false;
+    }
 
     private List<RoomInfo> AvoidedAmong(IReadOnlyList<RoomInfo> rooms) => requestRoom.AvoidRoomsNear.Count == 0
         ? []
