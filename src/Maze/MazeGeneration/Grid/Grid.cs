@@ -59,6 +59,8 @@ public sealed class Grid : Component, IGrid
 
     public void Destroy() => Owner.Destroy();
 
+    public bool IsFree(int x, int y, bool ignoreMargin) => GetCell(x, y, ignoreMargin) is { IsAvailable: true };
+
     public bool Fits(IMazeRoom room, int x, int y, int rotation, bool ignoreMargin) =>
         Fits(x, y, room.GetWidthForRotation(rotation), room.GetHeightForRotation(rotation), ignoreMargin);
 
@@ -120,7 +122,6 @@ public sealed class Grid : Component, IGrid
         door.GetDoorCellByRotation(space.rotation)?.WorldConnectedCell(space.origin) is { } outside
         && IsFree(outside.X, outside.Y, ignoreMargin));
 
-    private bool IsFree(int x, int y, bool ignoreMargin) => GetCell(x, y, ignoreMargin) is { IsAvailable: true };
 
     private ICell? GetCell(int x, int y, bool ignoreMargin) => InsideGrid(x, y, ignoreMargin) ? CellAt(x, y) : null;
 

@@ -27,6 +27,9 @@ public interface IGrid : IComponent
 
     void Destroy();
 
+    /// <summary>Whether the cell lies within the grid and is free.</summary>
+    bool IsFree(int x, int y, bool ignoreMargin);
+
     /// <summary>Whether the room's footprint, with its origin on that cell, lies on free cells of the grid.</summary>
     bool Fits(IMazeRoom room, int x, int y, int rotation, bool ignoreMargin);
 

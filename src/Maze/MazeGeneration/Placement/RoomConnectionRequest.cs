@@ -22,7 +22,7 @@ public sealed class RoomConnectionRequest
     public void Initialize(IGrid grid, IReadOnlyList<RoomInfo> worldRooms)
     {
         var avoided = AvoidedAmong(worldRooms);
-        FindLinks(worldRooms, onlyRoomsTakingCorridors: true, (x, y) =>
+        FindLinks(worldRooms, grid, (x, y) =>
             grid.Fits(requestRoom, x, y, rotation, ignoreMargin: true) && !IsNearAny(avoided, x, y));
         FindBestGroup(requestRoom.MinConnectionAmountToBuild);
     }
@@ -31,7 +31,7 @@ public sealed class RoomConnectionRequest
     public void InitializeWithGridSpace(GridSpace requestSpace, IReadOnlyList<RoomInfo> worldRooms)
     {
         var origin = requestSpace.origin;
-        FindLinks(worldRooms, onlyRoomsTakingCorridors: false, (x, y) => x == origin.X && y == origin.Y);
+        FindLinks(worldRooms, fitsOn: null, (x, y) => x == origin.X && y == origin.Y);
         FindBestGroup(smallest: 0);
     }
 
@@ -54,31 +54,40 @@ public sealed class RoomConnectionRequest
     private bool TakesCorridor(RoomInfo room) =>
         (room.CanRepeat || room.Id != requestRoom.Id) && room.ConnectionAmount < room.MaxConnectionAmount;
 
-    private void FindLinks(IReadOnlyList<RoomInfo> rooms, bool onlyRoomsTakingCorridors, Func<int, int, bool> accepts)
+    /// <summary>
+    /// With <paramref name="fitsOn"/>, the request is a corridor, which must fit on that grid and find a room that
+    /// takes one.
+    /// </summary>
+    private void FindLinks(IReadOnlyList<RoomInfo> rooms, IGrid? fitsOn, Func<int, int, bool> accepts)
     {
         (bestHead, best, BestConnectionAmount) = (-1, null, 0);
         links.Clear();
         var requestDoors = requestRoom.Doors.ConvertAll(door => door.GetDoorCellByRotation(rotation));
         foreach (var room in rooms)
         {
-            if (onlyRoomsTakingCorridors && !TakesCorridor(room))
+            if (fitsOn is not null && !TakesCorridor(room))
                 continue;
 
             for (var index = room.Doors.Count - 1; index >= 0; index--)
             {
                 if (!room.Doors[index].IsConnected)
-                    FindLinksAt(room, index, requestDoors, accepts);
+                    FindLinksAt(room, index, requestDoors, fitsOn, accepts);
             }
         }
     }
 
-    private void FindLinksAt(RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, Func<int, int, bool> accepts)
+    private void FindLinksAt(
+        RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, IGrid? fitsOn, Func<int, int, bool> accepts)
     {
         var door = room.Doors[doorIndex];
         var (outside, inward) = (door.GetWorldConnectedCell(room.OriginCell)!, -door.Direction);
+
+        // Most free doors of a growing maze face a taken cell, which the new room would cover with its door's own.
+        var isTaken = fitsOn is not null && !fitsOn.IsFree(outside.X, outside.Y, ignoreMargin: true);
         for (var index = requestDoors.Count - 1; index >= 0; index--)
         {
-            if (requestDoors[index] is not { } entry || entry.ConnectionDirection != inward)
+            if (requestDoors[index] is not { } entry || entry.ConnectionDirection != inward
+                || (isTaken && IsWithinRequest(entry)))
                 continue;
 
             var (x, y) = (outside.X - entry.X, outside.Y - entry.Y);
@@ -86,6 +95,10 @@ public sealed class RoomConnectionRequest
                 links.Add(new Link(room, doorIndex, index, x, y));
         }
     }
+
+    private bool IsWithinRequest(DoorCellData entry) =>
+        entry.X >= 0 && entry.X < requestRoom.GetWidthForRotation(rotation)
+        && entry.Y >= 0 && entry.Y < requestRoom.GetHeightForRotation(rotation);
 
     // Every link heads a group of those that share its origin, one to each room there, so a group's size is the
     // number of rooms at its origin; the best is headed by the first link at an origin with the most.
