@@ -31,8 +31,7 @@ public sealed class NavMesh
         var filled = relevant.Aggregate(Bounds.Empty, (bounds, shape) => bounds.Including(shape.Bounds));
         var covered = new Bounds(Vector3.Max(filled.Min, reach.Min), Vector3.Min(filled.Max, reach.Max));
 
-        var solids = new SolidField(ColumnGrid.Covering(covered, settings.CellSize), settings);
-        relevant.ForEach(solids.Add);
+        var solids = new SolidField(ColumnGrid.Covering(covered, settings.CellSize), settings, relevant);
         return Build(solids.FindFloors(volume.Min.Y, volume.Max.Y), []);
     }
 
@@ -115,8 +114,12 @@ public sealed class NavMesh
             MathF.Abs(travel) < Inset ? 1 : ((travel > 0 ? max : min) - start) / travel;
     }
 
-    private static NavMesh Build(FloorField floor, IEnumerable<NavShape> obstacles) =>
-        new PatchBuilder(floor, floor.FindOpenCells(obstacles)).Build();
+    // Finding the open cells works in the array that then says which patch each cell is in.
+    private static NavMesh Build(FloorField floor, IEnumerable<NavShape> obstacles)
+    {
+        var patchOf = new int[floor.Count];
+        return new PatchBuilder(floor, floor.FindOpenCells(obstacles, patchOf), patchOf).Build();
+    }
 
     private int PatchBeyond(int patch, Vector2 exit, Vector2 travel)
     {

@@ -36,6 +36,12 @@ internal readonly record struct ColumnGrid(int FirstX, int FirstZ, int Width, in
         return x >= 0 && z >= 0 && x < Width && z < Depth ? Index((int)x, (int)z) : -1;
     }
 
+    public int ColumnsUnder(Bounds bounds)
+    {
+        var (fromX, fromZ, toX, toZ) = Under(bounds);
+        return Math.Max(toX - fromX, 0) * Math.Max(toZ - fromZ, 0);
+    }
+
     /// <summary>The columns under a box; the upper ends are excluded.</summary>
     public (int FromX, int FromZ, int ToX, int ToZ) Under(Bounds bounds)
     {

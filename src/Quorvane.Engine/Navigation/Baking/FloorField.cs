@@ -18,13 +18,14 @@ internal sealed class FloorField
     public const int SideCount = 4;
 
     private readonly int[] firstCell;
-    private readonly List<Cell> cells;
+    private readonly Cell[] cells;
     private readonly int[] neighbours;
 
-    public FloorField(ColumnGrid grid, NavSettings settings, int[] firstCell, List<Cell> cells)
+    /// <param name="firstCell">For each column, and one past the last, the index of its lowest cell.</param>
+    public FloorField(ColumnGrid grid, NavSettings settings, int[] firstCell, Cell[] cells)
     {
         (Grid, Settings, this.firstCell, this.cells) = (grid, settings, firstCell, cells);
-        neighbours = new int[cells.Count * SideCount];
+        neighbours = new int[cells.Length * SideCount];
         Array.Fill(neighbours, None);
         for (var column = 0; column < grid.Count; column++)
         {
@@ -40,7 +41,7 @@ internal sealed class FloorField
 
     public NavSettings Settings { get; }
 
-    public int Count => cells.Count;
+    public int Count => cells.Length;
 
     public float Height(int cell) => cells[cell].Height;
 
@@ -63,7 +64,8 @@ internal sealed class FloorField
     }
 
     /// <summary>Marks the cells anywhere on which an agent stands clear of all walls, ledges and obstacles.</summary>
-    public bool[] FindOpenCells(IEnumerable<NavShape> obstacles)
+    /// <param name="run">One for each cell, to work in; what it holds afterwards means nothing.</param>
+    public bool[] FindOpenCells(IEnumerable<NavShape> obstacles, int[] run)
     {
         var open = new bool[Count];
         Array.Fill(open, true);
@@ -71,7 +73,6 @@ internal sealed class FloorField
             Close(open, obstacle);
 
         var margin = (int)MathF.Ceiling(Settings.AgentRadius / Grid.CellSize - 1e-3f);
-        var run = new int[Count];
         Shrink(open, run, margin, Side.West, Side.East);
         Shrink(open, run, margin, Side.South, Side.North);
         return open;

@@ -4,13 +4,13 @@ namespace Quorvane.Engine.Navigation;
 /// The last stage of a bake: gathers the open cells into as few rectangles as a greedy sweep finds, and joins those by
 /// portals. Carving repeats only this stage.
 /// </summary>
-internal sealed class PatchBuilder(FloorField floor, bool[] open)
+/// <param name="patchOf">One for each cell, which the mesh keeps; whatever it holds is overwritten.</param>
+internal sealed class PatchBuilder(FloorField floor, bool[] open, int[] patchOf)
 {
     private const int None = FloorField.None;
 
     private readonly List<Block> blocks = [];
     private readonly List<Portal> portals = [];
-    private readonly int[] patchOf = new int[floor.Count];
 
     public NavMesh Build()
     {

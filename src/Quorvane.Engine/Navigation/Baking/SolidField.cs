@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Engine.Navigation;
 
-/// <summary>The first stage of a bake: for each column, the stretches that are solid, from the lowest up.</summary>
+/// <summary>
+/// The first stage of a bake: for each column, the stretches that are solid, from the lowest up. It is spent in finding
+/// the floors, whose index takes over its own.
+/// </summary>
 internal sealed class SolidField
 {
     private const int None = -1;
@@ -15,15 +18,52 @@ internal sealed class SolidField
     private readonly int[] lowest;
     private readonly List<Solid> solids;
 
-    public SolidField(ColumnGrid grid, NavSettings settings)
+    public SolidField(ColumnGrid grid, NavSettings settings, IReadOnlyList<NavShape> shapes)
     {
         (this.grid, this.settings) = (grid, settings);
-        lowest = new int[grid.Count];
-        solids = new(grid.Count * 2);
+
+        // A shape adds at most one stretch to each column under it. The shapes of a level hardly overlap, so this is
+        // close to what is needed, where room for two stretches a column stood mostly empty: arrays this large are
+        // collected only with the oldest objects.
+        var most = 0L;
+        foreach (var shape in shapes)
+            most += grid.ColumnsUnder(shape.Bounds);
+
+        solids = new((int)Math.Min(most, grid.Count * 2L));
+        lowest = new int[grid.Count + 1];
         Array.Fill(lowest, None);
+        foreach (var shape in shapes)
+            Add(shape);
     }
 
-    public void Add(NavShape shape)
+    /// <summary>The tops between two heights that are flat enough and have headroom.</summary>
+    public FloorField FindFloors(float minHeight, float maxHeight)
+    {
+        var cells = new FloorField.Cell[CountFloors(minHeight, maxHeight)];
+        var (firstCell, count) = (lowest, 0);
+        for (var column = 0; column < grid.Count; column++)
+        {
+            // The column's lowest stretch is read before its entry becomes that of its first cell.
+            var i = lowest[column];
+            firstCell[column] = count;
+            for (; i != None; i = solids[i].Above)
+            {
+                if (FloorOn(i, minHeight, maxHeight) is { } cell)
+                    cells[count++] = cell;
+            }
+        }
+
+        firstCell[grid.Count] = count;
+        return new FloorField(grid, settings, firstCell, cells);
+    }
+
+    private static Solid Merge(Solid a, Solid b) => new(
+        MathF.Min(a.Bottom, b.Bottom),
+        MathF.Max(a.Top, b.Top),
+        (a.Walkable && a.Top >= b.Top - SameTop) || (b.Walkable && b.Top >= a.Top - SameTop),
+        None);
+
+    private void Add(NavShape shape)
     {
         var minFlatness = MathF.Cos(settings.MaxSlope * Scalar.DegreesToRadians) - 1e-4f;
         var (fromX, fromZ, toX, toZ) = grid.Under(shape.Bounds);
@@ -37,32 +77,26 @@ internal sealed class SolidField
         }
     }
 
-    /// <summary>The tops between two heights that are flat enough and have headroom.</summary>
-    public FloorField FindFloors(float minHeight, float maxHeight)
+    private int CountFloors(float minHeight, float maxHeight)
     {
-        var firstCell = new int[grid.Count + 1];
-        var cells = new List<FloorField.Cell>(grid.Count);
+        var count = 0;
         for (var column = 0; column < grid.Count; column++)
         {
             for (var i = lowest[column]; i != None; i = solids[i].Above)
-            {
-                var (_, top, walkable, above) = solids[i];
-                var ceiling = above == None ? float.MaxValue : solids[above].Bottom;
-                if (walkable && top >= minHeight && top <= maxHeight && ceiling - top >= settings.AgentHeight)
-                    cells.Add(new(top, ceiling));
-            }
-
-            firstCell[column + 1] = cells.Count;
+                count += FloorOn(i, minHeight, maxHeight) is null ? 0 : 1;
         }
 
-        return new FloorField(grid, settings, firstCell, cells);
+        return count;
     }
 
-    private static Solid Merge(Solid a, Solid b) => new(
-        MathF.Min(a.Bottom, b.Bottom),
-        MathF.Max(a.Top, b.Top),
-        (a.Walkable && a.Top >= b.Top - SameTop) || (b.Walkable && b.Top >= a.Top - SameTop),
-        None);
+    private FloorField.Cell? FloorOn(int solid, float minHeight, float maxHeight)
+    {
+        var (_, top, walkable, above) = solids[solid];
+        var ceiling = above == None ? float.MaxValue : solids[above].Bottom;
+        return walkable && top >= minHeight && top <= maxHeight && ceiling - top >= settings.AgentHeight
+            ? new(top, ceiling)
+            : null;
+    }
 
     private void Insert(int column, Solid solid)
     {
