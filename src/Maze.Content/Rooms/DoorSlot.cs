@@ -36,12 +36,12 @@ public static class DoorSlot
             .Add(new InteractableSwitchSpawn());
         door.occlusionData = new OcclusionDoorData
         {
-            upLeftPosition = Corner(-DoorWidth / 2, DoorHeight),
-            upRightPosition = Corner(DoorWidth / 2, DoorHeight),
-            downLeftPosition = Corner(-DoorWidth / 2, 0),
-            downRightPosition = Corner(DoorWidth / 2, 0),
-            upLeftPositionArc = Corner(-ArchWidth / 2, ArchHeight),
-            upRightPositionArc = Corner(ArchWidth / 2, ArchHeight),
+            upLeftPosition = new(-DoorWidth / 2, DoorHeight, 0),
+            upRightPosition = new(DoorWidth / 2, DoorHeight, 0),
+            downLeftPosition = new(-DoorWidth / 2, 0, 0),
+            downRightPosition = new(DoorWidth / 2, 0, 0),
+            upLeftPositionArc = new(-ArchWidth / 2, ArchHeight, 0),
+            upRightPositionArc = new(ArchWidth / 2, ArchHeight, 0),
         };
         return slot;
 
@@ -58,8 +58,6 @@ public static class DoorSlot
             door.trimRenderers.Add(new MeshRenderer(mesh, RoomShell.Bare));
             return door.trimRenderers[^1];
         }
-
-        Transform Corner(float x, float y) => slot.Add(new SceneObject("Corner", new(x, y, 0))).Transform;
     }
 
     /// <summary>A whole wall, for an object on the outline that faces out.</summary>

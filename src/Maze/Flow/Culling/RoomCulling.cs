@@ -148,8 +148,8 @@ public sealed class RoomCulling : Component
     {
         var posts = door.OcclusionData;
         var isArch = door.IsHidden || door.ConnectedDoor is { IsHidden: true };
-        var left = (isArch ? posts.upLeftPositionArc : posts.upLeftPosition).Position.XZ;
-        var right = (isArch ? posts.upRightPositionArc : posts.upRightPosition).Position.XZ;
+        var left = door.Transform.TransformPoint(isArch ? posts.upLeftPositionArc : posts.upLeftPosition).XZ;
+        var right = door.Transform.TransformPoint(isArch ? posts.upRightPositionArc : posts.upRightPosition).XZ;
         if (Vector2.Distance(view.Eye, left) < DoorwayReach || Vector2.Distance(view.Eye, right) < DoorwayReach)
             return (0, 1);
 
