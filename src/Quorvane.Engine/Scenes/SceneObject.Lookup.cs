@@ -47,6 +47,7 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>In the order of <see cref="Tree"/>, walked without its copy: nothing runs to change the tree meanwhile.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
