@@ -10,9 +10,6 @@ namespace Maze.Content;
 /// </summary>
 public static class WarmUp
 {
-    /// <summary>The splash, and the menu's fading in.</summary>
-    private const float RehearsedSeconds = 8;
-
     /// <summary>Walking it also models the meshes, so walk it off the game's thread.</summary>
     public static IEnumerable<Material> Materials()
     {
@@ -34,16 +31,16 @@ public static class WarmUp
     }
 
     /// <summary>
-    /// Plays a world that nobody sees through its splash and into its menu. The runtime compiles code at its first
-    /// call, which is most of what the real menu would otherwise wait for.
+    /// Plays a world that nobody sees through its splash and menu, where a floor is chosen as a returning player chooses
+    /// one, into the first floor, past the enemy's release and first rounds and into his first chase. The runtime
+    /// compiles code at its first call, which is most of what the real menu, the step that gives the player control,
+    /// the enemy's release and his first sight of the player would otherwise wait for. Tells whether it got that far;
+    /// if the game no longer does in time, what is left is compiled in play.
     /// </summary>
-    public static void RehearseMenu()
+    public static bool Rehearse(Log? log = null)
     {
-        using var world = new World(new WorldOptions());
-        VantrelContent.Boot(world);
-        var input = new InputState();
-        for (var played = 0f; played < RehearsedSeconds; played += World.MaxDeltaTime)
-            world.Step(World.MaxDeltaTime, input);
+        using var rehearsal = new Rehearsal(log ?? new());
+        return rehearsal.Play();
     }
 
     private static IEnumerable<Material> MaterialsOf(SceneObject tree) =>

@@ -24,7 +24,7 @@ var window = new HostOptions { Title = Name, Icon = WindowIcon.Texture, Log = lo
 // Booting and opening the window take about as long as each other, and neither needs the other.
 var booting = Task.Run(Boot);
 using var host = new DesktopHost(window);
-host.Prepare(WarmUp.Materials(), afterwards: WarmUp.RehearseMenu);
+host.Prepare(WarmUp.Materials(), afterwards: () => WarmUp.Rehearse());
 
 // Not awaited, since the window must stay with the thread that opened it.
 using var game = booting.GetAwaiter().GetResult();

@@ -92,7 +92,7 @@ public static class BenchCommand
         // First while the game's own work in the background has not begun, then between the two plays and after them,
         // so that each play is judged by the yardstick on either side of it.
         var before = yardstick.Measure(host, YardstickFrames);
-        host.Prepare(WarmUp.Materials(), afterwards: WarmUp.RehearseMenu);
+        host.Prepare(WarmUp.Materials(), afterwards: () => WarmUp.Rehearse());
         var governed = Play(keepsResolution: false);
         var between = yardstick.Measure(host, YardstickFrames);
         var full = Play(keepsResolution: true);
