@@ -39,16 +39,25 @@ internal sealed class SolidField
     /// <summary>The tops between two heights that are flat enough and have headroom.</summary>
     public FloorField FindFloors(float minHeight, float maxHeight)
     {
-        var cells = new FloorField.Cell[CountFloors(minHeight, maxHeight)];
-        var (firstCell, count) = (lowest, 0);
+        var all = CollectionsMarshal.AsSpan(solids);
+        var count = 0;
+        for (var column = 0; column < grid.Count; column++)
+        {
+            for (var i = lowest[column]; i != None; i = all[i].Above)
+                count += IsFloor(all, i, minHeight, maxHeight, out _) ? 1 : 0;
+        }
+
+        var cells = new FloorField.Cell[count];
+        var firstCell = lowest;
+        count = 0;
         for (var column = 0; column < grid.Count; column++)
         {
             // The column's lowest stretch is read before its entry becomes that of its first cell.
             var i = lowest[column];
             firstCell[column] = count;
-            for (; i != None; i = solids[i].Above)
+            for (; i != None; i = all[i].Above)
             {
-                if (FloorOn(i, minHeight, maxHeight) is { } cell)
+                if (IsFloor(all, i, minHeight, maxHeight, out var cell))
                     cells[count++] = cell;
             }
         }
@@ -77,25 +86,12 @@ internal sealed class SolidField
         }
     }
 
-    private int CountFloors(float minHeight, float maxHeight)
+    private bool IsFloor(ReadOnlySpan<Solid> all, int solid, float minHeight, float maxHeight, out FloorField.Cell cell)
     {
-        var count = 0;
-        for (var column = 0; column < grid.Count; column++)
-        {
-            for (var i = lowest[column]; i != None; i = solids[i].Above)
-                count += FloorOn(i, minHeight, maxHeight) is null ? 0 : 1;
-        }
-
-        return count;
-    }
-
-    private FloorField.Cell? FloorOn(int solid, float minHeight, float maxHeight)
-    {
-        var (_, top, walkable, above) = solids[solid];
-        var ceiling = above == None ? float.MaxValue : solids[above].Bottom;
-        return walkable && top >= minHeight && top <= maxHeight && ceiling - top >= settings.AgentHeight
-            ? new(top, ceiling)
-            : null;
+        var (_, top, walkable, above) = all[solid];
+        var ceiling = above == None ? float.MaxValue : all[above].Bottom;
+        cell = new(top, ceiling);
+        return walkable && top >= minHeight && top <= maxHeight && ceiling - top >= settings.AgentHeight;
     }
 
     private void Insert(int column, Solid solid)
