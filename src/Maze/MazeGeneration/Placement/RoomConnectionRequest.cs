@@ -21,8 +21,16 @@ public sealed class RoomConnectionRequest
     /// <summary>For a corridor, which may stand wherever it fits against a free door.</summary>
     public void Initialize(IGrid grid, IReadOnlyList<RoomInfo> worldRooms)
     {
+        var doors = new FreeDoors();
+        doors.Find(worldRooms, grid);
+        Initialize(grid, worldRooms, doors);
+    }
+
+    /// <param name="doors">Those of <paramref name="worldRooms"/>, found on <paramref name="grid"/>.</param>
+    public void Initialize(IGrid grid, IReadOnlyList<RoomInfo> worldRooms, FreeDoors doors)
+    {
         var avoided = AvoidedAmong(worldRooms);
-        FindLinks(worldRooms, grid, (x, y) =>
+        FindLinks(doors, isCorridor: true, (x, y) =>
             grid.Fits(requestRoom, x, y, rotation, ignoreMargin: true) && !IsNearAny(avoided, x, y));
         FindBestGroup(requestRoom.MinConnectionAmountToBuild);
     }
@@ -30,8 +38,9 @@ public sealed class RoomConnectionRequest
     /// <summary>For a room whose place is already settled.</summary>
     public void InitializeWithGridSpace(GridSpace requestSpace, IReadOnlyList<RoomInfo> worldRooms)
     {
-        var origin = requestSpace.origin;
-        FindLinks(worldRooms, fitsOn: null, (x, y) => x == origin.X && y == origin.Y);
+        var (origin, doors) = (requestSpace.origin, new FreeDoors());
+        doors.Find(worldRooms, grid: null);
+        FindLinks(doors, isCorridor: false, (x, y) => x == origin.X && y == origin.Y);
         FindBestGroup(smallest: 0);
     }
 
@@ -51,48 +60,34 @@ public sealed class RoomConnectionRequest
         ? []
         : [.. rooms.Where(room => requestRoom.AvoidRoomsNear.Exists(kind => kind.Id == room.Id))];
 
-    private bool TakesCorridor(RoomInfo room) =>
-        (room.CanRepeat || room.Id != requestRoom.Id) && room.ConnectionAmount < room.MaxConnectionAmount;
+    // The doors of a corridor's request are only those of rooms that take more links.
+    private bool TakesCorridor(RoomInfo room) => room.CanRepeat || room.Id != requestRoom.Id;
 
-    /// <summary>
-    /// With <paramref name="fitsOn"/>, the request is a corridor, which must fit on that grid and find a room that
-    /// takes one.
-    /// </summary>
-    private void FindLinks(IReadOnlyList<RoomInfo> rooms, IGrid? fitsOn, Func<int, int, bool> accepts)
+    /// <summary>A corridor must fit on the grid, and find rooms that take one.</summary>
+    private void FindLinks(FreeDoors doors, bool isCorridor, Func<int, int, bool> accepts)
     {
         (bestHead, best, BestConnectionAmount) = (-1, null, 0);
         links.Clear();
         var requestDoors = requestRoom.Doors.ConvertAll(door => door.GetDoorCellByRotation(rotation));
-        foreach (var room in rooms)
+        foreach (var door in doors.All)
         {
-            if (fitsOn is not null && !TakesCorridor(room))
-                continue;
-
-            for (var index = room.Doors.Count - 1; index >= 0; index--)
-            {
-                if (!room.Doors[index].IsConnected)
-                    FindLinksAt(room, index, requestDoors, fitsOn, accepts);
-            }
+            if (!isCorridor || TakesCorridor(door.Room))
+                FindLinksAt(door, requestDoors, accepts);
         }
     }
 
-    private void FindLinksAt(
-        RoomInfo room, int doorIndex, List<DoorCellData?> requestDoors, IGrid? fitsOn, Func<int, int, bool> accepts)
+    private void FindLinksAt(in FreeDoor door, List<DoorCellData?> requestDoors, Func<int, int, bool> accepts)
     {
-        var door = room.Doors[doorIndex];
-        var (outside, inward) = (door.GetWorldConnectedCell(room.OriginCell)!, -door.Direction);
-
-        // Most free doors of a growing maze face a taken cell, which the new room would cover with its door's own.
-        var isTaken = fitsOn is not null && !fitsOn.IsFree(outside.X, outside.Y, ignoreMargin: true);
         for (var index = requestDoors.Count - 1; index >= 0; index--)
         {
-            if (requestDoors[index] is not { } entry || entry.ConnectionDirection != inward
-                || (isTaken && IsWithinRequest(entry)))
+            // Most free doors of a growing maze face a taken cell, which the new room would cover with its door's own.
+            if (requestDoors[index] is not { } entry || entry.ConnectionDirection != door.Inward
+                || (door.FacesTakenCell && IsWithinRequest(entry)))
                 continue;
 
-            var (x, y) = (outside.X - entry.X, outside.Y - entry.Y);
+            var (x, y) = (door.OutsideX - entry.X, door.OutsideY - entry.Y);
             if (accepts(x, y))
-                links.Add(new Link(room, doorIndex, index, x, y));
+                links.Add(new Link(door.Room, door.DoorIndex, index, x, y));
         }
     }
 

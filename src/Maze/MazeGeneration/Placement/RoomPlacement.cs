@@ -14,6 +14,7 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
     private static readonly int[] CorridorRotations = [0, 90];
 
     private readonly List<RoomInfo> currentTotalRooms = [];
+    private readonly FreeDoors freeDoors = new();
     private readonly int totalCellAmount = level.Grid.CellAmount;
     private float filledFactor;
 
@@ -101,6 +102,7 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
 
     private RoomConnectionRequest? ChooseCorridor()
     {
+        freeDoors.Find(currentTotalRooms, level.Grid);
         var currentConnections = DrawCandidates(Templates.Corridors)
             .SelectMany(_ => CorridorRotations, RequestCorridor)
             .Where(request => request.BestConnectionAmount > 0)
@@ -116,7 +118,7 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
     private RoomConnectionRequest RequestCorridor(RoomInfo template, int rotation)
     {
         var request = new RoomConnectionRequest { requestRoom = template, rotation = rotation };
-        request.Initialize(level.Grid, currentTotalRooms);
+        request.Initialize(level.Grid, currentTotalRooms, freeDoors);
         return request;
     }
 
