@@ -122,7 +122,6 @@ public sealed class Grid : Component, IGrid
         door.GetDoorCellByRotation(space.rotation)?.WorldConnectedCell(space.origin) is { } outside
         && IsFree(outside.X, outside.Y, ignoreMargin));
 
-
     private ICell? GetCell(int x, int y, bool ignoreMargin) => InsideGrid(x, y, ignoreMargin) ? CellAt(x, y) : null;
 
     private ICell CellAt(int x, int y) => Data.Cells[y + x * Data.Height];
