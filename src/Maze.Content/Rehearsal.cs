@@ -47,8 +47,7 @@ internal sealed class Rehearsal : IDisposable
             return false;
 
         PlayFor(PatrolSeconds);
-        var enemy = world.Scene.Require<BasicAI>();
-        if (!ShowThePlayerTo(enemy))
+        if (world.Scene.Find<BasicAI>() is not { } enemy || !ShowThePlayerTo(enemy))
             return false;
 
         PlayFor(ChaseSeconds);
