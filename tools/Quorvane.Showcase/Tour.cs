@@ -17,9 +17,7 @@ public sealed class Tour(ShowcaseWorld wing)
         for (var i = 0; i < wing.Stations.Count; i++)
         {
             var station = wing.Stations[i];
-            var errorsBefore = wing.Errors.Count;
-            var failure = Play(station, i);
-            failure ??= wing.Errors.Count > errorsBefore ? wing.Errors[errorsBefore] : null;
+            var failure = PlayStation(i);
             if (failure is not null)
                 failures.Add($"{station.Name}: {failure}");
 
@@ -27,6 +25,17 @@ public sealed class Tour(ShowcaseWorld wing)
         }
 
         return failures;
+    }
+
+    /// <summary>
+    /// Walks to one station from wherever the visitor stands, plays it and walks back out, and says what went wrong:
+    /// the outcome that did not happen, or the first error logged while it was played. Nothing, if it did what it says.
+    /// </summary>
+    public string? PlayStation(int index)
+    {
+        var errorsBefore = wing.Errors.Count;
+        var failure = Play(wing.Stations[index], index);
+        return failure ?? (wing.Errors.Count > errorsBefore ? wing.Errors[errorsBefore] : null);
     }
 
     private string? Play(Station station, int index)

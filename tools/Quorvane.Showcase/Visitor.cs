@@ -23,6 +23,7 @@ public sealed class Visitor
     private const float DegreesPerFrame = 6;
     private const float ArrivalDistance = 0.15f;
     private const float Timeout = 20;
+    private const float PromptPatience = 1;
 
     public Visitor(World world, InputState input)
     {
@@ -85,9 +86,16 @@ public sealed class Visitor
         await Frame();
     }
 
-    /// <summary>Presses a key for a frame, and lets go.</summary>
+    /// <summary>
+    /// Presses a key for a frame, and lets go. Where the key stands for a control of the game's, it first waits a moment
+    /// for the control to be offered, as a player waits for the prompt before pressing; pressed anyway after that.
+    /// </summary>
     public async Task Press(Key key)
     {
+        var began = world.Clock.UnscaledTime;
+        while (IsPrompt(key) && !IsOffered(key) && world.Clock.UnscaledTime - began < PromptPatience)
+            await Frame();
+
         presses.Add(key);
         await Frame();
         input.Release(key);
@@ -181,6 +189,12 @@ public sealed class Visitor
     }
 
     private Task Frame() => world.Clock.NextFrame();
+
+    private bool IsPrompt(Key key) => KeyViews().Any(view => view.key == key);
+
+    private bool IsOffered(Key key) => KeyViews().Any(view => view.key == key && view.IsOffered);
+
+    private List<GameInputKeyboardView> KeyViews() => world.Scene.FindAll<GameInputKeyboardView>(includeInactive: true);
 
     private static Vector2 PixelOf(Control control) =>
         Vector2.Transform(control.Area.At(Anchor.Center), control.Transform.LocalToWindow);
