@@ -24,6 +24,8 @@ public sealed class PropsRoom : Station
 
     public override string Name => "Props";
 
+    public override string Summary => "A fan, a gutter, a wireless and a pendulum that move by themselves.";
+
     public override string Label =>
         "PROPS\nThe fan turns and the gutter runs.\nStep up to the mat: the wireless plays\nand the pendulum swings into place.";
 

@@ -23,6 +23,8 @@ public sealed class ReactorsRoom : Station
 
     public override string Name => "Reactors";
 
+    public override string Summary => "Three switches that light their lamps, are counted, and together open a safe.";
+
     public override string Label =>
         "CHECKABLE EVENTS\nThrow the three switches (E).\nEach lights its lamp and is counted;\nall three open the safe.";
 

@@ -36,6 +36,8 @@ public sealed class ResponsesRoom : Station
 
     public override string Name => "Responses";
 
+    public override string Summary => "A lever, a drawer, a vase, a bell, a music box and a valve, each answering a use.";
+
     public override string Label =>
         "INTERACT RESPONSES\nUse (E) the lever, the drawer, the vase, the bell,\nthe music box's knobs and the valve.";
 

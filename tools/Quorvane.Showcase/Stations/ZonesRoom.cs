@@ -21,6 +21,8 @@ public sealed class ZonesRoom : Station
 
     public override string Name => "Zones";
 
+    public override string Summary => "Mats that show a notice, drop a crate and play a cutscene when stepped on.";
+
     public override string Label =>
         "TRIGGER ZONES\nStep on each mat in turn.\nLeft: a notice. Middle: the crate falls.\nRight: a cutscene lights the lamp.";
 

@@ -29,6 +29,8 @@ public sealed class HidingRoom : Station
 
     public override string Name => "Hiding";
 
+    public override string Summary => "A wardrobe to hide in while Zorvik searches the room, and a curtain.";
+
     public override string Label =>
         "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\n"
         + "Stay still until he gives up and goes, then leave (E).\n"

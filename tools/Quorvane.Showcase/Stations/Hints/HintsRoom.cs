@@ -44,6 +44,8 @@ public sealed class HintsRoom : Station
 
     public override string Name => "Hints";
 
+    public override string Summary => "The hints book, its cheats, the radar with its path, and the diary.";
+
     public override string Label =>
         "HINTS, CHEATS AND RADAR\nRead the note (E), step on the mat, then pause (Esc):\n"
         + "the book unlocks what the key and the strongbox are for,\ncheats them, and lights the way.";

@@ -54,6 +54,8 @@ public sealed class BoardRoom : Station
 
     public override string Name => "Board";
 
+    public override string Summary => "A board of tiles lit by eggs and put out by Zorvik, a bell and a cart.";
+
     public override string Label =>
         "THE BOARD\nLoad the egg gun and shoot the tiles (F): each lights up.\n"
         + "Zorvik puts out the ones he treads on; the bell (E) puts out all.\n"

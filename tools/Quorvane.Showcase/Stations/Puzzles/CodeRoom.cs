@@ -45,6 +45,8 @@ public sealed class CodeRoom : Station
 
     public override string Name => "Codes";
 
+    public override string Summary => "A keypad that takes the code spelt by the lit glass cases.";
+
     public override string Label =>
         "A MUSEUM OF NUMBERS\nType the lit cases' code on the keypad (E), then OK.\nThe note on the left opens the strongbox.";
 

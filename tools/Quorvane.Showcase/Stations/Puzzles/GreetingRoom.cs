@@ -38,6 +38,8 @@ public sealed class GreetingRoom : Station
 
     public override string Name => "Greeting";
 
+    public override string Summary => "A guest book whose name, if it is a channel's, is greeted on the poster.";
+
     public override string Label =>
         "A GREETING FOR A NAME\nWrite your name in the guest book (E), then Enter.\nA channel's name is greeted on the poster.";
 

@@ -25,6 +25,8 @@ public sealed class OrderRoom : Station
 
     public override string Name => "Order";
 
+    public override string Summary => "Plates to press in the order of their shuffled numbers.";
+
     public override string Label =>
         "AN ORDER PUZZLE\nPress the plates (E) in the order of their numbers.\nThe numbers change at every start.";
 

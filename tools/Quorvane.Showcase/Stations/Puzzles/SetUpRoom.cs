@@ -35,6 +35,8 @@ public sealed class SetUpRoom : Station
 
     public override string Name => "Set-ups";
 
+    public override string Summary => "A room set as each of two characters begins it, and a lever that swaps them.";
+
     public override string Label =>
         "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters; each keeps what it holds.";
 

@@ -46,6 +46,8 @@ public sealed class TutorialRoom : Station
 
     public override string Name => "Tutorial";
 
+    public override string Summary => "A tutorial of messages, begun from a sign.";
+
     public override string Label =>
         "A TUTORIAL\nUse the sign (E), and do what the messages say.\nIt ends with a message and a chime.";
 

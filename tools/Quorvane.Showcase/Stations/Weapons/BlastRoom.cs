@@ -32,6 +32,8 @@ public sealed class BlastRoom : Station
 
     public override string Name => "Blast";
 
+    public override string Summary => "A falling sack, a gas bottle and a charge that blows Zorvik off his feet.";
+
     public override string Label =>
         "EXPLOSIVES\nWalk under the sack. Open the gas bottle (F).\nSet the charge off by Zorvik (F) and get clear:\nit blows after ten seconds.";
 

@@ -26,6 +26,8 @@ public sealed class GunRoom : Station
 
     public override string Name => "Gun";
 
+    public override string Summary => "An egg gun to load from a crate and three targets to hit.";
+
     public override string Label =>
         "GUNS AND TARGETS\nTake the egg gun (E), load it from a crate (E),\nand hit the three targets (F).";
 

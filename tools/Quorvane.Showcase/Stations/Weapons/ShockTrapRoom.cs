@@ -38,6 +38,8 @@ public sealed class ShockTrapRoom : Station
 
     public override string Name => "Shock trap";
 
+    public override string Summary => "Live plates that knock Zorvik down, one set off by a shot.";
+
     public override string Label =>
         "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.\n"
         + "Then shoot the spare plate with the gun (E, F):\na charge sets it off.";

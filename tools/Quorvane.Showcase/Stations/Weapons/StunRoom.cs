@@ -19,6 +19,8 @@ public sealed class StunRoom : Station
 
     public override string Name => "Stun";
 
+    public override string Summary => "An electric gun that knocks Zorvik down for a while.";
+
     public override string Label =>
         "ELECTRIC GUN\nTake the electric gun (E) and shoot Zorvik (F):\nthe charge knocks him down for a while.";
 

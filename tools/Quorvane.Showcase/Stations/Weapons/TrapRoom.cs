@@ -28,6 +28,8 @@ public sealed class TrapRoom : Station
 
     public override string Name => "Trap";
 
+    public override string Summary => "Jaws that hold Zorvik as he comes, and more to lay in his way.";
+
     public override string Label =>
         "TRAPS\nStep in: Zorvik comes, and the jaws hold him.\nLay your own in his way (T) before he gets up.";
 
