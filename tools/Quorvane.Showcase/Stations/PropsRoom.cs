@@ -27,7 +27,10 @@ public sealed class PropsRoom : Station
     public override string Summary => "A fan, a gutter, a wireless and a pendulum that move by themselves.";
 
     public override string Label =>
-        "PROPS\nThe fan turns and the gutter runs.\nStep up to the mat: the wireless plays\nand the pendulum swings into place.";
+        "PROPS\n"
+        + "The fan turns and the gutter runs.\n"
+        + "Step up to the mat: the wireless plays\n"
+        + "and the pendulum swings into place.";
 
     public override void Furnish(SceneObject room)
     {

@@ -39,7 +39,10 @@ public sealed class ResponsesRoom : Station
     public override string Summary => "A lever, a drawer, a vase, a bell, a music box and a valve, each answering a use.";
 
     public override string Label =>
-        "INTERACT RESPONSES\nUse (E) the lever, the drawer, the vase, the bell,\nthe music box's knobs and the valve.";
+        "INTERACT RESPONSES\n"
+        + "Use (E) the lever, the drawer, the vase,\n"
+        + "the bell, the music box's two knobs\n"
+        + "and the valve.";
 
     public override void Furnish(SceneObject room)
     {

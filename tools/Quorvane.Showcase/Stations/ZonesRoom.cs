@@ -24,7 +24,10 @@ public sealed class ZonesRoom : Station
     public override string Summary => "Mats that show a notice, drop a crate and play a cutscene when stepped on.";
 
     public override string Label =>
-        "TRIGGER ZONES\nStep on each mat in turn.\nLeft: a notice. Middle: the crate falls.\nRight: a cutscene lights the lamp.";
+        "TRIGGER ZONES\n"
+        + "Step on each mat in turn.\n"
+        + "Left: a notice. Middle: a crate falls.\n"
+        + "Right: a cutscene lights the lamp.";
 
     public override IEnumerable<(string Term, string Text)> Texts =>
         [(Warning, "Staff only beyond this point. The management")];

@@ -32,9 +32,11 @@ public sealed class HidingRoom : Station
     public override string Summary => "A wardrobe to hide in while Zorvik searches the room, and a curtain.";
 
     public override string Label =>
-        "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\n"
-        + "Stay still until he gives up and goes, then leave (E).\n"
-        + "Or stand before the curtain: behind it (G), out again (Q).";
+        "HIDING PLACES\n"
+        + "Walk into the wardrobe: Zorvik comes\n"
+        + "to search. Keep still till he goes,\n"
+        + "then leave (E). Or get behind\n"
+        + "the curtain (G), and out again (Q).";
 
     public override void Furnish(SceneObject room)
     {

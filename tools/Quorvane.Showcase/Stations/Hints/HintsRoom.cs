@@ -47,8 +47,11 @@ public sealed class HintsRoom : Station
     public override string Summary => "The hints book, its cheats, the radar with its path, and the diary.";
 
     public override string Label =>
-        "HINTS, CHEATS AND RADAR\nRead the note (E), step on the mat, then pause (Esc):\n"
-        + "the book unlocks what the key and the strongbox are for,\ncheats them, and lights the way.";
+        "HINTS, CHEATS AND RADAR\n"
+        + "Read the note (E), step on the mat,\n"
+        + "then pause (Esc): the book unlocks what\n"
+        + "the key and the strongbox are for,\n"
+        + "cheats them, and lights the way.";
 
     public override IEnumerable<(string Term, string Text)> Texts => HintsTerms.English;
 

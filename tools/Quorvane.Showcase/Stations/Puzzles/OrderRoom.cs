@@ -28,7 +28,10 @@ public sealed class OrderRoom : Station
     public override string Summary => "Plates to press in the order of their shuffled numbers.";
 
     public override string Label =>
-        "AN ORDER PUZZLE\nPress the plates (E) in the order of their numbers.\nThe numbers change at every start.";
+        "AN ORDER PUZZLE\n"
+        + "Press the plates (E) in the order\n"
+        + "of their numbers. The numbers\n"
+        + "change at every start.";
 
     public override void Furnish(SceneObject room)
     {

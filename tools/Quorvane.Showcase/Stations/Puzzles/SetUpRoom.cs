@@ -38,7 +38,11 @@ public sealed class SetUpRoom : Station
     public override string Summary => "A room set as each of two characters begins it, and a lever that swaps them.";
 
     public override string Label =>
-        "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters; each keeps what it holds.";
+        "A ROOM FOR EACH CHARACTER\n"
+        + "Knock the crates off (E); the left\n"
+        + "lever sets the room again. The right\n"
+        + "one swaps characters, and each\n"
+        + "keeps what it holds.";
 
     public override IEnumerable<(string Term, string Text)> Texts => [(LanternName, "Lantern")];
 

@@ -49,7 +49,10 @@ public sealed class TutorialRoom : Station
     public override string Summary => "A tutorial of messages, begun from a sign.";
 
     public override string Label =>
-        "A TUTORIAL\nUse the sign (E), and do what the messages say.\nIt ends with a message and a chime.";
+        "A TUTORIAL\n"
+        + "Use the sign (E), and do what\n"
+        + "the messages say. It ends with\n"
+        + "a message and a chime.";
 
     public override IEnumerable<(string Term, string Text)> Texts => Lines;
 

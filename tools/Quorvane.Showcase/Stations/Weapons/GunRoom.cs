@@ -29,7 +29,10 @@ public sealed class GunRoom : Station
     public override string Summary => "An egg gun to load from a crate and three targets to hit.";
 
     public override string Label =>
-        "GUNS AND TARGETS\nTake the egg gun (E), load it from a crate (E),\nand hit the three targets (F).";
+        "GUNS AND TARGETS\n"
+        + "Take the egg gun (E), load it\n"
+        + "from a crate (E), and hit\n"
+        + "the three targets (F).";
 
     public override void Furnish(SceneObject room)
     {

@@ -41,8 +41,11 @@ public sealed class ShockTrapRoom : Station
     public override string Summary => "Live plates that knock Zorvik down, one set off by a shot.";
 
     public override string Label =>
-        "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.\n"
-        + "Then shoot the spare plate with the gun (E, F):\na charge sets it off.";
+        "ELECTRIC TRAPS\n"
+        + "Step in: Zorvik comes for you, and\n"
+        + "the live plate knocks him down. Then\n"
+        + "shoot the spare plate (E, F):\n"
+        + "a charge sets it off.";
 
     public override void Furnish(SceneObject room)
     {

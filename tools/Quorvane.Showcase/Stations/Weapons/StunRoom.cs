@@ -22,7 +22,10 @@ public sealed class StunRoom : Station
     public override string Summary => "An electric gun that knocks Zorvik down for a while.";
 
     public override string Label =>
-        "ELECTRIC GUN\nTake the electric gun (E) and shoot Zorvik (F):\nthe charge knocks him down for a while.";
+        "ELECTRIC GUN\n"
+        + "Take the electric gun (E) and\n"
+        + "shoot Zorvik (F): the charge\n"
+        + "knocks him down for a while.";
 
     public override void Furnish(SceneObject room)
     {

@@ -31,7 +31,10 @@ public sealed class TrapRoom : Station
     public override string Summary => "Jaws that hold Zorvik as he comes, and more to lay in his way.";
 
     public override string Label =>
-        "TRAPS\nStep in: Zorvik comes, and the jaws hold him.\nLay your own in his way (T) before he gets up.";
+        "TRAPS\n"
+        + "Step in: Zorvik comes, and the jaws\n"
+        + "hold him. Lay your own in his way (T)\n"
+        + "before he gets up.";
 
     public override void Furnish(SceneObject room)
     {
