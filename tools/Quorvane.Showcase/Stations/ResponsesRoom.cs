@@ -21,7 +21,7 @@ public sealed class ResponsesRoom : Station
     private static readonly Vector3 HingeAt = new(-2.78f, 0, 3.3f);
     private static readonly Vector3 DrawerAt = new(2.45f, 0.62f, 2.8f);
     private static readonly Vector3 VaseAt = new(1.9f, 0.9f, 4.2f);
-    private static readonly Vector3 BellAt = new(1.1f, 1.55f, 5.7f);
+    private static readonly Vector3 BellAt = new(1.1f, 1.3f, 5.7f);
     private static readonly Vector3 BoxAt = new(-1.5f, 0.75f, 4.9f);
     private static readonly Vector3 ValveAt = new(-0.2f, 1.05f, 5.82f);
 

@@ -109,7 +109,7 @@ public sealed class OrderRoom : Station
     }
 
     // Low enough that the numbers above the plates stay clear of the label on the wall behind.
-    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.15f, 4.85f);
+    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.0f, 4.85f);
 
     /// <summary>
     /// Holds a plate's face pushed into the wall while the plate cannot be pressed, so that a player sees which

@@ -17,7 +17,8 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 public sealed class TutorialRoom : Station
 {
     private const string Done = "Showcase tutorial done";
-    private static readonly Vector3 SignAt = new(0, 1.3f, 2.2f);
+    // Low enough that, from the doorway, it stands under the label on the wall behind it.
+    private static readonly Vector3 SignAt = new(0, 1.1f, 2.2f);
     private static readonly Vector3 BellAt = new(-1.2f, 1.1f, 4.6f), LampAt = new(1.2f, 1.1f, 4.6f);
 
     private static readonly (string Term, string Text)[] Lines =

@@ -19,8 +19,9 @@ public sealed class BlastRoom : Station
 {
     private const float CountDownSeconds = 10;
 
-    private static readonly Vector3 CrateAt = new(0.5f, 0, 4.6f);
-    private static readonly Vector3 ZorvikAt = new(1.4f, 0, 4.9f);
+    private static readonly Vector3 CrateAt = new(1.3f, 0, 4.6f);
+    // Clear of the label, to its right.
+    private static readonly Vector3 ZorvikAt = new(2.3f, 0, 4.9f);
     private static readonly Vector3 BottleAt = new(-1.8f, 0.12f, 4.4f);
     private static readonly Vector3 SackAt = new(-1.2f, 2.5f, 2.2f);
 

@@ -17,7 +17,8 @@ public sealed class GunRoom : Station
 
     private static readonly Vector3 TableAt = new(-1.6f, 0, 2.2f);
     private static readonly Vector3[] CratesAt = [new(1.4f, 0, 2.0f), new(2.2f, 0, 2.0f)];
-    private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.5f, 5.8f), new(0, 1.1f, 5.8f), new(1.6f, 1.5f, 5.8f)];
+    // Low enough that their lamps, once lit, stay under the label.
+    private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.1f, 5.8f), new(0, 0.8f, 5.8f), new(1.6f, 1.1f, 5.8f)];
 
     private SceneObject room = null!;
     private EggsGun gun = null!;

@@ -16,9 +16,9 @@ public sealed class ShockTrapRoom : Station
     private const float ShockSeconds = 5;
 
     /// <summary>He stands clear of the label, and the plate lies on his way to the player.</summary>
-    private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
+    private static readonly Vector3 ZorvikAt = new(2.4f, 0, 5.3f);
 
-    private static readonly Vector3 PlateAt = new(0.8f, 0, 3.2f);
+    private static readonly Vector3 PlateAt = new(1.35f, 0, 3.2f);
     private static readonly Vector3 SpareAt = new(-1.9f, 0, 4.6f);
     private static readonly Vector3 BenchAt = new(-1.9f, 0, 1.9f);
 

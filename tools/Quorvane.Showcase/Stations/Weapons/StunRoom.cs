@@ -11,7 +11,7 @@ public sealed class StunRoom : Station
     private const float StunSeconds = 6;
 
     private static readonly Vector3 BenchAt = new(-1.6f, 0, 2.2f);
-    private static readonly Vector3 ZorvikAt = new(1.7f, 0, 5.0f);
+    private static readonly Vector3 ZorvikAt = new(2.4f, 0, 5.0f);
 
     private SceneObject room = null!;
     private ElectricGun gun = null!;
