@@ -59,12 +59,18 @@ public sealed class HintsRoom : Station
     {
         this.room = room;
         catalogue = new HintsCatalogue();
-        var keyObject = Box("Brass key", TableAt + new Vector3(0, 0.86f, 0), new(0.14f, 0.03f, 0.05f), Stuff.Brass).With(
+        key = new Grabbable { itemAsset = catalogue.Key };
+        var keyObject = new SceneObject("Brass key", TableAt + new Vector3(0, 0.86f, 0))
+        {
+            new MeshRenderer(KeyShape().ToMesh(), PropAtlas.Material),
+            new BoxCollider { Size = new(0.14f, 0.03f, 0.05f) },
             new RigidBody { IsKinematic = true },
             new Selectable { itemName = HintsCatalogue.KeyName },
             new Interactable(),
-            key = new Grabbable { itemAsset = catalogue.Key });
-        keyObject.Add(new SceneObject("GrabTransform"));
+            key,
+            // Low in the hand, its bit pointing ahead.
+            new SceneObject("GrabTransform", new(0, -0.04f, 0.05f), new(10, -80, 0)),
+        };
         // At the height of the body, as the player is carried there and the radar measures to it.
         behindBox = new SceneObject("Beside the strongbox", BoxAt + new Vector3(-1, 0.605f, -0.6f), new(0, 90, 0));
         var positions = new CheatItemPositionProvider();
@@ -220,6 +226,12 @@ public sealed class HintsRoom : Station
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    /// <summary>A bow, a shank and a bit, lying flat, the shank along +x.</summary>
+    private static Shape KeyShape() => Shapes.Join(
+        Shapes.Cylinder(0.022f, 0.008f, 14).At(-0.05f, 0, 0).Of(Stuff.Brass),
+        Shapes.Box(0.1f, 0.008f, 0.01f).At(0.02f, 0, 0).Of(Stuff.Brass),
+        Shapes.Box(0.012f, 0.008f, 0.03f).At(0.062f, 0, 0.012f).Of(Stuff.Brass));
 
     private SceneObject Note() => Box("Note", NoteAt + new Vector3(0, 1.2f, 0), new(0.04f, 0.4f, 0.3f), Stuff.Enamel).With(
         new Selectable { itemName = HintsTerms.NoteName },

@@ -109,7 +109,8 @@ public sealed class SetUpRoom : Station
             new Interactable(),
             new Grabbable(),
             new Consumable());
-        lantern.Add(new SceneObject("GrabTransform"));
+        // Low at the side, as a lantern is carried by its handle.
+        lantern.Add(new SceneObject("GrabTransform", new(0.1f, -0.22f, 0.25f)));
         lantern.Add(new SceneObject("Flame", new Vector3(0, 0.12f, 0))
         {
             new MeshRenderer(Shapes.Sphere(0.035f).ToMesh(), new Material("Lantern flame") { Tint = Color.Hex(0xFFC35A), Emission = Color.Hex(0xFFA030) }) { castsShadows = false },
