@@ -179,7 +179,11 @@ public sealed class HintsRoom : Station
         await visitor.Expect(() => settings.AdvancedRadarEnable, "the path radar to switch on");
         await CloseBook(visitor, book);
         var path = room.Child("Radar path")!;
-        await visitor.Expect(() => path.IsActive && path.Require<LineRenderer>().PositionCount > 1, "a path drawn on the floor");
+        var line = path.Require<LineRenderer>();
+        await visitor.Expect(() => path.IsActive && line.PositionCount > 1, "a path drawn on the floor");
+        // Looked at as a player follows it, from their feet to the floor ahead: its far end in view.
+        await visitor.LookAt(line.Positions[1] with { Y = 0 });
+        await visitor.Expect(() => InView(line.Positions[^1]), "the path's far end in view");
         await visitor.Snap("path");
         await OpenBook(visitor, book, items: false, entry: 0);
         await visitor.Click(box.cheatView!.unlockButton!);
@@ -226,6 +230,12 @@ public sealed class HintsRoom : Station
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    private bool InView(Vector3 point)
+    {
+        var seen = room.World.Container.Resolve<Quorvane.Game.Player.IPlayer>().PlayerCamera.Camera.WorldToViewport(point);
+        return seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
+    }
 
     /// <summary>A bow, a shank and a bit, lying flat, the shank along +x.</summary>
     private static Shape KeyShape() => Shapes.Join(
