@@ -76,8 +76,9 @@ public sealed class HidingRoom : Station
         var front = room.Transform.TransformPoint(WardrobeAt + new Vector3(1.4f, 0, 0));
         await visitor.WalkTo(front);
         await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0, 1.3f, 0)));
-        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.4f, 0, 0)));
+        // Straight in, as a player walks into a wardrobe: a step over its sill is enough.
         var seen = () => visitor.Player.TargetBehaviour.IsVisible;
+        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.15f, 0, 0)), until: () => place.Hidden);
         await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
         await visitor.Expect(() => door.Enabled, "the doors to shut behind", 3);
         await visitor.Snap("inside");
