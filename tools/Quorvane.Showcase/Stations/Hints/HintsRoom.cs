@@ -196,6 +196,11 @@ public sealed class HintsRoom : Station
         await visitor.Wait(1);
         await visitor.Press(Key.Escape);
         var opener = canvas.Canvas.Owner.GetInChildren<OpensFromPause>(includeInactive: true)!;
+        var options = opener.pause.Owner.GetInChildren<OptionsView>(includeInactive: true)!;
+        await visitor.Expect(
+            () => options.musicSlider.GetFloat() == settings.Music && options.soundSlider.GetFloat() == settings.Sound
+                && options.sensitivitySlider.GetFloat() == settings.SensivityValue,
+            "the pause menu's sliders to stand where the settings are");
         await visitor.Click(opener.diaryButton);
         var diary = opener.diary;
         var noteText = world.Container.Resolve<Quorvane.Game.Localization.ILocalizationService>().GetLocalizedText(HintsTerms.NoteText);
