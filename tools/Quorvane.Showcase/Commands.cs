@@ -87,13 +87,23 @@ public static class Commands
         return option;
     }
 
+    /// <summary>Its help lists the stations in the wing's order, each with what it shows.</summary>
     private static Option<string?> StationOption()
     {
+        var stations = StationList.Create();
+        var width = stations.Max(static station => station.Name.Length) + 2;
         var option = new Option<string?>("--station")
         {
-            Description = "Start in the corridor before this station's doorway, not at the entrance.",
+            HelpName = "name",
+            Description = "Start in the corridor before this station's doorway, not at the entrance. The stations, "
+                + "from the entrance on:\n"
+                + string.Join("\n", stations.Select(station => $"{station.Name.PadRight(width)}{station.Summary}")),
         };
-        option.AcceptOnlyFromAmong([.. StationList.Create().Select(static station => station.Name)]);
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && stations.All(station => station.Name != token.Value))
+                result.AddError($"There is no station called '{token.Value}'; --help lists them.");
+        });
         return option;
     }
 

@@ -69,7 +69,9 @@ public sealed class ShowcaseWorld : IDisposable
         Player = World.Container.Resolve<IPlayer>();
 
         // As a game played for real, not training: the enemies see the player.
-        World.Container.Resolve<ISettings>().DifficultyMode = DifficultyMode.Medium;
+        var settings = World.Container.Resolve<ISettings>();
+        settings.DifficultyMode = DifficultyMode.Medium;
+        StoreSettings(settings, World.Container.Resolve<ISaveLoadService>().SaveService);
 
         // Keys and mouse, whichever scheme the game would offer first. It is chosen before the controls are first
         // shown, since a change of scheme later carries over only the buttons that every scheme has.
@@ -120,6 +122,20 @@ public sealed class ShowcaseWorld : IDisposable
     {
         World.Dispose();
         scope.Dispose();
+    }
+
+    /// <summary>
+    /// The pause menu's controls show what is stored, and the wing keeps no file: it stores the settings in force, as
+    /// the game's first run does, so that the sliders stand where the settings are.
+    /// </summary>
+    private static void StoreSettings(ISettings settings, ISaveService store)
+    {
+        store.SaveFloatProperty(SettingKeys.Music, settings.Music);
+        store.SaveFloatProperty(SettingKeys.Sound, settings.Sound);
+        store.SaveFloatProperty(SettingKeys.Sensitivity, settings.SensivityValue);
+        store.SaveFloatProperty(SettingKeys.Transparency, settings.Transparency);
+        store.SaveIntProperty(SettingKeys.Quality, settings.GraphicsQuality);
+        store.SaveBoolProperty(SettingKeys.Vibration, settings.Vibration);
     }
 
     private static SceneObject StartOf(int station) => station < 0

@@ -9,6 +9,9 @@ public abstract class Station
     /// <summary>Short and plain: it names the pictures and the tour's lines.</summary>
     public abstract string Name { get; }
 
+    /// <summary>One line of what it shows, for the command's help.</summary>
+    public abstract string Summary { get; }
+
     /// <summary>The label on the back wall, a few short lines.</summary>
     public abstract string Label { get; }
 

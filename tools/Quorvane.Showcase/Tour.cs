@@ -48,6 +48,7 @@ public sealed class Tour(ShowcaseWorld wing)
 
         Picture?.Invoke($"{station.Name}-before");
         failure = Finish(station.Play(visitor), station.Name);
+        failure ??= Finish(PutDownWhatIsHeld());
         failure ??= Finish(Overlook(doorway));
         Picture?.Invoke($"{station.Name}-after");
         var leaving = Finish(Leave(doorway));
@@ -60,6 +61,13 @@ public sealed class Tour(ShowcaseWorld wing)
         await wing.Visitor.WalkTo(doorway with { Z = Wing.CorridorWidth / 2 });
         await wing.Visitor.WalkTo(doorway + Vector3.Forward * 0.4f);
         await wing.Visitor.LookAt(doorway + new Vector3(0, 1.3f, Wing.RoomDepth));
+    }
+
+    /// <summary>Leaves in the room what the station gave the visitor to carry, as a player would before moving on.</summary>
+    private async Task PutDownWhatIsHeld()
+    {
+        if (wing.Player.ItemsGrabber.CurrentItem is { CanDrop: true })
+            await wing.Visitor.PutDown();
     }
 
     /// <summary>Back out through the doorway into the corridor, since walls stand between one doorway and the next.</summary>

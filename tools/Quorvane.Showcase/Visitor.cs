@@ -175,6 +175,17 @@ public sealed class Visitor
 
     public Task Wait(float seconds) => world.Clock.Delay(seconds);
 
+    /// <summary>Watches something for a while, frame by frame, as a player keeps an eye on it.</summary>
+    public async Task During(float seconds, Action eachFrame)
+    {
+        var began = world.Clock.Time;
+        while (world.Clock.Time - began < seconds)
+        {
+            eachFrame();
+            await Frame();
+        }
+    }
+
     /// <summary>Waits until the condition holds, or fails the station with the reason.</summary>
     public async Task Expect(Func<bool> condition, string outcome, float seconds = 5)
     {

@@ -1,5 +1,6 @@
 using Maze.Content.Models;
 using Maze.Content.Surfaces;
+using Quorvane.Engine.Rendering.Modelling;
 using static Maze.Content.Models.Architecture;
 
 namespace Quorvane.Showcase;
@@ -16,6 +17,9 @@ public static class Wing
     public const float CorridorWidth = Cell;
 
     private const float SlabThickness = 0.2f;
+
+    /// <summary>Metres: the label's lines, a letter's mean width in them, the board's edge and its top.</summary>
+    private const float LineHeight = 0.19f, LetterWidth = 0.084f, PlacardMargin = 0.08f, PlacardTop = 2.55f;
 
     private static readonly RoomSurfaces Corridor = GuestSurfaces.Looks.On(floor: 1);
     private static readonly RoomSurfaces[] Rooms =
@@ -71,13 +75,33 @@ public static class Wing
         shell.Add(Side(surfaces, new(RoomWidth, 0, Cell / 2), yaw: 90, RoomCells, isDoor: _ => false));
         shell.Add(CeilingLamps.Pendant.Build(new(half, Height, depth / 2)));
 
-        var label = new SceneObject("Label", new(0, 1.98f, depth - WallThickness - 0.02f))
-        {
-            new WorldText { Text = station.Label, size = 0.17f, Color = Color.Hex(0xF2EAD6) },
-        };
-        var room = new SceneObject(station.Name, DoorwayOf(index)) { shell.AsStatic(), label };
+        var room = new SceneObject(station.Name, DoorwayOf(index)) { shell.AsStatic(), Placard(station.Label, depth) };
         station.Furnish(room);
         return room;
+    }
+
+    /// <summary>
+    /// The station's label, in letters that shine on a dark board on the back wall, its top a hand below the ceiling,
+    /// so that it reads from the doorway whatever the room's light and whatever stands below it.
+    /// </summary>
+    private static SceneObject Placard(string label, float depth)
+    {
+        var lines = label.Split('\n');
+        var (width, height) = (lines.Max(static line => line.Length) * LetterWidth + 2 * PlacardMargin,
+            lines.Length * LineHeight + 2 * PlacardMargin);
+        var wall = depth - WallThickness;
+        var middle = PlacardTop - height / 2;
+        return new SceneObject("Label", new(0, middle, wall))
+        {
+            new SceneObject("Board", new(0, 0, -0.01f))
+            {
+                new MeshRenderer(Shapes.Box(width, height, 0.02f, 0.005f).Of(Stuff.Ebony).ToMesh(), PropAtlas.Material),
+            },
+            new SceneObject("Letters", new(0, 0, -0.025f))
+            {
+                new WorldText { Text = label, size = LineHeight, glows = true, Color = Color.Hex(0xD8CFB8) },
+            },
+        };
     }
 
     /// <summary>A floor and a ceiling of so many cells, from the origin towards +x and +z.</summary>

@@ -10,7 +10,7 @@ namespace Quorvane.Showcase.Stations;
 
 /// <summary>
 /// Props that move by themselves: a ceiling fan that turns, water that runs along a gutter, and, once the player comes
-/// near, a wireless that plays as it comes on and a clock's pendulum that swings into place.
+/// near, a wireless that plays as it comes on and a clock's pendulum that swings and comes to rest.
 /// </summary>
 public sealed class PropsRoom : Station
 {
@@ -20,12 +20,23 @@ public sealed class PropsRoom : Station
     private SceneObject room = null!;
     private SceneObject fan = null!;
     private SceneObject wireless = null!;
+    /// <summary>Degrees: as far as its rod can lean and stay inside the clock's case.</summary>
+    private const float MaxSwing = 17;
+
+    /// <summary>Seconds: its longest pause before it swings, the swing, and a moment to be sure that it is still.</summary>
+    private const float SwingSeconds = 0.2f + 5 + 0.5f;
+
     private SceneObject pendulum = null!;
 
     public override string Name => "Props";
 
+    public override string Summary => "A fan, a gutter, a wireless and a pendulum that move by themselves.";
+
     public override string Label =>
-        "PROPS\nThe fan turns and the gutter runs.\nStep up to the mat: the wireless plays\nand the pendulum swings into place.";
+        "PROPS\n"
+        + "The fan turns and the gutter runs.\n"
+        + "Step up to the mat: the wireless plays\n"
+        + "and the pendulum swings to rest.";
 
     public override void Furnish(SceneObject room)
     {
@@ -39,12 +50,15 @@ public sealed class PropsRoom : Station
         pendulum = new SceneObject("Pendulum", new Vector3(-2, 1.9f, 5.6f))
         {
             Box("Rod", new Vector3(0, -0.4f, 0), new(0.03f, 0.8f, 0.03f), Stuff.Brass),
+            // It hangs straight at the start and at the end: the curve swings it out a fraction of the turn and back,
+            // a little less each time, so that it never leaves its case.
             new RotateInAxisCustom
             {
                 Axis = Vector3.Forward,
-                RotateDegreesAmount = 100,
-                animDuration = 1.2f,
-                curve = Curve.Linear((0, 0), (0.6f, 1.2f), (1, 1)),
+                RotateDegreesAmount = 125,
+                animDuration = 5,
+                curve = Curve.Smooth(
+                    (0, 0), (0.1f, 0.12f), (0.3f, -0.09f), (0.5f, 0.06f), (0.7f, -0.035f), (0.87f, 0.012f), (1, 0)),
             },
         };
         pendulum.SetActive(false);
@@ -83,9 +97,21 @@ public sealed class PropsRoom : Station
         await visitor.Expect(() => MathF.Abs(Scalar.DeltaAngle(turned, fan.Transform.EulerAngles.Y)) > 20, "the fan");
         await visitor.WalkTo(room.Transform.TransformPoint(new Vector3(0, 0, 4)));
         await visitor.Expect(() => visitor.Heard(SoundNames.SwitchOn), "the wireless to play");
-        await visitor.Expect(() => MathF.Abs(Scalar.DeltaAngle(0, pendulum.Transform.EulerAngles.Z)) > 5, "the swing");
-        await visitor.Wait(1);
+        // Watched for the whole of its swing, and a moment after.
+        var widest = 0f;
+        await visitor.During(SwingSeconds, () => widest = MathF.Max(widest, Swing()));
+        if (widest < 3)
+            throw new TourFailure("The pendulum did not swing.");
+
+        if (widest > MaxSwing)
+            throw new TourFailure($"The pendulum swung {widest:0}°, out past its case.");
+
+        if (Swing() > 0.5f)
+            throw new TourFailure($"The pendulum stopped at {Swing():0}°, not hanging straight.");
     }
+
+    /// <summary>Degrees from hanging straight.</summary>
+    private float Swing() => MathF.Abs(Scalar.DeltaAngle(0, pendulum.Transform.EulerAngles.Z));
 
     private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
     {

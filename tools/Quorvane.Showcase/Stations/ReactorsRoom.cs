@@ -23,6 +23,8 @@ public sealed class ReactorsRoom : Station
 
     public override string Name => "Reactors";
 
+    public override string Summary => "Three switches that light their lamps, are counted, and together open a safe.";
+
     public override string Label =>
         "CHECKABLE EVENTS\nThrow the three switches (E).\nEach lights its lamp and is counted;\nall three open the safe.";
 
@@ -70,7 +72,12 @@ public sealed class ReactorsRoom : Station
                     eventToCheckName = SafeOpen,
                     soundName = SoundNames.AllSwitches,
                 },
-                new ShowCountOnAchieveSeveralCheckableEvents { messageText = Count, eventsToCheckName = [.. Switches] },
+                new ShowCountOnAchieveSeveralCheckableEvents
+                {
+                    messageText = Count,
+                    eventsToCheckName = [.. Switches],
+                    showTextInLastOne = true,
+                },
                 new AppearItemSceneSource { appearItem = key },
                 new SpawnItemOnAchieveEvent { eventToCheckName = SafeOpen, spawnPoint = spot.Transform },
             },
@@ -86,8 +93,7 @@ public sealed class ReactorsRoom : Station
             await visitor.LookAt(plate);
             await visitor.Press(ShowcaseWorld.Use);
             await visitor.Expect(() => lamps[i].IsActive, $"lamp {i + 1} to light");
-            if (i < Switches.Length - 1)
-                await visitor.Expect(() => visitor.Message == $"Switch {i + 1} of 3 thrown", $"the count at {i + 1}");
+            await visitor.Expect(() => visitor.Message == $"Switch {i + 1} of 3 thrown", $"the count at {i + 1}");
         }
 
         await visitor.Expect(() => key.IsActive, "the key to appear in the open safe");
@@ -98,7 +104,8 @@ public sealed class ReactorsRoom : Station
     private SceneObject Switch(int i)
     {
         var at = SwitchAt(i);
-        var lamp = new SceneObject("Lit", at + new Vector3(0, 0.45f, 0), active: false)
+        // Under its switch, clear of the label above.
+        var lamp = new SceneObject("Lit", at + new Vector3(0, -0.35f, 0), active: false)
         {
             new MeshRenderer(Shapes.Sphere(0.06f).ToMesh(), Glows.Steady)
             {

@@ -21,7 +21,7 @@ public sealed class ResponsesRoom : Station
     private static readonly Vector3 HingeAt = new(-2.78f, 0, 3.3f);
     private static readonly Vector3 DrawerAt = new(2.45f, 0.62f, 2.8f);
     private static readonly Vector3 VaseAt = new(1.9f, 0.9f, 4.2f);
-    private static readonly Vector3 BellAt = new(1.1f, 1.55f, 5.7f);
+    private static readonly Vector3 BellAt = new(1.1f, 1.3f, 5.7f);
     private static readonly Vector3 BoxAt = new(-1.5f, 0.75f, 4.9f);
     private static readonly Vector3 ValveAt = new(-0.2f, 1.05f, 5.82f);
 
@@ -36,8 +36,13 @@ public sealed class ResponsesRoom : Station
 
     public override string Name => "Responses";
 
+    public override string Summary => "A lever, a drawer, a vase, a bell, a music box and a valve, each answering a use.";
+
     public override string Label =>
-        "INTERACT RESPONSES\nUse (E) the lever, the drawer, the vase, the bell,\nthe music box's knobs and the valve.";
+        "INTERACT RESPONSES\n"
+        + "Use (E) the lever, the drawer, the vase,\n"
+        + "the bell, the music box's two knobs\n"
+        + "and the valve.";
 
     public override void Furnish(SceneObject room)
     {

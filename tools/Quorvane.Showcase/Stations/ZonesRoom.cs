@@ -21,8 +21,13 @@ public sealed class ZonesRoom : Station
 
     public override string Name => "Zones";
 
+    public override string Summary => "Mats that show a notice, drop a crate and play a cutscene when stepped on.";
+
     public override string Label =>
-        "TRIGGER ZONES\nStep on each mat in turn.\nLeft: a notice. Middle: the crate falls.\nRight: a cutscene lights the lamp.";
+        "TRIGGER ZONES\n"
+        + "Step on each mat in turn.\n"
+        + "Left: a notice. Middle: a crate falls.\n"
+        + "Right: a cutscene lights the lamp.";
 
     public override IEnumerable<(string Term, string Text)> Texts =>
         [(Warning, "Staff only beyond this point. The management")];
@@ -51,7 +56,11 @@ public sealed class ZonesRoom : Station
             cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(1.5f) },
         };
         room.Add((SceneObject[])[
-            Box("Shelf", new Vector3(0, 2.3f, 4.4f), new(1.2f, 0.06f, 0.6f), Stuff.Pine),
+            // Out of reach, and with nothing to meet: the crate's first touch is the floor, where it stops.
+            new SceneObject("Shelf", new Vector3(0, 2.3f, 4.4f))
+            {
+                new MeshRenderer(Shapes.Box(1.2f, 0.06f, 0.6f).Of(Stuff.Pine).ToMesh(), PropAtlas.Material),
+            },
             crate,
             lamp,
             Mat("Notice mat", TextMat, Stuff.Enamel, new ShowTextOnTriggerEnter
@@ -62,7 +71,7 @@ public sealed class ZonesRoom : Station
             Mat("Crate mat", CrateMat, Stuff.Brass, new ThrowObjectsOnTriggerEnter
             {
                 otherTag = Tags.Player,
-                objectsToThrow = [new() { objectToMove = crate.Require<RigidBody>(), force = new(0, 20, -120) }],
+                objectsToThrow = [new() { objectToMove = crate.Require<RigidBody>(), force = new(0, 20, -60) }],
             }),
             Mat(
                 "Cutscene mat",
@@ -84,8 +93,12 @@ public sealed class ZonesRoom : Station
         await visitor.WalkTo(Spot(TextMat));
         await visitor.Expect(() => visitor.Message.StartsWith("Staff only", StringComparison.Ordinal), "the notice");
         await visitor.WalkTo(Spot(CrateMat));
-        await visitor.Expect(() => crate.IsDestroyed || !crate.Require<RigidBody>().IsKinematic, "the crate to tip");
-        await visitor.Expect(() => crate.IsDestroyed, "the crate to fall and go", seconds: 8);
+        await visitor.LookAt(Spot(new Vector3(0, 1.2f, 4.2f)));
+        await visitor.Expect(() => !crate.Require<RigidBody>().IsKinematic, "the crate to tip off the shelf");
+        await visitor.Expect(
+            () => crate.Require<RigidBody>().IsKinematic && crate.Transform.Position.Y < 0.5f, "the crate to land on the floor", 3);
+        await visitor.Snap("crate-landed");
+        await visitor.Expect(() => crate.IsDestroyed, "the crate to go a while after it landed", seconds: 7);
         await visitor.WalkTo(Spot(CutsceneMat));
         await visitor.Expect(() => visitor.LastCutscene == LampsOn, "the cutscene");
         await visitor.Expect(() => lamp.IsActive, "the lamp to light");

@@ -29,10 +29,14 @@ public sealed class HidingRoom : Station
 
     public override string Name => "Hiding";
 
+    public override string Summary => "A wardrobe to hide in while Zorvik searches the room, and a curtain.";
+
     public override string Label =>
-        "HIDING PLACES\nWalk into the wardrobe: Zorvik comes to search.\n"
-        + "Stay still until he gives up and goes, then leave (E).\n"
-        + "Or stand before the curtain: behind it (G), out again (Q).";
+        "HIDING PLACES\n"
+        + "Walk into the wardrobe: Zorvik comes\n"
+        + "to search. Keep still till he goes,\n"
+        + "then leave (E). Or get behind\n"
+        + "the curtain (G), and out again (Q).";
 
     public override void Furnish(SceneObject room)
     {
@@ -72,8 +76,9 @@ public sealed class HidingRoom : Station
         var front = room.Transform.TransformPoint(WardrobeAt + new Vector3(1.4f, 0, 0));
         await visitor.WalkTo(front);
         await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0, 1.3f, 0)));
-        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.4f, 0, 0)));
+        // Straight in, as a player walks into a wardrobe: a step over its sill is enough.
         var seen = () => visitor.Player.TargetBehaviour.IsVisible;
+        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.15f, 0, 0)), until: () => place.Hidden);
         await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
         await visitor.Expect(() => door.Enabled, "the doors to shut behind", 3);
         await visitor.Snap("inside");

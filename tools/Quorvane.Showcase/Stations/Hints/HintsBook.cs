@@ -223,11 +223,14 @@ public static class HintsBook
         return Page(diary, Backdrop(0.7f), panel);
     }
 
+    /// <summary>
+    /// The name of what the radar leads to and how far it is; on the right, only while it is on another floor, an arrow
+    /// up or down. No arrow stands there otherwise, since the radar gives no bearing to point along.
+    /// </summary>
     private static SceneObject Readout(RadarView radar) => Page(radar,
         Plaque(CanvasRect.At(Anchor.Top, 0, -40, 520, 96)).With(
-            Text(CanvasRect.Fill(new Insets(96, 6, 150, 40)), radar.textElementName = Lettering.Caption().Aligned(Anchor.Left)),
-            Text(CanvasRect.Fill(new Insets(96, 44, 150, 6)), radar.textDistance = Lettering.Note().Aligned(Anchor.Left)),
-            Picture(CanvasRect.At(Anchor.Left, 50, 0, 56, 56), Signs.Arrow, Palette.Brass),
+            Text(CanvasRect.Fill(new Insets(36, 6, 110, 44)), radar.textElementName = Lettering.Caption().Aligned(Anchor.Left)),
+            Text(CanvasRect.Fill(new Insets(36, 48, 110, 6)), radar.textDistance = Lettering.Note().Aligned(Anchor.Left)),
             Picture(CanvasRect.At(Anchor.Right, -60, 0, 56, 56), radar.arrowImage = Decoration(null, Palette.PolishedBrass))));
 
     private static SceneObject NotificationIcon()

@@ -44,9 +44,14 @@ public sealed class HintsRoom : Station
 
     public override string Name => "Hints";
 
+    public override string Summary => "The hints book, its cheats, the radar with its path, and the diary.";
+
     public override string Label =>
-        "HINTS, CHEATS AND RADAR\nRead the note (E), step on the mat, then pause (Esc):\n"
-        + "the book unlocks what the key and the strongbox are for,\ncheats them, and lights the way.";
+        "HINTS, CHEATS AND RADAR\n"
+        + "Read the note (E), step on the mat,\n"
+        + "then pause (Esc): the book unlocks what\n"
+        + "the key and the strongbox are for,\n"
+        + "cheats them, and lights the way.";
 
     public override IEnumerable<(string Term, string Text)> Texts => HintsTerms.English;
 
@@ -54,12 +59,18 @@ public sealed class HintsRoom : Station
     {
         this.room = room;
         catalogue = new HintsCatalogue();
-        var keyObject = Box("Brass key", TableAt + new Vector3(0, 0.86f, 0), new(0.14f, 0.03f, 0.05f), Stuff.Brass).With(
+        key = new Grabbable { itemAsset = catalogue.Key };
+        var keyObject = new SceneObject("Brass key", TableAt + new Vector3(0, 0.86f, 0))
+        {
+            new MeshRenderer(KeyShape().ToMesh(), PropAtlas.Material),
+            new BoxCollider { Size = new(0.14f, 0.03f, 0.05f) },
             new RigidBody { IsKinematic = true },
             new Selectable { itemName = HintsCatalogue.KeyName },
             new Interactable(),
-            key = new Grabbable { itemAsset = catalogue.Key });
-        keyObject.Add(new SceneObject("GrabTransform"));
+            key,
+            // Low in the hand, its bit pointing ahead.
+            new SceneObject("GrabTransform", new(0, -0.04f, 0.05f), new(10, -80, 0)),
+        };
         // At the height of the body, as the player is carried there and the radar measures to it.
         behindBox = new SceneObject("Beside the strongbox", BoxAt + new Vector3(-1, 0.605f, -0.6f), new(0, 90, 0));
         var positions = new CheatItemPositionProvider();
@@ -168,7 +179,11 @@ public sealed class HintsRoom : Station
         await visitor.Expect(() => settings.AdvancedRadarEnable, "the path radar to switch on");
         await CloseBook(visitor, book);
         var path = room.Child("Radar path")!;
-        await visitor.Expect(() => path.IsActive && path.Require<LineRenderer>().PositionCount > 1, "a path drawn on the floor");
+        var line = path.Require<LineRenderer>();
+        await visitor.Expect(() => path.IsActive && line.PositionCount > 1, "a path drawn on the floor");
+        // Looked at as a player follows it, from their feet to the floor ahead: its far end in view.
+        await visitor.LookAt(line.Positions[1] with { Y = 0 });
+        await visitor.Expect(() => InView(line.Positions[^1]), "the path's far end in view");
         await visitor.Snap("path");
         await OpenBook(visitor, book, items: false, entry: 0);
         await visitor.Click(box.cheatView!.unlockButton!);
@@ -181,6 +196,11 @@ public sealed class HintsRoom : Station
         await visitor.Wait(1);
         await visitor.Press(Key.Escape);
         var opener = canvas.Canvas.Owner.GetInChildren<OpensFromPause>(includeInactive: true)!;
+        var options = opener.pause.Owner.GetInChildren<OptionsView>(includeInactive: true)!;
+        await visitor.Expect(
+            () => options.musicSlider.GetFloat() == settings.Music && options.soundSlider.GetFloat() == settings.Sound
+                && options.sensitivitySlider.GetFloat() == settings.SensivityValue,
+            "the pause menu's sliders to stand where the settings are");
         await visitor.Click(opener.diaryButton);
         var diary = opener.diary;
         var noteText = world.Container.Resolve<Quorvane.Game.Localization.ILocalizationService>().GetLocalizedText(HintsTerms.NoteText);
@@ -215,6 +235,18 @@ public sealed class HintsRoom : Station
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    private bool InView(Vector3 point)
+    {
+        var seen = room.World.Container.Resolve<Quorvane.Game.Player.IPlayer>().PlayerCamera.Camera.WorldToViewport(point);
+        return seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
+    }
+
+    /// <summary>A bow, a shank and a bit, lying flat, the shank along +x.</summary>
+    private static Shape KeyShape() => Shapes.Join(
+        Shapes.Cylinder(0.022f, 0.008f, 14).At(-0.05f, 0, 0).Of(Stuff.Brass),
+        Shapes.Box(0.1f, 0.008f, 0.01f).At(0.02f, 0, 0).Of(Stuff.Brass),
+        Shapes.Box(0.012f, 0.008f, 0.03f).At(0.062f, 0, 0.012f).Of(Stuff.Brass));
 
     private SceneObject Note() => Box("Note", NoteAt + new Vector3(0, 1.2f, 0), new(0.04f, 0.4f, 0.3f), Stuff.Enamel).With(
         new Selectable { itemName = HintsTerms.NoteName },

@@ -54,10 +54,14 @@ public sealed class BoardRoom : Station
 
     public override string Name => "Board";
 
+    public override string Summary => "A board of tiles lit by eggs and put out by Zorvik, a bell and a cart.";
+
     public override string Label =>
-        "THE BOARD\nLoad the egg gun and shoot the tiles (F): each lights up.\n"
-        + "Zorvik puts out the ones he treads on; the bell (E) puts out all.\n"
-        + "Ride the cart (E): it lights the near row, and the bell sets you down.";
+        "THE BOARD\n"
+        + "Shoot the tiles with the egg gun (F).\n"
+        + "Zorvik puts out those he treads on;\n"
+        + "the bell (E) puts out all. Ride the\n"
+        + "cart (E): it lights the near row.";
 
     public override void Furnish(SceneObject room)
     {

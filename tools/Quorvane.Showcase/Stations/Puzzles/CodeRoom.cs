@@ -45,8 +45,13 @@ public sealed class CodeRoom : Station
 
     public override string Name => "Codes";
 
+    public override string Summary => "A keypad that takes the code spelt by the lit glass cases.";
+
     public override string Label =>
-        "A MUSEUM OF NUMBERS\nType the lit cases' code on the keypad (E), then OK.\nThe note on the left opens the strongbox.";
+        "A MUSEUM OF NUMBERS\n"
+        + "Type the lit cases' code on the\n"
+        + "keypad (E), then OK. The note on\n"
+        + "the left opens the strongbox.";
 
     public override IEnumerable<(string Term, string Text)> Texts =>
         [(NoteName, "A note: the strongbox's code"), (StrongboxName, "Strongbox")];

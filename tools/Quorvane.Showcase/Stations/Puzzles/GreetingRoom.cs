@@ -38,8 +38,14 @@ public sealed class GreetingRoom : Station
 
     public override string Name => "Greeting";
 
+    public override string Summary => "A guest book whose name, if it is a channel's, is greeted on the poster.";
+
     public override string Label =>
-        "A GREETING FOR A NAME\nWrite your name in the guest book (E), then Enter.\nA channel's name is greeted on the poster.";
+        "A GREETING FOR A CHANNEL\n"
+        + "The poster knows one channel only.\n"
+        + "Write Storm Lantern in the guest\n"
+        + "book (E), then Enter. Any other\n"
+        + "name is answered ERROR.";
 
     public override IEnumerable<(string Term, string Text)> Texts => [(BookName, "Guest book")];
 

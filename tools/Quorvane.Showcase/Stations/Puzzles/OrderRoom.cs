@@ -25,8 +25,13 @@ public sealed class OrderRoom : Station
 
     public override string Name => "Order";
 
+    public override string Summary => "Plates to press in the order of their shuffled numbers.";
+
     public override string Label =>
-        "AN ORDER PUZZLE\nPress the plates (E) in the order of their numbers.\nThe numbers change at every start.";
+        "AN ORDER PUZZLE\n"
+        + "Press the plates (E) in the order\n"
+        + "of their numbers. The numbers\n"
+        + "change at every start.";
 
     public override void Furnish(SceneObject room)
     {
@@ -104,7 +109,7 @@ public sealed class OrderRoom : Station
     }
 
     // Low enough that the numbers above the plates stay clear of the label on the wall behind.
-    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.15f, 4.85f);
+    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.0f, 4.85f);
 
     /// <summary>
     /// Holds a plate's face pushed into the wall while the plate cannot be pressed, so that a player sees which

@@ -9,8 +9,8 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 
 /// <summary>
 /// A room that each of two characters begins in its own way. A lever sets it as the character now played begins it:
-/// that character's sign, the crates back on the table, and the button that knocks them off ready again. Another lever
-/// swaps the characters, and the lamps over it say whose turn it is. A lantern taken by one character stays with that
+/// that character's sign, the crates back on the table, and the button that knocks them off ready again. Two more levers
+/// choose who plays, and the lamp under each says whose turn it is. A lantern taken by one character stays with that
 /// character: put away at a swap, and back in hand at the next.
 /// </summary>
 public sealed class SetUpRoom : Station
@@ -27,7 +27,7 @@ public sealed class SetUpRoom : Station
     private readonly SceneObject[] signs = new SceneObject[2];
     private readonly SceneObject[] lamps = new SceneObject[2];
     private SceneObject setLever = null!;
-    private SceneObject swapLever = null!;
+    private readonly SceneObject[] playLevers = new SceneObject[2];
     private SceneObject knock = null!;
     private SceneObject lantern = null!;
     private PlayerSwapperItemsManager items = null!;
@@ -35,8 +35,13 @@ public sealed class SetUpRoom : Station
 
     public override string Name => "Set-ups";
 
+    public override string Summary => "A room set as each of two characters begins it, and levers that choose who plays.";
+
     public override string Label =>
-        "A ROOM SET FOR EACH CHARACTER\nKnock the crates off (E), then set the room with the left lever.\nThe right lever swaps the characters; each keeps what it holds.";
+        "A ROOM FOR EACH CHARACTER\n"
+        + "Knock the crates off (E). The left lever\n"
+        + "sets the room; the right ones choose\n"
+        + "who plays. Each keeps what it holds.";
 
     public override IEnumerable<(string Term, string Text)> Texts => [(LanternName, "Lantern")];
 
@@ -79,24 +84,23 @@ public sealed class SetUpRoom : Station
         }
 
         setLever = Lever("Set lever", new Vector3(-1.8f, 1.2f, Wall), "SET THE ROOM", new ShowNextSetUpOnInteract());
-        swapLever = Lever("Swap lever", new Vector3(1.8f, 1.2f, Wall), "SWAP", new SwapCharacterOnInteract { swapper = swapper });
         for (var i = 0; i < 2; i++)
         {
+            var leverAt = new Vector3(1.45f + i * 0.8f, 1.2f, Wall);
+            playLevers[i] = Lever(
+                $"Lever of character {i + 1}", leverAt, $"PLAY {i + 1}", new SwapPlayerOnInteract { playerSwapper = swapper, swapToPlayerID = i });
             var tint = i == 0 ? Color.Hex(0x4F8FFF) : Color.Hex(0xFF6F4F);
-            // Above the label on the wall, not over it.
-            signs[i] = new SceneObject($"Sign of character {i + 1}", new Vector3(0, 2.45f, Wall - 0.02f), active: false)
+            // Low on the wall, under the button: the label takes the wall above.
+            signs[i] = new SceneObject($"Sign of character {i + 1}", new Vector3(0, 0.7f, Wall - 0.02f), active: false)
             {
-                new WorldText { Text = $"CHARACTER {i + 1} BEGINS HERE", size = 0.14f, Color = tint, glows = true },
+                new WorldText { Text = $"ROOM SET FOR CHARACTER {i + 1}", size = 0.12f, Color = tint, glows = true },
             };
-            lamps[i] = new SceneObject($"Lamp of character {i + 1}", new Vector3(1.65f + i * 0.3f, 1.65f, Wall - 0.05f), active: false)
+            // Under its lever, lit while that character is played.
+            lamps[i] = new SceneObject($"Lamp of character {i + 1}", leverAt + new Vector3(0, -0.55f, -0.05f), active: false)
             {
                 new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), new Material($"Lamp of character {i + 1}") { Tint = tint, Emission = tint }) { castsShadows = false },
                 new Light { color = tint, intensity = 0.5f, range = 1.5f },
             };
-            lamps[i].Add(new SceneObject("Number", new Vector3(0, 0.15f, 0))
-            {
-                new WorldText { Text = $"{i + 1}", size = 0.1f, Color = tint, glows = true },
-            });
         }
 
         lantern = Box("Lantern", new Vector3(1.1f, 0.95f, 2.2f), new(0.14f, 0.2f, 0.14f), Stuff.Brass).With(
@@ -105,7 +109,8 @@ public sealed class SetUpRoom : Station
             new Interactable(),
             new Grabbable(),
             new Consumable());
-        lantern.Add(new SceneObject("GrabTransform"));
+        // Low at the side, as a lantern is carried by its handle.
+        lantern.Add(new SceneObject("GrabTransform", new(0.1f, -0.22f, 0.25f)));
         lantern.Add(new SceneObject("Flame", new Vector3(0, 0.12f, 0))
         {
             new MeshRenderer(Shapes.Sphere(0.035f).ToMesh(), new Material("Lantern flame") { Tint = Color.Hex(0xFFC35A), Emission = Color.Hex(0xFFA030) }) { castsShadows = false },
@@ -140,7 +145,7 @@ public sealed class SetUpRoom : Station
                 new MeshRenderer(Shapes.Box(0.4f, 0.85f, 0.4f).Of(Stuff.OldOak).ToMesh(), PropAtlas.Material),
                 new BoxCollider { Size = new(0.4f, 0.85f, 0.4f) },
             },
-            .. crates, knock, setLever, swapLever, .. signs, .. lamps, lantern,
+            .. crates, knock, setLever, .. playLevers, .. signs, .. lamps, lantern,
             new SceneObject("Characters")
             {
                 swapper,
@@ -167,7 +172,7 @@ public sealed class SetUpRoom : Station
         var held = lantern.Require<Grabbable>();
         await Use(visitor, lantern);
         await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == held, "the lantern in the second character's hand");
-        await Use(visitor, swapLever);
+        await Use(visitor, playLevers[0]);
         await visitor.Expect(() => lamps[0].IsActive && !lamps[1].IsActive, "the first character's lamp after the swap");
         await visitor.Expect(
             () => !visitor.Player.ItemsGrabber.CarryingItem && !lantern.IsActive && items.ParkedFor(1) == held,
@@ -179,10 +184,15 @@ public sealed class SetUpRoom : Station
         await visitor.Expect(() => signs[0].IsActive && !signs[1].IsActive, "the first character's sign");
         await visitor.Expect(() => Moved(places) < 0.01f, "the crates back again");
 
-        await Use(visitor, swapLever);
+        await Use(visitor, playLevers[1]);
         await visitor.Expect(
             () => lamps[1].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held && items.ParkedFor(1) is null,
             "the lantern back in the second character's hand after the swap back");
+        await visitor.PutDown();
+
+        // The room, set again, is the second character's, as the lamp says.
+        await Use(visitor, setLever);
+        await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive && lamps[1].IsActive, "the second character's sign under its lamp");
         await visitor.Wait(1);
     }
 
@@ -241,14 +251,6 @@ public sealed class ShowNextSetUpOnInteract : InstantOnInteract
     [Required] public FirstPuzzleManager2Players manager = null!;
 
     protected override void Respond() => manager.ShowNextPuzzle();
-}
-
-/// <summary>Hands play to the other character.</summary>
-public sealed class SwapCharacterOnInteract : InstantOnInteract
-{
-    [Required] public PlayerSwapper swapper = null!;
-
-    protected override void Respond() => swapper.Swap();
 }
 
 /// <summary>Lights the lamp of the character being played, and only that one.</summary>

@@ -24,8 +24,13 @@ public sealed class TeleportRoom : Station
 
     public override string Name => "Teleports";
 
+    public override string Summary => "Two pads that carry the player across a rail and back.";
+
     public override string Label =>
-        "TELEPORT ZONES\nStep on the brass pad: the curtain falls,\nand you stand beyond the rail. The steel one brings you back.";
+        "TELEPORT ZONES\n"
+        + "Step on the brass pad: the curtain\n"
+        + "falls, and you stand beyond the rail.\n"
+        + "The steel one brings you back.";
 
     public override void Furnish(SceneObject room)
     {

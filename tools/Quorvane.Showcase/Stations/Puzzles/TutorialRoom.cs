@@ -17,7 +17,8 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 public sealed class TutorialRoom : Station
 {
     private const string Done = "Showcase tutorial done";
-    private static readonly Vector3 SignAt = new(0, 1.3f, 2.2f);
+    // Low enough that, from the doorway, it stands under the label on the wall behind it.
+    private static readonly Vector3 SignAt = new(0, 1.1f, 2.2f);
     private static readonly Vector3 BellAt = new(-1.2f, 1.1f, 4.6f), LampAt = new(1.2f, 1.1f, 4.6f);
 
     private static readonly (string Term, string Text)[] Lines =
@@ -46,8 +47,13 @@ public sealed class TutorialRoom : Station
 
     public override string Name => "Tutorial";
 
+    public override string Summary => "A tutorial of messages, begun from a sign.";
+
     public override string Label =>
-        "A TUTORIAL\nUse the sign (E), and do what the messages say.\nIt ends with a message and a chime.";
+        "A TUTORIAL\n"
+        + "Use the sign (E), and do what\n"
+        + "the messages say. It ends with\n"
+        + "a message and a chime.";
 
     public override IEnumerable<(string Term, string Text)> Texts => Lines;
 

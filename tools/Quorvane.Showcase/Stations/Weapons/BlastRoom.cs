@@ -19,8 +19,9 @@ public sealed class BlastRoom : Station
 {
     private const float CountDownSeconds = 10;
 
-    private static readonly Vector3 CrateAt = new(0.5f, 0, 4.6f);
-    private static readonly Vector3 ZorvikAt = new(1.4f, 0, 4.9f);
+    private static readonly Vector3 CrateAt = new(1.3f, 0, 4.6f);
+    // Clear of the label, to its right.
+    private static readonly Vector3 ZorvikAt = new(2.3f, 0, 4.9f);
     private static readonly Vector3 BottleAt = new(-1.8f, 0.12f, 4.4f);
     private static readonly Vector3 SackAt = new(-1.2f, 2.5f, 2.2f);
 
@@ -32,8 +33,14 @@ public sealed class BlastRoom : Station
 
     public override string Name => "Blast";
 
+    public override string Summary => "A falling sack, a gas bottle and a charge that blows Zorvik off his feet.";
+
     public override string Label =>
-        "EXPLOSIVES\nWalk under the sack. Open the gas bottle (F).\nSet the charge off by Zorvik (F) and get clear:\nit blows after ten seconds.";
+        "EXPLOSIVES\n"
+        + "Walk under the sack.\n"
+        + "Open the gas bottle (F).\n"
+        + "Set the charge off by Zorvik (F) and\n"
+        + "get clear: it blows in ten seconds.";
 
     public override void Furnish(SceneObject room)
     {
@@ -75,6 +82,8 @@ public sealed class BlastRoom : Station
         await visitor.Expect(() => !life.IsAlive, "Zorvik to be blown off his feet");
         await visitor.LookAt(At(ZorvikAt + new Vector3(0, 0.5f, 0)));
         await visitor.Snap("blown");
+        await visitor.Expect(
+            () => !charge.explosionEffect!.Get<BlastFlash>()!.Glowing, "the flash to be gone, leaving its dust to settle", 2);
         await visitor.Expect(() => visitor.Player.Alive, "the player, clear of it, to live");
     }
 
@@ -96,11 +105,7 @@ public sealed class BlastRoom : Station
             countDownSoundName = SoundNames.Click,
             countDownEndSoundName = SoundNames.SwitchWrong,
             explosionSoundName = SoundNames.TenseHit,
-            explosionEffect = new SceneObject("Blast")
-            {
-                new MeshRenderer(Sphere(0.5f, 12).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFA040) },
-                new Light { color = Color.Hex(0xFFA040), intensity = 3, range = 6 },
-            },
+            explosionEffect = Blast(),
         };
         var body = Join(
             Many(3, stick => Cylinder(0.03f, 0.24f, 10).Turned(roll: 90).At(0, 0.03f + (stick % 2) * 0.05f, -0.035f + stick * 0.035f)).Of(RedPaint),
@@ -119,6 +124,39 @@ public sealed class BlastRoom : Station
             charge,
             charge.explosionEffect,
             new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
+        };
+    }
+
+    /// <summary>A flash, a flare of light and a cloud of dust, all gone within a few seconds.</summary>
+    private static SceneObject Blast()
+    {
+        var fireball = new SceneObject("Fireball", active: false)
+        {
+            new MeshRenderer(Sphere(0.5f, 12).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFC070) },
+        };
+        var light = new Light { color = Color.Hex(0xFFA040), intensity = 0, range = 7 };
+        var dust = new ParticleEmitter
+        {
+            playOnEnable = false,
+            loops = false,
+            duration = 0.2f,
+            rate = 0,
+            burst = 90,
+            spread = 80,
+            volume = new Vector3(0.3f, 0.1f, 0.3f),
+            lifetime = (1.6f, 3.2f),
+            speed = (1.2f, 3.5f),
+            size = (0.12f, 0.4f),
+            drag = 2.2f,
+            acceleration = new Vector3(0, -0.3f, 0),
+            color = Color.Hex(0x8A7E6E, 0.55f),
+        };
+        return new SceneObject("Blast")
+        {
+            fireball,
+            new SceneObject("Flare", Vector3.Up * 0.3f) { light },
+            new SceneObject("Dust") { dust },
+            new BlastFlash { fireball = fireball, flare = light, dust = dust },
         };
     }
 

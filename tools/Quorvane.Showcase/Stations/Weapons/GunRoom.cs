@@ -17,7 +17,8 @@ public sealed class GunRoom : Station
 
     private static readonly Vector3 TableAt = new(-1.6f, 0, 2.2f);
     private static readonly Vector3[] CratesAt = [new(1.4f, 0, 2.0f), new(2.2f, 0, 2.0f)];
-    private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.5f, 5.8f), new(0, 1.1f, 5.8f), new(1.6f, 1.5f, 5.8f)];
+    // Low enough that their lamps, once lit, stay under the label.
+    private static readonly Vector3[] TargetsAt = [new(-1.6f, 1.1f, 5.8f), new(0, 0.8f, 5.8f), new(1.6f, 1.1f, 5.8f)];
 
     private SceneObject room = null!;
     private EggsGun gun = null!;
@@ -26,8 +27,13 @@ public sealed class GunRoom : Station
 
     public override string Name => "Gun";
 
+    public override string Summary => "An egg gun to load from a crate and three targets to hit.";
+
     public override string Label =>
-        "GUNS AND TARGETS\nTake the egg gun (E), load it from a crate (E),\nand hit the three targets (F).";
+        "GUNS AND TARGETS\n"
+        + "Take the egg gun (E), load it\n"
+        + "from a crate (E), and hit\n"
+        + "the three targets (F).";
 
     public override void Furnish(SceneObject room)
     {

@@ -16,9 +16,9 @@ public sealed class ShockTrapRoom : Station
     private const float ShockSeconds = 5;
 
     /// <summary>He stands clear of the label, and the plate lies on his way to the player.</summary>
-    private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
+    private static readonly Vector3 ZorvikAt = new(2.4f, 0, 5.3f);
 
-    private static readonly Vector3 PlateAt = new(0.8f, 0, 3.2f);
+    private static readonly Vector3 PlateAt = new(1.35f, 0, 3.2f);
     private static readonly Vector3 SpareAt = new(-1.9f, 0, 4.6f);
     private static readonly Vector3 BenchAt = new(-1.9f, 0, 1.9f);
 
@@ -38,9 +38,14 @@ public sealed class ShockTrapRoom : Station
 
     public override string Name => "Shock trap";
 
+    public override string Summary => "Live plates that knock Zorvik down, one set off by a shot.";
+
     public override string Label =>
-        "ELECTRIC TRAPS\nStep in: Zorvik comes for you,\nand the live plate on the floor knocks him down.\n"
-        + "Then shoot the spare plate with the gun (E, F):\na charge sets it off.";
+        "ELECTRIC TRAPS\n"
+        + "Step in: Zorvik comes for you, and\n"
+        + "the live plate knocks him down. Then\n"
+        + "shoot the spare plate (E, F):\n"
+        + "a charge sets it off.";
 
     public override void Furnish(SceneObject room)
     {

@@ -11,7 +11,7 @@ public sealed class StunRoom : Station
     private const float StunSeconds = 6;
 
     private static readonly Vector3 BenchAt = new(-1.6f, 0, 2.2f);
-    private static readonly Vector3 ZorvikAt = new(1.7f, 0, 5.0f);
+    private static readonly Vector3 ZorvikAt = new(2.4f, 0, 5.0f);
 
     private SceneObject room = null!;
     private ElectricGun gun = null!;
@@ -19,8 +19,13 @@ public sealed class StunRoom : Station
 
     public override string Name => "Stun";
 
+    public override string Summary => "An electric gun that knocks Zorvik down for a while.";
+
     public override string Label =>
-        "ELECTRIC GUN\nTake the electric gun (E) and shoot Zorvik (F):\nthe charge knocks him down for a while.";
+        "ELECTRIC GUN\n"
+        + "Take the electric gun (E) and\n"
+        + "shoot Zorvik (F): the charge\n"
+        + "knocks him down for a while.";
 
     public override void Furnish(SceneObject room)
     {

@@ -14,9 +14,9 @@ public sealed class TrapRoom : Station
     private const float HeldSeconds = 5;
 
     /// <summary>He stands clear of the label, and the jaws lie on his way to the player.</summary>
-    private static readonly Vector3 ZorvikAt = new(1.8f, 0, 5.3f);
+    private static readonly Vector3 ZorvikAt = new(2.4f, 0, 5.3f);
 
-    private static readonly Vector3 JawsAt = new(0.9f, 0, 3.4f);
+    private static readonly Vector3 JawsAt = new(1.4f, 0, 3.4f);
     private static readonly Vector3 StandAt = new(0, 0, 0.6f);
 
     /// <summary>Beside the doorway, out of his way as he walks out.</summary>
@@ -28,8 +28,13 @@ public sealed class TrapRoom : Station
 
     public override string Name => "Trap";
 
+    public override string Summary => "Jaws that hold Zorvik as he comes, and more to lay in his way.";
+
     public override string Label =>
-        "TRAPS\nStep in: Zorvik comes, and the jaws hold him.\nLay your own in his way (T) before he gets up.";
+        "TRAPS\n"
+        + "Step in: Zorvik comes, and the jaws\n"
+        + "hold him. Lay your own in his way (T)\n"
+        + "before he gets up.";
 
     public override void Furnish(SceneObject room)
     {
