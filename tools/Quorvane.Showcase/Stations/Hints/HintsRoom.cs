@@ -137,6 +137,7 @@ public sealed class HintsRoom : Station
         await visitor.WalkTo(At(TableAt + new Vector3(1.1f, 0, 0)));
         var icon = canvas.Canvas.Owner.GetInChildren<UI_Notification_Hints>()!.notification_icon;
         await visitor.Expect(() => icon.IsActive, "the icon of new hints by the key");
+        await visitor.LookAt(At(TableAt + new Vector3(0, 0.86f, 0)));
         await visitor.Snap("new-hints");
         await visitor.WalkTo(At(MatAt));
         await visitor.Expect(() => events.IsAchieved(MatStepped), "the mat to open the cheats");

@@ -127,6 +127,8 @@ public sealed class BoardRoom : Station
             "the lights he trod on to go out, and the corners he did not to stay lit");
         var events = room.World.Container.Resolve<ICheckableEventsProvider>();
         await visitor.Expect(() => events.IsAchieved(Trodden), "the middle tile to tell that he trod on it");
+        // Down on the board, where the lights are: he walks on past the label at the back.
+        await visitor.LookAt(squares[1, 1].SquarePositionToInteract);
         await visitor.Snap("trodden");
 
         var bellAt = At(BellAt + new Vector3(0, 1.1f, 0));
