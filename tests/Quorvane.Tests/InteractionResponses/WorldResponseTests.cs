@@ -155,7 +155,7 @@ public class WorldResponseTests : PlayerInteractionTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_animator_switch_starts_unused_and_keeps_its_state_through_reenabling(bool value)
+    public void An_animator_switch_starts_off_and_keeps_the_state_of_its_last_use_through_reenabling(bool value)
     {
         var animator = new Animator { graph = new(new AnimatorState(new AnimationClip("Idle", 1))) };
         var response = new AnimatorParameterOnInteract { animator = animator, parameterName = "Open", parameterValue = value };
@@ -171,7 +171,7 @@ public class WorldResponseTests : PlayerInteractionTest
         cupboard.Owner.SetActive(true);
         seen.Add(animator.GetBool("Open"));
 
-        Assert.Equal([!value, !value, value], seen);
+        Assert.Equal([false, !value, value], seen);
     }
 
     [Fact]
