@@ -24,6 +24,8 @@ public class ContextButtonTests : PlayerInteractionTest
         Note(trigger, "click", "hide");
         trigger.OnActionButtonClicked += Note("fire");
         trigger.UpdateText("6");
+        Assert.True(Shows(Scheme.ActionButtonInputView));
+        Journal.Clear();
 
         trigger.DoOnUpdate();
         trigger.DoOnUpdate();
@@ -161,13 +163,15 @@ public class ContextButtonTests : PlayerInteractionTest
         awake.met = true;
         awake.Report();
         var back = (Shows(Scheme.HintInputView), Icon(Scheme.HintInputView), up.Achieved);
+        World.Finish(Player.ItemsGrabber.DropItem());
 
         Assert.Equal((locked, true), first);
         Assert.Equal((unlocked, "Opens the cellar", 1, 2), pressed);
         Assert.Equal((false, false), refused);
         Assert.Equal((true, unlocked, true), back);
         Assert.Equal(2, descriptions);
-        Assert.Equal("show show hide hide hide show", string.Join(' ', Journal));
+        Assert.Equal("show show hide hide hide show hide", string.Join(' ', Journal));
+        Assert.False(Shows(Scheme.HintInputView) || up.Achieved);
         Assert.True(record.Unlocked(asset));
     }
 
@@ -188,20 +192,32 @@ public class ContextButtonTests : PlayerInteractionTest
         bool forceUnselect, string journal, bool stillSelected)
     {
         World.World.Translations.Add("English", ("open", "Open"));
-        var button = new ShowActionButtonOnSelect { actionName = "open", forceUnSelectAfterClickButton = forceUnselect };
+        var lid = Picture("Lid");
+        var button = new ShowActionButtonOnSelect
+        {
+            actionName = "open",
+            icon = lid,
+            forceUnSelectAfterClickButton = forceUnselect,
+        };
         var chest = Behind("Chest", button);
         Note(button, "click", "hide");
         button.OnShowView += Note("show");
 
         chest.Select();
         var shown = (Shows(Scheme.ActionButtonInputView), Label(Scheme.ActionButtonInputView), string.Join(' ', Journal));
+        Assert.Same(lid, Icon(Scheme.ActionButtonInputView));
         Journal.Clear();
         Press(Key.F);
         Press(Key.F);
+        var afterPresses = (string.Join(' ', Journal), chest.Selected, Shows(Scheme.ActionButtonInputView));
+        Journal.Clear();
+        chest.Unselect();
+        chest.Select();
+        Press(Key.F);
 
         Assert.Equal((true, "Open", "show"), shown);
-        Assert.Equal(journal, string.Join(' ', Journal));
-        Assert.Equal((stillSelected, false), (chest.Selected, Shows(Scheme.ActionButtonInputView)));
+        Assert.Equal((journal, stillSelected, false), afterPresses);
+        Assert.Equal(stillSelected ? "hide show " + journal : "show " + journal, string.Join(' ', Journal));
     }
 
     [Fact]
@@ -222,18 +238,30 @@ public class ContextButtonTests : PlayerInteractionTest
         Start(new SceneObject("Hint button") { hintButton });
 
         other.Select();
+        var unlabelled = Label(Scheme.ActionButtonInputView);
         box.Select();
         var afterRefusal = Shows(Scheme.ActionButtonInputView);
         box.Unselect();
         var afterUnselect = Shows(Scheme.ActionButtonInputView);
         Take(World.Spawn(Carried("Lamp", new ItemDataAsset { itemName = "Lamp" }).With(carried)));
+        var carriedShows = (Shows(Scheme.ActionButtonInputView), Shows(Scheme.HintInputView));
+        other.Unselect();
+        other.Select();
+        World.Finish(Player.ItemsGrabber.DropItem());
 
         Assert.Equal((true, false), (afterRefusal, afterUnselect));
+        Assert.Equal((false, true), carriedShows);
         Assert.Equal(["hide"], Journal);
+        Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("").Achieved);
         Assert.Equal((false, false, true), (carried.MetAllConditions, refused.MetAllConditions, hintButton.MetAllConditions));
-        Assert.Empty(hintButton.Conditions);
-        Assert.False(Shows(Scheme.ActionButtonInputView));
-        Assert.True(Shows(Scheme.HintInputView));
+        Assert.Equal("", unlabelled);
+        Assert.All([hintButton.Conditions, carried.Conditions, refused.Conditions], Assert.Empty);
+        var awake = new Switchable();
+        Assert.Equal(
+            [[awake], [awake]],
+            new IShowUIButton[] { new ShowActionButtonOnSelect { conditions = [awake] }, new ShowActionButtonOnGrabDrop { conditions = [awake] } }
+                .Select(button => button.Conditions));
+        Assert.False(Shows(Scheme.ActionButtonInputView) || Shows(Scheme.HintInputView));
     }
 
     [Theory]
@@ -243,13 +271,17 @@ public class ContextButtonTests : PlayerInteractionTest
     public void A_carried_button_is_labelled_only_by_a_term(string? term, string label)
     {
         World.World.Translations.Add("English", ("fire", "Fire!"));
-        var trigger = new ShowActionButtonOnGrabDrop { actionName = term };
+        var sight = Picture("Sight");
+        var trigger = new ShowActionButtonOnGrabDrop { actionName = term, icon = sight };
         Take(World.Spawn(Item("Gun", Ahead, trigger)));
         trigger.UpdateText("6");
+        trigger.OnShowView += Note("show");
 
         trigger.DoOnUpdate();
 
         Assert.Equal(label, Label(Scheme.ActionButtonInputView));
+        Assert.Same(sight, Icon(Scheme.ActionButtonInputView));
+        Assert.Equal(["show"], Journal);
     }
 
     [Theory]
@@ -278,6 +310,27 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.Equal(journal, string.Join(' ', Journal));
         Assert.Equal(rewards, paid);
         Assert.Equal(ready, World.Messages.Any(message => message.StartsWith("Analytics ShowRewarded_ActionButton", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Presses_reach_a_button_only_on_the_scheme_it_was_last_shown_on_and_never_once_it_is_destroyed()
+    {
+        var trigger = new ShowActionButtonOnGrabDrop();
+        Take(World.Spawn(Item("Gun", Ahead, trigger)));
+        trigger.OnActionButtonClicked += Note("fire");
+        var first = Scheme.ActionButtonInputView!;
+
+        World.Finish(World.Get<IGameInputControllerManager>().ChangeControls());
+        trigger.DoOnUpdate();
+        var second = Scheme.ActionButtonInputView!;
+        first.ForceAction();
+        second.ForceAction();
+        var beforeDestroy = Journal.Count;
+        trigger.DestroyComponent();
+        second.ForceAction();
+
+        Assert.NotSame(first, second);
+        Assert.Equal((1, 1), (beforeDestroy, Journal.Count));
     }
 
     private static bool Shows(IGameInputView? control) => ((View)control!).Visible;

@@ -100,7 +100,7 @@ public class TextResponseTests : PlayerInteractionTest
         {
             new BoxCollider(),
             new Selectable(),
-            new ShowTextOnSelect { message = "gate", hideOnUnselect = hideOnUnselect },
+            hideOnUnselect ? new ShowTextOnSelect { message = "gate" } : new ShowTextOnSelect { message = "gate", hideOnUnselect = false },
         };
         var selectable = Start(sign).Require<Selectable>();
 
@@ -177,5 +177,48 @@ public class TextResponseTests : PlayerInteractionTest
 
         Assert.Equal((true, "A pinch of salt"), shown);
         Assert.Equal((false, true), (lines.Visible, hud.Enabled));
+    }
+
+    public static TheoryData<string> Unset => ["plain", "capped", "by item", "by wrong item", "blank", "counted", "looked at"];
+
+    [Theory]
+    [MemberData(nameof(Unset))]
+    public void A_text_whose_terms_are_left_unset_says_nothing(string kind)
+    {
+        Component response = kind switch
+        {
+            "plain" => new ShowTextOnInteract(),
+            "capped" => new ShowTextOnInteractWithFontSize(),
+            "by item" or "by wrong item" => new ShowTextOnInteractByItemCondition(),
+            "blank" => new ShowTextModifiableOnInteract { text = "door" },
+            "counted" => new ShowModifiableTextByCheckableEventCountOnInteract { checkableEventsToCount = ["Clue"] },
+            _ => new ShowTextOnSelect(),
+        };
+        var sign = Start(new SceneObject("Sign", new Vector3(0, 1, -3)) { new Selectable(), new Interactable(), response });
+        if (kind == "by wrong item")
+            Take(World.Spawn(Item("Spoon", Ahead)));
+
+        Screen.GameMessageView.Message = "unchanged";
+        if (response is ShowTextOnSelect)
+            sign.Require<Selectable>().Select();
+        else
+            Use(sign.Require<Interactable>());
+
+        Assert.Equal(kind == "blank" ? "The  is locked, the  is shut" : kind == "counted" ? "unchanged" : "", Message);
+    }
+
+    [Fact]
+    public void A_text_unset_as_to_its_event_heeds_the_event_of_the_empty_name_and_an_empty_count_is_complete()
+    {
+        var quiet = Usable(new ShowTextModifiableOnInteract { text = "gate" });
+        var count = Usable(new ShowModifiableTextByCheckableEventCountOnInteract { notCompletedCountText = "found" });
+
+        Events.Achieve("");
+        Screen.GameMessageView.Message = "unchanged";
+        Use(quiet);
+        var afterQuiet = Message;
+        Use(count);
+
+        Assert.Equal(("unchanged", "unchanged"), (afterQuiet, Message));
     }
 }

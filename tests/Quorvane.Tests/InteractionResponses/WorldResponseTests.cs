@@ -11,15 +11,17 @@ public class WorldResponseTests : PlayerInteractionTest
     public void Responses_that_never_wait_take_effect_in_the_order_they_stand()
     {
         var (lamp, fan) = (World.Spawn(new SceneObject("Lamp", active: false)), World.Spawn(new SceneObject("Fan")));
+        var vent = World.Spawn(new SceneObject("Vent"));
         var panel = Usable(
             new ActiveObjectOnInteract { objectToActive = lamp },
             new UnactiveObjectOnInteract { objectToUnactive = lamp },
             new ActiveObjectOnInteract { objectToActive = fan, disactiveIfActived = false },
+            new ActiveObjectOnInteract { objectToActive = vent },
             new ActiveObjectsOnInteract { objectsToActive = [lamp, lamp] });
 
         Use(panel);
 
-        Assert.Equal((false, true), (lamp.IsActive, fan.IsActive));
+        Assert.Equal((false, true, false), (lamp.IsActive, fan.IsActive, vent.IsActive));
     }
 
     [Fact]
@@ -70,7 +72,9 @@ public class WorldResponseTests : PlayerInteractionTest
     public void A_link_of_the_navigation_mesh_toggles_between_walkable_and_not(int area, bool toggles, int[] expected)
     {
         var link = World.Spawn(new NavLink { area = area });
-        var winch = Usable(new ActivateNavMeshLinkOnInteract { navmeshLink = link, desactivateIfActivated = toggles });
+        var winch = Usable(toggles
+            ? new ActivateNavMeshLinkOnInteract { navmeshLink = link }
+            : new ActivateNavMeshLinkOnInteract { navmeshLink = link, desactivateIfActivated = false });
 
         var areas = Enumerable.Range(0, 3).Select(_ => Use(winch) ? link.area : -1);
 
@@ -137,6 +141,9 @@ public class WorldResponseTests : PlayerInteractionTest
             soundOnInteract = "Swap",
         };
         var switcher = Usable(swap);
+        var (shut, open) = (World.Spawn(new SceneObject("Shut")), World.Spawn(new SceneObject("Open", active: false)));
+        Use(Usable(new SwitchBetweenObjectsOnInteract { objectActiveOnBegin = shut, objectUnactiveOnBegin = open }));
+        Assert.True(open.IsActive);
 
         Use(vase);
         var body = shard.Require<RigidBody>();
@@ -162,7 +169,10 @@ public class WorldResponseTests : PlayerInteractionTest
     public void An_animator_switch_starts_off_and_keeps_the_state_of_its_last_use_through_reenabling(bool value)
     {
         var animator = new Animator { graph = new(new AnimatorState(new AnimationClip("Idle", 1))) };
-        var response = new AnimatorParameterOnInteract { animator = animator, parameterName = "Open", parameterValue = value };
+        var response = new AnimatorParameterOnInteract { animator = animator, parameterName = "Open" };
+        if (!value)
+            response.parameterValue = false;
+
         var cupboard = Usable(animator, response);
         List<bool> seen = [animator.GetBool("Open")];
 
@@ -358,7 +368,6 @@ public class WorldResponseTests : PlayerInteractionTest
         crate.Add(flap);
         crate.Add(hinge);
         crate.Require<Selectable>().colliders = [flap.Require<Collider>()];
-        var plain = Usable(new AddForceOnInteract { rb = reference, customTorqueForce = new Vector3(0, 0, -1), forceMultiplier = 3 });
         var loose = Usable(
             new BoxCollider(),
             new RigidBody { IsKinematic = true, UsesGravity = false },
@@ -367,8 +376,9 @@ public class WorldResponseTests : PlayerInteractionTest
         part.SetParent(loose.Owner);
 
         Use(crate.Require<Interactable>());
-        Use(plain);
         Use(loose);
+        reference.IsKinematic = false;
+        reference.AddTorque(new Vector3(0, 0, -3), ForceMode.Impulse);
 
         Near.Equal(new Vector3(3, 0, 0), pushed.Velocity, 0.01f);
         Near.Equal(reference.AngularVelocity, pushed.AngularVelocity, 0.01f);
