@@ -236,6 +236,7 @@ public class ContextButtonTests : PlayerInteractionTest
         };
         HintRecord.BindIn(World);
         Start(new SceneObject("Hint button") { hintButton });
+        World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("").OnFail += Note("failed");
 
         other.Select();
         var unlabelled = Label(Scheme.ActionButtonInputView);
@@ -313,7 +314,7 @@ public class ContextButtonTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void Presses_reach_a_button_only_on_the_scheme_it_was_last_shown_on_and_never_once_it_is_destroyed()
+    public void Presses_reach_a_button_only_on_the_scheme_it_was_last_shown_on_while_up_and_never_once_it_is_destroyed()
     {
         var trigger = new ShowActionButtonOnGrabDrop();
         Take(World.Spawn(Item("Gun", Ahead, trigger)));
@@ -325,12 +326,16 @@ public class ContextButtonTests : PlayerInteractionTest
         var second = Scheme.ActionButtonInputView!;
         first.ForceAction();
         second.ForceAction();
+        trigger.DoOnHide();
+        second.ForceAction();
+        trigger.DoOnShow();
+        second.ForceAction();
         var beforeDestroy = Journal.Count;
         trigger.DestroyComponent();
         second.ForceAction();
 
         Assert.NotSame(first, second);
-        Assert.Equal((1, 1), (beforeDestroy, Journal.Count));
+        Assert.Equal((2, 2), (beforeDestroy, Journal.Count));
     }
 
     private static bool Shows(IGameInputView? control) => ((View)control!).Visible;

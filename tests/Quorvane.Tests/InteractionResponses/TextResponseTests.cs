@@ -179,7 +179,8 @@ public class TextResponseTests : PlayerInteractionTest
         Assert.Equal((false, true), (lines.Visible, hud.Enabled));
     }
 
-    public static TheoryData<string> Unset => ["plain", "capped", "by item", "by wrong item", "blank", "counted", "looked at"];
+    public static TheoryData<string> Unset =>
+        ["plain", "capped", "by item", "by wrong item", "modifiable", "blank", "counted", "looked at"];
 
     [Theory]
     [MemberData(nameof(Unset))]
@@ -190,6 +191,7 @@ public class TextResponseTests : PlayerInteractionTest
             "plain" => new ShowTextOnInteract(),
             "capped" => new ShowTextOnInteractWithFontSize(),
             "by item" or "by wrong item" => new ShowTextOnInteractByItemCondition(),
+            "modifiable" => new ShowTextModifiableOnInteract(),
             "blank" => new ShowTextModifiableOnInteract { text = "door" },
             "counted" => new ShowModifiableTextByCheckableEventCountOnInteract { checkableEventsToCount = ["Clue"] },
             _ => new ShowTextOnSelect(),

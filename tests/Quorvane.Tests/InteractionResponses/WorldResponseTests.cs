@@ -368,10 +368,11 @@ public class WorldResponseTests : PlayerInteractionTest
         crate.Add(flap);
         crate.Add(hinge);
         crate.Require<Selectable>().colliders = [flap.Require<Collider>()];
+        var looseBody = new RigidBody { IsKinematic = true, UsesGravity = false };
         var loose = Usable(
             new BoxCollider(),
-            new RigidBody { IsKinematic = true, UsesGravity = false },
-            new AddForceOnInteract { ignoreCollisionOfCharacters = true });
+            looseBody,
+            new AddForceOnInteract { customTorqueForce = Vector3.Up, ignoreCollisionOfCharacters = true });
         var part = Start(new SceneObject("Part") { new BoxCollider() });
         part.SetParent(loose.Owner);
 
@@ -388,6 +389,7 @@ public class WorldResponseTests : PlayerInteractionTest
             [Layers.IgnoreCharacters, Layers.IgnoreCharacters, Layers.Default],
             new[] { crate, flap, hinge }.Select(piece => piece.Layer));
         Assert.Equal((Layers.IgnoreCharacters, Layers.IgnoreCharacters), (loose.Owner.Layer, part.Layer));
+        Assert.True(looseBody.AngularVelocity.Y > 0.1f);
 
         RigidBody Body() => World.Spawn(
             new SceneObject("Box", new Vector3(9, 1, 9), new Vector3(0, 90, 0))
