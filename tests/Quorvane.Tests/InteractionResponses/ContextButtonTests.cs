@@ -4,6 +4,7 @@ using Quorvane.Game.Hints;
 using Quorvane.Game.Input;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
+using Quorvane.Monetization.Ads;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
@@ -23,6 +24,8 @@ public class ContextButtonTests : PlayerInteractionTest
         Note(trigger, "click", "hide");
         trigger.OnActionButtonClicked += Note("fire");
         trigger.UpdateText("6");
+        Assert.True(Shows(Scheme.ActionButtonInputView));
+        Journal.Clear();
 
         trigger.DoOnUpdate();
         trigger.DoOnUpdate();
@@ -66,6 +69,7 @@ public class ContextButtonTests : PlayerInteractionTest
         Take(World.Spawn(Item("Flare gun", Ahead, video)));
         var paid = 0;
         video.OnRewardedVideoShown += () => paid++;
+        Note(video, "click", "hide");
 
         for (var watched = 0; watched < 2; watched++)
         {
@@ -76,6 +80,8 @@ public class ContextButtonTests : PlayerInteractionTest
 
         Assert.Equal(2, paid);
         Assert.True(Shows(Scheme.RewardedVideoAdView));
+        Assert.Equal(["click", "hide", "click", "hide"], Journal);
+        Assert.Equal(2, World.Messages.Count(message => message.StartsWith("Analytics ShowRewarded_Refill", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -94,7 +100,17 @@ public class ContextButtonTests : PlayerInteractionTest
         });
         var selectable = box.Require<Selectable>();
         List<Sprite?> icons = [];
+        var unhinted = new ShowHintButtonOnSelect();
+        var bare = Behind("Bare", unhinted);
+        Note(unhinted, "bare click", "bare hide");
+        unhinted.OnShowView += Note("bare show");
+        Note(button, "click", "hide");
+        button.OnShowView += Note("show");
 
+        bare.Select();
+        var bareShows = Shows(Scheme.HintInputView);
+        bare.Unselect();
+        Journal.Clear();
         selectable.Select();
         World.Run(0.2f);
         icons.Add(Icon(Scheme.HintInputView));
@@ -107,7 +123,8 @@ public class ContextButtonTests : PlayerInteractionTest
 
         Assert.Equal([manager.VideoIcon, manager.VideoIcon, manager.HintIcon], icons);
         Assert.Equal(["Once", "Again"], hint.Shown);
-        Assert.False(Shows(Scheme.HintInputView));
+        Assert.False(Shows(Scheme.HintInputView) || bareShows);
+        Assert.Equal("show click hide click hide hide", string.Join(' ', Journal));
     }
 
     [Fact]
@@ -130,6 +147,8 @@ public class ContextButtonTests : PlayerInteractionTest
         var up = World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint up");
         var descriptions = 0;
         hintButton.OnClickView += () => descriptions++;
+        hintButton.OnShowView += Note("show");
+        hintButton.OnHideView += Note("hide");
 
         Take(World.Spawn(Carried("Cellar key", asset)));
         var first = (Icon(Scheme.HintInputView), up.Achieved);
@@ -141,11 +160,18 @@ public class ContextButtonTests : PlayerInteractionTest
         awake.Report();
         var refused = (Shows(Scheme.HintInputView), up.Achieved);
         Press(Key.I);
+        awake.met = true;
+        awake.Report();
+        var back = (Shows(Scheme.HintInputView), Icon(Scheme.HintInputView), up.Achieved);
+        World.Finish(Player.ItemsGrabber.DropItem());
 
         Assert.Equal((locked, true), first);
         Assert.Equal((unlocked, "Opens the cellar", 1, 2), pressed);
         Assert.Equal((false, false), refused);
+        Assert.Equal((true, unlocked, true), back);
         Assert.Equal(2, descriptions);
+        Assert.Equal("show show hide hide hide show hide", string.Join(' ', Journal));
+        Assert.False(Shows(Scheme.HintInputView) || up.Achieved);
         Assert.True(record.Unlocked(asset));
     }
 
@@ -159,12 +185,170 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.True(Shows(Scheme.TrapInputView));
     }
 
+    [Theory]
+    [InlineData(true, "click hide hide", false)]
+    [InlineData(false, "click hide", true)]
+    public void A_select_action_button_is_used_up_by_one_press_and_may_end_the_selection(
+        bool forceUnselect, string journal, bool stillSelected)
+    {
+        World.World.Translations.Add("English", ("open", "Open"));
+        var lid = Picture("Lid");
+        var button = new ShowActionButtonOnSelect
+        {
+            actionName = "open",
+            icon = lid,
+            forceUnSelectAfterClickButton = forceUnselect,
+        };
+        var chest = Behind("Chest", button);
+        Note(button, "click", "hide");
+        button.OnShowView += Note("show");
+
+        chest.Select();
+        var shown = (Shows(Scheme.ActionButtonInputView), Label(Scheme.ActionButtonInputView), string.Join(' ', Journal));
+        Assert.Same(lid, Icon(Scheme.ActionButtonInputView));
+        Journal.Clear();
+        Press(Key.F);
+        Press(Key.F);
+        var afterPresses = (string.Join(' ', Journal), chest.Selected, Shows(Scheme.ActionButtonInputView));
+        Journal.Clear();
+        chest.Unselect();
+        chest.Select();
+        Press(Key.F);
+
+        Assert.Equal((true, "Open", "show"), shown);
+        Assert.Equal((journal, stillSelected, false), afterPresses);
+        Assert.Equal(stillSelected ? "hide show " + journal : "show " + journal, string.Join(' ', Journal));
+    }
+
+    [Fact]
+    public void Without_a_condition_list_only_the_button_that_follows_the_hand_shows_and_an_unselect_still_hides()
+    {
+        var other = Behind("Other", new ShowActionButtonOnSelect());
+        var refused = new ShowActionButtonOnSelect { conditions = null };
+        var box = Behind("Box", refused);
+        Note(refused, "click", "hide");
+        refused.OnShowView += Note("show");
+        var carried = new ShowActionButtonOnGrabDrop { conditions = null };
+        var hintButton = new ShowHintButtonOnPlayerGrabDrop
+        {
+            conditions = null,
+            grabber = (ItemsGrabber)Player.ItemsGrabber,
+        };
+        HintRecord.BindIn(World);
+        Start(new SceneObject("Hint button") { hintButton });
+        World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("").OnFail += Note("failed");
+
+        other.Select();
+        var unlabelled = Label(Scheme.ActionButtonInputView);
+        box.Select();
+        var afterRefusal = Shows(Scheme.ActionButtonInputView);
+        box.Unselect();
+        var afterUnselect = Shows(Scheme.ActionButtonInputView);
+        Take(World.Spawn(Carried("Lamp", new ItemDataAsset { itemName = "Lamp" }).With(carried)));
+        var carriedShows = (Shows(Scheme.ActionButtonInputView), Shows(Scheme.HintInputView));
+        other.Unselect();
+        other.Select();
+        World.Finish(Player.ItemsGrabber.DropItem());
+
+        Assert.Equal((true, false), (afterRefusal, afterUnselect));
+        Assert.Equal((false, true), carriedShows);
+        Assert.Equal(["hide"], Journal);
+        Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("").Achieved);
+        Assert.Equal((false, false, true), (carried.MetAllConditions, refused.MetAllConditions, hintButton.MetAllConditions));
+        Assert.Equal("", unlabelled);
+        Assert.All([hintButton.Conditions, carried.Conditions, refused.Conditions], Assert.Empty);
+        var awake = new Switchable();
+        Assert.Equal(
+            [[awake], [awake]],
+            new IShowUIButton[] { new ShowActionButtonOnSelect { conditions = [awake] }, new ShowActionButtonOnGrabDrop { conditions = [awake] } }
+                .Select(button => button.Conditions));
+        Assert.False(Shows(Scheme.ActionButtonInputView) || Shows(Scheme.HintInputView));
+    }
+
+    [Theory]
+    [InlineData("", "6")]
+    [InlineData(null, "6")]
+    [InlineData("fire", "Fire!")]
+    public void A_carried_button_is_labelled_only_by_a_term(string? term, string label)
+    {
+        World.World.Translations.Add("English", ("fire", "Fire!"));
+        var sight = Picture("Sight");
+        var trigger = new ShowActionButtonOnGrabDrop { actionName = term, icon = sight };
+        Take(World.Spawn(Item("Gun", Ahead, trigger)));
+        trigger.UpdateText("6");
+        trigger.OnShowView += Note("show");
+
+        trigger.DoOnUpdate();
+
+        Assert.Equal(label, Label(Scheme.ActionButtonInputView));
+        Assert.Same(sight, Icon(Scheme.ActionButtonInputView));
+        Assert.Equal(["show"], Journal);
+    }
+
+    [Theory]
+    [InlineData(true, "show click hide hide show", 1)]
+    [InlineData(false, "show", 0)]
+    public void A_select_video_button_can_be_pressed_only_if_a_video_was_ready_and_a_reward_ends_the_selection(
+        bool ready, string journal, int rewards)
+    {
+        World.World.Translations.Add("English", ("watch", "Watch"));
+        var ads = World.Get<IAdsService>();
+        var video = new ShowRewardedVideoButtonOnSelect { actionName = "watch" };
+        Note(video, "click", "hide");
+        video.OnShowView += Note("show");
+        var paid = 0;
+        video.OnRewardedVideoShown += () => paid++;
+        if (!ready)
+            ads.ShowRewardedAd("Elsewhere");
+
+        var chest = World.Spawn(Item("Chest", Ahead, video)).Require<Selectable>();
+        World.RunUntil(() => chest.Selected, timeout: 2);
+        var label = Label(Scheme.RewardedVideoAdView);
+        Press(Key.V);
+        World.Run(7);
+
+        Assert.Equal("Watch", label);
+        Assert.Equal(journal, string.Join(' ', Journal));
+        Assert.Equal(rewards, paid);
+        Assert.Equal(ready, World.Messages.Any(message => message.StartsWith("Analytics ShowRewarded_ActionButton", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Presses_reach_a_button_only_on_the_scheme_it_was_last_shown_on_while_up_and_never_once_it_is_destroyed()
+    {
+        var trigger = new ShowActionButtonOnGrabDrop();
+        Take(World.Spawn(Item("Gun", Ahead, trigger)));
+        trigger.OnActionButtonClicked += Note("fire");
+        var first = Scheme.ActionButtonInputView!;
+
+        World.Finish(World.Get<IGameInputControllerManager>().ChangeControls());
+        trigger.DoOnUpdate();
+        var second = Scheme.ActionButtonInputView!;
+        first.ForceAction();
+        second.ForceAction();
+        trigger.DoOnHide();
+        second.ForceAction();
+        trigger.DoOnShow();
+        second.ForceAction();
+        var beforeDestroy = Journal.Count;
+        trigger.DestroyComponent();
+        second.ForceAction();
+
+        Assert.NotSame(first, second);
+        Assert.Equal((2, 2), (beforeDestroy, Journal.Count));
+    }
+
     private static bool Shows(IGameInputView? control) => ((View)control!).Visible;
 
     private static string Label(IGameInputView? control) =>
         ((ActionControl)control!).Owner.GetInChildren<Label>(true)!.Text;
 
     private static Sprite? Icon(IGameInputView? control) => ((ActionControl)control!).icon!.sprite;
+
+    /// <summary>A selectable box behind the player, whom the view ray does not select by itself.</summary>
+    private Selectable Behind(string name, params Component[] responses) =>
+        Start(new SceneObject(name, new Vector3(0, 1, -3)) { new BoxCollider(), new Selectable() }.With(responses))
+            .Require<Selectable>();
 
     private void Note(IShowUIButton button, string click, string hide)
     {

@@ -40,11 +40,20 @@ public sealed class StoryResponseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0.5f, 1.5f)]
-    [InlineData(0, 0, 0)]
-    public void A_sequence_achieves_its_event_after_its_length_of_game_time(float length, float pause, float expected)
+    [InlineData(1, 0.5f, 1.5f, false)]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(1, 0, 1, true)]
+    public void A_sequence_achieves_its_event_after_its_length_of_game_time_from_its_first_frame(
+        float length, float pause, float expected, bool running)
     {
         var reel = Reel(length);
+        if (running)
+        {
+            reel.Owner.SetActive(true);
+            reel.Play();
+            world.Run(0.5f);
+        }
+
         var achieved = false;
         world.Get<ICheckableEventsProvider>().GetCheckableEvent("").OnAchieve += () => achieved = true;
         var projector = Usable(new PlayPlayableOnInteract { cutsceneAnimation = reel });
@@ -52,6 +61,7 @@ public sealed class StoryResponseTests : IDisposable
 
         var use = projector.Interact();
         Assert.True(reel.IsPlaying || length == 0);
+        Assert.Equal(0, reel.Time);
         world.Finish(pauses.PauseGame(showMenu: false, default));
         world.Run(pause);
         pauses.UnpauseGame(continueGame: true);
@@ -87,20 +97,48 @@ public sealed class StoryResponseTests : IDisposable
     {
         var mark = new BasicTeleportAnimation
         {
-            usePlayerPosition = usePlayerPosition,
             startStandup = true,
             endStandup = true,
             unblockPlayerMoveOnEnd = true,
         };
+        if (!usePlayerPosition)
+            mark.usePlayerPosition = false;
+
         world.Spawn(new SceneObject("Mark", new Vector3(5, 0.6f, 0), new Vector3(0, 90, 0)) { mark });
         world.Step();
         var feet = player.Body.Position;
 
-        world.Finish(mark.Play());
+        var play = mark.Play();
+        var catchable = player.CanBeCatched;
+        world.Finish(play);
 
         Near.Equal(new Vector3(x, feet.Y, feet.Z), player.Body.Position, 0.05f);
         Near.Equal(yaw, player.Body.EulerAngles.Y, 0.5f);
-        Assert.True(player.CanMove);
+        Assert.True(player.CanMove && player.CanBeCatched);
+        Assert.False(catchable);
+    }
+
+    [Theory]
+    [InlineData(false, null, false, true)]
+    [InlineData(true, false, true, false)]
+    public void A_cutscene_stays_or_leaves_the_game_hidden_as_the_use_asks(bool keep, bool? showGame, bool kept, bool hud)
+    {
+        var cutscene = world.Stage("Vision", 1);
+        var projector = new PlayCutsceneOnInteract { cutsceneName = "Vision", keepCutsceneActive = keep };
+        if (showGame is { } shows)
+            projector.showPlayerAndEnemies = shows;
+
+        world.Finish(Usable(projector).Interact());
+
+        Assert.Equal((kept, hud), (cutscene.Owner.IsActive, world.HudShows));
+    }
+
+    [Fact]
+    public void A_mini_game_holds_the_use_until_it_is_over_won_or_lost()
+    {
+        var table = Usable(new PlayMiniGameOnInteract { miniGame = world.Spawn(new Dice()) });
+
+        Near.Equal(1, world.Finish(table.Interact()), 0.05f);
     }
 
     private TimelinePlayer Reel(float seconds)
@@ -115,5 +153,14 @@ public sealed class StoryResponseTests : IDisposable
         var usable = world.Spawn(new SceneObject("Usable") { new Interactable() }.With(responses));
         world.Step();
         return usable.Require<Interactable>();
+    }
+
+    private sealed class Dice : MiniGame
+    {
+        protected override async Task<bool> PlayMinigameSequence(CancellationToken cancellationToken)
+        {
+            await Clock.Delay(1, cancellationToken);
+            return false;
+        }
     }
 }

@@ -67,12 +67,12 @@ public sealed class ResponsesRoom : Station
         await Use(visitor, BellAt, from: new(1.1f, 0, 4.6f));
         await visitor.Expect(() => heard.IsActive, "the bell to be heard");
 
-        // The shut knob begins as not yet turned, which leaves the box open.
-        await visitor.Expect(() => musicBox.State.Name == "Open", "the music box to begin open");
-        await Use(visitor, KnobAt(open: false), from: new(-1.5f, 0, 4.0f));
-        await visitor.Expect(() => musicBox.State.Name == "Shut", "the music box to shut");
+        // Neither knob has been turned yet, which leaves the box shut.
+        await visitor.Expect(() => musicBox.State.Name == "Shut", "the music box to begin shut");
         await Use(visitor, KnobAt(open: true), from: new(-1.5f, 0, 4.0f));
-        await visitor.Expect(() => musicBox.State.Name == "Open", "the music box to open again");
+        await visitor.Expect(() => musicBox.State.Name == "Open", "the music box to open");
+        await Use(visitor, KnobAt(open: false), from: new(-1.5f, 0, 4.0f));
+        await visitor.Expect(() => musicBox.State.Name == "Shut", "the music box to shut again");
 
         await Use(visitor, ValveAt, from: new(-0.2f, 0, 4.9f));
         await visitor.Expect(() => steam.IsPlaying, "steam to burst from the valve");

@@ -37,7 +37,7 @@ public sealed class ShowHintButtonOnPlayerGrabDrop : ShowUIButtonOnPlayerGrabDro
     protected override void OnStart()
     {
         base.OnStart();
-        foreach (var condition in conditions)
+        foreach (var condition in Conditions)
         {
             Listen(
                 () => condition.OnConditionsDirtyEvent += OnConditionsDirty,

@@ -11,10 +11,11 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public abstract class ShowUIButtonOnGrabDrop : OnGrabDrop, IShowUIButton
 {
-    public List<ShowViewCondition> conditions = [];
+    /// <summary>All must hold; left out, the button never shows.</summary>
+    public List<ShowViewCondition>? conditions = [];
 
-    /// <summary>The term of the button's label.</summary>
-    [Term] public string actionName = "";
+    /// <summary>The term of the button's label; empty or left out, the label stays as the listeners set it.</summary>
+    [Term] public string? actionName = "";
 
     public Sprite? icon;
 
@@ -29,9 +30,9 @@ public abstract class ShowUIButtonOnGrabDrop : OnGrabDrop, IShowUIButton
 
     public event Action? OnHideView;
 
-    public bool MetAllConditions => conditions.TrueForAll(static condition => condition.ConditionIsMet());
+    public bool MetAllConditions => conditions?.TrueForAll(static condition => condition.ConditionIsMet()) ?? false;
 
-    public IReadOnlyList<ShowViewCondition> Conditions => conditions;
+    public IReadOnlyList<ShowViewCondition> Conditions => conditions ?? [];
 
     /// <summary>What the button shows now: the current scheme's, if it has one.</summary>
     protected IGameInputView? Control => Button.Current;
@@ -70,7 +71,7 @@ public abstract class ShowUIButtonOnGrabDrop : OnGrabDrop, IShowUIButton
     protected virtual void Dress(IGameInputView control) { }
 
     /// <summary>The label's translation, or none for an empty term, which leaves the label to the listeners.</summary>
-    protected string? Label => actionName == "" ? null : localizationService.GetLocalizedText(actionName);
+    protected string? Label => string.IsNullOrEmpty(actionName) ? null : localizationService.GetLocalizedText(actionName);
 
     protected virtual void ClickView() => OnClickView?.Invoke();
 

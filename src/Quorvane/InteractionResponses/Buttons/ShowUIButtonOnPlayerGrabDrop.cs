@@ -9,8 +9,8 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public abstract class ShowUIButtonOnPlayerGrabDrop : Component, IShowUIButton
 {
-    /// <summary>All must hold.</summary>
-    public List<ShowViewCondition> conditions = [];
+    /// <summary>All must hold; left out, the button may always show.</summary>
+    public List<ShowViewCondition>? conditions = [];
 
     [Required] public ItemsGrabber grabber = null!;
 
@@ -25,9 +25,9 @@ public abstract class ShowUIButtonOnPlayerGrabDrop : Component, IShowUIButton
 
     public event Action? OnHideView;
 
-    public bool MetAllConditions => conditions.TrueForAll(static condition => condition.ConditionIsMet());
+    public bool MetAllConditions => conditions?.TrueForAll(static condition => condition.ConditionIsMet()) ?? true;
 
-    public IReadOnlyList<ShowViewCondition> Conditions => conditions;
+    public IReadOnlyList<ShowViewCondition> Conditions => conditions ?? [];
 
     public void OnShowButton() => OnShowView?.Invoke();
 

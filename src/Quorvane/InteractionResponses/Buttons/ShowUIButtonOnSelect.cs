@@ -8,7 +8,8 @@ namespace Quorvane.Game.Interaction;
 /// <summary>Shows a context button while its object is selected, if all its conditions hold.</summary>
 public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
 {
-    public List<ShowViewCondition> conditions = [];
+    /// <summary>All must hold; left out, the button never shows.</summary>
+    public List<ShowViewCondition>? conditions = [];
 
     /// <summary>The term of the button's label.</summary>
     [Term] public string actionName = "";
@@ -27,9 +28,9 @@ public abstract class ShowUIButtonOnSelect : OnSelect, IShowUIButton
 
     public event Action? OnHideView;
 
-    public bool MetAllConditions => conditions.TrueForAll(static condition => condition.ConditionIsMet());
+    public bool MetAllConditions => conditions?.TrueForAll(static condition => condition.ConditionIsMet()) ?? false;
 
-    public IReadOnlyList<ShowViewCondition> Conditions => conditions;
+    public IReadOnlyList<ShowViewCondition> Conditions => conditions ?? [];
 
     protected ContextButton Button => button ??= new(this, gameInput, ControlOf, ClickView);
 

@@ -15,8 +15,8 @@ public sealed class MovePlayerToPositionOnInteract : OnInteract
     /// <summary>The poses the player passes, in order.</summary>
     [Required] public List<Transform> path = [];
 
-    /// <summary>Switched off for the walk.</summary>
-    [Required] public List<Collider> collidersToAvoid = [];
+    /// <summary>Switched off for the walk; left out, none is.</summary>
+    public List<Collider>? collidersToAvoid = [];
 
     public bool canPassStandingUp;
 
@@ -49,5 +49,5 @@ public sealed class MovePlayerToPositionOnInteract : OnInteract
         player.PlayerCamera.CameraMovement.DesiredRotation = new Vector2(euler.Y, euler.X);
     }
 
-    private void SetColliders(bool enabled) => collidersToAvoid.ForEach(collider => collider.IsEnabled = enabled);
+    private void SetColliders(bool enabled) => collidersToAvoid?.ForEach(collider => collider.IsEnabled = enabled);
 }

@@ -9,11 +9,11 @@ namespace Quorvane.Game.Interaction;
 /// </summary>
 public sealed class ShowModifiableTextByCheckableEventCountOnInteract : TextOnInteract
 {
-    /// <summary>Empty, nothing is shown while some are missing.</summary>
-    [Term] public string notCompletedCountText = "";
+    /// <summary>Empty or left out, nothing is shown while some are missing.</summary>
+    [Term] public string? notCompletedCountText = "";
 
-    /// <summary>Empty, nothing is shown once all are achieved.</summary>
-    [Term] public string completedCountText = "";
+    /// <summary>Empty or left out, nothing is shown once all are achieved.</summary>
+    [Term] public string? completedCountText = "";
 
     [CheckableEvent] public List<string> checkableEventsToCount = [];
 
@@ -23,7 +23,7 @@ public sealed class ShowModifiableTextByCheckableEventCountOnInteract : TextOnIn
     {
         var count = checkableEventsToCount.Count(name => checkableEventsProvider.GetCheckableEvent(name).Achieved);
         var term = count >= checkableEventsToCount.Count ? completedCountText : notCompletedCountText;
-        if (term == "")
+        if (string.IsNullOrEmpty(term))
             return Task.CompletedTask;
 
         var digits = count.ToString(CultureInfo.InvariantCulture);

@@ -12,8 +12,8 @@ public sealed class AnimatorParameterOnInteract : InstantOnInteract
 
     private bool parameterValueController;
 
-    // Before the first enable, so that the switch starts unused whichever value a use gives it.
-    protected override void OnCreate() => parameterValueController = !parameterValue;
+    // After the first enable, which has set the switch off: only a later enable before any use sets the opposite.
+    protected override void OnStart() => parameterValueController = !parameterValue;
 
     protected override void OnEnable() => animator.SetBool(parameterName, parameterValueController);
 
