@@ -2,7 +2,7 @@ using Quorvane.Game.Interaction.Weapons;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Puzzles.Board;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Weapons;
 
 public sealed class ShotTests
 {

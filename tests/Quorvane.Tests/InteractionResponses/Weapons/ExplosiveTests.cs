@@ -6,7 +6,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Enemies;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Weapons;
 
 public sealed class ExplosiveTests
 {
@@ -73,6 +73,11 @@ public sealed class ExplosiveTests
         Assert.Single(noises);
         Assert.True(bomb.explosionEffect!.IsActive && bomb.Owner.Require<Interactable>().Enabled);
         Assert.False(area.IsActive || world.Get<ICheckableEventsProvider>().IsAchieved("Armed"));
+
+        bomb.achieveEventOnRecharge = "Ready";
+        bomb.Recharge();
+        Assert.False(bomb.explosionEffect.IsActive);
+        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Ready"));
     }
 
     [Theory]
@@ -103,7 +108,7 @@ public sealed class ExplosiveTests
     }
 
     [Fact]
-    public void Enemies_are_reached_from_0_3_above_their_feet_and_a_charge_destroyed_while_ticking_does_nothing()
+    public void Enemies_are_reached_from_0_3_above_their_feet_and_a_charge_destroyed_while_ticking_only_fails_its_events()
     {
         using var world = new EnemyWorld();
         var (near, far) = (Enemy(1.6f), Enemy(1.68f));
@@ -119,7 +124,8 @@ public sealed class ExplosiveTests
 
         Assert.Equal((false, true), (near.IsAlive, far.IsAlive));
         Assert.Equal(1, world.Sounds.Count(sound => sound == "Boom"));
-        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Dud") && world.Player.Alive);
+        Assert.True(world.Player.Alive);
+        Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Dud"));
 
         IKillable Enemy(float x)
         {
@@ -171,6 +177,16 @@ public sealed class ExplosiveTests
 
         Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
         Assert.Equal(2, world.Sounds.Count(sound => sound == "Hiss"));
+
+        // Destroyed while it hisses, it still fails its events when the time is up.
+        world.Get<ICheckableEventsProvider>().Achieve("Sealed");
+        bottle.Explode();
+        world.Run(5);
+        root.Destroy();
+        world.Run(4.9f);
+        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
+        world.Run(0.2f);
+        Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
     }
 
     [Theory]
