@@ -1,5 +1,6 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
+using Quorvane.Game.Audio;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.Input;
@@ -61,6 +62,9 @@ public sealed class HidingTests
         using var world = new FrameworkWorld();
         world.Get<ISettings>().DifficultyMode = mode;
         var player = world.StartPlaying();
+        var mix = world.World.Mixer.Bus("SFX").Output;
+        var audio = (ManagedAudioProvider)world.Get<IAudioProvider>();
+        (audio.hiddenPostEffects, audio.normalPostEffects) = (new(mix, new(300, 0)), new(mix, MixEffects.Dry));
         var (root, place, door) = Wardrobe();
         world.Spawn(root);
         List<string> journal = [];
@@ -83,8 +87,11 @@ public sealed class HidingTests
         world.Run(0.5f);
         Assert.InRange(Scalar.SignedDegrees(player.PlayerCamera.GetCameraRotation().X), -21, -19);
         Assert.False(player.TargetBehaviour.IsVisible);
+        Assert.InRange(mix.Effects.LowPassHz, 0, 400);
 
         Assert.True(world.ResultOf(door.Interact()));
+        world.Run(1);
+        Assert.InRange(mix.Effects.LowPassHz, 15000, MixEffects.Unfiltered + 1);
         Assert.False(place.Hidden);
         Assert.True(player.CanMove);
         Assert.Equal(mode != DifficultyMode.Ghost, player.TargetBehaviour.IsVisible);
@@ -323,6 +330,7 @@ public sealed class HidingTests
         Assert.Equal(["in"], journal);
 
         Assert.True(world.ResultOf(door.Interact()));
+        Assert.True(own.Enabled);
         world.Run(0.3f);
         Assert.True(scheme.DropItemInputView.Visible && scheme.BendDownInputView.Visible && scheme.TrapInputView.Visible);
         Assert.True(scheme.MovementInput.Visible && scheme.ActionButtonInputView.Visible);

@@ -226,4 +226,18 @@ public sealed class ExplosiveTests
         if (!onItsOwnObject)
             Assert.Equal(!falls, trigger.Owner.Require<Collider>().IsEnabled);
     }
+
+    [Fact]
+    public void A_fall_trigger_with_no_body_above_it_switches_itself_off()
+    {
+        using var world = new FrameworkWorld();
+        var chain = world.Spawn(new SceneObject("Chain", new(0, 3, 0))
+        {
+            new BoxCollider { Size = new(0.3f, 0.4f, 0.3f), IsTrigger = true },
+            new FallObjectTrigger { tags = ["Ball"] },
+        });
+        world.Step();
+
+        Assert.False(chain.Require<Collider>().IsEnabled);
+    }
 }

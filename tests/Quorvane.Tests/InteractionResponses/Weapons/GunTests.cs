@@ -83,7 +83,13 @@ public sealed class GunTests : PlayerInteractionTest
         Use(Usable(new RechargeWeaponOnInteract { bulletPrefab = Egg, bulletAmountToRecharge = 7 }));
         Assert.Equal((7, "7", true), (gun.Bullets, Label, Scheme.ActionButtonInputView.Visible));
 
-        Fire();
+        // An egg flies off turned any way and spinning.
+        World.Tap(Key.F);
+        var egg = World.World.Scene.FindAll<Projectil>().Single().Owner;
+        Assert.False(egg.Require<RigidBody>().IsKinematic);
+        Assert.True(egg.Require<RigidBody>().AngularVelocity.Length() > 0.5f);
+        Assert.True(Quaternion.Dot(egg.Transform.Rotation, Quaternion.Identity) is < 0.999f and > -0.999f);
+        World.Run(0.5f);
         Assert.Equal((5, "5", 1), (gun.Bullets, Label, hits()));
         Assert.All(gun.eggGraphics, egg => Assert.True(egg.IsActive));
         World.Run(1);
@@ -193,9 +199,14 @@ public sealed class GunTests : PlayerInteractionTest
     public void The_electric_gun_hums_while_loaded_keeps_a_larger_count_and_tests_for_a_wall_before_its_interval()
     {
         World.World.Mixer.Add(new SoundGroup("Hum", "SFX", new Sound("Hum", 60, () => [])) { Loops = true });
+        World.Run(2);
         var gun = Arm(new ElectricGun { bulletStartAmount = 1, rechargedSoundName = "Hum", timeBetweenBullets = 1 });
         gun.bulletPrefab = Spark;
         var (_, hits) = Target();
+
+        // Its interval counts from the moment it was made.
+        World.Tap(Key.F);
+        Assert.Equal(1, gun.Bullets);
         World.Run(1.2f);
         Assert.Equal((1, "1", true, true), (gun.Bullets, Label, Events.IsAchieved(Loaded), Humming));
 

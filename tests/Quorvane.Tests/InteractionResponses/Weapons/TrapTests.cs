@@ -127,4 +127,29 @@ public sealed class TrapTests
         world.RunUntil(() => shocked.Electrocuted, timeout: 3);
         Assert.False(spark.IsDestroyed);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_catch_spends_the_trap_only_when_it_breaks_and_hides_it_only_when_asked(bool breaks, bool hides)
+    {
+        using var world = new FrameworkWorld();
+        var (jaws, sparks) = (new SceneObject("Jaws"), new ParticleEmitter { playOnEnable = false, loops = false });
+        var trap = world.Spawn(new SceneObject("Trap")
+        {
+            new BoxCollider { Size = new(1.5f, 1, 1.5f), IsTrigger = true },
+            new Trap { brokeTrapWhenTrap = breaks, hideObjectWhenTrap = hides, graphics = [jaws] },
+            new PlayParticleSystemOnTrappableEnter { ps = sparks },
+            new SceneObject("Sparks") { sparks },
+            jaws,
+        }).Require<Trap>();
+        world.Step();
+        Assert.False(sparks.IsPlaying);
+
+        trap.ForceTrap();
+
+        Assert.True(sparks.IsPlaying);
+        Assert.Equal((breaks, !hides, !hides), (trap.Broken, jaws.IsActive, trap.Owner.Require<Collider>().IsEnabled));
+    }
 }
