@@ -95,6 +95,12 @@ public sealed class HidingTests
         Assert.False(place.Hidden);
         Assert.True(player.CanMove);
         Assert.Equal(mode != DifficultyMode.Ghost, player.TargetBehaviour.IsVisible);
+
+        // Walking out of the volume shows the player again too, but for a ghost.
+        player.TargetBehaviour.IsVisible = false;
+        player.Teleport(world.Spawn(new SceneObject("Outside", new(0, 0.605f, -2))).Transform);
+        world.Run(0.2f);
+        Assert.Equal(mode != DifficultyMode.Ghost, player.TargetBehaviour.IsVisible);
     }
 
     [Fact]
@@ -139,18 +145,21 @@ public sealed class HidingTests
         }
 
         var (handle, allower) = EnemyProofWardrobe(world);
+        var spot = allower.Owner.Child("Spot")!;
         Assert.Equal(state, world.State);
+        Assert.False(handle.Enabled || spot.IsActive);
 
         var granted = 0;
         for (var visit = 0; visit < 400; visit++)
         {
             allower.EnableInteractablesIfEnemyIsFollowingPlayer();
+            Assert.Equal(handle.Enabled, spot.IsActive);
             granted += handle.Enabled ? 1 : 0;
             allower.DisableInteractables();
         }
 
         Assert.InRange(granted, expected * 0.6f, expected * 1.4f);
-        Assert.False(handle.Enabled);
+        Assert.False(handle.Enabled || spot.IsActive);
     }
 
     [Fact]
@@ -165,9 +174,9 @@ public sealed class HidingTests
         var place = allower.Owner.GetInChildren<HideOnEnterPlace>()!;
 
         allower.EnableInteractablesIfEnemyIsFollowingPlayer();
-        Assert.True(handle.Enabled);
+        Assert.True(handle.Enabled && allower.Owner.Child("Spot")!.IsActive);
         world.Finish(world.Player.JumpScare(Vector3.Zero));
-        Assert.False(place.Owner.IsActive);
+        Assert.False(place.Owner.IsActive || allower.Owner.Child("Spot")!.IsActive);
 
         world.Run(7.9f);
         Assert.False(place.Owner.IsActive);
@@ -227,7 +236,14 @@ public sealed class HidingTests
         var (wardrobe, _, door) = Wardrobe(new(20, 0, 0));
         var handle = new InteractableByEnemy { interactable = door };
         var allower = new HidingPlaceEnemyInteractionAllower { enemy = world.Enemy.Owner };
-        world.Spawn(new SceneObject("Allowed") { allower, wardrobe, new SceneObject("Handle") { handle } });
+        var spot = new SceneObject("Spot");
+        world.Spawn(new SceneObject("Allowed")
+        {
+            allower,
+            wardrobe,
+            new SceneObject("Handle") { handle },
+            spot.With(new EnemyDoAnimationOnTriggerEnter { transformWhereDoAnimation = spot.Transform }),
+        });
         world.Step();
         return (handle, allower);
     }
@@ -293,6 +309,7 @@ public sealed class HidingTests
         var (root, place, door) = Wardrobe();
         (place.eventToAchieveOnEnter, place.eventToAchieveOnExit) = ("In", "Out");
         var own = root.Add(new Interactable());
+        door.Enabled = false;
         var item = world.Spawn(new SceneObject("Torch", new(0, 1, 0.5f))
         {
             new BoxCollider { Size = new(0.2f) },
@@ -312,6 +329,7 @@ public sealed class HidingTests
         events.Listen("Out", () => journal.Add("out"), () => { });
         place.OnExit += () => journal.Add("exit");
         world.Step();
+        Assert.True(door.Enabled);
         world.Finish(player.ItemsGrabber.GrabItem(item.Require<Grabbable>()));
         world.Run(0.2f);
         Assert.True(scheme.DropItemInputView!.Visible && scheme.BendDownInputView!.Visible);

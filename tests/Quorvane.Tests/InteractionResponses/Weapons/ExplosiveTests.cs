@@ -103,8 +103,9 @@ public sealed class ExplosiveTests
         }
 
         Assert.Equal((dies, !dies), (died, player.Alive));
+        // Standing, with room to stand, the shake is the strong one, of 0.3 rather than 0.1.
         if (!dies)
-            Assert.True(shaken > 0.02f);
+            Assert.InRange(shaken, 0.25f, 0.6f);
     }
 
     [Fact]
