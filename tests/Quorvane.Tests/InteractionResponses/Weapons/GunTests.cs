@@ -140,7 +140,9 @@ public sealed class GunTests : PlayerInteractionTest
         Assert.All(gun.eggGraphics, egg => Assert.True(egg.IsActive));
 
         Use(Usable(new DepositCurrentWeaponBulletsOnInteract { bulletsContainer = box }));
-        Assert.Equal((5, 0, false), (box.BulletAmount, gun.Bullets, Events.IsAchieved(Loaded)));
+        Assert.Equal((5, 0, "0", false), (box.BulletAmount, gun.Bullets, Label, Events.IsAchieved(Loaded)));
+        Assert.All(gun.eggGraphics, egg => Assert.False(egg.IsActive));
+        Assert.False(Scheme.ActionButtonInputView.Visible);
     }
 
     [Fact]
