@@ -46,10 +46,11 @@ public sealed class HidingTests
         root.Add(place.hiddenTransforms.Select(point => point.Owner));
         return (root, place, door);
 
+        // Each leaf swings and comes 0.1 forward as it shuts.
         static DoorAndHiddenTransform Leaf(SceneObject leaf, float yaw) => new()
         {
             doorTransform = leaf.Transform,
-            hiddenPosition = leaf.Transform.LocalPosition,
+            hiddenPosition = leaf.Transform.LocalPosition + Vector3.Forward * 0.1f,
             hiddenRotation = new(0, yaw, 0),
         };
     }
@@ -66,6 +67,7 @@ public sealed class HidingTests
         var audio = (ManagedAudioProvider)world.Get<IAudioProvider>();
         (audio.hiddenPostEffects, audio.normalPostEffects) = (new(mix, new(300, 0)), new(mix, MixEffects.Dry));
         var (root, place, door) = Wardrobe();
+        var leaf = root.Child("Left")!.Add(new InteractableOpenClose { isOpen = true, DoNoise = false });
         world.Spawn(root);
         List<string> journal = [];
         place.OnBeginHide += () => journal.Add($"begin {player.TargetBehaviour.IsVisible} {player.CanMove}");
@@ -82,6 +84,11 @@ public sealed class HidingTests
         Assert.InRange(world.Clock.Time - entered, 1.28f, 1.36f);
         Assert.Contains("Creak", world.Sounds);
         Near.Equal(new Vector3(0, 90, 0), root.Child("Left")!.Transform.LocalEulerAngles, 0.5f);
+        Near.Equal(-0.5f, root.Child("Right")!.Transform.LocalPosition.Z, 0.01f);
+
+        // The leaves are already in place: only their state becomes closed.
+        Assert.False(leaf.IsOpen);
+        Assert.True(player.CanLook);
 
         // The view stays raised as the path left it, rather than being flung to the lowest pitch.
         world.Run(0.5f);
@@ -354,9 +361,13 @@ public sealed class HidingTests
         Assert.True(scheme.MovementInput.Visible && scheme.ActionButtonInputView.Visible);
         Assert.False(door.Enabled);
 
+        // Out of hiding, the place can still take the buttons down; walking out puts the stance and trap ones up.
+        place.HideUIButtons();
+        Assert.False(scheme.BendDownInputView.Visible || scheme.TrapInputView.Visible);
         WalkOut(world, player);
         Assert.Equal(["in", "exit", "out"], journal);
         Assert.True(door.Enabled && own.Enabled);
+        Assert.True(scheme.BendDownInputView.Visible && scheme.TrapInputView.Visible);
 
         // Re-armed: walking in again takes the player in again.
         WalkIn(world, player);
@@ -394,7 +405,7 @@ public sealed class HidingTests
         Assert.False(player.IsStanding);
         Near.Equal(0.2f, place.hiddenTransforms[0].Position.Y, 0.001f);
         world.Run(0.3f);
-        Assert.True(player.CanMove && scheme.MovementInput.Visible);
+        Assert.True(player.CanMove && scheme.MovementInput.Visible && scheme.StandUpInputView!.Visible);
 
         // Leaving neither gives back a stick that was never taken nor touches moving.
         player.CanMove = false;
@@ -523,6 +534,12 @@ public sealed class HidingTests
         var player = world.StartPlaying(new(0.6f, 0, 2));
         var scheme = world.Get<IGameInputControllerManager>().GameInputController;
         world.Run(0.2f);
+        Assert.True(scheme.HidingPlaceInputView!.Visible);
+        player.Teleport(world.Spawn(new SceneObject("Away", new(6, 0.605f, -4))).Transform);
+        world.Run(0.2f);
+        Assert.False(scheme.HidingPlaceInputView.Visible);
+        player.Teleport(world.Spawn(new SceneObject("Back", new(0.6f, 0.605f, 2))).Transform);
+        world.Run(0.2f);
         world.Tap(Key.H);
 
         // A press while it carries the player in is not heard.
@@ -541,6 +558,7 @@ public sealed class HidingTests
 
         Assert.True(player.CanMove && player.CanLook && scheme.LookInput.Available && scheme.MovementInput.Visible);
         Assert.True(scheme.BendDownInputView!.Visible && scheme.HidingPlaceInputView.Visible);
+        Assert.False(scheme.ExitHidingPlaceInputView.Visible);
         Near.Equal(outside.X, player.Body.Position.X, 0.05f);
     }
 }

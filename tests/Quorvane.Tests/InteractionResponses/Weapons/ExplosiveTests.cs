@@ -74,6 +74,11 @@ public sealed class ExplosiveTests
         Assert.True(bomb.explosionEffect!.IsActive && bomb.Owner.Require<Interactable>().Enabled);
         Assert.False(area.IsActive || world.Get<ICheckableEventsProvider>().IsAchieved("Armed"));
 
+        // Woken again, it puts its effects out; a recharge does so too.
+        bomb.Owner.SetActive(false);
+        bomb.Owner.SetActive(true);
+        Assert.False(bomb.explosionEffect.IsActive);
+        bomb.explosionEffect.SetActive(true);
         bomb.achieveEventOnRecharge = "Ready";
         bomb.Recharge();
         Assert.False(bomb.explosionEffect.IsActive);
@@ -178,6 +183,13 @@ public sealed class ExplosiveTests
 
         Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
         Assert.Equal(2, world.Sounds.Count(sound => sound == "Hiss"));
+        bottle.gasEffect.SetActive(true);
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.False(bottle.gasEffect.IsActive);
+        bottle.gasEffect.SetActive(true);
+        bottle.Recharge();
+        Assert.False(bottle.gasEffect.IsActive);
 
         // Destroyed while it hisses, it still fails its events when the time is up.
         world.Get<ICheckableEventsProvider>().Achieve("Sealed");

@@ -241,6 +241,12 @@ public sealed class GunTests : PlayerInteractionTest
         gun.Empty();
         Assert.Equal((0, "0", false), (gun.Bullets, Label, Events.IsAchieved(Loaded)));
         Assert.False(Scheme.ActionButtonInputView.Visible);
+
+        // After a shot it holds no more than a video gives.
+        Use(Usable(new RechargeWeaponOnInteract { bulletPrefab = Spark, bulletAmountToRecharge = 7 }));
+        World.Run(1);
+        Fire();
+        Assert.Equal(gun.rechageBulletAmount, gun.Bullets);
     }
 
     [Fact]
@@ -323,6 +329,7 @@ public sealed class GunTests : PlayerInteractionTest
             ? Arm(new EggsGun { bullets = inGun })
             : Arm(new ElectricGun { bulletStartAmount = inGun });
         World.Run(0.2f);
+        Assert.Equal($"{inGun}", Label);
         var box = Start(new SceneObject("Box") { new BulletsContainer { startBulletsAmount = inBox } })
             .Require<BulletsContainer>();
 
