@@ -178,12 +178,17 @@ public sealed class HidingTests
         world.Start();
         world.RunUntil(State.FollowPlayer);
         var (handle, allower) = EnemyProofWardrobe(world);
+        var (_, other) = EnemyProofWardrobe(world);
         var place = allower.Owner.GetInChildren<HideOnEnterPlace>()!;
 
+        // The other place was left before the kill, and stays in use.
+        other.EnableInteractablesIfEnemyIsFollowingPlayer();
+        other.DisableInteractables();
         allower.EnableInteractablesIfEnemyIsFollowingPlayer();
         Assert.True(handle.Enabled && allower.Owner.Child("Spot")!.IsActive);
         world.Finish(world.Player.JumpScare(Vector3.Zero));
         Assert.False(place.Owner.IsActive || allower.Owner.Child("Spot")!.IsActive);
+        Assert.True(other.Owner.GetInChildren<HideOnEnterPlace>()!.Owner.IsActive);
 
         world.Run(7.9f);
         Assert.False(place.Owner.IsActive);
@@ -265,6 +270,11 @@ public sealed class HidingTests
         world.Run(0.2f);
         Assert.True(scheme.HidingPlaceInputView!.Visible);
 
+        // Not hidden, the exit button carries nobody out.
+        world.Tap(Key.J);
+        world.Run(1.5f);
+        Near.Equal(0.6f, player.Body.Position.X, 0.05f);
+
         world.Tap(Key.H);
         world.Run(1.5f);
         Near.Equal(near.pathToHide[^1].Position.X, player.Body.Position.X, 0.05f);
@@ -276,6 +286,15 @@ public sealed class HidingTests
         world.Run(1.5f);
         Assert.Equal((true, false), (scheme.BendDownInputView.Visible, scheme.StandUpInputView!.Visible));
         Assert.True(player.CanMove && player.CanLook);
+
+        // Out again, the place takes the player in again.
+        player.Teleport(world.Spawn(new SceneObject("Front", new(0.6f, 0.605f, 2))).Transform);
+        world.Run(0.2f);
+        world.Tap(Key.H);
+        world.Run(1.5f);
+        Near.Equal(near.pathToHide[^1].Position.X, player.Body.Position.X, 0.05f);
+        world.Tap(Key.J);
+        world.Run(1.5f);
 
         // Once destroyed, the near one is deaf: the far one, which still holds the player, takes them in.
         near.Owner.Destroy();
@@ -368,6 +387,12 @@ public sealed class HidingTests
         Assert.Equal(["in", "exit", "out"], journal);
         Assert.True(door.Enabled && own.Enabled);
         Assert.True(scheme.BendDownInputView.Visible && scheme.TrapInputView.Visible);
+
+        // Out of hiding, the door is a door again and no way out.
+        player.CanMove = false;
+        Assert.True(world.ResultOf(door.Interact()));
+        Assert.False(player.CanMove);
+        player.CanMove = true;
 
         // Re-armed: walking in again takes the player in again.
         WalkIn(world, player);

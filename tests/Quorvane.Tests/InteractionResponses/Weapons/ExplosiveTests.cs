@@ -37,6 +37,7 @@ public sealed class ExplosiveTests
     public void It_raises_the_alarm_at_once_ticks_its_last_at_10_s_and_blows_at_11_s_of_game_time_once()
     {
         using var world = new FrameworkWorld();
+        world.World.Mixer.Add(new SoundGroup("Tick", "SFX", new Sound("Tick", 60, () => [])) { Loops = true });
         world.StartPlaying();
         var bomb = Bomb(world, new(6, 0.2f, 0));
         var noises = new List<NoiseIntensity>();
@@ -66,6 +67,7 @@ public sealed class ExplosiveTests
                 heard.TryAdd(sound, world.Clock.Time - begun);
         }
 
+        Assert.DoesNotContain(world.World.Mixer.Voices, voice => voice.Group.Name == "Tick" && voice.IsPlaying);
         Assert.InRange(heard["LastTick"], 9.98f, 10.04f);
         Assert.InRange(heard["Boom"], 10.98f, 11.04f);
         world.Run(12);
@@ -117,8 +119,10 @@ public sealed class ExplosiveTests
     public void Enemies_are_reached_from_0_3_above_their_feet_and_a_charge_destroyed_while_ticking_only_fails_its_events()
     {
         using var world = new EnemyWorld();
-        var (near, far) = (Enemy(1.6f), Enemy(1.68f));
-        var bomb = Bomb(world, Vector3.Zero);
+        var (near, far) = (Enemy(1.6f), Enemy(1.72f));
+
+        // At the height of their hips: reached from below, the near one would be out of range too.
+        var bomb = Bomb(world, Vector3.Up * 0.3f);
         var dud = Bomb(world, new(40, 0.2f, 40));
         (dud.failEventsOnExplode, dud.explosionRange) = (["Dud"], 100);
         world.Get<ICheckableEventsProvider>().Achieve("Dud");
@@ -146,6 +150,7 @@ public sealed class ExplosiveTests
     public void A_gas_bottle_stands_up_and_lets_out_gas_for_10_s_of_game_time_as_often_as_asked()
     {
         using var world = new FrameworkWorld();
+        world.World.Mixer.Add(new SoundGroup("Hiss", "SFX", new Sound("Hiss", 60, () => [])) { Loops = true });
         var bottle = new GasBottle
         {
             gasEffect = new SceneObject("Gas"),
@@ -171,6 +176,7 @@ public sealed class ExplosiveTests
             bottle.Explode();
             Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, root.Transform.Rotation)) > 0.9999f);
             Assert.True(bottle.gasEffect.IsActive && !bottle.tapa.IsActive && root.Require<RigidBody>().IsKinematic);
+            Assert.False(root.Require<Interactable>().Enabled);
             world.Clock.TimeScale = 0;
             world.Run(3);
             world.Clock.TimeScale = 1;
@@ -179,6 +185,7 @@ public sealed class ExplosiveTests
             world.Run(0.2f);
             Assert.True(!bottle.gasEffect.IsActive && bottle.tapa.IsActive && root.Require<Interactable>().Enabled);
             Assert.False(root.Require<RigidBody>().IsKinematic);
+            Assert.DoesNotContain(world.World.Mixer.Voices, voice => voice.Group.Name == "Hiss" && voice.IsPlaying);
         }
 
         Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));

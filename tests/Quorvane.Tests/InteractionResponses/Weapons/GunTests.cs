@@ -38,6 +38,7 @@ public sealed class GunTests : PlayerInteractionTest
         gun.actionEvent = new ShowActionButtonOnGrabDrop { conditions = [loaded] };
         gun.rewardedVideoEvent = new() { conditions = [empty], adPlacementName = "Gun" };
         (gun.bulletPrefab, gun.rechargedEventName, gun.cantShootHereText) = (Egg, Loaded, "too close");
+        gun.shootAudioName = "Pop";
         gun.layersToCheckCanShoot = LayerMask.Of(Layers.Default);
         var muzzle = new SceneObject("Muzzle", Vector3.Forward * 0.2f);
         gun.shootPoint = muzzle.Transform;
@@ -91,6 +92,7 @@ public sealed class GunTests : PlayerInteractionTest
         Assert.True(Quaternion.Dot(egg.Transform.Rotation, Quaternion.Identity) is < 0.999f and > -0.999f);
         World.Run(0.5f);
         Assert.Equal((5, "5", 1), (gun.Bullets, Label, hits()));
+        Assert.Single(World.Sounds, "Pop");
         Assert.All(gun.eggGraphics, egg => Assert.True(egg.IsActive));
         World.Run(1);
         Assert.Equal(1, hits());
@@ -103,6 +105,16 @@ public sealed class GunTests : PlayerInteractionTest
         Fire();
         Assert.StartsWith("too close", Message, StringComparison.Ordinal);
         wall.Destroy();
+
+        // A wall a metre off leaves room enough: the egg breaks on it.
+        var further = Start(new SceneObject("Wall", Ahead + Vector3.Forward * 0.3f)
+        {
+            new BoxCollider { Size = new(2, 2, 0.1f) },
+        });
+        Fire();
+        Assert.Equal((4, 1), (gun.Bullets, hits()));
+        further.Destroy();
+        Use(Usable(new RechargeWeaponOnInteract { bulletPrefab = Egg, bulletAmountToRecharge = 5 }));
         Look(pitch: -80);
         Fire();
         Assert.Equal((5, 1), (gun.Bullets, hits()));
@@ -131,6 +143,7 @@ public sealed class GunTests : PlayerInteractionTest
         // An empty box gives nothing, not even one free shot.
         Use(fromBox);
         Assert.False(Events.IsAchieved(Loaded) || Scheme.ActionButtonInputView.Visible);
+        Assert.False(gun.eggGraphics[0].IsActive);
         World.Tap(Key.F);
         Assert.Empty(World.World.Scene.FindAll<Projectil>());
 
@@ -247,6 +260,13 @@ public sealed class GunTests : PlayerInteractionTest
         World.Run(1);
         Fire();
         Assert.Equal(gun.rechageBulletAmount, gun.Bullets);
+        Assert.Contains("Pop", World.Sounds);
+
+        // A charge whose body its template holds still stays so.
+        Use(Usable(new RechargeWeaponOnInteract { bulletPrefab = Egg, bulletAmountToRecharge = 3 }));
+        World.Run(1);
+        World.Tap(Key.F);
+        Assert.True(World.World.Scene.FindAll<Projectil>().Single().Owner.Require<RigidBody>().IsKinematic);
     }
 
     [Fact]

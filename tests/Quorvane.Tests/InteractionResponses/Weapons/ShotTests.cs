@@ -59,6 +59,9 @@ public sealed class ShotTests
             new WeaponTarget(),
             new PlaySoundOnGetShot { audioName = "Clang", noiseIntensity = NoiseIntensity.Alarm, playOnce = playOnce },
             new ActiveObjectOnGetShot { objectsToActive = shown },
+
+            // With nothing to show, it does nothing.
+            new ActiveObjectOnGetShot(),
         }.With(shown)).Require<IWeaponTarget>();
         var noises = 0;
         world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
