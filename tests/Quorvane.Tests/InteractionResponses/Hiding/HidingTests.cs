@@ -414,6 +414,10 @@ public sealed class HidingTests
         world.Spawn(root);
         var ended = -1f;
         place.OnEndHidding += () => ended = world.Clock.Time;
+
+        // Its events are left unnamed, which names the event of the empty name.
+        var unnamed = 0;
+        world.Get<ICheckableEventsProvider>().Listen("", () => unnamed++, () => { });
         world.Step();
         world.Sounds.Clear();
 
@@ -425,6 +429,7 @@ public sealed class HidingTests
 
         // Two points of path and no leaves to wait for, no creak, and the door shut with its own motion.
         Assert.InRange(ended - entered, 0.95f, 1.05f);
+        Assert.Equal(1, unnamed);
         Assert.DoesNotContain("Creak", world.Sounds);
         Assert.False(door.IsOpen);
         Assert.False(player.IsStanding);
@@ -481,6 +486,26 @@ public sealed class HidingTests
         Assert.True(world.ResultOf(door.Interact()));
         Assert.False(place.Hidden);
         Assert.Equal(state, player.CanMove);
+    }
+
+    [Fact]
+    public void A_destroyed_place_leaves_its_door_a_plain_door()
+    {
+        using var world = new FrameworkWorld();
+        var player = world.StartPlaying();
+        var door = world.Spawn(new SceneObject("Door", new(3, 1, 0)) { new Interactable() }).Require<Interactable>();
+        var place = new HideOnEnterPlace { interactableDoor = door };
+        var root = world.Spawn(new SceneObject("Chest", new(-3, 1, 0))
+        {
+            place,
+            new HiddenStateSetterOnStart { hidePlace = place, state = true },
+        });
+        world.Step();
+        player.CanMove = false;
+
+        root.Destroy();
+        Assert.True(world.ResultOf(door.Interact()));
+        Assert.False(player.CanMove);
     }
 
     [Theory]
@@ -558,8 +583,19 @@ public sealed class HidingTests
         var place = ButtonPlace(world, x: 1);
         var player = world.StartPlaying(new(0.6f, 0, 2));
         var scheme = world.Get<IGameInputControllerManager>().GameInputController;
+        var item = world.Spawn(new SceneObject("Torch", new(0.6f, 1, 2.5f))
+        {
+            new BoxCollider { Size = new(0.2f) },
+            new RigidBody { IsKinematic = true },
+            new Interactable(),
+            new Selectable(),
+            new Grabbable(),
+            new SceneObject("GrabTransform", new(0.1f, 0, 0.3f)),
+        });
+        world.Step();
+        world.Finish(player.ItemsGrabber.GrabItem(item.Require<Grabbable>()));
         world.Run(0.2f);
-        Assert.True(scheme.HidingPlaceInputView!.Visible);
+        Assert.True(scheme.HidingPlaceInputView!.Visible && scheme.DropItemInputView!.Visible);
         player.Teleport(world.Spawn(new SceneObject("Away", new(6, 0.605f, -4))).Transform);
         world.Run(0.2f);
         Assert.False(scheme.HidingPlaceInputView.Visible);
@@ -574,6 +610,7 @@ public sealed class HidingTests
         world.Run(1.5f);
         Assert.True(scheme.ExitHidingPlaceInputView!.Visible);
         Assert.False(player.CanMove || player.CanLook || scheme.LookInput.Available || scheme.MovementInput.Visible);
+        Assert.False(scheme.DropItemInputView.Visible);
 
         var outside = place.pathToExit[^1].Position;
         world.Tap(Key.J);
@@ -583,6 +620,7 @@ public sealed class HidingTests
 
         Assert.True(player.CanMove && player.CanLook && scheme.LookInput.Available && scheme.MovementInput.Visible);
         Assert.True(scheme.BendDownInputView!.Visible && scheme.HidingPlaceInputView.Visible);
+        Assert.True(scheme.DropItemInputView.Visible);
         Assert.False(scheme.ExitHidingPlaceInputView.Visible);
         Near.Equal(outside.X, player.Body.Position.X, 0.05f);
     }
