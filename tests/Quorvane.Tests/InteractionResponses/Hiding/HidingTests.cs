@@ -178,14 +178,17 @@ public sealed class HidingTests
         world.Start();
         world.RunUntil(State.FollowPlayer);
         var (handle, allower) = EnemyProofWardrobe(world);
-        var (_, other) = EnemyProofWardrobe(world);
+        var (_, other) = EnemyProofWardrobe(world, x: 30);
         var place = allower.Owner.GetInChildren<HideOnEnterPlace>()!;
 
         // The other place was left before the kill, and stays in use.
         other.EnableInteractablesIfEnemyIsFollowingPlayer();
         other.DisableInteractables();
-        allower.EnableInteractablesIfEnemyIsFollowingPlayer();
-        Assert.True(handle.Enabled && allower.Owner.Child("Spot")!.IsActive);
+
+        // The chasing enemy sees the player go in.
+        world.Player.Teleport(world.Mark(20, 1.8f, y: 0.605f).Transform);
+        world.RunUntil(() => handle.Enabled, timeout: 1);
+        Assert.True(allower.Owner.Child("Spot")!.IsActive);
         world.Finish(world.Player.JumpScare(Vector3.Zero));
         Assert.False(place.Owner.IsActive || allower.Owner.Child("Spot")!.IsActive);
         Assert.True(other.Owner.GetInChildren<HideOnEnterPlace>()!.Owner.IsActive);
@@ -243,9 +246,9 @@ public sealed class HidingTests
     }
 
     private static (InteractableByEnemy Handle, HidingPlaceEnemyInteractionAllower Allower) EnemyProofWardrobe(
-        EnemyWorld world)
+        EnemyWorld world, float x = 20)
     {
-        var (wardrobe, _, door) = Wardrobe(new(20, 0, 0));
+        var (wardrobe, _, door) = Wardrobe(new(x, 0, 0));
         var handle = new InteractableByEnemy { interactable = door };
         var allower = new HidingPlaceEnemyInteractionAllower { enemy = world.Enemy.Owner };
         var spot = new SceneObject("Spot");
