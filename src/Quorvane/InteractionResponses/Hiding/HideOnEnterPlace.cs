@@ -117,6 +117,8 @@ public sealed class HideOnEnterPlace : Component, ITriggerEnterListener, ITrigge
         }
 
         HideUIButtons(hiding);
+
+        // Ends with the place: all that follows the move shuts leaves and offers a door that would be gone.
         await hiding.MoveTo(hiddenTransforms, Lifetime);
 
         List<Task> closing = [];

@@ -51,6 +51,7 @@ public sealed class HidingPlace : Component, ITriggerEnterListener, ITriggerExit
 
     public void OnHideInputActionBegin()
     {
+        // Every place hears the button; were each to answer, two places would pull the player two ways at once.
         if (hiding || playerHidesHere || !IsWherePlayerStands())
             return;
 
@@ -91,15 +92,17 @@ public sealed class HidingPlace : Component, ITriggerEnterListener, ITriggerExit
             () => gameInputControllerManager.OnExitHidingPlaceActionBegin -= OnExitInputActionBegin);
     }
 
+    // The transitions take no token: a place destroyed while it carries the player must still hand back the
+    // controls that it took, or the player is left frozen.
     private async Task Hide()
     {
         hiding = true;
         try
         {
-            await Task.WhenAll(Controls().Select(control => control.HideIfPresent(Lifetime)));
-            await HidePlayer(Lifetime);
+            await Task.WhenAll(Controls().Select(control => control.HideIfPresent(CancellationToken.None)));
+            await HidePlayer(CancellationToken.None);
             playerHidesHere = true;
-            await Scheme.ExitHidingPlaceInputView.ShowIfPresent(Lifetime);
+            await Scheme.ExitHidingPlaceInputView.ShowIfPresent(CancellationToken.None);
         }
         finally
         {
@@ -112,10 +115,10 @@ public sealed class HidingPlace : Component, ITriggerEnterListener, ITriggerExit
         hiding = true;
         try
         {
-            await Scheme.ExitHidingPlaceInputView.HideIfPresent(Lifetime);
-            await ExitPlayer(Lifetime);
+            await Scheme.ExitHidingPlaceInputView.HideIfPresent(CancellationToken.None);
+            await ExitPlayer(CancellationToken.None);
             playerHidesHere = false;
-            await Task.WhenAll(Controls().Select(control => control.ShowIfPresent(Lifetime)));
+            await Task.WhenAll(Controls().Select(control => control.ShowIfPresent(CancellationToken.None)));
         }
         finally
         {
@@ -129,6 +132,8 @@ public sealed class HidingPlace : Component, ITriggerEnterListener, ITriggerExit
         if (player.ItemsGrabber.CarryingItem)
             yield return Scheme.DropItemInputView;
 
+        // The button on show: the crouch button while standing. The other one is not up, and hiding it would leave
+        // the crouch button on screen while the player hides.
         yield return player.IsStanding ? Scheme.BendDownInputView : Scheme.StandUpInputView;
         yield return Scheme.HidingPlaceInputView;
         yield return Scheme.MovementInput;

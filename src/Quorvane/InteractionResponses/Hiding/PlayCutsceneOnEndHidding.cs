@@ -27,8 +27,9 @@ public sealed class PlayCutsceneOnEndHidding : Component
 
     private async Task Play()
     {
+        // No token: the cutscene hands the game back at its end, which it must do even if this is gone by then.
         await cutsceneManager.PlayCutscene(
-            cutsceneName, fadeOutTime: 0, keepActiveOnEnd: false, showGameOnEnd: true, Lifetime);
+            cutsceneName, fadeOutTime: 0, keepActiveOnEnd: false, showGameOnEnd: true, CancellationToken.None);
         if (!repeatEachTime)
             Unsubscribe();
     }

@@ -52,6 +52,7 @@ public sealed class Explodable : Component, IExplodable
     /// <summary>Starts the countdown, unless one is running; the blast comes by itself.</summary>
     public void Explode()
     {
+        // A second press of the button while it ticks would blow the one charge twice.
         if (!counting)
             Blow().Forget();
     }
@@ -63,7 +64,7 @@ public sealed class Explodable : Component, IExplodable
         checkableEventsProvider.Achieve(achieveEventOnRecharge);
     }
 
-    /// <summary>The ticking, up to the blast. An explosive destroyed meanwhile ends it.</summary>
+    /// <summary>The ticking, up to the blast.</summary>
     public async Task DoCountDown()
     {
         if (idleOnTriggerEnter is { } area)
@@ -77,9 +78,11 @@ public sealed class Explodable : Component, IExplodable
 
         audioProvider.Play3DSoundAtTransform(countDownSoundName, Transform);
         noiseManager.AddNoise(Transform.Position, NoiseIntensity.Alarm);
-        await timeAdapter.Delay(TimeSpan.FromSeconds(countDownToExplosion), Lifetime);
+        // No token: a charge destroyed while it ticks still fails its events when the time is up; only the blast
+        // is called off.
+        await timeAdapter.Delay(TimeSpan.FromSeconds(countDownToExplosion), CancellationToken.None);
         audioProvider.Play3DSoundAtTransform(countDownEndSoundName, Transform);
-        await timeAdapter.Delay(TimeSpan.FromSeconds(LastSecond), Lifetime);
+        await timeAdapter.Delay(TimeSpan.FromSeconds(LastSecond), CancellationToken.None);
         audioProvider.StopAll3DSoundOfTransform(Transform);
         idleOnTriggerEnter?.Owner.SetActive(false);
     }
@@ -103,6 +106,9 @@ public sealed class Explodable : Component, IExplodable
 
         Owner.Get<IInteractable>()?.Enabled = true;
         failEventsOnExplode.ForEach(name => checkableEventsProvider.Fail(name));
+        if (Owner.IsDestroyed)
+            return;
+
         audioProvider.Play3DSoundAtTransform(explosionSoundName, Transform);
         explosionEffect?.SetActive(true);
         HarmPlayer();

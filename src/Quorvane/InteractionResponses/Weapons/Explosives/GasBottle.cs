@@ -39,7 +39,8 @@ public sealed class GasBottle : Component, IExplodable
         tapa?.SetActive(false);
         gasEffect?.SetActive(true);
         audioProvider.Play3DSoundAtTransform(gasSoundName, Transform);
-        await timeAdapter.Delay(ReleaseMilliseconds, Lifetime);
+        // No token: a bottle destroyed while it hisses still fails its events when the time is up.
+        await timeAdapter.Delay(ReleaseMilliseconds, CancellationToken.None);
         audioProvider.StopAll3DSoundOfTransform(Transform);
         gasEffect?.SetActive(false);
         tapa?.SetActive(true);

@@ -32,6 +32,8 @@ public sealed class ElectricGun : GuardedGun
         if (!CanShoot())
             return;
 
+        // The game's unscaled clock rather than the time of day, which falls back to 0 at midnight and would then
+        // hold the gun for a day.
         shootTime = Clock.UnscaledTime;
         if (shootTime - previousShootTime < timeBetweenBullets || !Aim(out var point))
             return;

@@ -2,7 +2,7 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Game.Interaction;
 
-/// <summary>Empties a box of ammunition into the player's weapon, whatever the weapon takes of it.</summary>
+/// <summary>Empties a box of ammunition into the player's weapon, if the weapon takes the load.</summary>
 public sealed class RechargeWeaponFromBulletsContainerOnInteract : InstantOnInteract
 {
     [Required] public Template bulletPrefab = null!;
@@ -10,6 +10,15 @@ public sealed class RechargeWeaponFromBulletsContainerOnInteract : InstantOnInte
 
     [Inject] private IPlayer player = null!;
 
-    protected override void Respond() =>
-        player.WeaponsRecharger.RechargeCurrentWeapon(bulletPrefab, bulletsContainer.Withdraw());
+    protected override void Respond()
+    {
+        var recharger = player.WeaponsRecharger;
+        var before = recharger.CurrentWeapon?.Bullets;
+        recharger.RechargeCurrentWeapon(bulletPrefab, bulletsContainer.BulletAmount);
+
+        // The box keeps its rounds unless a weapon took them: with no weapon, or into one that kept its own count,
+        // they would be gone.
+        if (recharger.CurrentWeapon is { } weapon && weapon.Bullets != before)
+            bulletsContainer.Withdraw();
+    }
 }

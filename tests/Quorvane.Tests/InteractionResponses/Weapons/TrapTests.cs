@@ -2,7 +2,7 @@ using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction.Weapons;
 using Quorvane.Tests.Enemies;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Weapons;
 
 public sealed class TrapTests
 {
@@ -104,5 +104,52 @@ public sealed class TrapTests
         Assert.False(prey.IsActive);
         trap.ForceTrap();
         Assert.Equal(3, world.Sounds.Count(sound => sound == "Snap"));
+    }
+
+    [Fact]
+    public void An_electric_charge_that_lands_on_the_floor_first_still_shocks_the_enemy_it_then_rolls_into()
+    {
+        using var world = new EnemyWorld();
+        var shocked = new Electrocutable { diedTime = 2 };
+        world.Add(shocked);
+
+        // Resting on the floor before it is pushed, so the floor is its first contact whatever the order of a step.
+        var spark = world.Spawn(new SceneObject("Spark", new(1.5f, 0.1f, 0))
+        {
+            new SphereCollider { Radius = 0.1f },
+            new RigidBody(),
+            new ElectrifyEnemyProjectil(),
+        });
+        world.Run(0.5f);
+        Assert.False(shocked.Electrocuted);
+
+        spark.Require<RigidBody>().AddForce(Vector3.Left * 3, ForceMode.Impulse);
+        world.RunUntil(() => shocked.Electrocuted, timeout: 3);
+        Assert.False(spark.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_catch_spends_the_trap_only_when_it_breaks_and_hides_it_only_when_asked(bool breaks, bool hides)
+    {
+        using var world = new FrameworkWorld();
+        var (jaws, sparks) = (new SceneObject("Jaws"), new ParticleEmitter { playOnEnable = false, loops = false });
+        var trap = world.Spawn(new SceneObject("Trap")
+        {
+            new BoxCollider { Size = new(1.5f, 1, 1.5f), IsTrigger = true },
+            new Trap { brokeTrapWhenTrap = breaks, hideObjectWhenTrap = hides, graphics = [jaws] },
+            new PlayParticleSystemOnTrappableEnter { ps = sparks },
+            new SceneObject("Sparks") { sparks },
+            jaws,
+        }).Require<Trap>();
+        world.Step();
+        Assert.False(sparks.IsPlaying);
+
+        trap.ForceTrap();
+
+        Assert.True(sparks.IsPlaying);
+        Assert.Equal((breaks, !hides, !hides), (trap.Broken, jaws.IsActive, trap.Owner.Require<Collider>().IsEnabled));
     }
 }

@@ -6,7 +6,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Enemies;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Weapons;
 
 public sealed class ExplosiveTests
 {
@@ -37,6 +37,7 @@ public sealed class ExplosiveTests
     public void It_raises_the_alarm_at_once_ticks_its_last_at_10_s_and_blows_at_11_s_of_game_time_once()
     {
         using var world = new FrameworkWorld();
+        world.World.Mixer.Add(new SoundGroup("Tick", "SFX", new Sound("Tick", 60, () => [])) { Loops = true });
         world.StartPlaying();
         var bomb = Bomb(world, new(6, 0.2f, 0));
         var noises = new List<NoiseIntensity>();
@@ -66,6 +67,7 @@ public sealed class ExplosiveTests
                 heard.TryAdd(sound, world.Clock.Time - begun);
         }
 
+        Assert.DoesNotContain(world.World.Mixer.Voices, voice => voice.Group.Name == "Tick" && voice.IsPlaying);
         Assert.InRange(heard["LastTick"], 9.98f, 10.04f);
         Assert.InRange(heard["Boom"], 10.98f, 11.04f);
         world.Run(12);
@@ -73,6 +75,16 @@ public sealed class ExplosiveTests
         Assert.Single(noises);
         Assert.True(bomb.explosionEffect!.IsActive && bomb.Owner.Require<Interactable>().Enabled);
         Assert.False(area.IsActive || world.Get<ICheckableEventsProvider>().IsAchieved("Armed"));
+
+        // Woken again, it puts its effects out; a recharge does so too.
+        bomb.Owner.SetActive(false);
+        bomb.Owner.SetActive(true);
+        Assert.False(bomb.explosionEffect.IsActive);
+        bomb.explosionEffect.SetActive(true);
+        bomb.achieveEventOnRecharge = "Ready";
+        bomb.Recharge();
+        Assert.False(bomb.explosionEffect.IsActive);
+        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Ready"));
     }
 
     [Theory]
@@ -98,16 +110,19 @@ public sealed class ExplosiveTests
         }
 
         Assert.Equal((dies, !dies), (died, player.Alive));
+        // Standing, with room to stand, the shake is the strong one, of 0.3 rather than 0.1.
         if (!dies)
-            Assert.True(shaken > 0.02f);
+            Assert.InRange(shaken, 0.25f, 0.6f);
     }
 
     [Fact]
-    public void Enemies_are_reached_from_0_3_above_their_feet_and_a_charge_destroyed_while_ticking_does_nothing()
+    public void Enemies_are_reached_from_0_3_above_their_feet_and_a_charge_destroyed_while_ticking_only_fails_its_events()
     {
         using var world = new EnemyWorld();
-        var (near, far) = (Enemy(1.6f), Enemy(1.68f));
-        var bomb = Bomb(world, Vector3.Zero);
+        var (near, far) = (Enemy(1.6f), Enemy(1.72f));
+
+        // At the height of their hips: reached from below, the near one would be out of range too.
+        var bomb = Bomb(world, Vector3.Up * 0.3f);
         var dud = Bomb(world, new(40, 0.2f, 40));
         (dud.failEventsOnExplode, dud.explosionRange) = (["Dud"], 100);
         world.Get<ICheckableEventsProvider>().Achieve("Dud");
@@ -119,7 +134,8 @@ public sealed class ExplosiveTests
 
         Assert.Equal((false, true), (near.IsAlive, far.IsAlive));
         Assert.Equal(1, world.Sounds.Count(sound => sound == "Boom"));
-        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Dud") && world.Player.Alive);
+        Assert.True(world.Player.Alive);
+        Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Dud"));
 
         IKillable Enemy(float x)
         {
@@ -134,6 +150,7 @@ public sealed class ExplosiveTests
     public void A_gas_bottle_stands_up_and_lets_out_gas_for_10_s_of_game_time_as_often_as_asked()
     {
         using var world = new FrameworkWorld();
+        world.World.Mixer.Add(new SoundGroup("Hiss", "SFX", new Sound("Hiss", 60, () => [])) { Loops = true });
         var bottle = new GasBottle
         {
             gasEffect = new SceneObject("Gas"),
@@ -159,6 +176,7 @@ public sealed class ExplosiveTests
             bottle.Explode();
             Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, root.Transform.Rotation)) > 0.9999f);
             Assert.True(bottle.gasEffect.IsActive && !bottle.tapa.IsActive && root.Require<RigidBody>().IsKinematic);
+            Assert.False(root.Require<Interactable>().Enabled);
             world.Clock.TimeScale = 0;
             world.Run(3);
             world.Clock.TimeScale = 1;
@@ -167,10 +185,28 @@ public sealed class ExplosiveTests
             world.Run(0.2f);
             Assert.True(!bottle.gasEffect.IsActive && bottle.tapa.IsActive && root.Require<Interactable>().Enabled);
             Assert.False(root.Require<RigidBody>().IsKinematic);
+            Assert.DoesNotContain(world.World.Mixer.Voices, voice => voice.Group.Name == "Hiss" && voice.IsPlaying);
         }
 
         Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
         Assert.Equal(2, world.Sounds.Count(sound => sound == "Hiss"));
+        bottle.gasEffect.SetActive(true);
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.False(bottle.gasEffect.IsActive);
+        bottle.gasEffect.SetActive(true);
+        bottle.Recharge();
+        Assert.False(bottle.gasEffect.IsActive);
+
+        // Destroyed while it hisses, it still fails its events when the time is up.
+        world.Get<ICheckableEventsProvider>().Achieve("Sealed");
+        bottle.Explode();
+        world.Run(5);
+        root.Destroy();
+        world.Run(4.9f);
+        Assert.True(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
+        world.Run(0.2f);
+        Assert.False(world.Get<ICheckableEventsProvider>().IsAchieved("Sealed"));
     }
 
     [Theory]
@@ -209,5 +245,19 @@ public sealed class ExplosiveTests
         Assert.Equal(falls, chandelier.Require<Collisionable>().fireEventsEnabled);
         if (!onItsOwnObject)
             Assert.Equal(!falls, trigger.Owner.Require<Collider>().IsEnabled);
+    }
+
+    [Fact]
+    public void A_fall_trigger_with_no_body_above_it_switches_itself_off()
+    {
+        using var world = new FrameworkWorld();
+        var chain = world.Spawn(new SceneObject("Chain", new(0, 3, 0))
+        {
+            new BoxCollider { Size = new(0.3f, 0.4f, 0.3f), IsTrigger = true },
+            new FallObjectTrigger { tags = ["Ball"] },
+        });
+        world.Step();
+
+        Assert.False(chain.Require<Collider>().IsEnabled);
     }
 }

@@ -2,7 +2,7 @@ using Quorvane.Game.Interaction.Weapons;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Puzzles.Board;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Weapons;
 
 public sealed class ShotTests
 {
@@ -45,5 +45,39 @@ public sealed class ShotTests
 
         Assert.True(shown.IsActive);
         Assert.Equal((1, 1), (world.Sounds.Count(sound => sound == "Clang"), noises));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void Each_hit_shows_one_object_alone_and_sounds_with_noise_every_time_or_once(bool playOnce, int sounded)
+    {
+        using var world = new FrameworkWorld();
+        var shown = Enumerable.Range(0, 3).Select(i => new SceneObject($"Splat {i}")).ToList();
+        var target = world.Spawn(new SceneObject("Target", new(0, 1, 6))
+        {
+            new WeaponTarget(),
+            new PlaySoundOnGetShot { audioName = "Clang", noiseIntensity = NoiseIntensity.Alarm, playOnce = playOnce },
+            new ActiveObjectOnGetShot { objectsToActive = shown },
+
+            // With nothing to show, it does nothing.
+            new ActiveObjectOnGetShot(),
+        }.With(shown)).Require<IWeaponTarget>();
+        var noises = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
+        world.Step();
+        HashSet<int> picked = [];
+
+        for (var hit = 0; hit < 3; hit++)
+        {
+            target.GetShot();
+            Assert.Single(shown, splat => splat.IsActive);
+            picked.Add(shown.FindIndex(splat => splat.IsActive));
+            world.Run(1);
+        }
+
+        // The draw is fresh each time, so that a splat left on from before would show.
+        Assert.True(picked.Count > 1);
+        Assert.Equal((sounded, sounded), (world.Sounds.Count(sound => sound == "Clang"), noises));
     }
 }
