@@ -3,7 +3,7 @@ using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Reactors;
 
 public class ReactorTests : InteractionTest
 {

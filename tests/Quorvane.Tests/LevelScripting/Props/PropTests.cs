@@ -4,7 +4,7 @@ using Quorvane.Game.Environment.Sounds;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Props;
 
 public class PropTests : InteractionTest
 {
@@ -157,19 +157,21 @@ public class PropTests : InteractionTest
     }
 
     [Fact]
-    public void Children_handed_to_the_combiner_draw_as_one_mesh_for_each_look()
+    public void Children_handed_to_the_combiner_hidden_ones_too_draw_as_one_mesh_for_each_look()
     {
         var combiner = World.Spawn(new MeshCombiner());
         var pieces = Start(new SceneObject("Shelves")
         {
             new SceneObject("A", new Vector3(1, 0, 0)) { Renderer() },
             new SceneObject("B", new Vector3(2, 0, 0)) { Renderer(), new SceneObject("C") { Renderer() } },
+            new SceneObject("Stored", active: false) { Renderer() },
             new CombineChilds(),
-        }).Tree().Skip(1).Select(piece => piece.Require<MeshRenderer>()).ToList();
+        }).Tree(includeInactive: true).Skip(1).Select(piece => piece.Require<MeshRenderer>()).ToList();
 
         var merged = Assert.Single(combiner.Owner.GetAllInChildren<MeshRenderer>());
+        Assert.Equal(4, pieces.Count);
         Assert.All(pieces, piece => Assert.False(piece.IsEnabled));
-        Assert.Equal(6, merged.Mesh.TriangleCount);
+        Assert.Equal(8, merged.Mesh.TriangleCount);
         Near.Equal(new Vector3(2.5f, 0.5f, 0), merged.Mesh.Bounds.Max);
     }
 }

@@ -5,7 +5,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Producers;
 
 public class ProducerTests : InteractionTest
 {

@@ -8,7 +8,7 @@ using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Triggers;
 
 /// <summary>A hint zone two metres ahead of a real player, who walks in and out of it with W and S.</summary>
 public sealed class ZoneTests : PlayerInteractionTest
@@ -83,7 +83,7 @@ public sealed class ZoneTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void The_hint_button_hears_a_press_once_however_often_shown_and_comes_down_with_its_conditions()
+    public void The_hint_button_hears_a_press_once_however_often_shown_and_stays_up_until_the_player_leaves()
     {
         records.Entry(puzzle).info.dscUnlocked = true;
         zoneOpen.Set(true);
@@ -95,12 +95,17 @@ public sealed class ZoneTests : PlayerInteractionTest
         Assert.Equal(1, records.Unlocks);
         Assert.Equal("Turn it twice - NT -", Message);
 
+        // Its own conditions failing inside take nothing down; walking out does, all the same.
         hintWanted.Set(false);
         World.Run(0.1f);
-        Assert.False(HintUp);
-
+        Assert.True(HintUp);
         World.Tap(Key.I);
-        Assert.Equal(1, records.Unlocks);
+        Assert.Equal(2, records.Unlocks);
+
+        WalkOut();
+        Assert.False(HintUp);
+        World.Tap(Key.I);
+        Assert.Equal(2, records.Unlocks);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Enemies;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Triggers;
 
 public sealed class TriggerTests : IDisposable
 {

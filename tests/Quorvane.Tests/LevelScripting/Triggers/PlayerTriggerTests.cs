@@ -3,7 +3,7 @@ using Quorvane.Game;
 using Quorvane.Game.Environment;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Triggers;
 
 /// <summary>A real player walks with W and S through a trigger two metres ahead.</summary>
 public sealed class PlayerTriggerTests : PlayerInteractionTest
