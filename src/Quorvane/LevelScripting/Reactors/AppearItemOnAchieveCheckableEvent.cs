@@ -2,7 +2,9 @@ using Quorvane.Game.Interaction;
 
 namespace Quorvane.Game.Environment;
 
-/// <summary>Makes the item of its object's source, found when the object wakes, appear when an event is achieved.</summary>
+/// <summary>
+/// Makes the item of its object's source, which it finds when the object wakes, appear when an event is achieved.
+/// </summary>
 public class AppearItemOnAchieveCheckableEvent : CheckableEventReactor
 {
     /// <summary>Puts the item half a metre above this object even if there is a spawn point.</summary>

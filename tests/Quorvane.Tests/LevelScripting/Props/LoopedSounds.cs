@@ -1,6 +1,6 @@
 namespace Quorvane.Tests.LevelScripting.Props;
 
-/// <summary>Sounds that the mixer knows and that play until they are stopped, so that where and whether they play shows.</summary>
+/// <summary>Sounds that the mixer knows and that play until stopped, to show where and whether they play.</summary>
 internal static class LoopedSounds
 {
     public static void AddLoopedSounds(this FrameworkWorld world, params string[] names)

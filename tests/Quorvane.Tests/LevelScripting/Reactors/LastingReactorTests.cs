@@ -6,7 +6,7 @@ using Quorvane.Tests.LevelScripting.Props;
 
 namespace Quorvane.Tests.LevelScripting.Reactors;
 
-/// <summary>Reactors whose effect lasts beyond the call that achieved their event: waits, fades, particles, sounds.</summary>
+/// <summary>Reactors whose effect outlasts the call that achieved it: waits, fades, particles, sound.</summary>
 public sealed class LastingReactorTests : InteractionTest
 {
     [Fact]
@@ -143,8 +143,18 @@ public sealed class LastingReactorTests : InteractionTest
         Start(new SceneObject("Bell", new Vector3(2, 1, 0))
         {
             new PlaySoundOnAchieveCheckableEvent { eventToCheckName = "Ring", soundName = "Here" },
-            new PlaySoundOnAchieveCheckableEvent { eventToCheckName = "Ring", soundName = "Everywhere", playIn3D = false },
-            new PlaySoundOnAchieveCheckableEvents { eventsToCheckName = ["Ring"], soundName = "Everywhere", playIn3D = false },
+            new PlaySoundOnAchieveCheckableEvent
+            {
+                eventToCheckName = "Ring",
+                soundName = "Everywhere",
+                playIn3D = false,
+            },
+            new PlaySoundOnAchieveCheckableEvents
+            {
+                eventsToCheckName = ["Ring"],
+                soundName = "Everywhere",
+                playIn3D = false,
+            },
         });
 
         Events.Achieve("Ring");

@@ -8,7 +8,7 @@ using Quorvane.Views;
 
 namespace Quorvane.Tests.LevelScripting.Reactors;
 
-/// <summary>Each reactor's effect, seen after each achieve (+) or fail (-) of its event, the sights comma apart.</summary>
+/// <summary>Each reactor's effect, seen after each achieve (+) or fail (-) of its event; sights comma apart.</summary>
 public sealed class ReactorEffectTests : InteractionTest
 {
     private static readonly Sprite Picture = new(new Texture("Picture", 2, 2, () => new Pixel[4]));

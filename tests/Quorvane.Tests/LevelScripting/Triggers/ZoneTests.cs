@@ -15,6 +15,10 @@ public sealed class ZoneTests : PlayerInteractionTest
 {
     private readonly Flag zoneOpen = new() { Met = false };
     private readonly Flag hintWanted = new();
+    private readonly Flag sideOpen = new() { Met = false };
+    private readonly List<string> side = [];
+    private static readonly Sprite Told = new(new Texture("Told", 1, 1, () => new Pixel[1]));
+    private static readonly Sprite Video = new(new Texture("Video", 1, 1, () => new Pixel[1]));
     private readonly Records records = new();
     private readonly PuzleDataAsset puzzle = new() { puzleName = "Dial", puzleDescription = "Turn it twice" };
     private readonly SceneObject lamp = new("Lamp");
@@ -33,13 +37,40 @@ public sealed class ZoneTests : PlayerInteractionTest
                 hintWanted,
                 new OnTriggerEvents { conditions = [zoneOpen] },
                 new OnTriggerEnterController(),
-                new ShowHintButtonOnTriggerEnterConsecuence { puzleAsset = puzzle, conditions = [hintWanted] },
+                new ShowHintButtonOnTriggerEnterConsecuence
+                {
+                    puzleAsset = puzzle,
+                    conditions = [hintWanted],
+                    icon = Told,
+                    videoIcon = Video,
+                },
                 new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle, hintPuzleButtonActiveEventName = "Hint" },
                 new OnTriggerExitController(),
                 new DisableOnTriggerExitConsecuence { disableObject = lamp },
                 new SendAnalyticsEventOnTriggerExitConsecuence { eventName = "LeftDial" },
+                new SceneObject("Side")
+                {
+                    sideOpen,
+                    new OnTriggerEnterController { conditions = [sideOpen] },
+                    new AchieveEventTriggerEnterConsecuence
+                    {
+                        puzleAsset = puzzle,
+                        hintPuzleButtonActiveEventName = "Side",
+                    },
+                    new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle },
+                    new OnTriggerExitController(),
+                    new SendAnalyticsEventOnTriggerExitConsecuence(),
+                    new SendAnalyticsEventOnTriggerExitConsecuence { eventName = "LeftSide", sendOnce = false },
+                },
             },
         });
+        var typed = World.Get<ICheckableAssetEventsProvider>();
+        foreach (var name in (string[])["Side", ""])
+        {
+            typed.GetCheckableEvent(name).OnAchieve += _ => side.Add($"+{name}");
+            typed.GetCheckableEvent(name).OnFail += () => side.Add($"-{name}");
+        }
+
         World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").OnAchieve += asset => Journal.Add(asset.Name);
         World.Step();
     }
@@ -49,6 +80,8 @@ public sealed class ZoneTests : PlayerInteractionTest
     private IGameInputView HintButton => World.Get<IGameInputControllerManager>().GameInputController.HintInputView!;
 
     private bool HintUp => HintButton.Visible;
+
+    private Sprite? Icon => ((ActionControl)HintButton).icon!.sprite;
 
     [Fact]
     public void A_zone_enters_when_its_conditions_come_to_hold_inside_and_leaves_when_they_stop()
@@ -91,6 +124,7 @@ public sealed class ZoneTests : PlayerInteractionTest
         zoneOpen.Set(true);
         zoneOpen.Set(true);
 
+        Assert.Same(Told, Icon);
         World.Tap(Key.I);
         Assert.Equal(1, records.Unlocks);
         Assert.Equal("Turn it twice - NT -", Message);
@@ -113,13 +147,35 @@ public sealed class ZoneTests : PlayerInteractionTest
     {
         zoneOpen.Set(true);
         WalkIn();
+        Assert.Same(Video, Icon);
         World.Tap(Key.I);
         World.RunUntil(() => records.Unlocks > 0, timeout: 10);
         Assert.Equal("Turn it twice - NT -", Message);
+        Assert.Same(Told, Icon);
 
         WalkOut();
         Assert.False(HintUp);
         Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").Achieved);
+    }
+
+    [Fact]
+    public void A_link_barred_on_the_way_in_runs_nothing_and_one_that_ran_is_taken_back_on_the_way_out_all_the_same()
+    {
+        zoneOpen.Set(true);
+        hintWanted.Set(false);
+        WalkIn();
+        Assert.False(HintUp);
+        WalkOut();
+        Assert.Empty(side);
+
+        sideOpen.Set(true);
+        WalkIn();
+        sideOpen.Set(false);
+        WalkOut();
+
+        Assert.Equal(["+Side", "-Side"], side);
+        Assert.Equal(2, World.Messages.Count(line => line == "Analytics LeftSide"));
+        Assert.DoesNotContain("Analytics ", World.Messages);
     }
 
     private void WalkIn()

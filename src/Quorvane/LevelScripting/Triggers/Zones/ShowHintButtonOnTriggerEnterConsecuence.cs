@@ -8,8 +8,8 @@ namespace Quorvane.Game.Environment;
 
 /// <summary>
 /// Puts up the hint button while the player is in a puzzle's zone. A press tells the puzzle's description, at once if
-/// it was unlocked before, else after a rewarded video that paid. The button stays up until the player walks out, even if
-/// its own conditions stop holding before.
+/// it was unlocked before, else after a rewarded video that paid. The button stays up until the player walks out,
+/// even if its own conditions stop holding before.
 /// </summary>
 public sealed class ShowHintButtonOnTriggerEnterConsecuence : TriggerEnterConsecuence
 {
