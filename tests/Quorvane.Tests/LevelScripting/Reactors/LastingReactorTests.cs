@@ -16,6 +16,7 @@ public sealed class LastingReactorTests : InteractionTest
         var reactor = new ChangeMaterialOnAchieveCheckableEvent { changeMaterial = Lit, delay = 1 };
         var lamp = Start(new SceneObject("Lamp") { look, reactor });
         Events.Achieve("Lit");
+        Events.Achieve("");
         World.Run(1.2f);
         Assert.Equal(Plain, look.Material);
 
@@ -155,11 +156,13 @@ public sealed class LastingReactorTests : InteractionTest
                 soundName = "Everywhere",
                 playIn3D = false,
             },
+            new PlaySoundOnAchieveCheckableEvents { eventsToCheckName = ["Ring"], soundName = "Here" },
         });
 
         Events.Achieve("Ring");
 
-        Assert.Equal(new Vector3(2, 1, 0), Assert.Single(World.Playing("Here")).Place.Point);
+        Assert.Equal(2, World.Playing("Here").Count);
+        Assert.All(World.Playing("Here"), voice => Assert.Equal(new Vector3(2, 1, 0), voice.Place.Point));
         Assert.All(World.Playing("Everywhere"), voice => Assert.Equal(default, voice.Place));
         Assert.Equal(2, World.Playing("Everywhere").Count);
     }

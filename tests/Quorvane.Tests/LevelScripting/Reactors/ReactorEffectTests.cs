@@ -31,7 +31,7 @@ public sealed class ReactorEffectTests : InteractionTest
         { nameof(ShowTextOnAchieveCheckableEvent), "- +", "(none), Power is back - NT -" },
         { nameof(ShowInAppReviewOnAchieveCheckableEvent), "+ - +", "1, 1, 2" },
         { nameof(SetSpeedToCameraRigOnAchieveCheckableEvent), "- +", "0, 2" },
-        { nameof(ConsumeOnAchieveCheckableEvent), "- +", "on, off" },
+        { nameof(ConsumeOnAchieveCheckableEvent), "- +", "on|fresh, off|used" },
     };
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class ReactorEffectTests : InteractionTest
 
             case nameof(ConsumeOnAchieveCheckableEvent):
                 var jam = Start(Item("Jam", default, new ConsumeOnAchieveCheckableEvent { eventToCheckName = "Go" }));
-                return () => OnOff(jam.IsActive && !jam.Require<Consumable>().Consumed);
+                return () => $"{OnOff(jam.IsActive)}|{(jam.Require<Consumable>().Consumed ? "used" : "fresh")}";
 
             default:
                 throw new ArgumentOutOfRangeException(nameof(reactor), reactor, null);
