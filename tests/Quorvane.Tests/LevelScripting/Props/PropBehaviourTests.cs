@@ -1,6 +1,7 @@
 using Quorvane.Game.Environment;
 using Quorvane.Game.Environment.Noise;
 using Quorvane.Game.Environment.Sounds;
+using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Scene;
 using Quorvane.Tests.Interaction;
@@ -70,7 +71,7 @@ public sealed class PropBehaviourTests : InteractionTest
     }
 
     [Fact]
-    public void Emitters_play_when_switched_on_or_started()
+    public void Emitters_play_when_switched_on_or_started_and_an_enemy_that_their_particles_strike_is_cured()
     {
         var (switched, own) = (Quiet(), Quiet());
         var lamp = Start(new SceneObject("Lamp", active: true)
@@ -84,6 +85,23 @@ public sealed class PropBehaviourTests : InteractionTest
         lamp.SetActive(false);
         lamp.SetActive(true);
         Assert.True(switched.IsPlaying);
+
+        var patient = World.Spawn(new SceneObject("Patient", new Vector3(0, 3.07f, 0))
+        {
+            new BoxCollider { Size = new(2, 1, 2) },
+            new Curable(),
+        });
+        var spray = new ParticleEmitter
+        {
+            burst = 5,
+            rate = 0,
+            spread = 0,
+            speed = (10, 10),
+            collidesWith = LayerMask.All,
+        };
+        Start(new SceneObject("Sprayer") { spray, new ParticleCollisionReceiver() });
+        World.Run(1);
+        Assert.Equal(5, patient.Require<Curable>().Cures);
 
         ParticleEmitter Quiet() => new() { playOnEnable = false, rate = 0 };
     }
@@ -171,5 +189,12 @@ public sealed class PropBehaviourTests : InteractionTest
         World.Run(0.05f);
         body.Transform.Position = Away;
         World.Run(0.05f);
+    }
+
+    private sealed class Curable : Component, IEnemyCurable
+    {
+        public int Cures { get; private set; }
+
+        public void Cure() => Cures++;
     }
 }
