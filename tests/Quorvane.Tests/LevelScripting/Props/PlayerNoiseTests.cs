@@ -24,16 +24,19 @@ public sealed class PlayerNoiseTests : PlayerInteractionTest
             new RigidBody { IsKinematic = true },
         });
 
-        foreach (var (at, shown) in ((Vector3, bool)[])[(Player.Body.Position, true), (Player.Body.Position, true),
-                     (Player.Body.Position, false), (cat.Transform.Position, true)])
+        foreach (var shown in (bool[])[true, true, true, false])
         {
             maker.SetActive(shown);
-            trigger.Transform.Position = at;
+            trigger.Transform.Position = Player.Body.Position;
             World.Run(0.1f);
             trigger.Transform.Position = far;
             World.Run(0.1f);
         }
 
-        Assert.Equal([maker.Transform.Position, maker.Transform.Position], noises);
+        maker.SetActive(true);
+        cat.Transform.Position = far;
+        World.Run(0.1f);
+
+        Assert.Equal(Enumerable.Repeat(maker.Transform.Position, 3), noises);
     }
 }

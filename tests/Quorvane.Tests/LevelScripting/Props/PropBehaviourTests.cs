@@ -117,7 +117,9 @@ public sealed class PropBehaviourTests : InteractionTest
             new ActiveRandomObjectFromList { objects = variants },
             new ActiveRandomObjectFromList(),
             new SetAnimatorTimeOnStart { parameterName = "Offset", parameterValue = 0.4f },
+            new PlayRandomAnimations { animator = animator, minAnimDuration = 0.1f, maxAnimDuration = 0.1f },
         });
+        World.Run(0.5f);
 
         Assert.Single(variants, variant => variant.IsActive);
         Assert.Equal(0.4f, animator.GetFloat("Offset"));

@@ -58,12 +58,15 @@ public sealed class ContactTriggerTests : InteractionTest
         bool previousCondition, bool previousAchieved, string expected)
     {
         World.StartPlaying();
-        Trigger(new AchieveCheckableEventOnTransportTriggerEnter
+        var trigger = new AchieveCheckableEventOnTransportTriggerEnter
         {
             eventToAchieve = "Arrived",
-            previousCondition = previousCondition,
             previousEvent = "Boarded",
-        });
+        };
+        if (!previousCondition)
+            trigger.previousCondition = false;
+
+        Trigger(trigger);
         NoteEvents("Arrived");
         if (previousAchieved)
             Events.Achieve("Boarded");
@@ -158,6 +161,31 @@ public sealed class ContactTriggerTests : InteractionTest
 
         var left = World.World.Scene.Roots.Single(root => root.Name == "Mark");
         Near.Equal(0.1f, left.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_tag_throws_the_bodies_on_every_entry_each_pushed_its_way_and_set_tumbling()
+    {
+        var crate = World.Spawn(new SceneObject("Crate", new Vector3(0, 5, 10))
+        {
+            new BoxCollider { Size = new(0.4f, 0.4f, 0.4f) },
+            new RigidBody { IsKinematic = true },
+        }).Require<RigidBody>();
+        Trigger(new ThrowObjectsOnTriggerEnter
+        {
+            otherTag = "Guest",
+            objectsToThrow = [new() { objectToMove = crate, force = new(0, 0, 500) }],
+        });
+        var (guest, cat) = (Body("Guest", "Guest"), Body("Cat", "Cat"));
+
+        Pass(cat);
+        Assert.True(crate.IsKinematic);
+        Pass(guest);
+        World.Run(1);
+
+        Assert.False(crate.IsKinematic);
+        Assert.True(crate.Transform.Position.Z > 10.5f, $"{crate.Transform.Position}");
+        Assert.NotEqual(Quaternion.Identity, crate.Transform.LocalRotation);
     }
 
     private Cutscene Stage(string name)

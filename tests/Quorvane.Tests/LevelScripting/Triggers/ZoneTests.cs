@@ -16,6 +16,7 @@ public sealed class ZoneTests : PlayerInteractionTest
     private readonly Flag zoneOpen = new() { Met = false };
     private readonly Flag hintWanted = new();
     private readonly Flag sideOpen = new() { Met = false };
+    private readonly Flag sideWanted = new();
     private readonly List<string> side = [];
     private static readonly Sprite Told = new(new Texture("Told", 1, 1, () => new Pixel[1]));
     private static readonly Sprite Video = new(new Texture("Video", 1, 1, () => new Pixel[1]));
@@ -51,11 +52,13 @@ public sealed class ZoneTests : PlayerInteractionTest
                 new SceneObject("Side")
                 {
                     sideOpen,
+                    sideWanted,
                     new OnTriggerEnterController { conditions = [sideOpen] },
                     new AchieveEventTriggerEnterConsecuence
                     {
                         puzleAsset = puzzle,
                         hintPuzleButtonActiveEventName = "Side",
+                        conditions = [sideWanted],
                     },
                     new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle },
                     new OnTriggerExitController(),
@@ -172,9 +175,19 @@ public sealed class ZoneTests : PlayerInteractionTest
         WalkIn();
         sideOpen.Set(false);
         WalkOut();
+        Assert.Equal(["+Side", "-Side"], side);
+
+        // What was taken back is forgotten: a later visit that ran nothing takes nothing back.
+        sideOpen.Set(true);
+        sideWanted.Set(false);
+        WalkIn();
+        WalkOut();
+        (sideOpen.Met, sideWanted.Met) = (false, true);
+        WalkIn();
+        WalkOut();
 
         Assert.Equal(["+Side", "-Side"], side);
-        Assert.Equal(2, World.Messages.Count(line => line == "Analytics LeftSide"));
+        Assert.Equal(4, World.Messages.Count(line => line == "Analytics LeftSide"));
         Assert.DoesNotContain("Analytics ", World.Messages);
     }
 
