@@ -72,7 +72,7 @@ public sealed class PlayerTriggerTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void Objects_go_at_once_at_the_end_of_a_game_or_after_a_time_the_earliest_of_several_winning()
+    public void Objects_go_at_once_at_the_end_of_a_game_when_asked_or_after_a_time_the_earliest_of_several_winning()
     {
         var now = new SceneObject("Now") { new DestroyOnStart() };
         var atEnd = new SceneObject("End") { new DestroyOnEndGame() };
@@ -89,6 +89,10 @@ public sealed class PlayerTriggerTests : PlayerInteractionTest
 
         World.Get<IGameRestarter>().EndGame();
         Assert.True(atEnd.IsDestroyed);
+
+        var last = World.Spawn(new SceneObject("Last") { new DestroyOnFinalMission() });
+        last.Require<DestroyOnFinalMission>().SelfDestroyOnFinalMission();
+        Assert.True(last.IsDestroyed);
     }
 
     [Fact]
