@@ -31,7 +31,8 @@ public sealed class ConsumeAndExchangeGrabbableOnAchieveCheckableEvent : Checkab
 
         item.Transform.Position = Transform.Position;
         item.SetActive(true);
+        // The take is the player's: it goes on into the hand even if this object goes meanwhile.
         if (item.Get<IGrabbable>() is { } grabbable)
-            player.ItemsGrabber.GrabItem(grabbable, Lifetime).Forget();
+            player.ItemsGrabber.GrabItem(grabbable, CancellationToken.None).Forget();
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvane.Game.Environment;
 
-/// <summary>Hands the meshes below it to the scene's combiner, which draws them as one and hides the pieces.</summary>
+/// <summary>
+/// Hands the meshes below it, hidden ones too, to the scene's combiner, which draws them as one and hides the pieces.
+/// </summary>
 public sealed class CombineChilds : Component
 {
     private MeshCombiner? meshCombiner;
@@ -11,7 +13,10 @@ public sealed class CombineChilds : Component
         if (meshCombiner is null)
             return;
 
-        var pieces = Owner.Tree().Skip(1).Where(static piece => piece.Get<MeshRenderer>() is not null).ToList();
+        var pieces = Owner.Tree(includeInactive: true)
+            .Skip(1)
+            .Where(static piece => piece.Get<MeshRenderer>() is not null)
+            .ToList();
         meshCombiner.AddDeleteGameObjects(pieces, pieces, disableRendererInSource: true);
         meshCombiner.Apply();
     }

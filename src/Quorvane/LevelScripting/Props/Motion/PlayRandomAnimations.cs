@@ -26,6 +26,8 @@ public sealed class PlayRandomAnimations : Component
 
     protected override void OnEnable()
     {
+        // One loop at a time, ended when switched off: rooms are switched on and off as the player walks, and each
+        // time would otherwise add a loop that never stops.
         run?.Cancel();
         run?.Dispose();
         run = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);

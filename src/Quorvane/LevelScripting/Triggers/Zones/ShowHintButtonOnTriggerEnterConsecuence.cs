@@ -8,8 +8,8 @@ namespace Quorvane.Game.Environment;
 
 /// <summary>
 /// Puts up the hint button while the player is in a puzzle's zone. A press tells the puzzle's description, at once if
-/// it was unlocked before, else after a rewarded video that paid. The button comes down on the way out, and as soon as
-/// its own conditions stop holding.
+/// it was unlocked before, else after a rewarded video that paid. The button stays up until the player walks out,
+/// even if its own conditions stop holding before.
 /// </summary>
 public sealed class ShowHintButtonOnTriggerEnterConsecuence : TriggerEnterConsecuence
 {
@@ -48,22 +48,6 @@ public sealed class ShowHintButtonOnTriggerEnterConsecuence : TriggerEnterConsec
     {
         Button.Hide();
         return Task.CompletedTask;
-    }
-
-    protected override void OnStart()
-    {
-        foreach (var condition in conditions)
-        {
-            Listen(
-                () => condition.OnConditionsDirtyEvent += HideIfBarred,
-                () => condition.OnConditionsDirtyEvent -= HideIfBarred);
-        }
-    }
-
-    private void HideIfBarred()
-    {
-        if (Button.Shown is not null && !CanDoConsecuence)
-            Button.Hide();
     }
 
     private void ClickView()

@@ -4,7 +4,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Enemies;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Triggers;
 
 public sealed class TriggerTests : IDisposable
 {
@@ -41,7 +41,32 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_code_sounds_and_makes_noise_and_a_right_or_empty_one_is_quiet()
+    public void An_enemy_fails_an_achieved_event_and_leaves_one_that_is_not_achieved_alone()
+    {
+        world.Spawn(new SceneObject("Doorway", new Vector3(4, 1, 0))
+        {
+            new BoxCollider { Size = new(1, 2, 4), IsTrigger = true },
+            new FailCheckableEventOnEnemyTriggerEnter { eventToFailName = "Unseen" },
+        });
+        var enemy = world.Spawn(world.BuildEnemy());
+        var fails = 0;
+        Events.Listen("Unseen", () => { }, () => fails++);
+        Events.Achieve("Unseen");
+
+        foreach (var x in (float[])[4, 0, 4])
+        {
+            enemy.Transform.Position = new(x, 0, 0);
+            world.Run(0.1f);
+        }
+
+        Assert.Equal(1, fails);
+        Assert.False(Events.IsAchieved("Unseen"));
+    }
+
+    [Theory]
+    [InlineData("Safe", "no no yes")]
+    [InlineData("Unknown", "no yes yes")]
+    public void A_wrong_code_sounds_and_makes_noise_and_a_right_or_empty_one_is_quiet(string id, string expected)
     {
         world.Get<IPasswordsProvider>().RegisterPassword("Safe", "042");
         var screen = new CodeScreen { codeLength = 3 };
@@ -51,7 +76,7 @@ public sealed class TriggerTests : IDisposable
             new PlaySoundOnEnterWrongScreenCode
             {
                 codeScreen = screen,
-                passwordID = "Safe",
+                passwordID = id,
                 audioName = "Buzz",
                 noiseIntensity = NoiseIntensity.Strong,
             },
@@ -59,17 +84,21 @@ public sealed class TriggerTests : IDisposable
         List<Vector3> noises = [];
         world.Get<INoiseManager>().OnNoise += (at, _, _) => noises.Add(at);
         world.Step();
+        List<string> heard = [];
 
         foreach (var code in (string[])["", "042", "024"])
         {
+            var before = world.Sounds.Count;
             screen.PressClear();
             foreach (var digit in code)
                 screen.AddCaracter(digit.ToString());
 
             screen.PressEnterCode();
+            heard.Add(world.Sounds.Count > before ? "yes" : "no");
         }
 
-        Assert.Equal(["Buzz"], world.Sounds);
-        Assert.Equal([new Vector3(2, 1, 0)], noises);
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.All(noises, at => Assert.Equal(new Vector3(2, 1, 0), at));
+        Assert.Equal(heard.Count(answer => answer == "yes"), noises.Count);
     }
 }

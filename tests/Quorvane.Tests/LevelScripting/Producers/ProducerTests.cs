@@ -1,11 +1,12 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Producers;
 
 public class ProducerTests : InteractionTest
 {
@@ -75,6 +76,44 @@ public class ProducerTests : InteractionTest
         Assert.Equal(["+Waited", "-Waited", "+Waited"], Journal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_played_of_none_achieves_in_a_first_frame_of_no_time_once_and_nothing_counts_after_the_game_ended(
+        bool justOnce)
+    {
+        if (!justOnce)
+            Events.Achieve("Waited");
+
+        NoteEvents("Waited", "Late");
+        World.Spawn(new SceneObject("Clock")
+        {
+            new AchieveCheckableEventOnTimePlaying { eventToAchieveName = "Waited", achieveEventJustOnce = justOnce },
+            new AchieveCheckableEventOnTimePlaying { eventToAchieveName = "Late", secondsToWait = 1 },
+        });
+
+        World.Step(0);
+        World.Run(0.5f);
+        World.Get<IGameRestarter>().EndGame();
+        World.Run(1);
+
+        Assert.Equal(["+Waited"], Journal);
+    }
+
+    [Fact]
+    public void A_vessel_check_without_a_vessel_does_nothing()
+    {
+        var check = new AchieveOrFailCheckableEventOnCompleteCheckableEventsAmount
+        {
+            eventToAchieveOrFailName = "Mixed",
+        };
+        Start(new SceneObject("Shelf") { check });
+
+        check.CheckPasswordAndAchieveOrFail("Red");
+
+        Assert.False(Events.IsAchieved("Mixed"));
+    }
+
     [Fact]
     public void Items_in_a_container_spell_a_code_kind_by_kind_and_breaking_it_fails_the_event()
     {
@@ -130,9 +169,12 @@ public class ProducerTests : InteractionTest
         NoteEvents("Mixed");
 
         foreach (var liquid in (string[])["Red", "Green", "Red", "Green"])
+        {
             flask.Fill(liquid);
+            Journal.Add(liquid);
+        }
 
-        Assert.Equal(["+Mixed"], Journal);
+        Assert.Equal(["Red", "Green", "+Mixed", "Red", "Green"], Journal);
         Assert.Equal(["Result = 100", "Result = 101", "Result = 201", "Result = 202"],
             World.Messages.Where(line => line.StartsWith("Result", StringComparison.Ordinal)));
     }

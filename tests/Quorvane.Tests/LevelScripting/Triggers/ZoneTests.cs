@@ -8,13 +8,18 @@ using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Triggers;
 
 /// <summary>A hint zone two metres ahead of a real player, who walks in and out of it with W and S.</summary>
 public sealed class ZoneTests : PlayerInteractionTest
 {
     private readonly Flag zoneOpen = new() { Met = false };
     private readonly Flag hintWanted = new();
+    private readonly Flag sideOpen = new() { Met = false };
+    private readonly Flag sideWanted = new();
+    private readonly List<string> side = [];
+    private static readonly Sprite Told = new(new Texture("Told", 1, 1, () => new Pixel[1]));
+    private static readonly Sprite Video = new(new Texture("Video", 1, 1, () => new Pixel[1]));
     private readonly Records records = new();
     private readonly PuzleDataAsset puzzle = new() { puzleName = "Dial", puzleDescription = "Turn it twice" };
     private readonly SceneObject lamp = new("Lamp");
@@ -33,13 +38,42 @@ public sealed class ZoneTests : PlayerInteractionTest
                 hintWanted,
                 new OnTriggerEvents { conditions = [zoneOpen] },
                 new OnTriggerEnterController(),
-                new ShowHintButtonOnTriggerEnterConsecuence { puzleAsset = puzzle, conditions = [hintWanted] },
+                new ShowHintButtonOnTriggerEnterConsecuence
+                {
+                    puzleAsset = puzzle,
+                    conditions = [hintWanted],
+                    icon = Told,
+                    videoIcon = Video,
+                },
                 new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle, hintPuzleButtonActiveEventName = "Hint" },
                 new OnTriggerExitController(),
                 new DisableOnTriggerExitConsecuence { disableObject = lamp },
                 new SendAnalyticsEventOnTriggerExitConsecuence { eventName = "LeftDial" },
+                new SceneObject("Side")
+                {
+                    sideOpen,
+                    sideWanted,
+                    new OnTriggerEnterController { conditions = [sideOpen] },
+                    new AchieveEventTriggerEnterConsecuence
+                    {
+                        puzleAsset = puzzle,
+                        hintPuzleButtonActiveEventName = "Side",
+                        conditions = [sideWanted],
+                    },
+                    new AchieveEventTriggerEnterConsecuence { puzleAsset = puzzle },
+                    new OnTriggerExitController(),
+                    new SendAnalyticsEventOnTriggerExitConsecuence(),
+                    new SendAnalyticsEventOnTriggerExitConsecuence { eventName = "LeftSide", sendOnce = false },
+                },
             },
         });
+        var typed = World.Get<ICheckableAssetEventsProvider>();
+        foreach (var name in (string[])["Side", ""])
+        {
+            typed.GetCheckableEvent(name).OnAchieve += _ => side.Add($"+{name}");
+            typed.GetCheckableEvent(name).OnFail += () => side.Add($"-{name}");
+        }
+
         World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").OnAchieve += asset => Journal.Add(asset.Name);
         World.Step();
     }
@@ -49,6 +83,8 @@ public sealed class ZoneTests : PlayerInteractionTest
     private IGameInputView HintButton => World.Get<IGameInputControllerManager>().GameInputController.HintInputView!;
 
     private bool HintUp => HintButton.Visible;
+
+    private Sprite? Icon => ((ActionControl)HintButton).icon!.sprite;
 
     [Fact]
     public void A_zone_enters_when_its_conditions_come_to_hold_inside_and_leaves_when_they_stop()
@@ -83,7 +119,7 @@ public sealed class ZoneTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void The_hint_button_hears_a_press_once_however_often_shown_and_comes_down_with_its_conditions()
+    public void The_hint_button_hears_a_press_once_however_often_shown_and_stays_up_until_the_player_leaves()
     {
         records.Entry(puzzle).info.dscUnlocked = true;
         zoneOpen.Set(true);
@@ -91,16 +127,22 @@ public sealed class ZoneTests : PlayerInteractionTest
         zoneOpen.Set(true);
         zoneOpen.Set(true);
 
+        Assert.Same(Told, Icon);
         World.Tap(Key.I);
         Assert.Equal(1, records.Unlocks);
         Assert.Equal("Turn it twice - NT -", Message);
 
+        // Its own conditions failing inside take nothing down; walking out does, all the same.
         hintWanted.Set(false);
         World.Run(0.1f);
-        Assert.False(HintUp);
-
+        Assert.True(HintUp);
         World.Tap(Key.I);
-        Assert.Equal(1, records.Unlocks);
+        Assert.Equal(2, records.Unlocks);
+
+        WalkOut();
+        Assert.False(HintUp);
+        World.Tap(Key.I);
+        Assert.Equal(2, records.Unlocks);
     }
 
     [Fact]
@@ -108,13 +150,45 @@ public sealed class ZoneTests : PlayerInteractionTest
     {
         zoneOpen.Set(true);
         WalkIn();
+        Assert.Same(Video, Icon);
         World.Tap(Key.I);
         World.RunUntil(() => records.Unlocks > 0, timeout: 10);
         Assert.Equal("Turn it twice - NT -", Message);
+        Assert.Same(Told, Icon);
 
         WalkOut();
         Assert.False(HintUp);
         Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").Achieved);
+    }
+
+    [Fact]
+    public void A_link_barred_on_the_way_in_runs_nothing_and_one_that_ran_is_taken_back_on_the_way_out_all_the_same()
+    {
+        zoneOpen.Set(true);
+        hintWanted.Set(false);
+        WalkIn();
+        Assert.False(HintUp);
+        WalkOut();
+        Assert.Empty(side);
+
+        sideOpen.Set(true);
+        WalkIn();
+        sideOpen.Set(false);
+        WalkOut();
+        Assert.Equal(["+Side", "-Side"], side);
+
+        // What was taken back is forgotten: a later visit that ran nothing takes nothing back.
+        sideOpen.Set(true);
+        sideWanted.Set(false);
+        WalkIn();
+        WalkOut();
+        (sideOpen.Met, sideWanted.Met) = (false, true);
+        WalkIn();
+        WalkOut();
+
+        Assert.Equal(["+Side", "-Side"], side);
+        Assert.Equal(4, World.Messages.Count(line => line == "Analytics LeftSide"));
+        Assert.DoesNotContain("Analytics ", World.Messages);
     }
 
     private void WalkIn()

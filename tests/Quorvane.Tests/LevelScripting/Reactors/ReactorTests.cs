@@ -3,7 +3,7 @@ using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Reactors;
 
 public class ReactorTests : InteractionTest
 {
@@ -55,15 +55,11 @@ public class ReactorTests : InteractionTest
     {
         var shelf = World.Spawn(new SceneObject("Shelf", active: false) { new SceneObject("Jar") });
         var jar = shelf.Children[0];
-        Start(new SceneObject("Reactor")
-        {
-            new ActiveObjectsOnAchieveCheckableEvent
-            {
-                eventToCheckName = "Shake",
-                objectsToActive = [jar],
-                disactiveIfActived = toggles,
-            },
-        });
+        var reactor = new ActiveObjectsOnAchieveCheckableEvent { eventToCheckName = "Shake", objectsToActive = [jar] };
+        if (!toggles)
+            reactor.disactiveIfActived = false;
+
+        Start(new SceneObject("Reactor") { reactor });
         List<bool> seen = [];
         shelf.SetActive(true);
         jar.SetActive(false);
