@@ -1,3 +1,5 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Data.Progression.Cheat;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles;
@@ -158,7 +160,84 @@ public class CodePuzzleTests : InteractionTest
         Assert.Equal("-Empty", Journal[^1]);
     }
 
-    private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int> password)
+    [Fact]
+    public void Without_an_order_each_press_only_puts_its_object_out_of_use()
+    {
+        var (_, buttons, lamp) = OrderPuzzle(password: null);
+        NoteEvents("Solved");
+
+        buttons.ForEach(button => Use(button));
+
+        Assert.Empty(Watch(lamp, seconds: 2.5f));
+        Assert.Equal(("", 0), (Message, Journal.Count));
+        Assert.All(buttons, button => Assert.False(button.Enabled));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("0", 0)]
+    [InlineData("3", null)]
+    [InlineData("-1", null)]
+    [InlineData("two", null)]
+    [InlineData(null, null)]
+    public void A_code_shows_as_the_picture_of_its_number_and_any_other_is_an_authoring_error(string? code, int? shown)
+    {
+        if (code is not null)
+            World.Get<IPasswordsProvider>().RegisterPassword("Safe", code);
+
+        var pictures = Enumerable.Range(0, 3).Select(i => new Sprite(new Texture($"{i}", 1, 1, _ => Color.White))).ToList();
+        var plate = Renderer();
+        Start(new SceneObject("Plate")
+        {
+            plate,
+            new UpdateSpriteFromPassword { passwordID = "Safe", sprites = pictures, spriteRenderer = plate },
+        });
+
+        Assert.Equal(shown is { } number ? pictures[number].Texture : null, plate.Material.Albedo);
+        Assert.Equal(shown is null ? 1 : 0, World.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_card_reader_opens_one_locker_drawn_at_start_and_the_cheat_goes_to_that_one()
+    {
+        var card = World.Spawn(new SceneObject("Card"));
+        var source = World.Spawn(new AppearItemSceneSource { appearItem = card });
+        var lockers = Enumerable.Range(0, 3).Select(i =>
+        {
+            var locker = new SceneObject($"Locker {i}", new Vector3(i * 2, 0, 4)) { new Interactable() };
+            var shelf = locker.Add(new SceneObject("Shelf", Vector3.Up));
+            var needsCard = locker.Add(
+                new SceneObject("Needs the card") { new ConditionToInteract { mandatoryPreviousEventName = "Card" } });
+            locker.Add(new SetNewConditionsToInteractable
+            {
+                interactable = locker.Require<Interactable>(),
+                newConditions = [needsCard],
+            });
+            locker.Add(new MoveItemToThisTransfom { transformToMoveItem = shelf.Transform, appearItemSource = source });
+            locker.Add(new CheatPuzzle { transformToTeleportPlayer = shelf.Transform });
+            return Start(locker).Require<Interactable>();
+        }).ToList();
+        var reader = new CardReaderLockerSelector
+        {
+            lockersList = World.Spawn(new GetRandomInteractableFromList { interactables = lockers }),
+        };
+        var cheat = new MultipleCheatElement { cheatElementSelector = reader };
+        Start(new SceneObject("Reader") { reader, cheat });
+
+        var chosen = Assert.IsType<Interactable>(reader.LockerSelected);
+        Near.Equal(chosen.Transform.Position + Vector3.Up, card.Transform.Position);
+        Near.Equal(card.Transform.Position, cheat.ElementPosition);
+        Assert.Equal(lockers.Select(locker => locker != chosen), lockers.Select(Use));
+        Events.Achieve("Card");
+        Assert.True(Use(chosen));
+
+        var empty = new CardReaderLockerSelector { lockersList = World.Spawn(new GetRandomInteractableFromList()) };
+        Start(new SceneObject("Empty reader") { empty });
+        Assert.Null(empty.LockerSelected);
+        Assert.Single(World.TakeErrors());
+    }
+
+    private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int>? password)
     {
         var lamp = new MeshRenderer(Mesh.Quad, Off);
         var buttons = Enumerable.Range(0, 3).Select(i => new SceneObject($"Button {i}") { new Interactable() }).ToList();
@@ -176,8 +255,11 @@ public class CodePuzzleTests : InteractionTest
                 wrongText = "Wrong order",
             },
         });
+        if (password is not null)
+            terminal.SetPassword(password);
+
+        // A list of another length than the objects' is ignored.
         terminal.SetPassword([1, 2]);
-        terminal.SetPassword(password);
         return (terminal, [.. buttons.Select(b => b.Require<Interactable>())], lamp);
     }
 

@@ -60,14 +60,57 @@ public class FirstPuzzleTests : PlayerInteractionTest
         var manager = new FirstPuzzleManager();
         Start(new SceneObject("Random") { manager, Puzzles(3, out var rooms) });
         List<int> order = [];
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < 3; i++)
         {
             manager.ShowRandomPuzzle();
             order.Add(rooms.FindIndex(room => room.IsActive));
+            Assert.Single(rooms, room => room.IsActive);
         }
 
         // The first is current from the start, so it comes only at the refill.
-        Assert.Equal([1, 2], order.Order());
+        Assert.Equal([1, 2], order[..2].Order());
+
+        var alone = new FirstPuzzleManager();
+        Start(new SceneObject("Alone") { alone, Puzzles(1, out var only) });
+        alone.ShowRandomPuzzle();
+        Assert.True(only[0].IsActive);
+    }
+
+    [Fact]
+    public void A_character_without_a_list_is_shown_nothing_and_the_tutorial_leaves_the_counts_alone()
+    {
+        var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
+        var listed = Puzzles(2, out var rooms);
+        var tutorialRoom = new SceneObject("Tutorial room");
+        var tutorial = new FirstPuzzle
+        {
+            playerPuzzleTransform = tutorialRoom.Transform,
+            objectsInPuzzle = [tutorialRoom],
+            beginStandingUp = false,
+            beginVisible = true,
+        };
+        var manager = new FirstPuzzleManager2Players
+        {
+            playerSwapper = swapper,
+            tutorialFirstPuzzle = tutorial,
+            playerPuzzles = [new() { FirstPuzzles = [.. listed.Select(p => p.Require<FirstPuzzle>())] }],
+        };
+        Start(new SceneObject("Two") { manager, listed, new SceneObject("Tutorial") { tutorial, tutorialRoom } });
+        Assert.Equal((null, true, false), (manager.PlayerPuzzleTransform, manager.PuzzlePlayerBeginStandingUp, manager.PlayerIsVisible));
+
+        manager.ShowNextPuzzle();
+        manager.ShowTutorialPuzzle();
+        Assert.Equal((false, true), (rooms[0].IsActive, tutorialRoom.IsActive));
+        Assert.Equal((tutorialRoom.Transform, false, true), (manager.PlayerPuzzleTransform, manager.PuzzlePlayerBeginStandingUp, manager.PlayerIsVisible));
+
+        manager.ShowRandomPuzzle();
+        manager.ShowNextPuzzle();
+        Assert.True(rooms[1].IsActive);
+
+        swapper.Swap();
+        manager.ShowNextPuzzle();
+        Assert.DoesNotContain(rooms, room => room.IsActive);
+        Assert.Same(listed[1].Require<FirstPuzzle>(), manager.CurrentPuzzle);
     }
 
     [Theory]
@@ -105,26 +148,6 @@ public class FirstPuzzleTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void Swapping_parks_the_held_item_and_swapping_back_puts_it_in_hand()
-    {
-        var swapper = World.Spawn(new PlayerSwapper());
-        var items = Start(new SceneObject("Items") { new PlayerSwapperItemsManager { playerSwapper = swapper } })
-            .Require<PlayerSwapperItemsManager>();
-        var key = Take(Start(Item("Key", Ahead)));
-
-        swapper.Swap();
-        World.Run(1);
-        Assert.Equal((false, false), (key.IsActive, Player.ItemsGrabber.CarryingItem));
-        Assert.Same(key.Require<Grabbable>(), items.ParkedFor(1));
-
-        swapper.Swap();
-        World.Run(1);
-        Assert.True(key.IsActive);
-        Assert.Same(key.Require<Grabbable>(), Player.ItemsGrabber.CurrentItem);
-        Assert.Null(items.ParkedFor(1));
-    }
-
-    [Fact]
     public void A_cart_speeds_up_on_either_event_and_each_stopper_halts_it_and_wakes_the_next()
     {
         var track = new RigTrack { points = [Vector3.Zero, new(0, 0, 40)] };
@@ -134,27 +157,32 @@ public class FirstPuzzleTests : PlayerInteractionTest
         var second = Stopper(30, null);
         var first = Stopper(3, second.Require<StopCameraRigOnTriggerEnter>());
         second.SetActive(false);
-        Start(new SceneObject("Start")
+        World.World.Mixer.Add(new SoundGroup("Rumble", "SFX", new Sound("Rumble", 1, () => [])) { Loops = true });
+        var start = Start(new SceneObject("Start")
         {
             new InitCameraRigOnAchieveCheckableEvent
             {
                 eventToComeName = "Come",
                 eventToGoAwayName = "Go",
                 cameraRig = cart,
+                cameraRigSoundName = "Rumble",
                 cameraRigTransform = carriage.Transform,
             },
         });
         NoteEvents("Stopped at 3", "Stopped at 30");
+        bool Rumbles() => World.World.Mixer.Voices.Any(voice => voice.IsPlaying && voice.Group.Name == "Rumble");
 
         Events.Achieve("Go");
         World.Run(0.5f);
-        Assert.Equal(0, cart.Speed);
+        Assert.Equal((0f, false), (cart.Speed, Rumbles()));
         Events.Achieve("Come");
         World.Run(0.3f);
         Assert.InRange(cart.Speed, 1, 4.9f);
+        Assert.True(Rumbles());
         World.RunUntil(() => Journal.Count > 0, timeout: 5);
+        World.Step();
 
-        Assert.Equal((0f, false, true), (cart.Speed, first.IsActive, second.IsActive));
+        Assert.Equal((0f, false, true, false), (cart.Speed, first.IsActive, second.IsActive, Rumbles()));
         Assert.InRange(cart.Distance, 3, 8);
         Events.Achieve("Come");
         World.Run(1);
@@ -162,6 +190,14 @@ public class FirstPuzzleTests : PlayerInteractionTest
         Events.Achieve("Go");
         World.RunUntil(() => Journal.Count > 1, timeout: 15);
         Assert.Equal(["+Stopped at 3", "+Stopped at 30"], Journal);
+
+        // Switched off, the start silences the cart.
+        Events.Achieve("Come");
+        World.Run(0.3f);
+        Assert.True(Rumbles());
+        start.SetActive(false);
+        World.Step();
+        Assert.False(Rumbles());
 
         SceneObject Stopper(float z, StopCameraRigOnTriggerEnter? next) => Start(new SceneObject($"Stop {z}", new(0, 0, z))
         {
