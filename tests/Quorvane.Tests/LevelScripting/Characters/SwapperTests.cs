@@ -45,12 +45,14 @@ public class SwapperTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void The_item_swapped_back_is_put_in_hand_even_if_the_manager_goes_meanwhile()
+    public void The_item_is_parked_at_once_and_put_back_in_hand_even_if_the_manager_goes_meanwhile()
     {
         var swapper = World.Spawn(new PlayerSwapper());
         var items = Start(new SceneObject("Items") { new PlayerSwapperItemsManager { playerSwapper = swapper } });
         var key = Take(Start(Item("Key", Ahead)));
+        // The character leaving lets go at once, without the arms' animation.
         swapper.Swap();
+        Assert.False(key.IsActive);
         World.Run(1);
 
         swapper.Swap();
@@ -58,6 +60,7 @@ public class SwapperTests : PlayerInteractionTest
         World.Run(1);
 
         Assert.Same(key.Require<Grabbable>(), Player.ItemsGrabber.CurrentItem);
+        Assert.Null(items.Require<PlayerSwapperItemsManager>().ParkedFor(1));
     }
 
     [Fact]
