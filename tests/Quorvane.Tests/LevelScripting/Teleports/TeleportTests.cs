@@ -94,6 +94,26 @@ public class TeleportTests : PlayerInteractionTest
         World.RunUntil(() => !controller.Teleporting, timeout: 5);
 
         Near.Equal(to.Owner.Transform.Position, Player.Body.Position with { Y = 0 }, 0.05f);
+        Assert.Equal(Location.SilentLocation, controller.CurrentLocation);
+        controller.OnStartGame(Player.ZoneDetector);
+        Assert.Equal(Location.Initial, controller.CurrentLocation);
+    }
+
+    [Fact]
+    public void A_zone_lies_where_its_enter_animation_puts_the_player()
+    {
+        var arrival = new Scripted(0.1f);
+        var zone = World.Spawn(new SceneObject("Landing", new Vector3(4, 0, 0))
+        {
+            new BoxCollider { IsTrigger = true },
+            new TeleportZone { enterPlayAnimation = arrival, fadeInDuration = 0.3f, fadeOutDuration = 0.7f },
+            new SceneObject("Arrival", new Vector3(1, 0, 2), new Vector3(0, 90, 0)) { arrival },
+        }).Require<TeleportZone>();
+
+        Near.Equal(new Vector3(5, 0, 2), zone.Position);
+        Near.Equal(90, zone.Rotation.Y);
+        Assert.Equal((0.3f, 0.7f), (zone.FadeInDuration, zone.FadeOutDuration));
+        Assert.Same(zone.Owner.Require<Collider>(), zone.TriggerCollider);
     }
 
     [Fact]

@@ -238,6 +238,17 @@ public class TutorialTests : PlayerInteractionTest
     }
 
     [Fact]
+    public void A_tutorial_that_goes_away_ends_its_run_with_false_and_gives_everything_back()
+    {
+        var run = Begin();
+        World.Run(0.3f);
+        tutorial.Owner.Destroy();
+
+        Assert.False(World.ResultOf(run));
+        Assert.Equal((true, false), (outOfPlay.Enabled, board.IsActive));
+    }
+
+    [Fact]
     public void A_step_that_fails_fails_the_run_and_still_gives_everything_back()
     {
         var broken = new Tutorial { interactablesToDisable = [outOfPlay], objectsToActive = [board] };

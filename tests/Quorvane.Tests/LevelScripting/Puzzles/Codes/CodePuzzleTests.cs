@@ -99,6 +99,20 @@ public class CodePuzzleTests : InteractionTest
         var third = dials[2].Value;
         Assert.Equal([$"00{(third + 9) % 10}", $"09{(third + 9) % 10}", $"09{third}"], codes);
         Assert.Equal($"{third}", dials[2].valueText.Text);
+
+        var cancelled = 0;
+        view.CancelEnterCode += () => cancelled++;
+        view.cancelButton.Click();
+        Assert.Equal((1, 3), (cancelled, codes.Count));
+    }
+
+    [Fact]
+    public void The_conditions_of_the_given_objects_come_in_order_and_objects_without_one_are_passed_over()
+    {
+        var (first, second) = (new ConditionToInteract(), new ConditionToInteract());
+        List<SceneObject> objects = [new("First") { first }, new("Plain"), new("Second") { second }];
+
+        Assert.Equal([first, second], CardReaderLockerSelector.GetIConditionsFromGameobjects(objects));
     }
 
     [Fact]
@@ -124,6 +138,17 @@ public class CodePuzzleTests : InteractionTest
         var lit = displays.Where(display => display.Owner.IsActive).ToList();
         Assert.Equal(3, lit.Count);
         Assert.Equal("407", string.Concat(lit.Select(display => Array.IndexOf(digits, display.Mesh))));
+
+        // A code longer than the displays left is an authoring error, and nothing is spelt.
+        World.Get<IPasswordsProvider>().RegisterPassword("Long", "4071");
+        var more = Enumerable.Range(0, 6).Select(_ => Renderer()).ToList();
+        World.Spawn(new SceneObject("Annex") { more.Select(d => new SceneObject("Display") { d }) });
+        Start(new SceneObject("Museum")
+        {
+            new MuseumNumbersConfigurator { passwordID = "Long", numberMeshes = digits, meshFilters = more },
+        });
+        Assert.Single(World.TakeErrors());
+        Assert.DoesNotContain(more, display => digits.Contains(display.Mesh));
     }
 
     [Theory]

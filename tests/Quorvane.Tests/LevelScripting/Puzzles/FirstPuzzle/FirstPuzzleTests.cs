@@ -119,15 +119,21 @@ public class FirstPuzzleTests : PlayerInteractionTest
     public void A_puzzle_sets_its_room_back_and_hides_others_only_when_it_has_objects(bool hasObjects)
     {
         var (item, other) = (new SceneObject("Jar", active: false, layer: Layers.Items), new SceneObject("Other"));
+        var prop = new SceneObject("Prop", layer: Layers.NotCutscenes);
         item.Add(new SceneObject("Icon", layer: Layers.HUD));
         var consumable = item.Add(new Consumable());
-        World.Spawn(new SceneObject("Room") { item, other });
+        var (ball, spot) = (new SceneObject("Ball", new Vector3(1, 0, 0)), new SceneObject("Spot"));
+        var restorer = new ItemPositionRestorer { itemsToRestore = [ball] };
+        World.Spawn(new SceneObject("Room") { item, other, prop, ball, spot, restorer });
+        ball.SetParent(spot);
+        ball.Transform.Position = new(5, 0, 5);
         var (on, off) = (Usable(), Usable());
         (on.Enabled, consumable.Consumed) = (false, true);
         var puzzle = new FirstPuzzle
         {
             playerPuzzleTransform = other.Transform,
-            objectsInPuzzle = hasObjects ? [item] : [],
+            objectsInPuzzle = hasObjects ? [item, prop] : [],
+            itemPositionRestorer = restorer,
             objectsToDisable = [other],
             interactablesToEnable = [on],
             interactablesToDisable = [off],
@@ -144,7 +150,9 @@ public class FirstPuzzleTests : PlayerInteractionTest
         Assert.Equal(hasObjects, item.IsActive);
         Assert.Equal(!hasObjects, other.IsActive);
         Assert.Equal(hasObjects ? (Layers.Default, false) : (Layers.Items, true), (item.Layer, consumable.Consumed));
-        Assert.Equal(Layers.HUD, item.Children[0].Layer);
+        Assert.Equal((Layers.HUD, Layers.NotCutscenes), (item.Children[0].Layer, prop.Layer));
+        Near.Equal(new Vector3(1, 0, 0), ball.Transform.Position);
+        Assert.NotSame(spot, ball.Parent);
     }
 
     [Fact]
