@@ -24,7 +24,7 @@ public class TeleportTests : PlayerInteractionTest
         var arrival = to.TeleportZone!.EnterPlayAnimation!;
         var start = World.Clock.Time;
         controller.OnEnterZone(from, default);
-        Assert.True(controller.Teleporting);
+        Assert.Equal((true, false, false), (controller.Teleporting, Player.CanLook, Player.CanMove));
 
         float? entered = null, opening = null, ended = null;
         while (ended is null)

@@ -162,12 +162,19 @@ public class TutorialTests : PlayerInteractionTest
     }
 
     [Theory]
+    [InlineData("killed before the run")]
     [InlineData("killed in the opening")]
     [InlineData("killed in a step")]
     [InlineData("quit in a step")]
     [InlineData("quit while teaching objects")]
     public void A_kill_or_a_quit_answers_false_and_gives_everything_back(string when)
     {
+        if (when == "killed before the run")
+        {
+            Kill();
+            World.RunUntil(() => !Player.Alive, timeout: 5);
+        }
+
         var run = Begin();
         // Killed before the run listens, the player is still not taught: the run ends as for a kill later on.
         if (when == "killed in the opening")

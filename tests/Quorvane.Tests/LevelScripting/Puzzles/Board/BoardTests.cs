@@ -133,8 +133,12 @@ public sealed class BoardTests : IDisposable
         Assert.Equal((false, true), (events.IsAchieved("Cleared"), events.IsAchieved("EnemyCleared")));
         Assert.Equal((landing, false), (cart.LeftAt, cart.TransportingPlayer));
 
-        squares[0, 1].Check();
-        Assert.Single(marks, mark => mark.IsActive);
+        for (var check = 0; check < 6; check++)
+        {
+            squares[0, 1].Check();
+            Assert.Single(marks, mark => mark.IsActive);
+        }
+
         board.ResetBoard();
         Assert.DoesNotContain(marks, mark => mark.IsActive);
         Assert.Equal("reset after True", journal[^1]);
@@ -276,17 +280,15 @@ public sealed class BoardCutsceneTests : IDisposable
     {
         var cutscene = world.Stage("Fall", 1);
         var square = new BoardSquare();
-        var spot = world.Spawn(new SceneObject("Square")
-        {
-            square,
-            new PlayCutsceneOnUncheckSquare
-            {
-                cutsceneName = "Fall",
-                keepCutsceneActive = keep,
-                showPlayerAndEnemies = showGame,
-                justEnemyUncheck = enemyOnly,
-            },
-        });
+        // By default the cutscene is let go of at its end and the game shown again.
+        var player = new PlayCutsceneOnUncheckSquare { cutsceneName = "Fall", justEnemyUncheck = enemyOnly };
+        if (keep)
+            player.keepCutsceneActive = true;
+
+        if (!showGame)
+            player.showPlayerAndEnemies = false;
+
+        var spot = world.Spawn(new SceneObject("Square") { square, player });
         world.Step();
 
         // The other kind of clear plays nothing.

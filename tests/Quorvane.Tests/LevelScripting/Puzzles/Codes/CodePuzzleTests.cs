@@ -63,7 +63,14 @@ public class CodePuzzleTests : InteractionTest
             keys = [.. keys.Select(key => key.Transform)],
             keysTransforms = [.. slots.Select(slot => slot.Transform)],
         };
-        Start(new SceneObject("Terminal") { terminal, randomizer });
+        var lamp = Renderer();
+        Start(new SceneObject("Terminal")
+        {
+            terminal,
+            randomizer,
+            new RightPasswordFeedbackMaterials { renderers = [lamp], rightMaterial = Right, eventToAchieveName = "Solved" },
+        });
+        NoteEvents("Solved");
 
         foreach (var slot in slots)
         {
@@ -78,6 +85,8 @@ public class CodePuzzleTests : InteractionTest
 
         Assert.Equal((3, true), (terminal.Count, terminal.RightPassword));
         Assert.All(slots, slot => Assert.False(slot.Require<Interactable>().Enabled));
+        World.Run(1.1f);
+        Assert.Equal(["+Solved"], Journal);
     }
 
     [Fact]
@@ -93,7 +102,7 @@ public class CodePuzzleTests : InteractionTest
         List<string> codes = [];
         view.CodeEntered += codes.Add;
         dials[0].UpValue();
-        dials[1].downValue();
+        dials[1].downValueButton.Click();
         dials[2].upValueButton.Click();
 
         var third = dials[2].Value;
@@ -139,16 +148,30 @@ public class CodePuzzleTests : InteractionTest
         Assert.Equal(3, lit.Count);
         Assert.Equal("407", string.Concat(lit.Select(display => Array.IndexOf(digits, display.Mesh))));
 
-        // A code longer than the displays left is an authoring error, and nothing is spelt.
-        World.Get<IPasswordsProvider>().RegisterPassword("Long", "4071");
-        var more = Enumerable.Range(0, 6).Select(_ => Renderer()).ToList();
-        World.Spawn(new SceneObject("Annex") { more.Select(d => new SceneObject("Display") { d }) });
+    }
+
+    [Theory]
+    [InlineData("4071", 6, 10)]
+    [InlineData("4", 2, 10)]
+    [InlineData("4a7", 6, 10)]
+    [InlineData("407", 6, 9)]
+    [InlineData(null, 6, 10)]
+    public void A_museum_code_that_cannot_be_spelt_is_an_authoring_error_and_nothing_is_spelt(
+        string? code, int count, int meshes)
+    {
+        if (code is not null)
+            World.Get<IPasswordsProvider>().RegisterPassword("Museum", code);
+
+        var digits = Enumerable.Range(0, meshes).Select(_ => Shapes.Box(0.1f, 0.1f, 0.1f).ToMesh()).ToArray();
+        var displays = Enumerable.Range(0, count).Select(_ => Renderer()).ToList();
+        World.Spawn(new SceneObject("Hall") { displays.Select(d => new SceneObject("Display") { d }) });
         Start(new SceneObject("Museum")
         {
-            new MuseumNumbersConfigurator { passwordID = "Long", numberMeshes = digits, meshFilters = more },
+            new MuseumNumbersConfigurator { passwordID = "Museum", numberMeshes = digits, meshFilters = displays },
         });
+
         Assert.Single(World.TakeErrors());
-        Assert.DoesNotContain(more, display => digits.Contains(display.Mesh));
+        Assert.DoesNotContain(displays, display => digits.Contains(display.Mesh));
     }
 
     [Theory]
@@ -158,11 +181,13 @@ public class CodePuzzleTests : InteractionTest
     public void A_serial_set_uses_one_member_at_a_time_and_marks_the_last(int enabled, int used, bool runsOut)
     {
         var marker = World.Spawn(new SceneObject("Marker"));
+        var (whole, broken) = (World.Spawn(new SceneObject("Whole")), World.Spawn(new SceneObject("Broken", active: false)));
         var members = Enumerable.Range(0, 3)
             .Select(i => Start(new SceneObject($"Member {i}")
             {
                 new Interactable { disableOnInteract = true, enabledItem = i < enabled },
                 new Response(Note($"member {i}")),
+                new SwitchBetweenObjectsOnInteract { objectActiveOnBegin = whole, objectUnactiveOnBegin = broken },
             }).Require<Interactable>())
             .ToList();
         var set = Usable(new InteractableSerialSetManager
@@ -180,8 +205,10 @@ public class CodePuzzleTests : InteractionTest
         if (!runsOut)
             return;
 
+        Assert.True(broken.IsActive);
         set.Owner.Require<InteractableSerialSetManager>().Restore();
         Assert.True(marker.IsActive && members.All(member => member.Enabled));
+        Assert.Equal((true, false), (whole.IsActive, broken.IsActive));
         Assert.Equal("-Empty", Journal[^1]);
     }
 

@@ -70,6 +70,11 @@ public class FirstPuzzleTests : PlayerInteractionTest
         // The first is current from the start, so it comes only at the refill.
         Assert.Equal([1, 2], order[..2].Order());
 
+        var none = new FirstPuzzleManager();
+        Start(new SceneObject("None") { none });
+        Assert.Single(World.TakeErrors());
+        Assert.Equal((null, true, false), (none.PlayerPuzzleTransform, none.PuzzlePlayerBeginStandingUp, none.PlayerIsVisible));
+
         var alone = new FirstPuzzleManager();
         Start(new SceneObject("Alone") { alone, Puzzles(1, out var only) });
         alone.ShowRandomPuzzle();
@@ -127,6 +132,9 @@ public class FirstPuzzleTests : PlayerInteractionTest
         World.Spawn(new SceneObject("Room") { item, other, prop, ball, spot, restorer });
         ball.SetParent(spot);
         ball.Transform.Position = new(5, 0, 5);
+        // Listed after it woke, so it has no place to go back to.
+        var late = World.Spawn(new SceneObject("Late", new Vector3(2, 0, 2)));
+        restorer.itemsToRestore.Add(late);
         var (on, off) = (Usable(), Usable());
         (on.Enabled, consumable.Consumed) = (false, true);
         var puzzle = new FirstPuzzle
@@ -152,6 +160,7 @@ public class FirstPuzzleTests : PlayerInteractionTest
         Assert.Equal(hasObjects ? (Layers.Default, false) : (Layers.Items, true), (item.Layer, consumable.Consumed));
         Assert.Equal((Layers.HUD, Layers.NotCutscenes), (item.Children[0].Layer, prop.Layer));
         Near.Equal(new Vector3(1, 0, 0), ball.Transform.Position);
+        Near.Equal(new Vector3(2, 0, 2), late.Transform.Position);
         Assert.NotSame(spot, ball.Parent);
     }
 
@@ -206,6 +215,14 @@ public class FirstPuzzleTests : PlayerInteractionTest
         start.SetActive(false);
         World.Step();
         Assert.False(Rumbles());
+
+        // Gone, the start no longer listens.
+        start.Destroy();
+        World.Run(2);
+        var speed = cart.Speed;
+        Events.Achieve("Go");
+        World.Run(0.5f);
+        Assert.True(cart.Speed <= speed);
 
         SceneObject Stopper(float z, StopCameraRigOnTriggerEnter? next) => Start(new SceneObject($"Stop {z}", new(0, 0, z))
         {
