@@ -24,10 +24,12 @@ public class SwapperTests : PlayerInteractionTest
         Assert.Equal(0, swapper.CurrentPlayerID);
     }
 
-    [Fact]
-    public void Swapping_parks_the_held_item_and_swapping_back_puts_it_in_hand()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Swapping_parks_the_held_item_for_the_one_leaving_and_swapping_back_puts_it_in_hand(int leaving)
     {
-        var swapper = World.Spawn(new PlayerSwapper());
+        var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = leaving });
         var items = Start(new SceneObject("Items") { new PlayerSwapperItemsManager { playerSwapper = swapper } })
             .Require<PlayerSwapperItemsManager>();
         var key = Take(Start(Item("Key", Ahead)));
@@ -35,13 +37,14 @@ public class SwapperTests : PlayerInteractionTest
         swapper.Swap();
         World.Run(1);
         Assert.Equal((false, false), (key.IsActive, Player.ItemsGrabber.CarryingItem));
-        Assert.Same(key.Require<Grabbable>(), items.ParkedFor(1));
+        Assert.Same(key.Require<Grabbable>(), items.ParkedFor(leaving));
+        Assert.Null(items.ParkedFor(1 - leaving));
 
         swapper.Swap();
         World.Run(1);
         Assert.True(key.IsActive);
         Assert.Same(key.Require<Grabbable>(), Player.ItemsGrabber.CurrentItem);
-        Assert.Null(items.ParkedFor(1));
+        Assert.Null(items.ParkedFor(leaving));
     }
 
     [Fact]

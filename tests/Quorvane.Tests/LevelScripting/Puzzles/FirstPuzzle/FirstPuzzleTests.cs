@@ -26,6 +26,8 @@ public class FirstPuzzleTests : PlayerInteractionTest
         }
 
         Assert.Equal([0, 1, 2, 0, 0, 1], order);
+        // A set-up left as authored begins the player standing and unseen.
+        Assert.Equal((true, false), (single.PuzzlePlayerBeginStandingUp, single.PlayerIsVisible));
 
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
         var two = new FirstPuzzleManager2Players { playerSwapper = swapper };
