@@ -22,6 +22,7 @@ public sealed class PlayerSwapperItemsManager : Component
     protected override void OnStart() => Listen(
         () => playerSwapper.OnSwapPlayer += SwapItem, () => playerSwapper.OnSwapPlayer -= SwapItem);
 
+    // The grab is the player's hands at work, and runs to its end whatever becomes of this manager.
     private async Task Swap(int currentPlayerID)
     {
         var grabber = player.ItemsGrabber;
@@ -29,14 +30,14 @@ public sealed class PlayerSwapperItemsManager : Component
         {
             var previous = currentPlayerID == 0 ? 1 : 0;
             itemsGrabbable[previous] = held;
-            await grabber.DropItem(Lifetime);
+            await grabber.DropItem();
             held.Owner.SetActive(false);
         }
 
         if (itemsGrabbable[currentPlayerID] is { } parked)
         {
             parked.Owner.SetActive(true);
-            await grabber.GrabItem(parked, Lifetime);
+            await grabber.GrabItem(parked);
             itemsGrabbable[currentPlayerID] = null;
         }
     }

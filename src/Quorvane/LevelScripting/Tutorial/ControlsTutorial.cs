@@ -20,7 +20,12 @@ public abstract class ControlsTutorial : Component, IGame
     /// <summary>Ends the wait that runs, with false.</summary>
     public void QuitTutorial() => EndTutorial();
 
-    public void EndTutorial() => tcs?.TrySetResult(false);
+    /// <summary>Ends the wait that runs, with false; from then on a kill no longer reaches the step.</summary>
+    public void EndTutorial()
+    {
+        player.OnKilledByEnemy -= EndTutorial;
+        tcs?.TrySetResult(false);
+    }
 
     protected override void OnStart() =>
         Listen(() => player.OnKilledByEnemy += EndTutorial, () => player.OnKilledByEnemy -= EndTutorial);

@@ -9,7 +9,7 @@ namespace Quorvane.Game.Tutorial;
 /// <summary>
 /// Teaches using things: each object in turn is switched on under a tutorial name and with a text over it, and the
 /// step goes on once it has been used. Other objects are only shown, with their texts, for as long as the step lasts.
-/// A quit or a kill ends the whole step.
+/// Every object listed needs an icon of the preview to carry its text.
 /// </summary>
 public sealed class InteractablesTutorial : ControlsTutorial
 {
@@ -44,13 +44,9 @@ public sealed class InteractablesTutorial : ControlsTutorial
                 Label(shown.Selectable, shown.TutorialHudText);
             }
 
+            // A quit ends only the wait for the object being taught: the others are still taught, one by one.
             foreach (var taught in interactablesTutorial)
-            {
                 answer = await Teach(taught);
-                // After a quit or a kill there is nobody left to use the rest.
-                if (!answer)
-                    break;
-            }
         }
         finally
         {
@@ -65,7 +61,7 @@ public sealed class InteractablesTutorial : ControlsTutorial
 
             foreach (var shown in selectableHuds)
             {
-                Label(shown.Selectable, null);
+                HudOf(shown.Selectable)?.LabelText?.Text = "";
                 shown.Selectable.Owner.SetActive(false);
             }
 
@@ -98,18 +94,21 @@ public sealed class InteractablesTutorial : ControlsTutorial
         finally
         {
             taught.Interactable.OnInteract -= Done;
-            hud?.LabelText?.Text = "";
+            hud.LabelText?.Text = "";
             taught.Interactable.Enabled = false;
         }
     }
 
-    /// <summary>Writes the term's text over the object, or clears it; answers the object's icon, if it has one.</summary>
-    private IHUD? Label(ISelectable selectable, string? term)
+    /// <summary>Writes the term's text over the object, and answers the object's icon.</summary>
+    private IHUD Label(ISelectable selectable, string term)
     {
-        var hud = itemsInteractorPreview.AllInteractableHuds.FirstOrDefault(h => h.Selectable == selectable)?.Hud;
-        hud?.LabelText?.Text = term is null ? "" : localizationService.GetLocalizedText(term);
+        var hud = HudOf(selectable) ?? throw new InvalidOperationException($"{this} needs an icon over {selectable.Owner}.");
+        hud.LabelText?.Text = localizationService.GetLocalizedText(term);
         return hud;
     }
+
+    private IHUD? HudOf(ISelectable selectable) =>
+        itemsInteractorPreview.AllInteractableHuds.FirstOrDefault(h => h.Selectable == selectable)?.Hud;
 
     private void StopMarking()
     {

@@ -90,6 +90,7 @@ public sealed class Tutorial : Component, IGame
                 unsubscribe();
             }
         }
+        // A failed run gives the objects back too: left out of play, they would be lost to the level for good.
         finally
         {
             interactables.ForEach(static interactable => interactable.Enabled = true);

@@ -179,6 +179,7 @@ public sealed class TutorialRoom : Station
             new MeshRenderer(Shapes.Box(0.5f, 0.04f, 0.5f).Of(Stuff.Walnut).ToMesh(), PropAtlas.Material),
         },
         new Interactable(),
+        new AddInteractableHUD(),
         new PlaySoundOnInteract { audioName = sound },
     };
 

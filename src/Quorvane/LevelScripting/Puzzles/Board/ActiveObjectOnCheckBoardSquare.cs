@@ -8,6 +8,9 @@ public sealed class ActiveObjectOnCheckBoardSquare : Component
 
     protected override void OnStart()
     {
+        if (objectsToActive.Count == 0)
+            Log.Error($"{this} has no objects to show.");
+
         Listen(Owner.Get<IBoardSquare>(), s => s.OnCheck += ShowOne, s => s.OnCheck -= ShowOne);
         Listen(Owner.Get<IBoardSquare>(), s => s.OnUncheck += HideAll, s => s.OnUncheck -= HideAll);
     }
@@ -15,7 +18,9 @@ public sealed class ActiveObjectOnCheckBoardSquare : Component
     private void ShowOne()
     {
         HideAll();
-        World.Random.Pick(objectsToActive).SetActive(true);
+        // With nothing to draw from, the check must still reach the square's other listeners.
+        if (objectsToActive.Count > 0)
+            World.Random.Pick(objectsToActive).SetActive(true);
     }
 
     private void HideAll() => objectsToActive.ForEach(static shown => shown.SetActive(false));

@@ -11,7 +11,8 @@ public sealed class PlayCutsceneOnUncheckSquare : BoardSquareResponder
 
     [Inject] private ICutsceneManager cutsceneManager = null!;
 
+    // The cutscene is the manager's to finish: cut short with the square, it would leave the game hidden.
     protected override void OnSquareUncheck() => cutsceneManager
-        .PlayCutscene(cutsceneName, fadeOutTime: 0, keepCutsceneActive, showPlayerAndEnemies, Lifetime)
+        .PlayCutscene(cutsceneName, fadeOutTime: 0, keepCutsceneActive, showPlayerAndEnemies, CancellationToken.None)
         .Forget();
 }

@@ -46,11 +46,17 @@ public sealed class PasswordOfInteractables : Component, IPassword
         }
     }
 
+    // The feedback is the terminal's own show, so it ends with the terminal: with it gone, there is no puzzle left to
+    // solve or to offer again.
     private async Task Press(IInteractable pressed)
     {
         pressed.Enabled = false;
         count++;
-        if (password is null || count != password[interactables.IndexOf(pressed)])
+        // Without an order there is nothing to be right or wrong about: the press only uses its object up.
+        if (password is null)
+            return;
+
+        if (count != password[interactables.IndexOf(pressed)])
             rightPassword = false;
 
         if (count != interactableObjects.Count)

@@ -29,12 +29,13 @@ public sealed class FirstPuzzleManager2Players : Component, IFirstPuzzleManager
     public void ShowNextPuzzle()
     {
         HideAll();
+        // A character without a list of its own is shown nothing, as a character of another id is.
         switch (playerSwapper.CurrentPlayerID)
         {
-            case 0:
+            case 0 when playerPuzzles.Count > 0:
                 ShowNext(playerPuzzles[0], ref nNextPuzzleP0);
                 break;
-            case 1:
+            case 1 when playerPuzzles.Count > 1:
                 ShowNext(playerPuzzles[1], ref nNextPuzzleP1);
                 break;
         }

@@ -1,3 +1,5 @@
+using Quorvane.CheckableEvents;
+using Quorvane.Data.Progression.Cheat;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles;
@@ -61,7 +63,14 @@ public class CodePuzzleTests : InteractionTest
             keys = [.. keys.Select(key => key.Transform)],
             keysTransforms = [.. slots.Select(slot => slot.Transform)],
         };
-        Start(new SceneObject("Terminal") { terminal, randomizer });
+        var lamp = Renderer();
+        Start(new SceneObject("Terminal")
+        {
+            terminal,
+            randomizer,
+            new RightPasswordFeedbackMaterials { renderers = [lamp], rightMaterial = Right, eventToAchieveName = "Solved" },
+        });
+        NoteEvents("Solved");
 
         foreach (var slot in slots)
         {
@@ -76,6 +85,8 @@ public class CodePuzzleTests : InteractionTest
 
         Assert.Equal((3, true), (terminal.Count, terminal.RightPassword));
         Assert.All(slots, slot => Assert.False(slot.Require<Interactable>().Enabled));
+        World.Run(1.1f);
+        Assert.Equal(["+Solved"], Journal);
     }
 
     [Fact]
@@ -91,12 +102,26 @@ public class CodePuzzleTests : InteractionTest
         List<string> codes = [];
         view.CodeEntered += codes.Add;
         dials[0].UpValue();
-        dials[1].downValue();
+        dials[1].downValueButton.Click();
         dials[2].upValueButton.Click();
 
         var third = dials[2].Value;
         Assert.Equal([$"00{(third + 9) % 10}", $"09{(third + 9) % 10}", $"09{third}"], codes);
         Assert.Equal($"{third}", dials[2].valueText.Text);
+
+        var cancelled = 0;
+        view.CancelEnterCode += () => cancelled++;
+        view.cancelButton.Click();
+        Assert.Equal((1, 3), (cancelled, codes.Count));
+    }
+
+    [Fact]
+    public void The_conditions_of_the_given_objects_come_in_order_and_objects_without_one_are_passed_over()
+    {
+        var (first, second) = (new ConditionToInteract(), new ConditionToInteract());
+        List<SceneObject> objects = [new("First") { first }, new("Plain"), new("Second") { second }];
+
+        Assert.Equal([first, second], CardReaderLockerSelector.GetIConditionsFromGameobjects(objects));
     }
 
     [Fact]
@@ -122,6 +147,31 @@ public class CodePuzzleTests : InteractionTest
         var lit = displays.Where(display => display.Owner.IsActive).ToList();
         Assert.Equal(3, lit.Count);
         Assert.Equal("407", string.Concat(lit.Select(display => Array.IndexOf(digits, display.Mesh))));
+
+    }
+
+    [Theory]
+    [InlineData("4071", 6, 10)]
+    [InlineData("4", 2, 10)]
+    [InlineData("4a7", 6, 10)]
+    [InlineData("407", 6, 9)]
+    [InlineData(null, 6, 10)]
+    public void A_museum_code_that_cannot_be_spelt_is_an_authoring_error_and_nothing_is_spelt(
+        string? code, int count, int meshes)
+    {
+        if (code is not null)
+            World.Get<IPasswordsProvider>().RegisterPassword("Museum", code);
+
+        var digits = Enumerable.Range(0, meshes).Select(_ => Shapes.Box(0.1f, 0.1f, 0.1f).ToMesh()).ToArray();
+        var displays = Enumerable.Range(0, count).Select(_ => Renderer()).ToList();
+        World.Spawn(new SceneObject("Hall") { displays.Select(d => new SceneObject("Display") { d }) });
+        Start(new SceneObject("Museum")
+        {
+            new MuseumNumbersConfigurator { passwordID = "Museum", numberMeshes = digits, meshFilters = displays },
+        });
+
+        Assert.Single(World.TakeErrors());
+        Assert.DoesNotContain(displays, display => digits.Contains(display.Mesh));
     }
 
     [Theory]
@@ -131,11 +181,13 @@ public class CodePuzzleTests : InteractionTest
     public void A_serial_set_uses_one_member_at_a_time_and_marks_the_last(int enabled, int used, bool runsOut)
     {
         var marker = World.Spawn(new SceneObject("Marker"));
+        var (whole, broken) = (World.Spawn(new SceneObject("Whole")), World.Spawn(new SceneObject("Broken", active: false)));
         var members = Enumerable.Range(0, 3)
             .Select(i => Start(new SceneObject($"Member {i}")
             {
                 new Interactable { disableOnInteract = true, enabledItem = i < enabled },
                 new Response(Note($"member {i}")),
+                new SwitchBetweenObjectsOnInteract { objectActiveOnBegin = whole, objectUnactiveOnBegin = broken },
             }).Require<Interactable>())
             .ToList();
         var set = Usable(new InteractableSerialSetManager
@@ -153,12 +205,91 @@ public class CodePuzzleTests : InteractionTest
         if (!runsOut)
             return;
 
+        Assert.True(broken.IsActive);
         set.Owner.Require<InteractableSerialSetManager>().Restore();
         Assert.True(marker.IsActive && members.All(member => member.Enabled));
+        Assert.Equal((true, false), (whole.IsActive, broken.IsActive));
         Assert.Equal("-Empty", Journal[^1]);
     }
 
-    private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int> password)
+    [Fact]
+    public void Without_an_order_each_press_only_puts_its_object_out_of_use()
+    {
+        var (_, buttons, lamp) = OrderPuzzle(password: null);
+        NoteEvents("Solved");
+
+        buttons.ForEach(button => Use(button));
+
+        Assert.Empty(Watch(lamp, seconds: 2.5f));
+        Assert.Equal(("", 0), (Message, Journal.Count));
+        Assert.All(buttons, button => Assert.False(button.Enabled));
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("0", 0)]
+    [InlineData("3", null)]
+    [InlineData("-1", null)]
+    [InlineData("two", null)]
+    [InlineData(null, null)]
+    public void A_code_shows_as_the_picture_of_its_number_and_any_other_is_an_authoring_error(string? code, int? shown)
+    {
+        if (code is not null)
+            World.Get<IPasswordsProvider>().RegisterPassword("Safe", code);
+
+        var pictures = Enumerable.Range(0, 3).Select(i => new Sprite(new Texture($"{i}", 1, 1, _ => Color.White))).ToList();
+        var plate = Renderer();
+        Start(new SceneObject("Plate")
+        {
+            plate,
+            new UpdateSpriteFromPassword { passwordID = "Safe", sprites = pictures, spriteRenderer = plate },
+        });
+
+        Assert.Equal(shown is { } number ? pictures[number].Texture : null, plate.Material.Albedo);
+        Assert.Equal(shown is null ? 1 : 0, World.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_card_reader_opens_one_locker_drawn_at_start_and_the_cheat_goes_to_that_one()
+    {
+        var card = World.Spawn(new SceneObject("Card"));
+        var source = World.Spawn(new AppearItemSceneSource { appearItem = card });
+        var lockers = Enumerable.Range(0, 3).Select(i =>
+        {
+            var locker = new SceneObject($"Locker {i}", new Vector3(i * 2, 0, 4)) { new Interactable() };
+            var shelf = locker.Add(new SceneObject("Shelf", Vector3.Up));
+            var needsCard = locker.Add(
+                new SceneObject("Needs the card") { new ConditionToInteract { mandatoryPreviousEventName = "Card" } });
+            locker.Add(new SetNewConditionsToInteractable
+            {
+                interactable = locker.Require<Interactable>(),
+                newConditions = [needsCard],
+            });
+            locker.Add(new MoveItemToThisTransfom { transformToMoveItem = shelf.Transform, appearItemSource = source });
+            locker.Add(new CheatPuzzle { transformToTeleportPlayer = shelf.Transform });
+            return Start(locker).Require<Interactable>();
+        }).ToList();
+        var reader = new CardReaderLockerSelector
+        {
+            lockersList = World.Spawn(new GetRandomInteractableFromList { interactables = lockers }),
+        };
+        var cheat = new MultipleCheatElement { cheatElementSelector = reader };
+        Start(new SceneObject("Reader") { reader, cheat });
+
+        var chosen = Assert.IsType<Interactable>(reader.LockerSelected);
+        Near.Equal(chosen.Transform.Position + Vector3.Up, card.Transform.Position);
+        Near.Equal(card.Transform.Position, cheat.ElementPosition);
+        Assert.Equal(lockers.Select(locker => locker != chosen), lockers.Select(Use));
+        Events.Achieve("Card");
+        Assert.True(Use(chosen));
+
+        var empty = new CardReaderLockerSelector { lockersList = World.Spawn(new GetRandomInteractableFromList()) };
+        Start(new SceneObject("Empty reader") { empty });
+        Assert.Null(empty.LockerSelected);
+        Assert.Single(World.TakeErrors());
+    }
+
+    private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int>? password)
     {
         var lamp = new MeshRenderer(Mesh.Quad, Off);
         var buttons = Enumerable.Range(0, 3).Select(i => new SceneObject($"Button {i}") { new Interactable() }).ToList();
@@ -176,8 +307,11 @@ public class CodePuzzleTests : InteractionTest
                 wrongText = "Wrong order",
             },
         });
+        if (password is not null)
+            terminal.SetPassword(password);
+
+        // A list of another length than the objects' is ignored.
         terminal.SetPassword([1, 2]);
-        terminal.SetPassword(password);
         return (terminal, [.. buttons.Select(b => b.Require<Interactable>())], lamp);
     }
 

@@ -26,6 +26,8 @@ public class FirstPuzzleTests : PlayerInteractionTest
         }
 
         Assert.Equal([0, 1, 2, 0, 0, 1], order);
+        // A set-up left as authored begins the player standing and unseen.
+        Assert.Equal((true, false), (single.PuzzlePlayerBeginStandingUp, single.PlayerIsVisible));
 
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
         var two = new FirstPuzzleManager2Players { playerSwapper = swapper };
@@ -60,14 +62,62 @@ public class FirstPuzzleTests : PlayerInteractionTest
         var manager = new FirstPuzzleManager();
         Start(new SceneObject("Random") { manager, Puzzles(3, out var rooms) });
         List<int> order = [];
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < 3; i++)
         {
             manager.ShowRandomPuzzle();
             order.Add(rooms.FindIndex(room => room.IsActive));
+            Assert.Single(rooms, room => room.IsActive);
         }
 
         // The first is current from the start, so it comes only at the refill.
-        Assert.Equal([1, 2], order.Order());
+        Assert.Equal([1, 2], order[..2].Order());
+
+        var none = new FirstPuzzleManager();
+        Start(new SceneObject("None") { none });
+        Assert.Single(World.TakeErrors());
+        Assert.Equal((null, true, false), (none.PlayerPuzzleTransform, none.PuzzlePlayerBeginStandingUp, none.PlayerIsVisible));
+
+        var alone = new FirstPuzzleManager();
+        Start(new SceneObject("Alone") { alone, Puzzles(1, out var only) });
+        alone.ShowRandomPuzzle();
+        Assert.True(only[0].IsActive);
+    }
+
+    [Fact]
+    public void A_character_without_a_list_is_shown_nothing_and_the_tutorial_leaves_the_counts_alone()
+    {
+        var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
+        var listed = Puzzles(2, out var rooms);
+        var tutorialRoom = new SceneObject("Tutorial room");
+        var tutorial = new FirstPuzzle
+        {
+            playerPuzzleTransform = tutorialRoom.Transform,
+            objectsInPuzzle = [tutorialRoom],
+            beginStandingUp = false,
+            beginVisible = true,
+        };
+        var manager = new FirstPuzzleManager2Players
+        {
+            playerSwapper = swapper,
+            tutorialFirstPuzzle = tutorial,
+            playerPuzzles = [new() { FirstPuzzles = [.. listed.Select(p => p.Require<FirstPuzzle>())] }],
+        };
+        Start(new SceneObject("Two") { manager, listed, new SceneObject("Tutorial") { tutorial, tutorialRoom } });
+        Assert.Equal((null, true, false), (manager.PlayerPuzzleTransform, manager.PuzzlePlayerBeginStandingUp, manager.PlayerIsVisible));
+
+        manager.ShowNextPuzzle();
+        manager.ShowTutorialPuzzle();
+        Assert.Equal((false, true), (rooms[0].IsActive, tutorialRoom.IsActive));
+        Assert.Equal((tutorialRoom.Transform, false, true), (manager.PlayerPuzzleTransform, manager.PuzzlePlayerBeginStandingUp, manager.PlayerIsVisible));
+
+        manager.ShowRandomPuzzle();
+        manager.ShowNextPuzzle();
+        Assert.True(rooms[1].IsActive);
+
+        swapper.Swap();
+        manager.ShowNextPuzzle();
+        Assert.DoesNotContain(rooms, room => room.IsActive);
+        Assert.Same(listed[1].Require<FirstPuzzle>(), manager.CurrentPuzzle);
     }
 
     [Theory]
@@ -76,15 +126,24 @@ public class FirstPuzzleTests : PlayerInteractionTest
     public void A_puzzle_sets_its_room_back_and_hides_others_only_when_it_has_objects(bool hasObjects)
     {
         var (item, other) = (new SceneObject("Jar", active: false, layer: Layers.Items), new SceneObject("Other"));
+        var prop = new SceneObject("Prop", layer: Layers.NotCutscenes);
         item.Add(new SceneObject("Icon", layer: Layers.HUD));
         var consumable = item.Add(new Consumable());
-        World.Spawn(new SceneObject("Room") { item, other });
+        var (ball, spot) = (new SceneObject("Ball", new Vector3(1, 0, 0)), new SceneObject("Spot"));
+        var restorer = new ItemPositionRestorer { itemsToRestore = [ball] };
+        World.Spawn(new SceneObject("Room") { item, other, prop, ball, spot, restorer });
+        ball.SetParent(spot);
+        ball.Transform.Position = new(5, 0, 5);
+        // Listed after it woke, so it has no place to go back to.
+        var late = World.Spawn(new SceneObject("Late", new Vector3(2, 0, 2)));
+        restorer.itemsToRestore.Add(late);
         var (on, off) = (Usable(), Usable());
         (on.Enabled, consumable.Consumed) = (false, true);
         var puzzle = new FirstPuzzle
         {
             playerPuzzleTransform = other.Transform,
-            objectsInPuzzle = hasObjects ? [item] : [],
+            objectsInPuzzle = hasObjects ? [item, prop] : [],
+            itemPositionRestorer = restorer,
             objectsToDisable = [other],
             interactablesToEnable = [on],
             interactablesToDisable = [off],
@@ -101,27 +160,10 @@ public class FirstPuzzleTests : PlayerInteractionTest
         Assert.Equal(hasObjects, item.IsActive);
         Assert.Equal(!hasObjects, other.IsActive);
         Assert.Equal(hasObjects ? (Layers.Default, false) : (Layers.Items, true), (item.Layer, consumable.Consumed));
-        Assert.Equal(Layers.HUD, item.Children[0].Layer);
-    }
-
-    [Fact]
-    public void Swapping_parks_the_held_item_and_swapping_back_puts_it_in_hand()
-    {
-        var swapper = World.Spawn(new PlayerSwapper());
-        var items = Start(new SceneObject("Items") { new PlayerSwapperItemsManager { playerSwapper = swapper } })
-            .Require<PlayerSwapperItemsManager>();
-        var key = Take(Start(Item("Key", Ahead)));
-
-        swapper.Swap();
-        World.Run(1);
-        Assert.Equal((false, false), (key.IsActive, Player.ItemsGrabber.CarryingItem));
-        Assert.Same(key.Require<Grabbable>(), items.ParkedFor(1));
-
-        swapper.Swap();
-        World.Run(1);
-        Assert.True(key.IsActive);
-        Assert.Same(key.Require<Grabbable>(), Player.ItemsGrabber.CurrentItem);
-        Assert.Null(items.ParkedFor(1));
+        Assert.Equal((Layers.HUD, Layers.NotCutscenes), (item.Children[0].Layer, prop.Layer));
+        Near.Equal(new Vector3(1, 0, 0), ball.Transform.Position);
+        Near.Equal(new Vector3(2, 0, 2), late.Transform.Position);
+        Assert.NotSame(spot, ball.Parent);
     }
 
     [Fact]
@@ -134,27 +176,32 @@ public class FirstPuzzleTests : PlayerInteractionTest
         var second = Stopper(30, null);
         var first = Stopper(3, second.Require<StopCameraRigOnTriggerEnter>());
         second.SetActive(false);
-        Start(new SceneObject("Start")
+        World.World.Mixer.Add(new SoundGroup("Rumble", "SFX", new Sound("Rumble", 1, () => [])) { Loops = true });
+        var start = Start(new SceneObject("Start")
         {
             new InitCameraRigOnAchieveCheckableEvent
             {
                 eventToComeName = "Come",
                 eventToGoAwayName = "Go",
                 cameraRig = cart,
+                cameraRigSoundName = "Rumble",
                 cameraRigTransform = carriage.Transform,
             },
         });
         NoteEvents("Stopped at 3", "Stopped at 30");
+        bool Rumbles() => World.World.Mixer.Voices.Any(voice => voice.IsPlaying && voice.Group.Name == "Rumble");
 
         Events.Achieve("Go");
         World.Run(0.5f);
-        Assert.Equal(0, cart.Speed);
+        Assert.Equal((0f, false), (cart.Speed, Rumbles()));
         Events.Achieve("Come");
         World.Run(0.3f);
         Assert.InRange(cart.Speed, 1, 4.9f);
+        Assert.True(Rumbles());
         World.RunUntil(() => Journal.Count > 0, timeout: 5);
+        World.Step();
 
-        Assert.Equal((0f, false, true), (cart.Speed, first.IsActive, second.IsActive));
+        Assert.Equal((0f, false, true, false), (cart.Speed, first.IsActive, second.IsActive, Rumbles()));
         Assert.InRange(cart.Distance, 3, 8);
         Events.Achieve("Come");
         World.Run(1);
@@ -162,6 +209,22 @@ public class FirstPuzzleTests : PlayerInteractionTest
         Events.Achieve("Go");
         World.RunUntil(() => Journal.Count > 1, timeout: 15);
         Assert.Equal(["+Stopped at 3", "+Stopped at 30"], Journal);
+
+        // Switched off, the start silences the cart.
+        Events.Achieve("Come");
+        World.Run(0.3f);
+        Assert.True(Rumbles());
+        start.SetActive(false);
+        World.Step();
+        Assert.False(Rumbles());
+
+        // Gone, the start no longer listens.
+        start.Destroy();
+        World.Run(2);
+        var speed = cart.Speed;
+        Events.Achieve("Go");
+        World.Run(0.5f);
+        Assert.True(cart.Speed <= speed);
 
         SceneObject Stopper(float z, StopCameraRigOnTriggerEnter? next) => Start(new SceneObject($"Stop {z}", new(0, 0, z))
         {

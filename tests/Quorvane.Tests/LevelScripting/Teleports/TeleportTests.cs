@@ -1,3 +1,4 @@
+using Quorvane.Data.Progression;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
 using Quorvane.Tests.Interaction;
@@ -23,7 +24,7 @@ public class TeleportTests : PlayerInteractionTest
         var arrival = to.TeleportZone!.EnterPlayAnimation!;
         var start = World.Clock.Time;
         controller.OnEnterZone(from, default);
-        Assert.True(controller.Teleporting);
+        Assert.Equal((true, false, false), (controller.Teleporting, Player.CanLook, Player.CanMove));
 
         float? entered = null, opening = null, ended = null;
         while (ended is null)
@@ -71,6 +72,75 @@ public class TeleportTests : PlayerInteractionTest
 
         Assert.False(controller.Teleporting);
         Assert.Equal(["No hay una zona con ese nombre"], World.TakeErrors());
+    }
+
+    [Fact]
+    public void Walking_into_a_zone_takes_the_player_to_the_first_zone_of_its_target_name()
+    {
+        var (from, to) = Pair(exit: null, enter: new Scripted(0.2f));
+        var twin = World.Spawn(new SceneObject("Second cellar", new Vector3(-20, 0, 0))
+        {
+            new ZoneTrigger(),
+            new TeleportZone { zoneName = "Cellar", enterPlayAnimation = new Scripted(0.2f) },
+        });
+        twin.Add(new SceneObject("Arrival") { twin.Require<TeleportZone>().enterPlayAnimation! });
+        World.Step();
+        Init();
+
+        // The zone comes up around the player, who is then inside it.
+        from.Owner.Add(new BoxCollider { Size = new(2, 4, 8), IsTrigger = true });
+        World.Run(0.1f);
+        Assert.True(controller.Teleporting);
+        World.RunUntil(() => !controller.Teleporting, timeout: 5);
+
+        Near.Equal(to.Owner.Transform.Position, Player.Body.Position with { Y = 0 }, 0.05f);
+        Assert.Equal(Location.SilentLocation, controller.CurrentLocation);
+        controller.OnStartGame(Player.ZoneDetector);
+        Assert.Equal(Location.Initial, controller.CurrentLocation);
+    }
+
+    [Fact]
+    public void A_zone_lies_where_its_enter_animation_puts_the_player()
+    {
+        var arrival = new Scripted(0.1f);
+        var zone = World.Spawn(new SceneObject("Landing", new Vector3(4, 0, 0))
+        {
+            new BoxCollider { IsTrigger = true },
+            new TeleportZone { enterPlayAnimation = arrival, fadeInDuration = 0.3f, fadeOutDuration = 0.7f },
+            new SceneObject("Arrival", new Vector3(1, 0, 2), new Vector3(0, 90, 0)) { arrival },
+        }).Require<TeleportZone>();
+
+        Near.Equal(new Vector3(5, 0, 2), zone.Position);
+        Near.Equal(90, zone.Rotation.Y);
+        Assert.Equal((0.3f, 0.7f), (zone.FadeInDuration, zone.FadeOutDuration));
+        Assert.Same(zone.Owner.Require<Collider>(), zone.TriggerCollider);
+    }
+
+    [Fact]
+    public void In_the_first_chapter_only_a_zone_with_a_mission_leads_on_and_the_next_chapter_begins_behind_the_curtain()
+    {
+        var progress = World.Spawn(new GameProgressServiceSeveralMissions
+        {
+            progressItems = [new() { startLocation = Location.Initial }, new() { startLocation = Location.SilentLocation }],
+            startMissionSoundName = "Chapter",
+        });
+        progress.InitializeGame(default);
+        List<Location> begun = [];
+        progress.OnStartMission += chapter => begun.Add(chapter.StartLocation);
+        var (from, _) = Pair(exit: null, enter: new Scripted(0.1f));
+        controller.Init(World.Get<ISceneTransitionView>(), Player, progress);
+
+        controller.OnEnterZone(from, default);
+        Assert.False(controller.Teleporting);
+
+        ((TeleportZone)from.TeleportZone!).hasMission = true;
+        controller.OnEnterZone(from, default);
+        var shut = World.RunUntil(() => !curtain.Visible, timeout: 10);
+
+        Assert.Equal([Location.SilentLocation], begun);
+        Assert.Contains("Chapter", World.Sounds);
+        // The chapter's five seconds, then the second in which the enter animation begins.
+        Near.Equal(6, shut, 0.05f);
     }
 
     private void Init()

@@ -2,6 +2,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Puzzles.Board;
+using Quorvane.Tests.Core.Cutscenes;
 using Quorvane.Tests.Enemies;
 using Quorvane.Tests.Interaction;
 
@@ -53,6 +54,46 @@ public sealed class BoardTests : IDisposable
         Near.Equal(new Vector3(1, 1, -2), squares[2, 1].SquarePositionToInteract);
     }
 
+    [Theory]
+    [InlineData("up", "01")]
+    [InlineData("down", "21")]
+    [InlineData("left", "10")]
+    [InlineData("right", "12")]
+    public void A_square_shut_on_one_side_cannot_be_entered_from_that_neighbour_alone(string side, string shut)
+    {
+        var (board, squares) = Lay();
+        var middle = squares[1, 1];
+        _ = side switch
+        {
+            "up" => middle.accessibleFromUp = false,
+            "down" => middle.accessibleFromDown = false,
+            "left" => middle.accessibleFromLeft = false,
+            _ => middle.accessibleFromRight = false,
+        };
+
+        foreach (var neighbour in new[] { "01", "10", "12", "21" })
+        {
+            var from = squares[neighbour[0] - '0', neighbour[1] - '0'];
+            Assert.Equal(neighbour != shut, board.GetAdjacentAccessibleSquares(from).Contains(middle));
+        }
+    }
+
+    [Fact]
+    public void A_square_without_marks_to_show_is_an_authoring_error_and_its_check_still_reaches_the_others()
+    {
+        var mark = world.Spawn(new SceneObject("Mark", active: false));
+        var (board, squares) = Lay((row, column) => (row, column) == (0, 0)
+            ? [new ActiveObjectOnCheckBoardSquare(), new ActiveObjectOnCheckBoardSquare { objectsToActive = [mark] }]
+            : []);
+        Assert.Single(world.TakeErrors());
+        var checks = 0;
+        board.OnSquareChecked += () => checks++;
+
+        squares[0, 0].Check();
+
+        Assert.Equal((true, 1), (mark.IsActive, checks));
+    }
+
     [Fact]
     public void Squares_tell_each_check_and_clear_and_a_reset_clears_them_all_before_it_tells_of_itself()
     {
@@ -92,8 +133,12 @@ public sealed class BoardTests : IDisposable
         Assert.Equal((false, true), (events.IsAchieved("Cleared"), events.IsAchieved("EnemyCleared")));
         Assert.Equal((landing, false), (cart.LeftAt, cart.TransportingPlayer));
 
-        squares[0, 1].Check();
-        Assert.Single(marks, mark => mark.IsActive);
+        for (var check = 0; check < 6; check++)
+        {
+            squares[0, 1].Check();
+            Assert.Single(marks, mark => mark.IsActive);
+        }
+
         board.ResetBoard();
         Assert.DoesNotContain(marks, mark => mark.IsActive);
         Assert.Equal("reset after True", journal[^1]);
@@ -218,5 +263,47 @@ public sealed class BoardTransportTests : PlayerInteractionTest
         Assert.Null(Player.PlayerTransform.Owner.Parent);
         Assert.True(Player.PlayerMovement.CharacterController.IsEnabled);
         Near.Equal(landing.Position, Player.Body.Position, 0.05f);
+    }
+}
+
+public sealed class BoardCutsceneTests : IDisposable
+{
+    private readonly CutsceneWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void A_cleared_square_plays_its_cutscene_to_the_end_even_once_the_square_is_gone(
+        bool keep, bool showGame, bool enemyOnly)
+    {
+        var cutscene = world.Stage("Fall", 1);
+        var square = new BoardSquare();
+        // By default the cutscene is let go of at its end and the game shown again.
+        var player = new PlayCutsceneOnUncheckSquare { cutsceneName = "Fall", justEnemyUncheck = enemyOnly };
+        if (keep)
+            player.keepCutsceneActive = true;
+
+        if (!showGame)
+            player.showPlayerAndEnemies = false;
+
+        var spot = world.Spawn(new SceneObject("Square") { square, player });
+        world.Step();
+
+        // The other kind of clear plays nothing.
+        Action other = enemyOnly ? square.Uncheck : square.EnemyUncheck;
+        Action own = enemyOnly ? square.EnemyUncheck : square.Uncheck;
+        other();
+        Assert.False(cutscene.IsPlaying);
+        own();
+        Assert.True(cutscene.IsPlaying);
+        spot.Destroy();
+        world.Run(0.5f);
+        Assert.True(cutscene.IsPlaying, "The cutscene ended with its square.");
+
+        world.RunUntil(() => !cutscene.IsPlaying, timeout: 3);
+        world.Run(0.2f);
+        Assert.Equal((keep, showGame), (cutscene.Owner.IsActive, world.HudShows));
     }
 }
