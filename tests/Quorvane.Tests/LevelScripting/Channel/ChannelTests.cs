@@ -3,20 +3,26 @@ using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Channel;
 
 public class ChannelTests : InteractionTest
 {
     private static readonly Color Paper = new(0.8f, 0.6f, 0.4f, 1);
-    private static readonly Texture Poster = new("Poster", 480, 360, _ => Paper);
+    private readonly Texture posterPicture;
+    private int paints;
     private readonly Typist typist = new();
     private readonly ManualResetEventSlim never = new();
 
     public ChannelTests()
     {
+        posterPicture = new("Poster", 480, 360, () =>
+        {
+            paints++;
+            return [.. Enumerable.Repeat(Pixel.From(Paper), 480 * 360)];
+        });
         World.Container.Bind<IDeviceKeyboard>().ToInstance(typist);
-        // Long enough that a loaded machine's loopback still answers in time, short enough for the stalling server.
-        World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(3), 2 << 20));
+        // Long enough that a loaded machine's loopback still answers in time; the servers that stall get less.
+        World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(30), 2 << 20));
     }
 
     /// <summary>A 2 x 2 icon, white at its bottom left and half-clear black at its top right.</summary>
@@ -32,6 +38,8 @@ public class ChannelTests : InteractionTest
 
         Type(entry, "STORM lantern");
         RunUntil(() => manager.ReadableTexture is not null);
+        // Nothing is painted in the world's steps: the stamps wait for whoever wants the pixels.
+        Assert.Equal(0, paints);
 
         Assert.Equal(["+Greeted"], Journal);
         Assert.Equal(("STORM lantern Week", "STORM lantern"), (manager.nameLabel.Text, manager.nameLabelInShop.Text));
@@ -44,7 +52,7 @@ public class ChannelTests : InteractionTest
         Assert.Equal(5, CountStampCorners(stamped));
 
         manager.Owner.Destroy();
-        Assert.Same(Poster, poster.Material.Albedo);
+        Assert.Same(posterPicture, poster.Material.Albedo);
     }
 
     [Fact]
@@ -58,18 +66,36 @@ public class ChannelTests : InteractionTest
         World.Run(0.5f);
 
         Assert.Equal(("ERROR", ""), (manager.nameLabel.Text, manager.nameLabelInShop.Text));
-        Assert.Equal(("storm lamp", Poster), (World.Get<ISettings>().PlayerName, poster.Material.Albedo));
+        Assert.Equal(("storm lamp", posterPicture), (World.Get<ISettings>().PlayerName, poster.Material.Albedo));
         Assert.Empty(Journal);
     }
 
+    /// <summary>
+    /// Each way that a fetch can fail ends in one line in the log, and the poster as it was. Redirects lead only to
+    /// web addresses: the trap, listening where one leads elsewhere, must hear from nobody.
+    /// </summary>
     [Theory]
-    [InlineData(Answer.Stall, "No answer")]
-    [InlineData(Answer.NotFound, "404")]
-    [InlineData(Answer.Endless, "more than")]
-    [InlineData(Answer.Picture, "no picture")]
-    public void A_fetch_that_fails_leaves_the_poster_and_one_line_in_the_log(Answer answer, string line)
+    [InlineData(Answer.Stall, "icon", "", "No answer")]
+    [InlineData(Answer.Slow, "icon", "", "No answer")]
+    [InlineData(Answer.NotFound, "icon", "", "404")]
+    [InlineData(Answer.Endless, "icon", "", "more than 2097152 bytes")]
+    [InlineData(Answer.Truncated, "icon", "", "prematurely")]
+    [InlineData(Answer.Picture, "text", "", "no PNG or JPEG")]
+    [InlineData(Answer.Picture, "huge", "", "4096 x 4096, more than 1024 x 1024")]
+    [InlineData(Answer.Picture, "broken", "", "can't be read")]
+    [InlineData(Answer.Redirect, "icon", "ftp://127.0.0.1:{trap}/icon.png", "which is not a web address")]
+    [InlineData(Answer.Redirect, "icon", "gopher://127.0.0.1:{trap}/icon.png", "which is not a web address")]
+    [InlineData(Answer.Redirect, "icon", "{self}", "more than 5 redirects")]
+    [InlineData(Answer.Redirect, "icon", "http://[oops/", "no address")]
+    public void A_fetch_that_fails_leaves_the_poster_and_one_line_in_the_log(
+        Answer answer, string body, string location, string line)
     {
-        using var server = new IconServer(answer, "not a picture at all"u8.ToArray());
+        if (answer is Answer.Stall or Answer.Slow)
+            World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(2), 2 << 20));
+
+        using var trap = new IconServer(Answer.Picture, Icon);
+        using var server = new IconServer(answer, Body(body), location.Replace("{trap}", $"{trap.Port}"));
+        server.Location = server.Location.Replace("{self}", server.Address);
         var (manager, entry, poster) = Greeter(server.Address);
         var logged = World.Messages.Count;
 
@@ -78,7 +104,41 @@ public class ChannelTests : InteractionTest
         World.Run(0.2f);
 
         Assert.Contains(line, Assert.Single(World.Messages.Skip(logged), m => m.Contains("127.0.0.1", StringComparison.Ordinal)));
-        Assert.Equal((Poster, null), (poster.Material.Albedo, manager.ReadableTexture));
+        Assert.Equal((posterPicture, null, 0), (poster.Material.Albedo, manager.ReadableTexture, trap.Connections));
+    }
+
+    [Fact]
+    public void A_JPEG_icon_is_stamped_after_a_redirect_to_another_server()
+    {
+        using var pictures = new IconServer(Answer.Picture, Convert.FromBase64String(JpegIcon));
+        using var server = new IconServer(Answer.Redirect, [], pictures.Address);
+        var (manager, entry, poster) = Greeter(server.Address);
+
+        Type(entry, "Storm Lantern");
+        RunUntil(() => manager.ReadableTexture is not null);
+
+        // The icon is white on its left and red on its right, all the way up.
+        var stamped = Picture.Of(poster.Material.Albedo!);
+        Assert.Equal(Pixel.From(Paper), stamped[293, 167 + 173]);
+        var red = stamped[293 + 173, 167].ToColor();
+        Near.Equal(new Vector3(0.8f, 0, 0), new Vector3(red.R, red.G, red.B), 0.03f);
+        Assert.Equal(1, pictures.Connections);
+    }
+
+    /// <summary>A picture that arrives once the manager is gone leaves the poster that it put back.</summary>
+    [Fact]
+    public void A_picture_that_comes_too_late_is_not_shown()
+    {
+        var late = new LatePicture();
+        World.Container.Bind<IPictureSource>().ToInstance(late);
+        var (manager, entry, poster) = Greeter("http://127.0.0.1:9/icon.png");
+        Type(entry, "Storm Lantern");
+
+        manager.Owner.Destroy();
+        late.Arrive(Png.Decode(Icon));
+
+        World.Run(0.1f);
+        Assert.Same(posterPicture, poster.Material.Albedo);
     }
 
     [Fact]
@@ -92,7 +152,10 @@ public class ChannelTests : InteractionTest
         manager.textureToInsertLogo = new Texture("Small", 300, 200, _ => Paper);
         World.Finish(RealTime(manager.GetChannelIcon(server.Address)));
         Assert.Equal((300, 200), (manager.ReadableTexture!.Width, manager.ReadableTexture.Height));
-        Assert.NotSame(Poster, poster.Material.Albedo);
+        Assert.Same(manager.ReadableTexture, poster.Material.Albedo);
+        // The biggest stamp starts inside and runs off two edges; the third is whole.
+        var stamped = Picture.Of(manager.ReadableTexture);
+        Assert.Equal((new Pixel(0, 0, 0, 128), Pixel.From(Paper)), (stamped[115 + 93, 20 + 93], stamped[299, 199]));
     }
 
     /// <summary>A manager that knows one channel, whose icon is at that address, with its keyboard and poster.</summary>
@@ -100,7 +163,7 @@ public class ChannelTests : InteractionTest
     {
         var keyboard = new ShowDeviceKeyboardOnInteract();
         var entry = Start(new SceneObject("Name entry") { new Interactable(), keyboard }).Require<Interactable>();
-        var poster = new MeshRenderer(Mesh.Quad, Plain with { Albedo = Poster });
+        var poster = new MeshRenderer(Mesh.Quad, Plain with { Albedo = posterPicture });
         var manager = new EasterEggsManager
         {
             easterEggs =
@@ -108,7 +171,7 @@ public class ChannelTests : InteractionTest
                 new() { channelKey = "Storm Lantern", iconURL = iconAddress },
                 new() { channelKey = "storm lantern", iconURL = "http://127.0.0.1:9/never" },
             ],
-            textureToInsertLogo = Poster,
+            textureToInsertLogo = posterPicture,
             materialToUpdateTexture = poster,
             nameLabel = new(),
             nameLabelInShop = new(),
@@ -136,7 +199,7 @@ public class ChannelTests : InteractionTest
     {
         for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(frames < 2000, "The fetch did not end.");
+            Assert.True(frames < 8000, "The fetch did not end.");
             never.Wait(5);
             World.Step();
         }
@@ -163,6 +226,48 @@ public class ChannelTests : InteractionTest
         }
 
         return corners;
+    }
+
+    /// <summary>A white and red JPEG picture of 16 x 16, made without its colours being thinned.</summary>
+    private const string JpegIcon =
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEB"
+        + "AQEBAQEBAQH/2wBDAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQH/wAAR"
+        + "CAAQABADAREAAhEBAxEB/8QAFQABAQAAAAAAAAAAAAAAAAAACwr/xAAUEAEAAAAAAAAAAAAAAAAAAAAA/8QAFgEBAQEAAAAAAAAAAAAAAAAA"
+        + "CQoA/8QAFBEBAAAAAAAAAAAAAAAAAAAAAP/aAAwDAQACEQMRAD8Av4ZhM4p1/BZgrCAcTOKdfw//2Q==";
+
+    private static byte[] Body(string kind) => kind switch
+    {
+        "icon" => Icon,
+        "text" => "not a picture at all"u8.ToArray(),
+        "huge" => Declaring(4096, 4096),
+        _ => Broken(),
+    };
+
+    /// <summary>A PNG whose header reads well and whose pixels, packed after it, are spoilt.</summary>
+    private static byte[] Broken()
+    {
+        var png = Png.Encode(new Picture(8, 8));
+        png.AsSpan(41, 8).Fill(0xFF);
+        return png;
+    }
+
+    /// <summary>A small PNG whose header claims that size, at 16 bits a channel.</summary>
+    private static byte[] Declaring(int width, int height)
+    {
+        var png = Png.Encode(new Picture(8, 8));
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        png[24] = 16;
+        return png;
+    }
+
+    private sealed class LatePicture : IPictureSource
+    {
+        private readonly TaskCompletionSource<Picture> picture = new();
+
+        public Task<Picture> Fetch(string address, CancellationToken cancellationToken) => picture.Task;
+
+        public void Arrive(Picture arrived) => picture.SetResult(arrived);
     }
 
     private sealed class Typist : IDeviceKeyboard

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Channel;
 
 /// <summary>What the loopback server does with each request.</summary>
 public enum Answer
@@ -11,6 +11,15 @@ public enum Answer
     NotFound,
     Stall,
     Endless,
+
+    /// <summary>Sends the headers and the body at a byte a tenth of a second.</summary>
+    Slow,
+
+    /// <summary>Promises more of the body than it sends, then hangs up.</summary>
+    Truncated,
+
+    /// <summary>Sends the client on to the location given.</summary>
+    Redirect,
 }
 
 /// <summary>
@@ -24,15 +33,24 @@ public sealed class IconServer : IDisposable
     private readonly byte[] body;
     private readonly Answer answer;
     private readonly Task serving;
+    private int connections;
 
-    public IconServer(Answer answer, byte[] body)
+    public IconServer(Answer answer, byte[] body, string location = "")
     {
-        (this.answer, this.body) = (answer, body);
+        (this.answer, this.body, Location) = (answer, body, location);
         listener.Start();
         serving = Serve();
     }
 
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/icon.png";
+    public string Address => $"http://127.0.0.1:{Port}/icon.png";
+
+    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+    /// <summary>Where a redirect sends the client; it may be changed once the server runs.</summary>
+    public string Location { get; set; }
+
+    /// <summary>How many connections have been made to it.</summary>
+    public int Connections => Volatile.Read(ref connections);
 
     public void Dispose()
     {
@@ -57,6 +75,7 @@ public sealed class IconServer : IDisposable
                 return;
             }
 
+            Interlocked.Increment(ref connections);
             // Each answer runs on by itself and ends with its connection; none of them can fail.
             _ = Reply(client);
         }
@@ -78,10 +97,28 @@ public sealed class IconServer : IDisposable
                 case Answer.NotFound:
                     await Send(stream, "404 Not Found", [], 0).ConfigureAwait(false);
                     break;
+                case Answer.Redirect:
+                    await Send(stream, "302 Found", [], 0, $"Location: {Location}\r\n").ConfigureAwait(false);
+                    break;
+                case Answer.Truncated:
+                    await Send(stream, "200 OK", body, body.Length * 2).ConfigureAwait(false);
+                    break;
                 case Answer.Stall:
                     var stalled = new TaskCompletionSource();
                     using (stop.Token.Register(() => stalled.TrySetResult()))
                         await stalled.Task.ConfigureAwait(false);
+
+                    break;
+                case Answer.Slow:
+                    await Send(stream, "200 OK", [], body.Length).ConfigureAwait(false);
+                    using (var tick = new PeriodicTimer(TimeSpan.FromSeconds(0.1)))
+                    {
+                        foreach (var b in body)
+                        {
+                            await stream.WriteAsync(new[] { b }, stop.Token).ConfigureAwait(false);
+                            await tick.WaitForNextTickAsync(stop.Token).ConfigureAwait(false);
+                        }
+                    }
 
                     break;
                 case Answer.Endless:
@@ -100,9 +137,9 @@ public sealed class IconServer : IDisposable
         }
     }
 
-    private async Task Send(NetworkStream stream, string status, byte[] content, int? length)
+    private async Task Send(NetworkStream stream, string status, byte[] content, int? length, string more = "")
     {
-        var header = $"HTTP/1.1 {status}\r\nContent-Type: image/png\r\nConnection: close\r\n"
+        var header = $"HTTP/1.1 {status}\r\nContent-Type: image/png\r\nConnection: close\r\n{more}"
             + (length is { } n ? $"Content-Length: {n}\r\n" : "") + "\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(header), stop.Token).ConfigureAwait(false);
         await stream.WriteAsync(content, stop.Token).ConfigureAwait(false);
