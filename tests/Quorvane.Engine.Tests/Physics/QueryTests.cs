@@ -118,8 +118,9 @@ public class QueryTests
         var place = Gen.Select(Gen.Float[-2, 2], Gen.Float[-2, 2], Gen.Float[-2, 2], (x, y, z) => new Vector3(x, y, z));
         var turn = Gen.Select(Gen.Float[0, 360], Gen.Float[0, 360], Gen.Float[0, 360], Quaternion.Euler);
         // A half length of 0 makes a sphere.
-        var shape = Gen.Select(place, turn, Gen.Int[0, 2], Gen.Select(Gen.Float[0, 1.5f], Gen.Bool, (h, sphere) => sphere ? 0 : h),
-            Gen.Float[0.05f, 1], (center, rotation, axis, half, radius) =>
+        var halfLength = Gen.Select(Gen.Float[0, 1.5f], Gen.Bool, (half, sphere) => sphere ? 0 : half);
+        var shape = Gen.Select(place, turn, Gen.Int[0, 2], halfLength, Gen.Float[0.05f, 1],
+            (center, rotation, axis, half, radius) =>
                 new ColliderShape(center, rotation, Vector3.Zero.WithElement(axis, half), radius));
         Gen.Select(shape, shape).Sample((a, b) =>
         {
@@ -155,7 +156,8 @@ public class QueryTests
         double ToSegment(Vector3 point)
         {
             var (start, along) = (b.Center - halfB, halfB * 2);
-            var t = along.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(point - start, along) / along.LengthSquared(), 0, 1) : 0;
+            var lengthSquared = along.LengthSquared();
+            var t = lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - start, along) / lengthSquared, 0, 1) : 0;
             return Vector3.Distance(point, start + along * t);
         }
     }
