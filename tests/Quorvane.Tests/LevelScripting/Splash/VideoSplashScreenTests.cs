@@ -1,6 +1,6 @@
 using Quorvane.Game;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Splash;
 
 public sealed class VideoSplashScreenTests : TestWorld
 {
@@ -21,7 +21,7 @@ public sealed class VideoSplashScreenTests : TestWorld
     }
 
     [Fact]
-    public void A_film_that_fails_is_reported_and_ends_the_splash_at_once()
+    public void A_film_that_fails_is_reported_and_ends_the_splash_at_once_and_only_once()
     {
         var splash = Play(() => throw new InvalidOperationException("No reel"));
         Step();
@@ -29,12 +29,49 @@ public sealed class VideoSplashScreenTests : TestWorld
         Assert.Equal(["[VideoPlayer] Play Movie Error: No reel"], Messages);
         Assert.Equal(1, finishes);
         Assert.False(splash.Owner.IsActive);
+
+        // The player fails again, to a splash that no longer listens.
+        splash.vp.Play();
+        Assert.Equal((1, 1), (Messages.Count, finishes));
+    }
+
+    /// <summary>The player on an object of its own, so that it goes on when the splash is over or gone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_splash_that_is_over_or_gone_no_longer_answers_its_player(bool destroyed)
+    {
+        var player = Spawn(new VideoPlayer
+        {
+            clip = new(() => new("Title") { new TimelinePlayer { timeline = new Timeline(1) } }),
+        });
+        var splash = Play(player);
+        if (destroyed)
+            splash.Owner.Destroy();
+
+        Run(1.5f);
+        Assert.Equal(destroyed ? 0 : 1, finishes);
+
+        // Prepared anew, the film is not played by the splash again.
+        var film = player.Owner.GetInChildren<TimelinePlayer>(includeInactive: true)!;
+        player.Prepare();
+        Run(0.5f);
+        Assert.False(film.IsPlaying);
+        Assert.Equal(destroyed ? 0 : 1, finishes);
     }
 
     private VideoSplashScreen Play(Func<SceneObject> film)
     {
         var splash = new VideoSplashScreen { vp = new VideoPlayer { clip = new(film) } };
         Spawn(new SceneObject("Splash") { splash, splash.vp });
+        return Listened(splash);
+    }
+
+    private VideoSplashScreen Play(VideoPlayer player) =>
+        Listened(Spawn(new VideoSplashScreen { vp = player }));
+
+    private VideoSplashScreen Listened(VideoSplashScreen splash)
+    {
         splash.OnSplashFinished += () => finishes++;
         splash.Play();
         return splash;
