@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvane.Data;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
@@ -42,7 +43,8 @@ public class ChannelTests : InteractionTest
         Assert.Equal(0, paints);
 
         Assert.Equal(["+Greeted"], Journal);
-        Assert.Equal(("STORM lantern Week", "STORM lantern"), (manager.nameLabel.Text, manager.nameLabelInShop.Text));
+        Assert.Equal(("STORM lantern Week", "STORM lantern", "STORM lantern"),
+            (manager.nameLabel.Text, manager.nameLabelInShop.Text, manager.nameLabelInReception.Text));
         Assert.Equal("STORM lantern", World.Get<ISettings>().PlayerName);
         var stamped = Picture.Of(poster.Material.Albedo!);
         // The biggest stamp's bottom-left pixel is white, which keeps the paper; its top-right is dark and half clear.
@@ -56,18 +58,29 @@ public class ChannelTests : InteractionTest
     }
 
     [Fact]
-    public void An_unknown_name_is_only_kept_and_called_an_error()
+    public void An_unknown_name_is_only_kept_and_called_an_error_and_an_empty_one_needs_an_empty_key()
     {
         using var server = new IconServer(Answer.Picture, Icon);
         var (manager, entry, poster) = Greeter(server.Address);
         NoteEvents("Greeted");
 
-        Type(entry, "storm lamp");
+        // The designer's test name goes the way of a typed one.
+        manager.testName = "storm lamp";
+        manager.IntroduceTestName();
         World.Run(0.5f);
 
-        Assert.Equal(("ERROR", ""), (manager.nameLabel.Text, manager.nameLabelInShop.Text));
+        Assert.Equal(("ERROR", "", ""),
+            (manager.nameLabel.Text, manager.nameLabelInShop.Text, manager.nameLabelInReception.Text));
         Assert.Equal(("storm lamp", posterPicture), (World.Get<ISettings>().PlayerName, poster.Material.Albedo));
         Assert.Empty(Journal);
+
+        // An empty name is unknown too, until a channel is left without a key.
+        Type(entry, "");
+        Assert.Equal(("ERROR", ""), (manager.nameLabel.Text, World.Get<ISettings>().PlayerName));
+        manager.easterEggs.Add(new() { iconURL = server.Address });
+        Type(entry, "");
+        Assert.Equal(" Week", manager.nameLabel.Text);
+        Assert.Equal(["+Greeted"], Journal);
     }
 
     /// <summary>
@@ -79,16 +92,19 @@ public class ChannelTests : InteractionTest
     [InlineData(Answer.Slow, "icon", "", "No answer")]
     [InlineData(Answer.NotFound, "icon", "", "404")]
     [InlineData(Answer.Endless, "icon", "", "more than 2097152 bytes")]
+    [InlineData(Answer.Boastful, "icon", "", "more than 2097152 bytes")]
     [InlineData(Answer.Truncated, "icon", "", "prematurely")]
     [InlineData(Answer.Picture, "text", "", "no PNG or JPEG")]
-    [InlineData(Answer.Picture, "huge", "", "4096 x 4096, more than 1024 x 1024")]
+    [InlineData(Answer.Picture, "4096 x 4096", "", "4096 x 4096, more than 1024 x 1024")]
+    [InlineData(Answer.Picture, "1025 x 8", "", "1025 x 8, more than")]
+    [InlineData(Answer.Picture, "8 x 1025", "", "8 x 1025, more than")]
     [InlineData(Answer.Picture, "broken", "", "can't be read")]
     [InlineData(Answer.Redirect, "icon", "ftp://127.0.0.1:{trap}/icon.png", "which is not a web address")]
     [InlineData(Answer.Redirect, "icon", "gopher://127.0.0.1:{trap}/icon.png", "which is not a web address")]
-    [InlineData(Answer.Redirect, "icon", "{self}", "more than 5 redirects")]
+    [InlineData(Answer.Redirect, "icon", "{self}", "more than 5 redirects", 6)]
     [InlineData(Answer.Redirect, "icon", "http://[oops/", "no address")]
     public void A_fetch_that_fails_leaves_the_poster_and_one_line_in_the_log(
-        Answer answer, string body, string location, string line)
+        Answer answer, string body, string location, string line, int requests = 1)
     {
         if (answer is Answer.Stall or Answer.Slow)
             World.Container.Bind<IPictureSource>().ToInstance(new WebPictureSource(TimeSpan.FromSeconds(2), 2 << 20));
@@ -103,8 +119,10 @@ public class ChannelTests : InteractionTest
         RunUntil(() => World.Messages.Skip(logged).Any(m => m.Contains(server.Address, StringComparison.Ordinal)));
         World.Run(0.2f);
 
-        Assert.Contains(line, Assert.Single(World.Messages.Skip(logged), m => m.Contains("127.0.0.1", StringComparison.Ordinal)));
-        Assert.Equal((posterPicture, null, 0), (poster.Material.Albedo, manager.ReadableTexture, trap.Connections));
+        var warning = Assert.Single(World.Messages.Skip(logged), m => m.Contains("127.0.0.1", StringComparison.Ordinal));
+        Assert.Contains(line, warning, StringComparison.Ordinal);
+        Assert.Equal((posterPicture, null, 0, requests),
+            (poster.Material.Albedo, manager.ReadableTexture, trap.Connections, server.Connections));
     }
 
     [Fact]
@@ -123,6 +141,41 @@ public class ChannelTests : InteractionTest
         var red = stamped[293 + 173, 167].ToColor();
         Near.Equal(new Vector3(0.8f, 0, 0), new Vector3(red.R, red.G, red.B), 0.03f);
         Assert.Equal(1, pictures.Connections);
+        Assert.Contains("image/png, image/jpeg", pictures.Request, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The fetch, the reading and the decoding go on while the world stands still, off its thread; the limit lets
+    /// through a body of its own size, whether or not the server says how long it is.
+    /// </summary>
+    [Theory]
+    [InlineData(Answer.Picture, 0, true)]
+    [InlineData(Answer.Picture, -1, false)]
+    [InlineData(Answer.Unmeasured, 0, true)]
+    [InlineData(Answer.Unmeasured, -1, false)]
+    public void A_picture_comes_within_its_size_limit_without_waiting_for_the_world(
+        Answer answer, int spare, bool fetched)
+    {
+        using var server = new IconServer(answer, Icon);
+        var source = new WebPictureSource(TimeSpan.FromSeconds(30), Icon.Length + spare);
+
+        var fetch = source.Fetch(server.Address, CancellationToken.None);
+        for (var waits = 0; !fetch.IsCompleted; waits++)
+        {
+            Assert.True(waits < 4000, "The fetch waits for the world.");
+            never.Wait(5);
+        }
+
+        if (fetched)
+        {
+            var picture = World.ResultOf(fetch);
+            Assert.Equal((2, 2, new Pixel(0, 0, 0, 128)), (picture.Width, picture.Height, picture[1, 1]));
+        }
+        else
+        {
+            var failure = Assert.IsType<PictureUnavailableException>(fetch.Exception?.InnerException);
+            Assert.Contains("more than", failure.Message, StringComparison.Ordinal);
+        }
     }
 
     /// <summary>A picture that arrives once the manager is gone leaves the poster that it put back.</summary>
@@ -149,10 +202,15 @@ public class ChannelTests : InteractionTest
         World.Finish(manager.GetChannelIcon("file:///etc/passwd"));
         Assert.Contains(World.Messages, m => m.StartsWith("Not a web address", StringComparison.Ordinal));
 
-        manager.textureToInsertLogo = new Texture("Small", 300, 200, _ => Paper);
+        // An https address is fetched as one; this server speaks no TLS, so the fetch fails, though not by its address.
+        var secure = server.Address.Replace("http:", "https:", StringComparison.Ordinal);
+        World.Finish(RealTime(manager.GetChannelIcon(secure)));
+        Assert.Contains(World.Messages, m => m.StartsWith(secure, StringComparison.Ordinal));
+
+        manager.textureToInsertLogo = new Texture("Small", 300, 200, _ => Paper) { Repeats = false };
         World.Finish(RealTime(manager.GetChannelIcon(server.Address)));
         Assert.Equal((300, 200), (manager.ReadableTexture!.Width, manager.ReadableTexture.Height));
-        Assert.Same(manager.ReadableTexture, poster.Material.Albedo);
+        Assert.Equal((manager.ReadableTexture, false), (poster.Material.Albedo, manager.ReadableTexture.Repeats));
         // The biggest stamp starts inside and runs off two edges; the third is whole.
         var stamped = Picture.Of(manager.ReadableTexture);
         Assert.Equal((new Pixel(0, 0, 0, 128), Pixel.From(Paper)), (stamped[115 + 93, 20 + 93], stamped[299, 199]));
@@ -239,8 +297,8 @@ public class ChannelTests : InteractionTest
     {
         "icon" => Icon,
         "text" => "not a picture at all"u8.ToArray(),
-        "huge" => Declaring(4096, 4096),
-        _ => Broken(),
+        "broken" => Broken(),
+        _ => Declaring(kind.Split(" x ").Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray()),
     };
 
     /// <summary>A PNG whose header reads well and whose pixels, packed after it, are spoilt.</summary>
@@ -252,8 +310,9 @@ public class ChannelTests : InteractionTest
     }
 
     /// <summary>A small PNG whose header claims that size, at 16 bits a channel.</summary>
-    private static byte[] Declaring(int width, int height)
+    private static byte[] Declaring(int[] size)
     {
+        var (width, height) = (size[0], size[1]);
         var png = Png.Encode(new Picture(8, 8));
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);

@@ -20,6 +20,12 @@ public enum Answer
 
     /// <summary>Sends the client on to the location given.</summary>
     Redirect,
+
+    /// <summary>Promises a body of 3 MB, and sends the small one it has.</summary>
+    Boastful,
+
+    /// <summary>Sends the body without saying how long it is, and hangs up.</summary>
+    Unmeasured,
 }
 
 /// <summary>
@@ -34,6 +40,7 @@ public sealed class IconServer : IDisposable
     private readonly Answer answer;
     private readonly Task serving;
     private int connections;
+    private string request = "";
 
     public IconServer(Answer answer, byte[] body, string location = "")
     {
@@ -48,6 +55,9 @@ public sealed class IconServer : IDisposable
 
     /// <summary>Where a redirect sends the client; it may be changed once the server runs.</summary>
     public string Location { get; set; }
+
+    /// <summary>The last request's line and headers.</summary>
+    public string Request => Volatile.Read(ref request);
 
     /// <summary>How many connections have been made to it.</summary>
     public int Connections => Volatile.Read(ref connections);
@@ -88,7 +98,8 @@ public sealed class IconServer : IDisposable
         {
             var stream = client.GetStream();
             var request = new byte[4096];
-            await stream.ReadAsync(request, stop.Token).ConfigureAwait(false);
+            var read = await stream.ReadAsync(request, stop.Token).ConfigureAwait(false);
+            Volatile.Write(ref this.request, Encoding.ASCII.GetString(request, 0, read));
             switch (answer)
             {
                 case Answer.Picture:
@@ -102,6 +113,12 @@ public sealed class IconServer : IDisposable
                     break;
                 case Answer.Truncated:
                     await Send(stream, "200 OK", body, body.Length * 2).ConfigureAwait(false);
+                    break;
+                case Answer.Unmeasured:
+                    await Send(stream, "200 OK", body, null).ConfigureAwait(false);
+                    break;
+                case Answer.Boastful:
+                    await Send(stream, "200 OK", body, 3 << 20).ConfigureAwait(false);
                     break;
                 case Answer.Stall:
                     var stalled = new TaskCompletionSource();

@@ -57,6 +57,10 @@ public sealed class VideoSplashScreenTests : TestWorld
         player.Prepare();
         Run(0.5f);
         Assert.False(film.IsPlaying);
+
+        // Played to its end once more, by someone else.
+        player.Play();
+        Run(1.5f);
         Assert.Equal(destroyed ? 0 : 1, finishes);
     }
 
