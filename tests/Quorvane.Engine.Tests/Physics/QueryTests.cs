@@ -106,4 +106,59 @@ public class QueryTests
             return MathF.Abs(gap) < 1e-3f || a.Overlaps(b) == gap <= 0;
         });
     }
+
+    [Fact]
+    public void Spheres_and_capsules_overlap_exactly_when_their_cores_come_within_their_radii()
+    {
+        // A point and a segment, a point and a point: cores that the distance search once said always meet.
+        Assert.False(ColliderShape.Sphere(Vector3.Zero, 1).Overlaps(ColliderShape.Sphere(new(2.69f, 0, 0), 1)));
+        Assert.False(Capsule(Vector3.Zero, Vector3.UnitY, 1).Overlaps(ColliderShape.Sphere(new(0, 2.1f, 1.8f), 1)));
+        Assert.True(Capsule(Vector3.Zero, Vector3.UnitY, 1).Overlaps(ColliderShape.Sphere(new(0, 2.1f, 1.2f), 1)));
+
+        var place = Gen.Select(Gen.Float[-2, 2], Gen.Float[-2, 2], Gen.Float[-2, 2], (x, y, z) => new Vector3(x, y, z));
+        var turn = Gen.Select(Gen.Float[0, 360], Gen.Float[0, 360], Gen.Float[0, 360], Quaternion.Euler);
+        // A half length of 0 makes a sphere.
+        var halfLength = Gen.Select(Gen.Float[0, 1.5f], Gen.Bool, (half, sphere) => sphere ? 0 : half);
+        var shape = Gen.Select(place, turn, Gen.Int[0, 2], halfLength, Gen.Float[0.05f, 1],
+            (center, rotation, axis, half, radius) =>
+                new ColliderShape(center, rotation, Vector3.Zero.WithElement(axis, half), radius));
+        Gen.Select(shape, shape).Sample((a, b) =>
+        {
+            var gap = SegmentDistance(a, b) - a.Radius - b.Radius;
+            return MathF.Abs(gap) < 1e-3f || (a.Overlaps(b) == gap <= 0 && b.Overlaps(a) == gap <= 0);
+        });
+    }
+
+    private static ColliderShape Capsule(Vector3 center, Vector3 along, float radius) =>
+        new(center, Quaternion.FromTo(Vector3.UnitX, along), new(1, 0, 0), radius);
+
+    /// <summary>
+    /// The least distance between the two cores, by narrowing down the point of the first one whose distance to the
+    /// second, a convex function along it, is least.
+    /// </summary>
+    private static float SegmentDistance(ColliderShape a, ColliderShape b)
+    {
+        var (halfA, halfB) = (a.Rotation * a.HalfExtents, b.Rotation * b.HalfExtents);
+        var (low, high) = (0d, 1d);
+        for (var i = 0; i < 200; i++)
+        {
+            var (left, right) = (low + (high - low) / 3, high - (high - low) / 3);
+            if (ToSegment(At(left)) <= ToSegment(At(right)))
+                high = right;
+            else
+                low = left;
+        }
+
+        return (float)ToSegment(At((low + high) / 2));
+
+        Vector3 At(double s) => a.Center - halfA + halfA * (float)(2 * s);
+
+        double ToSegment(Vector3 point)
+        {
+            var (start, along) = (b.Center - halfB, halfB * 2);
+            var lengthSquared = along.LengthSquared();
+            var t = lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - start, along) / lengthSquared, 0, 1) : 0;
+            return Vector3.Distance(point, start + along * t);
+        }
+    }
 }

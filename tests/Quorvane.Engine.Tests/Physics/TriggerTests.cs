@@ -96,6 +96,23 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_sphere_trigger_meets_a_ball_only_once_they_touch()
+    {
+        using var yard = new Yard(floor: false);
+        var zone = yard.Spawn(new SceneObject("Zone") { new SphereCollider { Radius = 1, IsTrigger = true } });
+        yard.Listen(zone);
+        // 2.69 m apart on a diagonal, where their bounds overlap but they do not.
+        var ball = yard.Body("Ball", new Vector3(1.553f), new SphereCollider { Radius = 1 });
+        ball.IsKinematic = true;
+        yard.Run(0.1f);
+        Assert.Empty(yard.Contacts);
+
+        ball.Transform.Position = new Vector3(1.1f);
+        yard.Run(0.1f);
+        Assert.Equal(["Zone enter Ball"], yard.Contacts);
+    }
+
+    [Fact]
     public void A_plain_collider_counts_once_it_moves_unless_the_matrix_or_a_pair_rule_says_no()
     {
         using var yard = new Yard();

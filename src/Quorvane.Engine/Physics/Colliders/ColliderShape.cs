@@ -88,6 +88,11 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
     /// </summary>
     private bool CoresApart(in ColliderShape other, out Vector3 onOther, out Vector3 outward, out float distance)
     {
+        // The distance search can't tell two points or segments apart and answers that they meet, so spheres and
+        // capsules are measured here; only a core with breadth goes to it.
+        if (IsSegment(HalfExtents) && IsSegment(other.HalfExtents))
+            return SegmentsApart(other, out onOther, out outward, out distance);
+
         JQuaternion turn = Quaternion.Conjugate(other.Rotation) * Rotation;
         JVector offset = other.ToLocal(Center);
         var (core, otherCore) = (new ShapeSupport(HalfExtents, 0), new ShapeSupport(other.HalfExtents, 0));
@@ -104,6 +109,64 @@ public readonly record struct ColliderShape(Vector3 Center, Quaternion Rotation,
 
         (onOther, outward, distance) = (default, default, 0);
         return false;
+    }
+
+    /// <summary>Whether the core is a point or runs along one axis, as a sphere's and a capsule's do.</summary>
+    private static bool IsSegment(Vector3 halfExtents) =>
+        (halfExtents.X > 0 ? 1 : 0) + (halfExtents.Y > 0 ? 1 : 0) + (halfExtents.Z > 0 ? 1 : 0) <= 1;
+
+    private bool SegmentsApart(in ColliderShape other, out Vector3 onOther, out Vector3 outward, out float distance)
+    {
+        var (mine, theirs) = (Rotation * HalfExtents, other.Rotation * other.HalfExtents);
+        var (nearMine, nearTheirs) = NearestPoints(Center - mine, mine * 2, other.Center - theirs, theirs * 2);
+        var between = nearMine - nearTheirs;
+        if (between.Length() is var length and > 1e-4f)
+        {
+            onOther = other.ToLocal(nearTheirs);
+            (outward, distance) = (Quaternion.Conjugate(other.Rotation) * (between / length), length);
+            return true;
+        }
+
+        (onOther, outward, distance) = (default, default, 0);
+        return false;
+    }
+
+    /// <summary>
+    /// The nearest points of the segments from <paramref name="a"/> along <paramref name="alongA"/> and from
+    /// <paramref name="b"/> along <paramref name="alongB"/>; either may be a point.
+    /// </summary>
+    private static (Vector3 OnA, Vector3 OnB) NearestPoints(Vector3 a, Vector3 alongA, Vector3 b, Vector3 alongB)
+    {
+        var (lengthA, lengthB) = (alongA.LengthSquared(), alongB.LengthSquared());
+        var fromB = a - b;
+        var (towardsA, towardsB) = (Vector3.Dot(alongA, fromB), Vector3.Dot(alongB, fromB));
+        float s, t;
+        if (lengthA <= 1e-12f && lengthB <= 1e-12f)
+        {
+            (s, t) = (0, 0);
+        }
+        else if (lengthA <= 1e-12f)
+        {
+            (s, t) = (0, Math.Clamp(towardsB / lengthB, 0, 1));
+        }
+        else if (lengthB <= 1e-12f)
+        {
+            (s, t) = (Math.Clamp(-towardsA / lengthA, 0, 1), 0);
+        }
+        else
+        {
+            var across = Vector3.Dot(alongA, alongB);
+            var denominator = lengthA * lengthB - across * across;
+            // Parallel segments have no single nearest pair: any point of A will do, its partner found from it.
+            s = denominator > 1e-12f ? Math.Clamp((across * towardsB - towardsA * lengthB) / denominator, 0, 1) : 0;
+            t = (across * s + towardsB) / lengthB;
+            if (t < 0)
+                (s, t) = (Math.Clamp(-towardsA / lengthA, 0, 1), 0);
+            else if (t > 1)
+                (s, t) = (Math.Clamp((across - towardsA) / lengthA, 0, 1), 1);
+        }
+
+        return (a + alongA * s, b + alongB * t);
     }
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);

@@ -10,7 +10,7 @@ public sealed class EasterEggData
 
     public string videoURL = "";
 
-    /// <summary>An http or https address of the channel's icon, a PNG picture.</summary>
+    /// <summary>An http or https address of the channel's icon, a PNG or JPEG picture.</summary>
     public string iconURL = "";
 
     public string comment = "";

@@ -33,10 +33,10 @@ public sealed class EasterEggsManager : Component
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
     [Inject] private IPictureSource pictureSource = null!;
 
-    private Picture? readableTexture;
+    private Texture? readableTexture;
 
-    /// <summary>The stamped copy of the last icon that arrived.</summary>
-    public Picture? ReadableTexture => readableTexture;
+    /// <summary>The stamped copy of the picture, from the last icon that arrived.</summary>
+    public Texture? ReadableTexture => readableTexture;
 
     public void OnIntroduceName(string n)
     {
@@ -63,7 +63,7 @@ public sealed class EasterEggsManager : Component
     }
 
     /// <summary>
-    /// Stamps the icon at that address into a fresh copy of the picture and shows it; a fetch that fails changes
+    /// Shows a fresh copy of the picture with the icon at that address stamped into it; a fetch that fails changes
     /// nothing and leaves one line in the log. Of two fetches, the one that ends last decides the picture.
     /// </summary>
     public async Task GetChannelIcon(string url)
@@ -79,11 +79,20 @@ public sealed class EasterEggsManager : Component
             return;
         }
 
-        readableTexture = PrepareTextureReadable(textureToInsertLogo);
-        foreach (var (size, x, y) in Stamps)
-            WriteYoutuberLogoInTexture(ScaleTexture(source, size, size), x, y);
+        // A picture that arrives after the manager has gone would cover the poster it has just put back.
+        if (Lifetime.IsCancellationRequested)
+            return;
 
-        ShowOnMaterial(readableTexture.ToTexture(textureToInsertLogo.Name + ", greeted"));
+        // The stamps are painted as any texture is, when its pixels are first wanted: by the host, off the world's
+        // thread, as the copy of a large poster and the scaling of a large icon take some tens of milliseconds.
+        var poster = textureToInsertLogo;
+        var name = poster.Name + ", greeted";
+        readableTexture = new Texture(name, poster.Width, poster.Height,
+            () => Stamped(poster, source).ToTexture(name).ComputePixels())
+        {
+            Repeats = poster.Repeats,
+        };
+        ShowOnMaterial(readableTexture);
     }
 
     public static Picture PrepareTextureReadable(Texture tex) => Picture.Of(tex);
@@ -91,8 +100,12 @@ public sealed class EasterEggsManager : Component
     public static Picture ScaleTexture(Picture source, int targetWidth, int targetHeight) =>
         source.Scaled(targetWidth, targetHeight);
 
-    /// <summary>Multiplies the picture by the logo, all four channels; what would fall off its edge is left out.</summary>
-    public void WriteYoutuberLogoInTexture(Picture logo, int w, int h) => readableTexture?.Multiply(logo, w, h);
+    /// <summary>
+    /// Multiplies the picture by the logo, all four channels, with the logo's bottom-left pixel at (w, h); what would
+    /// fall off the picture's edge is left out.
+    /// </summary>
+    public static void WriteYoutuberLogoInTexture(Picture picture, Picture logo, int w, int h) =>
+        picture.Multiply(logo, w, h);
 
     /// <summary>Greets the designer's test name, as if typed.</summary>
     public void IntroduceTestName() => OnIntroduceName(testName);
@@ -107,6 +120,15 @@ public sealed class EasterEggsManager : Component
         () => keyboard.OnIntroduceTextInKeyboard -= OnIntroduceName);
 
     protected override void OnDestroy() => ShowOnMaterial(textureToInsertLogo);
+
+    private static Picture Stamped(Texture poster, Picture icon)
+    {
+        var picture = PrepareTextureReadable(poster);
+        foreach (var (size, x, y) in Stamps)
+            WriteYoutuberLogoInTexture(picture, ScaleTexture(icon, size, size), x, y);
+
+        return picture;
+    }
 
     private void ShowOnMaterial(Texture texture) =>
         materialToUpdateTexture.Material = materialToUpdateTexture.Material with { Albedo = texture };

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Quorvane.Tests.LevelScripting;
+namespace Quorvane.Tests.LevelScripting.Channel;
 
 /// <summary>What the loopback server does with each request.</summary>
 public enum Answer
@@ -11,6 +11,21 @@ public enum Answer
     NotFound,
     Stall,
     Endless,
+
+    /// <summary>Sends the headers and the body at a byte a tenth of a second.</summary>
+    Slow,
+
+    /// <summary>Promises more of the body than it sends, then hangs up.</summary>
+    Truncated,
+
+    /// <summary>Sends the client on to the location given.</summary>
+    Redirect,
+
+    /// <summary>Promises a body of 3 MB, and sends the small one it has.</summary>
+    Boastful,
+
+    /// <summary>Sends the body without saying how long it is, and hangs up.</summary>
+    Unmeasured,
 }
 
 /// <summary>
@@ -24,15 +39,28 @@ public sealed class IconServer : IDisposable
     private readonly byte[] body;
     private readonly Answer answer;
     private readonly Task serving;
+    private int connections;
+    private string request = "";
 
-    public IconServer(Answer answer, byte[] body)
+    public IconServer(Answer answer, byte[] body, string location = "")
     {
-        (this.answer, this.body) = (answer, body);
+        (this.answer, this.body, Location) = (answer, body, location);
         listener.Start();
         serving = Serve();
     }
 
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/icon.png";
+    public string Address => $"http://127.0.0.1:{Port}/icon.png";
+
+    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
+
+    /// <summary>Where a redirect sends the client; it may be changed once the server runs.</summary>
+    public string Location { get; set; }
+
+    /// <summary>The last request's line and headers.</summary>
+    public string Request => Volatile.Read(ref request);
+
+    /// <summary>How many connections have been made to it.</summary>
+    public int Connections => Volatile.Read(ref connections);
 
     public void Dispose()
     {
@@ -57,6 +85,7 @@ public sealed class IconServer : IDisposable
                 return;
             }
 
+            Interlocked.Increment(ref connections);
             // Each answer runs on by itself and ends with its connection; none of them can fail.
             _ = Reply(client);
         }
@@ -69,7 +98,8 @@ public sealed class IconServer : IDisposable
         {
             var stream = client.GetStream();
             var request = new byte[4096];
-            await stream.ReadAsync(request, stop.Token).ConfigureAwait(false);
+            var read = await stream.ReadAsync(request, stop.Token).ConfigureAwait(false);
+            Volatile.Write(ref this.request, Encoding.ASCII.GetString(request, 0, read));
             switch (answer)
             {
                 case Answer.Picture:
@@ -78,10 +108,34 @@ public sealed class IconServer : IDisposable
                 case Answer.NotFound:
                     await Send(stream, "404 Not Found", [], 0).ConfigureAwait(false);
                     break;
+                case Answer.Redirect:
+                    await Send(stream, "302 Found", [], 0, $"Location: {Location}\r\n").ConfigureAwait(false);
+                    break;
+                case Answer.Truncated:
+                    await Send(stream, "200 OK", body, body.Length * 2).ConfigureAwait(false);
+                    break;
+                case Answer.Unmeasured:
+                    await Send(stream, "200 OK", body, null).ConfigureAwait(false);
+                    break;
+                case Answer.Boastful:
+                    await Send(stream, "200 OK", body, 3 << 20).ConfigureAwait(false);
+                    break;
                 case Answer.Stall:
                     var stalled = new TaskCompletionSource();
                     using (stop.Token.Register(() => stalled.TrySetResult()))
                         await stalled.Task.ConfigureAwait(false);
+
+                    break;
+                case Answer.Slow:
+                    await Send(stream, "200 OK", [], body.Length).ConfigureAwait(false);
+                    using (var tick = new PeriodicTimer(TimeSpan.FromSeconds(0.1)))
+                    {
+                        foreach (var b in body)
+                        {
+                            await stream.WriteAsync(new[] { b }, stop.Token).ConfigureAwait(false);
+                            await tick.WaitForNextTickAsync(stop.Token).ConfigureAwait(false);
+                        }
+                    }
 
                     break;
                 case Answer.Endless:
@@ -100,9 +154,9 @@ public sealed class IconServer : IDisposable
         }
     }
 
-    private async Task Send(NetworkStream stream, string status, byte[] content, int? length)
+    private async Task Send(NetworkStream stream, string status, byte[] content, int? length, string more = "")
     {
-        var header = $"HTTP/1.1 {status}\r\nContent-Type: image/png\r\nConnection: close\r\n"
+        var header = $"HTTP/1.1 {status}\r\nContent-Type: image/png\r\nConnection: close\r\n{more}"
             + (length is { } n ? $"Content-Length: {n}\r\n" : "") + "\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(header), stop.Token).ConfigureAwait(false);
         await stream.WriteAsync(content, stop.Token).ConfigureAwait(false);
