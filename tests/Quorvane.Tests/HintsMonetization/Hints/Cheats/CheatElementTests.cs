@@ -13,20 +13,24 @@ public sealed class CheatElementTests : CheatTest
 
     private View PauseButton => (View)World.Get<IGameInputControllerManager>().GameInputController.PauseGameInputView!;
 
-    [Fact]
-    public void An_item_cheat_empties_the_hand_for_the_first_of_the_pool_even_in_play_after_its_consequences()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_item_cheat_empties_the_hand_for_the_first_of_the_pool_after_its_consequences(bool firstInPlay)
     {
-        var key = Pooled("Key", Shelf);
+        var key = Pooled("Key", firstInPlay ? Shelf : null);
         Pools(key);
+        var first = Pool("Key")[0];
         var cup = Take(Start(Item("Cup", Ahead)));
         var element = new CheatItem { grabbableItemDataAsset = key, positionProvider = new CheatItemPositionProvider() };
         var cheats = Cheats(new SceneObject("Key") { element, element.positionProvider, new Noted(Journal, "consequence") });
 
-        Near.Equal(Shelf, element.ElementPosition);
-        Assert.Equal([true, false], Pool("Key").Select(instance => instance.IsActive));
+        Near.Equal(first.Transform.Position, element.ElementPosition);
+        Assert.Equal([firstInPlay, false], Pool("Key").Select(instance => instance.IsActive));
         Cheat(cheats, "Key");
 
-        Assert.Same(Pool("Key")[0], Player.ItemsGrabber.CurrentItem?.ItemTransform.Owner);
+        Assert.Same(first, Player.ItemsGrabber.CurrentItem?.ItemTransform.Owner);
+        Assert.True(first.IsActive);
         Assert.Equal(["consequence (Cup)"], Journal);
         Assert.Null(cup.Parent);
     }
@@ -205,7 +209,12 @@ public sealed class CheatElementTests : CheatTest
         Player.PlayerCamera.StartRagDollCamera();
         Player.TargetBehaviour.IsVisible = false;
 
-        Cheat(cheats, "Gate");
+        var cheat = cheats.Cheat("Gate", default);
+        World.Step();
+        Assert.False(Player.CanLook);
+        World.Run(0.3f);
+        Assert.Equal((false, false), (PauseButton.Visible, Player.TargetBehaviour.IsVisible));
+        Assert.InRange(World.Finish(cheat), 0.35f, 0.7f);
 
         var movement = Player.PlayerCamera.CameraMovement;
         Assert.Equal(

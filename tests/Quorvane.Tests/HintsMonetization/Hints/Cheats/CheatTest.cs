@@ -10,17 +10,22 @@ namespace Quorvane.Tests.HintsMonetization.Hints.Cheats;
 /// <summary>A player in control, with pools for the items that a test names and a journal of the consequences.</summary>
 public abstract class CheatTest : PlayerInteractionTest
 {
-    /// <summary>An item whose pool holds two, the first of them put in play at the spot once pooled.</summary>
-    protected static ItemDataAsset Pooled(string name, Vector3 spot)
+    /// <summary>An item whose pool holds two, the first of them put in play at the spot, if any, once pooled.</summary>
+    protected static ItemDataAsset Pooled(string name, Vector3? spot)
     {
-        var asset = new ItemDataAsset { itemName = name, startItemAmount = 2, locations = [new()] };
+        var asset = new ItemDataAsset { itemName = name, startItemAmount = 2 };
         asset.prefab = new(() =>
         {
             var item = Item(name);
             item.Require<Grabbable>().itemAsset = asset;
             return item;
         });
-        asset.locations[0].AddPosition(spot, Vector3.Zero, default);
+        if (spot is { } place)
+        {
+            asset.locations = [new()];
+            asset.locations[0].AddPosition(place, Vector3.Zero, default);
+        }
+
         return asset;
     }
 
