@@ -33,10 +33,12 @@ public sealed class AnalyticsTests
         analytics.DebugJSON();
 
         Assert.Equal(["A", "B Mode=Normal Level=3"], Events(world));
+        const string Log = """
+            Analytics={"AllEvents":[{"eventName":"A","events":[]},{"eventName":"B","events":[{"parameterName":"Mode",
+            "value":"Normal"},{"parameterName":"Level","value":"3"}]}]}
+            """;
         Assert.Equal(
-            kept
-                ? ["""Analytics={"AllEvents":[{"eventName":"A","events":[]},{"eventName":"B","events":[{"parameterName":"Mode","value":"Normal"},{"parameterName":"Level","value":"3"}]}]}"""]
-                : [],
+            kept ? [Log.ReplaceLineEndings("")] : [],
             world.Messages.Where(message => message.StartsWith("Analytics=", StringComparison.Ordinal)));
     }
 

@@ -75,7 +75,8 @@ public sealed class DiaryTests : IDisposable
         Assert.False(Marked);
 
         world.Get<IGameRestarter>().EndGame();
-        Assert.Equal((false, 0, true, false), (RecipeButton.interactable, diary.optionsWidget.selected, HintsTab.content.IsActive, RecipeTab.content.IsActive));
+        Assert.Equal((false, 0), (RecipeButton.interactable, diary.optionsWidget.selected));
+        Assert.Equal((true, false), (HintsTab.content.IsActive, RecipeTab.content.IsActive));
 
         world.Get<IGameRestarter>().StartGame();
         Open();

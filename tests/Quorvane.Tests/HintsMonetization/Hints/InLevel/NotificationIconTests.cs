@@ -43,10 +43,12 @@ public sealed class NotificationIconTests : IDisposable
     public void The_icon_shows_while_an_item_or_a_puzzle_is_at_hand_and_an_event_without_an_asset_counts_for_none()
     {
         List<bool> shown = [];
-        foreach (var step in new[] { "+item", "+puzzle", "-puzzle", "-item", "+puzzle", "+item", "-item", "-puzzle", "+item", "+none" })
+        string[] steps = ["+item", "+puzzle", "-puzzle", "-item", "+puzzle", "+item", "-item", "-puzzle", "+item", "+none"];
+        foreach (var step in steps)
         {
-            var checkable = Events.GetCheckableEvent(step.EndsWith("puzzle", StringComparison.Ordinal) ? PuzzleNear : ItemNear);
-            IAssetData? asset = step.EndsWith("item", StringComparison.Ordinal) ? world.Key : step.EndsWith("puzzle", StringComparison.Ordinal) ? world.Door : null;
+            var puzzle = step.EndsWith("puzzle", StringComparison.Ordinal);
+            var checkable = Events.GetCheckableEvent(puzzle ? PuzzleNear : ItemNear);
+            IAssetData? asset = puzzle ? world.Door : step.EndsWith("item", StringComparison.Ordinal) ? world.Key : null;
             if (step[0] == '+')
                 checkable.Achieve(asset!);
             else
