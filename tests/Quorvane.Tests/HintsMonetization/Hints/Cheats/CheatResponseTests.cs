@@ -207,17 +207,19 @@ public sealed class CheatResponseTests : CheatTest
     }
 
     [Theory]
-    [InlineData(1, true, "0 interacted")]
-    [InlineData(0, true, "")]
-    [InlineData(1, false, "")]
+    [InlineData(1, true, true, "0 interacted")]
+    [InlineData(1, true, false, "0")]
+    [InlineData(0, true, true, "")]
+    [InlineData(1, false, true, "")]
     public void A_swap_to_another_character_runs_its_interaction_and_then_its_companion(
-        int playing, bool swapEnabled, string heard)
+        int playing, bool swapEnabled, bool companionEnabled, string heard)
     {
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = playing });
         swapper.OnSwapPlayer += id => Journal.Add($"{id}");
         var swap = Usable(new SwapPlayerOnInteract { swapToPlayerID = 0, playerSwapper = swapper });
         swap.Enabled = swapEnabled;
         var companion = Usable(new Response(Note(" interacted")));
+        companion.Enabled = companionEnabled;
         var consequence = new SwapPlayerOnCheat { swapToPlayerID = 0, playerSwapper = swapper, swapInteractable = swap };
 
         Solve(consequence, new InteractInteractableOnCheatSwap { interactable = companion });

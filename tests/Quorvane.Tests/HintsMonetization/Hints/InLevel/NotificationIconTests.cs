@@ -80,6 +80,10 @@ public sealed class NotificationIconTests : IDisposable
 
         Assert.Same(Entry(selected), world.Book.SelectedItem);
         Assert.Equal(!playing, IconShown);
+        world.Book.SelectItem(world.Lamp);
+        world.Tap(Key.Tab);
+        world.Run(0.5f);
+        Assert.Same(Entry(playing ? "Lamp" : selected), world.Book.SelectedItem);
         Events.GetCheckableEvent(ItemNear).Fail();
         Assert.Equal(puzzle, IconShown);
     }
