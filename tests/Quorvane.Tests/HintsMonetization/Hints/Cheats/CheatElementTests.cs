@@ -35,12 +35,15 @@ public sealed class CheatElementTests : CheatTest
         Assert.Null(cup.Parent);
     }
 
-    [Fact]
-    public void A_duplicate_hands_over_the_others_item_made_usable_and_points_where_the_other_does()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_duplicate_hands_over_the_others_item_made_usable_and_points_where_the_other_does(bool firstInPlay)
     {
-        var key = Pooled("Key", Shelf);
+        var key = Pooled("Key", firstInPlay ? Shelf : null);
         Pools(key);
-        Pool("Key")[0].Require<Interactable>().Enabled = false;
+        var pooled = Pool("Key")[0];
+        pooled.Require<Interactable>().Enabled = false;
         var first = new CheatItem { grabbableItemDataAsset = key, positionProvider = new CheatItemPositionProvider() };
         var again = new CheatItemDuplicate
         {
@@ -50,12 +53,11 @@ public sealed class CheatElementTests : CheatTest
         };
         var cheats = Cheats(new SceneObject("Key") { first, first.positionProvider }, new SceneObject("Spare key") { again });
 
-        Near.Equal(Shelf, again.ElementPosition);
+        Near.Equal(pooled.Transform.Position, again.ElementPosition);
         Cheat(cheats, "Spare key");
 
-        var held = Player.ItemsGrabber.CurrentItem?.ItemTransform.Owner;
-        Assert.Same(Pool("Key")[0], held);
-        Assert.True(held!.Require<Interactable>().Enabled);
+        Assert.Same(pooled, Player.ItemsGrabber.CurrentItem?.ItemTransform.Owner);
+        Assert.True(pooled.IsActive && pooled.Require<Interactable>().Enabled);
     }
 
     [Theory]
@@ -95,10 +97,10 @@ public sealed class CheatElementTests : CheatTest
         {
             ["item"] = Shelf,
             ["place"] = new(-4, 0, 1),
-            ["other item"] = new(0, 1, -5),
         };
-        var rope = Pooled("Rope", spots["other item"]);
+        var rope = Pooled("Rope", null);
         Pools(rope);
+        spots["other item"] = Pool("Rope")[0].Transform.Position;
         var lamp = Start(Item("Lamp", Shelf)).Require<Grabbable>();
         lamp.Owner.SetActive(inPlay);
         CheatItemPositionProvider positions = provider switch
@@ -119,7 +121,7 @@ public sealed class CheatElementTests : CheatTest
         Cheats(new SceneObject("Lamp") { positions, element });
 
         Near.Equal(spots[found], element.ElementPosition);
-        Assert.Equal(inPlay, lamp.Owner.IsActive);
+        Assert.Equal((inPlay, false), (lamp.Owner.IsActive, Pool("Rope")[0].IsActive));
     }
 
     [Theory]
@@ -208,6 +210,7 @@ public sealed class CheatElementTests : CheatTest
         climber.Climb();
         Player.PlayerCamera.StartRagDollCamera();
         Player.TargetBehaviour.IsVisible = false;
+        Player.PlayerMovement.Move(new BidimensionalInput(0, 1));
 
         var cheat = cheats.Cheat("Gate", default);
         World.Step();

@@ -28,9 +28,19 @@ public sealed class CheatResponseTests : CheatTest
         if (achievedBefore)
             Events.Achieve(Solved);
 
+        // Kept to once unless told otherwise.
         Component consequence = kind == "achieve"
-            ? new AchieveCheckableEventOnCheat { eventToAchieveOnCheatName = Solved, achieveEventJustOnce = justOnce }
-            : new FailCheckableEventOnCheat { eventToAchieveOnCheatName = Solved, failEventJustOnce = justOnce };
+            ? new AchieveCheckableEventOnCheat { eventToAchieveOnCheatName = Solved }
+            : new FailCheckableEventOnCheat { eventToAchieveOnCheatName = Solved };
+        switch (consequence)
+        {
+            case AchieveCheckableEventOnCheat achieve when !justOnce:
+                achieve.achieveEventJustOnce = false;
+                break;
+            case FailCheckableEventOnCheat fail when !justOnce:
+                fail.failEventJustOnce = false;
+                break;
+        }
         var cheats = Cheats(Code(consequence));
         Cheat(cheats, "Safe");
         Cheat(cheats, "Safe");
@@ -131,7 +141,7 @@ public sealed class CheatResponseTests : CheatTest
         if (held)
             Take(inPlay);
 
-        Solve(new DeleteGrabbableOnCheat { itemAsset = key });
+        Solve(new DeleteGrabbableOnCheat { itemAsset = key }, new DeleteGrabbableOnCheat { itemAsset = new() { itemName = "Unpooled" } });
 
         Assert.Equal((false, false), (inPlay.IsActive, Player.ItemsGrabber.CarryingItem));
     }
@@ -207,19 +217,21 @@ public sealed class CheatResponseTests : CheatTest
     }
 
     [Theory]
-    [InlineData(1, true, true, "0 interacted")]
-    [InlineData(1, true, false, "0")]
-    [InlineData(0, true, true, "")]
-    [InlineData(1, false, true, "")]
+    [InlineData(1, true, "enabled", "0 interacted")]
+    [InlineData(1, true, "disabled", "0")]
+    [InlineData(1, true, "out of play", "0")]
+    [InlineData(0, true, "enabled", "")]
+    [InlineData(1, false, "enabled", "")]
     public void A_swap_to_another_character_runs_its_interaction_and_then_its_companion(
-        int playing, bool swapEnabled, bool companionEnabled, string heard)
+        int playing, bool swapEnabled, string companionState, string heard)
     {
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = playing });
         swapper.OnSwapPlayer += id => Journal.Add($"{id}");
         var swap = Usable(new SwapPlayerOnInteract { swapToPlayerID = 0, playerSwapper = swapper });
         swap.Enabled = swapEnabled;
         var companion = Usable(new Response(Note(" interacted")));
-        companion.Enabled = companionEnabled;
+        companion.Enabled = companionState != "disabled";
+        companion.Owner.SetActive(companionState != "out of play");
         var consequence = new SwapPlayerOnCheat { swapToPlayerID = 0, playerSwapper = swapper, swapInteractable = swap };
 
         Solve(consequence, new InteractInteractableOnCheatSwap { interactable = companion });
@@ -228,17 +240,20 @@ public sealed class CheatResponseTests : CheatTest
         Assert.Equal(heard, string.Concat(Journal));
     }
 
-    [Fact]
-    public void A_use_makes_the_pooled_item_in_play_usable()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_use_makes_the_pooled_item_usable_while_it_is_in_play(bool inPlay)
     {
         var key = Pooled("Key", Ahead);
         Pools(key);
-        var inPlay = Pool("Key")[0].Require<Interactable>();
-        inPlay.Enabled = false;
+        var pooled = Pool("Key")[0].Require<Interactable>();
+        pooled.Enabled = false;
+        pooled.Owner.SetActive(inPlay);
 
         Use(Usable(new EnableGrabbableInteractionOnInteract { itemAsset = key }));
 
-        Assert.True(inPlay.Enabled);
+        Assert.Equal(inPlay, pooled.Enabled);
     }
 
     private static SceneObject Code(params Component[] consequences) => new SceneObject("Safe")

@@ -64,6 +64,8 @@ public sealed class DiaryTests : IDisposable
     [Fact]
     public void A_recipe_opens_its_tab_marked_once_until_the_game_ends()
     {
+        Open();
+        Assert.False(RecipeButton.interactable);
         hints.OnShowRecipe("1234", "recipe_title", ["Salt", "Ash"]);
         Open();
         Assert.Equal(["recipe_title - NT -", "Salt", "Ash", null, null], Shown(RecipeTab));
@@ -84,8 +86,11 @@ public sealed class DiaryTests : IDisposable
         Assert.Equal(["recipe_title - NT -", "Salt", "Ash", null, null], Shown(RecipeTab));
         hints.OnShowRecipe("1234", "recipe_title", ["Salt"]);
         Open();
-        Assert.True(Marked);
+        Assert.True(RecipeButton.interactable && Marked);
         Assert.Equal(["recipe_title - NT -", "Salt", null, null, null], Shown(RecipeTab));
+
+        world.Get<IGameRestarter>().EndGame();
+        Assert.False(Marked);
     }
 
     [Fact]
