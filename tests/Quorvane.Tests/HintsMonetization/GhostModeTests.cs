@@ -46,4 +46,19 @@ public class GhostModeTests : InteractionTest
         World.Run(121);
         Assert.False(((View)Panel).Visible);
     }
+
+    [Fact]
+    public void A_game_is_timed_once_however_often_it_is_started_and_its_end_stops_the_timer_once()
+    {
+        var ghost = Start(new SceneObject("Ghost") { new GhostMode() }).Require<GhostMode>();
+        ghost.Play(default);
+        ghost.Play(default);
+        Assert.True(ghost.ShowAdMessage);
+
+        World.Get<IGameRestarter>().EndGame();
+        World.Get<IGameRestarter>().EndGame();
+
+        Assert.False(ghost.ShowAdMessage);
+        Assert.Single(World.Messages, "Stop ghost mode ads!");
+    }
 }

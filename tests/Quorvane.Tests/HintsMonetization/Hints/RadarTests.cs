@@ -63,6 +63,8 @@ public sealed class RadarTests : IDisposable
     {
         radar.RadarRequested("Door", true);
         world.Run(0.5f);
+        target.Transform.Position = player.Body.Position + new Vector3(0, rise > 0 ? -3 : 4, 6);
+        world.Step();
         target.Transform.Position = player.Body.Position + new Vector3(0, (float)rise, 6);
         world.Step();
 

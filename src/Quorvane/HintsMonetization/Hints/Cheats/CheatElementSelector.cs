@@ -2,5 +2,5 @@ namespace Quorvane.Data.Progression.Cheat;
 
 public abstract class CheatElementSelector : Component, ICheatElementSelector
 {
-    public abstract ICheatElement CheatElementSelected { get; }
+    public abstract ICheatElement? CheatElementSelected { get; }
 }

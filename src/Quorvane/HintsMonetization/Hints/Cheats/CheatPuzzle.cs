@@ -31,10 +31,26 @@ public class CheatPuzzle : CheatElement
         player.PlayerMovement.StopMovement();
         player.CanLook = false;
         await sceneTransitionView.Show(CurtainSeconds, cancellationToken);
-        player.Teleport(transformToTeleportPlayer);
+        Carry();
         await timeAdapter.Delay(BehindCurtainMilliseconds, cancellationToken);
         await sceneTransitionView.Hide(cancellationToken);
         if (settings.DifficultyMode != DifficultyMode.Ghost)
             player.TargetBehaviour.IsVisible = true;
+    }
+
+    /// <summary>
+    /// Puts the body down as a spawn does, with its controller off while it moves, and gives the view back to the
+    /// body, facing the spot's way, whatever held it before.
+    /// </summary>
+    private void Carry()
+    {
+        var controller = player.PlayerMovement.CharacterController;
+        var euler = transformToTeleportPlayer.EulerAngles;
+        controller.IsEnabled = false;
+        player.PlayerMovement.SetCharacterControllerPositionAndRotation(transformToTeleportPlayer.Position, euler);
+        controller.IsEnabled = true;
+        player.PlayerCamera.Face(euler);
+        player.PlayerCamera.CameraMovement.StartSmoothCamera();
+        player.CanLook = true;
     }
 }

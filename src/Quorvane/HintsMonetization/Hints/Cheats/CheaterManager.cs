@@ -25,6 +25,7 @@ public class CheaterManager : Component
         }
         finally
         {
+            // Also after a failed cheat: left hidden, the game could never be paused again.
             pauseButton?.Show(cancellationToken).Forget();
         }
     }

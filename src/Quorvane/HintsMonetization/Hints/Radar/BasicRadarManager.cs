@@ -22,7 +22,10 @@ public abstract class BasicRadarManager : Component
     protected bool radarActive;
     protected ICheatElement? elementOnRadar;
 
-    /// <summary>An unknown name is logged and changes nothing, so a running radar keeps its target.</summary>
+    /// <summary>
+    /// The readout comes up before the name is looked up; an unknown name is logged, and a running radar keeps its
+    /// target.
+    /// </summary>
     public void RadarRequested(string elementName, bool enable)
     {
         if (!enable)
@@ -31,19 +34,16 @@ public abstract class BasicRadarManager : Component
             return;
         }
 
-        ICheatElement element;
+        canvasRoot.RadarView?.Show().Forget();
+        radarActive = true;
         try
         {
-            element = cheaterManager.GetCheatElement(elementName);
+            elementOnRadar = cheaterManager.GetCheatElement(elementName);
         }
         catch (InvalidOperationException failure)
         {
             Log.Error(failure.Message);
-            return;
         }
-
-        canvasRoot.RadarView?.Show().Forget();
-        (radarActive, elementOnRadar) = (true, element);
     }
 
     public abstract void DoRadar(ICheatElement element);

@@ -13,9 +13,8 @@ public sealed class CardReaderLockerSelector : CheatElementSelector
 
     public Interactable? LockerSelected { get; private set; }
 
-    public override ICheatElement CheatElementSelected =>
-        LockerSelected?.Owner.Get<ICheatElement>()
-        ?? throw new InvalidOperationException($"{this} has chosen no locker with a cheat element.");
+    /// <summary>None before a locker with a cheat element is chosen.</summary>
+    public override ICheatElement? CheatElementSelected => LockerSelected?.Owner.Get<ICheatElement>();
 
     /// <summary>The condition on each object that has one, in order.</summary>
     public static List<IConditionToInteract> GetIConditionsFromGameobjects(IEnumerable<SceneObject> objects) =>
