@@ -70,10 +70,24 @@ public sealed class RecordTests : IDisposable
             radar2Unlocked = true,
         };
 
+        ((HintSavePuzleData)world.SaveService.GetPuzle(world.Door)).info = new HintSavePuzleInfo
+        {
+            dscUnlocked = true,
+            locUnlocked = true,
+            itemsUnlocked = true,
+            cheaterUnlocked = true,
+            radar1Unlocked = true,
+            radar2Unlocked = true,
+        };
+
         world.Get<IGameRestarter>().StartGame();
 
         Assert.Contains(
             "{\"itemName\":\"Key\",\"info\":{\"dscUnlocked\":true,\"locUnlocked\":true,\"pzlsUnlocked\":true,"
+            + "\"cheaterUnlocked\":false,\"radar1Unlocked\":false,\"radar2Unlocked\":false}}",
+            world.Stored);
+        Assert.Contains(
+            "{\"puzleName\":\"Door\",\"info\":{\"dscUnlocked\":true,\"locUnlocked\":true,\"itemsUnlocked\":true,"
             + "\"cheaterUnlocked\":false,\"radar1Unlocked\":false,\"radar2Unlocked\":false}}",
             world.Stored);
     }
