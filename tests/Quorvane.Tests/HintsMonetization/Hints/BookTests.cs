@@ -114,4 +114,31 @@ public sealed class BookTests
         Assert.True(door.completedIcon.IsActive);
         Assert.Contains("{\"puzleName\":\"Door\",\"info\":{\"dscUnlocked\":true,\"locUnlocked\":true,\"itemsUnlocked\":true,", world.Stored);
     }
+
+    [Fact]
+    public void The_book_opens_on_an_element_asked_for_from_outside_and_passes_over_one_that_it_does_not_list()
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+
+        world.Book.SelectItem(new ItemDataAsset { itemName = "Key" });
+        world.Book.SelectPuzle(new PuzleDataAsset { puzleName = "Door" });
+        world.Run(0.2f);
+        Assert.Equal(0, world.Book.optionsWidget.selected);
+
+        // Once the book has been open, its tab widget has started and keeps the tab chosen while it is closed.
+        world.Finish(world.Book.Show());
+        world.Press(world.Book.closeButton);
+        world.Run(0.5f);
+        world.Book.SelectItemAndShow(world.Lamp);
+        world.Run(0.5f);
+        Assert.True(world.Book.Visible);
+        Assert.Same(world.Entries(items: true)[1], world.Book.SelectedItem);
+        Assert.Equal("lamp_description - NT -", world.ItemPage.Description.textMesh.Text);
+
+        world.Book.SelectPuzleAndShow(world.Door);
+        world.Run(0.5f);
+        Assert.Same(world.Entries(items: false)[0], world.Book.SelectedItem);
+        Assert.True(world.Book.puzleModule.Visible);
+    }
 }

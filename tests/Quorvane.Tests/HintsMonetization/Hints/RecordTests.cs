@@ -223,6 +223,45 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public void Lookups_share_the_first_entry_of_a_name_and_a_description_unlocked_outside_the_book_is_written_at_once()
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+        var record = world.SaveService;
+        var twin = new ItemDataAsset { itemName = "Key" };
+        var ladder = new ItemDataAsset { itemName = "Ladder" };
+        var well = new PuzleDataAsset { puzleName = "Well" };
+
+        Assert.Same(record.GetItem(world.Key), record.GetItem(twin));
+        Assert.Same(record.GetItem(ladder), record.GetItem(ladder));
+        Assert.Equal("Key, Lamp, Ladder, Door", Unlocked(record.CurrentData));
+        Assert.DoesNotContain("Ladder", world.Stored);
+
+        record.UnlockItemDescription(new ItemDataAsset { itemName = "Rope" });
+        record.UnlockPuzleDescription(well);
+        Assert.Contains("{\"itemName\":\"Rope\",\"info\":{\"dscUnlocked\":true,\"locUnlocked\":false,", world.Stored);
+        Assert.Contains("{\"puzleName\":\"Well\",\"info\":{\"dscUnlocked\":true,\"locUnlocked\":false,", world.Stored);
+        Assert.Contains("{\"itemName\":\"Ladder\"", world.Stored);
+        Assert.False(record.IsCompleted(null));
+    }
+
+    [Fact]
+    public void What_a_page_unlocks_while_the_book_is_closed_waits_for_the_next_save()
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+        world.OpenOn(items: true, entry: 0);
+        world.Press(world.Book.closeButton);
+        world.Run(0.5f);
+
+        world.ItemPage.Locations.OnClickUnlock();
+        Assert.Contains("{\"itemName\":\"Key\",\"info\":{\"dscUnlocked\":false,\"locUnlocked\":false,", world.Stored);
+
+        world.SaveService.UnlockPuzleDescription(world.Door);
+        Assert.Contains("{\"itemName\":\"Key\",\"info\":{\"dscUnlocked\":false,\"locUnlocked\":true,", world.Stored);
+    }
+
+    [Fact]
     public void Without_hints_data_the_book_is_empty_and_the_stored_record_is_left_alone()
     {
         using var world = new HintsWorld(withAsset: false);
