@@ -124,6 +124,10 @@ public sealed class InLevelHintTests
         Assert.False(hints.UpdateHint());
         Assert.Null(hints.LastHint);
 
+        // A report without a term is no hint.
+        manager.OnShowHint(null!, "Nothing");
+        Assert.Empty(manager.CurrentHints);
+
         hints.hints.Add(new() { hint = "", textSource = plain });
         Assert.True(hints.UpdateHint());
         hints.ShowHint(default);

@@ -1,8 +1,10 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
+using Quorvane.Data.Hints;
 using Quorvane.Game;
 using Quorvane.UI.Widgets;
 using Quorvane.Views;
+using Quorvane.Views.Hints;
 
 namespace Quorvane.Tests.HintsMonetization.Hints.Panels;
 
@@ -133,6 +135,34 @@ public sealed class PanelTests
         world.Press(((SelectOptionsButtonSource)world.Book.optionsWidget.options[0]).button);
         world.Press(world.Entries(items: false)[0].button!);
         Assert.Equal([true, false], world.PuzlePage.Locations.images.Select(slot => slot.content.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true, "dscUnlocked locUnlocked pzlsUnlocked cheaterUnlocked radar1Unlocked radar2Unlocked")]
+    [InlineData(false, "dscUnlocked locUnlocked itemsUnlocked cheaterUnlocked radar1Unlocked radar2Unlocked")]
+    public void Each_save_module_of_a_page_keeps_its_own_flag_of_the_entry_in_memory(bool items, string flags)
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+        var stored = world.Stored;
+        IHintData entry = items ? world.Asset.items[0] : world.Asset.puzles[0];
+        var names = flags.Split(' ');
+        for (var panel = 0; panel < names.Length; panel++)
+        {
+            var module = world.Spawn(SaveHintModules.Of(items, panel));
+            Assert.False(module.Unlocked(entry));
+            module.OnSave(entry);
+            Assert.True(module.Unlocked(entry));
+
+            HintSaveInfo info = items
+                ? ((HintSaveItemData)world.SaveService.GetItem(world.Key)).info
+                : ((HintSavePuzleData)world.SaveService.GetPuzle(world.Door)).info;
+            var set = info.GetType().GetFields().Where(field => (bool)field.GetValue(info)!).Select(field => field.Name);
+            Assert.Equal(names.Take(panel + 1), set);
+        }
+
+        Assert.Equal(stored, world.Stored);
+        Assert.False(world.Spawn(new SaveHintModuleBase()).Unlocked(entry));
     }
 
     private static void ShowKeyAgain(HintsWorld world)
