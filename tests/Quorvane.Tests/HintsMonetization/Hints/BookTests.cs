@@ -1,5 +1,6 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
+using Quorvane.Data.Hints;
 using Quorvane.Game;
 using Quorvane.Views.Hints;
 
@@ -140,5 +141,22 @@ public sealed class BookTests
         world.Run(0.5f);
         Assert.Same(world.Entries(items: false)[0], world.Book.SelectedItem);
         Assert.True(world.Book.puzleModule.Visible);
+    }
+
+    [Fact]
+    public void A_jump_scrolls_the_list_until_the_entry_is_in_view()
+    {
+        using var world = new HintsWorld();
+        var shelf = Enumerable.Range(0, 8).Select(i => new ItemDataAsset { itemName = $"Book {i}" }).ToList();
+        world.Asset.items.AddRange(shelf.Select(book => new HintItemData { itemData = book }));
+        world.Begin();
+        world.Finish(world.Book.Show());
+        var scroll = world.Book.hintsLoader.itemsConfig.scroll;
+
+        world.Book.SelectItem(shelf[^1]);
+        world.Run(0.2f);
+
+        Assert.Same(world.Entries(items: true)[^1], world.Book.SelectedItem);
+        Assert.True(scroll.NormalizedPosition.Y < 0.05f, $"{scroll.NormalizedPosition}");
     }
 }
