@@ -2,6 +2,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Data.Hints;
 using Quorvane.Game;
+using Quorvane.UI.Widgets;
 using Quorvane.Views.Hints;
 
 namespace Quorvane.Tests.HintsMonetization.Hints;
@@ -158,5 +159,28 @@ public sealed class BookTests
 
         Assert.Same(world.Entries(items: true)[^1], world.Book.SelectedItem);
         Assert.True(scroll.NormalizedPosition.Y < 0.05f, $"{scroll.NormalizedPosition}");
+    }
+
+    [Fact]
+    public void Only_the_page_in_view_asks_for_a_radar_however_often_the_pages_have_taken_turns()
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+        world.Get<ICheckableEventsProvider>().Achieve(HintsWorld.KeyFound);
+        world.Get<ICheckableEventsProvider>().Achieve(HintsWorld.DoorSeen);
+        List<string> asked = [];
+        world.Book.OnRadar += (name, on) => asked.Add($"{name} {on}");
+        world.OpenOn(items: true, entry: 0);
+        foreach (var items in new[] { false, true, false })
+        {
+            world.Press(((SelectOptionsButtonSource)world.Book.optionsWidget.options[items ? 1 : 0]).button);
+            world.Press(world.Entries(items)[0].button!);
+        }
+
+        world.Press(world.PuzlePage.Unlocks[world.PuzlePage.Radar]);
+        world.Run(0.5f);
+        world.Press(world.PuzlePage.Radar.radarCheckbox.button);
+
+        Assert.Equal(["Door True", "Door False"], asked);
     }
 }
