@@ -40,6 +40,7 @@ public sealed class ProgressTests
         Assert.False(events.IsAchieved("CellarOpen"));
         world.Run(0.1f);
         Assert.True(events.IsAchieved("CellarOpen"));
+        Assert.False(events.IsAchieved(""));
 
         Assert.True(missions.OnStartLocation(Location.SilentLocation, default).IsCompleted);
 

@@ -91,6 +91,25 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_saved_radar_opens_only_while_the_radar_events_are_achieved_too()
+    {
+        using var world = new HintsWorld();
+        world.Asset.items[0].eventsToUnlockRadar = ["Near"];
+        world.Begin();
+        var events = world.Get<ICheckableEventsProvider>();
+        events.Achieve(HintsWorld.KeyFound);
+        ((HintSaveItemData)world.SaveService.GetItem(world.Key)).info.radar1Unlocked = true;
+        var radar = world.ItemPage.Radar;
+
+        world.OpenOn(items: true, entry: 0);
+        Assert.Equal((true, false), (world.ItemPage.Unlocks[radar].Owner.IsActiveInHierarchy, radar.radarCheckbox.Owner.IsActiveInHierarchy));
+
+        events.Achieve("Near");
+        ShowKeyAgain(world);
+        Assert.Equal((false, true), (world.ItemPage.Unlocks[radar].Owner.IsActiveInHierarchy, radar.radarCheckbox.Owner.IsActiveInHierarchy));
+    }
+
+    [Fact]
     public void An_unlocked_radar_panel_switches_its_radar_with_each_press_of_its_checkbox()
     {
         using var world = new HintsWorld();
