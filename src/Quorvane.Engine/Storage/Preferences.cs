@@ -57,6 +57,13 @@ public sealed class Preferences
 
     public void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>
+    /// Keeps beside the file a piece of a stored text that its reader could not make sense of, named by the key and
+    /// where in the text it was, with a line in the log. A store in memory only has nowhere to keep it.
+    /// </summary>
+    public void SetAside(string key, string where, string piece, string complaint) =>
+        file?.SetAsidePiece(where.Length == 0 ? key : $"{key} {where}", piece, complaint);
+
     public void Flush()
     {
         if (!changed)

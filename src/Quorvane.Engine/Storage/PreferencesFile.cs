@@ -123,6 +123,20 @@ internal sealed class PreferencesFile(string path, Log log)
             $"The preference \"{key}\" in {path} holds {kind}, {quoted}, where another type is wanted; {WhereAside()}");
     }
 
+    /// <summary>Sets aside a piece of a stored text, under a name of its own.</summary>
+    public void SetAsidePiece(string name, string piece, string complaint)
+    {
+        // A piece set aside again in the same run, from a text that was not yet written anew, keeps the first.
+        var taken = setAside.Select(entry => entry.Key).ToHashSet(StringComparer.Ordinal);
+        var key = name;
+        for (var n = 2; taken.Contains(key); n++)
+            key = $"{name} ({n})";
+
+        setAside.Add(new(Strings, key, JsonSerializer.SerializeToElement(piece)));
+        WriteAside();
+        log.Warning($"The preference \"{name}\" in {path} {complaint}; {WhereAside()}");
+    }
+
     private static bool IsFileTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private static void TryDelete(string file)

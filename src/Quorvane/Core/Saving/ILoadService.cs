@@ -15,4 +15,11 @@ public interface ILoadService
     float LoadFloatProperty(string propertyName);
 
     void DeleteKey(string key);
+
+    /// <summary>
+    /// Keeps aside, beside the stored preferences, a piece of the text under <paramref name="key"/> that could not be
+    /// read, so that a reader that goes on without it loses nothing; <paramref name="where"/> says where in the text
+    /// it was.
+    /// </summary>
+    void SetAside(string key, string where, string piece, string complaint);
 }

@@ -13,4 +13,7 @@ public sealed class LoadService(Preferences store) : ILoadService
     public float LoadFloatProperty(string propertyName) => store.GetFloat(propertyName);
 
     public void DeleteKey(string key) => store.Delete(key);
+
+    public void SetAside(string key, string where, string piece, string complaint) =>
+        store.SetAside(key, where, piece, complaint);
 }

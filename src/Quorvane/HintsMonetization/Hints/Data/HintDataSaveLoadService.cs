@@ -20,35 +20,59 @@ public class HintDataSaveLoadService : Component, IHintDataSaveLoad
 
     private IHintsData? source;
 
+    /// <summary>Whether <see cref="CurrentData"/> is the stored record, or stands for one that is not there.</summary>
+    private bool recordRead;
+
     public HintSaveData CurrentData { get; private set; } = HintSaveData.Empty();
 
     private List<HintSaveItemData> Items => CurrentData.Items ??= [];
 
     private List<HintSavePuzleData> Puzles => CurrentData.Puzles ??= [];
 
-    public virtual void Save() =>
-        saveLoadService.SaveService.SaveStringProperty(hintDataSaveKey, JsonSerializer.Serialize(CurrentData, Json));
+    /// <summary>Writes nothing until the stored record has been read or made, since it would write over it.</summary>
+    public virtual void Save()
+    {
+        if (recordRead)
+            saveLoadService.SaveService.SaveStringProperty(hintDataSaveKey, JsonSerializer.Serialize(CurrentData, Json));
+    }
 
     /// <summary>
-    /// Unreadable text, or a record without one of its lists, is replaced by a fresh record; without hints data there
-    /// is nothing to rebuild it from, so the stored text is left as it is.
+    /// Keeps every entry and flag that reads and sets the others aside. Text that is no record, or one without either
+    /// of its lists, is set aside whole and replaced by a fresh record; without hints data there is nothing to rebuild
+    /// it from, so the stored text is left as it is.
     /// </summary>
     public virtual void Load()
     {
-        var read = Parse(saveLoadService.LoadService.LoadStringProperty(hintDataSaveKey));
-        if (read is { Items: not null, Puzles: not null })
+        var load = saveLoadService.LoadService;
+        var text = load.LoadStringProperty(hintDataSaveKey);
+        var damaged = false;
+        var read = HintRecordReader.Read(text, (where, piece, complaint) =>
         {
-            CurrentData = Repaired(read);
+            damaged = true;
+            load.SetAside(hintDataSaveKey, where, piece, complaint);
+        });
+        if (read is not null)
+        {
+            (CurrentData, recordRead) = (read, true);
+
+            // The stored text then holds no more than what was read from it.
+            if (damaged)
+                Save();
+
             return;
         }
 
         if (source is null)
         {
-            CurrentData = HintSaveData.Empty();
+            // Nothing stored is nothing to lose.
+            (CurrentData, recordRead) = (HintSaveData.Empty(), !load.HasKey(hintDataSaveKey));
             return;
         }
 
-        saveLoadService.LoadService.DeleteKey(hintDataSaveKey);
+        if (text.Length > 0)
+            load.SetAside(hintDataSaveKey, "", text, "is no record of hints; a fresh one is written");
+
+        load.DeleteKey(hintDataSaveKey);
         Init(source);
     }
 
@@ -63,6 +87,7 @@ public class HintDataSaveLoadService : Component, IHintDataSaveLoad
             Items = [.. asset.Items.OfType<IHintItemData>().Select(item => NewItem(item.ItemData))],
             Puzles = [.. asset.Puzles.OfType<IHintPuzleData>().Select(puzle => NewPuzle(puzle.PuzleData))],
         };
+        recordRead = true;
         Save();
     }
 
@@ -109,32 +134,6 @@ public class HintDataSaveLoadService : Component, IHintDataSaveLoad
     private static HintSaveItemData NewItem(IItemData item) => new() { itemName = item.Name };
 
     private static HintSavePuzleData NewPuzle(IPuzleData puzle) => new() { puzleName = puzle.Name };
-
-    private static HintSaveData? Parse(string text)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<HintSaveData>(text, Json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Keeps every readable entry, with all flags false where its flags were missing.</summary>
-    private static HintSaveData Repaired(HintSaveData read)
-    {
-        read.Items!.RemoveAll(entry => entry is null);
-        read.Puzles!.RemoveAll(entry => entry is null);
-        foreach (var entry in read.Items)
-            (entry.itemName, entry.info) = (entry.itemName ?? "", entry.info ?? new());
-
-        foreach (var entry in read.Puzles)
-            (entry.puzleName, entry.info) = (entry.puzleName ?? "", entry.info ?? new());
-
-        return read;
-    }
 
     private HintSaveItemData? FindItem(IItemData item) => Items.Find(entry => entry.itemName == item.Name);
 

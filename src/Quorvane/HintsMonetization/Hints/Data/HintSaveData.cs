@@ -1,9 +1,6 @@
 namespace Quorvane.Data;
 
-/// <summary>
-/// The stored record of what the player has unlocked in the hints book. A list missing from what was read stays null,
-/// which is how a record of another layout is told apart.
-/// </summary>
+/// <summary>The stored record of what the player has unlocked in the hints book.</summary>
 public sealed class HintSaveData
 {
     public List<HintSaveItemData>? Items;
