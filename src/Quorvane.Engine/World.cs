@@ -119,8 +119,19 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         using var scope = Enter();
-        Scene.DestroyAll();
-        Physics.Dispose();
+
+        // Saved before the teardown, whose destroyed tweens release the game's waits, which may then go on as if the
+        // screens had finished: a level that was won would count as completed.
         Preferences.Close();
+        Preferences.IsHeld = true;
+        try
+        {
+            Scene.DestroyAll();
+            Physics.Dispose();
+        }
+        finally
+        {
+            Preferences.IsHeld = false;
+        }
     }
 }

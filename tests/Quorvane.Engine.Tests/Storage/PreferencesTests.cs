@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -40,6 +42,20 @@ public sealed class PreferencesTests : IDisposable
         { "", "", "" },
         { "\0\0\0\0\0\0", "", "\0\0\0" },
         { "[1]", "", "[1]" },
+
+        // A value or a name that is not JSON costs its own entry alone, and the file is copied aside whole.
+        { """{"ints": {"Coins": 1234, "Lives": yes, "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
+            "Coins NormalHighscore Music", "\"Lives\": yes" },
+        { """{"floats": {"Loud": NaN, "Music": 0.25}, "ints": {"Coins": 1234, "NormalHighscore": 17}}""",
+            "Coins NormalHighscore Music", "NaN" },
+        { """{"floats": {"Music": 0.25, "Loud": -Infinity}, "ints": {"Coins": 1234, "NormalHighscore": 17}}""",
+            "Coins NormalHighscore Music", "-Infinity" },
+        { """{"ints": {Lives: 3, "Coins": 1234, "NormalHighscore": 17 "Extra": 1}, "floats": {"Music": 0.25}}""",
+            "Coins Music", "Lives: 3" },
+        { "{\"ints\": {\"Coins\": 1234, \"Name\": \"Ñu,\n \"NormalHighscore\": 17}, \"floats\": {\"Music\": .5}}",
+            "Coins NormalHighscore", "\"Ñu," },
+        { """{"ints": {"Coins": 1234, "NormalHighscore": 17}, "floats" 7, "strings": {}}""",
+            "Coins NormalHighscore", "\"floats\" 7" },
     };
 
     private string FilePath => Path.Combine(folder.FullName, "preferences.json");
@@ -122,6 +138,97 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Text_in_UTF_16_or_with_a_broken_UTF_8_string_costs_nothing_else()
+    {
+        foreach (var encoding in (Encoding[])[new UnicodeEncoding(false, true), new UnicodeEncoding(true, true)])
+        {
+            File.WriteAllText(FilePath, Whole, encoding);
+            var preferences = new Preferences(FilePath, log);
+            Assert.Equal((1234, "Ñu"), (preferences.GetInt("Coins"), preferences.GetString("Name")));
+        }
+
+        Assert.Empty(logged);
+        byte[] broken =
+        [
+            .. """{"strings": {"Bad": """u8, (byte)'"', 0xFF, 0xC0, (byte)'"',
+            .. """, "Name": "Ñu"}, "ints": {"Coins": 1234}}"""u8,
+        ];
+        File.WriteAllBytes(FilePath, broken);
+
+        var damaged = new Preferences(FilePath, log);
+
+        Assert.Equal((1234, "Ñu", false), (damaged.GetInt("Coins"), damaged.GetString("Name"), damaged.Has("Bad")));
+        Assert.Equal(broken, File.ReadAllBytes(AsidePath));
+        Assert.Contains("\"Bad\"", Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void A_file_far_too_large_to_be_a_save_or_a_link_to_an_endless_device_is_moved_aside_and_play_starts_fresh()
+    {
+        var large = $$$"""{"strings": {"Big": "{{{new string('x', (1 << 20))}}}"}}""";
+        File.WriteAllText(FilePath, large);
+        Assert.Empty(new Preferences(FilePath, log).Keys);
+        Assert.Equal(large, File.ReadAllText(AsidePath));
+        Assert.False(File.Exists(FilePath));
+
+        File.CreateSymbolicLink(FilePath, "/dev/zero");
+        var preferences = new Preferences(FilePath, log);
+        preferences.SetInt("Coins", 5);
+        preferences.Flush();
+
+        Assert.Equal("/dev/zero", new FileInfo(AsidePath + "2").LinkTarget);
+        Assert.Equal(5, new Preferences(FilePath, log).GetInt("Coins"));
+        Assert.Equal(2, logged.Count);
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_fails_the_save_without_throwing()
+    {
+        var preferences = new Preferences(FilePath, log);
+        preferences.SetInt("Coins", 5);
+        // Beyond what the JSON writer takes in one value.
+        preferences.SetString("Name", new string('x', 170_000_000));
+
+        preferences.Flush();
+
+        Assert.True(preferences.LastWriteFailed);
+        Assert.Empty(Directory.GetFiles(folder.FullName));
+        preferences.SetString("Name", "Ñu");
+        preferences.Flush();
+        Assert.Equal(5, new Preferences(FilePath, log).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void What_its_owner_cannot_use_is_kept_aside_and_an_unusable_key_is_known_to_have_been_there()
+    {
+        File.WriteAllText(FilePath, """{"ints": {"Initialized": "yes", "Lives": 3}, "strings": {"Record": "{x"}}""");
+        var preferences = new Preferences(FilePath, log);
+
+        Assert.Equal(
+            (false, true, false),
+            (preferences.Has("Initialized"), preferences.WasSetAside("Initialized"), preferences.WasSetAside("Lives")));
+        Assert.Equal(AsidePath, preferences.KeepAside("Record"));
+        Assert.Null(preferences.KeepAside("Missing"));
+        Assert.Equal("{x", preferences.GetString("Record"));
+        Assert.Equal("{x", new Preferences(AsidePath, log).GetString("Record"));
+    }
+
+    [Fact]
+    public void Nothing_changed_while_a_world_is_torn_down_is_saved_or_kept()
+    {
+        var preferences = new Preferences(FilePath, log);
+        var world = new TestWorld(new() { Preferences = preferences });
+        world.Spawn(new SavesWhenDestroyed());
+        preferences.SetInt("Coins", 5);
+
+        world.Dispose();
+
+        Assert.Equal((5, false), (new Preferences(FilePath, log).GetInt("Coins"), preferences.Has("Late")));
+        preferences.SetInt("Late", 1);
+        Assert.True(preferences.Has("Late"));
+    }
+
+    [Fact]
     public void A_second_damaged_start_keeps_the_first_copy_aside()
     {
         File.WriteAllText(FilePath, "junk");
@@ -172,5 +279,10 @@ public sealed class PreferencesTests : IDisposable
         using var again = PreferencesLock.TryTake(FilePath);
         Assert.True(again?.IsHeld);
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.tmp"));
+    }
+
+    private sealed class SavesWhenDestroyed : Component
+    {
+        protected override void OnDestroy() => World.Preferences.SetInt("Late", 1);
     }
 }
