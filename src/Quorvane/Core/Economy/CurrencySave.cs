@@ -25,7 +25,8 @@ public sealed class CurrencySave : Component
         loaded = true;
         if (saveLoadService.LoadService.HasKey(currency.SaveName))
         {
-            currency.LoadFromDisk(saveLoadService.LoadService.LoadIntProperty(currency.SaveName));
+            // A debt is nothing any purchase leaves, only a hand edit.
+            currency.LoadFromDisk(Math.Max(saveLoadService.LoadService.LoadIntProperty(currency.SaveName), 0));
         }
         else
         {
