@@ -281,6 +281,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.tmp"));
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_to_is_still_locked_against_a_second_process()
+    {
+        var blocked = Path.Combine(folder.FullName, "blocked");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        var path = Path.Combine(blocked, "preferences.json");
+
+        try
+        {
+            using (var first = PreferencesLock.TryTake(path))
+            {
+                Assert.True(first?.IsHeld);
+                Assert.Null(PreferencesLock.TryTake(path));
+            }
+
+            using var again = PreferencesLock.TryTake(path);
+            Assert.True(again?.IsHeld);
+        }
+        finally
+        {
+            File.Delete(PreferencesLock.RuntimeLockPath(path));
+        }
+
+        Assert.NotEqual(
+            PreferencesLock.RuntimeLockPath(path), PreferencesLock.RuntimeLockPath(Path.Combine(blocked, "other.json")));
+    }
+
     private sealed class SavesWhenDestroyed : Component
     {
         protected override void OnDestroy() => World.Preferences.SetInt("Late", 1);
