@@ -4,8 +4,8 @@ namespace Quorvane.Desktop.Devices;
 
 /// <summary>
 /// Turns a request to stop from outside (SIGTERM from a shutdown, a logout or kill; SIGINT from a terminal) into the
-/// same end as closing the window, so that the game saves and closes in order. A second request is let through, for a
-/// game that does not stop.
+/// same end as closing the window, so that the game saves and closes in order. A request may come more than once, as
+/// to a whole process group; each is taken the same way, and a game that does not stop is left to a kill.
 /// </summary>
 internal sealed class StopSignals : IDisposable
 {
@@ -27,7 +27,7 @@ internal sealed class StopSignals : IDisposable
         signal,
         context =>
         {
-            context.Cancel = !requested;
+            context.Cancel = true;
             requested = true;
         });
 }

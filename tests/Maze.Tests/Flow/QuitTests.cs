@@ -31,4 +31,13 @@ public sealed class QuitTests : IDisposable
 
         Assert.Equal(known, new Preferences(FilePath, new Log()).GetInt(MazeSettings.TrainingHighscoreKey));
     }
+
+    /// <summary>The menu's curtain, cut short by the teardown, must not let the menu go on in a scene half gone.</summary>
+    [Fact]
+    public void Quitting_as_the_menu_opens_goes_no_further()
+    {
+        using var run = new PlayedGame();
+        run.Game.RunUntil(() => run.Events("Session_Start").Count > 0);
+        run.Player.Wait(0.5f);
+    }
 }
