@@ -41,6 +41,7 @@ public class EconomyTests
         store.SetInt(Currency.Coins, stored);
 
         WithCoins(store, coins => Assert.Equal(read, coins.CurrencyAmount));
+        Assert.Equal(read, store.GetInt(Currency.Coins));
     }
 
     private static void WithCoins(Preferences store, Action<ICurrency> play)

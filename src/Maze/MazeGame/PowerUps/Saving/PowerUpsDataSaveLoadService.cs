@@ -23,13 +23,17 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
         if (currentData is not null && unreadable.Count == 0)
             return;
 
+        if (json == "")
+        {
+            StartFresh();
+            return;
+        }
+
         // Kept beside the file as it was, before the next save writes over what could not be read.
         var aside = World.Preferences.KeepAside(powerupsDataKey) is { } path ? $"kept aside in {path}" : "left out";
         if (currentData is null)
         {
-            if (json != "")
-                Log.Warning($"The stored power-ups are unreadable, and start afresh; they are {aside}. They were: {json}");
-
+            Log.Warning($"The stored power-ups are unreadable, and start afresh; they are {aside}. They were: {json}");
             StartFresh();
             return;
         }
