@@ -56,6 +56,12 @@ public sealed class PreferencesTests : IDisposable
             "Coins NormalHighscore", "\"Ñu," },
         { """{"ints": {"Coins": 1234, "NormalHighscore": 17}, "floats" 7, "strings": {}}""",
             "Coins NormalHighscore", "\"floats\" 7" },
+
+        // A section set aside whole, commas and braces within it and all.
+        { """{"hats": {"Top": [1, 2], "Brim": {"Wide": 3}}, "ints": {"Coins": 1234, "NormalHighscore": 17}}""",
+            "Coins NormalHighscore", "\"Brim\"" },
+        { """{"ints": {"Coins": 1234, "Lots": 3e9, "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
+            "Coins NormalHighscore Music", "3e9" },
     };
 
     private string FilePath => Path.Combine(folder.FullName, "preferences.json");
@@ -79,6 +85,8 @@ public sealed class PreferencesTests : IDisposable
             (7, 20f, "Ñu \"1\""), (again.GetInt("Coins"), again.GetFloat("Sensitivity"), again.GetString("Name")));
         Assert.Equal(1, world.World.Preferences.WriteCount);
         Assert.Equal([FilePath], Directory.GetFiles(folder.FullName));
+        world.World.Preferences.Close();
+        Assert.Equal(1, world.World.Preferences.WriteCount);
     }
 
     [Theory]
@@ -118,10 +126,12 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""
         // Edited by hand.
         {
-            "ints": { "Coins": 1234, "NormalHighscore": 17.0, },
-            /* Louder. */ "floats": { "Music": 0.25 },
+            "ints": { "Coins": 1234 /* was 99, once } */, "NormalHighscore": 17.0, },
+            /* Louder. */ "floats": { "Music": 0.25 // not too loud, } or ]
+            },
             "strings": { "Name": "Ñu" },
         }
+        /* unfinished
         """)]
     public void What_an_editor_leaves_in_the_file_is_no_damage(string content)
     {
@@ -171,14 +181,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(large, File.ReadAllText(AsidePath));
         Assert.False(File.Exists(FilePath));
 
+        // The largest file that is read, and one byte more.
+        var document = Whole.PadRight(Preferences.MaxFileBytes - (Encoding.UTF8.GetByteCount(Whole) - Whole.Length));
+        File.WriteAllText(FilePath, document);
+        Assert.Equal(1234, new Preferences(FilePath, log).GetInt("Coins"));
+        File.WriteAllText(FilePath, document + " ");
+        Assert.Empty(new Preferences(FilePath, log).Keys);
+        Assert.Equal(document + " ", File.ReadAllText(AsidePath + "2"));
+
         File.CreateSymbolicLink(FilePath, "/dev/zero");
         var preferences = new Preferences(FilePath, log);
         preferences.SetInt("Coins", 5);
         preferences.Flush();
 
-        Assert.Equal("/dev/zero", new FileInfo(AsidePath + "2").LinkTarget);
+        Assert.Equal("/dev/zero", new FileInfo(AsidePath + "3").LinkTarget);
         Assert.Equal(5, new Preferences(FilePath, log).GetInt("Coins"));
-        Assert.Equal(2, logged.Count);
+        Assert.Equal(3, logged.Count);
     }
 
     [Fact]
@@ -201,16 +219,23 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void What_its_owner_cannot_use_is_kept_aside_and_an_unusable_key_is_known_to_have_been_there()
     {
-        File.WriteAllText(FilePath, """{"ints": {"Initialized": "yes", "Lives": 3}, "strings": {"Record": "{x"}}""");
+        const string Content = """
+            {"ints": {"Initialized": "yes", "Marker": yes, "Lives": 3}, "strings": {"Record": "{x"}, "floats": {"Coins": 5}}
+            """;
+        File.WriteAllText(FilePath, Content);
         var preferences = new Preferences(FilePath, log);
 
         Assert.Equal(
-            (false, true, false),
-            (preferences.Has("Initialized"), preferences.WasSetAside("Initialized"), preferences.WasSetAside("Lives")));
+            (false, true, true, false),
+            (preferences.Has("Initialized"), preferences.WasSetAside("Initialized"), preferences.WasSetAside("Marker"),
+                preferences.WasSetAside("Lives")));
+        Assert.Equal((0, false), (preferences.GetInt("Coins"), preferences.Has("Coins")));
         Assert.Equal(AsidePath, preferences.KeepAside("Record"));
         Assert.Null(preferences.KeepAside("Missing"));
         Assert.Equal("{x", preferences.GetString("Record"));
-        Assert.Equal("{x", new Preferences(AsidePath, log).GetString("Record"));
+
+        // The whole file was copied aside for the bare word, and holds everything else already.
+        Assert.Equal(Content, File.ReadAllText(AsidePath));
     }
 
     [Fact]
@@ -236,8 +261,12 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(FilePath, "more junk");
 
         _ = new Preferences(FilePath, log);
+        File.WriteAllText(FilePath, "still junk");
+        _ = new Preferences(FilePath, log);
 
-        Assert.Equal(("junk", "more junk"), (File.ReadAllText(AsidePath), File.ReadAllText(AsidePath + "2")));
+        Assert.Equal(
+            ("junk", "more junk", "still junk"),
+            (File.ReadAllText(AsidePath), File.ReadAllText(AsidePath + "2"), File.ReadAllText(AsidePath + "3")));
     }
 
     [Fact]
@@ -270,10 +299,14 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(FilePath + ".tmp", "");
         File.WriteAllText($"{FilePath}.4242.tmp", "");
 
+        File.WriteAllText(FilePath, Whole);
         using (var first = PreferencesLock.TryTake(FilePath))
         {
             Assert.True(first?.IsHeld);
             Assert.Null(PreferencesLock.TryTake(FilePath));
+
+            // The lock is a file of its own: the game still reads its preferences.
+            Assert.Equal(1234, new Preferences(FilePath, log).GetInt("Coins"));
         }
 
         using var again = PreferencesLock.TryTake(FilePath);
