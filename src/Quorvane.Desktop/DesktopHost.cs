@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     public const string FirstFrameNotice = "The first frame is on screen.";
 
     private readonly BackgroundWork background = new();
+    private readonly StopSignals stopSignals = new();
     private readonly Log log;
     private readonly GameWindow window;
     private readonly Renderer renderer;
@@ -33,7 +34,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the scene with all the rows of its preset, however slow that is.</summary>
     public bool KeepsResolution { get; set; }
 
-    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    /// <summary>Plays until the window is closed, the game asks to quit, or the system asks the process to stop.</summary>
     public void Run(World world) => Run(world, world.Step);
 
     /// <summary>The same, for a tool that steps the world its own way, given each frame's seconds and input.</summary>
@@ -42,7 +43,7 @@ public sealed class DesktopHost : IDisposable
         using var sound = OpenSound(world.Mixer);
         var (input, pacer) = (new InputReader(window), new FramePacer());
         var soundsAwaited = sound is not null;
-        while (!window.CloseRequested && !world.Display.QuitRequested)
+        while (!window.CloseRequested && !world.Display.QuitRequested && !stopSignals.Requested)
         {
             var deltaTime = pacer.NextFrame(world.Display.TargetFrameRate);
             var keys = input.Read();
@@ -101,6 +102,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        stopSignals.Dispose();
         background.Dispose();
         renderer.Dispose();
         window.Dispose();

@@ -118,9 +118,24 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
-        using var scope = Enter();
-        Scene.DestroyAll();
-        Physics.Dispose();
+        // Saved first: the file holds what the game knew when it closed, and the store then takes no more changes.
         Preferences.Close();
+        Preferences.IsHeld = true;
+
+        // The teardown kills tweens and cancels waits, which releases the game's awaits as if its screens had finished:
+        // a won level would be counted, a menu would go on to its next step in a scene half gone. Off this world's
+        // context, what they would resume is posted to it, and never runs.
+        var outside = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            Scene.DestroyAll();
+            Physics.Dispose();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outside);
+            Preferences.IsHeld = false;
+        }
     }
 }

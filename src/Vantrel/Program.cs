@@ -15,7 +15,9 @@ var preferencesPath = Preferences.PathInUserData(Name);
 using var sole = PreferencesLock.TryTake(preferencesPath);
 if (sole is null)
 {
-    Console.Error.WriteLine($"{Name} is already running, and keeps its progress in {preferencesPath}; close it first.");
+    var notice = $"{Name} is already running, and keeps its progress in {preferencesPath}. Close it first.";
+    Console.Error.WriteLine(notice);
+    NoticeWindow.Show(Name, notice);
     return 1;
 }
 

@@ -24,11 +24,12 @@ internal sealed class StoredSettings
     private bool? isFirstRun;
 
     /// <summary>
-    /// Settled once, since a damaged marker is set aside when read. It still shows that there is progress, which a
-    /// first run would overwrite.
+    /// Settled once, since a damaged marker is set aside when read. A marker that was there, whatever it held, shows
+    /// that there is progress, which a first run would overwrite.
     /// </summary>
-    private bool IsFirstRun => isFirstRun ??=
-        !world.Preferences.Has(SettingKeys.Initialized) || world.Preferences.GetInt(SettingKeys.Initialized, 1) == 0;
+    private bool IsFirstRun => isFirstRun ??= world.Preferences.Has(SettingKeys.Initialized)
+        ? world.Preferences.GetInt(SettingKeys.Initialized, 1) == 0
+        : !world.Preferences.WasSetAside(SettingKeys.Initialized);
 
     /// <summary>The splash plays before the settings are loaded, and must not blare at someone who muted it.</summary>
     public void ApplySoundVolume() => audioProvider.SetSoundVolume(IsFirstRun
@@ -41,13 +42,15 @@ internal sealed class StoredSettings
         var (store, isNew) = (world.Preferences, IsFirstRun);
         analyticsService.CustomEvent("Session_Start", new() { ["IsNew"] = isNew, ["Version"] = world.Options.Version });
         if (isNew)
+            WriteDefaults();
+
+        BringWithinRange(store);
+        if (isNew && !store.Has(SettingKeys.Language))
         {
-            WriteDefaults(saveLoadService.SaveService);
             TakeLanguage(cancellationToken).Forget();
         }
         else
         {
-            BringWithinRange(store);
             settings.Language = saveLoadService.LoadService.LoadIntProperty(SettingKeys.Language);
             localizationService.SetLanguage(settings.Language);
         }
@@ -57,8 +60,9 @@ internal sealed class StoredSettings
     }
 
     /// <summary>
-    /// Keeps each stored setting to what its control can set. A slider's value that is missing or of the wrong type
-    /// would read as 0, a silent game whose view cannot be turned, and takes the default instead.
+    /// Keeps each stored setting to what its control can set, and the highscores from below 0. A slider's value that
+    /// is missing or of the wrong type would read as 0, a silent game whose view cannot be turned, and takes the
+    /// default instead.
     /// </summary>
     private void BringWithinRange(Preferences store)
     {
@@ -70,26 +74,51 @@ internal sealed class StoredSettings
             Keep(SettingKeys.Joystick, settings.JoystickSize, SettingRanges.StickSize);
 
         store.SetInt(SettingKeys.Quality, SettingRanges.Quality(store.GetInt(SettingKeys.Quality)));
+        foreach (var highscore in (string[])[MazeSettings.NormalHighscoreKey, MazeSettings.TrainingHighscoreKey])
+        {
+            if (store.Has(highscore))
+                store.SetInt(highscore, Math.Max(store.GetInt(highscore), 0));
+        }
 
         void Keep(string key, float standard, SettingRange range) =>
             store.SetFloat(key, range.Clamp(store.GetFloat(key, standard)));
     }
 
-    private void WriteDefaults(ISaveService store)
+    /// <summary>Only where nothing is stored: a file without its marker may still hold what a player set.</summary>
+    private void WriteDefaults()
     {
-        store.SaveBoolProperty(SettingKeys.Tutorial, settings.Tutorial);
-        store.SaveBoolProperty(SettingKeys.InteractionPreview, settings.InteractionPreview);
-        store.SaveFloatProperty(SettingKeys.Music, settings.Music);
-        store.SaveFloatProperty(SettingKeys.Sound, settings.Sound);
-        store.SaveBoolProperty(SettingKeys.Darker, settings.Darker);
-        store.SaveIntProperty(SettingKeys.Quality, settings.GraphicsQuality);
-        store.SaveFloatProperty(SettingKeys.Sensitivity, settings.SensivityValue);
-        store.SaveFloatProperty(SettingKeys.Transparency, settings.Transparency);
-        store.SaveBoolProperty(SettingKeys.SkipIntro, settings.SkipIntro);
-        store.SaveBoolProperty(SettingKeys.CameraControl, settings.CameraControl);
-        store.SaveBoolProperty(SettingKeys.Vibration, settings.Vibration);
-        store.SaveIntProperty(MazeSettings.NormalHighscoreKey, mazeSettings.NormalHighscore);
-        store.SaveIntProperty(MazeSettings.TrainingHighscoreKey, mazeSettings.TrainingHighscore);
+        var (stored, store) = (saveLoadService.LoadService, saveLoadService.SaveService);
+        Bool(SettingKeys.Tutorial, settings.Tutorial);
+        Bool(SettingKeys.InteractionPreview, settings.InteractionPreview);
+        Float(SettingKeys.Music, settings.Music);
+        Float(SettingKeys.Sound, settings.Sound);
+        Bool(SettingKeys.Darker, settings.Darker);
+        Int(SettingKeys.Quality, settings.GraphicsQuality);
+        Float(SettingKeys.Sensitivity, settings.SensivityValue);
+        Float(SettingKeys.Transparency, settings.Transparency);
+        Bool(SettingKeys.SkipIntro, settings.SkipIntro);
+        Bool(SettingKeys.CameraControl, settings.CameraControl);
+        Bool(SettingKeys.Vibration, settings.Vibration);
+        Int(MazeSettings.NormalHighscoreKey, mazeSettings.NormalHighscore);
+        Int(MazeSettings.TrainingHighscoreKey, mazeSettings.TrainingHighscore);
+
+        void Bool(string key, bool value)
+        {
+            if (!stored.HasKey(key))
+                store.SaveBoolProperty(key, value);
+        }
+
+        void Float(string key, float value)
+        {
+            if (!stored.HasKey(key))
+                store.SaveFloatProperty(key, value);
+        }
+
+        void Int(string key, int value)
+        {
+            if (!stored.HasKey(key))
+                store.SaveIntProperty(key, value);
+        }
     }
 
     private void Apply(ILoadService store)

@@ -4,9 +4,16 @@ namespace Quorvane.Engine.Storage;
 /// Typed values under string keys. A key holds one type at a time; read as another it counts as missing, and if it
 /// came from a file it is set aside, out of the store, with a line in the log. The world writes the values out after
 /// each frame that changed something; a write that fails is tried again after the next change, and on closing.
+/// While a world is torn down the store takes no changes, so that the file holds what the game knew when it closed.
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>
+    /// A save holds a few kilobytes. A file far larger is none, and reading it whole, or a link to an endless device,
+    /// could take all the memory there is; it is moved aside unread.
+    /// </summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly SortedDictionary<string, object> values;
     private readonly PreferencesFile? file;
     private bool changed;
@@ -41,6 +48,16 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the file held the key, but in a form that could not be used, and was set aside.</summary>
+    public bool WasSetAside(string key) => file?.WasSetAside(key) ?? false;
+
+    /// <summary>
+    /// Puts a copy of the key's value beside the file, as it stands, for a value that its owner cannot use; the store
+    /// keeps it until the owner writes another. Answers where it is kept, or nothing.
+    /// </summary>
+    public string? KeepAside(string key) =>
+        file is not null && values.TryGetValue(key, out var value) ? file.KeepAside(key, value) : null;
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -55,7 +72,11 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        if (!IsHeld)
+            changed |= values.Remove(key);
+    }
 
     /// <summary>
     /// Keeps beside the file a piece of a stored text that its reader could not make sense of, named by the key and
@@ -66,7 +87,7 @@ public sealed class Preferences
 
     public void Flush()
     {
-        if (!changed)
+        if (!changed || IsHeld)
             return;
 
         changed = false;
@@ -81,6 +102,9 @@ public sealed class Preferences
         Flush();
     }
 
+    /// <summary>Set while a world is torn down: what its ending waits then do is not what the player did.</summary>
+    internal bool IsHeld { get; set; }
+
     private T Get<T>(string key, T fallback)
     {
         if (!values.TryGetValue(key, out var stored))
@@ -89,7 +113,7 @@ public sealed class Preferences
         if (stored is T value)
             return value;
 
-        if (file is not null)
+        if (file is not null && !IsHeld)
         {
             file.SetAsideWrongType(key, stored);
             values.Remove(key);
@@ -101,6 +125,9 @@ public sealed class Preferences
 
     private void Set(string key, object value)
     {
+        if (IsHeld)
+            return;
+
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
     }

@@ -1,8 +1,12 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Quorvane.Engine.Storage;
 
 /// <summary>
 /// Keeps a second process off a preferences file while this one holds the lock. The system lets go of it when the
-/// process ends, however it ends, so a kill leaves no stale lock behind.
+/// process ends, however it ends, so a kill leaves no stale lock behind. The lock is a file beside the preferences, or,
+/// where that folder cannot be written to, one named after it in the user's runtime folder.
 /// </summary>
 public sealed class PreferencesLock : IDisposable
 {
@@ -10,7 +14,7 @@ public sealed class PreferencesLock : IDisposable
 
     private PreferencesLock(FileStream? stream) => this.stream = stream;
 
-    /// <summary>Whether the lock is really held; a folder that cannot be written to has none to give.</summary>
+    /// <summary>Whether the lock is really held; with no folder to be written to at all, there is none to give.</summary>
     public bool IsHeld => stream is not null;
 
     /// <summary>
@@ -20,11 +24,11 @@ public sealed class PreferencesLock : IDisposable
     public static PreferencesLock? TryTake(string preferencesPath)
     {
         var file = Path.GetFullPath(preferencesPath);
-        FileStream stream;
+        FileStream? stream;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            stream = new FileStream(file + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            stream = Open(file + ".lock");
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
@@ -32,12 +36,44 @@ public sealed class PreferencesLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Saving will fail as well, and say so; there is nothing to share.
-            return new PreferencesLock(null);
+            // Saving will fail as well, and say so, but two copies would still each think the other's progress lost.
+            stream = TryOpenElsewhere(file, out var heldElsewhere);
+            return heldElsewhere ? null : new PreferencesLock(stream);
         }
 
         ClearTemporaryFiles(file);
         return new PreferencesLock(stream);
+    }
+
+    /// <summary>Where the lock is taken for a folder that cannot be written to.</summary>
+    public static string RuntimeLockPath(string preferencesPath)
+    {
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
+            ? runtime
+            : Path.GetTempPath();
+        var name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(preferencesPath))));
+        return Path.Combine(folder, $"preferences-{name[..16].ToLowerInvariant()}.lock");
+    }
+
+    private static FileStream Open(string lockPath) =>
+        new(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    private static FileStream? TryOpenElsewhere(string file, out bool heldElsewhere)
+    {
+        heldElsewhere = false;
+        try
+        {
+            return Open(RuntimeLockPath(file));
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            heldElsewhere = true;
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     public void Dispose() => stream?.Dispose();

@@ -27,19 +27,31 @@ public sealed class BadDataTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<string> warnings = [];
 
-    /// <summary>A part of the whole file, what replaces it, what is lost from play, and the lines logged.</summary>
-    public static TheoryData<string, string, string, int> DamagedFiles => new()
+    /// <summary>
+    /// A part of the whole file, what replaces it, what is lost from play, the lines logged, and what the file beside
+    /// it then holds.
+    /// </summary>
+    public static TheoryData<string, string, string, int, string> DamagedFiles => new()
     {
-        { "\"Coins\": 1234}", "\"Coins\": 1234.5}", "Coins", 1 },
-        { "\"Sensitivity\": 30", "\"Sensitivity\": \"fast\"", "Sensitivity", 1 },
-        { "\"Sound\": 0.25", "\"Sound\": 1e39", "Sound", 1 },
-        { "\"Sound\": 0.25}", "\"Sound\": 0.25, // by hand\n  }", "", 0 },
-        { "{\n  \"ints\"", "\uFEFF{\n  \"ints\"", "", 0 },
-        { "\"strings\"", "\"hats\": {\"Top\": 1}, \"strings\"", "", 1 },
-        { ", \"Coins\": 1234},\n  \"floats\": {", "},\n  \"floats\": {\"Coins\": 1234, ", "Coins", 1 },
-        { "\\\"level\\\":2", "\\\"level\\\":\\\"high\\\"", "Magnet", 1 },
-        { "\"floats\"", "\"floats\" 7", "Sensitivity Sound Speed Magnet", 1 },
-        { Whole, "", "Coins NormalHighscore TrainingHighscore Sensitivity Sound Speed Magnet", 1 },
+        { "\"Coins\": 1234}", "\"Coins\": 1234.5}", "Coins", 1, "1234.5" },
+        { "\"Sensitivity\": 30", "\"Sensitivity\": \"fast\"", "Sensitivity", 1, "\"fast\"" },
+        { "\"Sound\": 0.25", "\"Sound\": 1e39", "Sound", 1, "1e39" },
+        { "\"Sound\": 0.25}", "\"Sound\": 0.25, // by hand\n  }", "", 0, "" },
+        { "{\n  \"ints\"", "\uFEFF{\n  \"ints\"", "", 0, "" },
+        { "\"strings\"", "\"hats\": {\"Top\": 1}, \"strings\"", "", 1, "\"Top\": 1" },
+        { ", \"Coins\": 1234},\n  \"floats\": {", "},\n  \"floats\": {\"Coins\": 1234, ", "Coins", 1, "1234" },
+        { "\\\"level\\\":2", "\\\"level\\\":\\\"high\\\"", "Magnet", 1, "\\\"level\\\":\\\"high\\\"" },
+        { "{\\\"PowerUps\\\"", "x{\\\"PowerUps\\\"", "Speed Magnet", 1, "x{\\\"PowerUps\\\"" },
+        { "\"floats\"", "\"floats\" 7", "Sensitivity Sound", 1, "\"floats\" 7" },
+        { Whole, "", "Coins NormalHighscore TrainingHighscore Sensitivity Sound Speed Magnet", 1, "" },
+
+        // A marker that cannot be used is set aside, and costs nothing else.
+        { "\"Initialized\": 1", "\"Initialized\": \"yes\"", "", 1, "\"yes\"" },
+        { "\"Initialized\": 1", "\"Initialized\": 1.5", "", 1, "1.5" },
+
+        // A slip of syntax costs its own entry alone.
+        { "\"TrainingHighscore\": 9", "\"TrainingHighscore\": nine", "TrainingHighscore", 1, "nine" },
+        { "\"Sensitivity\": 30", "\"Sensitivity\": NaN", "Sensitivity", 1, "NaN" },
     };
 
     public void Dispose()
@@ -53,7 +65,7 @@ public sealed class BadDataTests : IDisposable
     [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void A_damaged_file_loses_only_its_bad_entries_and_the_game_can_be_played(
-        string part, string damage, string lost, int warned)
+        string part, string damage, string lost, int warned, string keptAside)
     {
         using var run = Start(Whole.Replace(part, damage, StringComparison.Ordinal), new Plan());
 
@@ -73,6 +85,9 @@ public sealed class BadDataTests : IDisposable
         ];
         Assert.Equal(lost, string.Join(' ', entries.Where(entry => !entry.Survives).Select(entry => entry.Name)));
         Assert.Equal(warned, warnings.Count);
+        if (warned > 0)
+            Assert.Contains(keptAside, File.ReadAllText(Path.Combine(folder.FullName, "preferences.json.unreadable")));
+
         run.Player.PlayUntil(Situation.Playing);
     }
 
@@ -90,7 +105,8 @@ public sealed class BadDataTests : IDisposable
         var (player, state, settings) = (run.Player, run.State, run.Game.Get<ISettings>());
 
         player.PlayUntil(Situation.MainMenu);
-        Assert.Equal((whole, whole), (state.Coins, run.Game.Get<IMazeSettings>().TrainingHighscore));
+        Assert.Equal(
+            (Math.Max(whole, 0), Math.Max(whole, 0)), (state.Coins, run.Game.Get<IMazeSettings>().TrainingHighscore));
         Assert.Equal(
             (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number)),
             (settings.SensivityValue, settings.Music));

@@ -25,7 +25,11 @@ public sealed class CurrencySave : Component
         loaded = true;
         if (saveLoadService.LoadService.HasKey(currency.SaveName))
         {
-            currency.LoadFromDisk(saveLoadService.LoadService.LoadIntProperty(currency.SaveName));
+            // A debt is nothing any purchase leaves, only a hand edit; the file is told at once.
+            var stored = saveLoadService.LoadService.LoadIntProperty(currency.SaveName);
+            currency.LoadFromDisk(Math.Max(stored, 0));
+            if (stored < 0)
+                Save(0);
         }
         else
         {

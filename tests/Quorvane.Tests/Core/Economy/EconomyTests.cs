@@ -30,6 +30,20 @@ public class EconomyTests
         Assert.Equal(int.MaxValue, store.GetInt(Currency.Coins));
     }
 
+    [Theory]
+    [InlineData(-50, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(0, 0)]
+    [InlineData(7, 7)]
+    public void A_debt_written_into_the_file_by_hand_is_read_as_no_coins(int stored, int read)
+    {
+        var store = new Preferences();
+        store.SetInt(Currency.Coins, stored);
+
+        WithCoins(store, coins => Assert.Equal(read, coins.CurrencyAmount));
+        Assert.Equal(read, store.GetInt(Currency.Coins));
+    }
+
     private static void WithCoins(Preferences store, Action<ICurrency> play)
     {
         using var world = new FrameworkWorld(new() { Preferences = store });

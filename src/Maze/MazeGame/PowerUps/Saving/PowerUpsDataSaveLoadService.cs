@@ -20,16 +20,28 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
     {
         var (json, unreadable) = (saveLoadService.LoadService.LoadStringProperty(powerupsDataKey), new List<string>());
         currentData = PowerUpsSaveData.FromJson(json, unreadable);
-        foreach (var entry in unreadable)
-            Log.Warning($"A stored power-up is unreadable, and starts afresh. It was: {entry}");
-
-        if (currentData is not null)
+        if (currentData is not null && unreadable.Count == 0)
             return;
 
-        if (json != "")
-            Log.Warning($"The stored power-ups are unreadable, and start afresh. They were: {json}");
+        if (json == "")
+        {
+            StartFresh();
+            return;
+        }
 
-        StartFresh();
+        // Kept beside the file as it was, before the next save writes over what could not be read.
+        var aside = World.Preferences.KeepAside(powerupsDataKey) is { } path ? $"kept aside in {path}" : "left out";
+        if (currentData is null)
+        {
+            Log.Warning($"The stored power-ups are unreadable, and start afresh; they are {aside}. They were: {json}");
+            StartFresh();
+            return;
+        }
+
+        foreach (var entry in unreadable)
+            Log.Warning($"A stored power-up is unreadable, and starts afresh; it is {aside}. It was: {entry}");
+
+        Save();
     }
 
     // A missing key reads as the empty text, which is no document either.

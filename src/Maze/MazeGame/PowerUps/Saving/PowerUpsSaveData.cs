@@ -27,6 +27,8 @@ public sealed class PowerUpsSaveData
                 {
                     if (element.Deserialize<PowerUpSaveData>() is { } entry)
                         entries.Add(entry);
+                    else
+                        unreadable?.Add(element.GetRawText());
                 }
                 catch (JsonException)
                 {
