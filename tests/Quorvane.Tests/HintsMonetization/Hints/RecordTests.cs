@@ -145,8 +145,18 @@ public sealed class RecordTests : IDisposable
             world.Begin();
 
             Assert.Equal(kept, Unlocked(world.SaveService.CurrentData));
-            var aside = File.ReadAllText(AsidePath);
-            Assert.All(keptAside, piece => Assert.Contains(piece, aside, StringComparison.Ordinal));
+            var aside = AsideStrings();
+            Assert.All(keptAside, piece =>
+            {
+                // Each piece is written as the file's own "name": "text" pair, or the start of one.
+                var whole = piece.EndsWith('"') && !piece.EndsWith("\\\"", StringComparison.Ordinal);
+                var pair = JsonDocument.Parse("{" + piece + (whole ? "}" : "\"}")).RootElement.EnumerateObject().Single();
+                var keptText = aside.GetValueOrDefault(pair.Name) ?? "";
+                if (whole)
+                    Assert.Equal(pair.Value.GetString(), keptText);
+                else
+                    Assert.StartsWith(pair.Value.GetString()!, keptText, StringComparison.Ordinal);
+            });
             Assert.Contains(logged, line => line.Contains("\"HintsData ", StringComparison.Ordinal));
         }
 
@@ -177,7 +187,7 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(FirstRecord, world.Stored);
         Assert.Equal(7, world.Store.LoadService.LoadIntProperty("Coins"));
         if (stored.Length > 0)
-            Assert.Contains(JsonSerializer.Serialize(stored), File.ReadAllText(AsidePath), StringComparison.Ordinal);
+            Assert.Contains(stored, AsideStrings().Values);
 
         Assert.True(world.Entries(items: false)[0].selectedGraphics.IsActive);
         world.OpenOn(items: true, entry: 0);
@@ -294,4 +304,9 @@ public sealed class RecordTests : IDisposable
         log.Written += entry => logged.Add(entry.Message);
         return new Preferences(FilePath, log);
     }
+
+    /// <summary>The texts kept in the file beside the preferences, by name.</summary>
+    private Dictionary<string, string> AsideStrings() =>
+        JsonDocument.Parse(File.ReadAllText(AsidePath)).RootElement.GetProperty("strings").EnumerateObject()
+            .ToDictionary(static entry => entry.Name, static entry => entry.Value.GetString() ?? "");
 }
