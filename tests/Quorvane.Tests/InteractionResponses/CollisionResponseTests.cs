@@ -30,7 +30,8 @@ public class CollisionResponseTests : InteractionTest
             new PlaySoundOnCollision { audioName = "Crack", noiseIntensity = NoiseIntensity.Strong });
 
         Hit(jar, Wall(Tags.TileSurface), Below);
-        var broken = (shard.IsActive, shard.Require<RigidBody>().IsKinematic, shard.Require<RigidBody>().Velocity.X > 0);
+        var body = shard.Require<RigidBody>();
+        var broken = (shard.IsActive, body.IsKinematic, body.Velocity.X > 0);
         shard.SetActive(false);
         label.Layer = Layers.Default;
         Hit(jar, Wall(Tags.TileSurface), Below);
@@ -47,13 +48,15 @@ public class CollisionResponseTests : InteractionTest
     [InlineData(Tags.CarpetSurface, false, "Puff Puff")]
     [InlineData(Tags.MetallicSurface, false, "Thud Thud")]
     [InlineData(Tags.TileSurface, true, "Clink")]
-    public void An_impact_sounds_like_the_first_entry_for_what_it_hit_or_the_default(string tag, bool once, string heard)
+    public void An_impact_sounds_like_the_first_entry_for_what_it_hit_or_the_default(
+        string tag, bool once, string heard)
     {
         var jar = Jar(new PlaySoundByTagOnCollision
         {
             defaultSoundName = "Thud",
             playOnce = once,
-            soundsByTags = [new(Tags.TileSurface, "Clink"), new(Tags.CarpetSurface, "Puff"), new(Tags.TileSurface, "Tick")],
+            soundsByTags =
+                [new(Tags.TileSurface, "Clink"), new(Tags.CarpetSurface, "Puff"), new(Tags.TileSurface, "Tick")],
         });
 
         Hit(jar, Wall(tag), JarAt);
@@ -101,7 +104,8 @@ public class CollisionResponseTests : InteractionTest
     [Fact]
     public void An_event_breaks_again_at_each_achieve_and_switches_what_it_names()
     {
-        var (shown, hidden) = (World.Spawn(new SceneObject("Rubble", active: false)), World.Spawn(new SceneObject("Wall")));
+        var shown = World.Spawn(new SceneObject("Rubble", active: false));
+        var hidden = World.Spawn(new SceneObject("Wall"));
         var brick = World.Spawn(new SceneObject("Brick", active: false)
         {
             new BoxCollider { IsEnabled = false },
@@ -134,7 +138,8 @@ public class CollisionResponseTests : InteractionTest
     [InlineData(true, "Creak")]
     public void A_trigger_sounds_for_what_has_its_tag_once_or_each_time(bool once, string heard)
     {
-        var mat = World.Spawn(new PlaySoundByTagOnTriggerEnter { tagToDetect = Tags.Player, audioName = "Creak", playOnce = once });
+        var mat = World.Spawn(
+            new PlaySoundByTagOnTriggerEnter { tagToDetect = Tags.Player, audioName = "Creak", playOnce = once });
 
         foreach (var tag in (string[])[Tags.Body, Tags.Player, "", Tags.Player])
             mat.OnTriggerEnter(Wall(tag));

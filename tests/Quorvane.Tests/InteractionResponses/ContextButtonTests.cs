@@ -81,7 +81,7 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.Equal(2, paid);
         Assert.True(Shows(Scheme.RewardedVideoAdView));
         Assert.Equal(["click", "hide", "click", "hide"], Journal);
-        Assert.Equal(2, World.Messages.Count(message => message.StartsWith("Analytics ShowRewarded_Refill", StringComparison.Ordinal)));
+        Assert.Equal(2, Requests("Refill"));
     }
 
     [Fact]
@@ -204,7 +204,8 @@ public class ContextButtonTests : PlayerInteractionTest
         button.OnShowView += Note("show");
 
         chest.Select();
-        var shown = (Shows(Scheme.ActionButtonInputView), Label(Scheme.ActionButtonInputView), string.Join(' ', Journal));
+        var control = Scheme.ActionButtonInputView;
+        var shown = (Shows(control), Label(control), string.Join(' ', Journal));
         Assert.Same(lid, Icon(Scheme.ActionButtonInputView));
         Journal.Clear();
         Press(Key.F);
@@ -254,14 +255,19 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.Equal((false, true), carriedShows);
         Assert.Equal(["hide"], Journal);
         Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("").Achieved);
-        Assert.Equal((false, false, true), (carried.MetAllConditions, refused.MetAllConditions, hintButton.MetAllConditions));
+        Assert.Equal(
+            (false, false, true),
+            (carried.MetAllConditions, refused.MetAllConditions, hintButton.MetAllConditions));
         Assert.Equal("", unlabelled);
         Assert.All([hintButton.Conditions, carried.Conditions, refused.Conditions], Assert.Empty);
         var awake = new Switchable();
         Assert.Equal(
             [[awake], [awake]],
-            new IShowUIButton[] { new ShowActionButtonOnSelect { conditions = [awake] }, new ShowActionButtonOnGrabDrop { conditions = [awake] } }
-                .Select(button => button.Conditions));
+            new IShowUIButton[]
+            {
+                new ShowActionButtonOnSelect { conditions = [awake] },
+                new ShowActionButtonOnGrabDrop { conditions = [awake] },
+            }.Select(button => button.Conditions));
         Assert.False(Shows(Scheme.ActionButtonInputView) || Shows(Scheme.HintInputView));
     }
 
@@ -310,7 +316,7 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.Equal("Watch", label);
         Assert.Equal(journal, string.Join(' ', Journal));
         Assert.Equal(rewards, paid);
-        Assert.Equal(ready, World.Messages.Any(message => message.StartsWith("Analytics ShowRewarded_ActionButton", StringComparison.Ordinal)));
+        Assert.Equal(ready ? 1 : 0, Requests("ActionButton"));
     }
 
     [Fact]
@@ -337,6 +343,10 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.NotSame(first, second);
         Assert.Equal((2, 2), (beforeDestroy, Journal.Count));
     }
+
+    /// <summary>How many rewarded videos were asked for with this placement.</summary>
+    private int Requests(string placement) => World.Messages.Count(
+        message => message.StartsWith($"Analytics ShowRewarded_{placement} ", StringComparison.Ordinal));
 
     private static bool Shows(IGameInputView? control) => ((View)control!).Visible;
 

@@ -221,7 +221,8 @@ public class PlayerResponseTests : PlayerInteractionTest
     public void A_walk_without_colliders_to_avoid_walks_all_the_same()
     {
         var target = World.Spawn(new SceneObject("Corner", new Vector3(0, 0.6f, 2))).Transform;
-        var walk = Usable(new MovePlayerToPositionOnInteract { path = [target], collidersToAvoid = null, canPassStandingUp = true });
+        var walk = Usable(
+            new MovePlayerToPositionOnInteract { path = [target], collidersToAvoid = null, canPassStandingUp = true });
 
         Use(walk);
 

@@ -121,7 +121,8 @@ public sealed class StoryResponseTests : IDisposable
     [Theory]
     [InlineData(false, null, false, true)]
     [InlineData(true, false, true, false)]
-    public void A_cutscene_stays_or_leaves_the_game_hidden_as_the_use_asks(bool keep, bool? showGame, bool kept, bool hud)
+    public void A_cutscene_stays_or_leaves_the_game_hidden_as_the_use_asks(
+        bool keep, bool? showGame, bool kept, bool hud)
     {
         var cutscene = world.Stage("Vision", 1);
         var projector = new PlayCutsceneOnInteract { cutsceneName = "Vision", keepCutsceneActive = keep };

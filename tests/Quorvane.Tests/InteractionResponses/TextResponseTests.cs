@@ -100,7 +100,9 @@ public class TextResponseTests : PlayerInteractionTest
         {
             new BoxCollider(),
             new Selectable(),
-            hideOnUnselect ? new ShowTextOnSelect { message = "gate" } : new ShowTextOnSelect { message = "gate", hideOnUnselect = false },
+            hideOnUnselect
+                ? new ShowTextOnSelect { message = "gate" }
+                : new ShowTextOnSelect { message = "gate", hideOnUnselect = false },
         };
         var selectable = Start(sign).Require<Selectable>();
 
@@ -196,7 +198,8 @@ public class TextResponseTests : PlayerInteractionTest
             "counted" => new ShowModifiableTextByCheckableEventCountOnInteract { checkableEventsToCount = ["Clue"] },
             _ => new ShowTextOnSelect(),
         };
-        var sign = Start(new SceneObject("Sign", new Vector3(0, 1, -3)) { new Selectable(), new Interactable(), response });
+        var sign = Start(
+            new SceneObject("Sign", new Vector3(0, 1, -3)) { new Selectable(), new Interactable(), response });
         if (kind == "by wrong item")
             Take(World.Spawn(Item("Spoon", Ahead)));
 

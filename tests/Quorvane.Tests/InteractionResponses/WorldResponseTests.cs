@@ -131,7 +131,8 @@ public class WorldResponseTests : PlayerInteractionTest
     {
         var shard = World.Spawn(new SceneObject("Shard") { new BoxCollider(), new RigidBody { IsKinematic = true } });
         var (heap, dust) = (World.Spawn(new SceneObject("Heap", active: false)), World.Spawn(new SceneObject("Dust")));
-        var vase = Usable(new BreakObjectOnInteract { piecesParent = heap, pieces = [dust, shard], forceToApply = Vector3.Up * 2 });
+        var vase = Usable(
+            new BreakObjectOnInteract { piecesParent = heap, pieces = [dust, shard], forceToApply = Vector3.Up * 2 });
         var whole = World.Spawn(new SceneObject("Whole"));
         var broken = World.Spawn(new SceneObject("Broken", active: false));
         var swap = new SwitchBetweenObjectsOnInteract
@@ -270,14 +271,20 @@ public class WorldResponseTests : PlayerInteractionTest
         var beam = World.Spawn(new SceneObject("Beam", new Vector3(0, 3, 0))).Transform;
         var radio = Usable(
             new StopSoundsAtTransformOnInteract(),
-            new PlaySoundInTransformOnInteract { audioName = "Creak", place = beam, noiseIntensity = NoiseIntensity.Strong },
+            new PlaySoundInTransformOnInteract
+            {
+                audioName = "Creak",
+                place = beam,
+                noiseIntensity = NoiseIntensity.Strong,
+            },
             new NoiseOnInteract { noiseIntensity = NoiseIntensity.Alarm });
         radio.Transform.Position = new Vector3(2, 0, 0);
         var other = World.Spawn(new SceneObject("Other", new Vector3(-2, 0, 0))).Transform;
         audio.Play3DSoundAtTransform("Hum", radio.Transform);
         audio.Play3DSoundAtTransform("Hum", other);
         using var giveUp = new CancellationTokenSource();
-        var late = Usable(new PlaySoundOnInteract { audioName = "Creak", noiseIntensity = NoiseIntensity.Alarm, delay = 0.5f });
+        var late = Usable(
+            new PlaySoundOnInteract { audioName = "Creak", noiseIntensity = NoiseIntensity.Alarm, delay = 0.5f });
 
         Use(radio);
         var given = late.Interact(giveUp.Token);
@@ -289,7 +296,8 @@ public class WorldResponseTests : PlayerInteractionTest
         Assert.Equal(
             [("Hum", new Vector3(-2, 0, 0)), ("Creak", new Vector3(0, 3, 0))],
             playing.Select(voice => (voice.Group.Name, voice.Place.Point!.Value)));
-        Assert.Equal([(new Vector3(0, 3, 0), NoiseIntensity.Strong), (new Vector3(2, 0, 0), NoiseIntensity.Alarm)], noises);
+        Assert.Equal(
+            [(new Vector3(0, 3, 0), NoiseIntensity.Strong), (new Vector3(2, 0, 0), NoiseIntensity.Alarm)], noises);
         Assert.True(given.IsCanceled);
     }
 
@@ -299,7 +307,8 @@ public class WorldResponseTests : PlayerInteractionTest
         var dim = new Material("Dim") { Tint = new Color(0.2f, 0.4f, 0.9f, 0.5f) };
         var (lamp, twin) = (new MeshRenderer(Mesh.Quad, dim), new MeshRenderer(Mesh.Quad, dim));
         World.Spawn(twin);
-        var (hidden, live) = (new ParticleEmitter { playOnEnable = false }, new ParticleEmitter { playOnEnable = false });
+        var hidden = new ParticleEmitter { playOnEnable = false };
+        var live = new ParticleEmitter { playOnEnable = false };
         var slide = new AuthoredTween { tween = static moved => moved.TweenLocalPosition(Vector3.Up, 1) };
         var panel = Start(new SceneObject("Panel")
         {

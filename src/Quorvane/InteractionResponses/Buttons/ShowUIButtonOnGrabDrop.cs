@@ -71,7 +71,8 @@ public abstract class ShowUIButtonOnGrabDrop : OnGrabDrop, IShowUIButton
     protected virtual void Dress(IGameInputView control) { }
 
     /// <summary>The label's translation, or none for an empty term, which leaves the label to the listeners.</summary>
-    protected string? Label => string.IsNullOrEmpty(actionName) ? null : localizationService.GetLocalizedText(actionName);
+    protected string? Label =>
+        string.IsNullOrEmpty(actionName) ? null : localizationService.GetLocalizedText(actionName);
 
     protected virtual void ClickView() => OnClickView?.Invoke();
 
