@@ -93,6 +93,7 @@ public class ProducerTests : InteractionTest
         });
 
         World.Step(0);
+        Assert.Equal(["+Waited"], Journal);
         World.Run(0.5f);
         World.Get<IGameRestarter>().EndGame();
         World.Run(1);

@@ -24,6 +24,7 @@ public sealed class PlayerNoiseTests : PlayerInteractionTest
             new RigidBody { IsKinematic = true },
         });
 
+        List<int> heard = [];
         foreach (var shown in (bool[])[true, true, true, false])
         {
             maker.SetActive(shown);
@@ -31,12 +32,15 @@ public sealed class PlayerNoiseTests : PlayerInteractionTest
             World.Run(0.1f);
             trigger.Transform.Position = far;
             World.Run(0.1f);
+            heard.Add(noises.Count);
         }
 
         maker.SetActive(true);
         cat.Transform.Position = far;
         World.Run(0.1f);
+        heard.Add(noises.Count);
 
+        Assert.Equal([1, 2, 3, 3, 3], heard);
         Assert.Equal(Enumerable.Repeat(maker.Transform.Position, 3), noises);
     }
 }

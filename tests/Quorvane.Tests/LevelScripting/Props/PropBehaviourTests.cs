@@ -118,6 +118,7 @@ public sealed class PropBehaviourTests : InteractionTest
             new ActiveRandomObjectFromList(),
             new SetAnimatorTimeOnStart { parameterName = "Offset", parameterValue = 0.4f },
             new PlayRandomAnimations { animator = animator, minAnimDuration = 0.1f, maxAnimDuration = 0.1f },
+            new CombineChilds(),
         });
         World.Run(0.5f);
 

@@ -188,7 +188,8 @@ public sealed class ZoneTests : PlayerInteractionTest
 
         Assert.Equal(["+Side", "-Side"], side);
         Assert.Equal(4, World.Messages.Count(line => line == "Analytics LeftSide"));
-        Assert.DoesNotContain("Analytics ", World.Messages);
+        var sent = World.Messages.Where(line => line.StartsWith("Analytics ", StringComparison.Ordinal));
+        Assert.Equal(["Analytics LeftDial", "Analytics LeftSide"], sent.Distinct().Order());
     }
 
     private void WalkIn()
