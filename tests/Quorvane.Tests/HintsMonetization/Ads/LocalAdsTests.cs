@@ -62,6 +62,7 @@ public sealed class LocalAdsTests : IDisposable
         Assert.True(interstitial.IsCompletedSuccessfully);
         Assert.Equal((false, true), (ads.InterstitialReady, ads.RewardedVideoReady));
         Assert.Contains("Analytics Fail_ShowRewarded_EndLevel Mode=Training Reason=SDK", world.Messages);
+        Assert.DoesNotContain(world.Messages, message => message.Contains("ShowInterstitial_", StringComparison.Ordinal));
         Assert.False(provider.screen.IsActive);
     }
 }

@@ -241,19 +241,22 @@ public sealed class CheatResponseTests : CheatTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_use_makes_the_pooled_item_usable_while_it_is_in_play(bool inPlay)
+    [InlineData("in play", true)]
+    [InlineData("taken out of play", false)]
+    [InlineData("not yet in play", true)]
+    public void A_use_makes_the_pooled_item_usable_while_it_is_in_play_bringing_it_in_if_it_never_was(
+        string state, bool usable)
     {
-        var key = Pooled("Key", Ahead);
+        var key = Pooled("Key", state == "not yet in play" ? null : Ahead);
         Pools(key);
         var pooled = Pool("Key")[0].Require<Interactable>();
         pooled.Enabled = false;
-        pooled.Owner.SetActive(inPlay);
+        if (state == "taken out of play")
+            pooled.Owner.SetActive(false);
 
         Use(Usable(new EnableGrabbableInteractionOnInteract { itemAsset = key }));
 
-        Assert.Equal(inPlay, pooled.Enabled);
+        Assert.Equal((usable, usable), (pooled.Enabled, pooled.Owner.IsActive));
     }
 
     private static SceneObject Code(params Component[] consequences) => new SceneObject("Safe")
