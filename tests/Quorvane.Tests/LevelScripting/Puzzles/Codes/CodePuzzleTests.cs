@@ -170,7 +170,7 @@ public class CodePuzzleTests : InteractionTest
             new MuseumNumbersConfigurator { passwordID = "Museum", numberMeshes = digits, meshFilters = displays },
         });
 
-        Assert.Single(World.TakeErrors());
+        Assert.Contains("cannot show the code", Assert.Single(World.TakeErrors()), StringComparison.Ordinal);
         Assert.DoesNotContain(displays, display => digits.Contains(display.Mesh));
     }
 
@@ -246,7 +246,7 @@ public class CodePuzzleTests : InteractionTest
         });
 
         Assert.Equal(shown is { } number ? pictures[number].Texture : null, plate.Material.Albedo);
-        Assert.Equal(shown is null ? 1 : 0, World.TakeErrors().Count);
+        Assert.Equal(shown is null ? ["has no picture"] : [], World.TakeErrors().Select(error => error[(error.IndexOf("has", StringComparison.Ordinal))..][..14]));
     }
 
     [Fact]
@@ -287,6 +287,14 @@ public class CodePuzzleTests : InteractionTest
         Start(new SceneObject("Empty reader") { empty });
         Assert.Null(empty.LockerSelected);
         Assert.Single(World.TakeErrors());
+
+        // An entry left empty by the designer is drawn as nothing.
+        var blank = new CardReaderLockerSelector
+        {
+            lockersList = World.Spawn(new GetRandomInteractableFromList { interactables = [null!] }),
+        };
+        Start(new SceneObject("Blank reader") { blank });
+        Assert.Null(blank.LockerSelected);
     }
 
     private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int>? password)
