@@ -79,6 +79,16 @@ public class CodePuzzleTests : InteractionTest
             Near.Equal(Vector3.One, key.Transform.Scale);
         }
 
+        // Shuffled: with six keys, keeping them all in their own order would be a draw of one in 720.
+        var many = Enumerable.Range(0, 6).Select(i => new SceneObject($"Spot {i}")).ToList();
+        var tags = Enumerable.Range(1, 6).Select(k => new SceneObject($"Tag {k}")).ToList();
+        World.Spawn(new SceneObject("Spots") { many, tags });
+        Start(new SceneObject("Shuffler")
+        {
+            new PuzzleRandomizer { keys = [.. tags.Select(t => t.Transform)], keysTransforms = [.. many.Select(m => m.Transform)] },
+        });
+        Assert.NotEqual(tags.Select(t => t.Name), many.Select(m => m.Children[0].Name));
+
         // Pressing the slots in the order of the numbers on their keys is right, whatever the shuffle.
         foreach (var slot in slots.OrderBy(slot => slot.Children[0].Name))
             Use(slot.Require<Interactable>());
