@@ -88,8 +88,9 @@ public class TutorialTests : PlayerInteractionTest
         World.Run(0.3f);
         Assert.Equal(("Welcome", true, false), (Message, board.IsActive, lesson.Any(i => i.Enabled || outOfPlay.Enabled)));
         Assert.All(wall.Collider, collider => Assert.False(collider.IsEnabled));
-        // Left as authored, the tutorial begins with the player standing.
+        // Left as authored, the tutorial begins with the player standing, the walking and the stance controls put away.
         Assert.True(Player.IsStanding);
+        Assert.DoesNotContain(new IWindow[] { Scheme.MovementInput, Scheme.BendDownInputView!, Scheme.StandUpInputView! }, control => ((View)control).Visible);
 
         // Each control ends its step and no other; the wrong ones are tried first. Its control is marked meanwhile.
         (Action Right, Action Wrong, ControlsTutorial Step, IWindow Shown)[] script =
