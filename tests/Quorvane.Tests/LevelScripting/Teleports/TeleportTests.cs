@@ -52,6 +52,7 @@ public class TeleportTests : PlayerInteractionTest
     {
         var (from, _) = Pair(exit: null, enter: null);
         controller.OnEnterZone(from, default);
+        Assert.Equal((false, false), (Player.CanLook, Player.CanMove));
         World.RunUntil(() => !controller.Teleporting, timeout: 5);
         Assert.Equal((true, true), (Player.CanLook, Player.CanMove));
     }

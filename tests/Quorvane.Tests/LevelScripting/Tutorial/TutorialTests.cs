@@ -88,6 +88,9 @@ public class TutorialTests : PlayerInteractionTest
         World.Run(0.3f);
         Assert.Equal(("Welcome", true, false), (Message, board.IsActive, lesson.Any(i => i.Enabled || outOfPlay.Enabled)));
         Assert.All(wall.Collider, collider => Assert.False(collider.IsEnabled));
+        // Left as authored, the tutorial begins with the player standing, the walking and the stance controls put away.
+        Assert.True(Player.IsStanding);
+        Assert.DoesNotContain(new IWindow[] { Scheme.MovementInput, Scheme.BendDownInputView!, Scheme.StandUpInputView! }, control => ((View)control).Visible);
 
         // Each control ends its step and no other; the wrong ones are tried first. Its control is marked meanwhile.
         (Action Right, Action Wrong, ControlsTutorial Step, IWindow Shown)[] script =
@@ -331,6 +334,22 @@ public class TutorialTests : PlayerInteractionTest
         // No wait to end: a quit changes nothing.
         text.QuitTutorial();
         Assert.False(text.IsWaiting);
+
+        // The mark goes with the step, even while its text still shows.
+        World.Finish(text.PlayGameSequence(default));
+        World.Run(0.3f);
+        text.DestroyComponent();
+        Assert.False(Pulsing(mark));
+    }
+
+    [Fact]
+    public void A_quit_step_answers_false()
+    {
+        var walking = StepOf<PlayerMovementControlTutorial>();
+        var run = walking.PlayGameSequence(default);
+        World.Run(0.3f);
+        walking.QuitTutorial();
+        Assert.False(World.ResultOf(run));
     }
 
     [Fact]

@@ -79,6 +79,16 @@ public class CodePuzzleTests : InteractionTest
             Near.Equal(Vector3.One, key.Transform.Scale);
         }
 
+        // Shuffled: with six keys, keeping them all in their own order would be a draw of one in 720.
+        var many = Enumerable.Range(0, 6).Select(i => new SceneObject($"Spot {i}")).ToList();
+        var tags = Enumerable.Range(1, 6).Select(k => new SceneObject($"Tag {k}")).ToList();
+        World.Spawn(new SceneObject("Spots") { many, tags });
+        Start(new SceneObject("Shuffler")
+        {
+            new PuzzleRandomizer { keys = [.. tags.Select(t => t.Transform)], keysTransforms = [.. many.Select(m => m.Transform)] },
+        });
+        Assert.NotEqual(tags.Select(t => t.Name), many.Select(m => m.Children[0].Name));
+
         // Pressing the slots in the order of the numbers on their keys is right, whatever the shuffle.
         foreach (var slot in slots.OrderBy(slot => slot.Children[0].Name))
             Use(slot.Require<Interactable>());
@@ -170,7 +180,7 @@ public class CodePuzzleTests : InteractionTest
             new MuseumNumbersConfigurator { passwordID = "Museum", numberMeshes = digits, meshFilters = displays },
         });
 
-        Assert.Single(World.TakeErrors());
+        Assert.Contains("cannot show the code", Assert.Single(World.TakeErrors()), StringComparison.Ordinal);
         Assert.DoesNotContain(displays, display => digits.Contains(display.Mesh));
     }
 
@@ -246,7 +256,7 @@ public class CodePuzzleTests : InteractionTest
         });
 
         Assert.Equal(shown is { } number ? pictures[number].Texture : null, plate.Material.Albedo);
-        Assert.Equal(shown is null ? 1 : 0, World.TakeErrors().Count);
+        Assert.Equal(shown is null ? ["has no picture"] : [], World.TakeErrors().Select(error => error[(error.IndexOf("has", StringComparison.Ordinal))..][..14]));
     }
 
     [Fact]
@@ -287,6 +297,14 @@ public class CodePuzzleTests : InteractionTest
         Start(new SceneObject("Empty reader") { empty });
         Assert.Null(empty.LockerSelected);
         Assert.Single(World.TakeErrors());
+
+        // An entry left empty by the designer is drawn as nothing.
+        var blank = new CardReaderLockerSelector
+        {
+            lockersList = World.Spawn(new GetRandomInteractableFromList { interactables = [null!] }),
+        };
+        Start(new SceneObject("Blank reader") { blank });
+        Assert.Null(blank.LockerSelected);
     }
 
     private (PasswordOfInteractables, List<Interactable>, MeshRenderer) OrderPuzzle(List<int>? password)

@@ -15,19 +15,20 @@ public class FirstPuzzleTests : PlayerInteractionTest
     {
         var single = new FirstPuzzleManager();
         var shown = Puzzles(3, out var rooms);
+        (shown[1].Require<FirstPuzzle>().beginStandingUp, shown[1].Require<FirstPuzzle>().beginVisible) = (false, true);
         Start(new SceneObject("Single") { single, shown });
-        List<int> order = [];
+        List<(int, bool, bool)> order = [];
         foreach (var call in (Action[])[single.ShowNextPuzzle, single.ShowNextPuzzle, single.ShowNextPuzzle,
-                     single.ShowNextPuzzle, single.ShowTutorialPuzzle, single.ShowNextPuzzle])
+                     single.ShowNextPuzzle, single.ShowNextPuzzle, single.ShowTutorialPuzzle, single.ShowNextPuzzle])
         {
             call();
-            order.Add(rooms.FindIndex(room => room.IsActive));
+            order.Add((rooms.FindIndex(room => room.IsActive), single.PuzzlePlayerBeginStandingUp, single.PlayerIsVisible));
             Assert.Single(rooms, room => room.IsActive);
         }
 
-        Assert.Equal([0, 1, 2, 0, 0, 1], order);
         // A set-up left as authored begins the player standing and unseen.
-        Assert.Equal((true, false), (single.PuzzlePlayerBeginStandingUp, single.PlayerIsVisible));
+        Assert.Equal([0, 1, 2, 0, 1, 0, 1], order.Select(shownAt => shownAt.Item1));
+        Assert.All(order, shownAt => Assert.Equal((shownAt.Item1 != 1, shownAt.Item1 == 1), (shownAt.Item2, shownAt.Item3)));
 
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
         var two = new FirstPuzzleManager2Players { playerSwapper = swapper };
@@ -59,22 +60,27 @@ public class FirstPuzzleTests : PlayerInteractionTest
     [Fact]
     public void A_random_puzzle_never_repeats_before_every_one_has_been_shown()
     {
-        var manager = new FirstPuzzleManager();
-        Start(new SceneObject("Random") { manager, Puzzles(3, out var rooms) });
-        List<int> order = [];
-        for (var i = 0; i < 3; i++)
+        // The first is current from the start, so it comes only at the refill; tried on several managers, as the
+        // draw is random.
+        for (var round = 0; round < 8; round++)
         {
-            manager.ShowRandomPuzzle();
-            order.Add(rooms.FindIndex(room => room.IsActive));
-            Assert.Single(rooms, room => room.IsActive);
-        }
+            var manager = new FirstPuzzleManager();
+            Start(new SceneObject("Random") { manager, Puzzles(3, out var rooms) });
+            List<int> order = [];
+            for (var i = 0; i < 3; i++)
+            {
+                manager.ShowRandomPuzzle();
+                order.Add(rooms.FindIndex(room => room.IsActive));
+                Assert.Single(rooms, room => room.IsActive);
+            }
 
-        // The first is current from the start, so it comes only at the refill.
-        Assert.Equal([1, 2], order[..2].Order());
+            Assert.Equal([1, 2], order[..2].Order());
+            manager.Owner.Destroy();
+        }
 
         var none = new FirstPuzzleManager();
         Start(new SceneObject("None") { none });
-        Assert.Single(World.TakeErrors());
+        Assert.Contains("has no puzzles", Assert.Single(World.TakeErrors()), StringComparison.Ordinal);
         Assert.Equal((null, true, false), (none.PlayerPuzzleTransform, none.PuzzlePlayerBeginStandingUp, none.PlayerIsVisible));
 
         var alone = new FirstPuzzleManager();
@@ -117,6 +123,14 @@ public class FirstPuzzleTests : PlayerInteractionTest
         swapper.Swap();
         manager.ShowNextPuzzle();
         Assert.DoesNotContain(rooms, room => room.IsActive);
+        Assert.Same(listed[1].Require<FirstPuzzle>(), manager.CurrentPuzzle);
+
+        // No list at all, or an empty one, shows nothing either.
+        swapper.Swap();
+        manager.playerPuzzles = [];
+        manager.ShowNextPuzzle();
+        manager.playerPuzzles = [new()];
+        manager.ShowNextPuzzle();
         Assert.Same(listed[1].Require<FirstPuzzle>(), manager.CurrentPuzzle);
     }
 
