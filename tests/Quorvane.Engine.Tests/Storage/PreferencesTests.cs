@@ -239,6 +239,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void What_is_set_aside_in_one_run_goes_to_one_whole_file()
+    {
+        File.WriteAllText(FilePath, """{"floats": {"Coins": 5, "Lives": 3}}""");
+        var preferences = new Preferences(FilePath, log);
+
+        _ = preferences.GetInt("Coins");
+        _ = preferences.GetInt("Lives");
+
+        var aside = new Preferences(AsidePath, log);
+        Assert.Equal((5f, 3f), (aside.GetFloat("Coins"), aside.GetFloat("Lives")));
+        Assert.False(File.Exists(AsidePath + "2"));
+        Assert.Equal(2, logged.Count);
+    }
+
+    [Fact]
     public void Nothing_changed_while_a_world_is_torn_down_is_saved_or_kept()
     {
         var preferences = new Preferences(FilePath, log);
