@@ -550,6 +550,7 @@ public sealed class HidingTests
         }
 
         Assert.Equal(plays, begun);
+        Assert.False(cutscene.Owner.IsActive);
         Assert.False(hudDuring);
     }
 

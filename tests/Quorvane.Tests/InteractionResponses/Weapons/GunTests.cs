@@ -129,13 +129,15 @@ public sealed class GunTests : PlayerInteractionTest
     {
         var gun = Arm(new EggsGun());
         Target();
-        var box = Start(new SceneObject("Box") { new BulletsContainer { startBulletsAmount = 1 } })
-            .Require<BulletsContainer>();
+        var rounds = Enumerable.Range(0, 3).Select(i => new SceneObject($"Round {i}")).ToList();
+        var box = Start(new SceneObject("Box") { new BulletsContainer { startBulletsAmount = 1, bulletGraphics = rounds } }
+            .With(rounds)).Require<BulletsContainer>();
         var fromBox =
             Usable(new RechargeWeaponFromBulletsContainerOnInteract { bulletPrefab = Egg, bulletsContainer = box });
 
         Use(fromBox);
         Assert.Equal((1, 0), (gun.Bullets, box.BulletAmount));
+        Assert.All(rounds, round => Assert.False(round.IsActive));
         Fire();
         Assert.Equal(0, gun.Bullets);
         Assert.Equal((false, true), (Scheme.ActionButtonInputView!.Visible, Scheme.RewardedVideoAdView!.Visible));
@@ -154,6 +156,7 @@ public sealed class GunTests : PlayerInteractionTest
 
         Use(Usable(new DepositCurrentWeaponBulletsOnInteract { bulletsContainer = box }));
         Assert.Equal((5, 0, "0", false), (box.BulletAmount, gun.Bullets, Label, Events.IsAchieved(Loaded)));
+        Assert.All(rounds, round => Assert.True(round.IsActive));
         Assert.All(gun.eggGraphics, egg => Assert.False(egg.IsActive));
         Assert.False(Scheme.ActionButtonInputView.Visible);
     }
