@@ -74,6 +74,10 @@ public class ChannelTests : InteractionTest
         Assert.Equal(("storm lamp", posterPicture), (World.Get<ISettings>().PlayerName, poster.Material.Albedo));
         Assert.Empty(Journal);
 
+        // The designer's list of keys: one line, each key followed by a comma.
+        manager.PrintEasterEggs();
+        Assert.Equal("Storm Lantern,storm lantern,", World.Messages[^1]);
+
         // An empty name is unknown too, until a channel is left without a key.
         Type(entry, "");
         Assert.Equal(("ERROR", ""), (manager.nameLabel.Text, World.Get<ISettings>().PlayerName));
