@@ -53,6 +53,14 @@ internal sealed class StoredSettings
         {
             settings.Language = saveLoadService.LoadService.LoadIntProperty(SettingKeys.Language);
             localizationService.SetLanguage(settings.Language);
+
+            // A number that names no language would show the first one while the file went on holding it.
+            if (localizationService.GetLanguageID(localizationService.CurrentLanguage) != settings.Language)
+            {
+                settings.Language = 0;
+                store.SetInt(SettingKeys.Language, 0);
+                localizationService.SetLanguage(0);
+            }
         }
 
         store.SetInt(SettingKeys.Initialized, 1);

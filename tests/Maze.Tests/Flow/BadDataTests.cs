@@ -97,6 +97,7 @@ public sealed class BadDataTests : IDisposable
     [InlineData(int.MinValue, float.MinValue)]
     [InlineData(-1, -1)]
     [InlineData(0, 0)]
+    [InlineData(1, 0.5f)]
     public void Absurd_values_are_kept_within_bounds_and_last_through_menus_a_level_and_its_reward(
         int whole, float number)
     {
@@ -107,6 +108,8 @@ public sealed class BadDataTests : IDisposable
         player.PlayUntil(Situation.MainMenu);
         Assert.Equal(
             (Math.Max(whole, 0), Math.Max(whole, 0)), (state.Coins, run.Game.Get<IMazeSettings>().TrainingHighscore));
+        var language = whole is 0 or 1 ? whole : 0;
+        Assert.Equal((language, language), (settings.Language, run.World.Preferences.GetInt(SettingKeys.Language)));
         Assert.Equal(
             (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number)),
             (settings.SensivityValue, settings.Music));
