@@ -95,6 +95,8 @@ public sealed class ZonesRoom : Station
         await visitor.WalkTo(Spot(CrateMat));
         await visitor.LookAt(Spot(new Vector3(0, 1.2f, 4.2f)));
         await visitor.Expect(() => !crate.Require<RigidBody>().IsKinematic, "the crate to tip off the shelf");
+        // Down to where it comes to rest, as a player's eyes follow it.
+        await visitor.LookAt(Spot(new Vector3(0, 0.2f, 3.5f)));
         await visitor.Expect(
             () => crate.Require<RigidBody>().IsKinematic && crate.Transform.Position.Y < 0.5f, "the crate to land on the floor", 3);
         await visitor.Snap("crate-landed");
