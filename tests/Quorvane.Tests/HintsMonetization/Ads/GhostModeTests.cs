@@ -3,7 +3,7 @@ using Quorvane.Monetization.Ads;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.HintsMonetization;
+namespace Quorvane.Tests.HintsMonetization.Ads;
 
 public class GhostModeTests : InteractionTest
 {

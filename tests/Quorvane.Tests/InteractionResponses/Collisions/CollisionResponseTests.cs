@@ -3,7 +3,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Collisions;
 
 /// <summary>Impacts handed to a jar's responses by its own collision component, as the physics would.</summary>
 public class CollisionResponseTests : InteractionTest

@@ -5,7 +5,7 @@ using Quorvane.Game;
 using Quorvane.UI.Widgets;
 using Quorvane.Views.Hints;
 
-namespace Quorvane.Tests.HintsMonetization.Hints;
+namespace Quorvane.Tests.HintsMonetization.Hints.Book;
 
 public sealed class BookTests
 {

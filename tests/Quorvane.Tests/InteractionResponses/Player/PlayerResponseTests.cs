@@ -6,7 +6,7 @@ using Quorvane.Game.Zones;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Player;
 
 public class PlayerResponseTests : PlayerInteractionTest
 {

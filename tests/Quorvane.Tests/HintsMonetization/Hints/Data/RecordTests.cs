@@ -3,7 +3,7 @@ using System.Text.Json;
 using Quorvane.Data;
 using Quorvane.Game;
 
-namespace Quorvane.Tests.HintsMonetization.Hints;
+namespace Quorvane.Tests.HintsMonetization.Hints.Data;
 
 public sealed class RecordTests : IDisposable
 {

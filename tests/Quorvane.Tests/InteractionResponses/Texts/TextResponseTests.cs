@@ -5,7 +5,7 @@ using Quorvane.Game.Player;
 using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Texts;
 
 public class TextResponseTests : PlayerInteractionTest
 {

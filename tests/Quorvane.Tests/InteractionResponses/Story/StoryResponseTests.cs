@@ -4,7 +4,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
 using Quorvane.Tests.Core.Cutscenes;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Story;
 
 public sealed class StoryResponseTests : IDisposable
 {

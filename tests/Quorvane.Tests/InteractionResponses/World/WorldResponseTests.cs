@@ -3,7 +3,7 @@ using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
 using Quorvane.Tests.Interaction;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.World;
 
 public class WorldResponseTests : PlayerInteractionTest
 {

@@ -9,7 +9,7 @@ using Quorvane.Tests.Interaction;
 using Quorvane.Views;
 using Quorvane.Views.Input;
 
-namespace Quorvane.Tests.InteractionResponses;
+namespace Quorvane.Tests.InteractionResponses.Buttons;
 
 public class ContextButtonTests : PlayerInteractionTest
 {

@@ -3,7 +3,7 @@ using Quorvane.Data;
 using Quorvane.Data.Progression.Cheat;
 using Quorvane.Game.Player;
 
-namespace Quorvane.Tests.HintsMonetization.Hints;
+namespace Quorvane.Tests.HintsMonetization.Hints.Radar;
 
 public sealed class RadarTests : IDisposable
 {

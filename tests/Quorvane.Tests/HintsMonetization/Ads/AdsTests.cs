@@ -3,7 +3,7 @@ using Quorvane.Game;
 using Quorvane.Monetization.Ads;
 using Quorvane.Rate;
 
-namespace Quorvane.Tests.HintsMonetization;
+namespace Quorvane.Tests.HintsMonetization.Ads;
 
 public class AdsTests
 {

@@ -6,7 +6,7 @@ using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
 using Quorvane.Views;
 
-namespace Quorvane.Tests.HintsMonetization.Hints;
+namespace Quorvane.Tests.HintsMonetization.Hints.Cheats;
 
 /// <summary>The book of <see cref="HintsWorld"/>, over a level whose key lies on a shelf and whose door is behind.</summary>
 public sealed class CheatTests : IDisposable
