@@ -76,10 +76,12 @@ public sealed class HidingRoom : Station
         var front = room.Transform.TransformPoint(WardrobeAt + new Vector3(1.4f, 0, 0));
         await visitor.WalkTo(front);
         await visitor.LookAt(room.Transform.TransformPoint(WardrobeAt + new Vector3(0, 1.3f, 0)));
-        // Straight in, as a player walks into a wardrobe: a step over its sill is enough.
+        // Straight in, as a player walks into a wardrobe, stopping where the open doors stand at either side and the
+        // back fills the view: from there on, a player takes it that they are in.
         var seen = () => visitor.Player.TargetBehaviour.IsVisible;
-        await visitor.WalkTo(room.Transform.TransformPoint(WardrobeAt + new Vector3(-0.15f, 0, 0)), until: () => place.Hidden);
-        await visitor.Expect(() => place.Hidden && !seen(), "to be hidden at once", 2);
+        var betweenTheDoors = WardrobeAt + new Vector3(Wardrobe.BetweenTheDoors + 0.05f, 0, 0);
+        await visitor.WalkTo(room.Transform.TransformPoint(betweenTheDoors), until: () => place.Hidden);
+        await visitor.Expect(() => place.Hidden && !seen(), "to be hidden between the open doors", 0.5f);
         await visitor.Expect(() => door.Enabled, "the doors to shut behind", 3);
         await visitor.Snap("inside");
         await visitor.Expect(() => searcher.Searched, "Zorvik to come in and search the room", 25);

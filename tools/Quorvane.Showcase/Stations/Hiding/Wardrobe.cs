@@ -25,6 +25,12 @@ public static class Wardrobe
     private const float LeafHeight = Height - Plinth - Board;
     private const float OpenYaw = 105;
 
+    /// <summary>How far in front of the opening the hiding volume reaches: the open doors stand on either side there.</summary>
+    public const float BetweenTheDoors = 0.3f;
+
+    /// <summary>How far behind the opening the hiding volume reaches, short of the back's board.</summary>
+    private const float VolumeBack = Depth - 0.075f;
+
     /// <summary>From one louvre to the next, the width of each across its slope, and its slope from upright.</summary>
     private const float SlatPitch = 0.05f, SlatBlade = 0.052f, SlatTilt = -45;
 
@@ -52,9 +58,15 @@ public static class Wardrobe
             right,
             inside,
             back,
-            new SceneObject("Hiding volume", new(0, 1, -0.4f), layer: Layers.IgnoreRays)
+            // From the back out to between the open doors: a player who stands there, the doors at either side and
+            // the back before their eyes, is in, and is taken the rest of the way.
+            new SceneObject("Hiding volume", new(0, 1, (BetweenTheDoors - VolumeBack) / 2), layer: Layers.IgnoreRays)
             {
-                new BoxCollider { Size = new(Width - 2 * Board - 0.1f, 1.8f, 0.75f), IsTrigger = true },
+                new BoxCollider
+                {
+                    Size = new(Width - 2 * Board - 0.1f, 1.8f, BetweenTheDoors + VolumeBack),
+                    IsTrigger = true,
+                },
                 place,
             },
 
