@@ -30,7 +30,7 @@ public sealed class ZonesRoom : Station
         + "Right: a cutscene lights the lamp.";
 
     public override IEnumerable<(string Term, string Text)> Texts =>
-        [(Warning, "Staff only beyond this point. The management")];
+        [(Warning, "Staff only beyond this point, by order of the management.")];
 
     public override void Furnish(SceneObject room)
     {
