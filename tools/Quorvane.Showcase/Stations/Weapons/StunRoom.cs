@@ -54,6 +54,13 @@ public sealed class StunRoom : Station
         await visitor.Wait(3);
         await visitor.Expect(
             () => visitor.Player.CanLook && visitor.Player.Alive, "Zorvik, up again, to leave the player be");
+
+        // A visitor charges the gun again and has another go.
+        await visitor.Press(ShowcaseWorld.Video);
+        await visitor.Expect(() => gun.Bullets == 1, "a video to charge the gun again", 15);
+        await visitor.LookAt(At(ZorvikAt + new Vector3(0, 1.1f, 0)));
+        await visitor.Press(ShowcaseWorld.Act);
+        await visitor.Expect(() => shock.Electrocuted, "Zorvik, up again, to be knocked down by a second charge", 3);
         await visitor.PutDown();
     }
 
