@@ -28,5 +28,11 @@ public sealed class StandsAfterFall : Component
     protected override void OnStart() =>
         ListenTo<IKillable>(life => life.OnBeResurrected += Stand, life => life.OnBeResurrected -= Stand);
 
-    private void Stand() => Owner.Require<IAI>().StopAI();
+    private void Stand()
+    {
+        Owner.Require<IAI>().StopAI();
+
+        // Stopping takes his body out of the way, as for an enemy that is done with; this one stays to be hit again.
+        Owner.Require<IEnemyWalker>().OnResurrect();
+    }
 }
