@@ -123,6 +123,18 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
         Shoot("enemy-far");
     }
 
+    // From as near as he comes, his cap rises under the HUD's panels: a step or two back, where there is room, shows
+    // all of him below them.
+    private Vector3 StepBackFromEnemy()
+    {
+        const float Back = 1.6f, Clearance = 0.3f;
+        var away = (State.Eyes - State.Enemy!.Position).Flat.Normalized;
+        var room = Game.World.Physics.Raycast(State.Eyes, away, out var hit, Back + Clearance, GameState.Scenery, hitTriggers: false)
+            ? hit.Distance - Clearance
+            : Back;
+        return State.Eyes + away * MathF.Max(0, room);
+    }
+
     private void Die()
     {
         Player.Plan = new Plan { Mode = Mode.Normal, Level = 5, Temper = Temper.Reckless };
@@ -134,7 +146,7 @@ internal sealed class LaterVisit(GameSetup setup, Action<World, string> save) : 
                 || State.Situation == Situation.Dying,
             timeout: 1800);
         Shoot("enemy-near");
-        ShootFromEye(State.Eyes, State.Enemy!.Position + Vector3.Up * 0.9f, "enemy-whole");
+        ShootFromEye(StepBackFromEnemy(), State.Enemy!.Position + Vector3.Up * 0.9f, "enemy-whole");
         Shoot(Situation.Dying, "enemy-grip", after: 0.5f);
         Shoot("enemy-killing", after: 0.6f);
         Shoot(Situation.ContinueOffer, "continue-offer", after: 2);
