@@ -18,6 +18,7 @@ namespace Quorvane.Showcase.Stations.Weapons;
 public sealed class BlastRoom : Station
 {
     private const float CountDownSeconds = 10;
+    private const string ChargeName = "Showcase charge", BottleName = "Showcase gas bottle";
 
     private static readonly Vector3 CrateAt = new(1.3f, 0, 4.6f);
     // Clear of the label, to its right.
@@ -42,6 +43,9 @@ public sealed class BlastRoom : Station
         + "Set the charge off by Zorvik (F) and\n"
         + "get clear: it blows in ten seconds.";
 
+    // Named under the dot, so that a visitor sees when the action button reaches them.
+    public override IEnumerable<(string Term, string Text)> Texts => [(ChargeName, "Charge"), (BottleName, "Gas bottle")];
+
     public override void Furnish(SceneObject room)
     {
         this.room = room;
@@ -64,6 +68,7 @@ public sealed class BlastRoom : Station
         var bottleAt = At(BottleAt);
         await visitor.WalkTo(bottleAt + new Vector3(0.9f, 0, -1.0f) with { Y = 0 });
         await visitor.LookAt(bottleAt);
+        await visitor.Expect(() => Named(visitor, "Gas bottle"), "the bottle's name under the dot", 1);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => bottle.gasEffect!.IsActive, "the bottle to stand up and let its gas out", 3);
         await visitor.Expect(() => visitor.Heard(SoundNames.BoilerNoises), "the gas to hiss");
@@ -71,6 +76,7 @@ public sealed class BlastRoom : Station
         var chargeAt = At(CrateAt + new Vector3(0, 0.42f, 0));
         await visitor.WalkTo(chargeAt + new Vector3(-0.6f, 0, -1.0f) with { Y = 0 });
         await visitor.LookAt(chargeAt);
+        await visitor.Expect(() => Named(visitor, "Charge"), "the charge's name under the dot", 1);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => charge.CountingDown, "the charge to start ticking", 2);
         await visitor.Expect(() => visitor.Heard(SoundNames.Click), "the charge to tick");
@@ -88,6 +94,9 @@ public sealed class BlastRoom : Station
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    private static bool Named(Visitor visitor, string name) =>
+        visitor.Player.ItemsSelector.ItemSelected is { Interactable.Enabled: true } aimed && aimed.LocalizedName == name;
 
     private static SceneObject Crate() => new("Crate", CrateAt)
     {
@@ -116,7 +125,7 @@ public sealed class BlastRoom : Station
             new MeshRenderer(body.ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.26f, 0.14f, 0.16f) },
             new RigidBody { IsKinematic = true },
-            new Selectable(),
+            new Selectable { itemName = ChargeName },
             new Interactable(),
             new Grabbable(),
             button,
@@ -190,7 +199,7 @@ public sealed class BlastRoom : Station
             new MeshRenderer(body.ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, 0.26f, 0), Size = new(0.24f, 0.52f, 0.24f) },
             new RigidBody { IsKinematic = true },
-            new Selectable(),
+            new Selectable { itemName = BottleName },
             new Interactable(),
             new Grabbable(),
             button,
