@@ -71,6 +71,9 @@ public sealed class BlastRoom : Station
         await visitor.Expect(() => Named(visitor, "Gas bottle"), "the bottle's name under the dot", 1);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => bottle.gasEffect!.IsActive, "the bottle to stand up and let its gas out", 3);
+        await visitor.Expect(
+            () => bottle.gasEffect!.Get<ParticleEmitter>() is { IsPlaying: true } && bottle.gasEffect.Get<MeshRenderer>() is null,
+            "a haze of gas, not a solid, to rise from the neck");
         await visitor.Expect(() => visitor.Heard(SoundNames.BoilerNoises), "the gas to hiss");
 
         var chargeAt = At(CrateAt + new Vector3(0, 0.42f, 0));
@@ -169,7 +172,7 @@ public sealed class BlastRoom : Station
         };
     }
 
-    /// <summary>A green bottle on its side; opened, it rights itself and a cloud rises from its neck.</summary>
+    /// <summary>A green bottle on its side; opened, it rights itself and a haze of gas rises from its neck.</summary>
     private SceneObject Bottle()
     {
         var button = new ShowActionButtonOnSelect();
@@ -181,12 +184,21 @@ public sealed class BlastRoom : Station
         {
             tapa = cap,
             gasSoundName = SoundNames.BoilerNoises,
-            gasEffect = new SceneObject("Gas", new(0, 0.9f, 0))
+            gasEffect = new SceneObject("Gas", new(0, 0.55f, 0))
             {
-                new MeshRenderer(Sphere(0.35f, 10).Scaled(1, 1.4f, 1).ToMesh(), Glows.Steady)
+                // A pale green haze that rises from the neck and thins out, not a solid that glows.
+                new ParticleEmitter
                 {
-                    castsShadows = false,
-                    Color = Color.Hex(0x9CC27A),
+                    rate = 28,
+                    spread = 20,
+                    volume = new Vector3(0.04f, 0, 0.04f),
+                    lifetime = (1.6f, 2.6f),
+                    speed = (0.35f, 0.8f),
+                    size = (0.12f, 0.22f),
+                    sizeOverLife = Curve.Linear((0, 0.6f), (1, 2.4f)),
+                    drag = 0.8f,
+                    acceleration = new Vector3(0, 0.12f, 0),
+                    color = Color.Hex(0x9CC27A, 0.4f),
                 },
                 new Light { color = Color.Hex(0x9CC27A), intensity = 0.6f, range = 2.5f },
             },
