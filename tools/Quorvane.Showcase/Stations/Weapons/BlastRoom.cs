@@ -1,4 +1,5 @@
 using Maze.Content.Enemy;
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Game.IA;
@@ -55,6 +56,7 @@ public sealed class BlastRoom : Station
         room.Add(Crate());
         room.Add(Charge(CrateAt + new Vector3(0, 0.42f, 0)));
         room.Add(Bottle());
+        room.Add(Hook());
         room.Add(Sack());
         room.Add(zorvik);
     }
@@ -144,7 +146,7 @@ public sealed class BlastRoom : Station
     {
         var fireball = new SceneObject("Fireball", active: false)
         {
-            new MeshRenderer(Sphere(0.5f, 12).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFC070) },
+            new MeshRenderer(Sphere(0.5f, 12).Shining(0xFFB060).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFC070) },
         };
         var light = new Light { color = Color.Hex(0xFFA040), intensity = 0, range = 7 };
         var dust = new ParticleEmitter
@@ -222,6 +224,16 @@ public sealed class BlastRoom : Station
             new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
         };
     }
+
+    /// <summary>The hook in the ceiling and the end of cord that holds the sack up, which stay when it drops.</summary>
+    private static SceneObject Hook() => new("Hook", SackAt)
+    {
+        new MeshRenderer(
+            Join(
+                Cylinder(0.012f, Architecture.Height - SackAt.Y, 6).Of(Sacking),
+                Box(0.08f, 0.02f, 0.08f).At(0, Architecture.Height - SackAt.Y - 0.01f, 0).Of(BlackIron)).ToMesh(),
+            PropAtlas.Material),
+    };
 
     /// <summary>A sack of flour on a hook; its cord reaches down to head height, and a touch lets it go.</summary>
     private SceneObject Sack()
