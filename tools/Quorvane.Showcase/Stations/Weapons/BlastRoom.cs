@@ -63,6 +63,9 @@ public sealed class BlastRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        var (sackLooks, sackSolid) = (sack.Owner.Require<MeshRenderer>(), sack.Owner.Require<BoxCollider>());
+        await visitor.Expect(
+            () => Vector3.Distance(sackLooks.Bounds.Center, sackSolid.Shape.Center) < 0.02f, "the sack to be drawn where it is solid", 0);
         await visitor.WalkTo(At(SackAt with { Y = 0 }));
         await visitor.Expect(() => !sack.IsKinematic, "the sack to drop on the player passing under it", 2);
         await visitor.Expect(() => sack.Transform.Position.Y < 1.6f, "the sack to fall", 3);
@@ -241,7 +244,8 @@ public sealed class BlastRoom : Station
         sack = new RigidBody { IsKinematic = true };
         return new SceneObject("Sack", SackAt)
         {
-            new MeshRenderer(Block(0.4f, 0.5f, 0.3f, 0.06f).At(0, -0.25f, 0).Of(Sacking).ToMesh(), PropAtlas.Material),
+            // Hung from its top, as its collider is.
+            new MeshRenderer(Box(0.4f, 0.5f, 0.3f, 0.06f).At(0, -0.25f, 0).Of(Sacking).ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, -0.25f, 0), Size = new(0.4f, 0.5f, 0.3f) },
             sack,
             new Collisionable(),
