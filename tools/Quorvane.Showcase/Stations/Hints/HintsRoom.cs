@@ -35,6 +35,7 @@ public sealed class HintsRoom : Station
 
     private static readonly Vector3 TableAt = new(-1.8f, 0, 3.4f), BoxAt = new(1.8f, 0, 4.8f), MatAt = new(0, 0, 1.8f);
     private static readonly Vector3 NoteAt = new(-2.6f, 0, 1.6f);
+    private const float TableHeight = 0.8f, KeyThickness = 0.008f, BoxHeight = 0.7f;
 
     private HintsCatalogue catalogue = null!;
     private SceneObject room = null!;
@@ -60,7 +61,7 @@ public sealed class HintsRoom : Station
         this.room = room;
         catalogue = new HintsCatalogue();
         key = new Grabbable { itemAsset = catalogue.Key };
-        var keyObject = new SceneObject("Brass key", TableAt + new Vector3(0, 0.86f, 0))
+        var keyObject = new SceneObject("Brass key", TableAt + new Vector3(0, TableHeight + KeyThickness / 2, 0))
         {
             new MeshRenderer(KeyShape().ToMesh(), PropAtlas.Material),
             new BoxCollider { Size = new(0.14f, 0.03f, 0.05f) },
@@ -71,8 +72,9 @@ public sealed class HintsRoom : Station
             // Low in the hand, its bit pointing ahead.
             new SceneObject("GrabTransform", new(0, -0.04f, 0.05f), new(10, -80, 0)),
         };
-        // At the height of the body, as the player is carried there and the radar measures to it.
-        behindBox = new SceneObject("Beside the strongbox", BoxAt + new Vector3(-1, 0.605f, -0.6f), new(0, 90, 0));
+        // At the height of the body, as the player is carried there and the radar measures to it; far enough off and
+        // turned to the box that it is in view on arrival, low as it is.
+        behindBox = new SceneObject("Before the strongbox", BoxAt + new Vector3(-1.6f, 0.605f, -1.6f), new(0, 45, 0));
         var positions = new CheatItemPositionProvider();
         var cheats = new SceneObject("Cheats")
         {
@@ -90,9 +92,9 @@ public sealed class HintsRoom : Station
         services.With(save, mediator, manager2, missions, new HintsWiring(catalogue, mediator, manager2, missions));
         room.Add((SceneObject[])[
             services,
-            Box("Table", TableAt + new Vector3(0, 0.4f, 0), new(1.0f, 0.8f, 0.6f), Stuff.Pine),
+            Box("Table", TableAt + new Vector3(0, TableHeight / 2, 0), new(1.0f, TableHeight, 0.6f), Stuff.Pine),
             keyObject,
-            Box("Strongbox", BoxAt + new Vector3(0, 0.35f, 0), new(0.7f, 0.7f, 0.5f), Stuff.BlackIron),
+            Box("Strongbox", BoxAt + new Vector3(0, BoxHeight / 2, 0), new(0.7f, BoxHeight, 0.5f), Stuff.BlackIron),
             behindBox,
             Note(),
             Mat(),
@@ -137,7 +139,9 @@ public sealed class HintsRoom : Station
         await visitor.WalkTo(At(TableAt + new Vector3(1.1f, 0, 0)));
         var icon = canvas.Canvas.Owner.GetInChildren<UI_Notification_Hints>()!.notification_icon;
         await visitor.Expect(() => icon.IsActive, "the icon of new hints by the key");
-        await visitor.LookAt(At(TableAt + new Vector3(0, 0.86f, 0)));
+        var keyLooks = key.Owner.Require<MeshRenderer>();
+        await visitor.Expect(() => MathF.Abs(keyLooks.Bounds.Min.Y - At(TableAt).Y - TableHeight) < 0.005f, "the key to lie on the table", 0);
+        await visitor.LookAt(At(TableAt + new Vector3(0, TableHeight, 0)));
         await visitor.Snap("new-hints");
         await visitor.WalkTo(At(MatAt));
         await visitor.Expect(() => events.IsAchieved(MatStepped), "the mat to open the cheats");
@@ -191,6 +195,7 @@ public sealed class HintsRoom : Station
         await visitor.Snap("strongbox-cheat");
         await visitor.Click(box.cheatView!.cheatButton);
         await visitor.Expect(() => Vector3.Distance(visitor.Feet, behindBox.Transform.Position with { Y = 0 }) < 0.2f, "the cheat to carry the visitor to the strongbox", 8);
+        await visitor.Expect(() => InView(At(BoxAt + new Vector3(0, BoxHeight, 0))), "the strongbox in view on arrival", 2);
         await visitor.Snap("strongbox-cheated");
 
         // The diary, with the note.

@@ -1,4 +1,5 @@
 using Maze.Content.Enemy;
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Game.IA;
@@ -18,6 +19,7 @@ namespace Quorvane.Showcase.Stations.Weapons;
 public sealed class BlastRoom : Station
 {
     private const float CountDownSeconds = 10;
+    private const string ChargeName = "Showcase charge", BottleName = "Showcase gas bottle";
 
     private static readonly Vector3 CrateAt = new(1.3f, 0, 4.6f);
     // Clear of the label, to its right.
@@ -42,6 +44,9 @@ public sealed class BlastRoom : Station
         + "Set the charge off by Zorvik (F) and\n"
         + "get clear: it blows in ten seconds.";
 
+    // Named under the dot, so that a visitor sees when the action button reaches them.
+    public override IEnumerable<(string Term, string Text)> Texts => [(ChargeName, "Charge"), (BottleName, "Gas bottle")];
+
     public override void Furnish(SceneObject room)
     {
         this.room = room;
@@ -51,12 +56,18 @@ public sealed class BlastRoom : Station
         room.Add(Crate());
         room.Add(Charge(CrateAt + new Vector3(0, 0.42f, 0)));
         room.Add(Bottle());
+        room.Add(Hook());
         room.Add(Sack());
         room.Add(zorvik);
+        var doorway = room.Add(new SceneObject("Doorway", new(0, 0.605f, 0.3f)));
+        room.Add(new SceneObject("Stands again") { new StandsAgain { spot = doorway.Transform } });
     }
 
     public override async Task Play(Visitor visitor)
     {
+        var (sackLooks, sackSolid) = (sack.Owner.Require<MeshRenderer>(), sack.Owner.Require<BoxCollider>());
+        await visitor.Expect(
+            () => Vector3.Distance(sackLooks.Bounds.Center, sackSolid.Shape.Center) < 0.02f, "the sack to be drawn where it is solid", 0);
         await visitor.WalkTo(At(SackAt with { Y = 0 }));
         await visitor.Expect(() => !sack.IsKinematic, "the sack to drop on the player passing under it", 2);
         await visitor.Expect(() => sack.Transform.Position.Y < 1.6f, "the sack to fall", 3);
@@ -64,13 +75,18 @@ public sealed class BlastRoom : Station
         var bottleAt = At(BottleAt);
         await visitor.WalkTo(bottleAt + new Vector3(0.9f, 0, -1.0f) with { Y = 0 });
         await visitor.LookAt(bottleAt);
+        await visitor.Expect(() => Named(visitor, "Gas bottle"), "the bottle's name under the dot", 1);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => bottle.gasEffect!.IsActive, "the bottle to stand up and let its gas out", 3);
+        await visitor.Expect(
+            () => bottle.gasEffect!.Get<ParticleEmitter>() is { IsPlaying: true } && bottle.gasEffect.Get<MeshRenderer>() is null,
+            "a haze of gas, not a solid, to rise from the neck");
         await visitor.Expect(() => visitor.Heard(SoundNames.BoilerNoises), "the gas to hiss");
 
         var chargeAt = At(CrateAt + new Vector3(0, 0.42f, 0));
         await visitor.WalkTo(chargeAt + new Vector3(-0.6f, 0, -1.0f) with { Y = 0 });
         await visitor.LookAt(chargeAt);
+        await visitor.Expect(() => Named(visitor, "Charge"), "the charge's name under the dot", 1);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => charge.CountingDown, "the charge to start ticking", 2);
         await visitor.Expect(() => visitor.Heard(SoundNames.Click), "the charge to tick");
@@ -85,9 +101,21 @@ public sealed class BlastRoom : Station
         await visitor.Expect(
             () => !charge.explosionEffect!.Get<BlastFlash>()!.Glowing, "the flash to be gone, leaving its dust to settle", 2);
         await visitor.Expect(() => visitor.Player.Alive, "the player, clear of it, to live");
+
+        // Caught by it, a visitor stands again in the doorway.
+        await visitor.WalkTo(chargeAt + new Vector3(-0.6f, 0, -1.0f) with { Y = 0 });
+        await visitor.LookAt(chargeAt);
+        await visitor.Press(ShowcaseWorld.Act);
+        await visitor.Expect(() => !visitor.Player.Alive, "the blast to catch a visitor who stays", CountDownSeconds + 3);
+        await visitor.Expect(
+            () => visitor.Player.Alive && visitor.Player.CanMove && Vector3.Distance(visitor.Feet, At(Vector3.Zero)) < 0.5f,
+            "the visitor to stand again in the doorway", 6);
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
+
+    private static bool Named(Visitor visitor, string name) =>
+        visitor.Player.ItemsSelector.ItemSelected is { Interactable.Enabled: true } aimed && aimed.LocalizedName == name;
 
     private static SceneObject Crate() => new("Crate", CrateAt)
     {
@@ -116,7 +144,7 @@ public sealed class BlastRoom : Station
             new MeshRenderer(body.ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.26f, 0.14f, 0.16f) },
             new RigidBody { IsKinematic = true },
-            new Selectable(),
+            new Selectable { itemName = ChargeName },
             new Interactable(),
             new Grabbable(),
             button,
@@ -132,7 +160,7 @@ public sealed class BlastRoom : Station
     {
         var fireball = new SceneObject("Fireball", active: false)
         {
-            new MeshRenderer(Sphere(0.5f, 12).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFC070) },
+            new MeshRenderer(Sphere(0.5f, 12).Shining(0xFFB060).ToMesh(), Glows.Flame) { castsShadows = false, Color = Color.Hex(0xFFC070) },
         };
         var light = new Light { color = Color.Hex(0xFFA040), intensity = 0, range = 7 };
         var dust = new ParticleEmitter
@@ -160,7 +188,7 @@ public sealed class BlastRoom : Station
         };
     }
 
-    /// <summary>A green bottle on its side; opened, it rights itself and a cloud rises from its neck.</summary>
+    /// <summary>A green bottle on its side; opened, it rights itself and a haze of gas rises from its neck.</summary>
     private SceneObject Bottle()
     {
         var button = new ShowActionButtonOnSelect();
@@ -172,12 +200,21 @@ public sealed class BlastRoom : Station
         {
             tapa = cap,
             gasSoundName = SoundNames.BoilerNoises,
-            gasEffect = new SceneObject("Gas", new(0, 0.9f, 0))
+            gasEffect = new SceneObject("Gas", new(0, 0.55f, 0))
             {
-                new MeshRenderer(Sphere(0.35f, 10).Scaled(1, 1.4f, 1).ToMesh(), Glows.Steady)
+                // A pale green haze that rises from the neck and thins out, not a solid that glows.
+                new ParticleEmitter
                 {
-                    castsShadows = false,
-                    Color = Color.Hex(0x9CC27A),
+                    rate = 28,
+                    spread = 20,
+                    volume = new Vector3(0.04f, 0, 0.04f),
+                    lifetime = (1.6f, 2.6f),
+                    speed = (0.35f, 0.8f),
+                    size = (0.12f, 0.22f),
+                    sizeOverLife = Curve.Linear((0, 0.6f), (1, 2.4f)),
+                    drag = 0.8f,
+                    acceleration = new Vector3(0, 0.12f, 0),
+                    color = Color.Hex(0x9CC27A, 0.4f),
                 },
                 new Light { color = Color.Hex(0x9CC27A), intensity = 0.6f, range = 2.5f },
             },
@@ -190,7 +227,7 @@ public sealed class BlastRoom : Station
             new MeshRenderer(body.ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, 0.26f, 0), Size = new(0.24f, 0.52f, 0.24f) },
             new RigidBody { IsKinematic = true },
-            new Selectable(),
+            new Selectable { itemName = BottleName },
             new Interactable(),
             new Grabbable(),
             button,
@@ -202,13 +239,24 @@ public sealed class BlastRoom : Station
         };
     }
 
+    /// <summary>The hook in the ceiling and the end of cord that holds the sack up, which stay when it drops.</summary>
+    private static SceneObject Hook() => new("Hook", SackAt)
+    {
+        new MeshRenderer(
+            Join(
+                Cylinder(0.012f, Architecture.Height - SackAt.Y, 6).Of(Sacking),
+                Box(0.08f, 0.02f, 0.08f).At(0, Architecture.Height - SackAt.Y - 0.01f, 0).Of(BlackIron)).ToMesh(),
+            PropAtlas.Material),
+    };
+
     /// <summary>A sack of flour on a hook; its cord reaches down to head height, and a touch lets it go.</summary>
     private SceneObject Sack()
     {
         sack = new RigidBody { IsKinematic = true };
         return new SceneObject("Sack", SackAt)
         {
-            new MeshRenderer(Block(0.4f, 0.5f, 0.3f, 0.06f).At(0, -0.25f, 0).Of(Sacking).ToMesh(), PropAtlas.Material),
+            // Hung from its top, as its collider is.
+            new MeshRenderer(Box(0.4f, 0.5f, 0.3f, 0.06f).At(0, -0.25f, 0).Of(Sacking).ToMesh(), PropAtlas.Material),
             new BoxCollider { Center = new(0, -0.25f, 0), Size = new(0.4f, 0.5f, 0.3f) },
             sack,
             new Collisionable(),
