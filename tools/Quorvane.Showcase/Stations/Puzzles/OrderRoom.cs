@@ -111,9 +111,10 @@ public sealed class OrderRoom : Station
         }
     }
 
-    // On the back wall, their backs against it, and low enough that their numbers stay clear of the label above.
+    // On the back wall, their backs against it, above its dado rail and low enough that their numbers stay clear of the
+    // label above.
     private static Vector3 PlateAt(int i) =>
-        new(-1.5f + i * 1.5f, 1.0f, Wing.RoomDepth - Architecture.WallThickness - PlateThickness / 2);
+        new(-1.5f + i * 1.5f, 1.06f, Wing.RoomDepth - Architecture.WallThickness - PlateThickness / 2);
 
     /// <summary>Whether the wall is right behind the plate, rather than a gap that shows it hanging in the air.</summary>
     private static bool IsOnTheWall(SceneObject plate) =>
