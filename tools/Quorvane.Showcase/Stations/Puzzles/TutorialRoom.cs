@@ -47,6 +47,7 @@ public sealed class TutorialRoom : Station
     private readonly List<Interactable> things = [];
     private readonly List<MeshRenderer> shelves = [];
     private MeshRenderer post = null!;
+    private SceneObject glow = null!;
     private readonly CameraControlTutorial look = new();
     private readonly PlayerMovementControlTutorial walk = new();
     private readonly BendDownControlTutorial crouch = new();
@@ -70,6 +71,14 @@ public sealed class TutorialRoom : Station
         // Their names are terms too: the lesson gives them back by translating them.
         var bell = Thing("Bell", Lines[9].Term, BellAt, Stuff.Brass, SoundNames.SwitchOn);
         var lamp = Thing("Lamp", Lines[10].Term, LampAt, Stuff.Enamel, SoundNames.SwitchOn);
+        // The lesson says to switch it on, so it lights, and goes out at the next use.
+        glow = new SceneObject("Glow", new Vector3(0, 0.22f, 0), active: false)
+        {
+            new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xFFD89A) },
+            new Light { color = Color.Hex(0xFFD89A), intensity = 0.8f, range = 3 },
+        };
+        lamp.Add(glow);
+        lamp.Add(new ActiveObjectOnInteract { objectToActive = glow });
         things.AddRange([bell.Require<Interactable>(), lamp.Require<Interactable>()]);
         shelves.AddRange([bell.Children[0].Require<MeshRenderer>(), lamp.Children[0].Require<MeshRenderer>()]);
         post = new MeshRenderer(Shapes.Box(0.05f, SignAt.Y, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material);
@@ -152,6 +161,7 @@ public sealed class TutorialRoom : Station
             await visitor.Press(ShowcaseWorld.Use);
         }
 
+        await visitor.Expect(() => glow.IsActive, "the lamp to light when switched on");
         await visitor.Expect(() => starter.Answer == true, "the tutorial to end well");
         await visitor.Expect(() => visitor.Message.StartsWith("Well done", StringComparison.Ordinal), "the closing message");
         await visitor.Expect(() => visitor.Heard(SoundNames.AllSwitches), "the closing chime");
