@@ -28,7 +28,10 @@ public static class Commands
                 new HostOptions { Title = "Vantrel staff wing", Width = width, Height = height, Log = log });
             var stations = StationList.Create();
             var startAt = stations.FirstOrDefault(station => station.Name == given.GetValue(StartAt));
-            using var wing = new ShowcaseWorld(stations, log, new(width, height), given.GetValue(Language)!, startAt: startAt);
+            // A seed of its own for each walk, so that what the stations draw, such as codes and orders, changes at
+            // every start as their labels say; the tour and its pictures keep one seed, to play the same each time.
+            using var wing = new ShowcaseWorld(
+                stations, log, new(width, height), given.GetValue(Language)!, Random.Shared.Next(), startAt);
             host.Run(wing.World);
             return 0;
         });

@@ -29,6 +29,19 @@ public abstract class Station
     /// <see cref="TourFailure"/> if something that should have happened did not.
     /// </summary>
     public abstract Task Play(Visitor visitor);
+
+    /// <summary>
+    /// Whether something solid, such as a wall or the floor, meets what is drawn on its side that way, rather than a gap
+    /// that shows it hanging in the air.
+    /// </summary>
+    /// <param name="direction">Along one of the world's axes.</param>
+    protected static bool Meets(MeshRenderer drawn, Vector3 direction)
+    {
+        const float Reach = 0.01f;
+        var bounds = drawn.Bounds;
+        var side = bounds.Center + direction * Vector3.Dot(bounds.Extents, Vector3.Abs(direction));
+        return drawn.World.Physics.Raycast(side - direction * Reach, direction, out _, 2 * Reach, hitTriggers: false);
+    }
 }
 
 /// <summary>A station whose outcome did not happen.</summary>

@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -22,7 +23,9 @@ public sealed class CodeRoom : Station
     private const string WrongCode = "Wrong code.";
     private const string NoteName = "Showcase strongbox note", StrongboxName = "Showcase strongbox name";
     private const int CodeLength = 4;
-    private const float Wall = 4.85f;
+
+    // The keypad's face, its back against the back wall; the cases, as deep, stand on the wall beside it.
+    private const float Wall = Wing.RoomDepth - Architecture.WallThickness - 0.05f;
 
     // Left of the label on the back wall, which a keypad any nearer the middle would hide.
     private const float KeypadX = -2.15f;
@@ -35,6 +38,7 @@ public sealed class CodeRoom : Station
 
     private readonly Mesh[] digits = [.. Enumerable.Range(0, 10).Select(static d => SevenSegments(d).ToMesh())];
     private readonly List<MeshRenderer> displays = [];
+    private readonly List<MeshRenderer> onTheWall = [];
     private readonly Dictionary<string, SceneObject> keys = [];
     private CodeScreen screen = null!;
     private SceneObject room = null!;
@@ -71,7 +75,7 @@ public sealed class CodeRoom : Station
 
         var keypad = new SceneObject("Keypad", new Vector3(KeypadX, 0, Wall))
         {
-            new SceneObject("Plate", new Vector3(0, 1.45f, 0.03f)) { new MeshRenderer(Shapes.Box(0.8f, 1.1f, 0.04f).ToMesh(), Steel) },
+            new SceneObject("Plate", new Vector3(0, 1.45f, 0.03f)) { Hung(new MeshRenderer(Shapes.Box(0.8f, 1.1f, 0.04f).ToMesh(), Steel)) },
             new SceneObject("Screen", new Vector3(0, 1.85f, -0.005f))
             {
                 new MeshRenderer(Shapes.Box(0.62f, 0.18f, 0.02f).ToMesh(), Screen),
@@ -109,14 +113,15 @@ public sealed class CodeRoom : Station
             keypad.Add(key);
         }
 
-        var museum = new SceneObject("Museum", new Vector3(0.9f, 0, Wall));
+        var museum = new SceneObject("Museum", new Vector3(0.9f, 0, Wall + 0.02f));
         for (var i = 0; i < 7; i++)
         {
             var numeral = new MeshRenderer(Mesh.Quad, Numeral) { castsShadows = false, Color = Color.Hex(0xFFC35A) };
             displays.Add(numeral);
-            museum.Add(new SceneObject($"Case {i + 1}", new Vector3(-0.9f + i * 0.3f, 1.45f, 0))
+            // Low enough that their tops stay clear of the label above them.
+            museum.Add(new SceneObject($"Case {i + 1}", new Vector3(-0.9f + i * 0.3f, 1.35f, 0))
             {
-                new MeshRenderer(Shapes.Box(0.26f, 0.4f, 0.06f).ToMesh(), Case),
+                Hung(new MeshRenderer(Shapes.Box(0.26f, 0.4f, 0.06f).ToMesh(), Case)),
                 // A case that goes dark takes its numeral with it, and keeps its frame.
                 new SceneObject("Numeral", new Vector3(0, 0, -0.04f)) { numeral },
             });
@@ -142,6 +147,9 @@ public sealed class CodeRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => onTheWall.All(drawn => Meets(drawn, room.Transform.Forward)), "the keypad and cases on the back wall", seconds: 0);
+
         // Read as a player reads it: the lit cases, left to right.
         var code = string.Concat(displays
             .Where(display => display.Owner.IsActiveInHierarchy)
@@ -226,6 +234,12 @@ public sealed class CodeRoom : Station
 
         await visitor.Expect(() => !window!.Visible, "the window to close on the right code");
         await visitor.Expect(() => gold.IsActive, "the strongbox to show its gold");
+    }
+
+    private MeshRenderer Hung(MeshRenderer drawn)
+    {
+        onTheWall.Add(drawn);
+        return drawn;
     }
 
     private string ScreenText => string.Concat(screen.codeLabels.Select(static label => label.Text));

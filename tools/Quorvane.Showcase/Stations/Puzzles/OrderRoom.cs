@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -15,6 +16,7 @@ public sealed class OrderRoom : Station
 {
     private const string Solved = "Showcase order solved";
     private const string WrongText = "Wrong order. Try again.";
+    private const float PlateThickness = 0.05f;
     private static readonly Material Brass = new("Plate") { Tint = Color.Hex(0xB08D57), Metallic = 1, Gloss = 0.5f };
     private static readonly Material Dim = Brass with { Name = "Dim plate", Tint = Color.Hex(0x4A3B24) };
     private static readonly Material Green = Brass with { Name = "Lit plate", Emission = Color.Hex(0x2FAF4F) };
@@ -40,12 +42,12 @@ public sealed class OrderRoom : Station
         List<SceneObject> keys = [];
         for (var i = 0; i < 3; i++)
         {
-            var face = new MeshRenderer(Shapes.Box(0.4f, 0.4f, 0.05f).ToMesh(), Brass);
+            var face = new MeshRenderer(Shapes.Box(0.4f, 0.4f, PlateThickness).ToMesh(), Brass);
             faces.Add(face);
             plates.Add(new SceneObject($"Plate {i + 1}", PlateAt(i))
             {
                 new SceneObject("Face") { face },
-                new BoxCollider { Size = new(0.4f, 0.4f, 0.05f) },
+                new BoxCollider { Size = new(0.4f, 0.4f, PlateThickness) },
                 new Selectable(),
                 new Interactable(),
                 new PlaySoundOnInteract { audioName = SoundNames.SwitchOn },
@@ -87,6 +89,7 @@ public sealed class OrderRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(() => plates.All(IsOnTheWall), "the plates to be set in the back wall", seconds: 0);
         var byNumber = plates.OrderBy(plate => plate.Children[1].Children[0].Require<WorldText>().Text).ToList();
         await PressAll([byNumber[1], byNumber[0], byNumber[2]], visitor);
         await visitor.Expect(() => visitor.Message == WrongText, "the wrong order to be called wrong");
@@ -108,8 +111,15 @@ public sealed class OrderRoom : Station
         }
     }
 
-    // Low enough that the numbers above the plates stay clear of the label on the wall behind.
-    private static Vector3 PlateAt(int i) => new(-1.5f + i * 1.5f, 1.0f, 4.85f);
+    // On the back wall, their backs against it, above its dado rail and low enough that their numbers stay clear of the
+    // label above.
+    private static Vector3 PlateAt(int i) =>
+        new(-1.5f + i * 1.5f, 1.06f, Wing.RoomDepth - Architecture.WallThickness - PlateThickness / 2);
+
+    /// <summary>Whether the wall is right behind the plate, rather than a gap that shows it hanging in the air.</summary>
+    private static bool IsOnTheWall(SceneObject plate) =>
+        plate.World.Physics.Raycast(plate.Transform.Position, plate.Transform.Forward, out var hit, PlateThickness, hitTriggers: false)
+        && !hit.Collider.Owner.IsUnder(plate);
 
     /// <summary>
     /// Holds a plate's face pushed into the wall while the plate cannot be pressed, so that a player sees which

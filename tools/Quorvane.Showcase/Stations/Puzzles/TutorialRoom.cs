@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.CheckableEvents;
@@ -19,7 +20,11 @@ public sealed class TutorialRoom : Station
     private const string Done = "Showcase tutorial done";
     // Low enough that, from the doorway, it stands under the label on the wall behind it.
     private static readonly Vector3 SignAt = new(0, 1.1f, 2.2f);
-    private static readonly Vector3 BellAt = new(-1.2f, 1.1f, 4.6f), LampAt = new(1.2f, 1.1f, 4.6f);
+
+    // On shelves against the back wall, below its label: how far a shelf reaches from the wall past the thing on it.
+    private const float ShelfBack = Wing.RoomDepth - Architecture.WallThickness, ShelfReach = 0.35f;
+    private static readonly Vector3 BellAt = new(-1.2f, 1.1f, ShelfBack - ShelfReach);
+    private static readonly Vector3 LampAt = BellAt with { X = 1.2f };
 
     private static readonly (string Term, string Text)[] Lines =
     [
@@ -40,6 +45,9 @@ public sealed class TutorialRoom : Station
     private Tutorial tutorial = null!;
     private Starter starter = null!;
     private readonly List<Interactable> things = [];
+    private readonly List<MeshRenderer> shelves = [];
+    private MeshRenderer post = null!;
+    private SceneObject glow = null!;
     private readonly CameraControlTutorial look = new();
     private readonly PlayerMovementControlTutorial walk = new();
     private readonly BendDownControlTutorial crouch = new();
@@ -63,7 +71,17 @@ public sealed class TutorialRoom : Station
         // Their names are terms too: the lesson gives them back by translating them.
         var bell = Thing("Bell", Lines[9].Term, BellAt, Stuff.Brass, SoundNames.SwitchOn);
         var lamp = Thing("Lamp", Lines[10].Term, LampAt, Stuff.Enamel, SoundNames.SwitchOn);
+        // The lesson says to switch it on, so it lights, and goes out at the next use.
+        glow = new SceneObject("Glow", new Vector3(0, 0.22f, 0), active: false)
+        {
+            new MeshRenderer(Shapes.Sphere(0.07f).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0xFFD89A) },
+            new Light { color = Color.Hex(0xFFD89A), intensity = 0.8f, range = 3 },
+        };
+        lamp.Add(glow);
+        lamp.Add(new ActiveObjectOnInteract { objectToActive = glow });
         things.AddRange([bell.Require<Interactable>(), lamp.Require<Interactable>()]);
+        shelves.AddRange([bell.Children[0].Require<MeshRenderer>(), lamp.Children[0].Require<MeshRenderer>()]);
+        post = new MeshRenderer(Shapes.Box(0.05f, SignAt.Y, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material);
         var steps = new SceneObject("Steps")
         {
             new Pause { seconds = 2.5f },
@@ -107,16 +125,18 @@ public sealed class TutorialRoom : Station
                 {
                     new WorldText { Text = "TUTORIAL", size = 0.1f, Color = Color.Hex(0x2A2A2A) },
                 },
-                new SceneObject("Stand", new Vector3(0, -SignAt.Y / 2, 0.05f))
-                {
-                    new MeshRenderer(Shapes.Box(0.05f, SignAt.Y - 0.2f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
-                },
+                // From the floor up behind the sign.
+                new SceneObject("Stand", new Vector3(0, -SignAt.Y / 2, 0.05f)) { post },
             },
         ]);
     }
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => Meets(post, Vector3.Down) && shelves.All(shelf => Meets(shelf, room.Transform.Forward)),
+            "the sign's post to stand on the floor and the shelves against the back wall",
+            seconds: 0);
         await visitor.WalkTo(Spot(SignAt with { Y = 0, Z = 1.3f }));
         await visitor.LookAt(Spot(SignAt));
         await visitor.Press(ShowcaseWorld.Use);
@@ -141,6 +161,7 @@ public sealed class TutorialRoom : Station
             await visitor.Press(ShowcaseWorld.Use);
         }
 
+        await visitor.Expect(() => glow.IsActive, "the lamp to light when switched on");
         await visitor.Expect(() => starter.Answer == true, "the tutorial to end well");
         await visitor.Expect(() => visitor.Message.StartsWith("Well done", StringComparison.Ordinal), "the closing message");
         await visitor.Expect(() => visitor.Heard(SoundNames.AllSwitches), "the closing chime");
@@ -174,7 +195,7 @@ public sealed class TutorialRoom : Station
         new MeshRenderer(Shapes.Box(0.3f, 0.3f, 0.3f).Of(stuff).ToMesh(), PropAtlas.Material),
         new BoxCollider { Size = new(0.3f) },
         new Selectable { itemName = term },
-        new SceneObject("Shelf", new Vector3(0, -0.17f, 0.1f))
+        new SceneObject("Shelf", new Vector3(0, -0.17f, ShelfReach - 0.25f))
         {
             new MeshRenderer(Shapes.Box(0.5f, 0.04f, 0.5f).Of(Stuff.Walnut).ToMesh(), PropAtlas.Material),
         },
