@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -15,11 +16,19 @@ public sealed class ReactorsRoom : Station
     private const string SafeOpen = "Showcase safe open";
     private const string Count = "Showcase switches thrown";
     private static readonly string[] Switches = ["Showcase switch 1", "Showcase switch 2", "Showcase switch 3"];
-    private static readonly Vector3 SafeAt = new(2.2f, 1.2f, 4.85f);
+
+    /// <summary>The face of the back wall, which the switches and the safe are fixed to.</summary>
+    private const float Wall = Wing.RoomDepth - Architecture.WallThickness;
+
+    private const float PlateDepth = 0.06f, SafeDepth = 0.25f;
+
+    /// <summary>The middle of the safe's front, a little in front of its body.</summary>
+    private static readonly Vector3 SafeAt = new(2.2f, 1.2f, Wall - SafeDepth / 2 - 0.05f);
 
     private SceneObject room = null!;
     private SceneObject key = null!;
     private readonly List<SceneObject> lamps = [];
+    private readonly List<MeshRenderer> onTheWall = [];
 
     public override string Name => "Reactors";
 
@@ -49,7 +58,7 @@ public sealed class ReactorsRoom : Station
         key.SetActive(false);
         var spot = new SceneObject("Key spot", SafeAt + new Vector3(0, -0.15f, 0));
         room.Add((SceneObject[])[
-            Box("Safe", SafeAt + new Vector3(0, 0, 0.05f), new(0.6f, 0.6f, 0.25f), Stuff.Steel),
+            OnTheWall(Box("Safe", SafeAt + new Vector3(0, 0, 0.05f), new(0.6f, 0.6f, SafeDepth), Stuff.Steel)),
             door,
             openDoor,
             key,
@@ -86,6 +95,8 @@ public sealed class ReactorsRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => onTheWall.All(drawn => Meets(drawn, room.Transform.Forward)), "the switches and the safe on the back wall", 0);
         for (var i = 0; i < Switches.Length; i++)
         {
             var plate = room.Transform.TransformPoint(SwitchAt(i));
@@ -99,7 +110,7 @@ public sealed class ReactorsRoom : Station
         await visitor.Expect(() => key.IsActive, "the key to appear in the open safe");
     }
 
-    private static Vector3 SwitchAt(int i) => new(-1.6f + i * 0.9f, 1.2f, 4.9f);
+    private static Vector3 SwitchAt(int i) => new(-1.6f + i * 0.9f, 1.2f, Wall - PlateDepth / 2);
 
     private SceneObject Switch(int i)
     {
@@ -115,7 +126,7 @@ public sealed class ReactorsRoom : Station
             new Light { color = Color.Hex(0xFFB347), intensity = 0.6f, range = 2 },
         };
         lamps.Add(lamp);
-        var plate = Box($"Switch {i + 1}", at, new(0.18f, 0.3f, 0.06f), Stuff.Enamel).With(
+        var plate = OnTheWall(Box($"Switch {i + 1}", at, new(0.18f, 0.3f, PlateDepth), Stuff.Enamel)).With(
             new Selectable(),
             new Interactable(),
             new AchieveCheckableEventOnInteract { eventToAchieveOnInteractName = Switches[i] },
@@ -127,6 +138,12 @@ public sealed class ReactorsRoom : Station
                 disactiveIfActived = false,
             });
         return new SceneObject($"Switch {i + 1} and lamp") { plate, lamp };
+    }
+
+    private SceneObject OnTheWall(SceneObject fixture)
+    {
+        onTheWall.Add(fixture.Require<MeshRenderer>());
+        return fixture;
     }
 
     private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
