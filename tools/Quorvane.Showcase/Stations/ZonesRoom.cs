@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Cutscenes;
@@ -13,6 +14,7 @@ public sealed class ZonesRoom : Station
 {
     public const string Warning = "Showcase staff only";
     private const string LampsOn = "Showcase lamps on";
+    private static readonly Vector3 ShelfAt = new(0, 2.3f, 4.4f), LampAt = new(1.8f, 2.2f, 4.6f);
     private static readonly Vector3 TextMat = new(-1.8f, 0, 2), CrateMat = new(0, 0, 2), CutsceneMat = new(1.8f, 0, 2);
 
     private SceneObject room = null!;
@@ -35,7 +37,7 @@ public sealed class ZonesRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        lamp = new SceneObject("Lamp", new Vector3(1.8f, 2.2f, 4.6f), active: false)
+        lamp = new SceneObject("Lamp", LampAt, active: false)
         {
             new MeshRenderer(Shapes.Sphere(0.1f).ToMesh(), Glows.Steady)
             {
@@ -44,7 +46,7 @@ public sealed class ZonesRoom : Station
             },
             new Light { color = Color.Hex(0xFFD890), intensity = 0.8f, range = 3 },
         };
-        crate = Box("Crate", new Vector3(0, 2.55f, 4.4f), new(0.4f, 0.4f, 0.4f), Stuff.Pine).With(
+        crate = Box("Crate", ShelfAt + new Vector3(0, 0.18f, 0), new(0.3f, 0.3f, 0.3f), Stuff.Pine).With(
             new RigidBody { IsKinematic = true },
             new DestroyOnCollision
             {
@@ -56,10 +58,24 @@ public sealed class ZonesRoom : Station
             cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(1.5f) },
         };
         room.Add((SceneObject[])[
-            // Out of reach, and with nothing to meet: the crate's first touch is the floor, where it stops.
-            new SceneObject("Shelf", new Vector3(0, 2.3f, 4.4f))
+            // Out of reach, and with nothing to meet: the crate's first touch is the floor, where it stops. It hangs
+            // from the ceiling by two rods, as the lamp does by its flex.
+            new SceneObject("Shelf", ShelfAt)
             {
-                new MeshRenderer(Shapes.Box(1.2f, 0.06f, 0.6f).Of(Stuff.Pine).ToMesh(), PropAtlas.Material),
+                new MeshRenderer(
+                    Shapes.Join(
+                        Shapes.Box(1.2f, 0.06f, 0.6f).Of(Stuff.Pine),
+                        UpToTheCeiling(ShelfAt, new Vector3(-0.55f, 0.03f, 0), 0.012f),
+                        UpToTheCeiling(ShelfAt, new Vector3(0.55f, 0.03f, 0), 0.012f)).ToMesh(),
+                    PropAtlas.Material),
+            },
+            new SceneObject("Flex", LampAt)
+            {
+                new MeshRenderer(
+                    Shapes.Join(
+                        Shapes.Sphere(0.04f, 8).At(0, 0.1f, 0).Of(Stuff.Brass),
+                        UpToTheCeiling(LampAt, new Vector3(0, 0.1f, 0), 0.006f)).ToMesh(),
+                    PropAtlas.Material),
             },
             crate,
             lamp,
@@ -116,6 +132,10 @@ public sealed class ZonesRoom : Station
         new SceneObject("Zone", Vector3.Up) { new BoxCollider { Size = new(1.2f, 2, 1.2f), IsTrigger = true } }
             .With(effects),
     };
+
+    /// <summary>A black iron rod from <paramref name="foot"/>, on a thing hung at <paramref name="hungAt"/> up to the ceiling.</summary>
+    private static Shape UpToTheCeiling(Vector3 hungAt, Vector3 foot, float radius) =>
+        Shapes.Rod(foot, foot with { Y = Architecture.Height - hungAt.Y }, radius).Of(Stuff.BlackIron);
 
     private static SceneObject Box(string name, Vector3 at, Vector3 size, Stuff stuff) => new(name, at)
     {
