@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -17,7 +18,8 @@ public sealed class SetUpRoom : Station
 {
     private const string Knocked = "Showcase crates knocked";
     private const string LanternName = "Showcase set-up lantern";
-    private const float Wall = 4.85f;
+    /// <summary>A hand's breadth in front of the back wall's face, where the button and the levers are fixed.</summary>
+    private const float Wall = Wing.RoomDepth - Architecture.WallThickness - 0.05f;
 
     // Lit from within, but not so much that the colour turns white.
     private static readonly Material RedKnob = new("Lever knob") { Tint = Color.Hex(0xC8321E), Emission = Color.Hex(0x7A1A0E) };
@@ -159,6 +161,10 @@ public sealed class SetUpRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => ((SceneObject[])[knock, setLever, .. playLevers, .. signs]).All(OnBackWall),
+            "the button, levers and signs on the back wall",
+            seconds: 0);
         var places = crates.Select(static crate => crate.Transform.Position).ToList();
         await Use(visitor, knock);
         await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off");
@@ -195,6 +201,10 @@ public sealed class SetUpRoom : Station
         await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive && lamps[1].IsActive, "the second character's sign under its lamp");
         await visitor.Wait(1);
     }
+
+    /// <summary>Right against the wall behind it, not standing out in the room.</summary>
+    private bool OnBackWall(SceneObject thing) =>
+        room.World.Physics.Raycast(thing.Transform.Position, room.Transform.Forward, out _, 0.1f, hitTriggers: false);
 
     private float Moved(List<Vector3> places) =>
         crates.Select((crate, i) => Vector3.Distance(crate.Transform.Position, places[i])).Max();
