@@ -75,12 +75,13 @@ public sealed class SetUpRoom : Station
             new AchieveCheckableEventOnInteract { eventToAchieveOnInteractName = Knocked });
         foreach (var crate in crates)
         {
+            // A push alone: a turn as strong would spin a crate this small so fast that it leaps off the table
+            // backwards, through the ceiling.
             knock.Add(new AddForceOnInteract
             {
                 rb = crate.Require<RigidBody>(),
                 useCustomForce = true,
                 customForce = new Vector3(0, 0.3f, -1),
-                customTorqueForce = Vector3.Right,
                 forceMultiplier = 2.5f,
             });
         }
@@ -166,8 +167,7 @@ public sealed class SetUpRoom : Station
             "the button, levers and signs on the back wall",
             seconds: 0);
         var places = crates.Select(static crate => crate.Transform.Position).ToList();
-        await Use(visitor, knock);
-        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off");
+        await KnockOff(visitor, places);
         await visitor.Expect(() => !knock.Require<Interactable>().Enabled, "the button to be used up");
 
         await Use(visitor, setLever);
@@ -184,8 +184,7 @@ public sealed class SetUpRoom : Station
             () => !visitor.Player.ItemsGrabber.CarryingItem && !lantern.IsActive && items.ParkedFor(1) == held,
             "the lantern put away for the second character");
 
-        await Use(visitor, knock);
-        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off again");
+        await KnockOff(visitor, places);
         await Use(visitor, setLever);
         await visitor.Expect(() => signs[0].IsActive && !signs[1].IsActive, "the first character's sign");
         await visitor.Expect(() => Moved(places) < 0.01f, "the crates back again");
@@ -201,6 +200,22 @@ public sealed class SetUpRoom : Station
         await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive && lamps[1].IsActive, "the second character's sign under its lamp");
         await visitor.Wait(1);
     }
+
+    /// <summary>
+    /// Off the table towards the doorway and onto the floor, and never above the ceiling, which would not stop them.
+    /// </summary>
+    private async Task KnockOff(Visitor visitor, List<Vector3> places)
+    {
+        await Use(visitor, knock);
+        var highest = 0f;
+        await visitor.During(3, () => highest = MathF.Max(highest, crates.Max(crate => Local(crate).Y)));
+        await visitor.Expect(
+            () => Moved(places) > 0.3f && highest < Architecture.Height
+                && crates.All(crate => Local(crate) is { Y: < 0.3f, Z: < 2.2f }),
+            "the crates knocked off towards the doorway, onto the floor");
+    }
+
+    private Vector3 Local(SceneObject thing) => room.Transform.InverseTransformPoint(thing.Transform.Position);
 
     /// <summary>Right against the wall behind it, not standing out in the room.</summary>
     private bool OnBackWall(SceneObject thing) =>
