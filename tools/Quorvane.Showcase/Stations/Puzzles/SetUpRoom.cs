@@ -11,8 +11,9 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 /// <summary>
 /// A room that each of two characters begins in its own way. A lever sets it as the character now played begins it:
 /// that character's sign, the crates back on the table, and the button that knocks them off ready again. Two more levers
-/// choose who plays, and the lamp under each says whose turn it is. A lantern taken by one character stays with that
-/// character: put away at a swap, and back in hand at the next.
+/// choose who plays, and the lamp under each says whose turn it is; a swap takes the sign down until the room is set
+/// for the new character. A lantern taken by one character stays with that character: put away at a swap, and back in
+/// hand at the next.
 /// </summary>
 public sealed class SetUpRoom : Station
 {
@@ -155,6 +156,7 @@ public sealed class SetUpRoom : Station
                 items,
                 new PlayerSwapperTrapSpawner { playerSwapper = swapper },
                 new CharacterLamps { swapper = swapper, lamps = lamps },
+                new UnsetRoomOnSwap { swapper = swapper, setUps = [.. setUps] },
             },
             new SceneObject("Set-ups") { manager, restorer, setUps.Select((setUp, i) => new SceneObject($"Set-up {i + 1}") { setUp, setUp.playerPuzzleTransform.Owner }) },
         ]);
@@ -179,7 +181,9 @@ public sealed class SetUpRoom : Station
         await Use(visitor, lantern);
         await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == held, "the lantern in the second character's hand");
         await Use(visitor, playLevers[0]);
-        await visitor.Expect(() => lamps[0].IsActive && !lamps[1].IsActive, "the first character's lamp after the swap");
+        await visitor.Expect(
+            () => lamps[0].IsActive && !lamps[1].IsActive && !signs[1].IsActive,
+            "the first character's lamp after the swap, and no sign left of a room set for the second");
         await visitor.Expect(
             () => !visitor.Player.ItemsGrabber.CarryingItem && !lantern.IsActive && items.ParkedFor(1) == held,
             "the lantern put away for the second character");
@@ -191,7 +195,8 @@ public sealed class SetUpRoom : Station
 
         await Use(visitor, playLevers[1]);
         await visitor.Expect(
-            () => lamps[1].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held && items.ParkedFor(1) is null,
+            () => lamps[1].IsActive && !signs[0].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held
+                && items.ParkedFor(1) is null,
             "the lantern back in the second character's hand after the swap back");
         await visitor.PutDown();
 
