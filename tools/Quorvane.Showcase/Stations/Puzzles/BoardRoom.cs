@@ -1,7 +1,6 @@
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.CheckableEvents;
-using Quorvane.Game.IA;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
 using Quorvane.Game.Puzzles.Board;
@@ -12,8 +11,8 @@ using static Quorvane.Engine.Rendering.Modelling.Shapes;
 namespace Quorvane.Showcase.Stations.Puzzles;
 
 /// <summary>
-/// A board of three by three tiles on the floor, which an egg marks with a light; Zorvik, crossing the middle row,
-/// puts out the lights he treads on, and a bell by the door puts out all of them. A cart carries the player along the
+/// A board of three by three tiles on the floor, which an egg marks with a light; Zorvik, who walks the middle row a
+/// while after a light comes on in it, puts out the lights he treads on, and a bell by the door puts out all of them. A cart carries the player along the
 /// near row, stopping on each tile and marking it; the last tile is where it sets them down, once it is put out.
 /// </summary>
 public sealed class BoardRoom : Station
@@ -36,14 +35,18 @@ public sealed class BoardRoom : Station
     private static readonly Vector3 ZorvikFrom = new(-2.5f, 0, 3.7f);
     private static readonly Vector3 ZorvikTo = new(2.5f, 0, 3.7f);
 
-    /// <summary>The squares shot at: the middle row, which he crosses, and two corners, which he does not.</summary>
-    private static readonly (int Row, int Column)[] Shots = [(1, 0), (1, 1), (1, 2), (0, 0), (2, 2)];
+    /// <summary>
+    /// The squares shot at: two corners, which he does not cross, and then the middle row, which he sets off along a
+    /// while after its first light.
+    /// </summary>
+    private static readonly (int Row, int Column)[] Shots = [(0, 0), (2, 2), (1, 0), (1, 1), (1, 2)];
 
     private SceneObject room = null!;
     private EggsGun gun = null!;
     private BulletsContainer crate = null!;
     private SceneObject zorvik = null!;
     private Trolley trolley = null!;
+    private readonly RowRound round = new();
     private readonly SceneObject transports = new("Transports");
     private readonly SceneObject landing = new("Landing", LandingAt with { Y = 0.605f });
     private readonly Board board = new();
@@ -81,8 +84,11 @@ public sealed class BoardRoom : Station
         room.Add(tiles);
         transports.Add(Cart());
         room.Add([transports, landing]);
-        zorvik = Quarry.Zorvik(ZorvikFrom, 90);
-        room.Add(zorvik);
+        var ends = new SceneObject[] { new("West end of the round", ZorvikFrom), new("East end of the round", ZorvikTo) };
+        zorvik = Quarry.Zorvik(ZorvikFrom, 90).With(round);
+        round.row = [squares[1, 0], squares[1, 1], squares[1, 2]];
+        round.ends = [.. ends.Select(static end => end.Transform)];
+        room.Add([.. ends, zorvik]);
         board.OnSquareChecked += () => checks++;
     }
 
@@ -116,11 +122,10 @@ public sealed class BoardRoom : Station
         await visitor.Snap("marked");
 
         await visitor.LookAt(At(BoardAt + new Vector3(0, 0.5f, 0)));
-        Cross();
         await visitor.Expect(
-            () => !squares[1, 0].Checked && !squares[1, 1].Checked && !squares[1, 2].Checked,
-            "Zorvik to put out the middle row as he crosses it",
-            15);
+            () => !squares[1, 0].Checked && !squares[1, 1].Checked && !squares[1, 2].Checked && round.Rounds == 1,
+            "Zorvik to walk the middle row of his own accord, putting out its lights",
+            25);
         await visitor.Expect(
             () => enemyClears == 3 && squares[0, 0].Checked && squares[2, 2].Checked
                 && lights.Count(static light => light.IsActive) == 2,
@@ -169,15 +174,6 @@ public sealed class BoardRoom : Station
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
-
-    /// <summary>Walks him along his path with his own legs; nothing else drives him, so he minds nobody.</summary>
-    private void Cross()
-    {
-        var to = At(ZorvikTo);
-        var legs = zorvik.Require<IEnemyWalker>();
-        legs.BeginAbility(run: false);
-        legs.SetDestination(zorvik.Require<IPathCalculator>().CalculatePath(to), to);
-    }
 
     /// <summary>
     /// A tile that an egg marks with one of two lights, and whose volume, above it, notices Zorvik's tread.

@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Screens;
 using Maze.Content.Sounds;
 using Quorvane.Data;
@@ -19,10 +20,12 @@ public sealed class GreetingRoom : Station
     private const string Channel = "Storm Lantern";
     private const string Greeted = "Showcase channel greeted";
     private const string BookName = "Showcase guest book";
-    private const float Wall = 4.85f;
+    /// <summary>A hand's breadth in front of the back wall's face, where what hangs on it is put.</summary>
+    private const float Wall = Wing.RoomDepth - Architecture.WallThickness - 0.05f;
 
-    // Far enough left, and the poster low enough, that neither hides the label in the middle of the back wall.
-    private const float PosterX = -2.1f;
+    // Between the label in the middle of the back wall and the side wall, with its banner just above it: neither
+    // reaches the label.
+    private const float PosterX = -2.25f;
 
     private static readonly Texture Paper = new("Greeting poster", 480, 360, static uv =>
     {
@@ -75,13 +78,13 @@ public sealed class GreetingRoom : Station
                 new WorldText { Text = "Sign here (E)", size = 0.04f, Color = Color.Hex(0x6B4A2E) },
             },
         };
-        poster = new MeshRenderer(Shapes.Quad(1.6f, 1.2f).ToMesh(), new Material("Poster") { Albedo = Paper }) { castsShadows = false };
+        poster = new MeshRenderer(Shapes.Quad(1.2f, 0.9f).ToMesh(), new Material("Poster") { Albedo = Paper }) { castsShadows = false };
         greeter.easterEggs = [new() { channelKey = Channel, channelName = Channel }];
         greeter.textureToInsertLogo = Paper;
         greeter.materialToUpdateTexture = poster;
         greeter.keyboard = keyboard;
         greeter.eventToAchieveOnActivateChannel = Greeted;
-        greeter.nameLabel = Sign("Banner", new Vector3(PosterX, 2.45f, Wall - 0.02f), 0.16f);
+        greeter.nameLabel = Sign("Banner", new Vector3(PosterX, 2.0f, Wall - 0.02f), 0.16f);
         greeter.nameLabelInShop = Sign("Shop", new Vector3(-2.85f, 1.9f, 2.4f), 0.12f, yaw: -90);
         greeter.nameLabelInReception = Sign("Reception", new Vector3(2.85f, 1.9f, 2.4f), 0.12f, yaw: 90);
 
@@ -90,14 +93,14 @@ public sealed class GreetingRoom : Station
         var entry = Panel(CanvasRect.At(Anchor.Center, 0, 0, 820, 400), Lettering.Title().Saying("GUEST BOOK"))
             .With(field)
             .With(
-                Text(CanvasRect.At(Anchor.Top, 0, -185, 700, 50), Lettering.Note().Saying("Write your name, then press Enter.")),
+                Text(CanvasRect.At(Anchor.Top, 0, -185, 700, 50), Lettering.Note().Saying("Write a channel's name, then press Enter.")),
                 Slip(CanvasRect.At(Anchor.Bottom, 0, 60, 700, 110)).With(Text(CanvasRect.Fill(new Insets(32, 8)), field.label)))
             .Hidden();
         room.Add([
             new SceneObject("Keyboard") { new TextFieldKeyboard { textField = field }, new KeyboardWiring(), Layer("Name entry", 45, entry) },
             new SceneObject("Icon server") { server, new IconAtServer { server = server, channel = greeter.easterEggs[0] } },
             new SceneObject("Greeter") { greeter },
-            new SceneObject("Poster", new Vector3(PosterX, 1.15f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
+            new SceneObject("Poster", new Vector3(PosterX, 1.3f, Wall - 0.01f), new Vector3(0, 180, 0)) { poster },
 
             // A box is made about its middle: raised by half its height, the lectern stands on the floor under the book.
             new SceneObject("Lectern", new Vector3(1.6f, 0.45f, 3.6f))
@@ -112,6 +115,8 @@ public sealed class GreetingRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => OnBackWall(poster.Owner) && OnBackWall(greeter.nameLabel.Owner), "the poster and its banner on the back wall", seconds: 0);
         await Write(visitor, "Nobody");
         await visitor.Expect(() => greeter.nameLabel.Text == "ERROR", "an unknown name to be called an error");
         await visitor.Wait(0.5f);
@@ -123,6 +128,10 @@ public sealed class GreetingRoom : Station
         await visitor.Expect(() => greeter.World.Container.Resolve<ISettings>().PlayerName == "storm lantern", "the name to become the player's", seconds: 0);
         await visitor.Wait(1);
     }
+
+    /// <summary>Right against the wall behind it, not standing out in the room.</summary>
+    private bool OnBackWall(SceneObject thing) =>
+        room.World.Physics.Raycast(thing.Transform.Position, room.Transform.Forward, out _, 0.1f, hitTriggers: false);
 
     /// <summary>
     /// Waits for what comes over the loopback, which takes real time, while the tour steps the world far faster than

@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
 using Quorvane.Engine.Rendering.Modelling;
@@ -10,14 +11,16 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 /// <summary>
 /// A room that each of two characters begins in its own way. A lever sets it as the character now played begins it:
 /// that character's sign, the crates back on the table, and the button that knocks them off ready again. Two more levers
-/// choose who plays, and the lamp under each says whose turn it is. A lantern taken by one character stays with that
-/// character: put away at a swap, and back in hand at the next.
+/// choose who plays, and the lamp under each says whose turn it is; a swap takes the sign down until the room is set
+/// for the new character. A lantern taken by one character stays with that character: put away at a swap, and back in
+/// hand at the next.
 /// </summary>
 public sealed class SetUpRoom : Station
 {
     private const string Knocked = "Showcase crates knocked";
     private const string LanternName = "Showcase set-up lantern";
-    private const float Wall = 4.85f;
+    /// <summary>A hand's breadth in front of the back wall's face, where the button and the levers are fixed.</summary>
+    private const float Wall = Wing.RoomDepth - Architecture.WallThickness - 0.05f;
 
     // Lit from within, but not so much that the colour turns white.
     private static readonly Material RedKnob = new("Lever knob") { Tint = Color.Hex(0xC8321E), Emission = Color.Hex(0x7A1A0E) };
@@ -73,12 +76,13 @@ public sealed class SetUpRoom : Station
             new AchieveCheckableEventOnInteract { eventToAchieveOnInteractName = Knocked });
         foreach (var crate in crates)
         {
+            // A push alone: a turn as strong would spin a crate this small so fast that it leaps off the table
+            // backwards, through the ceiling.
             knock.Add(new AddForceOnInteract
             {
                 rb = crate.Require<RigidBody>(),
                 useCustomForce = true,
                 customForce = new Vector3(0, 0.3f, -1),
-                customTorqueForce = Vector3.Right,
                 forceMultiplier = 2.5f,
             });
         }
@@ -152,6 +156,7 @@ public sealed class SetUpRoom : Station
                 items,
                 new PlayerSwapperTrapSpawner { playerSwapper = swapper },
                 new CharacterLamps { swapper = swapper, lamps = lamps },
+                new UnsetRoomOnSwap { swapper = swapper, setUps = [.. setUps] },
             },
             new SceneObject("Set-ups") { manager, restorer, setUps.Select((setUp, i) => new SceneObject($"Set-up {i + 1}") { setUp, setUp.playerPuzzleTransform.Owner }) },
         ]);
@@ -159,9 +164,12 @@ public sealed class SetUpRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
+        await visitor.Expect(
+            () => ((SceneObject[])[knock, setLever, .. playLevers, .. signs]).All(OnBackWall),
+            "the button, levers and signs on the back wall",
+            seconds: 0);
         var places = crates.Select(static crate => crate.Transform.Position).ToList();
-        await Use(visitor, knock);
-        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off");
+        await KnockOff(visitor, places);
         await visitor.Expect(() => !knock.Require<Interactable>().Enabled, "the button to be used up");
 
         await Use(visitor, setLever);
@@ -173,20 +181,22 @@ public sealed class SetUpRoom : Station
         await Use(visitor, lantern);
         await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == held, "the lantern in the second character's hand");
         await Use(visitor, playLevers[0]);
-        await visitor.Expect(() => lamps[0].IsActive && !lamps[1].IsActive, "the first character's lamp after the swap");
+        await visitor.Expect(
+            () => lamps[0].IsActive && !lamps[1].IsActive && !signs[1].IsActive,
+            "the first character's lamp after the swap, and no sign left of a room set for the second");
         await visitor.Expect(
             () => !visitor.Player.ItemsGrabber.CarryingItem && !lantern.IsActive && items.ParkedFor(1) == held,
             "the lantern put away for the second character");
 
-        await Use(visitor, knock);
-        await visitor.Expect(() => Moved(places) > 0.3f, "the crates to be knocked off again");
+        await KnockOff(visitor, places);
         await Use(visitor, setLever);
         await visitor.Expect(() => signs[0].IsActive && !signs[1].IsActive, "the first character's sign");
         await visitor.Expect(() => Moved(places) < 0.01f, "the crates back again");
 
         await Use(visitor, playLevers[1]);
         await visitor.Expect(
-            () => lamps[1].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held && items.ParkedFor(1) is null,
+            () => lamps[1].IsActive && !signs[0].IsActive && lantern.IsActive && visitor.Player.ItemsGrabber.CurrentItem == held
+                && items.ParkedFor(1) is null,
             "the lantern back in the second character's hand after the swap back");
         await visitor.PutDown();
 
@@ -195,6 +205,26 @@ public sealed class SetUpRoom : Station
         await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive && lamps[1].IsActive, "the second character's sign under its lamp");
         await visitor.Wait(1);
     }
+
+    /// <summary>
+    /// Off the table towards the doorway and onto the floor, and never above the ceiling, which would not stop them.
+    /// </summary>
+    private async Task KnockOff(Visitor visitor, List<Vector3> places)
+    {
+        await Use(visitor, knock);
+        var highest = 0f;
+        await visitor.During(3, () => highest = MathF.Max(highest, crates.Max(crate => Local(crate).Y)));
+        await visitor.Expect(
+            () => Moved(places) > 0.3f && highest < Architecture.Height
+                && crates.All(crate => Local(crate) is { Y: < 0.3f, Z: < 2.2f }),
+            "the crates knocked off towards the doorway, onto the floor");
+    }
+
+    private Vector3 Local(SceneObject thing) => room.Transform.InverseTransformPoint(thing.Transform.Position);
+
+    /// <summary>Right against the wall behind it, not standing out in the room.</summary>
+    private bool OnBackWall(SceneObject thing) =>
+        room.World.Physics.Raycast(thing.Transform.Position, room.Transform.Forward, out _, 0.1f, hitTriggers: false);
 
     private float Moved(List<Vector3> places) =>
         crates.Select((crate, i) => Vector3.Distance(crate.Transform.Position, places[i])).Max();
