@@ -1,3 +1,4 @@
+using Quorvane.Game.IA;
 using Quorvane.Showcase.Stations;
 
 namespace Quorvane.Showcase.Tests;
@@ -20,6 +21,50 @@ public sealed class StationTests
         using var wing = new ShowcaseWorld([station], new Log(), new(1280, 720), startAt: station);
 
         var failure = new Tour(wing).PlayStation(0);
+
+        Assert.True(failure is null, failure);
+    }
+
+    [Fact]
+    public void A_visitor_killed_in_a_room_is_brought_back_before_its_doorway_and_plays_it_through()
+    {
+        var all = StationList.Create();
+        var station = all.Single(station => station.Name == "Trap");
+        var at = all.ToList().IndexOf(station);
+        using var wing = new ShowcaseWorld(all, new Log(), new(1280, 720), startAt: station);
+        var tour = new Tour(wing);
+        var corridor = Wing.DoorwayOf(at) with { Z = Wing.CorridorWidth / 2 };
+
+        // In, and nothing laid: the jaws hold him once, and when he is up he seizes the visitor.
+        var failure = tour.PlaySteps(async visitor =>
+        {
+            await visitor.WalkTo(corridor);
+            await visitor.WalkTo(Wing.DoorwayOf(at) + Vector3.Forward * 1.4f);
+            await visitor.LookAt(Wing.DoorwayOf(at) + new Vector3(2.4f, 1.4f, 5.3f));
+            await visitor.Expect(() => !visitor.Player.Alive, "Zorvik to seize a visitor who lays nothing", 30);
+            await visitor.Wait(1);
+            await visitor.Expect(() => !visitor.Player.Alive && !visitor.Player.CanMove, "the catch to be seen first", 0);
+            await visitor.Expect(
+                () => visitor.Player.Alive && visitor.Player.CanMove && visitor.Player.CanLook,
+                "the visitor to be brought back, free to walk and look",
+                8);
+            await visitor.Expect(
+                () => Vector3.Distance(visitor.Feet, corridor with { Y = 0 }) < 0.3f,
+                $"the visitor to stand in the corridor before the doorway, not at {visitor.Feet}",
+                0);
+            await visitor.Expect(() => visitor.Message == Revival.Killed, "the message to say what happened", 1);
+            await visitor.WalkTo(corridor + Vector3.Right * 1.5f);
+        });
+
+        // Nor is he left over the body: he stands stopped where the room kept him.
+        var room = wing.World.Scene.Roots.Single(root => root.Name == "Staff wing").Child(station.Name)!;
+        var zorvik = room.GetAllInChildren<BasicAI>(includeInactive: true).Single();
+        failure ??= zorvik.IsRunning || Vector3.Distance(zorvik.Transform.Position, Wing.DoorwayOf(at) + new Vector3(2.4f, 0, 5.3f)) > 0.3f
+            ? $"Zorvik to be put back at the back of the room, not at {zorvik.Transform.Position}"
+            : null;
+
+        // Then the station as a visitor plays it, from the doorway: he comes again, and laid jaws hold him.
+        failure ??= tour.PlayStation(at);
 
         Assert.True(failure is null, failure);
     }

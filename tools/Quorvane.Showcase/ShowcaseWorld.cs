@@ -173,6 +173,7 @@ public sealed class ShowcaseWorld : IDisposable
     {
         var framework = BootScene.Framework(new MixingDesk());
         framework.gameInputControllerManager = Controls();
+        var wing = Wing.Build(Stations);
         return
         [
             new SceneObject("Wiring") { framework, BootScene.Canvases(), BootScene.MazeServices() },
@@ -180,7 +181,8 @@ public sealed class ShowcaseWorld : IDisposable
             new SceneObject("Atmosphere") { new SceneAtmosphere(new Atmosphere { FogEnabled = true }) },
             new SceneObject("Navigation") { new NavSurface { layers = LayerMask.Of(Layers.Default) } },
             AimedName.Layer(),
-            Wing.Build(Stations),
+            wing,
+            new SceneObject("After a death") { new Revival { rooms = [.. Stations.Select(station => wing.Child(station.Name)!)] } },
         ];
     }
 

@@ -38,6 +38,14 @@ public sealed class Tour(ShowcaseWorld wing)
         return failure ?? (wing.Errors.Count > errorsBefore ? wing.Errors[errorsBefore] : null);
     }
 
+    /// <summary>Plays steps of a visitor's own, beside a station's, and says what went wrong as for a station.</summary>
+    public string? PlaySteps(Func<Visitor, Task> steps)
+    {
+        var errorsBefore = wing.Errors.Count;
+        var failure = Finish(steps(wing.Visitor), "steps");
+        return failure ?? (wing.Errors.Count > errorsBefore ? wing.Errors[errorsBefore] : null);
+    }
+
     private string? Play(Station station, int index)
     {
         var doorway = Wing.DoorwayOf(index);

@@ -8,7 +8,7 @@ namespace Quorvane.Showcase.Stations.Hiding;
 /// Brings the enemy in from the corridor to search once the player is shut in a hiding place, and sees him walk out
 /// of the room again once he has given up, so that it is safe to leave.
 /// </summary>
-public sealed class Searcher : Component
+public sealed class Searcher : Component, IReplayable
 {
     /// <summary>How near the place he must come for it to count as searched.</summary>
     private const float SearchedDistance = 2.5f;
@@ -50,6 +50,9 @@ public sealed class Searcher : Component
         if (behaviour.MyState == State.Patrol && Searched)
             GoAway().Forget();
     }
+
+    /// <summary>He comes to search again the next time the player shuts themselves in.</summary>
+    public void Replay() => searching = false;
 
     private void Search()
     {

@@ -59,8 +59,6 @@ public sealed class BlastRoom : Station
         room.Add(Hook());
         room.Add(Sack());
         room.Add(zorvik);
-        var doorway = room.Add(new SceneObject("Doorway", new(0, 0.605f, 0.3f)));
-        room.Add(new SceneObject("Stands again") { new StandsAgain { spot = doorway.Transform } });
     }
 
     public override async Task Play(Visitor visitor)
@@ -102,14 +100,14 @@ public sealed class BlastRoom : Station
             () => !charge.explosionEffect!.Get<BlastFlash>()!.Glowing, "the flash to be gone, leaving its dust to settle", 2);
         await visitor.Expect(() => visitor.Player.Alive, "the player, clear of it, to live");
 
-        // Caught by it, a visitor stands again in the doorway.
+        // Caught by it, a visitor stands again in the corridor before the doorway.
         await visitor.WalkTo(chargeAt + new Vector3(-0.6f, 0, -1.0f) with { Y = 0 });
         await visitor.LookAt(chargeAt);
         await visitor.Press(ShowcaseWorld.Act);
         await visitor.Expect(() => !visitor.Player.Alive, "the blast to catch a visitor who stays", CountDownSeconds + 3);
         await visitor.Expect(
-            () => visitor.Player.Alive && visitor.Player.CanMove && Vector3.Distance(visitor.Feet, At(Vector3.Zero)) < 0.5f,
-            "the visitor to stand again in the doorway", 6);
+            () => visitor.Player.Alive && visitor.Player.CanMove && Vector3.Distance(visitor.Feet, At(Vector3.Zero) with { Z = Wing.CorridorWidth / 2 }) < 0.5f,
+            "the visitor to stand again before the doorway", 8);
     }
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);

@@ -11,7 +11,7 @@ namespace Quorvane.Showcase.Stations.Weapons;
 /// yet; so each time a trap lets him go, once he is fully up, it sets him on the player again. Once the last has let
 /// him go, he walks out of the room, so that it is safe to leave.
 /// </summary>
-public sealed class Hunt : Component, ITriggerEnterListener
+public sealed class Hunt : Component, ITriggerEnterListener, IReplayable
 {
     [Required] public SceneObject enemy = null!;
     [Required] public Transform start = null!;
@@ -47,6 +47,14 @@ public sealed class Hunt : Component, ITriggerEnterListener
     {
         Listen(enemy.Get<ITrappable>(), t => t.OnBeTrapped += Count, t => t.OnBeTrapped -= Count);
         Listen(enemy.Get<IEnemyAnimator>(), a => a.OnEnableAI += LetGo, a => a.OnEnableAI -= LetGo);
+    }
+
+    /// <summary>Waits again for the player to step in, with the room's traps laid anew and his catches counted afresh.</summary>
+    public void Replay()
+    {
+        // Shown again, he takes himself for let go by a trap, and sets off.
+        Mind.StopAI();
+        (loose, Caught) = (false, 0);
     }
 
     private void Count(float seconds) => Caught++;

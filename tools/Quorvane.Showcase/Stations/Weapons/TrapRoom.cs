@@ -23,7 +23,7 @@ public sealed class TrapRoom : Station
     private static readonly Vector3 AsideAt = new(-1.5f, 0, 1);
 
     private SceneObject room = null!;
-    private Trap jaws = null!;
+    private SetAgain jaws = null!;
     private Hunt hunt = null!;
 
     public override string Name => "Trap";
@@ -49,13 +49,13 @@ public sealed class TrapRoom : Station
         var zorvik = Quarry.Zorvik(ZorvikAt, 205, held);
         var zone = Hunt.Zone(ZorvikAt, 205, out var start);
         zorvik.Require<EnemyZoneDetector>().defaultZone = zone;
-        var set = Snares.Jaws("Jaws", JawsAt);
-        jaws = set.Require<Trap>();
+        jaws = new SetAgain { make = () => Snares.Jaws("Jaws", JawsAt) };
+        jaws.set = jaws.make();
         hunt = new Hunt { enemy = zorvik, start = start, room = room.Transform, catches = 2 };
         room.Add(
         [
             zone.Owner,
-            set,
+            new SceneObject("Room's jaws") { jaws, jaws.set },
             new SceneObject("Doorway", new(0, 0, 1.2f), layer: Layers.IgnoreRays)
             {
                 new BoxCollider { Center = new(0, 1, 0), Size = new(Wing.RoomWidth - 0.4f, 2, 0.8f), IsTrigger = true },
@@ -69,7 +69,7 @@ public sealed class TrapRoom : Station
     {
         await visitor.WalkTo(At(new Vector3(0, 0, 1.4f)));
         await visitor.LookAt(At(ZorvikAt + new Vector3(0, 1.4f, 0)));
-        await visitor.Expect(() => jaws.Broken && hunt.Caught == 1, "Zorvik to walk into the jaws, and be held", 15);
+        await visitor.Expect(() => jaws.Trap.Broken && hunt.Caught == 1, "Zorvik to walk into the jaws, and be held", 15);
 
         // Back to the doorway, facing him, and the next set in his way.
         await visitor.WalkTo(At(StandAt));
