@@ -12,8 +12,9 @@ namespace Quorvane.Showcase.Stations.Puzzles;
 
 /// <summary>
 /// A board of three by three tiles on the floor, which an egg marks with a light; Zorvik, who walks the middle row a
-/// while after a light comes on in it, puts out the lights he treads on, and a bell by the door puts out all of them. A cart carries the player along the
-/// near row, stopping on each tile and marking it; the last tile is where it sets them down, once it is put out.
+/// while after a light comes on in it, puts out the lights he treads on, and a bell by the door puts out all of them.
+/// A cart carries the player along the near row, stopping on each tile and marking it; the last tile is where it sets
+/// them down, once it is put out.
 /// </summary>
 public sealed class BoardRoom : Station
 {
