@@ -30,6 +30,17 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 
     private (RenderTarget Scene, RenderTarget Bloom, RenderTarget Spare, RenderTarget? Finished)? targets;
 
+    /// <summary>The scene's own depth, kept before anything is drawn over it; made the first time it is wanted.</summary>
+    private RenderTarget? kept;
+
+    private bool keptThisFrame;
+
+    /// <summary>The scene's picture and depth, as it was begun.</summary>
+    public RenderTarget Scene => targets?.Scene ?? throw new InvalidOperationException("No scene was begun.");
+
+    /// <summary>The depth of the scene alone, and of what was drawn over it, if anything was.</summary>
+    public (RenderTarget Scene, RenderTarget? Over) Depths => keptThisFrame ? (kept!, Scene) : (Scene, null);
+
     /// <summary>Directs all drawing to the scene's picture.</summary>
     public void Begin(Vector2 window, int rows)
     {
@@ -45,7 +56,17 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
             targets = (scene, new(device, columns, BloomRows), new(device, columns, BloomRows), finished);
         }
 
+        keptThisFrame = false;
         scene.Use();
+    }
+
+    /// <summary>Keeps the depth of the scene drawn so far, before another camera draws over it.</summary>
+    public void KeepSceneDepth()
+    {
+        var scene = Scene;
+        kept ??= new(device, scene.Width, scene.Height, withDepth: true);
+        scene.CopyDepthTo(kept);
+        keptThisFrame = true;
     }
 
     public void End(Vector2 window, bool smoothsEdges, float seconds)
@@ -97,6 +118,8 @@ internal sealed class PostProcess(GraphicsDevice device) : IDisposable
 
     private void DropTargets()
     {
+        kept?.Dispose();
+        kept = null;
         targets?.Finished?.Dispose();
         targets?.Scene.Dispose();
         targets?.Bloom.Dispose();

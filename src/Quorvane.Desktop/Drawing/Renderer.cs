@@ -213,17 +213,28 @@ internal sealed class Renderer : IDisposable
         var stage = main.World.Stage;
         postProcess.Begin(window, sceneRows);
         device.Clear(main.background ?? stage.Atmosphere.Sky?.Tint ?? stage.Atmosphere.FogColor);
-        DrawView(new View(main), main.World);
+        var view = new View(main);
+
+        // Letters are the first to be lost to a picture with fewer rows than the window's.
+        var lettersOver = sceneRows < window.Y && stage.Texts.Count > 0;
+        DrawView(view, main.World, letters: !lettersOver);
+        var overlaid = false;
         for (var i = 0; i < stage.Cameras.Count; i++)
         {
             if (stage.Cameras[i] is { isOverlay: true } overlay && ShowsAnything(overlay))
             {
+                if (lettersOver && !overlaid)
+                    postProcess.KeepSceneDepth();
+
+                overlaid = true;
                 device.ClearDepth();
-                DrawView(new View(overlay), main.World);
+                DrawView(new View(overlay), main.World, letters: true);
             }
         }
 
         postProcess.End(window, quality.SmoothsEdges, main.World.Clock.UnscaledTime);
+        if (lettersOver)
+            textPass.DrawOverScene(view, postProcess.Depths, window);
     }
 
     /// <summary>Draws the main camera's view into the scene's picture, and leaves it there.</summary>
@@ -232,7 +243,7 @@ internal sealed class Renderer : IDisposable
         var (calls, triangles) = (device.DrawCalls, device.Triangles);
         postProcess.Begin(window, governor.RowsFor(quality, window.Y));
         device.Clear(Color.Black);
-        DrawView(new View(main), main.World);
+        DrawView(new View(main), main.World, letters: true);
         device.Uncount(device.DrawCalls - calls, device.Triangles - triangles);
     }
 
@@ -247,12 +258,14 @@ internal sealed class Renderer : IDisposable
         return false;
     }
 
-    private void DrawView(in View view, World world)
+    private void DrawView(in View view, World world, bool letters)
     {
         meshPass.DrawSolid(view);
         spritePass.DrawShadows(view);
         meshPass.DrawSheer();
-        textPass.Draw(view);
+        if (letters)
+            textPass.Draw(view);
+
         spritePass.DrawParticles(view, world.Animation.Emitters);
         spritePass.DrawHalos(view);
     }

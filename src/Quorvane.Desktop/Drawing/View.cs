@@ -9,7 +9,7 @@ internal readonly struct View
     {
         var (near, far, spread) = (camera.nearClip, MathF.Max(camera.farClip, camera.nearClip * 2), camera.Spread);
         (Stage, Layers, Frustum) = (camera.World.Stage, camera.layers, new Frustum(camera));
-        (Eye, Rotation, FarClip) = (camera.Transform.Position, camera.Transform.Rotation, far);
+        (Eye, Rotation, NearClip, FarClip) = (camera.Transform.Position, camera.Transform.Rotation, near, far);
         focalPixels = camera.World.Display.Size.Y / (2 * spread.Y);
         Seconds = (float)(camera.World.Clock.PreciseTime % 3600);
 
@@ -32,6 +32,8 @@ internal readonly struct View
     public Vector3 Eye { get; }
 
     public Quaternion Rotation { get; }
+
+    public float NearClip { get; }
 
     public float FarClip { get; }
 

@@ -17,6 +17,21 @@ internal sealed class WorldTextPass(QuadBatch quads, GlyphAtlas atlas, BakedLigh
     public void Draw(in View view)
     {
         quads.Begin(view.ToClip, DrawMode.Sheer);
+        DrawLetters(view);
+    }
+
+    /// <summary>
+    /// Over the scene's picture once it is stretched over the window, so that a scene drawn with fewer rows than the
+    /// window's, on a slow machine, still has letters that can be read.
+    /// </summary>
+    public void DrawOverScene(in View view, (RenderTarget Scene, RenderTarget? Over) depths, Vector2 window)
+    {
+        quads.BeginOverScene(view.ToClip, (view.NearClip, view.FarClip), depths.Scene, depths.Over, window);
+        DrawLetters(view);
+    }
+
+    private void DrawLetters(in View view)
+    {
         foreach (var text in view.Stage.Texts)
         {
             var (pose, em) = (text.Transform.LocalToWorld, text.size / Style.Typeface.LineHeight);

@@ -9,19 +9,20 @@ internal sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 2048;
 
-    /// <summary>Where a quad in a scene lands on the screen is not known here, so it may overlap any other.</summary>
     private static readonly Rect Anywhere = new(0, 0, 1, 1);
 
-    private readonly ShaderProgram shader = new("Quad", "Quad", ["picture"]);
+    private readonly ShaderProgram inScene = new("Quad", "Quad", ["picture"]);
+    private readonly ShaderProgram overScene = new("Quad", "Quad", ["picture", "depth", "over"], "OVER_SCENE");
     private readonly QuadRuns<GpuTexture> runs = new();
     private readonly GraphicsDevice device;
     private readonly VertexArray<QuadVertex> array;
+    private ShaderProgram shader;
     private DrawMode mode;
     private int count;
 
     public QuadBatch(GraphicsDevice device)
     {
-        this.device = device;
+        (this.device, shader) = (device, inScene);
         int[] corners = [0, 1, 2, 0, 2, 3];
         int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + corners[i % 6])];
         VertexField[] fields = [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte)];
@@ -37,11 +38,31 @@ internal sealed class QuadBatch : IDisposable
 
     public void Begin(Matrix4x4 toClip, DrawMode mode)
     {
+        shader = inScene;
         shader.Use();
         shader.Set("toClip", toClip);
         device.SetMode(mode);
         device.SetCulling(hideBacks: false);
         this.mode = mode;
+    }
+
+    /// <summary>
+    /// For quads of a scene drawn over its picture once that is stretched over the window: they are hidden where the
+    /// scene's depth has something before them, or where anything was drawn over the scene, and take the picture's look.
+    /// </summary>
+    public void BeginOverScene(
+        Matrix4x4 toClip, (float Near, float Far) clips, RenderTarget scene, RenderTarget? over, Vector2 window)
+    {
+        shader = overScene;
+        shader.Use();
+        shader.Set("toClip", toClip);
+        shader.Set("window", new Vector4(window, clips.Near, clips.Far));
+        shader.Set("overlaid", new Vector4(over is null ? 0 : 1, 0, 0, 0));
+        scene.BindDepth(1);
+        (over ?? scene).BindDepth(2);
+        device.SetMode(DrawMode.Overlay);
+        device.SetCulling(hideBacks: false);
+        mode = DrawMode.Overlay;
     }
 
     /// <summary>The corners go round the quad.</summary>
@@ -50,7 +71,10 @@ internal sealed class QuadBatch : IDisposable
         if (count == Capacity)
             Flush();
 
-        var area = mode == DrawMode.Overlay ? Around(a.Position, b.Position, c.Position, d.Position) : Anywhere;
+        // Only flat quads, on the canvas, are known to land where their corners say; a scene's may overlap any other.
+        var area = mode == DrawMode.Overlay && shader == inScene
+            ? Around(a.Position, b.Position, c.Position, d.Position)
+            : Anywhere;
         runs.Add(picture, area, [a, b, c, d]);
         count++;
     }
@@ -82,7 +106,8 @@ internal sealed class QuadBatch : IDisposable
     public void Dispose()
     {
         array.Dispose();
-        shader.Dispose();
+        inScene.Dispose();
+        overScene.Dispose();
     }
 
     private static Rect Around(Vector3 a, Vector3 b, Vector3 c, Vector3 d)

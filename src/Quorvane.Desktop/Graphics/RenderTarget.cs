@@ -18,9 +18,11 @@ internal sealed class RenderTarget : IDisposable
             id, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (withDepth)
         {
-            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            // A texture rather than a render buffer, so that what is drawn after the picture is stretched over the
+            // window can still be hidden by what stands before it.
+            DepthTexture = Rlgl.LoadTextureDepth(width, height, false);
             Rlgl.FramebufferAttach(
-                id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+                id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
             depthBytes = (long)width * height * sizeof(float);
             device.Hold(Holding.Framebuffers, depthBytes);
         }
@@ -32,12 +34,30 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
+    /// <summary>The depth of what was drawn, read as a texture; none unless it was made with depth.</summary>
+    public uint DepthTexture { get; }
+
+    public unsafe void BindDepth(int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Gl.BindTexture(Gl.Texture2D, DepthTexture);
+    }
+
     /// <summary>Stretches the picture over the whole of a window of the given size, filtered.</summary>
     public unsafe void CopyToWindow(int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBufferBit, Gl.Linear);
+    }
+
+    /// <summary>Copies the depth into another target of the same size.</summary>
+    public unsafe void CopyDepthTo(RenderTarget other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other.id);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, Gl.DepthBufferBit, Gl.Nearest);
+        Use();
     }
 
     public void Use()

@@ -1,4 +1,5 @@
 #include Block.glsl
+#include Grade.glsl
 
 uniform sampler2D scene, bloom;
 flat in vec4 stride;    // the size of a scene pixel; a number that changes the grain
@@ -46,16 +47,7 @@ void main()
 {
     vec3 color = readScene();
     vec3 glare = readBloom();
-    color += glare * (1.0 - color * 0.7);
-
-    // Shadows lean cold, and the middle tones gain a little contrast.
-    float dark = 1.0 - min(dot(color, vec3(0.9, 1.65, 0.45)), 1.0);
-    color *= 1.0 + dark * vec3(-0.14, -0.03, 0.1);
-    color *= 0.9 + color * (0.7 - 0.6 * color);
-
-    vec2 off = uv - 0.5;
-    float edge = dot(off, off);
-    color *= 1.0 - edge * (0.35 + 1.5 * edge);
+    color = grade(color + glare * (1.0 - color * 0.7), uv);
 
     // Grain, which also breaks up the bands in dark gradients.
     vec2 at = gl_FragCoord.xy + stride.z * vec2(37.0, 17.0);
