@@ -33,7 +33,7 @@ public sealed class StationTests
         var at = all.ToList().IndexOf(station);
         using var wing = new ShowcaseWorld(all, new Log(), new(1280, 720), startAt: station);
         var tour = new Tour(wing);
-        var corridor = Wing.DoorwayOf(at) with { Z = Wing.CorridorWidth / 2 };
+        var corridor = Wing.BeforeDoorwayOf(at);
 
         // In, and nothing laid: the jaws hold him once, and when he is up he seizes the visitor.
         var failure = tour.PlaySteps(async visitor =>

@@ -69,7 +69,7 @@ public sealed class Revival : Component
         await input.StopPlayerInput(Lifetime);
         await timeAdapter.Delay(AfterDeathMs, Lifetime);
 
-        returnPoint.Transform.Position = rooms[room].Transform.Position with { Y = 0.605f, Z = Wing.CorridorWidth / 2 };
+        returnPoint.Transform.Position = Wing.BeforeDoorwayOf(room) with { Y = 0.605f };
         returnPoint.Transform.EulerAngles = rooms[room].Transform.EulerAngles;
         player.Reset();
         await input.SpawnPlayer(returnPoint.Transform, standUp: true, playerVisible: true, Lifetime);

@@ -140,7 +140,7 @@ public sealed class ShowcaseWorld : IDisposable
 
     private static SceneObject StartOf(int station) => station < 0
         ? new("Entrance", Wing.Entrance + Vector3.Up * 0.605f, new(0, 90, 0))
-        : new("Before a doorway", Wing.DoorwayOf(station) with { Y = 0.605f, Z = Wing.CorridorWidth / 2 }, Vector3.Zero);
+        : new("Before a doorway", Wing.BeforeDoorwayOf(station) with { Y = 0.605f }, Vector3.Zero);
 
     /// <summary>
     /// The maze lays no traps; here the trap button lays jaws a step ahead of the player, from a stock that a video

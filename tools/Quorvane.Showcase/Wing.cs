@@ -34,6 +34,9 @@ public static class Wing
     /// <summary>The middle of the doorway of the station at that place in the list.</summary>
     public static Vector3 DoorwayOf(int index) => new((index + 0.5f) * RoomWidth, 0, CorridorWidth);
 
+    /// <summary>The middle of the corridor, on the floor, before the doorway of the station at that place.</summary>
+    public static Vector3 BeforeDoorwayOf(int index) => DoorwayOf(index) with { Z = CorridorWidth / 2 };
+
     /// <summary>From under the floors to below the ceilings, whose tops would count as floors.</summary>
     public static Bounds Bounds(int stations) =>
         new(new(-Cell, -0.5f, 0), new(stations * RoomWidth, 0.5f, CorridorWidth + RoomDepth));
