@@ -4,7 +4,10 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Data.Progression.Cheat;
 
-/// <summary>Solves an item by putting it in the player's hand: the first of its pool, wherever that is.</summary>
+/// <summary>
+/// Solves an item by putting it in the player's hand: the first of its pool, wherever that is, unless that one has
+/// been used up or taken out of play, when a spare is handed over instead.
+/// </summary>
 public class CheatItem : CheatElement, ICheatItem
 {
     [Required] public CheatItemPositionProvider positionProvider = null!;
@@ -32,6 +35,28 @@ public class CheatItem : CheatElement, ICheatItem
         await player.ItemsGrabber.GrabItem(item, cancellationToken);
     }
 
-    public virtual IGrabbable? GetItem() =>
-        itemsFacade?.GetGameplayItem(Name, activated: true, includeActive: true)?.Get<IGrabbable>();
+    public virtual IGrabbable? GetItem() => UsableFromPool(itemsFacade, Name);
+
+    /// <summary>
+    /// The pool's first copy, or a spare when that one was consumed or switched off: what lands in the hand must be
+    /// usable there.
+    /// </summary>
+    protected static IGrabbable? UsableFromPool(IItemsFacade? facade, string itemName)
+    {
+        var item = facade?.GetGameplayItem(itemName, activated: true, includeActive: true);
+        if (item is { IsActive: false } || item?.Get<IConsumable>() is { Consumed: true })
+            item = facade?.GetGameplayItem(itemName, activated: true, includeActive: false);
+
+        if (item is not null)
+            MakeUsable(item);
+
+        return item?.Get<IGrabbable>();
+    }
+
+    /// <summary>Clears what a use left on an item, which a cheat hands over as new.</summary>
+    protected static void MakeUsable(SceneObject item)
+    {
+        item.Get<IConsumable>()?.Consumed = false;
+        item.Get<IInteractable>()?.Enabled = true;
+    }
 }

@@ -9,12 +9,5 @@ public class CheatItemDuplicate : CheatItem
 
     public override Vector3 ElementPosition => previousCheatItem.ElementPosition;
 
-    public override IGrabbable? GetItem()
-    {
-        var item = itemsFacade?.GetGameplayItem(previousCheatItem.Name, activated: true, includeActive: true);
-        if (item?.Get<IInteractable>() is { } interactable)
-            interactable.Enabled = true;
-
-        return item?.Get<IGrabbable>();
-    }
+    public override IGrabbable? GetItem() => UsableFromPool(itemsFacade, previousCheatItem.Name);
 }

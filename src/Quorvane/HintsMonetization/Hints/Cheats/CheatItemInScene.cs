@@ -18,6 +18,7 @@ public class CheatItemInScene : CheatItem
                 return null;
 
             grabbableItem.Owner.SetActive(true);
+            MakeUsable(grabbableItem.Owner);
         }
 
         return grabbableItem;

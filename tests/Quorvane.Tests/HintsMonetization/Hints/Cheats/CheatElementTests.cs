@@ -36,6 +36,48 @@ public sealed class CheatElementTests : CheatTest
     }
 
     [Theory]
+    [InlineData("consumed and put away", false)]
+    [InlineData("consumed where it lies", false)]
+    [InlineData("switched off", false)]
+    [InlineData("consumed and put away", true)]
+    public void An_item_used_up_or_switched_off_is_not_what_the_cheat_hands_over(string state, bool duplicate)
+    {
+        var key = Pooled("Key", Shelf);
+        Pools(key);
+        var first = Pool("Key")[0];
+        switch (state)
+        {
+            case "consumed and put away":
+                Take(first).Require<Consumable>().Consume(deleteObject: true);
+                break;
+            case "consumed where it lies":
+                first.Require<Consumable>().Consume(deleteObject: false);
+                break;
+            default:
+                first.SetActive(false);
+                break;
+        }
+
+        var element = new CheatItem { grabbableItemDataAsset = key, positionProvider = new CheatItemPositionProvider() };
+        var again = new CheatItemDuplicate
+        {
+            grabbableItemDataAsset = new ItemDataAsset { itemName = "Spare key" },
+            positionProvider = element.positionProvider,
+            previousCheatItem = element,
+        };
+        var cheats = Cheats(new SceneObject("Key") { element, element.positionProvider }, new SceneObject("Spare key") { again });
+        Cheat(cheats, duplicate ? "Spare key" : "Key");
+
+        var held = Player.ItemsGrabber.CurrentItem?.ItemTransform.Owner;
+        Assert.NotNull(held);
+        Assert.NotSame(first, held);
+        Assert.Equal(
+            (true, true, false),
+            (held.IsActiveInHierarchy, held.Require<Interactable>().Enabled, held.Require<Consumable>().Consumed));
+        Assert.Equal(state == "consumed where it lies", first.IsActive);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_duplicate_hands_over_the_others_item_made_usable_and_points_where_the_other_does(bool firstInPlay)
@@ -63,10 +105,10 @@ public sealed class CheatElementTests : CheatTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_scene_item_out_of_play_is_brought_back_only_when_allowed_and_otherwise_nothing_happens(bool allowed)
+    public void A_scene_item_used_up_is_brought_back_usable_only_when_allowed_and_otherwise_nothing_happens(bool allowed)
     {
         var lamp = Start(Item("Lamp", Shelf)).Require<Grabbable>();
-        lamp.Owner.SetActive(false);
+        lamp.Owner.Require<Consumable>().Consume(deleteObject: true);
         var positions = new CheatItemPositionProvider();
         var element = new CheatItemInScene
         {
@@ -80,7 +122,9 @@ public sealed class CheatElementTests : CheatTest
         Cheat(cheats, "Lamp");
 
         Assert.Equal(allowed, lamp.Owner.IsActive);
-        Assert.Equal(allowed ? lamp : null, Player.ItemsGrabber.CurrentItem);
+        Assert.Equal(
+            (allowed ? lamp : null, allowed, !allowed),
+            (Player.ItemsGrabber.CurrentItem, lamp.Owner.Require<Interactable>().Enabled, lamp.Owner.Require<Consumable>().Consumed));
         Assert.Equal(allowed ? ["consequence (empty)"] : [], Journal);
     }
 

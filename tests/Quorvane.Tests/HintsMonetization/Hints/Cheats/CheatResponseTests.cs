@@ -3,7 +3,6 @@ using Quorvane.Data;
 using Quorvane.Data.Progression.Cheat;
 using Quorvane.Game.Hints;
 using Quorvane.Game.Interaction;
-using Quorvane.Game.Items;
 using Quorvane.Game.Player;
 
 namespace Quorvane.Tests.HintsMonetization.Hints.Cheats;
@@ -180,7 +179,7 @@ public sealed class CheatResponseTests : CheatTest
     }
 
     [Fact]
-    public void The_vessel_that_the_pool_hands_out_next_is_filled()
+    public void The_vessel_in_play_is_filled_and_no_spare_is_made_for_it()
     {
         var flask = Pooled("Flask", Ahead);
         var prefab = flask.prefab!;
@@ -192,28 +191,35 @@ public sealed class CheatResponseTests : CheatTest
         });
         Pools(flask);
         var fills = Pool("Flask").Select(vessel => vessel.Require<Fillable>()).ToList();
-        fills.ForEach(vessel => vessel.OnFill += liquid => Journal.Add($"{vessel.Owner.IsActive} {liquid}"));
+        fills.ForEach(vessel => vessel.OnFill += liquid => Journal.Add($"{fills.IndexOf(vessel)} {vessel.Owner.IsActive} {liquid}"));
 
         Solve(new FillOnCheat { fillableAsset = flask, fillEventName = "Water" });
 
-        Assert.Equal(["False Water"], Journal);
-        Assert.Same(fills[1].Owner, World.Get<IItemsFacade>().GetGameplayItem("Flask", activated: false, includeActive: false));
+        Assert.Equal(["0 True Water"], Journal);
+        Assert.Equal(2, Pool("Flask").Count);
     }
 
     [Theory]
-    [InlineData(true, "3")]
+    [InlineData(true, "33")]
     [InlineData(false, "")]
-    public void A_weapon_of_the_pool_is_given_three_bullets_while_it_is_in_play(bool inPlay, string given)
+    public void The_weapon_in_play_is_given_three_bullets_at_each_cheat_and_one_taken_out_of_play_none(bool inPlay, string given)
     {
         var pistol = new ItemDataAsset { itemName = "Pistol", startItemAmount = 1 };
         pistol.prefab = new(() => Item("Pistol").With(new Magazine(Journal)));
+        pistol.locations = [new()];
+        pistol.locations[0].AddPosition(Ahead, Vector3.Zero, default);
         Pools(pistol);
-        Pool("Pistol")[0].SetActive(inPlay);
+        var placed = Pool("Pistol")[0];
+        Assert.True(placed.IsActive);
+        placed.SetActive(inPlay);
         var bullet = new Template(() => new SceneObject("Bullet"));
 
-        Solve(new RechargeWeaponOnCheat { weaponDataAsset = pistol, bulletPrefab = bullet });
+        var cheats = Cheats(Code(new RechargeWeaponOnCheat { weaponDataAsset = pistol, bulletPrefab = bullet }));
+        Cheat(cheats, "Safe");
+        Cheat(cheats, "Safe");
 
         Assert.Equal(given, string.Concat(Journal));
+        Assert.Single(Pool("Pistol"));
     }
 
     [Theory]

@@ -14,8 +14,7 @@ public class FillOnCheat : Component, IOnCheat
 
     public Task DoOnCheat(CancellationToken cancellationToken)
     {
-        fillable = itemsFacade?.GetGameplayItem(fillableAsset.Name, activated: false, includeActive: false)
-            ?.Get<IFillable>();
+        fillable = itemsFacade?.ItemInPlay(fillableAsset)?.Get<IFillable>();
         fillable?.Fill(fillEventName);
         return Task.CompletedTask;
     }

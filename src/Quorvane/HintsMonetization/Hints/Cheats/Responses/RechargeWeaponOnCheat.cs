@@ -14,7 +14,7 @@ public class RechargeWeaponOnCheat : Component, IOnCheat
 
     public Task DoOnCheat(CancellationToken cancellationToken)
     {
-        var weapon = itemsFacade?.GetGameplayItem(weaponDataAsset.Name, activated: false, includeActive: false);
+        var weapon = itemsFacade?.ItemInPlay(weaponDataAsset);
         if (weapon is { IsActiveInHierarchy: true } && weapon.Get<IShootable>() is { } shootable)
             shootable.Recharge(bulletPrefab, Bullets);
 
