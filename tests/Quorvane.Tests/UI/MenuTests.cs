@@ -71,6 +71,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_video_for_traps_watched_to_its_end_pays_its_traps_though_the_menu_went_during_it()
+    {
+        using var world = OpenMenus();
+        var started = false;
+        playMenu.OnClickStartGame += () => started = true;
+
+        world.Click(world.Shown(playMenu).playWithTrapsGameButton);
+        world.Run(1);
+        playMenu.Owner.Destroy();
+        world.Run(6);
+
+        Assert.Equal((false, 5), (started, world.Get<ISettings>().StartTraps));
+        Assert.Contains("Analytics RewardedVideoForTrapsStartGame", world.Messages);
+    }
+
+    [Fact]
     public void Settings_apply_at_once_and_each_back_button_returns_one_screen()
     {
         using var world = OpenMenus();

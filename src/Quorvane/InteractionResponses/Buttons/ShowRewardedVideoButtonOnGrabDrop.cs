@@ -26,9 +26,10 @@ public sealed class ShowRewardedVideoButtonOnGrabDrop : ShowUIButtonOnGrabDrop
             WatchVideo().Forget();
     }
 
+    // A film that has started is paid for even if the item goes during it, so the wait doesn't end with it.
     private async Task WatchVideo()
     {
-        if (await adsService.WatchRewardedVideo(adPlacementName, Lifetime))
+        if (await adsService.WatchRewardedVideo(adPlacementName))
             OnRewardedVideoShown?.Invoke();
     }
 }

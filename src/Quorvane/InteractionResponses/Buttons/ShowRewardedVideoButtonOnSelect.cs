@@ -33,8 +33,9 @@ public sealed class ShowRewardedVideoButtonOnSelect : ShowUIButtonOnSelect
             WatchVideo().Forget();
     }
 
+    // A film that has started is paid for even if the button goes during it, so the wait doesn't end with it.
     private async Task WatchVideo() =>
-        OnRVFinished(await adsService.WatchRewardedVideo("ActionButton", Lifetime));
+        OnRVFinished(await adsService.WatchRewardedVideo("ActionButton"));
 
     private void OnRVFinished(bool completed)
     {

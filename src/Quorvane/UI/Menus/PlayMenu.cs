@@ -81,10 +81,12 @@ public sealed class PlayMenu : MenuView, IPlayMenu
 
     private void MenuAdFinished() => OnClickStartGame?.Invoke();
 
+    // The traps are paid for once the film has started, so the wait doesn't end with the menu; only the start that
+    // the menu itself would give does.
     private async Task PlayWithTrapsGameButtonOnClick()
     {
         if (adsService.RewardedVideoReady)
-            WatchedVideoForPlayWithTraps(await adsService.WatchRewardedVideo("StartGameWithTraps", Lifetime));
+            WatchedVideoForPlayWithTraps(await adsService.WatchRewardedVideo("StartGameWithTraps"));
     }
 
     private void WatchedVideoForPlayWithTraps(bool result)
@@ -94,7 +96,8 @@ public sealed class PlayMenu : MenuView, IPlayMenu
 
         analyticsService.SimpleEvent("RewardedVideoForTrapsStartGame");
         settings.StartTraps = RewardedTraps;
-        MenuAdFinished();
+        if (!IsDestroyed)
+            MenuAdFinished();
     }
 
     private void CloseButtonOnClick() => OnClickCloseMenu?.Invoke();

@@ -84,6 +84,37 @@ public class ContextButtonTests : PlayerInteractionTest
         Assert.Equal(2, Requests("Refill"));
     }
 
+    [Theory]
+    [InlineData("selected")]
+    [InlineData("carried")]
+    public void A_video_watched_to_its_end_pays_though_its_button_went_during_it(string kind)
+    {
+        var paid = 0;
+        SceneObject owner;
+        if (kind == "selected")
+        {
+            var button = new ShowRewardedVideoButtonOnSelect();
+            var selectable = Behind("Chest", button);
+            button.OnRewardedVideoShown += () => paid++;
+            selectable.Select();
+            owner = selectable.Owner;
+        }
+        else
+        {
+            var button = new ShowRewardedVideoButtonOnGrabDrop { adPlacementName = "Refill" };
+            owner = Take(World.Spawn(Item("Flare gun", Ahead, button)));
+            button.OnRewardedVideoShown += () => paid++;
+        }
+
+        World.Run(0.2f);
+        Press(Key.V);
+        World.Run(1);
+        owner.Destroy();
+        World.Run(6);
+
+        Assert.Equal(1, paid);
+    }
+
     [Fact]
     public void The_hint_button_offers_the_video_until_its_hint_is_seen_and_then_follows_the_next_one()
     {

@@ -23,12 +23,13 @@ public sealed class ZoneTests : PlayerInteractionTest
     private readonly Records records = new();
     private readonly PuzleDataAsset puzzle = new() { puzleName = "Dial", puzleDescription = "Turn it twice" };
     private readonly SceneObject lamp = new("Lamp");
+    private readonly SceneObject zone;
 
     public ZoneTests()
     {
         World.Container.Bind<IHintsMediator>().ToInstance(records);
         World.Spawn(lamp);
-        World.Spawn(new SceneObject("Zone", new Vector3(0, 1, 3))
+        zone = World.Spawn(new SceneObject("Zone", new Vector3(0, 1, 3))
         {
             new BoxCollider { Size = new(3, 2, 1), IsTrigger = true },
             new HintTrigger(),
@@ -159,6 +160,21 @@ public sealed class ZoneTests : PlayerInteractionTest
         WalkOut();
         Assert.False(HintUp);
         Assert.False(World.Get<ICheckableAssetEventsProvider>().GetCheckableEvent("Hint").Achieved);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_unlocks_the_description_though_the_zone_went_meanwhile()
+    {
+        zoneOpen.Set(true);
+        WalkIn();
+        World.Tap(Key.I);
+        World.Run(1);
+        zone.Destroy();
+
+        World.RunUntil(() => records.Unlocks > 0, timeout: 10);
+        Assert.True(records.Entry(puzzle).info.dscUnlocked);
+        Assert.Equal("Turn it twice - NT -", Message);
+        Assert.Same(Video, Icon);
     }
 
     [Fact]

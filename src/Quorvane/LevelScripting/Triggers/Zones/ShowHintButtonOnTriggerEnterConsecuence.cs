@@ -58,9 +58,10 @@ public sealed class ShowHintButtonOnTriggerEnterConsecuence : TriggerEnterConsec
             WatchForDescription().Forget();
     }
 
+    // The description is paid for once the film has started, so the wait doesn't end with the zone.
     private async Task WatchForDescription()
     {
-        if (await adsService.WatchRewardedVideo(Placement, Lifetime))
+        if (await adsService.WatchRewardedVideo(Placement))
             ButtonFeedback();
     }
 
@@ -70,6 +71,8 @@ public sealed class ShowHintButtonOnTriggerEnterConsecuence : TriggerEnterConsec
         var description = localizationService.GetLocalizedText(puzleAsset.puzleDescription);
         canvasRoot.GameMessageView
             .ShowMessage(description, DescriptionSeconds, CancellationToken.None, hintTextColor).Forget();
-        Button.Current?.ChangeIcon(icon);
+        // The button is no longer this zone's to change once the zone has gone.
+        if (!IsDestroyed)
+            Button.Current?.ChangeIcon(icon);
     }
 }
