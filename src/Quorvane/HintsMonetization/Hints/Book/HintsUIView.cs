@@ -54,6 +54,9 @@ public class HintsUIView : View, IHintsUIView
         if (settings.IsPlaying)
             pauseController.PauseGame(false, cancellationToken).Forget();
 
+        if (!Owner.IsActiveInHierarchy)
+            KeepSelectedTabOnceLoaded().Forget();
+
         await base.Show(cancellationToken);
         UpdateData();
     }
@@ -150,6 +153,23 @@ public class HintsUIView : View, IHintsUIView
             optionsWidget.OnOptionSelected(option.optionValue);
     }
 
+    /// <summary>
+    /// Coming into view, the tab widget loads its stored tab, at once or at its start in the next frame; the entry
+    /// chosen before then, from outside too, must still be on the tab in view to be changed by a touch.
+    /// </summary>
+    private async Task KeepSelectedTabOnceLoaded()
+    {
+        await Clock.NextFrame(Lifetime);
+        if (SelectedItem is { } selected)
+            KeepTab(selected is IHintItemView ? ItemsTab : PuzlesTab);
+    }
+
+    private void KeepTab(int tab)
+    {
+        if (optionsWidget.selected != tab)
+            ChooseTab(tab);
+    }
+
     /// <summary>Only the entries of the tab in view answer a selection; the widget tells of every load and click.</summary>
     private void OnTabChanged()
     {
@@ -220,6 +240,9 @@ public class HintsUIView : View, IHintsUIView
 
             // The tab's list is switched on by the widget's responses; give it a moment, even in a paused game.
             await Clock.DelayUnscaled(TabSwitchSeconds, Lifetime);
+
+            // The book may have come into view meanwhile and loaded its stored tab.
+            KeepTab(toTab);
         }
 
         Log.Info(line);

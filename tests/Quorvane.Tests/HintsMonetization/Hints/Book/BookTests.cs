@@ -144,6 +144,35 @@ public sealed class BookTests
         Assert.True(world.Book.puzleModule.Visible);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_entry_chosen_from_outside_before_the_first_opening_is_shown_on_its_tab_and_the_tab_answers(bool atOnce)
+    {
+        using var world = new HintsWorld();
+        world.Begin();
+
+        if (atOnce)
+        {
+            world.Book.SelectItemAndShow(world.Key);
+        }
+        else
+        {
+            world.Book.SelectItem(world.Key);
+            world.Run(0.2f);
+            world.Finish(world.Book.Show());
+        }
+
+        world.Run(0.5f);
+        Assert.Equal(1, world.Book.optionsWidget.selected);
+        Assert.Same(world.Entries(items: true)[0], world.Book.SelectedItem);
+        Assert.True(world.Book.itemModule.Visible);
+
+        world.Press(world.Entries(items: true)[1].button!);
+        Assert.Same(world.Entries(items: true)[1], world.Book.SelectedItem);
+        Assert.Equal("lamp_description - NT -", world.ItemPage.Description.textMesh.Text);
+    }
+
     [Fact]
     public void A_jump_scrolls_the_list_until_the_entry_is_in_view()
     {
