@@ -42,4 +42,31 @@ public sealed class ParticleTests : TestWorld
         Assert.Equal([ceiling, ceiling], struck);
         Assert.True(emitter.Particles.IsEmpty);
     }
+
+    /// <summary>Steps of 0.125 m straight up, towards the underside of a slab or out of one around the emitter.</summary>
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.45f, 1)]
+    [InlineData(0.51f, 1)]
+    [InlineData(0.375f, 0.25f)]
+    [InlineData(-0.0625f, 0.125f)]
+    public void A_particle_strikes_a_surface_that_a_step_ends_on_or_that_it_is_born_in(float underside, float thickness)
+    {
+        var slab = Spawn(new BoxCollider { Size = new(4, thickness, 4) }, new Vector3(0, underside + thickness / 2, 0)).Owner;
+        var emitter = Spawn(new ParticleEmitter
+        {
+            rate = 0,
+            burst = 1,
+            spread = 0,
+            lifetime = (2, 2),
+            collidesWith = LayerMask.All,
+        });
+        List<SceneObject> struck = [];
+        emitter.Hit += struck.Add;
+
+        Run(1.5f, frameTime: 0.125f);
+
+        Assert.Equal([slab], struck);
+        Assert.True(emitter.Particles.IsEmpty);
+    }
 }

@@ -159,16 +159,16 @@ public sealed class ParticleEmitter : Component
 
     private bool Live(ref Particle particle, float deltaTime)
     {
+        var born = particle.Age == 0;
         particle.Age += deltaTime;
         if (particle.Age >= particle.Lifetime)
             return false;
 
         particle.Velocity = (particle.Velocity + acceleration * deltaTime) / (1 + drag * deltaTime);
         var next = particle.Position + particle.Velocity * deltaTime;
-        if (collidesWith != LayerMask.None
-            && World.Physics.Linecast(particle.Position, next, out var hit, collidesWith, hitTriggers: false))
+        if (collidesWith != LayerMask.None && Strikes(born ? particle.Position : null, particle.Position, next) is { } target)
         {
-            struck.Enqueue(hit.Collider.Owner);
+            struck.Enqueue(target);
             return false;
         }
 
@@ -181,4 +181,23 @@ public sealed class ParticleEmitter : Component
         particle.Size = particle.FullSize * sizeOverLife.Evaluate(life);
         return true;
     }
+
+    /// <summary>
+    /// What a step strikes. A cast skips what it starts in and may miss a surface at its very end, which the next step
+    /// would then start in: so a step that ends on or in a collider strikes it, and so does a birth inside one.
+    /// </summary>
+    private SceneObject? Strikes(Vector3? birth, Vector3 from, Vector3 to)
+    {
+        if (birth is { } start && SolidAt(start) is { } bornIn)
+            return bornIn;
+
+        return World.Physics.Linecast(from, to, out var hit, collidesWith, hitTriggers: false)
+            ? hit.Collider.Owner
+            : SolidAt(to);
+    }
+
+    private SceneObject? SolidAt(Vector3 point) =>
+        World.Physics.Overlap(ColliderShape.Sphere(point, 0), collidesWith, hitTriggers: false) is [var solid, ..]
+            ? solid.Owner
+            : null;
 }
