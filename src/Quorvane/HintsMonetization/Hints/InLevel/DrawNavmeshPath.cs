@@ -56,9 +56,15 @@ public class DrawNavmeshPath : Component
         lineRenderer.SetPositions(points);
     }
 
-    /// <summary>The target itself when no sample finds floor.</summary>
+    /// <summary>
+    /// The floor nearest the target, which keeps to the target's side of a wall; failing that, a random search
+    /// around it, and the target itself when no sample finds floor.
+    /// </summary>
     private Vector3 ReachablePointNear(Vector3 target)
     {
+        if (World.Navigation.TryFindNearest(target, SampleRadius, out var nearest))
+            return nearest;
+
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var sample = target + (World.Random.InsideUnitSphere() * SampleRadius);

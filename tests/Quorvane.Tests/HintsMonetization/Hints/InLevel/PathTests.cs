@@ -41,4 +41,31 @@ public sealed class PathTests
         path.HidePath();
         Assert.False(line.Owner.IsActive);
     }
+
+    [Fact]
+    public void The_path_ends_at_the_floor_nearest_the_target_on_its_side_of_a_wall()
+    {
+        using var world = new FrameworkWorld();
+        world.StartPlaying();
+        world.Spawn(new SceneObject("Floor", new Vector3(0, -0.5f, 0)) { new BoxCollider { Size = new(20, 1, 20) } });
+        world.Spawn(new SceneObject("Wall", new Vector3(2, 1.5f, -2)) { new BoxCollider { Size = new(0.2f, 3, 16) } });
+        world.Spawn(new NavSurface()).Bake(new Bounds(new(-10, -1, -10), new(10, 3, 10)));
+        var line = new LineRenderer();
+        var path = world.Spawn(new SceneObject("Path") { new DrawNavmeshPath { lineRenderer = line }, new SceneObject("Line") { new MeshRenderer(Mesh.Quad, new Material("Path")), line } })
+            .Require<DrawNavmeshPath>();
+        world.Step();
+
+        var open = new Vector3(-4, 0, 3);
+        path.ShowPath(open);
+        Assert.True(Vector3.Distance(line.Positions[^1] with { Y = 0 }, open) < 0.05f, $"{line.Positions[^1]}");
+
+        // Targets 0.45 m before the wall, whose far side is reached round its end.
+        for (var z = -8f; z < 4; z += 0.5f)
+        {
+            var target = new Vector3(1.45f, 0, z);
+            path.ShowPath(target);
+            var end = line.Positions[^1];
+            Assert.True(end.X < 1.9f && Vector3.Distance(end with { Y = 0 }, target) < 0.5f, $"{target} led to {end}");
+        }
+    }
 }
