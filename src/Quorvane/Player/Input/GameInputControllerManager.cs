@@ -206,39 +206,58 @@ public sealed class GameInputControllerManager : Component, IGameInputController
             carriedOver, ShowMovePlayerInput(levelToken), ShowMoveCameraInput(levelToken), ShowMenuButtons(levelToken));
     }
 
-    /// <summary>Hands over the handlers as they are now, noting how to take back exactly those.</summary>
+    /// <summary>
+    /// Hands over the handlers as they are now, noting how to take back exactly those. A handler added to the
+    /// manager afterwards waits for the next hand-over; one taken away is not called again, since its owner may well
+    /// have been disabled or destroyed.
+    /// </summary>
     private void SubscribeEvents()
     {
         // The views change with the scheme in use, so the handlers are moved by hand.
         UnsubscribeEvents();
-        var (scheme, walk, stop, look) = (Scheme, OnMovementActionBegin, OnMovementActionEnd, OnLookActionBegin);
-        scheme.MovementInput.OnActionBegin += walk;
-        scheme.MovementInput.OnActionEnd += stop;
-        scheme.LookInput.OnActionBegin += look;
-        takeBack = () =>
-        {
-            scheme.MovementInput.OnActionBegin -= walk;
-            scheme.MovementInput.OnActionEnd -= stop;
-            scheme.LookInput.OnActionBegin -= look;
-        };
-
-        HandOver(OnInteractActionBegin, scheme.InteractInputView);
-        HandOver(OnDropItemActionBegin, scheme.DropItemInputView);
-        HandOver(OnStandUpActionBegin, scheme.StandUpInputView);
-        HandOver(OnBendDownActionBegin, scheme.BendDownInputView);
-        HandOver(OnHidingPlaceActionBegin, scheme.HidingPlaceInputView);
-        HandOver(OnExitHidingPlaceActionBegin, scheme.ExitHidingPlaceInputView);
-        HandOver(OnPauseGameActionBegin, scheme.PauseGameInputView);
-        HandOver(OnShootWeaponActionBegin, scheme.ShootWeaponInputView);
-        HandOver(OnRechargeWeaponActionBegin, scheme.RewardedVideoAdView);
-        HandOver(OnShowHintActionBegin, scheme.HintInputView);
-        HandOver(OnOpenHintsGameActionBegin, scheme.OpenDiaryInputView);
+        var scheme = Scheme;
+        var (walk, look) = (scheme.MovementInput, scheme.LookInput);
+        HandOver(OnMovementActionBegin, () => OnMovementActionBegin, h => walk.OnActionBegin += h, h => walk.OnActionBegin -= h);
+        HandOver(OnMovementActionEnd, () => OnMovementActionEnd, h => walk.OnActionEnd += h, h => walk.OnActionEnd -= h);
+        HandOver(OnLookActionBegin, () => OnLookActionBegin, h => look.OnActionBegin += h, h => look.OnActionBegin -= h);
+        HandOver(OnInteractActionBegin, () => OnInteractActionBegin, scheme.InteractInputView);
+        HandOver(OnDropItemActionBegin, () => OnDropItemActionBegin, scheme.DropItemInputView);
+        HandOver(OnStandUpActionBegin, () => OnStandUpActionBegin, scheme.StandUpInputView);
+        HandOver(OnBendDownActionBegin, () => OnBendDownActionBegin, scheme.BendDownInputView);
+        HandOver(OnHidingPlaceActionBegin, () => OnHidingPlaceActionBegin, scheme.HidingPlaceInputView);
+        HandOver(OnExitHidingPlaceActionBegin, () => OnExitHidingPlaceActionBegin, scheme.ExitHidingPlaceInputView);
+        HandOver(OnPauseGameActionBegin, () => OnPauseGameActionBegin, scheme.PauseGameInputView);
+        HandOver(OnShootWeaponActionBegin, () => OnShootWeaponActionBegin, scheme.ShootWeaponInputView);
+        HandOver(OnRechargeWeaponActionBegin, () => OnRechargeWeaponActionBegin, scheme.RewardedVideoAdView);
+        HandOver(OnShowHintActionBegin, () => OnShowHintActionBegin, scheme.HintInputView);
+        HandOver(OnOpenHintsGameActionBegin, () => OnOpenHintsGameActionBegin, scheme.OpenDiaryInputView);
     }
 
-    private void HandOver(Action? handlers, IGameInputView? button)
+    private void HandOver(Action? handedOver, Func<Action?> now, IGameInputView? button)
     {
-        button?.OnActionBegin += handlers;
-        takeBack += () => button?.OnActionBegin -= handlers;
+        if (button is not null)
+            HandOver(handedOver, now, h => button.OnActionBegin += h, h => button.OnActionBegin -= h);
+    }
+
+    private void HandOver(Action? handedOver, Func<Action?> now, Action<Action> add, Action<Action> remove)
+    {
+        if (handedOver is null)
+            return;
+
+        Action relay = () => CallStillHeld(handedOver, now());
+        add(relay);
+        takeBack += () => remove(relay);
+    }
+
+    /// <summary>Those handed over, in their order, as many times as the manager still holds each.</summary>
+    private static void CallStillHeld(Action handedOver, Action? now)
+    {
+        var held = now?.GetInvocationList().ToList() ?? [];
+        foreach (var handler in handedOver.GetInvocationList())
+        {
+            if (held.Remove(handler))
+                ((Action)handler)();
+        }
     }
 
     private void UnsubscribeEvents()
