@@ -11,8 +11,24 @@ public sealed class AchieveCheckableEventOnClickRewardedVideoButton : Component
 
     [Inject] private ICheckableEventsProvider checkableEventsProvider = null!;
 
-    protected override void OnCreate() => Listen(
-        () => rewardedVideoEvent.OnRewardedVideoShown += Achieve, () => rewardedVideoEvent.OnRewardedVideoShown -= Achieve);
+    // By hand: a video that the button started before this went is still paid for once it ends.
+    protected override void OnCreate()
+    {
+        rewardedVideoEvent.OnRewardedVideoShown += Achieve;
+        WhenDestroyed(() => StopAfter(rewardedVideoEvent.VideoWatched).Forget());
+    }
 
     private void Achieve() => checkableEventsProvider.Achieve(eventToAchieveOnInteractName);
+
+    private async Task StopAfter(Task video)
+    {
+        try
+        {
+            await video;
+        }
+        finally
+        {
+            rewardedVideoEvent.OnRewardedVideoShown -= Achieve;
+        }
+    }
 }

@@ -14,6 +14,9 @@ public sealed class ShowRewardedVideoButtonOnSelect : ShowUIButtonOnSelect
     /// <summary>A video that this button started was watched to its end.</summary>
     public event Action? OnRewardedVideoShown;
 
+    /// <summary>The last video that this button started, until its result is in and handed out.</summary>
+    public Task VideoWatched { get; private set; } = Task.CompletedTask;
+
     public override Task DoOnUnselect(CancellationToken cancellationToken)
     {
         Log.Info($"UnSelect rewarded video interactable = {Owner.Name}");
@@ -30,7 +33,7 @@ public sealed class ShowRewardedVideoButtonOnSelect : ShowUIButtonOnSelect
         OnHideButton();
         Log.Info("On CLick rewarded video button!");
         if (adsService.RewardedVideoReady)
-            WatchVideo().Forget();
+            (VideoWatched = WatchVideo()).Forget();
     }
 
     // A film that has started is paid for even if the button goes during it, so the wait doesn't end with it.

@@ -19,7 +19,8 @@ public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
         VideoButton.OnRewardedVideoShown += Reward;
     }
 
-    protected override void OnDestroy() => StopWaiting();
+    /// <summary>A video already started is still paid for once it ends.</summary>
+    protected override void OnDestroy() => StopAfter(VideoButton.VideoWatched).Forget();
 
     private void Reward()
     {
@@ -28,4 +29,16 @@ public sealed class ActionButtonRewardedVideoResponse : ActionButtonResponse
     }
 
     private void StopWaiting() => VideoButton.OnRewardedVideoShown -= Reward;
+
+    private async Task StopAfter(Task video)
+    {
+        try
+        {
+            await video;
+        }
+        finally
+        {
+            StopWaiting();
+        }
+    }
 }

@@ -2,6 +2,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.Interaction;
 using Quorvane.Monetization.Ads;
 using Quorvane.Tests.UI;
+using Quorvane.Views;
 
 namespace Quorvane.Tests.HintsMonetization.Ads;
 
@@ -40,5 +41,33 @@ public sealed class RewardedEventTests
         }
 
         Assert.Equal([true, false, false, true, false], paid);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_achieves_the_events_of_its_button_though_the_button_went_during_it()
+    {
+        using var world = new ScreenWorld();
+        var player = world.StartPlaying();
+        var button = new ShowRewardedVideoButtonOnSelect();
+        var eye = player.PlayerCamera.Transform;
+        var chest = world.Spawn(new SceneObject("Chest", eye.Position + eye.Forward, layer: Layers.Items)
+        {
+            new BoxCollider { Size = new(0.1f) },
+            new RigidBody { IsKinematic = true },
+            new Selectable(),
+            new Interactable(),
+            button,
+            new AchieveCheckableEventOnClickRewardedVideoButton { rewardedVideoEvent = button, eventToAchieveOnInteractName = "Paid" },
+            new ActionButtonRewardedVideoResponse { button = button, achieveEventOnRewardedVideoShown = "Answered" },
+        });
+        var events = world.Get<ICheckableEventsProvider>();
+
+        world.Run(0.5f);
+        world.Tap(Key.V);
+        world.Run(1);
+        chest.Destroy();
+        world.Run(6);
+
+        Assert.Equal((true, true), (events.GetCheckableEvent("Paid").Achieved, events.GetCheckableEvent("Answered").Achieved));
     }
 }
