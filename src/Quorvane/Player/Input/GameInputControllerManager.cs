@@ -244,20 +244,32 @@ public sealed class GameInputControllerManager : Component, IGameInputController
         if (handedOver is null)
             return;
 
-        Action relay = () => CallStillHeld(handedOver, now());
+        // Worked out again only when the manager's list has changed, so that a press every frame makes no garbage.
+        var (seen, still) = (handedOver, handedOver);
+        Action relay = () =>
+        {
+            var current = now();
+            if (!ReferenceEquals(current, seen))
+                (seen, still) = (current, StillHeld(handedOver, current));
+
+            still?.Invoke();
+        };
         add(relay);
         takeBack += () => remove(relay);
     }
 
     /// <summary>Those handed over, in their order, as many times as the manager still holds each.</summary>
-    private static void CallStillHeld(Action handedOver, Action? now)
+    private static Action? StillHeld(Action handedOver, Action? now)
     {
         var held = now?.GetInvocationList().ToList() ?? [];
+        Action? still = null;
         foreach (var handler in handedOver.GetInvocationList())
         {
             if (held.Remove(handler))
-                ((Action)handler)();
+                still += (Action)handler;
         }
+
+        return still;
     }
 
     private void UnsubscribeEvents()
