@@ -55,6 +55,8 @@ public sealed class ParticleEmitter : Component
     /// <summary>Solid colliders on these layers end a particle, and raise <see cref="Hit"/>.</summary>
     public LayerMask collidesWith = LayerMask.None;
 
+    private const float Touch = 1e-3f;
+
     private readonly Queue<SceneObject> struck = new();
     private Particle[] particles = [];
     private int count;
@@ -166,7 +168,7 @@ public sealed class ParticleEmitter : Component
 
         particle.Velocity = (particle.Velocity + acceleration * deltaTime) / (1 + drag * deltaTime);
         var next = particle.Position + particle.Velocity * deltaTime;
-        if (collidesWith != LayerMask.None && Strikes(born ? particle.Position : null, particle.Position, next) is { } target)
+        if (collidesWith != LayerMask.None && Strikes(born, particle.Position, next) is { } target)
         {
             struck.Enqueue(target);
             return false;
@@ -183,21 +185,19 @@ public sealed class ParticleEmitter : Component
     }
 
     /// <summary>
-    /// What a step strikes. A cast skips what it starts in and may miss a surface at its very end, which the next step
-    /// would then start in: so a step that ends on or in a collider strikes it, and so does a birth inside one.
+    /// What a step strikes. A cast skips what it starts in, and may miss a surface at its very end, which the next
+    /// step would then start in: so the cast reaches a millimetre further, and a new particle asks what it is born in.
     /// </summary>
-    private SceneObject? Strikes(Vector3? birth, Vector3 from, Vector3 to)
+    private SceneObject? Strikes(bool born, Vector3 from, Vector3 to)
     {
-        if (birth is { } start && SolidAt(start) is { } bornIn)
-            return bornIn;
+        if (born && World.Physics.Overlap(ColliderShape.Sphere(from, 0), collidesWith, hitTriggers: false) is [var bornIn, ..])
+            return bornIn.Owner;
 
-        return World.Physics.Linecast(from, to, out var hit, collidesWith, hitTriggers: false)
+        var step = to - from;
+        var length = step.Length();
+        return length > 0
+            && World.Physics.Raycast(from, step / length, out var hit, length + Touch, collidesWith, hitTriggers: false)
             ? hit.Collider.Owner
-            : SolidAt(to);
-    }
-
-    private SceneObject? SolidAt(Vector3 point) =>
-        World.Physics.Overlap(ColliderShape.Sphere(point, 0), collidesWith, hitTriggers: false) is [var solid, ..]
-            ? solid.Owner
             : null;
+    }
 }
