@@ -186,6 +186,7 @@ public sealed class HintsRoom : Station
         var path = room.Child("Radar path")!;
         var line = path.Require<LineRenderer>();
         await visitor.Expect(() => path.IsActive && line.PositionCount > 1, "a path drawn on the floor");
+        await visitor.Expect(() => Vector3.Distance(line.Positions[^1] with { Y = 0 }, behindBox.Transform.Position with { Y = 0 }) < 0.1f, "the path to end at the strongbox", 0);
         // Looked at as a player follows it, from their feet to the floor ahead: its far end in view.
         await visitor.LookAt(line.Positions[1] with { Y = 0 });
         await visitor.Expect(() => InView(line.Positions[^1]), "the path's far end in view");
