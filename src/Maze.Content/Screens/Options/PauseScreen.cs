@@ -31,6 +31,9 @@ internal static class PauseScreen
             Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f)
                 .With(KeyLegend.Line(CanvasRect.Fill()))
                 .OnlyWhile(view.cameraControlWidget, isOn: false),
+            Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f)
+                .With(Text(CanvasRect.Fill(new Insets(24, 4)), Lettering.Body(Terms.ScreenControlsNote).Sized(26)))
+                .OnlyWhile(view.cameraControlWidget, isOn: true),
             Footer(
                 60,
                 Button(ButtonSized(420), view.backToMenuButton = new(), Terms.Leave),
