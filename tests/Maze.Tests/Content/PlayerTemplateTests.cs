@@ -131,6 +131,19 @@ public sealed class PlayerTemplateTests : IDisposable
     }
 
     [Fact]
+    public void F1_and_the_on_screen_box_never_disagree()
+    {
+        var (settings, stored) = (world.Get<ISettings>(), world.Get<ISaveLoadService>().LoadService);
+        foreach (var onScreen in new[] { true, true, false, true })
+        {
+            world.Tap(Key.F1);
+            world.Run(1);
+            Assert.Equal(onScreen, Scheme is not GameInputControllerPC);
+            Assert.Equal((onScreen, onScreen), (settings.CameraControl, stored.LoadBoolProperty(SettingKeys.CameraControl)));
+        }
+    }
+
+    [Fact]
     public void F1_leads_on_to_dragging_the_view()
     {
         world.Tap(Key.F1);
