@@ -57,7 +57,7 @@ public static class TextSheet
         (Terms.ScreenControls, "On-screen controls", "Controles en pantalla"),
         (Terms.ScreenControlsNote,
             "Sticks to drag with the mouse, over the keys, which still work. F1 changes the controls.",
-            "Palancas para arrastrar con el ratón, sobre las teclas, que siguen valiendo. F1 cambia los controles."),
+            "Palancas que se arrastran con el ratón, sobre las teclas, que siguen valiendo. F1 cambia los controles."),
         (Terms.StickSize, "Stick size", "Tamaño de la palanca"),
         (Terms.Transparency, "Controls transparency", "Transparencia de controles"),
         (Terms.Language, "Language", "Idioma"),
