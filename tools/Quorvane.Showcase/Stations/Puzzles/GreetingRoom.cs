@@ -134,7 +134,7 @@ public sealed class GreetingRoom : Station
 
     private static bool OnItsBoard(WorldText sign) =>
         sign.Owner.Require<Signboard>().board is { IsActiveInHierarchy: true } board
-        && board.Transform.LocalScale.X > sign.Text.Length * sign.size * 0.4f;
+        && board.Child("Face")!.Transform.LocalScale.X > sign.Text.Length * sign.size * 0.4f;
 
     /// <summary>Right against the wall behind it, not standing out in the room.</summary>
     private bool OnBackWall(SceneObject thing) =>
