@@ -35,6 +35,7 @@ public sealed class SetUpRoom : Station
     private SceneObject lantern = null!;
     private PlayerSwapperItemsManager items = null!;
     private SceneObject room = null!;
+    private bool pictured;
 
     public override string Name => "Set-ups";
 
@@ -227,7 +228,14 @@ public sealed class SetUpRoom : Station
         var rest = hinge.LocalRotation;
         await Use(visitor, lever);
         var furthest = 0f;
-        await visitor.During(3 * PullLeverOnInteract.Seconds, () => furthest = MathF.Max(furthest, Quaternion.Angle(rest, hinge.LocalRotation)));
+        await visitor.During(3 * PullLeverOnInteract.Seconds, () =>
+        {
+            furthest = MathF.Max(furthest, Quaternion.Angle(rest, hinge.LocalRotation));
+
+            // The first pull is pictured at its lowest, for those who take pictures.
+            if (furthest > 90 && !pictured)
+                (pictured, visitor.PictureWanted) = (true, "lever pulled");
+        });
         await visitor.Expect(
             () => furthest > 90 && Quaternion.Angle(rest, hinge.LocalRotation) < 1,
             $"{lever.Name}'s handle to swing down and back, not {furthest:F0}°");
