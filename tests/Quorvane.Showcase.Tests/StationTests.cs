@@ -25,6 +25,37 @@ public sealed class StationTests
         Assert.True(failure is null, failure);
     }
 
+    /// <summary>
+    /// As a loaded machine plays it: mostly frames of a tenth of a second, the longest that a step counts, among shorter ones
+    /// of any length. Walked into and left to wait, the jaws hold him for their whole time; then, from the doorway, the
+    /// station plays as its label says.
+    /// </summary>
+    [Fact]
+    public void On_a_slow_machine_the_jaws_hold_Zorvik_for_their_time_and_the_station_plays_through()
+    {
+        var station = StationList.Create().Single(station => station.Name == "Trap");
+        using var wing = new ShowcaseWorld([station], new Log(), new(1280, 720), startAt: station);
+        var lengths = new Random(34);
+        var tour = new Tour(wing) { FrameTime = () => lengths.Next(3) != 0 ? 0.1f : 0.001f + lengths.NextSingle() / 10 };
+        var zorvik = wing.World.Scene.Find<BasicAI>(includeInactive: true)!.Owner.Require<IKillable>();
+
+        var failure = tour.PlaySteps(async visitor =>
+        {
+            await visitor.Hold(Key.W, 0.75f);
+            await visitor.Expect(() => !zorvik.IsAlive, "Zorvik to walk into the jaws", 10);
+            var caught = wing.World.Clock.Time;
+            await visitor.Expect(() => zorvik.IsAlive, "Zorvik to get up in the end", 10);
+            await visitor.Expect(
+                () => wing.World.Clock.Time - caught > 4.9f,
+                $"the jaws to hold him for 5 s, not {wing.World.Clock.Time - caught:F2} s",
+                0);
+            await visitor.Expect(() => !visitor.Player.Alive, "Zorvik to seize a visitor who laid nothing", 10);
+        });
+        failure ??= tour.PlayStation(0);
+
+        Assert.True(failure is null, failure);
+    }
+
     [Fact]
     public void A_visitor_killed_in_a_room_is_brought_back_before_its_doorway_and_plays_it_through()
     {

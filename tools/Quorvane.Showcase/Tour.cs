@@ -11,6 +11,9 @@ public sealed class Tour(ShowcaseWorld wing)
     /// <summary>Given, it is called with a name before and after each station, for a picture.</summary>
     public Action<string>? Picture { get; init; }
 
+    /// <summary>The length of each next frame, in seconds: a steady 60 a second unless given, as a slow machine's.</summary>
+    public Func<float> FrameTime { get; init; } = static () => 1 / 60f;
+
     public IReadOnlyList<string> Run()
     {
         List<string> failures = [];
@@ -90,8 +93,9 @@ public sealed class Tour(ShowcaseWorld wing)
         var seconds = 0f;
         while (!task.IsCompleted && seconds < StationTimeout)
         {
-            wing.Step();
-            seconds += 1 / 60f;
+            var frame = FrameTime();
+            wing.Step(frame);
+            seconds += frame;
             if (wing.Visitor.PictureWanted is { } name && station is not null)
                 Picture?.Invoke($"{station}-{name}");
 

@@ -55,7 +55,11 @@ public sealed class Visitor
     {
         var began = world.Clock.UnscaledTime;
         spot = spot with { Y = 0 };
-        while (Vector3.Distance(Feet, spot) > ArrivalDistance && until?.Invoke() != true)
+
+        // A long frame carries the visitor further than the arrival distance: half a stride from the spot is as near
+        // as some frame comes.
+        var (stride, last) = (0f, Feet);
+        while (Vector3.Distance(Feet, spot) > MathF.Max(ArrivalDistance, stride / 2) && until?.Invoke() != true)
         {
             if (world.Clock.UnscaledTime - began > Timeout)
                 throw new TourFailure($"The visitor could not walk to {spot}, and stopped at {Feet}.");
@@ -66,6 +70,7 @@ public sealed class Visitor
             var facing = MathF.Abs(Scalar.DeltaAngle(View.X, MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees));
             input.Set(Key.W, facing < 15);
             await Frame();
+            (stride, last) = (Vector3.Distance(Feet, last), Feet);
         }
 
         input.Release(Key.W);

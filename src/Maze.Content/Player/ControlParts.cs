@@ -23,9 +23,9 @@ internal static class ControlParts
         return control;
     }
 
-    public static GameInputButtonView AddButton(this SceneObject panel, Sprite sign, CanvasRect rect)
+    public static GameInputButtonView AddButton(this SceneObject panel, Sprite sign, CanvasRect rect, Key? key = null)
     {
-        var control = new GameInputButtonView { showTimeSeconds = QuickFade, hideTimeSeconds = QuickFade };
+        var control = new GameInputButtonView { key = key, showTimeSeconds = QuickFade, hideTimeSeconds = QuickFade };
         panel.AddSeeThrough(sign.Texture.Name, rect, control).AddRoundButton(sign, out control.button, out var icon);
         control.icon = icon;
         return control;

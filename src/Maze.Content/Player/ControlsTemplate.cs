@@ -86,13 +86,15 @@ public static class ControlsTemplate
         return root.Add(new SceneObject("Panel") { scheme.controllerView });
     }
 
+    /// <summary>The keys of the keyboard scheme work these too: on a desktop the controls on screen come on top.</summary>
     private static void AddWalkingAndButtons(ControlScheme scheme, SceneObject panel, ScreenCanvas canvas)
     {
-        panel.AddStick(new GameMovementInputMobile(), Anchor.BottomLeft, canvas).Owner.Add(new TakesStickSize());
-        scheme.bendDownInputView = panel.AddButton(ControlIcons.Crouch, StanceSpot());
-        scheme.standUpInputView = panel.AddButton(ControlIcons.StandUp, StanceSpot());
+        var walk = new GameMovementInputMobile { walksByKeys = true };
+        panel.AddStick(walk, Anchor.BottomLeft, canvas).Owner.Add(new TakesStickSize());
+        scheme.bendDownInputView = panel.AddButton(ControlIcons.Crouch, StanceSpot(), Key.C);
+        scheme.standUpInputView = panel.AddButton(ControlIcons.StandUp, StanceSpot(), Key.C);
         scheme.pauseGameInputView =
-            panel.AddButton(ControlIcons.Pause, CanvasRect.At(Anchor.BottomRight, -100, 580, 90, 90));
+            panel.AddButton(ControlIcons.Pause, CanvasRect.At(Anchor.BottomRight, -100, 580, 90, 90), Key.Escape);
 
         static CanvasRect StanceSpot() => CanvasRect.At(Anchor.BottomRight, -90, 440, 110, 110);
     }

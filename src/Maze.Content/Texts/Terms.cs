@@ -39,6 +39,7 @@ public static class Terms
     public const string QualityFine = "settings_ui_quality_fine";
     public const string QualitySaver = "settings_ui_quality_saver";
     public const string ScreenControls = "settings_ui_screen_controls";
+    public const string ScreenControlsNote = "settings_ui_screen_controls_note";
     public const string StickSize = "settings_ui_stick_size";
     public const string Transparency = "settings_ui_transparency";
     public const string Language = "settings_ui_language";

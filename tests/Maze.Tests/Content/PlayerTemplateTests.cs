@@ -104,6 +104,46 @@ public sealed class PlayerTemplateTests : IDisposable
     }
 
     [Fact]
+    public void With_the_sticks_on_the_screen_the_keys_still_walk_and_crouch_and_the_knob_shows_the_walk()
+    {
+        world.Get<ISettings>().UpdateCameraControl(true);
+        world.Run(1);
+        var stick = (GameMovementInputMobile)Scheme.MovementInput;
+
+        world.Input.Press(Key.W);
+        world.Run(1);
+        Near.Equal(new Vector3(0, ScreenJoystick.Reach, 0), stick.joyStickTransform.LocalPosition, 0.01f);
+        world.Input.Release(Key.W);
+        world.Run(1);
+        Near.Equal(4, Position.Z, 0.1f);
+        Assert.Equal(stick.backgroundTransform.LocalPosition, stick.joyStickTransform.LocalPosition);
+
+        // The stick at rest stops nothing that the pointer began.
+        world.PressOn(stick);
+        world.PointAt(world.Input.MousePosition + new Vector2(0, 300));
+        world.Run(1);
+        Near.Equal(8, Position.Z, 0.1f);
+        world.ReleasePointer();
+
+        world.Tap(Key.C);
+        world.RunUntil(() => !player.IsStanding, timeout: 0.2f);
+        Assert.False(world.World.Display.CursorLocked);
+    }
+
+    [Fact]
+    public void F1_and_the_on_screen_box_never_disagree()
+    {
+        var (settings, stored) = (world.Get<ISettings>(), world.Get<ISaveLoadService>().LoadService);
+        foreach (var onScreen in new[] { true, true, false, true })
+        {
+            world.Tap(Key.F1);
+            world.Run(1);
+            Assert.Equal(onScreen, Scheme is not GameInputControllerPC);
+            Assert.Equal((onScreen, onScreen), (settings.CameraControl, stored.LoadBoolProperty(SettingKeys.CameraControl)));
+        }
+    }
+
+    [Fact]
     public void F1_leads_on_to_dragging_the_view()
     {
         world.Tap(Key.F1);

@@ -62,6 +62,13 @@ public class PauseTests
         LookAway(0.5f);
         Assert.Equal(Situation.Paused, state.Situation);
 
+        // And by the key, which works over them.
+        player.Tap(Key.Escape);
+        player.Wait(1);
+        player.Tap(Key.Escape);
+        player.Wait(0.5f);
+        Assert.Equal(Situation.Paused, state.Situation);
+
         void LookAway(float seconds)
         {
             var end = run.Game.Seconds + seconds;

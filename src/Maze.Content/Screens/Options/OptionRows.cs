@@ -43,13 +43,19 @@ internal static class OptionRows
         });
     }
 
-    public static SceneObject Switch(string term, string key, out CheckBoxWidget widget)
+    /// <summary>A box to tick, with a note beside it, if given, of what ticking it does.</summary>
+    public static SceneObject Switch(string term, string key, out CheckBoxWidget widget, string note = "")
     {
+        const float Box = 54, Gap = 24;
         var toggle = new Toggle { checkmark = Picture(CanvasRect.Fill(10), Signs.Tick, Palette.PolishedBrass) };
-        var box = Key(ControlPlace(54), toggle).With(toggle.checkmark).With(
+        var box = Key(ControlPlace(Box), toggle).With(toggle.checkmark).With(
             widget = new CheckBoxWidget { propertyName = key, toggle = toggle },
             new WidgetSaveBoolProperty());
-        return Row(term, box);
+        var row = Row(term, box);
+        if (note != "")
+            row.Add(Text(CanvasRect.At(Anchor.Right, 0, 0, ControlWidth - Box - Gap, RowHeight), Lettering.Note(note).Sized(22).Aligned(Anchor.Left)));
+
+        return row;
     }
 
     public static SceneObject OnlyWhile(this SceneObject row, CheckBoxWidget box, bool isOn) =>

@@ -24,13 +24,13 @@ internal static class PauseScreen
             OptionRows.Column(
                 view,
                 top: 200,
-                OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget),
+                OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget, Terms.ScreenControlsNote),
                 OptionRows.Number(Terms.Transparency, SettingKeys.Transparency, SettingRanges.Transparency, out view.transparencySlider)
                     .OnlyWhile(view.cameraControlWidget, isOn: true),
                 OptionRows.Vibration(out view.vibrationWidget)),
+            // The keys work whichever controls are on the screen.
             Plaque(CanvasRect.At(Anchor.Bottom, 0, 182, 1020, 84), opacity: 0.4f)
-                .With(KeyLegend.Line(CanvasRect.Fill()))
-                .OnlyWhile(view.cameraControlWidget, isOn: false),
+                .With(KeyLegend.Line(CanvasRect.Fill())),
             Footer(
                 60,
                 Button(ButtonSized(420), view.backToMenuButton = new(), Terms.Leave),

@@ -17,7 +17,8 @@ internal static class SettingsScreen
     {
         var view = new MazeSettingsUIView();
         screen = view;
-        var controls = OptionRows.Switch(Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget);
+        var controls = OptionRows.Switch(
+            Terms.ScreenControls, SettingKeys.CameraControl, out view.cameraControlWidget, Terms.ScreenControlsNote);
         var stickSize = OptionRows.Number(Terms.StickSize, SettingKeys.Joystick, SettingRanges.StickSize, out view.joystickSlider)
             .OnlyWhile(view.cameraControlWidget, isOn: true);
         return Page(

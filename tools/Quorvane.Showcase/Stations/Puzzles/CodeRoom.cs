@@ -262,12 +262,15 @@ public sealed class CodeRoom : Station
         await visitor.Press(ShowcaseWorld.Use);
     }
 
-    /// <summary>A numeral of five bars and two, lit by the segments that make the digit, facing -z.</summary>
+    /// <summary>
+    /// A numeral of five bars and two, lit by the segments that make the digit, facing -z. The bars are as bold as the
+    /// case allows, so that the digit still reads from the doorway when a slow machine draws the room in fewer rows.
+    /// </summary>
     private static Shape SevenSegments(int digit)
     {
         // a, b, c, d, e, f, g: top, upper right, lower right, bottom, lower left, upper left, middle.
         string[] lit = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
-        const float w = 0.14f, h = 0.28f, t = 0.025f;
+        const float w = 0.16f, h = 0.3f, t = 0.05f;
         return Shapes.Join(lit[digit].Select(segment => segment switch
         {
             'a' => Shapes.Box(w, t, t).At(0, h / 2, 0),

@@ -126,8 +126,15 @@ public sealed class GreetingRoom : Station
         await InRealTime(() => poster.Material.Albedo != Paper, "the icon to be stamped into the poster");
         await visitor.Expect(() => greeter.nameLabel.Text == "storm lantern Week" && greeter.nameLabelInShop.Text == "storm lantern", "the name on the banner and the signs", seconds: 0);
         await visitor.Expect(() => greeter.World.Container.Resolve<ISettings>().PlayerName == "storm lantern", "the name to become the player's", seconds: 0);
+        await visitor.Expect(
+            () => new[] { greeter.nameLabel, greeter.nameLabelInShop, greeter.nameLabelInReception }.All(OnItsBoard),
+            "each sign's words to stand on a board as wide as they are");
         await visitor.Wait(1);
     }
+
+    private static bool OnItsBoard(WorldText sign) =>
+        sign.Owner.Require<Signboard>().board is { IsActiveInHierarchy: true } board
+        && board.Child("Face")!.Transform.LocalScale.X > sign.Text.Length * sign.size * 0.4f;
 
     /// <summary>Right against the wall behind it, not standing out in the room.</summary>
     private bool OnBackWall(SceneObject thing) =>
@@ -172,10 +179,12 @@ public sealed class GreetingRoom : Station
         protected override void OnCreate() => channel.iconURL = server.Address;
     }
 
+    /// <summary>Words that shine, on a board of their width.</summary>
     private static WorldText Sign(string name, Vector3 at, float size, float yaw = 0)
     {
         var text = new WorldText { size = size, Color = Color.Hex(0xE8B04A), glows = true };
-        _ = new SceneObject(name, at, new Vector3(0, yaw, 0)) { text };
+        var sign = new SceneObject(name, at, new Vector3(0, yaw, 0)) { text };
+        sign.Add(Signboard.Under(text));
         return text;
     }
 

@@ -35,6 +35,7 @@ public sealed class SetUpRoom : Station
     private SceneObject lantern = null!;
     private PlayerSwapperItemsManager items = null!;
     private SceneObject room = null!;
+    private bool pictured;
 
     public override string Name => "Set-ups";
 
@@ -172,7 +173,7 @@ public sealed class SetUpRoom : Station
         await KnockOff(visitor, places);
         await visitor.Expect(() => !knock.Require<Interactable>().Enabled, "the button to be used up");
 
-        await Use(visitor, setLever);
+        await Pull(visitor, setLever);
         await visitor.Expect(() => signs[1].IsActive && !signs[0].IsActive, "the second character's sign, as it is played");
         await visitor.Expect(() => Moved(places) < 0.01f && knock.Require<Interactable>().Enabled, "the crates back and the button ready");
 
@@ -180,7 +181,7 @@ public sealed class SetUpRoom : Station
         var held = lantern.Require<Grabbable>();
         await Use(visitor, lantern);
         await visitor.Expect(() => visitor.Player.ItemsGrabber.CurrentItem == held, "the lantern in the second character's hand");
-        await Use(visitor, playLevers[0]);
+        await Pull(visitor, playLevers[0]);
         await visitor.Expect(
             () => lamps[0].IsActive && !lamps[1].IsActive && !signs[1].IsActive,
             "the first character's lamp after the swap, and no sign left of a room set for the second");
@@ -220,6 +221,26 @@ public sealed class SetUpRoom : Station
             "the crates knocked off towards the doorway, onto the floor");
     }
 
+    /// <summary>Uses a lever, whose handle must be seen to swing down and come back to rest.</summary>
+    private async Task Pull(Visitor visitor, SceneObject lever)
+    {
+        var hinge = lever.Child("Hinge")!.Transform;
+        var rest = hinge.LocalRotation;
+        await Use(visitor, lever);
+        var furthest = 0f;
+        await visitor.During(3 * PullLeverOnInteract.Seconds, () =>
+        {
+            furthest = MathF.Max(furthest, Quaternion.Angle(rest, hinge.LocalRotation));
+
+            // The first pull is pictured at its lowest, for those who take pictures.
+            if (furthest > 90 && !pictured)
+                (pictured, visitor.PictureWanted) = (true, "lever pulled");
+        });
+        await visitor.Expect(
+            () => furthest > 90 && Quaternion.Angle(rest, hinge.LocalRotation) < 1,
+            $"{lever.Name}'s handle to swing down and back, not {furthest:F0}°");
+    }
+
     private Vector3 Local(SceneObject thing) => room.Transform.InverseTransformPoint(thing.Transform.Position);
 
     /// <summary>Right against the wall behind it, not standing out in the room.</summary>
@@ -240,8 +261,9 @@ public sealed class SetUpRoom : Station
     }
 
     /// <summary>
-    /// A brass plate on the wall with an iron handle and a glowing red knob, its name under it and a lamp of its own,
-    /// so that it stands out from the dark tiles at a glance.
+    /// A brass plate on the wall with an iron handle and a glowing red knob, its name over it and a lamp of its own,
+    /// so that it stands out from the dark tiles at a glance. Under it, the name would be behind the crates on the table
+    /// from most of the room.
     /// </summary>
     private static SceneObject Lever(string name, Vector3 at, string caption, OnInteract response) => new(name, at)
     {
@@ -254,16 +276,21 @@ public sealed class SetUpRoom : Station
         {
             new MeshRenderer(Shapes.Box(0.3f, 0.46f, 0.03f, bevel: 0.01f).Of(Stuff.Brass).ToMesh(), PropAtlas.Material),
         },
-        new SceneObject("Handle", new Vector3(0, 0.06f, -0.05f), new Vector3(-25, 0, 0))
+        // Hinged at its foot, leaning out of the wall.
+        new SceneObject("Hinge", new Vector3(0, -0.07f, -0.01f), new Vector3(-25, 0, 0))
         {
-            new MeshRenderer(Shapes.Box(0.05f, 0.28f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
-            new SceneObject("Knob", new Vector3(0, 0.15f, 0)) { new MeshRenderer(Shapes.Sphere(0.05f).ToMesh(), RedKnob) { castsShadows = false } },
+            new SceneObject("Handle", new Vector3(0, 0.14f, 0))
+            {
+                new MeshRenderer(Shapes.Box(0.05f, 0.28f, 0.05f).Of(Stuff.BlackIron).ToMesh(), PropAtlas.Material),
+                new SceneObject("Knob", new Vector3(0, 0.15f, 0)) { new MeshRenderer(Shapes.Sphere(0.05f).ToMesh(), RedKnob) { castsShadows = false } },
+            },
         },
-        Caption(caption, -0.34f),
+        new PullLeverOnInteract(),
+        Caption(caption, 0.34f),
         new SceneObject("Light", new Vector3(0, 0.1f, -0.6f)) { new Light { color = Color.Hex(0xFFD9A0), intensity = 0.7f, range = 1.4f } },
     };
 
-    private static SceneObject Caption(string text, float below) => new("Caption", new Vector3(0, below, -0.01f))
+    private static SceneObject Caption(string text, float height) => new("Caption", new Vector3(0, height, -0.01f))
     {
         new WorldText { Text = text, size = 0.09f, Color = Color.Hex(0xF2EAD6), glows = true },
     };
@@ -281,6 +308,21 @@ public sealed class ShowNextSetUpOnInteract : InstantOnInteract
     [Required] public FirstPuzzleManager2Players manager = null!;
 
     protected override void Respond() => manager.ShowNextPuzzle();
+}
+
+/// <summary>Swings the lever's handle down and back up, so that a pull is seen to be taken.</summary>
+public sealed class PullLeverOnInteract : InstantOnInteract
+{
+    /// <summary>Degrees down from where the handle rests, and the seconds of each way.</summary>
+    public const float Swing = 130, Seconds = 0.25f;
+
+    private Transform Hinge => Owner.Child("Hinge")!.Transform;
+
+    protected override void Respond()
+    {
+        Hinge.KillTweens(complete: true);
+        Hinge.TweenTurnBy(new Vector3(-Swing, 0, 0), Seconds).Looped(2, yoyo: true);
+    }
 }
 
 /// <summary>Lights the lamp of the character being played, and only that one.</summary>

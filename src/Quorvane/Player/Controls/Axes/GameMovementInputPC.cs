@@ -7,7 +7,7 @@ public sealed class GameMovementInputPC : AxisControl, IGameMovementInputView
 
     protected override void OnFrame()
     {
-        var reading = this.IsOffered ? new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)) : Vector2.Zero;
+        var reading = this.IsOffered ? Keys(World.Input) : Vector2.Zero;
         if (reading == Vector2.Zero)
             Rest();
         else
@@ -21,8 +21,13 @@ public sealed class GameMovementInputPC : AxisControl, IGameMovementInputView
             Rest();
     }
 
-    private float Axis(Key negative, Key positive) =>
-        World.Input.IsHeld(positive) ? 1 : World.Input.IsHeld(negative) ? -1 : 0;
+    /// <summary>The reading of the four keys as they are held now.</summary>
+    internal static Vector2 Keys(InputState input)
+    {
+        return new(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
+
+        float Axis(Key negative, Key positive) => input.IsHeld(positive) ? 1 : input.IsHeld(negative) ? -1 : 0;
+    }
 
     private void Rest()
     {
