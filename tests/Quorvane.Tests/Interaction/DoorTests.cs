@@ -102,6 +102,39 @@ public class DoorTests : InteractionTest
     }
 
     [Fact]
+    public void A_double_door_works_its_leaves_together_and_snaps_them_whatever_it_is_asked()
+    {
+        var (left, right) = (SpawnDoor().Door, SpawnDoor().Door);
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [left, right] });
+        doors.Owner.Add(new Response(Note("response")));
+        doors.OnStartInteraction += Note("double start");
+        doors.OnEndInteraction += Note("double end");
+        doors.OnOpen += Note("double open");
+        doors.OnClose += Note("double close");
+
+        var opening = doors.Interact();
+        Assert.True(doors.Interact().IsCompletedSuccessfully);
+        Near.Equal(0.5f, World.Finish(opening));
+        Assert.Equal((true, true), (left.IsOpen, right.IsOpen));
+        Assert.Equal(
+            ["double start", "start", "start", "response", "end", "open", "end", "open", "double open", "double end"],
+            Journal);
+        Journal.Clear();
+
+        foreach (var (open, animated) in new[] { (false, true), (true, true), (false, false) })
+        {
+            var snap = open ? doors.SetOpen(false, animated) : doors.SetClosed(false, animated);
+            Assert.True(snap.IsCompletedSuccessfully);
+            Assert.Equal(open, doors.IsOpen);
+            Assert.All([left, right], leaf => Assert.Equal(open ? Open : Vector3.Zero, leaf.Transform.LocalPosition));
+        }
+
+        Assert.Equal(
+            ["close", "close", "double close", "open", "open", "double open", "close", "close", "double close"],
+            Journal);
+    }
+
+    [Fact]
     public void Companions_follow_a_drawer_that_shuts_by_itself()
     {
         var (door, _) = SpawnDoor();
