@@ -1,3 +1,4 @@
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Core.Cutscenes;
@@ -75,14 +76,21 @@ public class DoorTests : InteractionTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_automatic_double_door_closes_after_two_seconds_and_stays_usable_if_that_is_cancelled(bool cancelled)
+    public void A_double_door_made_automatic_closes_after_two_seconds_and_stays_usable_if_that_is_cancelled(
+        bool cancelled)
     {
         using var cancel = new CancellationTokenSource();
-        var doors = World.Spawn(new InteractableDoubleDoorBasic
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [SpawnDoor().Door, SpawnDoor().Door] });
+        Start(new SceneObject("Alarm")
         {
-            doors = [SpawnDoor().Door, SpawnDoor().Door],
-            openAndCloseAutomatic = true,
+            new SetCloseAutomaticOnAchieveCheckableEvent
+            {
+                doubleDoorBasic = doors,
+                setTo = true,
+                checkableEventName = "Alarm",
+            },
         });
+        Events.Achieve("Alarm");
 
         World.Finish(doors.Interact(cancel.Token));
         Use(doors);
