@@ -69,6 +69,36 @@ public class CollisionTests : InteractionTest
         Assert.Equal(!destroyed, shard.IsActive);
     }
 
+    [Theory]
+    [InlineData(Tags.TileSurface, "+OnTiles+Landed")]
+    [InlineData(Tags.CarpetSurface, "+Landed")]
+    public void A_vase_that_lands_tells_of_it_and_of_the_floor_and_lets_its_key_fall_out(string floor, string told)
+    {
+        World.Spawn(Floor(tag: floor));
+        NoteEvents("Landed", "OnTiles");
+        var key = World.Spawn(new SceneObject("Key", new Vector3(5, 1, 0), active: false)
+        {
+            new BoxCollider { Size = new Vector3(0.1f) },
+            new RigidBody { IsKinematic = true },
+        });
+
+        var vase = DropFromOneMetre(
+            new AchieveCheckableEventByTagOnCollision
+            {
+                requiredTag = Tags.TileSurface,
+                eventToAchieveOnCollision = "OnTiles",
+            },
+            new Collisionable { kinematicOnStart = false, fireEventsEnabled = true },
+            new AchieveCheckableEventOnCollision { eventToAchieveOnCollisionName = "Landed" },
+            new AppearItemSceneSource { appearItem = key },
+            new AppearItemOnCollision { disableOnCollision = true });
+
+        Assert.Equal(told, string.Concat(Journal));
+        Assert.Equal((false, true, false), (vase.IsActive, key.IsActive, key.Require<RigidBody>().IsKinematic));
+        Near.Equal(0.05f, key.Transform.Position.Y, 0.05f);
+        Near.Equal(0, key.Transform.Position.X, 0.05f);
+    }
+
     private SceneObject Shard() => World.Spawn(new SceneObject("Shard", new Vector3(2, 1, 0), active: false)
     {
         new BoxCollider { Size = new Vector3(0.1f), IsEnabled = false },
