@@ -74,10 +74,11 @@ public class DoorTests : InteractionTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_double_door_made_automatic_closes_after_two_seconds_and_stays_usable_if_that_is_cancelled(
-        bool cancelled)
+    [InlineData("waits")]
+    [InlineData("is cancelled")]
+    [InlineData("is shut meanwhile")]
+    public void A_double_door_made_automatic_closes_after_two_seconds_and_stays_usable_if_that_is_cut_short(
+        string ending)
     {
         using var cancel = new CancellationTokenSource();
         var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [SpawnDoor().Door, SpawnDoor().Door] });
@@ -92,21 +93,27 @@ public class DoorTests : InteractionTest
         });
         Events.Achieve("Alarm");
 
-        World.Finish(doors.Interact(cancel.Token));
+        Assert.True(World.ResultOf(doors.Interact(cancel.Token)));
         Use(doors);
         Assert.True(doors.IsOpen);
-        if (cancelled)
-        {
-            cancel.Cancel();
-            World.Run(3);
-            Use(doors);
-        }
-        else
+        if (ending == "waits")
         {
             Near.Equal(2, World.RunUntil(() => !doors.IsOpen));
         }
+        else
+        {
+            if (ending == "is cancelled")
+                cancel.Cancel();
+            else
+                World.Finish(doors.SetClosed());
 
-        Assert.All(doors.doors, leaf => Assert.False(leaf.IsOpen));
+            World.Run(3);
+            Assert.Equal(ending == "is cancelled", doors.IsOpen);
+            Use(doors);
+            Assert.Equal(ending == "is shut meanwhile", doors.IsOpen);
+        }
+
+        Assert.All(doors.doors, leaf => Assert.Equal(doors.IsOpen, leaf.IsOpen));
     }
 
     [Fact]

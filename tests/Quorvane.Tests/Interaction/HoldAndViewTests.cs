@@ -48,7 +48,7 @@ public class HoldAndViewTests : PlayerInteractionTest
         Assert.False(Use(valve));
         Assert.Single(Journal);
 
-        Assert.True(valve.InteractWithoutCondition().IsCompletedSuccessfully);
+        Assert.True(valve.InteractWithoutCondition() is { IsCompletedSuccessfully: true, Result: true });
         Assert.Equal(2, Journal.Count);
     }
 
