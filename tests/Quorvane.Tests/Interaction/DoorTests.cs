@@ -60,17 +60,21 @@ public class DoorTests : InteractionTest
     }
 
     [Fact]
-    public void A_failing_response_leaves_the_door_usable_and_its_obstacle_up()
+    public void A_failing_response_leaves_a_door_or_a_double_door_usable_and_the_obstacle_up()
     {
         var (door, obstacle) = SpawnDoor();
-        var faulty = door.Owner.Add(new Response(() => throw new IOException()));
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [SpawnDoor().Door] });
+        Interactable[] usables = [door, doors];
+        var faulty = usables.Select(usable => usable.Owner.Add(new Response(() => throw new IOException()))).ToList();
 
-        Assert.Throws<IOException>(() => Use(door));
+        Assert.All(usables, usable => Assert.Throws<IOException>(() => Use(usable)));
         Assert.True(obstacle is { IsEnabled: true, Carves: true });
-        faulty.DestroyComponent();
+        Assert.True(doors.IsOpen);
+        faulty.ForEach(response => response.DestroyComponent());
         Use(door);
+        Use(doors);
 
-        Assert.False(door.IsOpen);
+        Assert.Equal((false, false), (door.IsOpen, doors.IsOpen));
     }
 
     [Theory]
