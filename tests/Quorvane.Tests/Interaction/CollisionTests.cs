@@ -69,6 +69,25 @@ public class CollisionTests : InteractionTest
         Assert.Equal(!destroyed, shard.IsActive);
     }
 
+    [Fact]
+    public void A_crate_that_breaks_into_its_children_sets_loose_the_boards_and_keeps_what_has_no_body()
+    {
+        var (board, nail) = (Shard(), new SceneObject("Nail"));
+        var crate = Start(new SceneObject("Crate")
+        {
+            new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", breaking = { searchPiecesInChild = true } },
+            nail,
+        });
+        board.SetParent(crate);
+        board.SetActive(true);
+
+        Events.Achieve("Boom");
+
+        Assert.True(board is { Parent: null, IsActive: true });
+        Assert.True(board.Require<Collider>().IsEnabled && !board.Require<RigidBody>().IsKinematic);
+        Assert.Same(crate, nail.Parent);
+    }
+
     [Theory]
     [InlineData(Tags.TileSurface, "+OnTiles+Landed")]
     [InlineData(Tags.CarpetSurface, "+Landed")]
