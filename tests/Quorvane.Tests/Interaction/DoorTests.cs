@@ -132,12 +132,14 @@ public class DoorTests : InteractionTest
         doors.OnClose += Note("double close");
 
         var opening = doors.Interact();
-        Assert.True(doors.Interact().IsCompletedSuccessfully);
+        Assert.True(doors.Interact() is { IsCompletedSuccessfully: true, Result: true });
         Near.Equal(0.5f, World.Finish(opening));
         Assert.Equal((true, true), (left.IsOpen, right.IsOpen));
         Assert.Equal(
             ["double start", "start", "start", "response", "end", "open", "end", "open", "double open", "double end"],
             Journal);
+        Use(doors);
+        Assert.Equal(["close", "double close", "double end"], Journal[^3..]);
         Journal.Clear();
 
         foreach (var (open, animated) in new[] { (false, true), (true, true), (false, false) })

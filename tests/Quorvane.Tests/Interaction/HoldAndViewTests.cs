@@ -22,7 +22,7 @@ public class HoldAndViewTests : PlayerInteractionTest
         var hold = valve.Interact();
         Near.Equal(5, World.Finish(hold));
         Assert.Equal((true, 0f), (World.ResultOf(hold), Fill));
-        Near.Equal(0, World.Finish(valve.Interact()));
+        Assert.True(valve.Interact() is { IsCompletedSuccessfully: true, Result: true });
         Assert.Single(Journal);
 
         Look(0, 90);
