@@ -1,4 +1,5 @@
 using Quorvane.Data;
+using Quorvane.Game.Audio;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Items;
 using Quorvane.Game.Player;
@@ -169,6 +170,8 @@ public class CarriedItemTests : PlayerInteractionTest
     public void An_item_responds_to_being_taken_dropped_and_used_up()
     {
         var (lit, unlit) = (World.Spawn(new SceneObject("Lit")), World.Spawn(new SceneObject("Unlit", active: false)));
+        var arms = World.Spawn(new Animator { graph = new(new AnimatorState(new AnimationClip("Idle", 1))) });
+        World.World.Mixer.Add(new SoundGroup("Buzz", "SFX", new Sound("Buzz", 60, () => [])) { Loops = true });
         NoteEvents("Grab", "Drop", "Use");
         var lamp = Start(Item(
             "Lamp",
@@ -180,10 +183,25 @@ public class CarriedItemTests : PlayerInteractionTest
             new FailCheckableEventOnConsume { failEventName = "Use" },
             new SwitchBetweenObjectsOnDrop { objectActiveOnBegin = lit, objectUnactiveOnBegin = unlit },
             new SetRotationOnDrop { rotation = new(0, 45, 0) },
-            new PlaySoundOnDrop { audioName = "Clank" }));
+            new PlaySoundOnDrop { audioName = "Clank" },
+            new StopSoundsOfTransformOnGrab(),
+            new AnimatorParameterOnGrabDrop
+            {
+                animator = arms,
+                onEnableData = new("Shown", true),
+                onGrabData = new("Holds", true),
+                onDropData = new("Holds", false),
+            },
+            new AnimatorParameterOnDrop { animator = arms, parameterName = "Dropped" }));
+        World.Get<IAudioProvider>().Play3DSoundAtTransform("Buzz", lamp.Transform);
+        Assert.True(arms.GetBool("Shown") && World.World.Mixer.IsPlaying("Buzz"));
 
-        Take(lamp).Require<Consumable>().Consume(deleteObject: true);
+        Take(lamp);
+        Assert.True(arms.GetBool("Holds") && !arms.GetBool("Dropped"));
+        Assert.False(World.World.Mixer.IsPlaying("Buzz"));
+        lamp.Require<Consumable>().Consume(deleteObject: true);
 
+        Assert.Equal((false, true), (arms.GetBool("Holds"), arms.GetBool("Dropped")));
         Assert.Equal(["-Grab", "+Drop", "-Drop", "+Use", "-Use"], Journal);
         Assert.Equal((false, true, "Clank"), (lit.IsActive, unlit.IsActive, World.Sounds[^1]));
         Near.Equal(45, lamp.Transform.EulerAngles.Y, 0.01f);

@@ -69,6 +69,55 @@ public class CollisionTests : InteractionTest
         Assert.Equal(!destroyed, shard.IsActive);
     }
 
+    [Fact]
+    public void A_crate_that_breaks_into_its_children_sets_loose_the_boards_and_keeps_what_has_no_body()
+    {
+        var (board, nail) = (Shard(), new SceneObject("Nail"));
+        var crate = Start(new SceneObject("Crate")
+        {
+            new BreakOnAchieveCheckableEvent { eventToCheckName = "Boom", breaking = { searchPiecesInChild = true } },
+            nail,
+        });
+        board.SetParent(crate);
+        board.SetActive(true);
+
+        Events.Achieve("Boom");
+
+        Assert.True(board is { Parent: null, IsActive: true });
+        Assert.True(board.Require<Collider>().IsEnabled && !board.Require<RigidBody>().IsKinematic);
+        Assert.Same(crate, nail.Parent);
+    }
+
+    [Theory]
+    [InlineData(Tags.TileSurface, "+OnTiles+Landed")]
+    [InlineData(Tags.CarpetSurface, "+Landed")]
+    public void A_vase_that_lands_tells_of_it_and_of_the_floor_and_lets_its_key_fall_out(string floor, string told)
+    {
+        World.Spawn(Floor(tag: floor));
+        NoteEvents("Landed", "OnTiles");
+        var key = World.Spawn(new SceneObject("Key", new Vector3(5, 1, 0), active: false)
+        {
+            new BoxCollider { Size = new Vector3(0.1f) },
+            new RigidBody { IsKinematic = true },
+        });
+
+        var vase = DropFromOneMetre(
+            new AchieveCheckableEventByTagOnCollision
+            {
+                requiredTag = Tags.TileSurface,
+                eventToAchieveOnCollision = "OnTiles",
+            },
+            new Collisionable { kinematicOnStart = false, fireEventsEnabled = true },
+            new AchieveCheckableEventOnCollision { eventToAchieveOnCollisionName = "Landed" },
+            new AppearItemSceneSource { appearItem = key },
+            new AppearItemOnCollision { disableOnCollision = true });
+
+        Assert.Equal(told, string.Concat(Journal));
+        Assert.Equal((false, true, false), (vase.IsActive, key.IsActive, key.Require<RigidBody>().IsKinematic));
+        Near.Equal(0.05f, key.Transform.Position.Y, 0.05f);
+        Near.Equal(0, key.Transform.Position.X, 0.05f);
+    }
+
     private SceneObject Shard() => World.Spawn(new SceneObject("Shard", new Vector3(2, 1, 0), active: false)
     {
         new BoxCollider { Size = new Vector3(0.1f), IsEnabled = false },

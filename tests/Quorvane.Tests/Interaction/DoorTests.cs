@@ -1,3 +1,4 @@
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
 using Quorvane.Tests.Core.Cutscenes;
@@ -59,46 +60,99 @@ public class DoorTests : InteractionTest
     }
 
     [Fact]
-    public void A_failing_response_leaves_the_door_usable_and_its_obstacle_up()
+    public void A_failing_response_leaves_a_door_or_a_double_door_usable_and_the_obstacle_up()
     {
         var (door, obstacle) = SpawnDoor();
-        var faulty = door.Owner.Add(new Response(() => throw new IOException()));
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [SpawnDoor().Door] });
+        Interactable[] usables = [door, doors];
+        var faulty = usables.Select(usable => usable.Owner.Add(new Response(() => throw new IOException()))).ToList();
 
-        Assert.Throws<IOException>(() => Use(door));
+        Assert.All(usables, usable => Assert.Throws<IOException>(() => Use(usable)));
         Assert.True(obstacle is { IsEnabled: true, Carves: true });
-        faulty.DestroyComponent();
+        Assert.True(doors.IsOpen);
+        faulty.ForEach(response => response.DestroyComponent());
         Use(door);
+        Use(doors);
 
-        Assert.False(door.IsOpen);
+        Assert.Equal((false, false), (door.IsOpen, doors.IsOpen));
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_automatic_double_door_closes_after_two_seconds_and_stays_usable_if_that_is_cancelled(bool cancelled)
+    [InlineData("waits")]
+    [InlineData("is cancelled")]
+    [InlineData("is shut meanwhile")]
+    public void A_double_door_made_automatic_closes_after_two_seconds_and_stays_usable_if_that_is_cut_short(
+        string ending)
     {
         using var cancel = new CancellationTokenSource();
-        var doors = World.Spawn(new InteractableDoubleDoorBasic
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [SpawnDoor().Door, SpawnDoor().Door] });
+        Start(new SceneObject("Alarm")
         {
-            doors = [SpawnDoor().Door, SpawnDoor().Door],
-            openAndCloseAutomatic = true,
+            new SetCloseAutomaticOnAchieveCheckableEvent
+            {
+                doubleDoorBasic = doors,
+                setTo = true,
+                checkableEventName = "Alarm",
+            },
         });
+        Events.Achieve("Alarm");
 
-        World.Finish(doors.Interact(cancel.Token));
+        Assert.True(World.ResultOf(doors.Interact(cancel.Token)));
         Use(doors);
         Assert.True(doors.IsOpen);
-        if (cancelled)
-        {
-            cancel.Cancel();
-            World.Run(3);
-            Use(doors);
-        }
-        else
+        if (ending == "waits")
         {
             Near.Equal(2, World.RunUntil(() => !doors.IsOpen));
         }
+        else
+        {
+            if (ending == "is cancelled")
+                cancel.Cancel();
+            else
+                World.Finish(doors.SetClosed());
 
-        Assert.All(doors.doors, leaf => Assert.False(leaf.IsOpen));
+            World.Run(3);
+            Assert.Equal(ending == "is cancelled", doors.IsOpen);
+            Use(doors);
+            Assert.Equal(ending == "is shut meanwhile", doors.IsOpen);
+        }
+
+        Assert.All(doors.doors, leaf => Assert.Equal(doors.IsOpen, leaf.IsOpen));
+    }
+
+    [Fact]
+    public void A_double_door_works_its_leaves_together_and_snaps_them_whatever_it_is_asked()
+    {
+        var (left, right) = (SpawnDoor().Door, SpawnDoor().Door);
+        var doors = World.Spawn(new InteractableDoubleDoorBasic { doors = [left, right] });
+        doors.Owner.Add(new Response(Note("response")));
+        doors.OnStartInteraction += Note("double start");
+        doors.OnEndInteraction += Note("double end");
+        doors.OnOpen += Note("double open");
+        doors.OnClose += Note("double close");
+
+        var opening = doors.Interact();
+        Assert.True(doors.Interact() is { IsCompletedSuccessfully: true, Result: true });
+        Near.Equal(0.5f, World.Finish(opening));
+        Assert.Equal((true, true), (left.IsOpen, right.IsOpen));
+        Assert.Equal(
+            ["double start", "start", "start", "response", "end", "open", "end", "open", "double open", "double end"],
+            Journal);
+        Use(doors);
+        Assert.Equal(["close", "double close", "double end"], Journal[^3..]);
+        Journal.Clear();
+
+        foreach (var (open, animated) in new[] { (false, true), (true, true), (false, false) })
+        {
+            var snap = open ? doors.SetOpen(false, animated) : doors.SetClosed(false, animated);
+            Assert.True(snap.IsCompletedSuccessfully);
+            Assert.Equal(open, doors.IsOpen);
+            Assert.All([left, right], leaf => Assert.Equal(open ? Open : Vector3.Zero, leaf.Transform.LocalPosition));
+        }
+
+        Assert.Equal(
+            ["close", "close", "double close", "open", "open", "double open", "close", "close", "double close"],
+            Journal);
     }
 
     [Fact]

@@ -51,6 +51,48 @@ public sealed class FeedbackTests : PlayerInteractionTest
         Assert.True(smoke.IsActive);
     }
 
+    [Fact]
+    public void A_door_says_why_it_is_shut_rings_for_help_and_once_unlocked_says_so_and_changes_its_look()
+    {
+        World.World.Translations.Add(
+            "English", [new("locked", "It is locked."), new("unlocked", "Click."), new("opens", "It opens.")]);
+        var bell = Usable(new Response(Note("bell")));
+        var words = Start(new SceneObject("Key")
+        {
+            new ConditionToInteractTextFeedback { mandatoryPreviousEventName = "Key", responseText = "locked" },
+        });
+        var ring = Start(new SceneObject("Bell")
+        {
+            new ConditionToInteractInteractionFeedback { mandatoryPreviousEventName = "Bell", interactable = bell },
+        });
+        words.Add(new ShowMessageOnConditionMet { message = "unlocked" });
+        var renderer = Renderer();
+        var door = new InteractableChangeMaterial
+        {
+            itemRenderer = renderer,
+            interactedMaterial = Lit,
+            conditionsToInteractObjects = [words, ring],
+        };
+        Start(new SceneObject("Door")
+        {
+            door,
+            new ShowTextOnInteractionBegin { text = "opens" },
+            new Response(() => Journal.Add($"opened, lit {renderer.Material == Lit}")),
+        });
+
+        Assert.False(Use(door));
+        Assert.Equal(("It is locked.", Plain), (Message, renderer.Material));
+        Events.Achieve("Key");
+        Assert.False(Use(door));
+        Assert.Equal(["bell"], Journal);
+        Assert.Equal("Click.", Message);
+        Events.Achieve("Bell");
+        Assert.True(Use(door));
+
+        Assert.Equal(("It opens.", Lit), (Message, renderer.Material));
+        Assert.Equal(["bell", "opened, lit True"], Journal);
+    }
+
     private Interactable Refusing(params Component[] effects)
     {
         var condition = new SceneObject("Condition") { new ConditionToInteract() }.With(effects);

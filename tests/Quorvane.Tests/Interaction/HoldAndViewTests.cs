@@ -22,12 +22,34 @@ public class HoldAndViewTests : PlayerInteractionTest
         var hold = valve.Interact();
         Near.Equal(5, World.Finish(hold));
         Assert.Equal((true, 0f), (World.ResultOf(hold), Fill));
-        Near.Equal(0, World.Finish(valve.Interact()));
+        Assert.True(valve.Interact() is { IsCompletedSuccessfully: true, Result: true });
         Assert.Single(Journal);
 
         Look(0, 90);
         Look(0);
         Near.Equal(5, World.Finish(valve.Interact()));
+    }
+
+    [Fact]
+    public void A_hold_that_is_used_up_sounds_only_while_it_fills_responds_once_and_yields_to_a_solver()
+    {
+        World.World.Mixer.Add(new SoundGroup("Ratchet", "SFX", new Sound("Ratchet", 60, () => [])) { Loops = true });
+        var valve = HeldInPlace().Require<InteractableHoldTime>();
+        (valve.disableOnInteract, valve.audioName) = (true, "Ratchet");
+
+        var given = valve.Interact();
+        World.Run(1);
+        Assert.True(World.World.Mixer.IsPlaying("Ratchet"));
+        Look(0, 90);
+        Assert.Equal((false, false, 0f), (World.ResultOf(given), World.World.Mixer.IsPlaying("Ratchet"), Fill));
+        Look(0);
+        Assert.True(Use(valve));
+        Assert.Equal((false, false), (valve.Enabled, World.World.Mixer.IsPlaying("Ratchet")));
+        Assert.False(Use(valve));
+        Assert.Single(Journal);
+
+        Assert.True(valve.InteractWithoutCondition() is { IsCompletedSuccessfully: true, Result: true });
+        Assert.Equal(2, Journal.Count);
     }
 
     [Theory]

@@ -114,17 +114,24 @@ public class InteractableTests : InteractionTest
     }
 
     [Fact]
-    public void Every_third_hit_responds_and_the_others_only_sound()
+    public void Every_third_hit_responds_and_the_others_only_sound_shake_and_give_off_dust()
     {
         var plank = new InteractableSeveralHits();
+        var dust = new ParticleEmitter { playOnEnable = false, loops = false, burst = 4 };
+        var shake = new ClipPlayer { clip = new AnimationClip("Shake", 0.5f) };
         Start(new SceneObject("Plank")
         {
             plank,
             new PlaySoundOnInteract { audioName = "Snap" },
             new SceneObject("Nail") { new PlaySoundOnHitInteractable { soundName = "Knock" } },
+            new SceneObject("Dust") { dust, new ParticlesOnHitInteractable { ps = dust } },
+            new SceneObject("Board") { shake, new AnimationOnHitInteractable { animation = shake } },
         });
 
-        Assert.All(Enumerable.Range(0, 4), _ => Assert.True(Use(plank)));
+        var hit = plank.Interact();
+        Assert.True(dust.IsPlaying && shake.IsPlaying);
+        Near.Equal(0.5f, World.Finish(hit));
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.True(Use(plank)));
 
         Assert.Equal(["Knock", "Knock", "Snap", "Knock"], World.Sounds);
     }

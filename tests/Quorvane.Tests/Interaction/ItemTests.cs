@@ -88,6 +88,20 @@ public class ItemTests : InteractionTest
     }
 
     [Fact]
+    public void Crafting_tells_its_listeners_and_then_each_response_of_its_object()
+    {
+        var item = Start(
+            Item("Stick", default, new Crafteable(), new Crafted(Note("first")), new Crafted(Note("second"))));
+        item.Add(new SceneObject("Child") { new Crafted(Note("child")) });
+        var crafteable = item.Require<ICrafteable>();
+        crafteable.OnCraft += Note("told");
+
+        crafteable.Craft();
+
+        Assert.Equal(["told", "first", "second"], Journal);
+    }
+
+    [Fact]
     public void Only_the_first_of_the_nearest_replaceables_is_replaced()
     {
         var broken = new Mesh([], []);
@@ -121,5 +135,10 @@ public class ItemTests : InteractionTest
         Assert.Equal((true, false), (item.IsActive, box.Owner.IsActive));
         Near.Equal(new Vector3(x, y, 0), item.Transform.Position);
         Near.Equal(yaw, item.Transform.EulerAngles.Y);
+    }
+
+    private sealed class Crafted(Action run) : OnCraft
+    {
+        public override void DoOnCraft() => run();
     }
 }

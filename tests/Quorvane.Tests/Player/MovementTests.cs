@@ -91,6 +91,17 @@ public class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void A_watcher_keeps_turned_to_the_walking_player()
+    {
+        var watcher = World.Spawn(new LookAtTransform { transformToFollow = Body.Transform }, new Vector3(0, 0.605f, 5));
+
+        World.Hold(1, Key.D);
+
+        Near.Equal(Vector3.Normalize(Position - watcher.Transform.Position), watcher.Transform.Forward, 0.01f);
+        Assert.True(Position.X > 3);
+    }
+
+    [Fact]
     public void In_a_climb_area_the_player_goes_where_the_view_points_and_hangs_there()
     {
         var ladder = Box(new(0, 2, 0), new(4, 4, 4), Tags.Climb, trigger: true);

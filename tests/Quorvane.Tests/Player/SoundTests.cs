@@ -38,13 +38,14 @@ public class SoundTests : PlayerTest
             playerSwapper = swapper,
             playerCharactersVoices = [Voice("Hers"), Voice("His")],
         });
+        World.Spawn(new PlayerVoicesOnJumpscare { randomizableSetOfSounds = Voice("Gasp") });
         World.Step();
 
         World.Finish(Player.JumpScare(Vector3.One));
         swapper.Swap();
         World.Finish(Player.JumpScare(Vector3.One));
 
-        Assert.Equal(["Hers", "His"], World.Sounds);
+        Assert.Equal(["Hers", "Gasp", "His", "Gasp"], World.Sounds);
     }
 
     [Fact]

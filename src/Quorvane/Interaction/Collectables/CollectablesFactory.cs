@@ -12,7 +12,8 @@ public sealed class CollectablesFactory : Component, ICollectablesFactory
     {
         foreach (var order in spawnData)
         {
-            if (provider.GetCollectable(order.collectableName) is not { } template)
+            var template = provider.GetCollectable(order.collectableName);
+            if (template is null)
                 continue;
 
             var copy = factory.InstantiatePrefab(template);

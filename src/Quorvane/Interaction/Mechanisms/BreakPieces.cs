@@ -17,7 +17,8 @@ public sealed class BreakPieces
     {
         foreach (var piece in searchPiecesInChild ? owner.Tree() : break_pieces)
         {
-            if (piece.Get<RigidBody>() is not { } body)
+            var body = piece.Get<RigidBody>();
+            if (body is null)
                 continue;
 
             piece.Get<Collider>()?.IsEnabled = true;
