@@ -85,8 +85,10 @@ public class MovementTests
         Near.Equal(new Vector3(0, 3, 6), world.Enemy.Position, 0.05f);
     }
 
-    [Fact]
-    public void The_enemy_stays_crouched_through_overlapping_low_passages()
+    [Theory]
+    [InlineData(false, 0.5f, 1)]
+    [InlineData(true, 0.8f, 3.5f)]
+    public void The_enemy_stays_crouched_through_overlapping_low_passages(bool run, float crouched, float upright)
     {
         using var world = new EnemyWorld();
         foreach (var z in new[] { 2, 3 })
@@ -96,12 +98,19 @@ public class MovementTests
             });
 
         world.Add(new CrouchAbility());
+        var legs = world.Part<IEnemyWalker>();
+        (legs.CrouchSlowSpeed, legs.CrouchFastSpeed) = (0.5f, 0.8f);
         world.Start();
         world.Send(0, 9);
+        legs.BeginAbility(run);
 
-        world.RunUntil(() => world.Speed == 0.7f);
+        world.RunUntil(() => world.Speed == crouched);
         Assert.True(world.Part<Animator>().GetBool("crouch"));
-        world.RunUntil(() => world.Speed == 1);
+        legs.StopAbility();
+        legs.BeginAbility(run);
+        Assert.Equal(crouched, world.Speed);
+
+        world.RunUntil(() => world.Speed == upright);
         Near.Equal(3.8f, world.Enemy.Position.Z, 0.05f);
     }
 
@@ -122,14 +131,18 @@ public class MovementTests
         });
         world.Add(stroller);
 
+        var goals = new HashSet<Vector3>();
         for (var frame = 0; frame < 3000; frame++)
         {
             world.Step();
             Assert.InRange(world.Part<IEnemyWalker>().RemainingDistanceToDestination, 0, 2);
             Assert.InRange(world.Part<Animator>().GetFloat("idleState"), 0, 2);
+            if (world.Speed > 0)
+                goals.Add(world.Part<IEnemyWalker>().Destination);
         }
 
         Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
+        Assert.InRange(goals.Count, moves ? 4 : 0, moves ? 20 : 0);
     }
 
     [Fact]
