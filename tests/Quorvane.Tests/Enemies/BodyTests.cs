@@ -1,4 +1,3 @@
-using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
 
 namespace Quorvane.Tests.Enemies;

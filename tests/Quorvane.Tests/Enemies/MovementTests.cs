@@ -166,6 +166,29 @@ public class MovementTests
         Near.Equal(new Vector3(12, 0, -6), world.Part<IEnemyWalker>().Destination, 0.01f);
     }
 
+    [Theory]
+    [InlineData(3, new[] { 0, 1 / 18f, 15 / 18f, 1 / 18f, 1 / 18f })]
+    [InlineData(2, new[] { 0, 0.25f, 0.25f, 0.25f, 0.25f })]
+    [InlineData(1, new[] { 0, 0.25f, 0.25f, 0.25f, 0.25f })]
+    public void A_new_location_is_mostly_the_players_and_never_the_one_left(int players, float[] shares)
+    {
+        using var world = new EnemyWorld();
+        world.AddZone(new ZoneTrigger { location = (Location)players }, 0, 9);
+        world.PutPlayerAt(0, 9);
+        world.Run(0.1f);
+        var changer = world.Spawn(new EnemyLocationChanger());
+        var counts = new int[5];
+
+        for (var leave = 0; leave < 900; leave++)
+        {
+            changer.Location = Location.Initial;
+            world.Finish(changer.LeaveLocation(default));
+            counts[(int)changer.Location - 1]++;
+        }
+
+        Assert.All(shares.Zip(counts), pair => Assert.InRange(pair.Second, (pair.First - 0.04f) * 900, (pair.First + 0.04f) * 900));
+    }
+
     [Fact]
     public void A_patrol_that_may_leave_does_so_after_eight_waypoints()
     {
