@@ -50,6 +50,25 @@ public class BrainTests
     }
 
     [Theory]
+    [InlineData(State.GoToCheckLocation, Location.Initial, 1, true)]
+    [InlineData(State.GoToCheckLocation, (Location)3, 1, false)]
+    [InlineData(State.AggressiveGoToCheckLocation, Location.Initial, 3.5f, true)]
+    [InlineData(State.AggressiveGoToCheckLocation, (Location)3, 3.5f, false)]
+    public void A_check_turns_to_a_newer_noise_only_in_its_own_location(
+        State state, Location location, float speed, bool turns)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(state);
+        world.Send(0, 6);
+
+        world.Finish(world.Enemy.EnemyBehaviour!.DoOnHearNoise(new(3, 0, 3), location, default));
+
+        Assert.Equal(speed, world.Speed);
+        Near.Equal(turns ? new Vector3(3, 0, 3) : new Vector3(0, 0, 6), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(10.1f, 1)]
     public void A_chase_opens_with_a_reaction_only_after_a_quiet_spell_and_is_deaf_to_noise(float age, float reaction)
