@@ -50,6 +50,26 @@ public class BrainTests
     }
 
     [Theory]
+    [InlineData(Location.Initial, true)]
+    [InlineData((Location)3, true)]
+    [InlineData(Location.SilentLocation, false)]
+    public void A_patrol_walks_to_a_noise_unless_it_was_made_nowhere(Location location, bool goes)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.RunUntil(() => world.Speed == 0);
+        var heard = new List<float>();
+        world.Part<EnemyPatrolBehaviour>().OnPatrolHearNoise += heard.Add;
+
+        world.Finish(world.Part<EnemyPatrolBehaviour>().DoOnHearNoise(new(3, 0, 3), location, default));
+
+        Assert.Equal(goes, world.Part<IEnemyWalker>().Destination == new Vector3(3, 0, 3));
+        Assert.Equal(goes ? [Vector3.Distance(world.Enemy.Position, new(3, 0, 3))] : [], heard);
+        Assert.True(world.Speed > 0);
+    }
+
+    [Theory]
     [InlineData(State.GoToCheckLocation, Location.Initial, 1, true)]
     [InlineData(State.GoToCheckLocation, (Location)3, 1, false)]
     [InlineData(State.AggressiveGoToCheckLocation, Location.Initial, 3.5f, true)]
