@@ -259,6 +259,25 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_door_is_heard_when_the_player_moves_it_but_not_when_an_enemy_does()
+    {
+        using var world = new EnemyWorld();
+        var door = world.Spawn(new InteractableByEnemyOpenClose
+        {
+            applyPositionMotion = false,
+            openNoiseIntensity = NoiseIntensity.Strong,
+        });
+        var noises = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
+
+        world.Finish(door.InteractByEnemy(Vector3.Left, default));
+        Assert.Equal((true, 0, Vector3.Left), (door.IsOpen, noises, door.LastInteractionNormal));
+
+        world.Finish(door.Interact());
+        Assert.Equal((false, 1, Vector3.Zero), (door.IsOpen, noises, door.LastInteractionNormal));
+    }
+
+    [Fact]
     public void Both_leaves_of_a_double_door_open_for_the_enemy_and_close_once_the_doorway_is_clear()
     {
         using var world = new EnemyWorld();
