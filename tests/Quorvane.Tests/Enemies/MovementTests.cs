@@ -210,9 +210,10 @@ public class MovementTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void A_door_is_opened_away_from_the_enemy_without_a_noise_and_closed_behind_it(int side)
+    [InlineData(-1, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_door_is_opened_away_from_the_enemy_without_a_noise_and_closed_behind_it(int side, bool run)
     {
         var door = new InteractableByEnemyOpenCloseBidirectional
         {
@@ -245,9 +246,10 @@ public class MovementTests
         world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
         world.Start(z: side * 4);
         world.Send(0, side * -6);
+        world.Part<IEnemyWalker>().BeginAbility(run);
 
         world.RunUntil(() => door.IsOpen);
-        Assert.Equal(0, world.Speed);
+        Assert.Equal(run ? 3.5f : 0, world.Speed);
         Assert.InRange(world.Enemy.Position.Z * side, 0.3f, 0.7f);
         world.Run(0.6f);
         Near.Equal(Vector3.Forward * -side, door.Transform.Right);
