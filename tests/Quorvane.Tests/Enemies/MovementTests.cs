@@ -187,6 +187,12 @@ public class MovementTests
         }
 
         Assert.All(shares.Zip(counts), pair => Assert.InRange(pair.Second, (pair.First - 0.04f) * 900, (pair.First + 0.04f) * 900));
+        Assert.All(Enumerable.Range(0, 20), _ =>
+        {
+            changer.ForceNextLocation((Location)4);
+            world.Finish(changer.LeaveLocation(default));
+            Assert.Equal((Location)4, changer.Location);
+        });
     }
 
     [Fact]
