@@ -1,4 +1,5 @@
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
 
@@ -43,8 +44,48 @@ public class BrainTests
         Near.Equal(8, MathF.Abs(world.Part<IEnemyWalker>().Destination.X), 0.01f);
         world.RunUntil(State.Patrol);
 
-        world.MakeNoise(100, 0, NoiseIntensity.Alarm);
+        world.MakeNoise(-12, 10, NoiseIntensity.Alarm);
         Assert.Equal((State.AggressiveGoToCheckLocation, 3.5f), (world.State, world.Speed));
+        Near.Equal(new Vector3(-12, 0, 10), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Location.Initial, true)]
+    [InlineData((Location)3, true)]
+    [InlineData(Location.SilentLocation, false)]
+    public void A_patrol_walks_to_a_noise_unless_it_was_made_nowhere(Location location, bool goes)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.RunUntil(() => world.Speed == 0);
+        var heard = new List<float>();
+        world.Part<EnemyPatrolBehaviour>().OnPatrolHearNoise += heard.Add;
+
+        world.Finish(world.Part<EnemyPatrolBehaviour>().DoOnHearNoise(new(3, 0, 3), location, default));
+
+        Assert.Equal(goes, world.Part<IEnemyWalker>().Destination == new Vector3(3, 0, 3));
+        Assert.Equal(goes ? [Vector3.Distance(world.Enemy.Position, new(3, 0, 3))] : [], heard);
+        Assert.True(world.Speed > 0);
+    }
+
+    [Theory]
+    [InlineData(State.GoToCheckLocation, Location.Initial, 1, true)]
+    [InlineData(State.GoToCheckLocation, (Location)3, 1, false)]
+    [InlineData(State.AggressiveGoToCheckLocation, Location.Initial, 3.5f, true)]
+    [InlineData(State.AggressiveGoToCheckLocation, (Location)3, 3.5f, false)]
+    public void A_check_turns_to_a_newer_noise_only_in_its_own_location(
+        State state, Location location, float speed, bool turns)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(state);
+        world.Send(0, 6);
+
+        world.Finish(world.Enemy.EnemyBehaviour!.DoOnHearNoise(new(3, 0, 3), location, default));
+
+        Assert.Equal(speed, world.Speed);
+        Near.Equal(turns ? new Vector3(3, 0, 3) : new Vector3(0, 0, 6), world.Part<IEnemyWalker>().Destination, 0.01f);
     }
 
     [Theory]
@@ -84,6 +125,28 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_player_seen_again_is_remembered_afresh()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Part<IEnemyWalker>().RunSpeed = 0.1f;
+        var chases = 0;
+        world.Part<EnemyFollowPlayerBehaviour>().OnStartFollowingPlayer += () => chases++;
+        world.PutPlayerAt(0, 12);
+        world.Start();
+        world.RunUntil(State.FollowPlayer);
+
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.Run(3);
+        world.Player.TargetBehaviour.IsVisible = true;
+        world.Run(1.5f);
+        world.Player.TargetBehaviour.IsVisible = false;
+
+        Assert.InRange(world.RunUntil(State.LookForPlayer), 3.5f, 4.02f);
+        Assert.Equal(1, chases);
+    }
+
+    [Fact]
     public void A_kill_is_announced_around_its_animation_and_not_repeated_until_the_next_start()
     {
         using var world = new EnemyWorld();
@@ -95,7 +158,9 @@ public class BrainTests
         world.Start();
 
         world.RunUntil(() => begun == 1);
-        Assert.Equal(("Attack", false), (world.Animation, world.Player.Alive));
+        Assert.Equal(
+            ("Attack", false, false, false),
+            (world.Animation, world.Player.Alive, world.Player.CanMove, world.Player.CanLook));
         Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
 
         world.Finish(world.Player.Spawn(world.Mark(0, 2.5f, y: 0.605f).Transform, visible: true, default));

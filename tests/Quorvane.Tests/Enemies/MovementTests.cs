@@ -85,8 +85,10 @@ public class MovementTests
         Near.Equal(new Vector3(0, 3, 6), world.Enemy.Position, 0.05f);
     }
 
-    [Fact]
-    public void The_enemy_stays_crouched_through_overlapping_low_passages()
+    [Theory]
+    [InlineData(false, 0.5f, 1)]
+    [InlineData(true, 0.8f, 3.5f)]
+    public void The_enemy_stays_crouched_through_overlapping_low_passages(bool run, float crouched, float upright)
     {
         using var world = new EnemyWorld();
         foreach (var z in new[] { 2, 3 })
@@ -96,12 +98,19 @@ public class MovementTests
             });
 
         world.Add(new CrouchAbility());
+        var legs = world.Part<IEnemyWalker>();
+        (legs.CrouchSlowSpeed, legs.CrouchFastSpeed) = (0.5f, 0.8f);
         world.Start();
         world.Send(0, 9);
+        legs.BeginAbility(run);
 
-        world.RunUntil(() => world.Speed == 0.7f);
+        world.RunUntil(() => world.Speed == crouched);
         Assert.True(world.Part<Animator>().GetBool("crouch"));
-        world.RunUntil(() => world.Speed == 1);
+        legs.StopAbility();
+        legs.BeginAbility(run);
+        Assert.Equal(crouched, world.Speed);
+
+        world.RunUntil(() => world.Speed == upright);
         Near.Equal(3.8f, world.Enemy.Position.Z, 0.05f);
     }
 
@@ -122,14 +131,18 @@ public class MovementTests
         });
         world.Add(stroller);
 
+        var goals = new HashSet<Vector3>();
         for (var frame = 0; frame < 3000; frame++)
         {
             world.Step();
             Assert.InRange(world.Part<IEnemyWalker>().RemainingDistanceToDestination, 0, 2);
             Assert.InRange(world.Part<Animator>().GetFloat("idleState"), 0, 2);
+            if (world.Speed > 0)
+                goals.Add(world.Part<IEnemyWalker>().Destination);
         }
 
         Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
+        Assert.InRange(goals.Count, moves ? 4 : 0, moves ? 20 : 0);
     }
 
     [Fact]
@@ -153,6 +166,35 @@ public class MovementTests
         Near.Equal(new Vector3(12, 0, -6), world.Part<IEnemyWalker>().Destination, 0.01f);
     }
 
+    [Theory]
+    [InlineData(3, new[] { 0, 1 / 18f, 15 / 18f, 1 / 18f, 1 / 18f })]
+    [InlineData(2, new[] { 0, 0.25f, 0.25f, 0.25f, 0.25f })]
+    [InlineData(1, new[] { 0, 0.25f, 0.25f, 0.25f, 0.25f })]
+    public void A_new_location_is_mostly_the_players_and_never_the_one_left(int players, float[] shares)
+    {
+        using var world = new EnemyWorld();
+        world.AddZone(new ZoneTrigger { location = (Location)players }, 0, 9);
+        world.PutPlayerAt(0, 9);
+        world.Run(0.1f);
+        var changer = world.Spawn(new EnemyLocationChanger());
+        var counts = new int[5];
+
+        for (var leave = 0; leave < 900; leave++)
+        {
+            changer.Location = Location.Initial;
+            world.Finish(changer.LeaveLocation(default));
+            counts[(int)changer.Location - 1]++;
+        }
+
+        Assert.All(shares.Zip(counts), pair => Assert.InRange(pair.Second, (pair.First - 0.04f) * 900, (pair.First + 0.04f) * 900));
+        Assert.All(Enumerable.Range(0, 20), _ =>
+        {
+            changer.ForceNextLocation((Location)4);
+            world.Finish(changer.LeaveLocation(default));
+            Assert.Equal((Location)4, changer.Location);
+        });
+    }
+
     [Fact]
     public void A_patrol_that_may_leave_does_so_after_eight_waypoints()
     {
@@ -174,9 +216,10 @@ public class MovementTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void A_door_is_opened_away_from_the_enemy_without_a_noise_and_closed_behind_it(int side)
+    [InlineData(-1, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_door_is_opened_away_from_the_enemy_without_a_noise_and_closed_behind_it(int side, bool run)
     {
         var door = new InteractableByEnemyOpenCloseBidirectional
         {
@@ -209,9 +252,10 @@ public class MovementTests
         world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
         world.Start(z: side * 4);
         world.Send(0, side * -6);
+        world.Part<IEnemyWalker>().BeginAbility(run);
 
         world.RunUntil(() => door.IsOpen);
-        Assert.Equal(0, world.Speed);
+        Assert.Equal(run ? 3.5f : 0, world.Speed);
         Assert.InRange(world.Enemy.Position.Z * side, 0.3f, 0.7f);
         world.Run(0.6f);
         Near.Equal(Vector3.Forward * -side, door.Transform.Right);
@@ -220,6 +264,25 @@ public class MovementTests
         Assert.True(world.Enemy.Position.Z * side < -1.4f);
         world.RunUntil(() => world.Enemy.Position.Z * side < -5);
         Assert.Equal(0, noises);
+    }
+
+    [Fact]
+    public void A_door_is_heard_when_the_player_moves_it_but_not_when_an_enemy_does()
+    {
+        using var world = new EnemyWorld();
+        var door = world.Spawn(new InteractableByEnemyOpenClose
+        {
+            applyPositionMotion = false,
+            openNoiseIntensity = NoiseIntensity.Strong,
+        });
+        var noises = 0;
+        world.Get<INoiseManager>().OnNoise += (_, _, _) => noises++;
+
+        world.Finish(door.InteractByEnemy(Vector3.Left, default));
+        Assert.Equal((true, 0, Vector3.Left), (door.IsOpen, noises, door.LastInteractionNormal));
+
+        world.Finish(door.Interact());
+        Assert.Equal((false, 1, Vector3.Zero), (door.IsOpen, noises, door.LastInteractionNormal));
     }
 
     [Fact]

@@ -199,9 +199,11 @@ public class ReactionTests
     }
 
     [Theory]
-    [InlineData(0.7f, true)]
-    [InlineData(3, false)]
-    public void An_enemy_leaves_its_location_only_if_the_follower_it_calls_comes_close(float distance, bool leaves)
+    [InlineData(0.7f, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(0.7f, true, false)]
+    public void An_enemy_leaves_its_location_only_if_the_follower_it_calls_comes_close_without_seeing_the_player(
+        float distance, bool seen, bool leaves)
     {
         using var world = new EnemyWorld();
         var follower = world.Add(
@@ -214,7 +216,11 @@ public class ReactionTests
         });
 
         var leaving = leader.LeaveLocation(default);
-        follower.SetNewTargetPosition(follower.Position);
+        if (seen)
+            world.PutPlayerAt(distance, 5);
+        else
+            follower.SetNewTargetPosition(follower.Position);
+
         world.Finish(leaving);
 
         Assert.Equal(["shut in", $"called to {Vector3.Zero}"], enclosable.Told);

@@ -123,7 +123,11 @@ public class SenseTests
     {
         using var world = new EnemyWorld();
         var limits = new AIZoneLimits { walkableZones = [world.Zones[1]] };
-        world.Add(limits, new EnemyPlayerOnMyZoneBehaviour { myZoneLimits = limits }.As(out var watch));
+        var watch = new EnemyPlayerOnMyZoneBehaviour { myZoneLimits = limits };
+        world.Add(
+            limits,
+            watch,
+            new PlaySoundOnLeaveMyZone { playerOnMyZoneBehaviour = watch, audioNamesEffect = ["Grumble"] });
         Assert.Null(world.Enemy.EnemyBehaviour);
         world.Player.TargetBehaviour.IsVisible = false;
         world.Start();
@@ -141,6 +145,7 @@ public class SenseTests
         Assert.Equal(State.GoToCheckLocation, world.State);
 
         world.RunUntil(() => strayed == 1);
+        Assert.Single(world.Sounds, "Grumble");
         world.Player.TargetBehaviour.IsVisible = true;
         world.PutPlayerAt(world.Enemy.Position.X, 0.5f);
         world.Run(1);

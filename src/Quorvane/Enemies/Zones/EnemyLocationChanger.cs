@@ -44,7 +44,8 @@ public sealed class EnemyLocationChanger : Component, ILocationChanger
 
     public async Task LeaveLocation(CancellationToken cancellationToken)
     {
-        if (followerLocationChanger is { Owner: var follower } && !await WaitFor(follower))
+        var follower = followerLocationChanger?.Owner;
+        if (follower is not null && !await WaitFor(follower))
             return;
 
         currentLocation = nextLocationForced ?? ChooseLocation();
@@ -54,23 +55,24 @@ public sealed class EnemyLocationChanger : Component, ILocationChanger
 
     private Location ChooseLocation()
     {
-        if (player.ZoneDetector.CurrentZone?.location is { } players and not Location.SilentLocation
+        var players = player.ZoneDetector.CurrentZone?.location ?? Location.SilentLocation;
+        if (players != Location.SilentLocation
             && players != currentLocation
             && World.Random.Range(1, 10) <= ProbabilityGoWherePlayerIs)
             return players;
 
-        Location drawn;
-        do
+        var drawn = currentLocation;
+        while (drawn == currentLocation)
             drawn = (Location)World.Random.Range(1, LocationCount + 1);
-        while (drawn == currentLocation);
+
         return drawn;
     }
 
     /// <summary>Calls the follower over, and tells whether to go: not if it stops short or sees the player.</summary>
     private async Task<bool> WaitFor(SceneObject follower)
     {
-        if (follower.Get<IEnclosableEnemy>() is not { } enclosable
-            || follower.Get<IKillable>() is not { IsAlive: true })
+        var enclosable = follower.Get<IEnclosableEnemy>();
+        if (enclosable is null || follower.Get<IKillable>() is not { IsAlive: true })
             return true;
 
         enclosable.CallToPosition(Transform.Position);
