@@ -39,7 +39,7 @@ public sealed class PowerUpScreenTests
         for (var restart = 0; restart < 2; restart++)
         {
             using var world = new MenuWorld(new() { Preferences = store });
-            Assert.Equal(1, SpeedLevel(world));
+            Assert.Equal((1, 0), (SpeedLevel(world), world.Coins.CurrencyAmount));
         }
     }
 
