@@ -26,8 +26,17 @@ public class GameStartTests
         Assert.True(movement.SpeedModifier > 0);
         Assert.Equal(seen, state.Player.TargetBehaviour.IsVisible);
 
-        // Two levels up for the floors from 1 to 5, one each second floor.
+        Assert.True(run.World.Stage.Atmosphere.FogEnabled);
+
+        // Two levels up for the floors from 1 to 5, one each second floor, and the third as the sixth begins.
         var enemy = run.World.Scene.Require<EnemyLevelProvider>(includeInactive: true);
         Assert.Equal(2, enemy.numericalLevel);
+        if (mode != Mode.Training)
+            return;
+
+        var fifth = state.Level;
+        player.PlayUntil(() => state.Level is not null && state.Level != fifth);
+        player.PlayUntil(Situation.Playing);
+        Assert.Equal(3, enemy.numericalLevel);
     }
 }
