@@ -1,0 +1,32 @@
+using Maze.Playtest.Players;
+
+namespace Maze.Tests.Flow;
+
+public class GameAdvertTests
+{
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_floor_is_followed_by_an_advert_unless_its_reward_was_doubled_and_a_game_by_one(
+        bool doubles, int afterFloor)
+    {
+        using var run = new PlayedGame(new Plan { DoublesReward = doubles });
+        run.Player.PlayUntil(() => run.Events("Level_Start").Count == 2);
+        Assert.Equal(afterFloor, Adverts("EndLevel"));
+
+        run.Player.Plan = new Plan { GivesUp = true };
+        run.Player.PlayUntil(() => Adverts("BackToMenu") == 1);
+
+        var factor = doubles ? 2 : 1;
+        Assert.Matches(
+            $"^Level=1 Mode=Training DuplicatedRewards={doubles} CollectedCoins=[1-9][0-9]* Prize={5 * factor} "
+            + "ExtraLifeUsed=False IsReplayed=False Currency=[1-9]",
+            run.Events("Level_Complete_End").Single());
+        Assert.Equal(
+            ["StartLevel=1 PlayedLevels=1 Mode=Training ExtraLifeUsed=False Currency=" + run.State.Coins],
+            run.Events("Game_End"));
+
+        int Adverts(string placement) =>
+            run.Events($"ShowInterstitial_{placement}").Count + run.Events($"Fail_ShowRewarded_{placement}").Count;
+    }
+}
