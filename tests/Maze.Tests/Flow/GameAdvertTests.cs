@@ -1,3 +1,4 @@
+using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 
 namespace Maze.Tests.Flow;
@@ -14,7 +15,12 @@ public class GameAdvertTests
         run.Player.PlayUntil(() => run.Events("Level_Start").Count == 2);
         Assert.Equal(afterFloor, Adverts("EndLevel"));
 
+        // Floors never reached before make a record; the screen names the last floor reached.
         run.Player.Plan = new Plan { GivesUp = true };
+        run.Player.PlayUntil(Situation.GameOver);
+        run.Player.PlayUntil(() => run.State.GameOver.backToMenuButton.IsLive, timeout: 20);
+        Assert.Equal((true, false), (run.State.GameOver.vfxWin.IsActive, run.State.GameOver.vfxLose.IsActive));
+        Assert.Equal("2", run.State.GameOver.recordLevel.Text);
         run.Player.PlayUntil(() => Adverts("BackToMenu") == 1);
 
         var factor = doubles ? 2 : 1;
