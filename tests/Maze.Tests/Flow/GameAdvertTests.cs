@@ -1,5 +1,7 @@
+using Maze.Game.Generation;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
+using Quorvane.Views;
 
 namespace Maze.Tests.Flow;
 
@@ -8,12 +10,19 @@ public class GameAdvertTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_floor_is_followed_by_an_advert_unless_its_reward_was_doubled_and_a_game_by_one(
+    public void A_floor_shows_its_number_and_is_followed_by_an_advert_unless_its_reward_was_doubled(
         bool doubles, int afterFloor)
     {
         using var run = new PlayedGame(new Plan { DoublesReward = doubles });
         run.Player.PlayUntil(() => run.Events("Level_Start").Count == 2);
         Assert.Equal(afterFloor, Adverts("EndLevel"));
+        Assert.Matches("^Level=2 Mode=Training IsReplayed=False LevelSize=[1-9][0-9]+$", run.Events("Level_Start")[1]);
+
+        // The floor's number is on the lift's sign and, once the doors open, in the corner of the screen.
+        run.Player.PlayUntil(Situation.Playing);
+        var counter = run.World.Scene.Require<CanvasRoot>(includeInactive: true).counterTextView;
+        var sign = run.World.Scene.Require<StartRoomInfo>().LevelNumber;
+        Assert.Equal(("2", "2", true), (sign.Text, counter.textLabel.Text, counter.Visible));
 
         // Floors never reached before make a record; the screen names the last floor reached.
         run.Player.Plan = new Plan { GivesUp = true };
