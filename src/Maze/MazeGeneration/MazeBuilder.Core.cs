@@ -37,18 +37,19 @@ public sealed partial class MazeBuilder
     {
         foreach (var room in SwitchPlacement.ChooseRooms(Random, candidates, colors.Count, minDistanceBetweenSwitches))
         {
-            if (room.GetAvailableWall() is not { } wall)
-                continue;
-
-            foreach (var group in room.SetDressingInfo?.GetGroupsUsingCell(wall.GetSelectedCell().Cell) ?? [])
-                group.Show(false);
-
-            var color = colors[maze.Buildables.Count];
-            var built =
-                switchBuilderService.Build(SwitchType.TriggerHoldTimeLook, color, wall.InteractableSpawn.Transform);
-            maze.Register(built.Require<IBuildableConfigurator>());
-            built.SetParent(room.Owner);
+            if (room.GetAvailableWall() is { } wall)
+                BuildSwitch(maze, room, wall, colors[maze.Buildables.Count]);
         }
+    }
+
+    private void BuildSwitch(IMazeLevel maze, RoomInfo room, RoomDoor wall, BuildableColor color)
+    {
+        foreach (var group in room.SetDressingInfo?.GetGroupsUsingCell(wall.GetSelectedCell().Cell) ?? [])
+            group.Show(false);
+
+        var built = switchBuilderService.Build(SwitchType.TriggerHoldTimeLook, color, wall.InteractableSpawn.Transform);
+        maze.Register(built.Require<IBuildableConfigurator>());
+        built.SetParent(room.Owner);
     }
 
     private CollectableSpawnData DrawCoin(RoomInfo room)

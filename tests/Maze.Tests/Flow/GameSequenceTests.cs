@@ -77,10 +77,13 @@ public class GameSequenceTests
         run.World.Mixer.Requested += sounds.Add;
 
         player.PlayUntil(Situation.ContinueOffer);
-        player.PlayUntil(Situation.Playing);
+        player.PlayUntil(() => state.Situation == Situation.Playing, timeout: 60);
 
+        Assert.True(state.Player.CanLook);
         Assert.StartsWith("Level=1", run.Events("ContinueGame").Single());
         Near.Equal(state.Level!.PlayerSpawnTransform.Position.Flat, state.Position, 0.1f);
+        var farthest = state.Level.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
+        Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
         Near.Equal(0.5f, run.Game.RunUntil(() => sounds.Contains("Respawn")), PlayedGame.Slack);
 
         player.PlayUntil(() => state.Situation is Situation.GameOver or Situation.ContinueOffer);

@@ -45,7 +45,15 @@ public class LevelingTests
         difficulty.GameResetDifficulty();
 
         Assert.Equal([1, 2, 3], new[] { 3, 1, int.MaxValue }.Select(LevelAfter));
-        Near.Equal(world.Curves.enemyWalkSpeedByLevel.Evaluate(3), enemy.CurrentStats!.Speed);
+        var (curves, stats) = (world.Curves, enemy.CurrentStats!);
+        Curve[] byLevel =
+        [
+            curves.enemyWalkSpeedByLevel, curves.enemyRunSpeedByLevel,
+            curves.enemyHearDistanceByLevel, curves.enemySeeAngleByLevel,
+        ];
+        Assert.Equal(
+            byLevel.Select(curve => curve.Evaluate(3)),
+            [stats.Speed, stats.RunSpeed, stats.HearNoiseDistance, stats.SeeAngle]);
         difficulty.GameEasier();
         Assert.Equal(2, enemy.numericalLevel);
         difficulty.GameResetDifficulty();

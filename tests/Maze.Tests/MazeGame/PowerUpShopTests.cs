@@ -89,15 +89,40 @@ public sealed class PowerUpShopTests : MazeWorld
     public void A_card_saves_at_a_level_up_and_not_as_it_starts()
     {
         World.Preferences.Delete(PowerUpsDataSaveLoadService.powerupsDataKey);
-        var card = new PowerUpCardView { powerUpName = "Speed", powerupSprite = new() };
-        (card.nameText, card.descriptionText, card.levelText, card.priceText) = (new(), new(), new(), new());
-        (card.maxLevelText, card.priceContent) = (Row(), Row());
+        var card = Card("Speed");
         Spawn(Screen(card, Row(card.levelText)));
 
         Step();
         Assert.False(World.Preferences.Has(PowerUpsDataSaveLoadService.powerupsDataKey));
         card.PowerUp!.AddLevel();
         Assert.True(World.Preferences.Has(PowerUpsDataSaveLoadService.powerupsDataKey));
+    }
+
+    [Fact]
+    public void A_card_prices_the_next_level_in_the_colour_of_what_the_coins_allow_and_at_the_top_shows_no_price()
+    {
+        var (poor, rich) = (new Color(1, 0, 0), new Color(0, 1, 0));
+        var card = Card("Speed");
+        (card.notEnoughMoneyColor, card.enoughMoneyColor) = (poor, rich);
+        Spawn(Screen(card, Row(card.levelText)));
+        Step();
+
+        Assert.Equal(("0", "50", poor), (card.levelText.Text, card.priceText.Text, card.priceText.color));
+        card.Coins.Add(45);
+        Assert.Equal(rich, card.priceText.color);
+        card.Coins.Spend(1);
+        Assert.Equal(poor, card.priceText.color);
+
+        card.PowerUp!.AddLevel();
+        Assert.Equal(("1", "120"), (card.levelText.Text, card.priceText.Text));
+        while (card.PowerUp.Level < PowerUp.MaxLevel)
+        {
+            Assert.Equal((true, true, false), (card.levelText.Owner.IsActive, card.priceContent.IsActive, card.maxLevelText.IsActive));
+            card.PowerUp.AddLevel();
+        }
+
+        Assert.Equal((false, false, true), (card.levelText.Owner.IsActive, card.priceContent.IsActive, card.maxLevelText.IsActive));
+        Assert.Equal(0, card.NextLevelPrice);
     }
 
     [Fact]
@@ -118,6 +143,14 @@ public sealed class PowerUpShopTests : MazeWorld
 
         RunUntil(() => group.alpha == 1);
         Near.Equal(1.3f, RunUntil(() => group.alpha == 0), 0.04f);
+    }
+
+    private static PowerUpCardView Card(string powerUp)
+    {
+        var card = new PowerUpCardView { powerUpName = powerUp, powerupSprite = new() };
+        (card.nameText, card.descriptionText, card.levelText, card.priceText) = (new(), new(), new(), new());
+        (card.maxLevelText, card.priceContent) = (Row(), Row());
+        return card;
     }
 
     private static SceneObject Screen(Component view, params IEnumerable<SceneObject> rows) =>

@@ -1,6 +1,7 @@
 using Maze.Game;
 using Maze.Game.Generation;
 using Maze.Playtest.Mazes;
+using Quorvane.Game.Interaction;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -26,6 +27,30 @@ public class MazeBuilderTests
             Assert.Equal(cell.IsAvailable ? 0 : 1, maze.Rooms.Count(room => room.ContainsCell(cell.X, cell.Y))));
         Assert.All(maze.Rooms, room => Assert.All(room.Doors, door => AssertMatchesItsLink(room, door)));
         Assert.Equal(maze.Buildables.Select((_, i) => $"Switch{i}"), maze.Buildables.Select(b => b.AchieveEventName));
+    }
+
+    [Theory]
+    [InlineData(0, MazeBuilder.CoinName, 1, 1)]
+    [InlineData(100, MazeBuilder.CoinPackName, 3, 4)]
+    public void Each_room_with_room_for_coins_has_a_coin_or_by_the_curve_a_pack_at_one_of_its_spots(
+        float packPercent, string kind, int least, int most)
+    {
+        using var world = new MazeWorld();
+        world.Curves.coinPackSpawnProbabilityByLevel = Curve.Constant(packPercent);
+        (world.Curves.coinPackMinAmountByLevel, world.Curves.coinPackMaxAmountByLevel) = (Curve.Constant(3), Curve.Constant(5));
+
+        var maze = world.Build();
+
+        var rooms = maze.Rooms.FindAll(room => room.CollectablePositions.Count > 0);
+        var coins = maze.Owner.GetAllInChildren<Collectable>();
+        Assert.Equal(rooms.ConvertAll(room => (SceneObject?)room.Owner), coins.ConvertAll(coin => coin.Owner.Parent));
+        Assert.All(coins.Zip(rooms), pair =>
+        {
+            var (coin, room) = pair;
+            Assert.Equal(kind, coin.CollectableName);
+            Assert.InRange(coin.amount, least, most);
+            Assert.Contains(room.CollectablePositions, spot => Vector3.Distance(spot.Position, coin.Transform.Position) < 0.01f);
+        });
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Maze.Content.Progression;
+using Maze.Content.Sounds;
 using Maze.Game.PowerUps;
 using Maze.UI.Views;
 using Maze.UI.Widgets;
@@ -10,8 +11,8 @@ public sealed class PowerUpScreenTests
     [Fact]
     public void Game_over_leads_to_a_purchase_that_must_be_held_and_outlasts_restarts()
     {
-        var store = new Preferences();
-        using (var world = new MenuWorld(new() { Preferences = store }))
+        var (store, shakes) = (new Preferences(), 0);
+        using (var world = new MenuWorld(new() { Preferences = store, Vibrate = () => shakes++ }))
         {
             var price = PowerUpSheet.Configuration(PowerUpSheet.Speed).GetPrice(1);
             world.Coins.Add(price);
@@ -25,8 +26,12 @@ public sealed class PowerUpScreenTests
             Hold(world, 1.9f);
             Assert.Equal((0, price), (SpeedLevel(world), world.Coins.CurrencyAmount));
 
+            world.Sounds.Clear();
             Hold(world, 2.1f);
             Assert.Equal((1, 0), (SpeedLevel(world), world.Coins.CurrencyAmount));
+            var card = world.Find<TryLevelUpPowerUpOnPressButton>().card;
+            Assert.True(card.Owner.GetInChildren<CanvasParticles>()!.IsPlaying);
+            Assert.Equal((1, 1), (world.Sounds.Count(sound => sound == SoundNames.LevelUp), shakes));
             Assert.Contains($"Analytics PowerUp_LevelUp Name=Speed Level=1 Currency={price}", world.Messages);
 
             Hold(world, 2.1f);
@@ -39,7 +44,7 @@ public sealed class PowerUpScreenTests
         for (var restart = 0; restart < 2; restart++)
         {
             using var world = new MenuWorld(new() { Preferences = store });
-            Assert.Equal(1, SpeedLevel(world));
+            Assert.Equal((1, 0), (SpeedLevel(world), world.Coins.CurrencyAmount));
         }
     }
 

@@ -130,18 +130,21 @@ public sealed class RoomCulling : Component
 
         foreach (var door in roomToCheck.Doors)
         {
-            if (door == entrance || door.ConnectedRoom is not { } behind || behind == roomToCheck)
-                continue;
-
-            var (mnX, mxX) = SpanOf(door, view);
-            door.OcclusionData.SetViewportSize(mnX, mxX);
-            (mnX, mxX) = (MathF.Max(mnX, xMin), MathF.Min(mxX, xMax));
-            if (mnX >= mxX)
-                continue;
-
-            roomsToEnable.Add(behind);
-            UpdateCullingByViewport(view, behind, door.ConnectedDoor, mnX, mxX, iteration + 1);
+            if (door != entrance && door.ConnectedRoom is { } behind && behind != roomToCheck)
+                LookThrough(view, door, behind, xMin, xMax, iteration);
         }
+    }
+
+    private void LookThrough(in FlatView view, RoomDoor door, IMazeRoom behind, float xMin, float xMax, int iteration)
+    {
+        var (mnX, mxX) = SpanOf(door, view);
+        door.OcclusionData.SetViewportSize(mnX, mxX);
+        (mnX, mxX) = (MathF.Max(mnX, xMin), MathF.Min(mxX, xMax));
+        if (mnX >= mxX)
+            return;
+
+        roomsToEnable.Add(behind);
+        UpdateCullingByViewport(view, behind, door.ConnectedDoor, mnX, mxX, iteration + 1);
     }
 
     private (float Min, float Max) SpanOf(RoomDoor door, in FlatView view)

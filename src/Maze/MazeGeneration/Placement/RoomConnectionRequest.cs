@@ -81,14 +81,17 @@ public sealed class RoomConnectionRequest
         for (var index = requestDoors.Count - 1; index >= 0; index--)
         {
             // Most free doors of a growing maze face a taken cell, which the new room would cover with its door's own.
-            if (requestDoors[index] is not { } entry || entry.ConnectionDirection != door.Inward
-                || (door.FacesTakenCell && IsWithinRequest(entry)))
-                continue;
-
-            var (x, y) = (door.OutsideX - entry.X, door.OutsideY - entry.Y);
-            if (accepts(x, y))
-                links.Add(new Link(door.Room, door.DoorIndex, index, x, y));
+            if (requestDoors[index] is { } entry && entry.ConnectionDirection == door.Inward
+                && !(door.FacesTakenCell && IsWithinRequest(entry)))
+                AddLinkIfAccepted(door, entry, index, accepts);
         }
+    }
+
+    private void AddLinkIfAccepted(in FreeDoor door, DoorCellData entry, int index, Func<int, int, bool> accepts)
+    {
+        var (x, y) = (door.OutsideX - entry.X, door.OutsideY - entry.Y);
+        if (accepts(x, y))
+            links.Add(new Link(door.Room, door.DoorIndex, index, x, y));
     }
 
     private bool IsWithinRequest(DoorCellData entry) =>

@@ -90,14 +90,17 @@ internal sealed class RoomPlacement(MazeBuilder builder, IMazeLevel level, ITime
     {
         for (var iterations = CorridorPasses; iterations > 0 && filledFactor < 1; iterations--)
         {
-            if (ChooseCorridor() is not { BestConnectionData: [var link, ..] } sConnection)
-                continue;
-
-            // A request records links only where the corridor fits.
-            var space = level.Grid.GetConnectedRoomSpace(
-                sConnection.requestRoom, link.connectedRoomOrigin, sConnection.rotation, ignoreMargin: true)!;
-            await BuildJoinedRoom(sConnection, space, "ROOM");
+            if (ChooseCorridor() is { BestConnectionData: [var link, ..] } sConnection)
+                await BuildCorridor(sConnection, link);
         }
+    }
+
+    private Task BuildCorridor(RoomConnectionRequest sConnection, RoomConnectionRequestInfo link)
+    {
+        // A request records links only where the corridor fits.
+        var space = level.Grid.GetConnectedRoomSpace(
+            sConnection.requestRoom, link.connectedRoomOrigin, sConnection.rotation, ignoreMargin: true)!;
+        return BuildJoinedRoom(sConnection, space, "ROOM");
     }
 
     private RoomConnectionRequest? ChooseCorridor()

@@ -191,14 +191,14 @@ public sealed class RoomInfo : Component, IMazeRoom
     {
         foreach (var door in roomDoors)
         {
-            if (door.ConnectedRoom is not { } room || rooms.Contains(room))
-                continue;
+            if (door.ConnectedRoom is { } room && !rooms.Contains(room))
+            {
+                rooms.Add(room);
+                if (room == checkRoom)
+                    return;
 
-            rooms.Add(room);
-            if (room == checkRoom)
-                return;
-
-            room.IsConnectedRoom(ref rooms, checkRoom);
+                room.IsConnectedRoom(ref rooms, checkRoom);
+            }
         }
     }
 
