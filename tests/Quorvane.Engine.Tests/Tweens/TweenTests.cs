@@ -72,6 +72,29 @@ public sealed class TweenTests : IDisposable
         Near.Equal(Vector3.Right, box.Forward);
     }
 
+    [Theory]
+    [InlineData(3, false, 0.5f, 1)]
+    [InlineData(0, false, 1, 1)]
+    [InlineData(2, true, 0.5f, 0)]
+    [InlineData(Tween.Forever, true, 0.5f, 0.25f)]
+    [InlineData(-3, false, 0.5f, 0.25f)]
+    public void Each_pass_of_a_loop_starts_again_or_turns_back(int passes, bool yoyo, float atOneAndAHalf, float atEnd)
+    {
+        var endless = passes < 0;
+        var tween = Watched(box.TweenPosition(Vector3.Up, 1).Eased(Ease.Linear).Looped(passes, yoyo).Delayed(-1));
+
+        world.Run(0.5f);
+        Near.Equal(0.5f, box.Position.Y);
+        world.Run(1);
+        Near.Equal(atOneAndAHalf, box.Position.Y);
+        world.Run(endless ? 8.75f : Math.Max(passes, 1) - 1.5f);
+
+        Near.Equal(atEnd, box.Position.Y);
+        Assert.Equal(endless ? [] : ["completed", "killed"], calls);
+        tween.Kill(complete: true);
+        Assert.Equal(endless ? ["killed"] : ["completed", "killed"], calls);
+    }
+
     [Fact]
     public void An_authored_tween_plays_from_its_beginning_each_time_it_is_restarted()
     {
