@@ -45,6 +45,7 @@ public sealed class TweenTests : IDisposable
     public void Killing_by_target_releases_the_waiter_at_once(bool complete, float height, string[] expected)
     {
         var ended = Watched(box.TweenPosition(Vector3.Up, 1)).Ended;
+        var other = Tweens.To(this, () => 0, _ => { }, 1, 2);
         world.Run(0.5f);
 
         box.KillTweens(complete);
@@ -53,6 +54,36 @@ public sealed class TweenTests : IDisposable
 
         Near.Equal(height, box.Position.Y);
         Assert.Equal(expected, calls);
+        Assert.True(other.IsPlaying);
+    }
+
+    [Fact]
+    public void A_tween_made_during_a_frame_ends_with_a_wait_made_beside_it()
+    {
+        Task? tween = null, wait = null;
+        Begin().Forget();
+
+        world.RunUntil(() => tween?.IsCompleted == true);
+
+        Assert.True(wait!.IsCompleted);
+
+        async Task Begin()
+        {
+            await world.Clock.NextFrame();
+            (tween, wait) = (box.TweenPosition(Vector3.Up, 0.5f).Ended, world.Clock.Delay(0.5f));
+        }
+    }
+
+    [Fact]
+    public void An_empty_curve_leaves_the_ease_and_an_end_can_be_awaited_once_it_is_over()
+    {
+        var tween = box.TweenPosition(Vector3.Up, 1).Eased(new Curve());
+
+        world.Run(0.5f);
+        Near.Equal(0.75f, box.Position.Y);
+        world.Run(1);
+
+        Assert.True(tween.Ended.IsCompletedSuccessfully);
     }
 
     [Fact]
@@ -148,6 +179,28 @@ public sealed class TweenTests : IDisposable
 
         Assert.Equal(["completed", "killed"], calls);
         Near.Equal(0.1f, world.Finish(sequence.Ended));
+    }
+
+    [Fact]
+    public void A_sequence_counts_as_one_and_ends_its_steps_with_it_but_a_step_killed_alone_stops()
+    {
+        var other = world.Spawn(new SceneObject("Other")).Transform;
+        var stopped = other.TweenPosition(Vector3.Up, 1).Eased(Ease.Linear);
+        var cut = Watched(box.TweenPosition(Vector3.Right, 1));
+        var sequence = Tweens.Sequence(box).Append(stopped).Join(cut).Wait(-5).Append(box.TweenScale(Vector3.Zero, 1));
+        Near.Equal(2, sequence.Duration);
+        Assert.Equal(1, Tweens.Count);
+        Assert.Throws<ArgumentException>(() => Tweens.Sequence(other).Append(stopped));
+        Assert.Throws<ArgumentException>(() => sequence.Append(other.TweenScale(Vector3.One, 1).Looped()));
+
+        world.Run(0.5f);
+        stopped.Kill();
+        world.Run(0.25f);
+        sequence.Kill();
+
+        Near.Equal(0.5f, other.Position.Y);
+        Assert.True(cut.Ended.IsCompleted);
+        Assert.Equal(["killed"], calls);
     }
 
     [Fact]
