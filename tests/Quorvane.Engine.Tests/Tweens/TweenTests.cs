@@ -101,15 +101,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_curve_leaves_the_ease_and_an_end_can_be_awaited_once_it_is_over()
+    public void An_empty_curve_leaves_the_ease_and_an_end_can_be_awaited_by_many_and_once_it_is_over()
     {
         var tween = box.TweenPosition(Vector3.Up, 1).Eased(new Curve());
+        var first = tween.Ended;
 
         world.Run(0.5f);
         Near.Equal(0.75f, box.Position.Y);
+        var second = tween.Ended;
         world.Run(1);
 
-        Assert.True(tween.Ended.IsCompletedSuccessfully);
+        Assert.All([first, second, tween.Ended], ended => Assert.True(ended.IsCompletedSuccessfully));
     }
 
     [Fact]
@@ -285,7 +287,10 @@ public sealed class TweenTests : IDisposable
         box.TweenTurnBy(new Vector3(0, 90, 0), 0.5f, worldAxes);
         box.TweenScaleBy(new Vector3(1, 0, 0), 0.5f);
 
-        world.Run(0.5f);
+        world.Run(0.25f);
+        Near.Equal(1.75f, box.LocalScale.X);
+        Near.Equal(67.5f, Vector3.Angle(Vector3.Forward, box.Forward), 0.1f);
+        world.Run(0.25f);
 
         Near.Equal(worldAxes ? Vector3.Right.X : 0, box.Forward.X);
         Near.Equal(forwardY == 0 ? 1 : 0, MathF.Abs(box.Forward.Y));
