@@ -86,6 +86,7 @@ public class TriggerTests
             new Act(_ => yard.Contacts.Add("switched off")) { IsEnabled = false },
             new Leaver(),
             new Act(_ => yard.Contacts.Add("after the leaver")),
+            new Leaver(),
         });
 
         yard.Run(0.1f);
