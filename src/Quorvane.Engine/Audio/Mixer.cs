@@ -188,7 +188,8 @@ public sealed class Mixer
     {
         foreach (var voice in voices)
         {
-            if (voice.Group.Scatters is not { Groups.Count: > 0 } scatters || IsPaused || voice.Bus.IsPaused)
+            var scatters = voice.Group.Scatters;
+            if (scatters is not { Groups.Count: > 0 } || IsPaused || voice.Bus.IsPaused)
                 continue;
 
             // The first comes after half a gap at most, so that a player who stays a moment hears one.

@@ -93,7 +93,8 @@ public sealed class CanvasSystem
     {
         for (var i = 0; state.Alpha > 0 && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is not CanvasElement { IsLive: true } element)
+            var element = target.Components[i] as CanvasElement;
+            if (element is not { IsLive: true })
                 continue;
 
             // Asked for first, because a rectangle that has changed parents may move its object to settle.

@@ -45,6 +45,30 @@ public sealed class LayoutTests
         AssertArea(300, 890, 10, 10, coin);
     }
 
+    [Theory]
+    [InlineData(false, false, 0, 110, 0)]
+    [InlineData(false, true, 95, 205, 25)]
+    [InlineData(true, false, 210, 0, 0)]
+    public void A_row_lines_up_from_its_alignment_with_spacing_and_last_first_when_reversed(
+        bool reversed, bool centred, float firstX, float secondX, float y)
+    {
+        using var world = new CanvasWorld();
+        var row = StackLayout.Row(10, centred ? Anchor.Center : Anchor.BottomLeft);
+        row.reversed = reversed;
+        world.Screen(new SceneObject("Row")
+        {
+            CanvasRect.At(Anchor.BottomLeft, 0, 0, 500, 100),
+            row,
+            new SceneObject("First") { CanvasRect.Sized(100, 50).As(out var first) },
+            new SceneObject("Second") { CanvasRect.Sized(200, 50).As(out var second) },
+        });
+
+        world.Step();
+
+        AssertArea(firstX, y, 100, 50, first);
+        AssertArea(secondX, y, 200, 50, second);
+    }
+
     [Fact]
     public void A_column_skips_inactive_children_and_grows_with_wrapped_text()
     {

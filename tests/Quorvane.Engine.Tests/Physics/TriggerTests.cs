@@ -73,9 +73,36 @@ public class TriggerTests
         Assert.Equal("Shelf/Moved", Assert.Single(shelf.Children).Path);
     }
 
+    [Fact]
+    public void Only_enabled_listeners_hear_and_one_that_fails_or_takes_itself_off_leaves_the_next_its_turn()
+    {
+        using var yard = new Yard();
+        yard.Character(Vector3.Zero);
+        yard.Run(0.1f);
+        yard.Spawn(new SceneObject("Zone")
+        {
+            new BoxCollider { Size = new(2), IsTrigger = true },
+            new Act(_ => throw new InvalidOperationException("jammed")),
+            new Act(_ => yard.Contacts.Add("switched off")) { IsEnabled = false },
+            new Leaver(),
+            new Act(_ => yard.Contacts.Add("after the leaver")),
+            new Leaver(),
+        });
+
+        yard.Run(0.1f);
+
+        Assert.Equal(["after the leaver"], yard.Contacts);
+        Assert.Contains("jammed", Assert.Single(yard.TakeErrors()));
+    }
+
     private sealed class Act(Action<SceneObject> act) : Component, ITriggerEnterListener
     {
         public void OnTriggerEnter(Collider other) => act(Owner);
+    }
+
+    private sealed class Leaver : Component, ITriggerEnterListener
+    {
+        public void OnTriggerEnter(Collider other) => DestroyComponent();
     }
 
     [Fact]

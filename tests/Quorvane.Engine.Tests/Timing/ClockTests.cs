@@ -30,6 +30,35 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_condition_that_throws_fails_its_wait()
+    {
+        using var world = new TestWorld();
+        var calls = 0;
+        var wait = world.Clock.Until(() => ++calls == 2 ? throw new InvalidOperationException("gone") : false);
+
+        world.Step();
+
+        Assert.Equal("gone", Assert.Throws<InvalidOperationException>(() => world.Finish(wait, 0)).Message);
+        Assert.Equal(0, world.Clock.WaitCount);
+    }
+
+    [Fact]
+    public void Work_posted_from_another_thread_runs_in_the_next_frame_on_the_worlds()
+    {
+        using var world = new TestWorld();
+        var context = SynchronizationContext.Current!;
+        SynchronizationContext? ranOn = null;
+        SynchronizationContext.SetSynchronizationContext(null);
+        context.Post(_ => ranOn = SynchronizationContext.Current, null);
+        SynchronizationContext.SetSynchronizationContext(context);
+        Assert.Null(ranOn);
+
+        world.Step();
+
+        Assert.Same(context, ranOn);
+    }
+
+    [Fact]
     public void Completing_a_source_resumes_all_its_awaiters_before_the_call_returns()
     {
         using var world = new TestWorld();

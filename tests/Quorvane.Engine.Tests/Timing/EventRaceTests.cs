@@ -60,6 +60,16 @@ public class EventRaceTests
     }
 
     [Fact]
+    public void A_race_runs_only_once()
+    {
+        using var world = new TestWorld();
+        var race = Race();
+        _ = race.Run(CancellationToken.None);
+
+        Assert.Throws<InvalidOperationException>(() => world.Finish(race.Run(CancellationToken.None), 0));
+    }
+
+    [Fact]
     public void An_event_without_arguments_answers_at_the_first_raise_that_passes_the_test()
     {
         using var world = new TestWorld();

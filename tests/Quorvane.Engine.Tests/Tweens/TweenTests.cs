@@ -21,6 +21,11 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBack, 0.58f, 1.1f)]
     [InlineData(Ease.OutBounce, 0.5454f, 0.75f)]
+    [InlineData(Ease.OutBounce, 0.2f, 0.3025f)]
+    [InlineData(Ease.OutBounce, 0.8f, 0.94f)]
+    [InlineData(Ease.OutBounce, 0.95f, 0.9845f)]
+    [InlineData(Ease.InOutCubic, 0.25f, 0.0625f)]
+    [InlineData(Ease.InElastic, 0.5f, -0.015625f)]
     public void Eases_have_their_usual_shapes(Ease ease, float time, float value) =>
         Near.Equal(value, ease.Evaluate(time));
 
@@ -45,6 +50,7 @@ public sealed class TweenTests : IDisposable
     public void Killing_by_target_releases_the_waiter_at_once(bool complete, float height, string[] expected)
     {
         var ended = Watched(box.TweenPosition(Vector3.Up, 1)).Ended;
+        var other = Tweens.To(this, () => 0, _ => { }, 1, 2);
         world.Run(0.5f);
 
         box.KillTweens(complete);
@@ -53,6 +59,59 @@ public sealed class TweenTests : IDisposable
 
         Near.Equal(height, box.Position.Y);
         Assert.Equal(expected, calls);
+        Assert.True(other.IsPlaying);
+    }
+
+    [Fact]
+    public void A_tween_made_during_a_frame_ends_with_a_wait_made_beside_it()
+    {
+        Task? tween = null, wait = null;
+        Begin().Forget();
+
+        world.RunUntil(() => tween?.IsCompleted == true);
+
+        Assert.True(wait!.IsCompleted);
+
+        async Task Begin()
+        {
+            await world.Clock.NextFrame();
+            (tween, wait) = (box.TweenPosition(Vector3.Up, 0.5f).Ended, world.Clock.Delay(0.5f));
+        }
+    }
+
+    [Fact]
+    public void A_delayed_tween_reads_its_start_only_once_its_delay_is_over()
+    {
+        box.TweenPosition(Vector3.Up, 1).Eased(Ease.Linear).Delayed(0.25f);
+        world.Run(0.125f, frameTime: 1 / 64f);
+        box.Position = Vector3.Down;
+
+        world.Run(0.875f, frameTime: 1 / 64f);
+
+        Near.Equal(Vector3.Up / 2, box.Position);
+    }
+
+    [Fact]
+    public void Steps_that_start_together_write_in_the_order_they_were_added()
+    {
+        Tweens.Sequence(box).Append(box.TweenPosition(Vector3.Up, 1)).Join(box.TweenPosition(Vector3.Right, 1));
+
+        world.Run(0.5f);
+        Near.Equal(new Vector3(0.75f, 0, 0), box.Position, 0.01f);
+    }
+
+    [Fact]
+    public void An_empty_curve_leaves_the_ease_and_an_end_can_be_awaited_by_many_and_once_it_is_over()
+    {
+        var tween = box.TweenPosition(Vector3.Up, 1).Eased(new Curve());
+        var first = tween.Ended;
+
+        world.Run(0.5f);
+        Near.Equal(0.75f, box.Position.Y);
+        var second = tween.Ended;
+        world.Run(1);
+
+        Assert.All([first, second, tween.Ended], ended => Assert.True(ended.IsCompletedSuccessfully));
     }
 
     [Fact]
@@ -70,6 +129,29 @@ public sealed class TweenTests : IDisposable
 
         Assert.True(held.IsPlaying);
         Near.Equal(Vector3.Right, box.Forward);
+    }
+
+    [Theory]
+    [InlineData(3, false, 0.25f, 1)]
+    [InlineData(0, false, 1, 1)]
+    [InlineData(2, true, 0.75f, 0)]
+    [InlineData(Tween.Forever, true, 0.75f, 0.25f)]
+    [InlineData(-3, false, 0.25f, 0.25f)]
+    public void Each_pass_of_a_loop_starts_again_or_turns_back(int passes, bool yoyo, float atFiveQuarters, float atEnd)
+    {
+        var endless = passes < 0;
+        var tween = Watched(box.TweenPosition(Vector3.Up, 1).Eased(Ease.Linear).Looped(passes, yoyo).Delayed(-1));
+
+        world.Run(0.5f);
+        Near.Equal(0.5f, box.Position.Y);
+        world.Run(0.75f);
+        Near.Equal(atFiveQuarters, box.Position.Y);
+        world.Run(endless ? 9 : Math.Max(passes, 1) - 1.25f);
+
+        Near.Equal(atEnd, box.Position.Y);
+        Assert.Equal(endless ? [] : ["completed", "killed"], calls);
+        tween.Kill(complete: true);
+        Assert.Equal(endless ? ["killed"] : ["completed", "killed"], calls);
     }
 
     [Fact]
@@ -100,11 +182,14 @@ public sealed class TweenTests : IDisposable
         Watched(box.TweenPosition(Vector3.Up, 1));
         Watched(Tweens.To(this, () => 0, _ => throw new InvalidOperationException(), 1, 1));
         var sound = Tweens.To(this, () => value, v => value = v, 2, 1).WhenCompleted(() => throw new IOException());
+        var light = world.Spawn(new SceneObject("Light"));
+        Watched(Tweens.To(light, () => 0, _ => { }, 1, 1));
 
         box.Owner.Destroy();
+        light.Destroy();
         world.Finish(sound.Ended);
 
-        Assert.Equal(["killed", "killed"], calls);
+        Assert.Equal(["killed", "killed", "killed"], calls);
         Assert.Equal((2, 2, 0), (value, world.TakeErrors().Count, Tweens.Count));
     }
 
@@ -125,6 +210,28 @@ public sealed class TweenTests : IDisposable
 
         Assert.Equal(["completed", "killed"], calls);
         Near.Equal(0.1f, world.Finish(sequence.Ended));
+    }
+
+    [Fact]
+    public void A_sequence_counts_as_one_and_ends_its_steps_with_it_but_a_step_killed_alone_stops()
+    {
+        var other = world.Spawn(new SceneObject("Other")).Transform;
+        var stopped = other.TweenPosition(Vector3.Up, 1).Eased(Ease.Linear);
+        var cut = Watched(box.TweenPosition(Vector3.Right, 1));
+        var sequence = Tweens.Sequence(box).Append(stopped).Join(cut).Wait(-5).Append(box.TweenScale(Vector3.Zero, 1)).Wait(0.5f);
+        Near.Equal(2.5f, sequence.Duration);
+        Assert.Equal(1, Tweens.Count);
+        Assert.Throws<ArgumentException>(() => Tweens.Sequence(other).Append(stopped));
+        Assert.Throws<ArgumentException>(() => sequence.Append(other.TweenScale(Vector3.One, 1).Looped()));
+
+        world.Run(0.5f);
+        stopped.Kill();
+        world.Run(0.25f);
+        sequence.Kill();
+
+        Near.Equal(0.5f, other.Position.Y);
+        Assert.True(cut.Ended.IsCompleted);
+        Assert.Equal(["killed"], calls);
     }
 
     [Fact]
@@ -169,6 +276,65 @@ public sealed class TweenTests : IDisposable
 
         Near.Equal(new Vector3(1, 3, 0), box.Position);
         Assert.True(box.Forward.X < -0.9f);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 90)]
+    public void A_relative_turn_goes_about_the_objects_own_axes_or_the_worlds(bool worldAxes, float forwardY)
+    {
+        box.LocalRotation = Quaternion.Euler(new Vector3(0, 0, 90));
+        box.TweenTurnBy(new Vector3(0, 90, 0), 0.5f, worldAxes);
+        box.TweenScaleBy(new Vector3(1, 0, 0), 0.5f);
+
+        world.Run(0.25f);
+        Near.Equal(1.75f, box.LocalScale.X);
+        Near.Equal(67.5f, Vector3.Angle(Vector3.Forward, box.Forward), 0.1f);
+        world.Run(0.25f);
+
+        Near.Equal(worldAxes ? Vector3.Right.X : 0, box.Forward.X);
+        Near.Equal(forwardY == 0 ? 1 : 0, MathF.Abs(box.Forward.Y));
+        Near.Equal(new Vector3(2, 1, 1), box.LocalScale);
+    }
+
+    [Fact]
+    public void A_look_turns_from_where_the_object_stands_and_a_look_at_itself_keeps_its_rotation()
+    {
+        box.Position = new Vector3(5, 0, 0);
+        box.TweenLookAt(new Vector3(5, 0, -3), 0.5f);
+        world.Run(0.5f);
+        Near.Equal(Vector3.Back, box.Forward);
+
+        box.TweenLookAt(box.Position, 0.5f);
+        world.Run(0.5f);
+        Near.Equal(Vector3.Back, box.Forward);
+    }
+
+    [Fact]
+    public void A_punch_swings_through_by_its_elasticity_and_a_shake_fades_unless_told_not_to()
+    {
+        var faded = world.Spawn(new SceneObject("Faded")).Transform;
+        var steady = world.Spawn(new SceneObject("Steady")).Transform;
+        box.PunchScale(Vector3.One, 1, elasticity: 0.5f);
+        faded.ShakePosition(Vector3.Right, 1, randomness: 0);
+        steady.ShakePosition(Vector3.Right, 1, randomness: 0, fadeOut: false);
+        List<Vector3> seen = [];
+        List<float> swings = [];
+        for (var i = 0; i < 3; i++)
+        {
+            world.Run(0.1f);
+            seen.AddRange([box.LocalScale, Vector3.Abs(faded.Position), Vector3.Abs(steady.Position)]);
+            swings.Add(steady.Position.X);
+        }
+
+        Assert.True(swings[0] * swings[1] < 0 && swings[1] * swings[2] < 0, "A shake swings to and fro.");
+        Vector3[] expected =
+        [
+            new(2), Vector3.Right, Vector3.Right,
+            new(0.55f), Vector3.Right * 0.9f, Vector3.Right,
+            new(1.8f), Vector3.Right * 0.8f, Vector3.Right,
+        ];
+        Assert.All(expected.Zip(seen), pair => Near.Equal(pair.First, pair.Second, 0.01f));
     }
 
     [Fact]

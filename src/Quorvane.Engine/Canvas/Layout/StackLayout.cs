@@ -35,7 +35,8 @@ public sealed class StackLayout : AutoLayout
         var pen = inner.Min[axis] + (inner.Size[axis] - length) * alignment[axis] + (vertical ? length : 0);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Member(i) is not { } child)
+            var child = Member(i);
+            if (child is null)
                 continue;
 
             var extent = child.Size[axis];
@@ -51,7 +52,8 @@ public sealed class StackLayout : AutoLayout
         var (length, gap) = (0f, 0f);
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Member(i) is not { } child)
+            var child = Member(i);
+            if (child is null)
                 continue;
 
             if (child.Owner.Get<AutoLayout>() is { IsEnabled: true } nested)

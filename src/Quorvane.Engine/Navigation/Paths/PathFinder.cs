@@ -38,14 +38,20 @@ internal sealed class PathFinder
         jumps.Clear();
         foreach (var link in links)
         {
-            if (link.area == NavLink.NotWalkableArea
-                || mesh.Locate(link.WorldStart, NavLink.Reach) is not { } start
-                || mesh.Locate(link.WorldEnd, NavLink.Reach) is not { } end)
+            if (link.area == NavLink.NotWalkableArea)
                 continue;
 
-            jumps.Add(new Jump(link, start, end));
+            var start = mesh.Locate(link.WorldStart, NavLink.Reach);
+            if (start is null)
+                continue;
+
+            var end = mesh.Locate(link.WorldEnd, NavLink.Reach);
+            if (end is null)
+                continue;
+
+            jumps.Add(new Jump(link, start.Value, end.Value));
             if (link.isTwoWay)
-                jumps.Add(new Jump(link, end, start));
+                jumps.Add(new Jump(link, end.Value, start.Value));
         }
 
         if (nodes.Length < FirstJumpNode + jumps.Count)

@@ -22,7 +22,10 @@ internal sealed class Simulation(PhysicsWorld physics) : IBroadPhaseFilter, IDis
     {
         // Parents first: writing a parent's pose carries its children along.
         var firstBelow = bodies.FindIndex(other => other.Owner.IsUnder(body.Owner));
-        bodies.Insert(firstBelow < 0 ? bodies.Count : firstBelow, body);
+        if (firstBelow < 0)
+            firstBelow = bodies.Count;
+
+        bodies.Insert(firstBelow, body);
     }
 
     public void Remove(RigidBody body)

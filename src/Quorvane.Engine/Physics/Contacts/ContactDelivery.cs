@@ -10,12 +10,12 @@ internal static class ContactDelivery
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.IsLive || component is not TListener listener)
+            if (!component.IsLive || component is not TListener)
                 continue;
 
             try
             {
-                call(listener, contact);
+                call((TListener)(object)component, contact);
             }
             catch (Exception exception)
             {
