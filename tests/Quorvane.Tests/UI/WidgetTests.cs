@@ -104,6 +104,58 @@ public sealed class WidgetTests
         Near.Equal(50, knob.Transform.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData("label colour")]
+    [InlineData("image colour")]
+    [InlineData("sprite once deselected")]
+    [InlineData("sprite while unselected")]
+    public void An_options_look_shows_whether_it_is_selected(string look)
+    {
+        using var world = new ScreenWorld();
+        var choice = new OptionSelectionWidget { propertyName = "Mode" };
+        var selector = Selector(choice, 2);
+        var looks = choice.options.ConvertAll(option => Look(option.Owner));
+        world.Open(selector);
+
+        world.Click(choice.options[1]);
+
+        Assert.Equal(["off", "on"], looks.Select(read => read()));
+
+        Func<string> Look(SceneObject option)
+        {
+            var (label, image) = (option.Add(new Label()), option.Add(new Image()));
+            switch (look)
+            {
+                case "label colour":
+                    option.Add(new ColorFeedbackWidgetInteractResponse
+                    {
+                        text = label, selectedColor = Color.White, deselectedColor = Color.Black,
+                    });
+                    return () => label.color == Color.White ? "on" : "off";
+                case "image colour":
+                    option.Add(new ImageColorFeedbackWidgetInteractResponse
+                    {
+                        image = image, selectedColor = Color.White, deselectedColor = Color.Black,
+                    });
+                    return () => image.color == Color.White ? "on" : "off";
+                case "sprite once deselected":
+                    option.Add(new SpriteChangeFeedbackWidgetInteractResponse
+                    {
+                        image = image, selectedSprite = Sprite.Circle, deselectedSprite = Sprite.Glow,
+                    });
+                    break;
+                default:
+                    option.Add(new UpdateImageFeedbackWidgetInteractResponse
+                    {
+                        image = image, selectedSprite = Sprite.Circle, unselectedSprite = Sprite.Glow,
+                    });
+                    break;
+            }
+
+            return () => image.sprite == Sprite.Circle ? "on" : image.sprite == Sprite.Glow ? "off" : "none";
+        }
+    }
+
     [Fact]
     public void Toggle_options_switch_each_other_off()
     {
