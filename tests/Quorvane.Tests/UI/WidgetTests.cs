@@ -157,6 +157,30 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_check_boxs_tools_draw_it_from_the_start_and_after_each_change_and_run_their_effects()
+    {
+        using var world = new ScreenWorld();
+        var box = CheckBox(out var widget, "Box");
+        var effect = new CountingEffect();
+        var (label, image) = (box.Add(new Label()), box.Add(new Image()));
+        box.With(
+            new WidgetUpdateTextOnCheckbox { widget = widget, textLabel = label, enabledKey = "yes", disabledKey = "no" },
+            new WidgetUpdateSpriteOnCheckbox
+            {
+                widget = widget, image = image, selectedSprite = Sprite.Circle, unselectedSprite = Sprite.Glow,
+            },
+            new UpdateWidgetBasic { widget = widget, condition = box.Add(new WidgetUpdateCondition()) },
+            effect);
+        world.Open(box);
+        Assert.Equal(("no", Sprite.Glow), (label.Term, image.sprite));
+        var drawn = effect.Updates;
+
+        world.Click(widget.Owner.Require<Toggle>());
+
+        Assert.Equal(("yes", Sprite.Circle, drawn + 1), (label.Term, image.sprite, effect.Updates));
+    }
+
+    [Fact]
     public void Toggle_options_switch_each_other_off()
     {
         using var world = new ScreenWorld();
@@ -197,5 +221,12 @@ public sealed class WidgetTests
                     .With(Name, new WidgetSaveStringProperty())));
             world.Shown(View);
         }
+    }
+
+    private sealed class CountingEffect : Component, IWidgetUpdateConditionEffect
+    {
+        public int Updates { get; private set; }
+
+        public void OnUpdateEffect(IWidget widget) => Updates++;
     }
 }
