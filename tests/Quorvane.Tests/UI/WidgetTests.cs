@@ -129,25 +129,33 @@ public sealed class WidgetTests
                 case "label colour":
                     option.Add(new ColorFeedbackWidgetInteractResponse
                     {
-                        text = label, selectedColor = Color.White, deselectedColor = Color.Black,
+                        text = label,
+                        selectedColor = Color.White,
+                        deselectedColor = Color.Black,
                     });
                     return () => label.color == Color.White ? "on" : "off";
                 case "image colour":
                     option.Add(new ImageColorFeedbackWidgetInteractResponse
                     {
-                        image = image, selectedColor = Color.White, deselectedColor = Color.Black,
+                        image = image,
+                        selectedColor = Color.White,
+                        deselectedColor = Color.Black,
                     });
                     return () => image.color == Color.White ? "on" : "off";
                 case "sprite once deselected":
                     option.Add(new SpriteChangeFeedbackWidgetInteractResponse
                     {
-                        image = image, selectedSprite = Sprite.Circle, deselectedSprite = Sprite.Glow,
+                        image = image,
+                        selectedSprite = Sprite.Circle,
+                        deselectedSprite = Sprite.Glow,
                     });
                     break;
                 default:
                     option.Add(new UpdateImageFeedbackWidgetInteractResponse
                     {
-                        image = image, selectedSprite = Sprite.Circle, unselectedSprite = Sprite.Glow,
+                        image = image,
+                        selectedSprite = Sprite.Circle,
+                        unselectedSprite = Sprite.Glow,
                     });
                     break;
             }
@@ -167,7 +175,10 @@ public sealed class WidgetTests
             new WidgetUpdateTextOnCheckbox { widget = widget, textLabel = label, enabledKey = "yes", disabledKey = "no" },
             new WidgetUpdateSpriteOnCheckbox
             {
-                widget = widget, image = image, selectedSprite = Sprite.Circle, unselectedSprite = Sprite.Glow,
+                widget = widget,
+                image = image,
+                selectedSprite = Sprite.Circle,
+                unselectedSprite = Sprite.Glow,
             },
             new UpdateWidgetBasic { widget = widget, condition = box.Add(new WidgetUpdateCondition()) },
             effect);
