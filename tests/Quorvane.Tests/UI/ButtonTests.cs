@@ -1,4 +1,6 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Data;
+using Quorvane.Game.Audio;
 using Quorvane.UI;
 using Quorvane.UI.Utilities;
 using Quorvane.UI.Widgets;
@@ -79,27 +81,82 @@ public sealed class ButtonTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_events_condition_wants_all_or_none_and_reports_each_change(bool wantsAchieved)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void An_events_condition_wants_all_or_none_and_reports_each_change(bool wantsAchieved, bool aboutAnItem)
     {
         using var world = new ScreenWorld();
-        var events = world.Get<ICheckableEventsProvider>();
-        var condition = world.Spawn(new ShowViewCheckableAchievedCondition
-        {
-            eventsToCheckName = ["A", "B"],
-            conditionIsMetWhenAchieved = wantsAchieved,
-        });
+        var (events, itemEvents) = (world.Get<ICheckableEventsProvider>(), world.Get<ICheckableAssetEventsProvider>());
+        var condition = world.Spawn<ShowViewCondition>(aboutAnItem
+            ? new ShowViewCheckableAssetAchievedCondition
+            {
+                eventsToCheckName = ["A", "B"],
+                conditionIsMetWhenAchieved = wantsAchieved,
+            }
+            : new ShowViewCheckableAchievedCondition
+            {
+                eventsToCheckName = ["A", "B"],
+                conditionIsMetWhenAchieved = wantsAchieved,
+            });
         world.Step();
         List<bool> answers = [condition.ConditionIsMet()];
         condition.OnConditionsDirtyEvent += () => answers.Add(condition.ConditionIsMet());
 
-        events.GetCheckableEvent("A").Achieve();
-        events.GetCheckableEvent("B").Achieve();
-        events.GetCheckableEvent("A").Fail();
+        Achieve("A");
+        Achieve("B");
+        Fail("A");
         condition.Owner.Destroy();
-        events.GetCheckableEvent("A").Achieve();
+        Achieve("A");
 
         Assert.Equal([!wantsAchieved, false, wantsAchieved, false], answers);
+
+        void Achieve(string name)
+        {
+            if (aboutAnItem)
+                itemEvents.GetCheckableEvent(name).Achieve(new ItemDataAsset());
+            else
+                events.GetCheckableEvent(name).Achieve();
+        }
+
+        void Fail(string name)
+        {
+            if (aboutAnItem)
+                itemEvents.GetCheckableEvent(name).Fail();
+            else
+                events.GetCheckableEvent(name).Fail();
+        }
+    }
+
+    [Fact]
+    public void Click_responses_close_a_panel_fade_a_sound_out_and_tick_only_as_a_box_is_ticked()
+    {
+        using var world = new ScreenWorld();
+        var mixer = world.World.Mixer;
+        mixer.Add(new SoundGroup("Hum", "SFX", new Sound("Hum", 1, () => [])) { Loops = true });
+        mixer.Add(new SoundGroup("Tick", "SFX", new Sound("Tick", 1, () => [])));
+        var panel = new SceneObject("Panel");
+        world.Open(new SceneObject("Column")
+        {
+            StackLayout.Column(10),
+            panel,
+            PushButton(out var stop).With(new StopSoundOnClick { audioName = "Hum" }),
+            PushButton(out var close).With(new DisableObjectOnClick { objectToDisable = panel }),
+            CheckBox(out var box, "Box").With(new PlaySoundOnClickCheckbox { audioName = "Tick" }),
+        });
+        world.Get<IAudioProvider>().PlaySound("Hum");
+        var toggle = box.Owner.Require<Toggle>();
+
+        world.Click(toggle);
+        world.Click(toggle);
+        world.Click(close);
+        Assert.Equal((1, false), (world.Sounds.Count(sound => sound == "Tick"), panel.IsActive));
+
+        world.Click(stop);
+        world.Run(0.5f);
+        Assert.True(mixer.IsPlaying("Hum"));
+        world.Run(0.6f);
+        Assert.False(mixer.IsPlaying("Hum"));
     }
 }

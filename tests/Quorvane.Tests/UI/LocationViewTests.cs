@@ -1,3 +1,4 @@
+using Quorvane.Data.Progression;
 using Quorvane.Game;
 using Quorvane.Game.Zones;
 using Quorvane.Views;
@@ -42,5 +43,41 @@ public sealed class LocationViewTests
             });
             world.Run(0.1f);
         }
+    }
+
+    [Fact]
+    public void A_missions_start_shows_the_name_and_folds_it_away_after_a_while()
+    {
+        using var world = new ScreenWorld();
+        var missions = new Missions();
+        world.Container.Bind<IGameProgressService>().ToInstance(missions);
+        var view = new ScenarioLocationView { textGroup = new() };
+        world.Open(Page(view, Text(out view.locationLabel).With(view.textGroup), Picture(out view.imageLocation)));
+        view.locationLabel.color = Color.White with { A = 0 };
+        world.StartPlaying();
+        world.Get<IGameRestarter>().StartGame();
+
+        missions.Begin();
+        world.Run(0.3f);
+        Assert.Equal((true, 1f, 1f), (view.Visible, view.locationLabel.color.A, view.textGroup.Transform.LocalScale.X));
+
+        Near.Equal(3.4f, world.RunUntil(() => view.textGroup.Transform.LocalScale.X == 0), 0.1f);
+    }
+
+    private sealed class Missions : IGameProgressService
+    {
+        public event Action<IGameProgressItem>? OnStartMission;
+
+        public event Action? OnNewLifeStarts { add { } remove { } }
+
+        public IGameProgressItem? CurrentGame => null;
+
+        public void Begin() => OnStartMission?.Invoke(null!);
+
+        public void InitializeGame(CancellationToken cancellationToken) { }
+
+        public Task OnStartLocation(Location location, CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public void OnStartNewDay() { }
     }
 }

@@ -104,6 +104,93 @@ public sealed class WidgetTests
         Near.Equal(50, knob.Transform.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData("label colour")]
+    [InlineData("image colour")]
+    [InlineData("sprite once deselected")]
+    [InlineData("sprite while unselected")]
+    public void An_options_look_shows_whether_it_is_selected(string look)
+    {
+        using var world = new ScreenWorld();
+        var choice = new OptionSelectionWidget { propertyName = "Mode" };
+        var selector = Selector(choice, 2);
+        var looks = choice.options.ConvertAll(option => Look(option.Owner));
+        world.Open(selector);
+
+        world.Click(choice.options[1]);
+
+        Assert.Equal(["off", "on"], looks.Select(read => read()));
+
+        Func<string> Look(SceneObject option)
+        {
+            var (label, image) = (option.Add(new Label()), option.Add(new Image()));
+            switch (look)
+            {
+                case "label colour":
+                    option.Add(new ColorFeedbackWidgetInteractResponse
+                    {
+                        text = label,
+                        selectedColor = Color.White,
+                        deselectedColor = Color.Black,
+                    });
+                    return () => label.color == Color.White ? "on" : "off";
+                case "image colour":
+                    option.Add(new ImageColorFeedbackWidgetInteractResponse
+                    {
+                        image = image,
+                        selectedColor = Color.White,
+                        deselectedColor = Color.Black,
+                    });
+                    return () => image.color == Color.White ? "on" : "off";
+                case "sprite once deselected":
+                    option.Add(new SpriteChangeFeedbackWidgetInteractResponse
+                    {
+                        image = image,
+                        selectedSprite = Sprite.Circle,
+                        deselectedSprite = Sprite.Glow,
+                    });
+                    break;
+                default:
+                    option.Add(new UpdateImageFeedbackWidgetInteractResponse
+                    {
+                        image = image,
+                        selectedSprite = Sprite.Circle,
+                        unselectedSprite = Sprite.Glow,
+                    });
+                    break;
+            }
+
+            return () => image.sprite == Sprite.Circle ? "on" : image.sprite == Sprite.Glow ? "off" : "none";
+        }
+    }
+
+    [Fact]
+    public void A_check_boxs_tools_draw_it_from_the_start_and_after_each_change_and_run_their_effects()
+    {
+        using var world = new ScreenWorld();
+        var box = CheckBox(out var widget, "Box");
+        var effect = new CountingEffect();
+        var (label, image) = (box.Add(new Label()), box.Add(new Image()));
+        box.With(
+            new WidgetUpdateTextOnCheckbox { widget = widget, textLabel = label, enabledKey = "yes", disabledKey = "no" },
+            new WidgetUpdateSpriteOnCheckbox
+            {
+                widget = widget,
+                image = image,
+                selectedSprite = Sprite.Circle,
+                unselectedSprite = Sprite.Glow,
+            },
+            new UpdateWidgetBasic { widget = widget, condition = box.Add(new WidgetUpdateCondition()) },
+            effect);
+        world.Open(box);
+        Assert.Equal(("no", Sprite.Glow), (label.Term, image.sprite));
+        var drawn = effect.Updates;
+
+        world.Click(widget.Owner.Require<Toggle>());
+
+        Assert.Equal(("yes", Sprite.Circle, drawn + 1), (label.Term, image.sprite, effect.Updates));
+    }
+
     [Fact]
     public void Toggle_options_switch_each_other_off()
     {
@@ -145,5 +232,12 @@ public sealed class WidgetTests
                     .With(Name, new WidgetSaveStringProperty())));
             world.Shown(View);
         }
+    }
+
+    private sealed class CountingEffect : Component, IWidgetUpdateConditionEffect
+    {
+        public int Updates { get; private set; }
+
+        public void OnUpdateEffect(IWidget widget) => Updates++;
     }
 }

@@ -15,12 +15,8 @@ public sealed class ItemSpawnService : Component, IItemSpawnService
         var parent = World.Scene.Spawn(new SceneObject("CurrentItems"));
         foreach (var item in source.Items)
         {
-            if (item.Prefab is not { } prefab)
-                continue;
-
-            ItemInstances.TryAdd(item.Name, []);
-            for (var i = 0; i < item.StartItemAmount; i++)
-                Grow(ItemInstances[item.Name], prefab).ItemInstance.SetParent(parent);
+            if (item.Prefab is { } prefab)
+                Fill(item, prefab, parent);
         }
     }
 
@@ -34,6 +30,13 @@ public sealed class ItemSpawnService : Component, IItemSpawnService
             entry.SetActive(true);
 
         return entry.ItemInstance;
+    }
+
+    private void Fill(IItemData item, Template prefab, SceneObject parent)
+    {
+        ItemInstances.TryAdd(item.Name, []);
+        for (var i = 0; i < item.StartItemAmount; i++)
+            Grow(ItemInstances[item.Name], prefab).ItemInstance.SetParent(parent);
     }
 
     private GamePlayItem Grow(List<GamePlayItem> pool, Template prefab)

@@ -43,4 +43,38 @@ public sealed class AudioProviderTests
         world.Finish(video);
         Assert.False(world.World.Mixer.Music.IsPaused);
     }
+
+    /// <summary>The flags read: sound paused, sound muted, music paused, music muted, everything paused.</summary>
+    [Theory]
+    [InlineData("sound paused", "10000")]
+    [InlineData("sound muted", "01000")]
+    [InlineData("music paused", "00100")]
+    [InlineData("music muted", "00010")]
+    [InlineData("everything paused", "00001")]
+    public void Each_hold_takes_its_own_part_of_the_mix_and_its_opposite_gives_it_back(string hold, string flags)
+    {
+        using var world = new FrameworkWorld();
+        var audio = (ManagedAudioProvider)world.Get<IAudioProvider>();
+        var mixer = world.World.Mixer;
+        var (take, giveBack) = hold switch
+        {
+            "sound paused" => ((Action)audio.PauseSound, (Action)audio.UnPauseSound),
+            "sound muted" => (audio.MuteSound, audio.UnMuteSound),
+            "music paused" => (audio.PauseMusic, audio.UnPauseMusic),
+            "music muted" => (audio.MuteMusic, audio.UnMuteMusic),
+            _ => (audio.PauseEverything, audio.UnpauseEverything),
+        };
+
+        take();
+        Assert.Equal(flags, Flags());
+        giveBack();
+        Assert.Equal("00000", Flags());
+
+        string Flags()
+        {
+            var (sound, music) = (mixer.Bus("SFX"), mixer.Music);
+            bool[] held = [sound.IsPaused, sound.IsMuted, music.IsPaused, music.IsMuted, mixer.IsPaused];
+            return string.Concat(held.Select(flag => flag ? '1' : '0'));
+        }
+    }
 }

@@ -6,8 +6,10 @@ namespace Quorvane.Tests.Core.Audio;
 
 public class AudioZonesTests
 {
-    [Fact]
-    public void Crossing_zones_leaves_just_the_last_ambience_playing_until_the_level_ends()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Crossing_zones_leaves_just_the_last_ambience_playing_until_its_level_or_game_ends(bool forTheGame)
     {
         using var world = new FrameworkWorld();
         string[] names = ["Hall", "Hall", "Cellar", "Kitchen"];
@@ -16,7 +18,11 @@ public class AudioZonesTests
 
         var zones = Array.ConvertAll(names, name => world.Spawn(new AudioZone { ambientSound = name }));
         var controller = world.Spawn(new AudioZonesController());
-        controller.OnStartLevel(world.Spawn(new ZoneDetector()));
+        var detector = world.Spawn(new ZoneDetector());
+        if (forTheGame)
+            controller.OnStartGame(detector);
+        else
+            controller.OnStartLevel(detector);
 
         foreach (var zone in zones)
         {
@@ -29,7 +35,11 @@ public class AudioZonesTests
         var voice = Assert.Single(world.World.Mixer.Voices);
         Assert.Equal(("Kitchen", 1), (voice.Group.Name, voice.Volume));
 
-        world.Get<IGameRestarter>().EndLevel();
+        var restarter = world.Get<IGameRestarter>();
+        (forTheGame ? (Action)restarter.EndLevel : restarter.EndGame)();
+        world.Run(1.1f);
+        Assert.Single(world.World.Mixer.Voices);
+        (forTheGame ? (Action)restarter.EndGame : restarter.EndLevel)();
         world.Run(1.1f);
         Assert.Empty(world.World.Mixer.Voices);
     }

@@ -45,6 +45,26 @@ public sealed class CutsceneSubtitlesTests
     }
 
     [Fact]
+    public void Asides_go_to_their_own_panel_one_after_another_and_the_main_lines_go_on()
+    {
+        using var world = new CutsceneWorld();
+        subtitles.secondarySubtitles = [new("Reply")];
+        StageTalk(world);
+        var aside = (GameMessageView)subtitles.SecondarySubtitleView;
+        world.Play("Talk").Forget();
+        world.Run(0.2f);
+
+        subtitles.ShowSecondarySubtitle();
+        subtitles.ShowSecondarySubtitle();
+        world.Run(0.1f);
+
+        Assert.Equal((true, "No", null), (aside.Visible, aside.text.Text, subtitles.CurrentSecondarySubtitle));
+        Assert.Equal("Good evening", Panel.text.Text);
+        world.Run(1.5f);
+        Assert.Equal("No", Panel.text.Text);
+    }
+
+    [Fact]
     public void With_subtitles_off_nothing_shows()
     {
         using var world = new CutsceneWorld();

@@ -36,6 +36,36 @@ public sealed class EnemiesStarterTests
             starter.StartEnemie(enemy, new EnemyStatePosition(State.Patrol, world.Mark(0, 0).Transform), default));
     }
 
+    [Fact]
+    public void Starting_them_all_starts_each_active_one_at_its_own_start_and_counts_accidents_from_then_on()
+    {
+        using var world = new EnemyWorld();
+        using var level = new CancellationTokenSource();
+        var asleep = Enemy(world, -8);
+        asleep.Owner.SetActive(false);
+        var (guard, late) = (Enemy(world, -8), Enemy(world, 8));
+        var starter = world.Spawn(new EnemiesStarter { enemiesAIsObjects = [asleep.Owner, guard.Owner] });
+        var deaths = 0;
+        starter.OnPlayerIsDead += () => deaths++;
+
+        world.Finish(starter.StartEnemies(level.Token));
+        starter.newEnemy = late.Owner;
+        starter.StartEnemyManually();
+        world.Step();
+        Assert.Equal((false, true, true), (asleep.IsRunning, guard.IsRunning, late.IsRunning));
+        Near.Equal(new Vector3(-8, 0, 0), guard.Position, 0.5f);
+        Near.Equal(new Vector3(8, 0, 0), late.Position, 0.5f);
+
+        starter.DisableAttack();
+        world.PutPlayerAt(8, 2);
+        world.Run(8);
+        Assert.Equal(0, deaths);
+
+        world.Player.ForceDeath();
+        world.Run(1);
+        Assert.Equal((1, false, false), (deaths, guard.IsRunning, late.IsRunning));
+    }
+
     [Theory]
     [InlineData("resumed", State.LookForPlayer, 8)]
     [InlineData("restarted", State.Patrol, -8)]
@@ -69,5 +99,14 @@ public sealed class EnemiesStarterTests
         Assert.True(enemy.Owner.IsActive);
         Near.Equal(x, place.X, 1);
         Assert.Equal(state, enemy.Position == place ? null : world.State);
+    }
+
+    /// <summary>A killer that patrols from its own start, which is <paramref name="x"/> along the row.</summary>
+    private static BasicAI Enemy(EnemyWorld world, float x)
+    {
+        var home = new EnemyInitialStatePosition { state = State.Patrol, beginInTransform = world.Mark(x, 0).Transform };
+        var enemy = world.Add(new EnemyPlayerKiller(), home);
+        enemy.beginWithState = home;
+        return enemy;
     }
 }

@@ -38,6 +38,30 @@ public class ItemsFacadeTests
     }
 
     [Fact]
+    public void Each_item_with_a_model_is_pooled_hidden_in_one_place_and_each_game_pools_afresh()
+    {
+        using var world = new FrameworkWorld();
+        var spawner = world.Spawn(new ItemSpawnService());
+        var source = world.Spawn(new ItemSourceService
+        {
+            items =
+            [
+                new() { itemName = "Key", startItemAmount = 2, prefab = new(() => new("Key")) },
+                new() { itemName = "Idea", startItemAmount = 3 },
+            ],
+        });
+
+        spawner.Spawn(source);
+        spawner.Spawn(source);
+
+        Assert.Equal(["Key"], spawner.ItemInstances.Keys);
+        var keys = spawner.ItemInstances["Key"].ConvertAll(entry => entry.ItemInstance);
+        Assert.Equal(
+            [(false, "CurrentItems"), (false, "CurrentItems")],
+            keys.Select(key => (key.IsActive, key.Transform.Parent?.Owner.Name)));
+    }
+
+    [Fact]
     public void A_designers_markers_become_positions_unless_cancelled_and_never_reach_play()
     {
         using var world = new FrameworkWorld();

@@ -25,4 +25,22 @@ public class NoiseManagerTests
         Assert.Equal(
             [(Location.Initial, NoiseIntensity.Strong), (Location.SilentLocation, NoiseIntensity.Weak)], reports);
     }
+
+    /// <summary>A strong noise is remembered for 45 s of quiet, while it decays by half a step a second.</summary>
+    [Theory]
+    [InlineData(44, true)]
+    [InlineData(46, false)]
+    public void A_long_enough_quiet_forgets_the_noise_that_is_left(float quiet, bool heard)
+    {
+        using var world = new FrameworkWorld();
+        var noise = world.Get<INoiseManager>();
+        var reports = 0;
+        noise.OnNoise += (_, _, _) => reports++;
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Strong, value: 30);
+
+        world.Run(quiet);
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Weak, value: 3);
+
+        Assert.Equal(heard ? 2 : 1, reports);
+    }
 }

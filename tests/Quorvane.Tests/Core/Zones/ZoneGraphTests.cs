@@ -26,6 +26,18 @@ public sealed class ZoneGraphTests : IDisposable
     }
 
     [Fact]
+    public void A_patrol_asked_for_before_the_enemy_is_in_a_zone_goes_back_to_the_last_one()
+    {
+        var (before, ahead) = (Zone(), Zone());
+        Join(before, ahead);
+        var graph = Graph();
+
+        Assert.Equal(
+            [before.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(new Walker(null, before), Vector3.Zero)));
+        Assert.Equal([null], Answers(() => graph.GetDestinationToPatrol(new Walker(null, null), Vector3.Zero)));
+    }
+
+    [Fact]
     public void A_search_prefers_hiding_places_keeps_to_the_zone_limits_and_gives_nothing_when_cut_off()
     {
         var hidingPlace = new HidingPlaceZoneWaypointData();
