@@ -1,0 +1,307 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text.Json;
+
+namespace Quorvane.Engine.Tests.Storage;
+
+/// <summary>Files that are there but are not a save as it is written, or that change while the game runs.</summary>
+public sealed class UnusualFileTests : IDisposable
+{
+    private const string Whole = """{"ints": {"Coins": 1234, "NormalHighscore": 17}, "strings": {"Name": "Ñu"}}""";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly List<LogEntry> logged = [];
+    private readonly Log log = new();
+
+    public UnusualFileTests() => log.Written += logged.Add;
+
+    private string FilePath => Path.Combine(folder.FullName, "preferences.json");
+
+    private string MeanwhilePath => FilePath + ".meanwhile";
+
+    private string AsidePath => FilePath + ".unreadable";
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>
+    /// A file the player may not read, as one left by a run as another user, and the ways even the system's own user
+    /// meets a path that cannot be read.
+    /// </summary>
+    [Theory]
+    [InlineData("denied")]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    [InlineData("link to itself")]
+    public void A_file_that_cannot_be_read_is_never_written_over_and_play_is_saved_beside_it(string kind)
+    {
+        Func<string, Stream>? open = null;
+        switch (kind)
+        {
+            case "denied":
+                File.WriteAllText(FilePath, Whole);
+                open = DenyingReadsOf(FilePath);
+                break;
+            case "folder":
+                Directory.CreateDirectory(FilePath);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(FilePath, Path.Combine(folder.FullName, "elsewhere.json"));
+                break;
+            default:
+                File.CreateSymbolicLink(FilePath, FilePath);
+                break;
+        }
+
+        var before = Describe(FilePath);
+        var preferences = new Preferences(FilePath, log, open);
+
+        // On screen as a save that fails, from the start.
+        Assert.Equal((0, true), (preferences.GetInt("Coins"), preferences.LastWriteFailed));
+        Assert.Contains(FilePath, Assert.Single(logged).Message);
+        preferences.SetInt("Coins", 5);
+        preferences.Flush();
+        Assert.Equal(before, Describe(FilePath));
+        Assert.True(preferences.LastWriteFailed);
+
+        // The next start that cannot read it either goes on from what was played meanwhile.
+        var again = new Preferences(FilePath, log, open);
+        Assert.Equal(5, again.GetInt("Coins"));
+        again.SetInt("Coins", 6);
+        again.Close();
+        Assert.Equal(before, Describe(FilePath));
+        Assert.Equal(6, new Preferences(MeanwhilePath, log).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_file_that_can_be_read_again_is_read_and_what_was_played_meanwhile_is_left_where_it_is()
+    {
+        File.WriteAllText(FilePath, Whole);
+        var denied = new Preferences(FilePath, log, DenyingReadsOf(FilePath));
+        denied.SetInt("Coins", 5);
+        denied.Flush();
+        logged.Clear();
+
+        var allowed = new Preferences(FilePath, log);
+        allowed.SetInt("Lives", 3);
+        allowed.Flush();
+
+        Assert.Equal((1234, false), (allowed.GetInt("Coins"), allowed.LastWriteFailed));
+        Assert.Equal(5, new Preferences(MeanwhilePath, log).GetInt("Coins"));
+        Assert.Contains(MeanwhilePath, Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void Where_neither_the_file_nor_the_one_beside_it_can_be_read_nothing_is_written()
+    {
+        File.WriteAllText(FilePath, Whole);
+        File.WriteAllText(MeanwhilePath, """{"ints": {"Coins": 5}}""");
+        var preferences = new Preferences(FilePath, log, _ => throw new UnauthorizedAccessException("Denied."));
+
+        preferences.SetInt("Coins", 6);
+        preferences.Close();
+
+        Assert.Equal(
+            (Whole, """{"ints": {"Coins": 5}}"""), (File.ReadAllText(FilePath), File.ReadAllText(MeanwhilePath)));
+        Assert.True(preferences.LastWriteFailed);
+        Assert.Equal(2, logged.Count);
+    }
+
+    /// <summary>None of these is a save, and a FIFO opened for reading would wait for a writer that never comes.</summary>
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("socket")]
+    [InlineData("device")]
+    public void What_is_not_a_file_is_moved_aside_unopened_and_play_starts_afresh(string kind)
+    {
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (kind)
+        {
+            case "fifo":
+                using (var make = Process.Start("mkfifo", FilePath))
+                    make.WaitForExit();
+                break;
+            case "socket":
+                socket.Bind(new UnixDomainSocketEndPoint(FilePath));
+                break;
+            default:
+                File.CreateSymbolicLink(FilePath, "/dev/null");
+                break;
+        }
+
+        // Were it opened, a writer a moment later would let the test go on to fail, rather than wait forever.
+        var waited = FilePath + ".waited";
+        using var writer = Process.Start(
+            "sh",
+            ["-c", "sleep 3; touch \"$0.waited\"; while [ -p \"$0\" ]; do : 3<> \"$0\"; sleep 0.1; done", FilePath]);
+        var preferences = new Preferences(FilePath, log);
+        writer.Kill();
+
+        Assert.False(File.Exists(waited));
+        Assert.Empty(preferences.Keys);
+        preferences.SetInt("Coins", 5);
+        preferences.Flush();
+        Assert.Equal(5, new Preferences(FilePath, log).GetInt("Coins"));
+        Assert.True(Path.Exists(AsidePath));
+        Assert.Contains("FIFO", Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void Half_of_a_surrogate_pair_in_a_name_or_a_text_is_kept_as_it_was_written()
+    {
+        const string Content = """
+            {"ints": {"\ud83d": 1, "Coins": 1234}, "\udc00": {},
+             "strings": {"PlayerNote": "ab\ud83d",
+                         "PowerUpsData": "{\"PowerUps\":[{\"pName\":\"Speed\ud83d\",\"level\":3}]}"}}
+            """;
+        File.WriteAllText(FilePath, Content);
+
+        var preferences = new Preferences(FilePath, log);
+
+        Assert.Equal(
+            (1, 1234, "ab\ud83d"),
+            (preferences.GetInt("\ud83d"), preferences.GetInt("Coins"), preferences.GetString("PlayerNote")));
+        Assert.Equal("{\"PowerUps\":[{\"pName\":\"Speed\ud83d\",\"level\":3}]}", preferences.GetString("PowerUpsData"));
+        Assert.Contains("\"\\udc00\": {}", File.ReadAllText(AsidePath));
+
+        // Written back as escapes, in a file that any JSON reader takes.
+        preferences.SetInt("Coins", 5);
+        preferences.Flush();
+        var written = File.ReadAllText(FilePath);
+        using (JsonDocument.Parse(written))
+            Assert.Contains("\"PlayerNote\": \"ab\\ud83d\"", written);
+
+        var again = new Preferences(FilePath, log);
+        Assert.Equal(
+            (1, "ab\ud83d", preferences.GetString("PowerUpsData")),
+            (again.GetInt("\ud83d"), again.GetString("PlayerNote"), again.GetString("PowerUpsData")));
+        using (JsonDocument.Parse(File.ReadAllText(AsidePath)))
+            Assert.Single(logged);
+    }
+
+    /// <summary>The end of a file where it broke off, and the last value, if it is whole.</summary>
+    [Theory]
+    [InlineData("""", "strings": {"Name": "Ñu", "Data": "{\"PowerUps\":[]}" """", "{\"PowerUps\":[]}")]
+    [InlineData(""", "strings": {"Name": "Ñu", "Data": "[1, 2]" // the end""", "[1, 2]")]
+    [InlineData(""", "strings": {"Name": "Ñu"}, "ints": {"Data": 35""", null)]
+    [InlineData(""", "strings": {"Name": "Ñu", "Data": "35""", null)]
+    public void A_file_that_breaks_off_just_after_a_text_keeps_it_but_not_a_number_that_may_have_lost_digits(
+        string end, string? kept)
+    {
+        File.WriteAllText(FilePath, """{"ints": {"Coins": 1234}""" + end);
+
+        var preferences = new Preferences(FilePath, log);
+
+        Assert.Equal((1234, "Ñu"), (preferences.GetInt("Coins"), preferences.GetString("Name")));
+        Assert.Equal(kept, preferences.Has("Data") ? preferences.GetString("Data") : null);
+        Assert.Contains(kept is null ? "the 2 entries" : "the 3 entries", Assert.Single(logged).Message);
+        Assert.Equal(File.ReadAllText(AsidePath), """{"ints": {"Coins": 1234}""" + end);
+    }
+
+    [Fact]
+    public void What_is_set_aside_goes_past_a_folder_or_a_link_in_the_way_to_the_next_free_name()
+    {
+        Directory.CreateDirectory(AsidePath);
+        File.CreateSymbolicLink(AsidePath + "2", Path.Combine(folder.FullName, "nowhere"));
+        File.WriteAllText(FilePath, """{"ints": {"Coins": 1234, "Lives": yes}}""");
+
+        var preferences = new Preferences(FilePath, log);
+
+        Assert.Equal(1234, preferences.GetInt("Coins"));
+        Assert.Contains("yes", File.ReadAllText(AsidePath + "3"));
+        Assert.Contains(AsidePath + "3", Assert.Single(logged).Message);
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "nowhere")));
+
+        File.WriteAllText(FilePath, """{"floats": {"Coins": 5}}""");
+        _ = new Preferences(FilePath, log).GetInt("Coins");
+        Assert.Equal(5, new Preferences(AsidePath + "4", log).GetFloat("Coins"));
+    }
+
+    [Fact]
+    public void A_file_deleted_while_the_game_runs_is_written_again_on_closing_with_what_the_game_knew()
+    {
+        File.WriteAllText(FilePath, Whole);
+        var preferences = new Preferences(FilePath, log);
+        _ = preferences.GetInt("Coins");
+
+        File.Delete(FilePath);
+        preferences.Close();
+
+        var again = new Preferences(FilePath, log);
+        Assert.Equal(
+            (1234, 17, "Ñu"), (again.GetInt("Coins"), again.GetInt("NormalHighscore"), again.GetString("Name")));
+        Assert.Equal(1, preferences.WriteCount);
+    }
+
+    [Fact]
+    public void A_key_the_game_asks_for_in_other_letters_is_said_to_be_unused_once()
+    {
+        File.WriteAllText(FilePath, """{"ints": {"coins": 1234, "Lives": 3}}""");
+        var preferences = new Preferences(FilePath, log);
+
+        Assert.Equal(
+            (0, 0, 3), (preferences.GetInt("Coins"), preferences.GetInt("Coins"), preferences.GetInt("Lives")));
+        _ = preferences.GetInt("Missing");
+
+        var line = Assert.Single(logged).Message;
+        Assert.Contains("\"coins\"", line);
+        Assert.Contains("\"Coins\"", line);
+    }
+
+    [Fact]
+    public void Values_too_large_for_a_save_are_not_written_so_the_file_before_them_still_starts_the_game()
+    {
+        File.WriteAllText(FilePath, Whole);
+        var preferences = new Preferences(FilePath, log);
+
+        // Below what the JSON writer refuses, above what is read as a save, in characters or only in bytes.
+        foreach (var text in (string[])[new('x', Preferences.MaxFileBytes), new('Ñ', Preferences.MaxFileBytes / 2)])
+        {
+            preferences.SetString("Name", text);
+            preferences.Flush();
+
+            Assert.True(preferences.LastWriteFailed);
+            Assert.Equal(Whole, File.ReadAllText(FilePath));
+        }
+
+        Assert.Single(logged);
+        preferences.SetString("Name", "Ñu");
+        preferences.Flush();
+        Assert.False(preferences.LastWriteFailed);
+    }
+
+    [Fact]
+    public void Two_ways_to_one_folder_that_cannot_be_written_to_take_one_lock()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "Vantrel"), "a file where the folder should be");
+        var alias = Path.Combine(folder.FullName, "alias");
+        Directory.CreateSymbolicLink(alias, "data");
+        var (path, other) = (Path.Combine(data, "Vantrel", "preferences.json"),
+            Path.Combine(alias, "Vantrel", "preferences.json"));
+
+        try
+        {
+            using var first = PreferencesLock.TryTake(path);
+            Assert.True(first?.IsHeld);
+            Assert.Null(PreferencesLock.TryTake(other));
+        }
+        finally
+        {
+            File.Delete(PreferencesLock.RuntimeLockPath(path));
+        }
+
+        Assert.Equal(PreferencesLock.RuntimeLockPath(path), PreferencesLock.RuntimeLockPath(other));
+    }
+
+    private static Func<string, Stream> DenyingReadsOf(string path) => file => file == path
+        ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+        : File.OpenRead(file);
+
+    /// <summary>What is at the path: a file's text, a folder, or where a link leads.</summary>
+    private static string Describe(string path) => new FileInfo(path) switch
+    {
+        { LinkTarget: { } target } => $"link to {target}",
+        { Exists: true } => File.ReadAllText(path),
+        _ => Directory.Exists(path) ? "folder" : "nothing",
+    };
+}
