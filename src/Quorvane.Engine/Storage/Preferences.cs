@@ -109,11 +109,12 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Writes what is unsaved, also what failed to be written before, and all of it if the file was deleted meanwhile.
+    /// Writes what is unsaved, also what failed to be written before, and all of it if the file was deleted or changed
+    /// meanwhile, so that it holds what the game knew.
     /// </summary>
     public void Close()
     {
-        changed |= unsaved || file?.IsGone == true;
+        changed |= unsaved || file?.ChangedOnDisk == true;
         Flush();
     }
 

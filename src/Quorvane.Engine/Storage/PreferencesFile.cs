@@ -33,6 +33,9 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
     private bool hasSlip;
     private bool lastWriteFailed;
 
+    /// <summary>What the file held when this process last read or wrote it.</summary>
+    private byte[]? known;
+
     /// <summary>
     /// The file read and written: the preferences, or, while they cannot be read, the one beside them that holds what
     /// is played meanwhile, so that nothing is written over what could not be read. Nothing where neither can be read,
@@ -57,8 +60,28 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
     /// <summary>Whether the file on disk lacks something that was read, and should be written again.</summary>
     public bool NeedsRewrite { get; private set; }
 
-    /// <summary>Whether the file written is no longer there, as when it was deleted while the game ran.</summary>
-    public bool IsGone => file is not null && !File.Exists(file);
+    /// <summary>
+    /// Whether the file is not as this process last read or wrote it, as when it was deleted, emptied or replaced while
+    /// the game ran.
+    /// </summary>
+    public bool ChangedOnDisk
+    {
+        get
+        {
+            try
+            {
+                if (file is null)
+                    return false;
+
+                return FileKinds.Of(file) != FileKind.File || known is null
+                    || ReadAtMost(open(file), Preferences.MaxFileBytes) is not { } bytes || !bytes.SequenceEqual(known);
+            }
+            catch (Exception e) when (IsFileTrouble(e))
+            {
+                return true;
+            }
+        }
+    }
 
     private string TemporaryPathOf(string target) => $"{target}.{Environment.ProcessId}.tmp";
 
@@ -125,6 +148,8 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
             return null;
         }
 
+        known = bytes;
+
         try
         {
             ReadDocument(new PreferencesText(Decode(bytes)), values);
@@ -168,7 +193,7 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
             }
 
             File.Move(temporary, file, overwrite: true);
-            (lastWriteFailed, NeedsRewrite) = (false, false);
+            (lastWriteFailed, NeedsRewrite, known) = (false, false, document);
             return true;
         }
         catch (Exception e) when (IsFileTrouble(e))

@@ -106,7 +106,7 @@ public sealed class UnusualFileTests : IDisposable
         Assert.Equal(2, logged.Count);
     }
 
-    /// <summary>None of these is a save, and a FIFO opened for reading would wait for a writer that never comes.</summary>
+    /// <summary>None of these is a save, and a FIFO opened to be read would wait for a writer that never comes.</summary>
     [Theory]
     [InlineData("fifo")]
     [InlineData("socket")]
@@ -216,19 +216,59 @@ public sealed class UnusualFileTests : IDisposable
         Assert.Equal(5, new Preferences(AsidePath + "4", log).GetFloat("Coins"));
     }
 
-    [Fact]
-    public void A_file_deleted_while_the_game_runs_is_written_again_on_closing_with_what_the_game_knew()
+    /// <summary>What becomes of the file while the game runs, after a save or with none.</summary>
+    [Theory]
+    [InlineData("deleted", false)]
+    [InlineData("deleted", true)]
+    [InlineData("emptied", false)]
+    [InlineData("edited", true)]
+    [InlineData("replaced by a FIFO", false)]
+    public void A_file_deleted_or_changed_while_the_game_runs_holds_what_the_game_knew_after_closing(
+        string change, bool saved)
     {
         File.WriteAllText(FilePath, Whole);
         var preferences = new Preferences(FilePath, log);
-        _ = preferences.GetInt("Coins");
+        if (saved)
+        {
+            preferences.SetInt("Lives", 3);
+            preferences.Flush();
+        }
 
-        File.Delete(FilePath);
+        if (change == "replaced by a FIFO")
+        {
+            File.Delete(FilePath);
+            using var make = Process.Start("mkfifo", FilePath);
+            make.WaitForExit();
+        }
+        else if (change == "deleted")
+        {
+            File.Delete(FilePath);
+        }
+        else
+        {
+            var text = change == "emptied" ? "" : Whole.Replace("1234", "99", StringComparison.Ordinal);
+            File.WriteAllText(FilePath, text);
+        }
+
         preferences.Close();
 
         var again = new Preferences(FilePath, log);
         Assert.Equal(
             (1234, 17, "Ñu"), (again.GetInt("Coins"), again.GetInt("NormalHighscore"), again.GetString("Name")));
+        Assert.Equal(saved ? 2 : 1, preferences.WriteCount);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void A_file_as_the_game_last_read_or_wrote_it_is_not_written_again_on_closing()
+    {
+        File.WriteAllText(FilePath, Whole);
+        var preferences = new Preferences(FilePath, log);
+        preferences.Close();
+        preferences.SetInt("Lives", 3);
+        preferences.Flush();
+        preferences.Close();
+
         Assert.Equal(1, preferences.WriteCount);
     }
 
