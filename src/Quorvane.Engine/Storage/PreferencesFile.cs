@@ -129,7 +129,7 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
             case FileKind.Folder:
                 return "it is a folder";
             case FileKind.Special:
-                MoveAside("is no file, but a FIFO, a socket or a device");
+                MoveAside("are not a file, but a FIFO, a socket or a device");
                 return null;
         }
 

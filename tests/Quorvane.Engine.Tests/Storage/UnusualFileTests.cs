@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Quorvane.Engine.Tests.Storage;
 
@@ -106,7 +107,7 @@ public sealed class UnusualFileTests : IDisposable
         Assert.Equal(2, logged.Count);
     }
 
-    /// <summary>None of these is a save, and a FIFO opened to be read would wait for a writer that never comes.</summary>
+    /// <summary>None of these is a save, and a FIFO opened to be read waits for a writer that may never come.</summary>
     [Theory]
     [InlineData("fifo")]
     [InlineData("socket")]
@@ -331,6 +332,111 @@ public sealed class UnusualFileTests : IDisposable
         }
 
         Assert.Equal(PreferencesLock.RuntimeLockPath(path), PreferencesLock.RuntimeLockPath(other));
+    }
+
+    /// <summary>A text as a person may escape it, what it holds, and whether a JSON reader takes that.</summary>
+    [Theory]
+    [InlineData(@"tab\tline\nfeed\fback\bret\r", "tab\tline\nfeed\fback\bret\r", true)]
+    [InlineData(@"\""quoted\"" \\ \/ \u0001\u001F", "\"quoted\" \\ / \u0001\u001f", true)]
+    [InlineData(@"\ud83d\ude00 Ñ \u00d1 \u20AC", "\ud83d\ude00 Ñ Ñ €", true)]
+    [InlineData(@"\udc00 first, last \ud83d", @"\udc00 first, last \ud83d", false)]
+    public void A_text_is_read_as_it_is_escaped_and_written_back_so_that_it_reads_the_same(
+        string escaped, string text, bool whole)
+    {
+        // An attribute cannot hold half of a pair: it is given as its escape.
+        text = Regex.Replace(
+            text, @"\\u([0-9a-f]{4})", code => ((char)Convert.ToInt32(code.Groups[1].Value, 16)).ToString());
+        File.WriteAllText(FilePath, $$$"""{"strings": {"Note": "{{{escaped}}}"}, "ints": {"Coins": 1}}""");
+
+        var preferences = new Preferences(FilePath, log);
+        Assert.Equal(text, preferences.GetString("Note"));
+        preferences.SetInt("Coins", 2);
+        preferences.Flush();
+
+        using (var document = JsonDocument.Parse(File.ReadAllText(FilePath)))
+        {
+            var note = document.RootElement.GetProperty("strings").GetProperty("Note");
+            Assert.Equal(whole ? text : null, whole ? note.GetString() : null);
+        }
+
+        Assert.Equal(text, new Preferences(FilePath, log).GetString("Note"));
+        Assert.Empty(logged);
+    }
+
+    [Fact]
+    public void The_file_is_written_in_one_layout_with_each_number_as_it_was_set()
+    {
+        var preferences = new Preferences(FilePath, log);
+        preferences.SetInt("Coins", -5);
+        preferences.SetFloat("Music", 0.1f);
+        preferences.SetFloat("Far", float.MaxValue);
+        preferences.SetFloat("Small", 1e-5f);
+        preferences.Flush();
+
+        Assert.Equal(
+            """
+            {
+              "ints": {
+                "Coins": -5
+              },
+              "floats": {
+                "Far": 3.4028235E+38,
+                "Music": 0.1,
+                "Small": 1E-05
+              },
+              "strings": {}
+            }
+            """,
+            File.ReadAllText(FilePath));
+        var again = new Preferences(FilePath, log);
+        Assert.Equal(
+            (0.1f, float.MaxValue, 1e-5f), (again.GetFloat("Music"), again.GetFloat("Far"), again.GetFloat("Small")));
+    }
+
+    [Fact]
+    public void What_is_set_aside_is_a_file_that_any_JSON_reader_takes_with_each_entry_in_its_section()
+    {
+        File.WriteAllText(FilePath, """
+            {"ints": {"Coins": "many", "Lives": 1.5, "Keys": 2}, "floats": {"Music": "loud"}, "hats": {"Top": [1]},
+             "boots": 3, "strings": {"Name": "Ñu", "Count": 4}}
+            """);
+        var preferences = new Preferences(FilePath, log);
+        _ = preferences.GetString("Keys");
+        preferences.SetAside("Name", "at 0", "{x", "cannot be read");
+
+        using var aside = JsonDocument.Parse(File.ReadAllText(AsidePath));
+        var root = aside.RootElement;
+        Assert.Equal(
+            ["ints", "floats", "strings", "hats", "boots"], root.EnumerateObject().Select(member => member.Name));
+        Assert.Equal(
+            ("\"many\"", "1.5", "2", "\"loud\"", "4", "{x", "[1]", "3"),
+            (root.GetProperty("ints").GetProperty("Coins").GetRawText(),
+                root.GetProperty("ints").GetProperty("Lives").GetRawText(),
+                root.GetProperty("ints").GetProperty("Keys").GetRawText(),
+                root.GetProperty("floats").GetProperty("Music").GetRawText(),
+                root.GetProperty("strings").GetProperty("Count").GetRawText(),
+                root.GetProperty("strings").GetProperty("Name at 0").GetString(),
+                root.GetProperty("hats").GetProperty("Top").GetRawText(),
+                root.GetProperty("boots").GetRawText()));
+    }
+
+    [Theory]
+    [InlineData("alias", "data")]
+    [InlineData("alias", "./hop")]
+    [InlineData("deep/alias", "../data")]
+    [InlineData("loop", "loop")]
+    public void A_folder_reached_through_links_is_known_by_its_real_path(string link, string target)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "data")).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "hop"), "data");
+        var at = Path.Combine(folder.FullName, link);
+        Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+        File.CreateSymbolicLink(at, target);
+
+        var real = PreferencesLock.RealPath(Path.Combine(at, "Vantrel", "preferences.json"));
+
+        Assert.Equal(link == "loop" ? Path.Combine(at, "Vantrel", "preferences.json")
+            : Path.Combine(data, "Vantrel", "preferences.json"), real);
     }
 
     private static Func<string, Stream> DenyingReadsOf(string path) => file => file == path
