@@ -204,13 +204,16 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
         }
     }
 
-    /// <summary>Once, the first time a game asks for a key that the file holds only in other letters.</summary>
+    /// <summary>
+    /// Once, the first time a game asks for a key that the file holds only in other letters, or with spaces around it.
+    /// </summary>
     public void NoteMissing(string key, IEnumerable<string> keys)
     {
         if (!keysAskedFor.Add(key))
             return;
 
-        if (keys.FirstOrDefault(held => string.Equals(held, key, StringComparison.OrdinalIgnoreCase)) is { } other)
+        var other = keys.FirstOrDefault(held => string.Equals(held.Trim(), key, StringComparison.OrdinalIgnoreCase));
+        if (other is not null)
             log.Warning($"The preference \"{other}\" in {file} is not used: the game reads \"{key}\", written so.");
     }
 

@@ -273,10 +273,12 @@ public sealed class UnusualFileTests : IDisposable
         Assert.Equal(1, preferences.WriteCount);
     }
 
-    [Fact]
-    public void A_key_the_game_asks_for_in_other_letters_is_said_to_be_unused_once()
+    [Theory]
+    [InlineData("coins")]
+    [InlineData(" Coins ")]
+    public void A_key_the_game_asks_for_in_other_letters_is_said_to_be_unused_once(string written)
     {
-        File.WriteAllText(FilePath, """{"ints": {"coins": 1234, "Lives": 3}}""");
+        File.WriteAllText(FilePath, $$$"""{"ints": {"{{{written}}}": 1234, "Lives": 3}}""");
         var preferences = new Preferences(FilePath, log);
 
         Assert.Equal(
@@ -284,7 +286,7 @@ public sealed class UnusualFileTests : IDisposable
         _ = preferences.GetInt("Missing");
 
         var line = Assert.Single(logged).Message;
-        Assert.Contains("\"coins\"", line);
+        Assert.Contains($"\"{written}\"", line);
         Assert.Contains("\"Coins\"", line);
     }
 
