@@ -586,7 +586,7 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
         return text.Remove(text.Length - 2, 1).Append('}').ToString();
     }
 
-    private string WhereAside() => asidePath is null ? "it is left out." : $"it is kept aside in {asidePath}.";
+    private string WhereAside() => asidePath is null ? "it could not be kept aside." : $"it is kept aside in {asidePath}.";
 
     /// <summary>Not a name that anything has, a folder or a link that leads nowhere included.</summary>
     private string FreeAsidePath()
