@@ -73,8 +73,11 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
                 if (file is null)
                     return false;
 
-                return FileKinds.Of(file) != FileKind.File || known is null
-                    || ReadAtMost(open(file), Preferences.MaxFileBytes) is not { } bytes || !bytes.SequenceEqual(known);
+                if (FileKinds.Of(file) != FileKind.File || known is null)
+                    return true;
+
+                var bytes = ReadAtMost(open(file), Preferences.MaxFileBytes);
+                return bytes is null || !bytes.SequenceEqual(known);
             }
             catch (Exception e) when (IsFileTrouble(e))
             {
@@ -392,7 +395,10 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
     {
         while (ReadsOn(text))
         {
-            if (!ReadName(text, section, out var key) || ReadValue(text, section, key) is not { } raw)
+            if (!ReadName(text, section, out var key))
+                continue;
+
+            if (ReadValue(text, section, key) is not { } raw)
                 continue;
 
             if (ValueOf(section, raw) is not { } value)
