@@ -59,6 +59,7 @@ public sealed class BadDataTests : IDisposable
         // The power-ups' own text is read as leniently as the file, and a cut just after it keeps it.
         { "\\\"level\\\":2}]}", "\\\"level\\\":2.0},]} /* by hand */", "", 0, "" },
         { "}]}\"\n  }\n}", "}]}\"", "", 1, "\\\"Magnet\\\"" },
+        { "\\\"level\\\":2}", $"\\\"level\\\":2,\\\"deep\\\":{new string('[', 100)}{new string(']', 100)}}}", "", 0, "" },
 
         // Half of a surrogate pair costs only the power-up it is in, which is kept aside.
         { "\\\"Speed\\\"", "\\\"Speed\\ud83d\\\"", "Speed", 1, "\\\"Speed\\ud83d\\\"" },

@@ -7,9 +7,12 @@ namespace Maze.Game.PowerUps;
 /// <summary>The root of the JSON document that holds the levels of all power-ups.</summary>
 public sealed class PowerUpsSaveData
 {
-    /// <summary>What a hand edit leaves does no harm here either, as in the file that holds the document.</summary>
+    /// <summary>
+    /// What a hand edit leaves does no harm here either, as in the file that holds the document; nor does a member this
+    /// version does not know, however deep, which would otherwise cost every power-up.
+    /// </summary>
     private static readonly JsonDocumentOptions Lenient =
-        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, MaxDepth = 1 << 16 };
 
     public required List<PowerUpSaveData> PowerUps { get; init; }
 
