@@ -398,9 +398,11 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
             if (!ReadName(text, section, out var key))
                 continue;
 
-            if (ReadValue(text, section, key) is not { } raw)
+            var read = ReadValue(text, section, key);
+            if (read is null)
                 continue;
 
+            var raw = read.Value;
             if (ValueOf(section, raw) is not { } value)
                 Aside(section, key, raw, $"should be {KindOf(section)}, not {Quote(raw.GetRawText())}");
             else if (!values.TryAdd(key, value))
