@@ -34,7 +34,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws the scene with all the rows of its preset, however slow that is.</summary>
     public bool KeepsResolution { get; set; }
 
-    /// <summary>Plays until the window is closed, the game asks to quit, or the system asks the process to stop.</summary>
+    /// <summary>
+    /// Plays until the window is closed, the game asks to quit, or the system asks the process to stop. Where the
+    /// window is lost, whether another client destroys it or the X server goes away, the last save is still made.
+    /// </summary>
     public void Run(World world) => Run(world, world.Step);
 
     /// <summary>The same, for a tool that steps the world its own way, given each frame's seconds and input.</summary>
@@ -43,7 +46,9 @@ public sealed class DesktopHost : IDisposable
         using var sound = OpenSound(world.Mixer);
         var (input, pacer) = (new InputReader(window), new FramePacer());
         var soundsAwaited = sound is not null;
-        while (!window.CloseRequested && !world.Display.QuitRequested && !stopSignals.Requested)
+        XErrors.Listen(world.Preferences.Close);
+        while (!window.CloseRequested && !world.Display.QuitRequested && !stopSignals.Requested
+               && !XErrors.RequestFailed)
         {
             var deltaTime = pacer.NextFrame(world.Display.TargetFrameRate);
             var keys = input.Read();
@@ -56,6 +61,8 @@ public sealed class DesktopHost : IDisposable
             if (!window.IsMinimised)
                 Show(world, wait: false);
         }
+
+        XErrors.StopListening();
     }
 
     /// <summary>

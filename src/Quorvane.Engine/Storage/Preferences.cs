@@ -24,8 +24,14 @@ public sealed class Preferences
 
     /// <summary>A store kept in a JSON file. Trouble with the file is logged, and play goes on.</summary>
     public Preferences(string path, Log log)
+        : this(path, log, null)
     {
-        file = new PreferencesFile(path, log);
+    }
+
+    /// <summary>The same, reading files as <paramref name="openForReading"/> opens them.</summary>
+    internal Preferences(string path, Log log, Func<string, Stream>? openForReading)
+    {
+        file = new PreferencesFile(path, log, openForReading);
         values = file.Read();
 
         // What was set aside must leave the file too.
@@ -46,7 +52,14 @@ public sealed class Preferences
         gameName,
         "preferences.json");
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key)
+    {
+        if (values.ContainsKey(key))
+            return true;
+
+        file?.NoteMissing(key, values.Keys);
+        return false;
+    }
 
     /// <summary>Whether the file held the key, but in a form that could not be used, and was set aside.</summary>
     public bool WasSetAside(string key) => file?.WasSetAside(key) ?? false;
@@ -95,10 +108,13 @@ public sealed class Preferences
         unsaved = file?.Write(values) == false;
     }
 
-    /// <summary>Writes what is unsaved, also what failed to be written before.</summary>
+    /// <summary>
+    /// Writes what is unsaved, also what failed to be written before, and all of it if the file was deleted or changed
+    /// meanwhile, so that it holds what the game knew.
+    /// </summary>
     public void Close()
     {
-        changed |= unsaved;
+        changed |= unsaved || file?.ChangedOnDisk == true;
         Flush();
     }
 
@@ -108,7 +124,10 @@ public sealed class Preferences
     private T Get<T>(string key, T fallback)
     {
         if (!values.TryGetValue(key, out var stored))
+        {
+            file?.NoteMissing(key, values.Keys);
             return fallback;
+        }
 
         if (stored is T value)
             return value;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
@@ -14,9 +13,10 @@ namespace Quorvane.Engine.Storage;
 /// line in the log; a file that breaks off, or holds an entry that is not JSON at all, is copied there whole, and one
 /// far too large to be a save is moved there.
 /// </summary>
-internal sealed class PreferencesFile(string path, Log log)
+internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>? openForReading = null)
 {
-    private const string Ints = "ints", Floats = "floats", Strings = "strings";
+    private const string Ints = PreferencesJson.Ints, Floats = PreferencesJson.Floats;
+    private const string Strings = PreferencesJson.Strings;
 
     /// <summary>The longest value quoted in the log.</summary>
     private const int QuotedLength = 80;
@@ -27,8 +27,21 @@ internal sealed class PreferencesFile(string path, Log log)
     private readonly List<SetAside> setAside = [];
     private readonly List<Report> pendingReports = [];
     private readonly HashSet<string> keysSetAside = new(StringComparer.Ordinal);
+    private readonly HashSet<string> keysAskedFor = new(StringComparer.Ordinal);
+    private readonly Func<string, Stream> open = openForReading ?? OpenForReading;
     private bool reportedUnwritable;
     private bool hasSlip;
+    private bool lastWriteFailed;
+
+    /// <summary>What the file held when this process last read or wrote it.</summary>
+    private byte[]? known;
+
+    /// <summary>
+    /// The file read and written: the preferences, or, while they cannot be read, the one beside them that holds what
+    /// is played meanwhile, so that nothing is written over what could not be read. Nothing where neither can be read,
+    /// or before the first read.
+    /// </summary>
+    private string? file;
 
     /// <summary>Where this process sets entries aside; chosen at the first.</summary>
     private string? asidePath;
@@ -38,35 +51,107 @@ internal sealed class PreferencesFile(string path, Log log)
 
     public string Path => path;
 
-    public bool LastWriteFailed { get; private set; }
+    /// <summary>Where play is saved while the preferences cannot be read.</summary>
+    public string MeanwhilePath => path + ".meanwhile";
+
+    /// <summary>Whether the preferences lack what has changed: the last write failed, or went beside them.</summary>
+    public bool LastWriteFailed => lastWriteFailed || file != path;
 
     /// <summary>Whether the file on disk lacks something that was read, and should be written again.</summary>
     public bool NeedsRewrite { get; private set; }
 
-    public string TemporaryPath => $"{path}.{Environment.ProcessId}.tmp";
+    /// <summary>
+    /// Whether the file is not as this process last read or wrote it, as when it was deleted, emptied or replaced while
+    /// the game ran.
+    /// </summary>
+    public bool ChangedOnDisk
+    {
+        get
+        {
+            try
+            {
+                if (file is null)
+                    return false;
 
+                if (FileKinds.Of(file) != FileKind.File || known is null)
+                    return true;
+
+                var bytes = ReadAtMost(open(file), Preferences.MaxFileBytes);
+                return bytes is null || !bytes.SequenceEqual(known);
+            }
+            catch (Exception e) when (IsFileTrouble(e))
+            {
+                return true;
+            }
+        }
+    }
+
+    private string TemporaryPathOf(string target) => $"{target}.{Environment.ProcessId}.tmp";
+
+    /// <summary>
+    /// A file that is there but cannot be read is never written over: play goes on from the file beside it, or from
+    /// nothing, and is saved there.
+    /// </summary>
     public SortedDictionary<string, object> Read()
     {
         var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        file = path;
+        if (ReadFile(values) is not { } trouble)
+        {
+            if (File.Exists(MeanwhilePath))
+            {
+                log.Warning(
+                    $"{MeanwhilePath} holds what was played while {path} could not be read; it is left as it is.");
+            }
+
+            return values;
+        }
+
+        (file, var had) = (MeanwhilePath, File.Exists(MeanwhilePath));
+        var alsoTrouble = ReadFile(values);
+        var where = alsoTrouble is not null
+            ? $"nor can {MeanwhilePath} ({alsoTrouble}), so nothing is saved"
+            : had
+                ? $"play goes on from {MeanwhilePath}, and is saved there"
+                : $"play starts afresh, and is saved in {MeanwhilePath}";
+        if (alsoTrouble is not null)
+            file = null;
+
+        log.Warning($"The preferences in {path} cannot be read ({trouble}), and are left as they are; {where}.");
+        return values;
+    }
+
+    /// <summary>Reads <see cref="file"/>, or answers why it cannot be read.</summary>
+    private string? ReadFile(SortedDictionary<string, object> values)
+    {
         byte[]? bytes;
+        switch (FileKinds.Of(file!))
+        {
+            case FileKind.Missing:
+                return null;
+            case FileKind.Folder:
+                return "it is a folder";
+            case FileKind.Special:
+                MoveAside("are not a file, but a FIFO, a socket or a device");
+                return null;
+        }
+
         try
         {
-            if (!File.Exists(path))
-                return values;
-
-            bytes = ReadAtMost(path, Preferences.MaxFileBytes);
+            bytes = ReadAtMost(open(file!), Preferences.MaxFileBytes);
         }
         catch (Exception e) when (IsFileTrouble(e))
         {
-            log.Warning($"The preferences in {path} cannot be read ({e.Message}); starting fresh.");
-            return values;
+            return e.Message;
         }
 
         if (bytes is null)
         {
-            MoveAsideTooLarge();
-            return values;
+            MoveAside($"are larger than {Preferences.MaxFileBytes / 1024} KB, which no save is");
+            return null;
         }
+
+        known = bytes;
 
         try
         {
@@ -82,10 +167,10 @@ internal sealed class PreferencesFile(string path, Log log)
 
         WriteAside();
         foreach (var (subject, complaint) in pendingReports)
-            log.Warning($"{subject} in {path} {complaint}; {WhereAside()}");
+            log.Warning($"{subject} in {file} {complaint}; {WhereAside()}");
 
         pendingReports.Clear();
-        return values;
+        return null;
     }
 
     /// <summary>Whether the file held the key, but in a form that could not be used.</summary>
@@ -94,30 +179,45 @@ internal sealed class PreferencesFile(string path, Log log)
     /// <summary>Answers whether the file now holds the values.</summary>
     public bool Write(SortedDictionary<string, object> values)
     {
-        var temporary = TemporaryPath;
+        if (file is null)
+            return Failed("neither it nor the file beside it can be read, and neither is written over");
+
+        if (PreferencesJson.Document(values) is not { } document)
+            return Failed($"they would be larger than {Preferences.MaxFileBytes / 1024} KB, which no save may be");
+
+        var temporary = TemporaryPathOf(file);
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file))!);
             using (var stream = File.Create(temporary))
             {
-                WriteJson(stream, values);
+                stream.Write(document);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
-            (LastWriteFailed, NeedsRewrite) = (false, false);
+            File.Move(temporary, file, overwrite: true);
+            (lastWriteFailed, NeedsRewrite, known) = (false, false, document);
             return true;
         }
-        catch (Exception e) when (IsFileTrouble(e) || IsUnwritableValue(e))
+        catch (Exception e) when (IsFileTrouble(e))
         {
             // A full disk leaves a part of a file behind.
             TryDelete(temporary);
-            if (!reportedUnwritable)
-                log.Warning($"The preferences cannot be saved to {path} ({e.Message}); trying again at each change.");
-
-            (reportedUnwritable, LastWriteFailed) = (true, true);
-            return false;
+            return Failed(e.Message);
         }
+    }
+
+    /// <summary>
+    /// Once, the first time a game asks for a key that the file holds only in other letters, or with spaces around it.
+    /// </summary>
+    public void NoteMissing(string key, IEnumerable<string> keys)
+    {
+        if (!keysAskedFor.Add(key))
+            return;
+
+        var other = keys.FirstOrDefault(held => string.Equals(held.Trim(), key, StringComparison.OrdinalIgnoreCase));
+        if (other is not null)
+            log.Warning($"The preference \"{other}\" in {file} is not used: the game reads \"{key}\", written so.");
     }
 
     /// <summary>Sets a value aside that was read as another type than it holds.</summary>
@@ -132,7 +232,7 @@ internal sealed class PreferencesFile(string path, Log log)
         KeepAside(key, value);
         var quoted = Quote(Convert.ToString(value, CultureInfo.InvariantCulture));
         log.Warning(
-            $"The preference \"{key}\" in {path} holds {kind}, {quoted}, where another type is wanted; {WhereAside()}");
+            $"The preference \"{key}\" in {file} holds {kind}, {quoted}, where another type is wanted; {WhereAside()}");
     }
 
     /// <summary>Sets aside a piece of a stored text, under a name of its own.</summary>
@@ -145,7 +245,7 @@ internal sealed class PreferencesFile(string path, Log log)
             key = $"{name} ({n})";
 
         KeepAside(key, piece);
-        log.Warning($"The preference \"{name}\" in {path} {complaint}; {WhereAside()}");
+        log.Warning($"The preference \"{name}\" in {file} {complaint}; {WhereAside()}");
     }
 
     /// <summary>Puts a copy of a value in the file beside, in its section. Answers where, or nothing.</summary>
@@ -157,20 +257,20 @@ internal sealed class PreferencesFile(string path, Log log)
             float => Floats,
             _ => Strings,
         };
-        setAside.Add(new(section, key, JsonSerializer.SerializeToElement(value)));
+        setAside.Add(new(section, key, PreferencesJson.Of(value)));
         WriteAside();
         return asidePath;
     }
 
     private static bool IsFileTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <summary>What the JSON writer throws for a text beyond its size or one that is not valid UTF-16.</summary>
-    private static bool IsUnwritableValue(Exception e) => e is ArgumentException or InvalidOperationException;
+    private static FileStream OpenForReading(string file) =>
+        new(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
 
     /// <summary>Nothing where the file holds more than <paramref name="limit"/> bytes.</summary>
-    private static byte[]? ReadAtMost(string file, int limit)
+    private static byte[]? ReadAtMost(Stream opened, int limit)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var stream = opened;
         var buffer = new byte[Math.Min(limit + 1L, stream.CanSeek ? stream.Length + 1 : limit + 1L)];
         var count = 0;
         while (true)
@@ -190,6 +290,15 @@ internal sealed class PreferencesFile(string path, Log log)
 
             count += read;
         }
+    }
+
+    private bool Failed(string why)
+    {
+        if (!reportedUnwritable)
+            log.Warning($"The preferences cannot be saved to {file ?? path} ({why}); trying again at each change.");
+
+        (reportedUnwritable, lastWriteFailed) = (true, true);
+        return false;
     }
 
     /// <summary>UTF-8 with or without its mark, or UTF-16 with its mark, as a Windows editor may save it.</summary>
@@ -234,29 +343,17 @@ internal sealed class PreferencesFile(string path, Log log)
     private static string Quote(string? text) =>
         text is null ? "null" : text.Length <= QuotedLength ? text : text[..QuotedLength] + "…";
 
-    private static object? ValueOf(string section, JsonElement value)
+    private static object? ValueOf(string section, JsonElement value) => (section, value.ValueKind) switch
     {
-        try
-        {
-            return (section, value.ValueKind) switch
-            {
-                (Ints, JsonValueKind.Number) when value.TryGetInt32(out var whole) => whole,
+        (Ints, JsonValueKind.Number) when value.TryGetInt32(out var whole) => whole,
 
-                // 1234.0 or 1.5e3, as an editor or a person may write a whole number.
-                (Ints, JsonValueKind.Number) when value.TryGetDouble(out var number)
-                    && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
-                (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) =>
-                    number,
-                (Strings, JsonValueKind.String) => value.GetString(),
-                _ => null,
-            };
-        }
-        catch (InvalidOperationException)
-        {
-            // Text that is not valid UTF-8.
-            return null;
-        }
-    }
+        // 1234.0 or 1.5e3, as an editor or a person may write a whole number.
+        (Ints, JsonValueKind.Number) when value.TryGetDouble(out var number)
+            && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        (Floats, JsonValueKind.Number) when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        (Strings, JsonValueKind.String) => PreferencesJson.TextOf(value),
+        _ => null,
+    };
 
     private static string KindOf(string section) => section switch
     {
@@ -264,28 +361,6 @@ internal sealed class PreferencesFile(string path, Log log)
         Floats => "a number within ±3.4e38",
         _ => "a text",
     };
-
-    private static void WriteJson(Stream stream, SortedDictionary<string, object> values)
-    {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-        json.WriteStartObject();
-        WriteSection<int>(Ints, json.WriteNumber);
-        WriteSection<float>(Floats, json.WriteNumber);
-        WriteSection<string>(Strings, json.WriteString);
-        json.WriteEndObject();
-
-        void WriteSection<T>(string name, Action<string, T> write)
-        {
-            json.WriteStartObject(name);
-            foreach (var (key, value) in values)
-            {
-                if (value is T typed)
-                    write(key, typed);
-            }
-
-            json.WriteEndObject();
-        }
-    }
 
     private void ReadDocument(PreferencesText text, SortedDictionary<string, object> values)
     {
@@ -320,9 +395,14 @@ internal sealed class PreferencesFile(string path, Log log)
     {
         while (ReadsOn(text))
         {
-            if (!ReadName(text, section, out var key) || ReadValue(text, section, key) is not { } raw)
+            if (!ReadName(text, section, out var key))
                 continue;
 
+            var read = ReadValue(text, section, key);
+            if (read is null)
+                continue;
+
+            var raw = read.Value;
             if (ValueOf(section, raw) is not { } value)
                 Aside(section, key, raw, $"should be {KindOf(section)}, not {Quote(raw.GetRawText())}");
             else if (!values.TryAdd(key, value))
@@ -366,7 +446,7 @@ internal sealed class PreferencesFile(string path, Log log)
                 text.Take();
                 if (Parse(token) is { ValueKind: JsonValueKind.String } quoted)
                 {
-                    name = quoted.GetString()!;
+                    name = PreferencesJson.TextOf(quoted);
                     return true;
                 }
             }
@@ -379,14 +459,19 @@ internal sealed class PreferencesFile(string path, Log log)
         return false;
     }
 
-    /// <summary>A value that is not JSON costs its own entry alone, and the file is copied aside whole.</summary>
+    /// <summary>
+    /// A value that is not JSON costs its own entry alone, and the file is copied aside whole. Where the file breaks
+    /// off just after a value that shows its own end, a text, an object or a list, the value is whole, and kept; a
+    /// number there may have lost its last digits.
+    /// </summary>
     private JsonElement? ReadValue(PreferencesText text, string? section, string? key)
     {
         var start = text.Position;
-        if (!text.SkipValue(out var value))
+        var ended = text.SkipValue(out var value);
+        var element = Parse(value);
+        if (!ended && element?.ValueKind is not (JsonValueKind.String or JsonValueKind.Object or JsonValueKind.Array))
             throw Break(text, start);
 
-        var element = Parse(value);
         if (element is null)
             Slip(text, start, section, key);
 
@@ -414,7 +499,8 @@ internal sealed class PreferencesFile(string path, Log log)
         if (key is not null)
             keysSetAside.Add(key);
 
-        setAside.Add(new(section, key, raw));
+        // As it was written, which the JSON writer could refuse.
+        setAside.Add(new(section, key, raw.GetRawText()));
         pendingReports.Add(new(key is null ? $"The section \"{section}\"" : $"The preference \"{key}\"", complaint));
     }
 
@@ -426,46 +512,47 @@ internal sealed class PreferencesFile(string path, Log log)
             ? $"The old file is kept as {asidePath}."
             : "The old file could not be copied aside.";
         log.Warning(kept == 0
-            ? $"The preferences in {path} are unreadable ({why}); starting fresh. {where}"
-            : $"The preferences in {path} are damaged ({why}); the {kept} entries before it are kept. {where}");
+            ? $"The preferences in {file} are unreadable ({why}); starting fresh. {where}"
+            : $"The preferences in {file} are damaged ({why}); the {kept} entries before it are kept. {where}");
     }
 
     /// <summary>The whole file holds every entry that is set aside, also those set aside later.</summary>
     private bool CopyWholeAside()
     {
         setAside.Clear();
-        asidePath = FreeAsidePath();
+        var aside = FreeAsidePath();
         try
         {
-            File.Copy(path, asidePath);
-            asideIsWholeCopy = true;
+            File.Copy(file!, aside);
+            (asidePath, asideIsWholeCopy) = (aside, true);
             return true;
         }
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
+            // A full disk leaves an empty copy, or a part of one; the name was free.
+            TryDelete(aside);
             asidePath = null;
             return false;
         }
     }
 
-    /// <summary>Renamed rather than copied, since a copy would cost as much again, or never end.</summary>
-    private void MoveAsideTooLarge()
+    /// <summary>Renamed rather than copied, since a copy would cost as much again, or never end, or wait.</summary>
+    private void MoveAside(string why)
     {
         NeedsRewrite = true;
         var aside = FreeAsidePath();
         string where;
         try
         {
-            File.Move(path, aside);
-            (asidePath, asideIsWholeCopy, where) = (aside, true, $"The old file is moved to {aside}.");
+            File.Move(file!, aside);
+            (asidePath, asideIsWholeCopy, where) = (aside, true, $"It is moved to {aside}.");
         }
         catch (Exception e) when (IsFileTrouble(e))
         {
-            where = $"The old file could not be moved aside ({e.Message}).";
+            where = $"It could not be moved aside ({e.Message}).";
         }
 
-        log.Warning(
-            $"The preferences in {path} are larger than {Preferences.MaxFileBytes / 1024} KB, which no save is; starting fresh. {where}");
+        log.Warning($"The preferences in {file} {why}; starting fresh. {where}");
     }
 
     private void WriteAside()
@@ -474,55 +561,47 @@ internal sealed class PreferencesFile(string path, Log log)
             return;
 
         asidePath ??= FreeAsidePath();
+        var temporary = TemporaryPathOf(asidePath);
         try
         {
-            WriteAsideJson();
+            // Renamed over the last, which stays whole if this fails.
+            File.WriteAllText(temporary, AsideJson());
+            File.Move(temporary, asidePath, overwrite: true);
         }
-        catch (Exception e) when (IsFileTrouble(e) || IsUnwritableValue(e))
+        catch (Exception e) when (IsFileTrouble(e))
         {
-            log.Warning($"What is set aside from {path} cannot be written to {asidePath} ({e.Message}).");
-            TryDelete(asidePath);
+            log.Warning($"What is set aside from {file} cannot be written to {asidePath} ({e.Message}).");
+            TryDelete(temporary);
             asidePath = null;
         }
     }
 
-    private void WriteAsideJson()
+    /// <summary>For a person to read: each entry as it was, and each whole section under its own name.</summary>
+    private string AsideJson()
     {
-        using var stream = File.Create(asidePath!);
-
-        // For a person to read: quotes in a text stay quotes.
-        using var json = new Utf8JsonWriter(
-            stream, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-        json.WriteStartObject();
-        foreach (var section in setAside.GroupBy(entry => (entry.Section, IsWhole: entry.Key is null)))
+        var text = new StringBuilder("{\n");
+        var sections = setAside.GroupBy(entry => entry.Key is null ? null : entry.Section).ToList();
+        foreach (var section in sections.Where(section => section.Key is not null))
         {
-            json.WritePropertyName(section.Key.Section);
-            if (section.Key.IsWhole)
-            {
-                section.First().Value.WriteTo(json);
-                continue;
-            }
-
-            json.WriteStartObject();
-            foreach (var entry in section)
-            {
-                json.WritePropertyName(entry.Key!);
-                entry.Value.WriteTo(json);
-            }
-
-            json.WriteEndObject();
+            PreferencesJson.Object(text, section.Key!, [.. section.Select(entry => (entry.Key!, entry.Json))]);
+            text.Append(",\n");
         }
 
-        json.WriteEndObject();
+        foreach (var (name, _, json) in sections.Where(section => section.Key is null).SelectMany(section => section))
+            text.Append("  ").Append(PreferencesJson.Quote(name)).Append(": ").Append(json).Append(",\n");
+
+        // A trailing comma is no JSON.
+        return text.Remove(text.Length - 2, 1).Append('}').ToString();
     }
 
-    private string WhereAside() => asidePath is null ? "it is left out." : $"it is kept aside in {asidePath}.";
+    private string WhereAside() => asidePath is null ? "it could not be kept aside." : $"it is kept aside in {asidePath}.";
 
+    /// <summary>Not a name that anything has, a folder or a link that leads nowhere included.</summary>
     private string FreeAsidePath()
     {
-        var aside = path + ".unreadable";
-        for (var n = 2; File.Exists(aside); n++)
-            aside = $"{path}.unreadable{n}";
+        var aside = file + ".unreadable";
+        for (var n = 2; System.IO.Path.Exists(aside); n++)
+            aside = $"{file}.unreadable{n}";
 
         return aside;
     }
@@ -530,5 +609,6 @@ internal sealed class PreferencesFile(string path, Log log)
     private readonly record struct Report(string Subject, string Complaint);
 
     /// <param name="Key">Absent for a whole section.</param>
-    private readonly record struct SetAside(string Section, string? Key, JsonElement Value);
+    /// <param name="Json">The value as it is written.</param>
+    private readonly record struct SetAside(string Section, string? Key, string Json);
 }

@@ -10,6 +10,8 @@ namespace Quorvane.Engine.Storage;
 /// </summary>
 public sealed class PreferencesLock : IDisposable
 {
+    private const int MaxLinks = 40;
+
     private readonly FileStream? stream;
 
     private PreferencesLock(FileStream? stream) => this.stream = stream;
@@ -51,8 +53,24 @@ public sealed class PreferencesLock : IDisposable
         var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
             ? runtime
             : Path.GetTempPath();
-        var name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(preferencesPath))));
+        var real = RealPath(Path.GetFullPath(preferencesPath));
+        var name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(real)));
         return Path.Combine(folder, $"preferences-{name[..16].ToLowerInvariant()}.lock");
+    }
+
+    /// <summary>
+    /// The path with every link along it followed, so that two ways to one folder take one lock. What does not exist
+    /// yet is taken as it is written, and so is a link after the system's own number of them, which may be a loop.
+    /// </summary>
+    internal static string RealPath(string fullPath, int links = 0)
+    {
+        if (Path.GetDirectoryName(fullPath) is not { } parent)
+            return fullPath;
+
+        var real = Path.Combine(RealPath(parent, links), Path.GetFileName(fullPath));
+        return links < MaxLinks && new FileInfo(real).LinkTarget is { } target
+            ? RealPath(Path.GetFullPath(target, Path.GetDirectoryName(real)!), links + 1)
+            : real;
     }
 
     private static FileStream Open(string lockPath) =>

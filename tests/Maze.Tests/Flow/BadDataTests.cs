@@ -24,6 +24,9 @@ public sealed class BadDataTests : IDisposable
         }
         """;
 
+    /// <summary>For a case that leaves no file beside.</summary>
+    private const string NoAside = "(none)";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly List<string> warnings = [];
 
@@ -52,6 +55,18 @@ public sealed class BadDataTests : IDisposable
         // A slip of syntax costs its own entry alone.
         { "\"TrainingHighscore\": 9", "\"TrainingHighscore\": nine", "TrainingHighscore", 1, "nine" },
         { "\"Sensitivity\": 30", "\"Sensitivity\": NaN", "Sensitivity", 1, "NaN" },
+
+        // The power-ups' own text is read as leniently as the file, and a cut just after it keeps it.
+        { "\\\"level\\\":2}]}", "\\\"level\\\":2.0},]} /* by hand */", "", 0, "" },
+        { "}]}\"\n  }\n}", "}]}\"", "", 1, "\\\"Magnet\\\"" },
+        { "\\\"level\\\":2}", $"\\\"level\\\":2,\\\"deep\\\":{new string('[', 100)}{new string(']', 100)}}}", "", 0, "" },
+
+        // Half of a surrogate pair costs only the power-up it is in, which is kept aside.
+        { "\\\"Speed\\\"", "\\\"Speed\\ud83d\\\"", "Speed", 1, "\\\"Speed\\ud83d\\\"" },
+
+        // What the game does not know, in other letters, is said not to be used.
+        { "\"Coins\": 1234", "\"coins\": 1234", "Coins", 1, NoAside },
+        { "\\\"Speed\\\"", "\\\"speed\\\"", "Speed", 1, NoAside },
     };
 
     public void Dispose()
@@ -85,7 +100,7 @@ public sealed class BadDataTests : IDisposable
         ];
         Assert.Equal(lost, string.Join(' ', entries.Where(entry => !entry.Survives).Select(entry => entry.Name)));
         Assert.Equal(warned, warnings.Count);
-        if (warned > 0)
+        if (warned > 0 && keptAside != NoAside)
             Assert.Contains(keptAside, File.ReadAllText(Path.Combine(folder.FullName, "preferences.json.unreadable")));
 
         run.Player.PlayUntil(Situation.Playing);

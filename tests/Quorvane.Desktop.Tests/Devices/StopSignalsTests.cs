@@ -10,6 +10,8 @@ public sealed class StopSignalsTests
     [Theory]
     [InlineData("TERM", 15)]
     [InlineData("INT", 2)]
+    [InlineData("HUP", 1)]
+    [InlineData("QUIT", 3)]
     public void A_signal_to_stop_is_taken_as_a_request_to_close(string signal, int number)
     {
         // A shell starts a job in the background with SIGINT ignored, and the runtime keeps it so: for a process

@@ -20,6 +20,7 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
     {
         var (json, unreadable) = (saveLoadService.LoadService.LoadStringProperty(powerupsDataKey), new List<string>());
         currentData = PowerUpsSaveData.FromJson(json, unreadable);
+        ReportUnknown();
         if (currentData is not null && unreadable.Count == 0)
             return;
 
@@ -55,6 +56,14 @@ public sealed class PowerUpsDataSaveLoadService : Component, IPowerUpsDataSaveLo
 
         entries.Add(new PowerUpSaveData { pName = puName });
         return entries[^1];
+    }
+
+    /// <summary>A power-up of another name, such as one in other letters, stays in the save, unused.</summary>
+    private void ReportUnknown()
+    {
+        var names = currentData?.PowerUps.Select(entry => entry.pName) ?? [];
+        foreach (var name in names.Where(name => provider.GetByKey(name) is null).Distinct(StringComparer.Ordinal))
+            Log.Warning($"The stored power-up \"{name}\" is none of this game's, and is not used.");
     }
 
     private void StartFresh()
