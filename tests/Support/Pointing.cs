@@ -26,6 +26,12 @@ public static class Pointing
             world.Step();
         }
 
+        /// <summary>
+        /// Brings the pointer onto the target with no motion on the way, as a finger lands: a mouse that moves there
+        /// turns the view under the on-screen controls.
+        /// </summary>
+        public void LandOn(IComponent target) => world.Input.MousePosition = PixelOf(target);
+
         /// <summary>Puts the button down on the target, and leaves it down.</summary>
         public void PressOn(IComponent target, Vector2? fraction = null)
         {

@@ -62,7 +62,8 @@ public static class ControlsTemplate
         var panel = PanelOf(scheme, "TwoSticks");
 
         // Full reach turns 100° a second at the default sensitivity.
-        panel.AddStick(new GameLookInputMobileJoystick { joystickAccuracy = 20 }, Anchor.BottomRight, canvas);
+        var look = new GameLookInputMobileJoystick { joystickAccuracy = 20, looksByMouse = true };
+        panel.AddStick(look, Anchor.BottomRight, canvas);
         AddWalkingAndButtons(scheme, panel, canvas);
         return scheme.Owner;
     }
@@ -71,7 +72,7 @@ public static class ControlsTemplate
     {
         var scheme = new GameInputControllerMobile();
         var panel = PanelOf(scheme, "StickAndDrag");
-        var look = new GameLookInputMobile { canvasParent = canvas };
+        var look = new GameLookInputMobile { canvasParent = canvas, looksByMouse = true };
         panel.Add(new SceneObject("LookArea") { look, new Image(Color.Clear) });
         AddWalkingAndButtons(scheme, panel, canvas);
         look.dragButtons = panel.GetAllInChildren<GameInputButtonView>();
@@ -86,7 +87,10 @@ public static class ControlsTemplate
         return root.Add(new SceneObject("Panel") { scheme.controllerView });
     }
 
-    /// <summary>The keys of the keyboard scheme work these too: on a desktop the controls on screen come on top.</summary>
+    /// <summary>
+    /// The keys of the keyboard scheme work these too, as its mouse turns the view: on a desktop the controls on screen
+    /// come on top.
+    /// </summary>
     private static void AddWalkingAndButtons(ControlScheme scheme, SceneObject panel, ScreenCanvas canvas)
     {
         var walk = new GameMovementInputMobile { walksByKeys = true };

@@ -56,8 +56,10 @@ public static class TextSheet
         (Terms.QualitySaver, "30 fps", "30 fps"),
         (Terms.ScreenControls, "On-screen controls", "Controles en pantalla"),
         (Terms.ScreenControlsNote,
-            "Sticks to drag with the mouse, over the keys, which still work. F1 changes the controls.",
-            "Palancas que se arrastran con el ratón, sobre las teclas, que siguen valiendo. F1 cambia los controles."),
+            "Sticks to drag with the mouse, over the keys and the mouse look, which still work. F1 changes the "
+                + "controls.",
+            "Palancas que se arrastran con el ratón, sobre las teclas y la vista con el ratón, que siguen valiendo. "
+                + "F1 cambia los controles."),
         (Terms.StickSize, "Stick size", "Tamaño de la palanca"),
         (Terms.Transparency, "Controls transparency", "Transparencia de controles"),
         (Terms.Language, "Language", "Idioma"),

@@ -89,6 +89,7 @@ public sealed class PlayerTemplateTests : IDisposable
         world.Get<ISettings>().UpdateCameraControl(true);
         world.Run(1);
 
+        world.LandOn((IComponent)Scheme.MovementInput);
         world.PressOn((IComponent)Scheme.MovementInput);
         world.PointAt(world.Input.MousePosition + new Vector2(0, 300));
         world.Run(1);
@@ -96,6 +97,7 @@ public sealed class PlayerTemplateTests : IDisposable
         world.Run(1);
         Near.Equal(4, Position.Z, 0.1f);
 
+        world.LandOn((IComponent)Scheme.LookInput);
         world.Drag((IComponent)Scheme.LookInput, new(50, 0));
         Near.Equal(30, Yaw, 1);
 
@@ -119,6 +121,7 @@ public sealed class PlayerTemplateTests : IDisposable
         Assert.Equal(stick.backgroundTransform.LocalPosition, stick.joyStickTransform.LocalPosition);
 
         // The stick at rest stops nothing that the pointer began.
+        world.LandOn(stick);
         world.PressOn(stick);
         world.PointAt(world.Input.MousePosition + new Vector2(0, 300));
         world.Run(1);
@@ -149,6 +152,7 @@ public sealed class PlayerTemplateTests : IDisposable
         world.Tap(Key.F1);
         world.Run(1);
 
+        world.LandOn((IComponent)Scheme.LookInput);
         world.PressOn((IComponent)Scheme.LookInput);
         world.PointAt(world.Input.MousePosition + Vector2.UnitY * 10);
         world.Input.MousePosition += Vector2.UnitX * 90;

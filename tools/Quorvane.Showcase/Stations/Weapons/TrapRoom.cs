@@ -43,7 +43,8 @@ public sealed class TrapRoom : Station
         {
             minTrapTime = HeldSeconds,
             maxTrapTime = HeldSeconds,
-            fallIntoTrapAnimatorStateName = "Rest",
+            // Folded up on the floor, which is where getting up begins: a slump on his feet looks like being let go.
+            fallIntoTrapAnimatorStateName = ZorvikAnimations.Sleep.Name,
             recoverFromTrapClips = [ZorvikAnimations.GetUp],
         };
         var zorvik = Quarry.Zorvik(ZorvikAt, 205, held);

@@ -15,6 +15,11 @@ public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IPres
     /// <summary>A drag that begins on one of these turns the view too.</summary>
     public List<GameInputButtonView> dragButtons = [];
 
+    /// <summary>
+    /// The mouse turns the view without a drag too, as in the keyboard scheme; a drag turns it as a drag does.
+    /// </summary>
+    public bool looksByMouse;
+
     [Inject] private IPlayer player = null!;
 
     public void OnDragBegin(PointerEvent eventData)
@@ -32,6 +37,13 @@ public sealed class GameLookInputMobile : AxisControl, IGameLookInputView, IPres
         {
             Listen(() => button.OnDragButton += OnDrag, () => button.OnDragButton -= OnDrag);
         }
+    }
+
+    protected override void OnFrame()
+    {
+        if (looksByMouse && Available && this.IsOffered
+            && GameLookInputPC.FreeTurn(World.Input, Clock.DeltaTime) is { } turn)
+            Report(turn);
     }
 
     // The camera takes a rate, so the same drag would turn it less at a higher frame rate.

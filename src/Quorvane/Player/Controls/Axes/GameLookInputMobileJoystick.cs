@@ -6,6 +6,9 @@ public sealed class GameLookInputMobileJoystick : ScreenJoystick, IGameLookInput
     /// <summary>The knob's travel, in canvas units, that reads 1.</summary>
     public int joystickAccuracy = 50;
 
+    /// <summary>The mouse turns the view as well, as in the keyboard scheme, while the stick is let be.</summary>
+    public bool looksByMouse;
+
     private bool doInputLook;
     private PointerEvent lastEventData;
 
@@ -23,5 +26,8 @@ public sealed class GameLookInputMobileJoystick : ScreenJoystick, IGameLookInput
     {
         if (doInputLook)
             Read(lastEventData, joystickAccuracy);
+        else if (looksByMouse && Available && this.IsOffered
+                 && GameLookInputPC.FreeTurn(World.Input, Clock.DeltaTime) is { } turn)
+            Report(turn);
     }
 }

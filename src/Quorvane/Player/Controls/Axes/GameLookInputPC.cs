@@ -22,4 +22,14 @@ public sealed class GameLookInputPC : AxisControl, IGameLookInputView
         if (Available && moved != Vector2.Zero && Clock.DeltaTime > 0 && this.IsOffered)
             Report(moved / (AxisSpeed * Clock.DeltaTime) * Gain);
     }
+
+    /// <summary>
+    /// This frame's turn by a mouse that is moved with no button down, as this control reads it; none without one. A
+    /// scheme with controls on the screen turns by it too, and leaves a held button to them.
+    /// </summary>
+    internal static Vector2? FreeTurn(InputState input, float deltaTime) =>
+        input.MouseDelta == Vector2.Zero || deltaTime <= 0
+        || input.IsHeld(Key.MouseLeft) || input.IsHeld(Key.MouseRight) || input.IsHeld(Key.MouseMiddle)
+            ? null
+            : input.MouseDelta / (AxisSpeed * deltaTime) * Gain;
 }
