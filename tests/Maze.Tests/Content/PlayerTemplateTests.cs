@@ -39,6 +39,8 @@ public sealed class PlayerTemplateTests : IDisposable
 
     private float Yaw => Scalar.SignedDegrees(player.PlayerCamera.GetCameraRotation().Y);
 
+    private float Pitch => Scalar.SignedDegrees(player.PlayerCamera.GetCameraRotation().X);
+
     private IGameInputController Scheme => controls.GameInputController;
 
     public void Dispose() => world.Dispose();
@@ -178,5 +180,44 @@ public sealed class PlayerTemplateTests : IDisposable
                 world.Step();
             }
         }
+    }
+
+    /// <summary>
+    /// 240 pixels turn 30° as in the keyboard scheme, with the pointer free to reach the sticks; a drag of the walking
+    /// stick walks and turns nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1, typeof(GameLookInputMobile))]
+    [InlineData(2, typeof(GameLookInputMobileJoystick))]
+    public void The_mouse_turns_the_view_over_the_sticks_and_a_stick_held_by_it_does_not(int presses, Type look)
+    {
+        for (var press = 0; press < presses; press++)
+        {
+            world.Tap(Key.F1);
+            world.Run(1);
+        }
+
+        var scheme = controls.GameInputController;
+        Assert.IsType(look, scheme.LookInput);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            world.Input.MouseDelta = new(8, 0);
+            world.Step(1 / 30f);
+        }
+
+        world.Run(0.2f);
+        Near.Equal(30, Yaw, 0.05f);
+        Assert.False(world.World.Display.CursorLocked);
+
+        var stick = (IComponent)scheme.MovementInput;
+        world.LandOn(stick);
+        world.PressOn(stick);
+        world.PointAt(world.Input.MousePosition + new Vector2(0, 300));
+        world.Run(1);
+        world.ReleasePointer();
+        world.Run(0.2f);
+        Near.Equal(new Vector2(30, 0), new Vector2(Yaw, Pitch), 0.05f);
+        Near.Equal(4, Vector3.Distance(Position, new Vector3(0, 0.605f, 0)), 0.1f);
     }
 }
