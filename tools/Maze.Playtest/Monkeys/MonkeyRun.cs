@@ -1,5 +1,6 @@
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
+using Quorvane.Data;
 using Quorvane.Data.Economy;
 using Quorvane.Game.Input;
 
@@ -37,6 +38,9 @@ internal sealed class MonkeyRun : IDisposable
 
     /// <summary>Whether the game has loaded what was saved, which it has once its menu has shown.</summary>
     private bool hasLoaded;
+
+    /// <summary>F1 was pressed before the menu showed: the scheme it chose is stored as the camera-control setting.</summary>
+    private bool schemeChosenBeforeMenu;
     private (Ending Ending, double Since)? restartDue;
 
     /// <summary>What the game that has just started must hold once its menu shows, and after which ending.</summary>
@@ -173,6 +177,7 @@ internal sealed class MonkeyRun : IDisposable
         {
             machine.NextFrame();
             act();
+            schemeChosenBeforeMenu |= !hasLoaded && Game.Input.WasPressed(Key.F1);
             Game.Step();
             data.NoteStep();
             NoteScreen();
@@ -206,7 +211,8 @@ internal sealed class MonkeyRun : IDisposable
 
         var edit = random.Chance(0.25f) ? $", after which the file was edited: {data.EditByHand(random)}" : "";
         Tell($"the game ends by {ending}{edit}");
-        (earlierGamesSeconds, restartDue, hasLoaded) = (earlierGamesSeconds + Game.Seconds, null, false);
+        (earlierGamesSeconds, restartDue, hasLoaded, schemeChosenBeforeMenu) =
+            (earlierGamesSeconds + Game.Seconds, null, false, false);
         Restarts++;
         awaited = (data.Saved(), $"{ending}{edit}");
         var log = new Log();
@@ -225,7 +231,11 @@ internal sealed class MonkeyRun : IDisposable
             return;
 
         awaited = null;
-        if (saved.DifferencesIn(SavedProgress.Of(Game)).FirstOrDefault() is { } difference)
+        var held = SavedProgress.Of(Game);
+        if (schemeChosenBeforeMenu)
+            held.Forget(SettingKeys.CameraControl);
+
+        if (saved.DifferencesIn(held).FirstOrDefault() is { } difference)
             throw new ViolationException($"After a restart by {after}, {difference} (saved: {saved})");
     }
 

@@ -82,6 +82,9 @@ internal sealed class SavedProgress
         }
     }
 
+    /// <summary>Leaves a value out of the comparison, as one the player has since changed.</summary>
+    public void Forget(string key) => values.Remove(key);
+
     public override string ToString() => string.Join(", ", values.Select(entry => $"{entry.Key} {Say(entry.Value)}"));
 
     private static string PowerUpKey(string name) => $"power-up {name}";
