@@ -438,8 +438,15 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
         name = "";
         if (text.Next == '"')
         {
-            if (!text.SkipString(out var token))
+            if (!text.SkipString(out var token, out var closed))
                 throw Break(text, start);
+
+            // A quote left open took the rest of its line, which was the whole entry; the next line is another.
+            if (!closed)
+            {
+                Slip(text, start, section, null);
+                return false;
+            }
 
             if (text.Next == ':')
             {

@@ -34,11 +34,14 @@ internal sealed class PreferencesText(ReadOnlyMemory<byte> text)
     /// <summary>The line of a position, counted from 1.</summary>
     public int LineOf(int position) => text.Span[..Math.Min(position, text.Length)].Count((byte)'\n') + 1;
 
-    /// <summary>Steps over a quoted name or text; false where the file ends inside it.</summary>
-    public bool SkipString(out ReadOnlyMemory<byte> token)
+    /// <summary>
+    /// Steps over a quoted name or text; false where the file ends inside it. It is not <paramref name="closed"/> where
+    /// a line break ended it.
+    /// </summary>
+    public bool SkipString(out ReadOnlyMemory<byte> token, out bool closed)
     {
         var start = at;
-        var closed = SkipString();
+        closed = SkipString();
         token = text[start..at];
         return closed || at < text.Length;
     }

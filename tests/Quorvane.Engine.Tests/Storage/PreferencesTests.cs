@@ -62,6 +62,13 @@ public sealed class PreferencesTests : IDisposable
             "Coins NormalHighscore", "\"Brim\"" },
         { """{"ints": {"Coins": 1234, "Lots": 3e9, "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
             "Coins NormalHighscore Music", "3e9" },
+
+        // A name whose quote is left open costs its line alone; so does a stray closing bracket, or a slash after the end.
+        { "{\"ints\": {\"Coins\": 1234,\n \"Lives: 3,\n \"NormalHighscore\": 17}, \"floats\": {\"Music\": 0.25}}",
+            "Coins NormalHighscore Music", "\"Lives: 3" },
+        { """{"ints": {"Coins": 1234, "Lives": 3], "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
+            "Coins NormalHighscore Music", "3]" },
+        { """{"ints": {"Coins": 1234, "NormalHighscore": 17}}/""", "Coins NormalHighscore", "}/" },
     };
 
     private string FilePath => Path.Combine(folder.FullName, "preferences.json");
@@ -132,6 +139,10 @@ public sealed class PreferencesTests : IDisposable
             "strings": { "Name": "Ñu" },
         }
         /* unfinished
+        """)]
+    [InlineData("""
+        {// by hand
+        "ints": {"Coins": 1234,"NormalHighscore": 17},"floats": {"Music": 0.25},"strings": {"Name": "Ñu"}}
         """)]
     public void What_an_editor_leaves_in_the_file_is_no_damage(string content)
     {
