@@ -63,7 +63,7 @@ public sealed class PreferencesTests : IDisposable
         { """{"ints": {"Coins": 1234, "Lots": 3e9, "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
             "Coins NormalHighscore Music", "3e9" },
 
-        // A name whose quote is left open costs its line alone; so does a stray closing bracket, or a slash after the end.
+        // A name whose quote is left open costs its line alone; a stray bracket, or a slash after the end, its entry.
         { "{\"ints\": {\"Coins\": 1234,\n \"Lives: 3,\n \"NormalHighscore\": 17}, \"floats\": {\"Music\": 0.25}}",
             "Coins NormalHighscore Music", "\"Lives: 3" },
         { """{"ints": {"Coins": 1234, "Lives": 3], "NormalHighscore": 17}, "floats": {"Music": 0.25}}""",
