@@ -281,6 +281,9 @@ public sealed class UnusualFileTests : IDisposable
         File.WriteAllText(FilePath, $$$"""{"ints": {"{{{written}}}": 1234, "Lives": 3}}""");
         var preferences = new Preferences(FilePath, log);
 
+        // Asking whether it is there is asking for it.
+        Assert.False(preferences.Has("Coins"));
+        Assert.Single(logged);
         Assert.Equal(
             (0, 0, 3), (preferences.GetInt("Coins"), preferences.GetInt("Coins"), preferences.GetInt("Lives")));
         _ = preferences.GetInt("Missing");
