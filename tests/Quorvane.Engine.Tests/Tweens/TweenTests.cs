@@ -30,6 +30,26 @@ public sealed class TweenTests : IDisposable
         Near.Equal(value, ease.Evaluate(time));
 
     [Fact]
+    public void Every_ease_starts_and_ends_exactly_where_its_tween_does() =>
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal((0f, 1f), (ease.Evaluate(0), ease.Evaluate(1))));
+
+    [Fact]
+    public void A_frame_that_takes_a_sequence_back_over_a_step_leaves_what_the_earlier_step_shows()
+    {
+        Tweens.Sequence(box)
+            .Append(box.TweenPosition(Vector3.Up, 0.1f).Eased(Ease.Linear))
+            .Append(box.TweenPosition(Vector3.Right, 0.1f).Eased(Ease.Linear))
+            .Looped(2, yoyo: true);
+        world.Run(0.25f);
+        Near.Equal(new Vector3(0.5f, 0.5f, 0), box.Position, 0.2f);
+
+        // From the second step's half way to about the first one's.
+        world.Step(0.1f);
+
+        Near.Equal(Vector3.Up / 2, box.Position, 0.2f);
+    }
+
+    [Fact]
     public void A_tween_eases_out_and_ends_exactly_with_a_wait_of_its_length()
     {
         var tween = Watched(box.TweenPosition(new Vector3(4, 0, 0), 1));
