@@ -41,7 +41,10 @@ public class EventRaceTests
         Assert.False(world.ResultOf(ownerGone, timeout: 0));
         Assert.Null(Entered);
         Assert.Null(Cancelled);
-        Assert.True(Race().Run(run.Token).IsCanceled);
+
+        // A token cancelled already subscribes nothing.
+        Assert.True(Race().Meanwhile(() => heard += 10, () => { }).Run(run.Token).IsCanceled);
+        Assert.Equal(1, heard);
 
         void Count(string _) => heard++;
     }
