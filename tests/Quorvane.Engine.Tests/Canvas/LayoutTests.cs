@@ -73,7 +73,8 @@ public sealed class LayoutTests
     public void A_column_skips_inactive_children_and_grows_with_wrapped_text()
     {
         using var world = new CanvasWorld();
-        var column = new StackLayout { vertical = true, spacing = 10, padding = 5, fitsContent = true };
+        var column = StackLayout.Column(10, Anchor.TopLeft);
+        (column.padding, column.fitsContent) = (5, true);
         var label = new Label("one two three four five six", 40);
         world.Screen(new SceneObject("Column")
         {
@@ -85,7 +86,7 @@ public sealed class LayoutTests
         });
 
         var twoLines = 2 * 40 * Typeface.Regular.LineHeight;
-        AssertArea(105, 1025, 100, 50, first);
+        AssertArea(5, 1025, 100, 50, first);
         AssertArea(5, 1015 - twoLines, 300, twoLines, text);
         Near.Equal(70 + twoLines, outer.Size.Y);
 
