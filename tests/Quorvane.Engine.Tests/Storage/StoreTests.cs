@@ -51,6 +51,16 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    /// <summary>Another name would start every player afresh.</summary>
+    [Fact]
+    public void The_save_is_named_after_the_game_in_the_users_data_folder()
+    {
+        var path = Preferences.PathInUserData("Vantrel");
+
+        Assert.True(Path.IsPathRooted(path));
+        Assert.EndsWith(Path.DirectorySeparatorChar + Path.Combine("Vantrel", "preferences.json"), path, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_save_as_large_as_the_limit_is_written_and_one_byte_more_is_not()
     {
