@@ -543,7 +543,10 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
         }
     }
 
-    /// <summary>Renamed rather than copied, since a copy would cost as much again, or never end, or wait.</summary>
+    /// <summary>
+    /// Renamed rather than copied, since a copy would cost as much again, or never end, or wait. Play starts empty, so
+    /// whatever is set aside later was never in it, and goes to a file of its own.
+    /// </summary>
     private void MoveAside(string why)
     {
         NeedsRewrite = true;
@@ -552,7 +555,7 @@ internal sealed class PreferencesFile(string path, Log log, Func<string, Stream>
         try
         {
             File.Move(file!, aside);
-            (asidePath, asideIsWholeCopy, where) = (aside, true, $"It is moved to {aside}.");
+            where = $"It is moved to {aside}.";
         }
         catch (Exception e) when (IsFileTrouble(e))
         {

@@ -177,15 +177,16 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_file_moved_aside_for_its_size_is_never_written_over_by_what_is_set_aside_later()
+    public void What_is_set_aside_after_a_file_is_moved_aside_for_its_size_is_kept_beside_it_and_not_over_it()
     {
         var large = new string(' ', Preferences.MaxFileBytes) + Whole;
         File.WriteAllText(FilePath, large);
         var preferences = new Preferences(FilePath, log);
+        preferences.SetString("Record", "{x");
 
-        preferences.SetAside("Record", "", "piece", "cannot be read");
-
+        Assert.Equal(AsidePath + "2", preferences.KeepAside("Record"));
         Assert.Equal(large, File.ReadAllText(AsidePath));
+        Assert.Equal("{x", new Preferences(AsidePath + "2", log).GetString("Record"));
     }
 
     [Fact]
