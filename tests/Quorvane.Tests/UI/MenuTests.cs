@@ -182,6 +182,7 @@ public sealed class MenuTests
         var stick = world.Get<IGameInputControllerManager>().GameInputController.MovementInput.RectTransform;
         world.ClickWhenReady(world.Shown(menu).settingsButton);
         world.RunUntil(() => world.CanClick(settings.backButton));
+        Assert.False(menu.header.Visible);
         Assert.Equal((1f, new Vector2(400)), (values.JoystickSize, stick.SizeDelta));
 
         world.Click(settings.joystickSlider!, new Vector2(0.01f, 0.5f));
@@ -198,6 +199,30 @@ public sealed class MenuTests
         world.RunUntil(() => world.CanClick(menu.playGameButton), timeout: 0.5f);
     }
 
+    [Fact]
+    public void The_settings_screen_applies_the_sound_the_quality_and_the_skin_and_opens_the_credits()
+    {
+        var skin = new SelectTrapSkinWidget { propertyName = "Skin" };
+        (settings.qualityWidget, settings.trapSkinWidget) = (new() { propertyName = "Quality" }, skin);
+        using var world = OpenMenus(settingsOptions:
+        [
+            Selector(settings.qualityWidget, 3),
+            PushButton(out skin.button).With(skin).With(Picture(out skin.enabledImage)),
+        ]);
+        var values = world.Get<ISettings>();
+        world.Shown(settings);
+
+        settings.soundSlider.Owner.Require<Slider>().Value = 0.25f;
+        settings.qualityWidget.OnOptionSelected(2);
+        skin.OnChangeValue();
+        Assert.Equal(
+            (0.25f, 2, 30, true),
+            (values.Sound, values.GraphicsQuality, world.World.Display.TargetFrameRate, values.TrapSkinSelected));
+
+        world.Click(settings.creditsButton);
+        Assert.True(settings.creditsView.Visible);
+    }
+
     [Theory]
     [InlineData(DifficultyMode.Medium, "- Normal -")]
     [InlineData(DifficultyMode.Hard, "")]
@@ -207,6 +232,7 @@ public sealed class MenuTests
         world.World.Translations.Add("English", ("mode_medium", "Normal"));
         world.Store.SaveService.SaveFloatProperty(SettingKeys.Music, 0.5f);
         world.Get<ISettings>().DifficultyMode = mode;
+        var control = world.Spawn(new SceneObject("Control") { new CanvasGroup(), new CanvasGroupTransparentable() });
         world.StartPlaying();
         var (pause, view) = (world.Get<IPauseController>(), (PauseUIView)world.Get<ICanvasRoot>().PauseView);
 
@@ -216,13 +242,16 @@ public sealed class MenuTests
         world.Drag(view.musicSlider, new Vector2(-500, 0));
         Assert.Equal(
             (0f, 0f), (world.Get<ISettings>().Music, world.Store.LoadService.LoadFloatProperty(SettingKeys.Music)));
+        view.transparencySlider.Owner.Require<Slider>().Value = 0.5f;
+        Assert.Equal((0.5f, 0.5f), (world.Get<ISettings>().Transparency, control.Require<CanvasGroup>().alpha));
 
         world.Tap(Key.Escape);
         world.Run(1);
         Assert.Equal((false, false, true), (pause.IsPaused, view.Visible, world.World.Display.CursorLocked));
     }
 
-    private ScreenWorld OpenMenus(IAdsService? ads = null, bool hints = true, params SceneObject[] playOptions)
+    private ScreenWorld OpenMenus(
+        IAdsService? ads = null, bool hints = true, SceneObject[]? playOptions = null, SceneObject[]? settingsOptions = null)
     {
         var world = new ScreenWorld();
         world.Container.Bind<IPlayMenu>().ToInstance(playMenu);
@@ -246,8 +275,8 @@ public sealed class MenuTests
                 Page(playMenu.header),
                 PushButton(out playMenu.playGameButton),
                 PushButton(out playMenu.playWithTrapsGameButton),
-                PushButton(out playMenu.closeButton)).With(playOptions),
-            TestScreens.Settings(settings));
+                PushButton(out playMenu.closeButton)).With(playOptions ?? []),
+            TestScreens.Settings(settings, settingsOptions ?? []));
         return world;
     }
 
