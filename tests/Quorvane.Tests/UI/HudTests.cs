@@ -142,6 +142,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_centre_dot_starts_hidden_and_shows_only_while_asked_to()
+    {
+        using var world = new ScreenWorld();
+        var root = world.Get<ICanvasRoot>();
+        world.Step();
+        var dot = root.CenterPoint.Owner.Require<Image>();
+        Assert.False(dot.IsEnabled);
+
+        root.ShowCenterPoint();
+        Assert.True(dot.IsEnabled);
+        root.HideCenterPoint();
+        Assert.False(dot.IsEnabled);
+    }
+
+    [Fact]
     public void The_radar_starts_blank_and_then_names_its_target_with_distance_and_direction()
     {
         using var world = new ScreenWorld();
