@@ -27,10 +27,13 @@ public sealed class HudTests
         world.Shown(screen);
         Assert.Equal(("120", true), (balance.currencyAmountText.Text, balance.Visible));
         coins.Spend(50);
+        coins.Add(10);
+        Assert.Equal("80", balance.currencyAmountText.Text);
         world.Finish(screen.Hide());
         coins.Add(5);
+        coins.Spend(1);
 
-        Assert.Equal(("70", false), (balance.currencyAmountText.Text, balance.Visible));
+        Assert.Equal(("80", false), (balance.currencyAmountText.Text, balance.Visible));
     }
 
     [Theory]
@@ -64,7 +67,7 @@ public sealed class HudTests
     {
         using var world = new ScreenWorld();
         world.Get<ISettings>().CurrentGameLifes = livesLeft;
-        var panel = new LifeProgressView { spriteMedium = Sprite.Circle, spriteHigh = Sprite.Glow };
+        var panel = new LifeProgressView { spriteMedium = Sprite.Circle, spriteHigh = Sprite.Glow, audioSequence = "Alarm" };
         var page = Page(panel);
         for (var i = 0; i < 3; i++)
         {
@@ -75,11 +78,13 @@ public sealed class HudTests
         world.Open(page);
         var sequence = panel.ShowLifeProgress(default);
         world.Run(1);
-        Assert.Equal(before, Lit());
+        Assert.Equal((before, true, "Alarm"), (Lit(), panel.Visible, Assert.Single(world.Sounds)));
+        Assert.Equal(before == 0 || livesLeft == 2 ? null : Sprite.Circle, panel.alarmImages[0].sprite);
         world.Run(1.2f);
         Assert.Equal(0, Lit());
         world.Finish(sequence);
         Assert.Equal((after, livesLeft == 2 ? Sprite.Circle : Sprite.Glow), (Lit(), panel.alarmImages[0].sprite));
+        Assert.All(panel.alarmCanvases.Take(after), light => Assert.True(light.IsEnabled));
 
         int Lit() => panel.alarmCanvases.Count(light => light.alpha > 0);
     }
@@ -129,10 +134,26 @@ public sealed class HudTests
 
         world.Open(page);
 
+        Assert.Equal(lit, strip.alarms.Count(light => light.shineImg.IsLive));
         Assert.Equal(
             Enumerable.Repeat(strip.configs[look], lit),
             strip.alarms.Where(light => light.alarmImg.IsLive)
                 .Select(light => new AlarmConfig(light.shineImg.color, light.alarmImg.sprite)));
+    }
+
+    [Fact]
+    public void The_centre_dot_starts_hidden_and_shows_only_while_asked_to()
+    {
+        using var world = new ScreenWorld();
+        var root = world.Get<ICanvasRoot>();
+        world.Step();
+        var dot = root.CenterPoint.Owner.Require<Image>();
+        Assert.False(dot.IsEnabled);
+
+        root.ShowCenterPoint();
+        Assert.True(dot.IsEnabled);
+        root.HideCenterPoint();
+        Assert.False(dot.IsEnabled);
     }
 
     [Fact]

@@ -118,5 +118,12 @@ public sealed class MessageTests
         curtain.Hide().Forget();
         world.Run(0.1f);
         Assert.Equal((true, false), (curtain.Owner.IsActive, curtain.subtitleMessage.Owner.IsActive));
+
+        world.Run(1);
+        world.Shown(curtain).ShowTitle("Floor 3", "", default).Forget();
+        world.Run(0.5f);
+        curtain.Hide().Forget();
+        world.Run(0.15f);
+        Assert.Equal((true, false), (curtain.Owner.IsActive, curtain.titleMessage.Owner.IsActive));
     }
 }

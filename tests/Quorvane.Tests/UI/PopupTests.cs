@@ -21,13 +21,16 @@ public sealed class PopupTests
 
         Assert.False(world.ResultOf(answer, timeout: 0));
         Assert.True(popup.Owner.IsActive);
+        world.Run(0.5f);
+        Assert.False(popup.Owner.IsActive);
     }
 
     [Fact]
     public void The_cancel_button_of_an_answered_question_never_appears_on_the_next()
     {
         using var world = OpenPopup();
-        var question = popup.ShowAcceptCancelPopUp(["a"], null, null, default);
+        var question = popup.ShowAcceptCancelPopUp(["a"], null, "yes", default);
+        Assert.Equal("Yes", popup.cancelText.Text);
         world.ClickWhenReady(popup.acceptButton);
         var notice = popup.ShowAcceptPopUp(null, null, default);
         world.Run(2);

@@ -119,7 +119,8 @@ public static class TestScreens
             PushButton(out view.backToMenuButton));
     }
 
-    public static SceneObject Settings(SettingsUIView view)
+    /// <summary>The settings screen, with any further options among its own.</summary>
+    public static SceneObject Settings(SettingsUIView view, params SceneObject[] options)
     {
         var credits = new CreditsUIView();
         var languages = new LanguagesUIView { languageSelection = new() { propertyName = SettingKeys.Language } };
@@ -130,7 +131,7 @@ public static class TestScreens
                 Number(out view.joystickSlider, "Joystick", 0.5f, 1.5f),
                 PushButton(out view.creditsButton),
                 PushButton(out view.languagesButton),
-                PushButton(out view.backButton)),
+                PushButton(out view.backButton)).With(options),
             Page(credits, PushButton(out credits.backButton)),
             Page(languages, Selector(languages.languageSelection, 2), PushButton(out languages.backButton)),
         };

@@ -36,6 +36,7 @@ public sealed class ViewTests
         var hiding = view.Hide();
         Assert.Null(world.World.Canvas.ObjectAt(Pointing.PixelOf(button)));
         world.Finish(hiding);
+        world.Finish(view.Hide());
         Assert.False(view.Owner.IsActive);
         Assert.Equal(["show", "hide"], events);
     }
@@ -44,7 +45,8 @@ public sealed class ViewTests
     public void The_latest_of_overlapping_shows_and_hides_wins()
     {
         using var world = new ScreenWorld();
-        world.Open(Page(view));
+        world.Open(Page(view).With(new CanvasGroup().As(out var authored)));
+        Assert.Same(authored, view.CanvasGroup);
 
         Task[] overtaken = [view.Show(), view.Hide()];
         world.Finish(view.Show());

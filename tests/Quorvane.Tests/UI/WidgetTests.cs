@@ -192,6 +192,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_check_box_works_the_toggle_it_is_given_on_another_object()
+    {
+        using var world = new ScreenWorld();
+        var toggle = new Toggle();
+        var box = new CheckBoxWidget { propertyName = "Box", toggle = toggle };
+        world.Open(new SceneObject("Box")
+        {
+            box,
+            new WidgetSaveBoolProperty(),
+            new SceneObject("Tick") { CanvasRect.Sized(50, 50), toggle },
+        });
+
+        toggle.IsOn = true;
+
+        Assert.True(box.GetBool() && world.Store.LoadService.LoadBoolProperty("Box"));
+    }
+
+    [Fact]
     public void Toggle_options_switch_each_other_off()
     {
         using var world = new ScreenWorld();

@@ -17,7 +17,9 @@ public sealed class CutsceneSubtitlesTests
         using var world = new CutsceneWorld();
         StageTalk(world);
         var play = world.Play("Talk");
-        world.Run(1.5f);
+        world.Run(1.3f);
+        Assert.Equal((true, "Good evening"), (Panel.Visible, Panel.text.Text));
+        world.Run(0.2f);
         Assert.Equal("No", Panel.text.Text);
         Near.Equal(0.3f, world.RunUntil(() => !Panel.Visible), 0.04f);
 
@@ -48,7 +50,7 @@ public sealed class CutsceneSubtitlesTests
     public void Asides_go_to_their_own_panel_one_after_another_and_the_main_lines_go_on()
     {
         using var world = new CutsceneWorld();
-        subtitles.secondarySubtitles = [new("Reply")];
+        subtitles.secondarySubtitles = [new("Reply"), new("Greeting")];
         StageTalk(world);
         var aside = (GameMessageView)subtitles.SecondarySubtitleView;
         world.Play("Talk").Forget();
@@ -56,9 +58,11 @@ public sealed class CutsceneSubtitlesTests
 
         subtitles.ShowSecondarySubtitle();
         subtitles.ShowSecondarySubtitle();
+        subtitles.ShowSecondarySubtitle();
         world.Run(0.1f);
 
-        Assert.Equal((true, "No", null), (aside.Visible, aside.text.Text, subtitles.CurrentSecondarySubtitle));
+        Assert.Equal(
+            (true, "Good evening", null), (aside.Visible, aside.text.Text, subtitles.CurrentSecondarySubtitle));
         Assert.Equal("Good evening", Panel.text.Text);
         world.Run(1.5f);
         Assert.Equal("No", Panel.text.Text);
