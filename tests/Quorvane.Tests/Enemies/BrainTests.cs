@@ -275,6 +275,20 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_sleeper_does_not_see_a_player_who_walks_up_after_it_fell_asleep()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(State.Rest);
+        world.Run(1);
+
+        world.PutPlayerAt(0, 4);
+        world.Run(1);
+
+        Assert.Equal(State.Rest, world.State);
+    }
+
+    [Fact]
     public void A_failed_sighting_does_not_blind_the_enemy_for_good()
     {
         using var world = new EnemyWorld();

@@ -102,7 +102,34 @@ public class RestTests
             drugged.SetBehaviourFinished();
 
         Near.Equal(seconds - 1, world.Finish(state), 0.02f);
+        world.Run(6);
         Assert.Equal(ends, raised);
+    }
+
+    [Fact]
+    public void A_drugged_enemy_stands_blind_muttering_its_clip_and_walks_on_once_a_second_dose_has_worn_off()
+    {
+        using var world = new EnemyWorld();
+        world.World.Mixer.Add(new SoundGroup("Mutter", "SFX", new Sound("Mutter", 1, () => [])) { Loops = true });
+        world.Add(new EnemyInDrugsBehaviour { inDrugsClips = [EnemyWorld.Fall], inDrugsVoice = "Mutter" }
+            .As(out var drugged));
+        var (ends, closings) = (0, 0);
+        drugged.OnEndBehaviour += () => ends++;
+        drugged.OnCloseEyes += () => closings++;
+
+        var first = drugged.BeginBehaviour(world.Part<IEnemyAnimator>(), default);
+        world.Run(1);
+        var second = drugged.BeginBehaviour(world.Part<IEnemyAnimator>(), default);
+        Assert.True(first.IsCompleted);
+        world.Run(0.5f);
+        Assert.Equal(("Fall", 0, 2, 0), (world.Animation, world.Speed, closings, ends));
+        Assert.Single(world.World.Mixer.Voices);
+
+        Near.Equal(5.5f, world.Finish(second), 0.05f);
+        Assert.Equal(1, ends);
+        Assert.Empty(world.World.Mixer.Voices);
+        world.Run(0.5f);
+        Assert.True(world.Speed > 0);
     }
 
     [Theory]
