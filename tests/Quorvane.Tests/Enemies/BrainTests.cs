@@ -275,6 +275,27 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_player_in_sight_is_reported_once_until_lost()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Part<IEnemyWalker>().RunSpeed = 0.1f;
+        var sightings = 0;
+        world.Enemy.OnPlayerSeen += (_, _) => sightings++;
+        world.PutPlayerAt(0, 10);
+        world.Start();
+
+        world.Run(2);
+        Assert.Equal(1, sightings);
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.Run(1);
+        world.Player.TargetBehaviour.IsVisible = true;
+        world.Run(1);
+
+        Assert.Equal(2, sightings);
+    }
+
+    [Fact]
     public void A_sleeper_does_not_see_a_player_who_walks_up_after_it_fell_asleep()
     {
         using var world = new EnemyWorld();

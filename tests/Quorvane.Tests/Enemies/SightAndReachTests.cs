@@ -101,4 +101,61 @@ public class SightAndReachTests
 
         Assert.Equal(1, reached);
     }
+
+    [Fact]
+    public void Eyes_that_debug_say_why_they_see_up_close_and_what_hides_the_player_and_others_stay_silent()
+    {
+        using var world = new EnemyWorld(EnemyWorld.Wall(new(-3, 1.5f, 3), new(2, 3, 0.1f)));
+        world.Add();
+        var eyes = world.Part<SeeTargetAbility>();
+        eyes.BeginAbility();
+
+        List<string> Said(float x, float z)
+        {
+            world.PutPlayerAt(x, z);
+            world.Messages.Clear();
+            world.Step();
+            return [.. world.Messages];
+        }
+
+        foreach (var (x, z) in new[] { (0, 1.2f), (-6, 6), (0, 6), (0, -8) })
+            Assert.Empty(Said(x, z));
+
+        eyes.debugs = true;
+        Assert.Equal(2, Said(0, 1.2f).Count(line => line != ""));
+        Assert.Contains("Wall", Assert.Single(Said(-6, 6)));
+        Assert.Empty(Said(0, 6));
+        Assert.Empty(Said(0, -8));
+    }
+
+    [Fact]
+    public void Hands_that_debug_say_what_stood_in_the_way_or_that_the_player_was_hidden_and_keep_each_reach()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var catcher = world.Part<EnemyPlayerCatcher>();
+        var screen = world.Spawn(EnemyWorld.Wall(new(0, 1.5f, 0.4f), new(2, 3, 0.1f)));
+        world.PutPlayerAt(0, 0.9f);
+        catcher.BeginAbility();
+        world.Messages.Clear();
+
+        world.Step();
+        Assert.Empty(world.Messages);
+
+        catcher.debugs = true;
+        world.Step();
+        var blocked = Assert.Single(world.Messages);
+        world.Messages.Clear();
+        screen.Destroy();
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.Step();
+        var hidden = Assert.Single(world.Messages);
+        world.Player.TargetBehaviour.IsVisible = true;
+        world.Step();
+
+        Assert.Contains("Wall", blocked);
+        Assert.NotEqual("", hidden);
+        Assert.NotEqual(blocked, hidden);
+        Assert.NotEmpty(catcher.rays);
+    }
 }
