@@ -296,6 +296,37 @@ public class BrainTests
     }
 
     [Fact]
+    public void A_walking_enemy_stops_at_a_door_deaf_to_noise_and_walks_on_hearing_once_through()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new HeldDoorway().As(out var doorway));
+        world.Start();
+        world.Run(0.5f);
+
+        doorway.Meet();
+        world.MakeNoise(3, 0);
+        Assert.Equal((State.Patrol, 0), (world.State, world.Speed));
+
+        doorway.LetGo();
+        Assert.Equal(1, world.Speed);
+        world.MakeNoise(3, 0);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+    }
+
+    [Fact]
+    public void A_check_ended_from_outside_turns_to_a_search()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(State.GoToCheckLocation);
+        world.Send(0, 6);
+
+        world.Finish(world.Enemy.EnemyBehaviour!.ForceEndBehaviour());
+
+        Assert.Equal(State.LookForPlayer, world.State);
+    }
+
+    [Fact]
     public void A_sleeper_does_not_see_a_player_who_walks_up_after_it_fell_asleep()
     {
         using var world = new EnemyWorld();
