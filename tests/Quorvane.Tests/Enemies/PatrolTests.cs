@@ -45,4 +45,24 @@ public class PatrolTests
         Assert.Single(heard);
         Near.Equal(new Vector3(3, 0, -3), world.Part<IEnemyWalker>().Destination, 0.01f);
     }
+
+    [Fact]
+    public void A_patrol_that_changes_location_sets_out_at_once_from_a_start_zone_of_the_new_one()
+    {
+        using var world = new EnemyWorld();
+        foreach (var location in Enumerable.Range(1, 5))
+            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
+
+        world.Get<IZonesDataProvider>().OnStartGame();
+        var patrol = new EnemyPatrolBehaviour { canChangeZone = true, minIdleTime = 0, maxIdleTime = 0 };
+        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        (Location? Zone, float Speed)? arrival = null;
+        changer.OnStartInNewLocation += location => arrival ??=
+            (world.Part<IZoneDetector>().CurrentZone?.location == location ? location : null, world.Speed);
+        world.Start();
+
+        world.RunUntil(() => arrival is not null, timeout: 200);
+
+        Assert.Equal((changer.Location, 1), arrival);
+    }
 }
