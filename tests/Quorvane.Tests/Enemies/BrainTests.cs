@@ -1,4 +1,5 @@
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
@@ -324,6 +325,49 @@ public class BrainTests
         world.Finish(world.Enemy.EnemyBehaviour!.ForceEndBehaviour());
 
         Assert.Equal(State.LookForPlayer, world.State);
+    }
+
+    [Theory]
+    [InlineData(false, -8)]
+    [InlineData(true, 8)]
+    public void A_start_from_the_enemys_own_record_begins_at_its_place_or_at_a_waypoint_of_its_zones(
+        bool useRandomWaypoint, float x)
+    {
+        using var world = new EnemyWorld();
+        var home = new EnemyInitialStatePosition
+        {
+            state = State.Rest,
+            beginInTransform = world.Mark(-8, 0).Transform,
+            useRandomWaypoint = useRandomWaypoint,
+        };
+        world.Add(new AIZoneLimits { walkableZones = [world.Zones[2]] }, home);
+        world.Enemy.beginWithState = home;
+
+        world.Finish(world.Enemy.StartAI(default));
+
+        Assert.Equal(State.Rest, world.State);
+        Near.Equal(x, world.Enemy.Position.X, 0.05f);
+        if (useRandomWaypoint)
+            Assert.Same(world.Zones[2], world.Part<IZoneDetector>().CurrentZone);
+    }
+
+    [Fact]
+    public void A_start_stands_up_an_enemy_that_was_stopped_crouching_in_a_low_passage()
+    {
+        using var world = new EnemyWorld(
+            new SceneObject("Low", new(0, 1, 2), tag: Tags.Crouch) { new BoxCollider { IsTrigger = true } });
+        world.Add(new CrouchAbility());
+        var legs = world.Part<IEnemyWalker>();
+        legs.CrouchSlowSpeed = 0.5f;
+        world.Start();
+        world.Send(0, 9);
+        world.RunUntil(() => world.Speed == 0.5f);
+
+        world.Enemy.StopAI();
+        world.Start(x: 8);
+        world.RunUntil(() => world.Speed > 0);
+
+        Assert.Equal((1, false), (world.Speed, world.Part<Animator>().GetBool("crouch")));
     }
 
     [Fact]
