@@ -65,4 +65,25 @@ public class PatrolTests
 
         Assert.Equal((changer.Location, 1), arrival);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_noise_from_another_location_takes_a_roaming_patrol_to_that_very_location(int noiseLocation)
+    {
+        using var world = new EnemyWorld();
+        foreach (var location in Enumerable.Range(1, 5))
+            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
+
+        world.Get<IZonesDataProvider>().OnStartGame();
+        var patrol = new EnemyPatrolBehaviour { canChangeZone = true };
+        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        world.Start();
+
+        world.Finish(patrol.DoOnHearNoise(new(12, 0, -6), (Location)noiseLocation, default));
+        world.RunUntil(() => changer.Location != Location.Initial);
+
+        Assert.Equal((Location)noiseLocation, changer.Location);
+    }
 }
