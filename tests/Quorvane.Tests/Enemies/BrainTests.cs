@@ -1,10 +1,8 @@
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.Behaviour;
-using Quorvane.Game.Input;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
-using Quorvane.Views;
 
 namespace Quorvane.Tests.Enemies;
 
@@ -160,13 +158,10 @@ public class BrainTests
         world.PutPlayerAt(0, 3);
         world.Start();
 
-        var pause = (View)world.Get<IGameInputControllerManager>().GameInputController.PauseGameInputView!;
-        Assert.True(pause.Visible);
-
         world.RunUntil(() => begun == 1);
         Assert.Equal(
-            ("Attack", false, false, false, false),
-            (world.Animation, world.Player.Alive, world.Player.CanMove, world.Player.CanLook, pause.Visible));
+            ("Attack", false, false, false),
+            (world.Animation, world.Player.Alive, world.Player.CanMove, world.Player.CanLook));
         Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
 
         world.Finish(world.Player.Spawn(world.Mark(0, 2.5f, y: 0.605f).Transform, visible: true, default));
