@@ -370,6 +370,27 @@ public class BrainTests
         Assert.Equal((1, false), (world.Speed, world.Part<Animator>().GetBool("crouch")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_behaviour_that_was_left_or_stopped_steers_the_enemy_no_more(bool stopped)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Enemy.ChangeBehaviour(State.GoToCheckLocation);
+        world.Send(0, 6);
+        if (stopped)
+            world.Enemy.StopAI();
+
+        var steerer = stopped ? world.Enemy.EnemyBehaviour! : world.Part<EnemyPatrolBehaviour>();
+        world.Finish(steerer.DoOnHearNoise(new(-3, 0, -3), Location.Initial, default));
+        world.Finish(steerer.ForceEndBehaviour());
+
+        Assert.Equal(State.GoToCheckLocation, world.State);
+        Near.Equal(new Vector3(0, 0, 6), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
     [Fact]
     public void A_sleeper_does_not_see_a_player_who_walks_up_after_it_fell_asleep()
     {
