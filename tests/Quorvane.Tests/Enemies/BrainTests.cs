@@ -204,11 +204,13 @@ public class BrainTests
         world.Run(0.5f);
 
         world.Enemy.StopAI();
+        var heard = 0;
+        world.Part<IEnemyListenNoiseAbility>().OnHearNoise += (_, _) => heard++;
         world.PutPlayerAt(0, 0.8f);
         world.MakeNoise(3, 0);
         world.Run(5);
 
-        Assert.Equal((state, 0, true), (world.State, world.Speed, world.Player.CanMove));
+        Assert.Equal((state, 0, true, 0), (world.State, world.Speed, world.Player.CanMove, heard));
     }
 
     [Fact]
@@ -281,13 +283,14 @@ public class BrainTests
         using var world = new EnemyWorld();
         world.Add();
         world.Part<IEnemyWalker>().RunSpeed = 0.1f;
-        var sightings = 0;
-        world.Enemy.OnPlayerSeen += (_, _) => sightings++;
+        var (sightings, seenFrom) = (0, Vector3.Zero);
+        world.Enemy.OnPlayerSeen += (_, eyes) => (sightings, seenFrom) = (sightings + 1, eyes);
         world.PutPlayerAt(0, 10);
         world.Start();
 
         world.Run(2);
         Assert.Equal(1, sightings);
+        Near.Equal(1.6f, seenFrom.Y, 0.01f);
         world.Player.TargetBehaviour.IsVisible = false;
         world.Run(1);
         world.Player.TargetBehaviour.IsVisible = true;
@@ -389,6 +392,26 @@ public class BrainTests
 
         Assert.Equal(State.GoToCheckLocation, world.State);
         Near.Equal(new Vector3(0, 0, 6), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
+    /// <summary>A patrol's begin opens the eyes and a rest's shuts them; neither may reach the brain once left.</summary>
+    [Theory]
+    [InlineData(State.Patrol, State.Rest, State.Rest)]
+    [InlineData(State.Rest, State.Patrol, State.FollowPlayer)]
+    public void A_behaviour_that_was_left_opens_or_shuts_the_enemys_eyes_no_more(State left, State current, State seen)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(left);
+        world.Run(0.5f);
+        world.Enemy.ChangeBehaviour(current);
+        world.Run(0.5f);
+
+        world.Enemy.GetBehaviourFromState(left)!.BeginBehaviour(world.Part<IEnemyAnimator>(), default).Forget();
+        world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 1);
+        world.Run(0.5f);
+
+        Assert.Equal(seen, world.State);
     }
 
     [Fact]

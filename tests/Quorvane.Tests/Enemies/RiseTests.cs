@@ -1,5 +1,6 @@
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.IA.Enemy.HitEnemy;
 
 namespace Quorvane.Tests.Enemies;
 
@@ -64,5 +65,21 @@ public class RiseTests
         world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 1);
         world.Run(1);
         Assert.Equal((State.Patrol, 0, 0, 0), (world.State, world.Speed, heard, sightings));
+    }
+
+    [Fact]
+    public void An_enemy_back_from_a_stun_in_the_middle_of_a_check_sees_again()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new HittableByItem { stunTime = 1 }.As(out var hittable));
+        world.Start(State.GoToCheckLocation);
+        world.Run(0.1f);
+
+        hittable.GetHitByItem().Forget();
+        world.RunUntil(() => world.Speed > 0);
+        world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 1);
+        world.Run(0.3f);
+
+        Assert.Equal(State.FollowPlayer, world.State);
     }
 }
