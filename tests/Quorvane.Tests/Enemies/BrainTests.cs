@@ -1,4 +1,5 @@
 using Quorvane.Game.IA;
+using Quorvane.Game.IA.Enemy.Abilities;
 using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
@@ -203,11 +204,13 @@ public class BrainTests
         world.Run(0.5f);
 
         world.Enemy.StopAI();
+        var heard = 0;
+        world.Part<IEnemyListenNoiseAbility>().OnHearNoise += (_, _) => heard++;
         world.PutPlayerAt(0, 0.8f);
         world.MakeNoise(3, 0);
         world.Run(5);
 
-        Assert.Equal((state, 0, true), (world.State, world.Speed, world.Player.CanMove));
+        Assert.Equal((state, 0, true, 0), (world.State, world.Speed, world.Player.CanMove, heard));
     }
 
     [Fact]
@@ -272,6 +275,157 @@ public class BrainTests
         Assert.Equal((State.Patrol, patrolGoal), (world.State, world.Part<IEnemyWalker>().Destination));
         world.MakeNoise(-8, 3);
         Assert.Equal(State.GoToCheckLocation, world.State);
+    }
+
+    [Fact]
+    public void A_player_in_sight_is_reported_once_until_lost()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Part<IEnemyWalker>().RunSpeed = 0.1f;
+        var (sightings, seenFrom) = (0, Vector3.Zero);
+        world.Enemy.OnPlayerSeen += (_, eyes) => (sightings, seenFrom) = (sightings + 1, eyes);
+        world.PutPlayerAt(0, 10);
+        world.Start();
+
+        world.Run(2);
+        Assert.Equal(1, sightings);
+        Near.Equal(1.6f, seenFrom.Y, 0.01f);
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.Run(1);
+        world.Player.TargetBehaviour.IsVisible = true;
+        world.Run(1);
+
+        Assert.Equal(2, sightings);
+    }
+
+    [Fact]
+    public void A_walking_enemy_stops_at_a_door_deaf_to_noise_and_walks_on_hearing_once_through()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new HeldDoorway().As(out var doorway));
+        world.Start();
+        world.Run(0.5f);
+
+        doorway.Meet();
+        world.MakeNoise(3, 0);
+        Assert.Equal((State.Patrol, 0), (world.State, world.Speed));
+
+        doorway.LetGo();
+        Assert.Equal(1, world.Speed);
+        world.MakeNoise(3, 0);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+    }
+
+    [Fact]
+    public void A_check_ended_from_outside_turns_to_a_search()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(State.GoToCheckLocation);
+        world.Send(0, 6);
+
+        world.Finish(world.Enemy.EnemyBehaviour!.ForceEndBehaviour());
+
+        Assert.Equal(State.LookForPlayer, world.State);
+    }
+
+    [Theory]
+    [InlineData(false, -8)]
+    [InlineData(true, 8)]
+    public void A_start_from_the_enemys_own_record_begins_at_its_place_or_at_a_waypoint_of_its_zones(
+        bool useRandomWaypoint, float x)
+    {
+        using var world = new EnemyWorld();
+        var home = new EnemyInitialStatePosition
+        {
+            state = State.Rest,
+            beginInTransform = world.Mark(-8, 0).Transform,
+            useRandomWaypoint = useRandomWaypoint,
+        };
+        world.Add(new AIZoneLimits { walkableZones = [world.Zones[2]] }, home);
+        world.Enemy.beginWithState = home;
+
+        world.Finish(world.Enemy.StartAI(default));
+
+        Assert.Equal(State.Rest, world.State);
+        Near.Equal(x, world.Enemy.Position.X, 0.05f);
+        if (useRandomWaypoint)
+            Assert.Same(world.Zones[2], world.Part<IZoneDetector>().CurrentZone);
+    }
+
+    [Fact]
+    public void A_start_stands_up_an_enemy_that_was_stopped_crouching_in_a_low_passage()
+    {
+        using var world = new EnemyWorld(
+            new SceneObject("Low", new(0, 1, 2), tag: Tags.Crouch) { new BoxCollider { IsTrigger = true } });
+        world.Add(new CrouchAbility());
+        var legs = world.Part<IEnemyWalker>();
+        legs.CrouchSlowSpeed = 0.5f;
+        world.Start();
+        world.Send(0, 9);
+        world.RunUntil(() => world.Speed == 0.5f);
+
+        world.Enemy.StopAI();
+        world.Start(x: 8);
+        world.RunUntil(() => world.Speed > 0);
+
+        Assert.Equal((1, false), (world.Speed, world.Part<Animator>().GetBool("crouch")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_behaviour_that_was_left_or_stopped_steers_the_enemy_no_more(bool stopped)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Enemy.ChangeBehaviour(State.GoToCheckLocation);
+        world.Send(0, 6);
+        if (stopped)
+            world.Enemy.StopAI();
+
+        var steerer = stopped ? world.Enemy.EnemyBehaviour! : world.Part<EnemyPatrolBehaviour>();
+        world.Finish(steerer.DoOnHearNoise(new(-3, 0, -3), Location.Initial, default));
+        world.Finish(steerer.ForceEndBehaviour());
+
+        Assert.Equal(State.GoToCheckLocation, world.State);
+        Near.Equal(new Vector3(0, 0, 6), world.Part<IEnemyWalker>().Destination, 0.01f);
+    }
+
+    /// <summary>A patrol's begin opens the eyes and a rest's shuts them; neither may reach the brain once left.</summary>
+    [Theory]
+    [InlineData(State.Patrol, State.Rest, State.Rest)]
+    [InlineData(State.Rest, State.Patrol, State.FollowPlayer)]
+    public void A_behaviour_that_was_left_opens_or_shuts_the_enemys_eyes_no_more(State left, State current, State seen)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(left);
+        world.Run(0.5f);
+        world.Enemy.ChangeBehaviour(current);
+        world.Run(0.5f);
+
+        world.Enemy.GetBehaviourFromState(left)!.BeginBehaviour(world.Part<IEnemyAnimator>(), default).Forget();
+        world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 1);
+        world.Run(0.5f);
+
+        Assert.Equal(seen, world.State);
+    }
+
+    [Fact]
+    public void A_sleeper_does_not_see_a_player_who_walks_up_after_it_fell_asleep()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start(State.Rest);
+        world.Run(1);
+
+        world.PutPlayerAt(0, 4);
+        world.Run(1);
+
+        Assert.Equal(State.Rest, world.State);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public class RestTests
     {
         using var world = new EnemyWorld();
         var (rest, bubble) = (new EnemyRestBehaviour(), world.Mark(0, 0));
+        bubble.SetActive(false);
         world.Add(
             rest,
             new EnemyLocationChanger(),
@@ -29,12 +30,16 @@ public class RestTests
         Assert.Equal((State.Rest, "Sleep", true), (world.State, world.Animation, bubble.IsActive));
         world.PutPlayerAt(60, 60);
         world.MakeNoise(4, 0);
+        Assert.False(bubble.IsActive);
         world.MakeNoise(-4, 0);
 
         Near.Equal(2, world.RunUntil(State.GoToCheckLocation), 0.02f);
         Near.Equal(new Vector3(4, 0, 0), world.Part<IEnemyWalker>().Destination, 0.01f);
         world.Run(5);
         Assert.Equal((2, false), (world.Sounds.Count(sound => sound == "Snore"), bubble.IsActive));
+        world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 1);
+        world.Run(0.2f);
+        Assert.Equal(State.FollowPlayer, world.State);
     }
 
     [Fact]
@@ -102,7 +107,34 @@ public class RestTests
             drugged.SetBehaviourFinished();
 
         Near.Equal(seconds - 1, world.Finish(state), 0.02f);
+        world.Run(6);
         Assert.Equal(ends, raised);
+    }
+
+    [Fact]
+    public void A_drugged_enemy_stands_blind_muttering_its_clip_and_walks_on_once_a_second_dose_has_worn_off()
+    {
+        using var world = new EnemyWorld();
+        world.World.Mixer.Add(new SoundGroup("Mutter", "SFX", new Sound("Mutter", 1, () => [])) { Loops = true });
+        world.Add(new EnemyInDrugsBehaviour { inDrugsClips = [EnemyWorld.Fall], inDrugsVoice = "Mutter" }
+            .As(out var drugged));
+        var (ends, closings) = (0, 0);
+        drugged.OnEndBehaviour += () => ends++;
+        drugged.OnCloseEyes += () => closings++;
+
+        var first = drugged.BeginBehaviour(world.Part<IEnemyAnimator>(), default);
+        world.Run(1);
+        var second = drugged.BeginBehaviour(world.Part<IEnemyAnimator>(), default);
+        Assert.True(first.IsCompleted);
+        world.Run(0.5f);
+        Assert.Equal(("Fall", 0, 2, 0), (world.Animation, world.Speed, closings, ends));
+        Assert.Single(world.World.Mixer.Voices);
+
+        Near.Equal(5.5f, world.Finish(second), 0.05f);
+        Assert.Equal(1, ends);
+        Assert.Empty(world.World.Mixer.Voices);
+        world.Run(0.5f);
+        Assert.True(world.Speed > 0);
     }
 
     [Theory]
@@ -150,6 +182,31 @@ public class RestTests
 
         world.RunUntil(() => world.Enemy.Position is { X: > 4, Z: > 3 });
         Assert.Equal(State.Rest, world.State);
+    }
+
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("player")]
+    public void A_character_at_its_chores_walks_with_open_eyes_and_heeds_a_noise_from_anywhere(string what)
+    {
+        using var world = new EnemyWorld();
+        var manager = new NPCDestinationsManager { destinationsWithEventsToCheck = [new(world.Mark(0, 6).Transform, [])] };
+        world.Add(new EnemyRestDoingStuffBehabiour { destinationsManager = manager }, manager);
+        world.Start(State.Rest);
+        world.Run(0.5f);
+        Assert.Equal(1, world.Speed);
+
+        if (what == "noise")
+        {
+            world.Finish(world.Enemy.EnemyBehaviour!.DoOnHearNoise(new(-3, 0, 3), (Location)3, default));
+            Near.Equal(new Vector3(-3, 0, 3), world.Part<IEnemyWalker>().Destination, 0.01f);
+        }
+        else
+        {
+            world.PutPlayerAt(world.Enemy.Position.X, world.Enemy.Position.Z + 4);
+            world.Run(0.2f);
+            Assert.Equal(State.FollowPlayer, world.State);
+        }
     }
 
     [Fact]

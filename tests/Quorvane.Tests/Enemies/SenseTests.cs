@@ -37,6 +37,7 @@ public class SenseTests
     [Theory]
     [InlineData(NoiseIntensity.Weak, 4.9f, "noise")]
     [InlineData(NoiseIntensity.Weak, 5.1f, "")]
+    [InlineData(NoiseIntensity.Medium, 5, "")]
     [InlineData(NoiseIntensity.Medium, 9.9f, "noise")]
     [InlineData(NoiseIntensity.Medium, 10.1f, "")]
     [InlineData(NoiseIntensity.Strong, 14.9f, "noise")]
@@ -59,6 +60,22 @@ public class SenseTests
         world.MakeNoise(distance, 0, intensity);
 
         Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void Ears_left_without_a_place_hear_nothing()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new EnemyListenNoiseAbility());
+        var (ears, heard) = (world.Part<IEnemyListenNoiseAbility>(), 0);
+        ears.OnHearNoise += (_, _) => heard++;
+        ears.OnHearAlarm += (_, _) => heard++;
+
+        ears.BeginAbility();
+        world.MakeNoise(3, 0);
+        world.MakeNoise(3, 0, NoiseIntensity.Alarm);
+
+        Assert.Equal(0, heard);
     }
 
     [Fact]

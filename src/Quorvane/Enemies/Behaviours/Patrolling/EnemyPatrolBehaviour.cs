@@ -164,10 +164,10 @@ public class EnemyPatrolBehaviour : EnemyBehaviour, IEnemyPatrolBehaviour
     {
         ReportNoise(noisePosition);
         SendTo(noisePosition);
+
+        // A noise close at hand calls off a departure for another location.
         if (noiseLocation == locationChanger?.Location)
         {
-            ReportNoise(noisePosition);
-            SendTo(noisePosition);
             changingZone = false;
         }
         else if (canChangeZone && locationChanger is not null)
