@@ -161,6 +161,38 @@ public class HoldAndViewTests : PlayerInteractionTest
     }
 
     [Fact]
+    public void A_telescope_limits_the_look_only_while_it_is_up_and_leaves_alone_what_it_is_not_told_to_change()
+    {
+        var (camera, atmosphere) = (Player.PlayerCamera, World.World.Stage.Atmosphere);
+        (World.Get<ISettings>().Darker, atmosphere.FogEnabled) = (true, true);
+        camera.RestoreFarClipPlane();
+        var limits = World.Spawn(new CameraParameters { limitX = true, minX = 30, maxX = 30 });
+        var telescope = World.Spawn(new InteractableChangeCamera
+        {
+            camLimits = limits,
+            cameraPosition = World.Spawn(new SceneObject("Eyepiece", new Vector3(3, 2, 0))).Transform,
+            dropItem = false,
+        });
+        Take(Start(Item("Key", Ahead)));
+        var movement = (PlayerCameraMovement)camera.CameraMovement;
+        var standing = camera.Transform.Position;
+
+        var view = telescope.Interact();
+        World.Run(1);
+        Assert.Equal(
+            (true, true, true, limits, camera.DefaultFarClipPlane),
+            (Controls.telescopeView!.Visible, Player.ItemsGrabber.CarryingItem, atmosphere.FogEnabled,
+                movement.currentLimits, camera.CameraFarClipPlane));
+        Near.Equal(standing, camera.Transform.Position, 0.01f);
+        Controls.telescopeView.Leave();
+        World.Run(1);
+
+        Assert.True(World.ResultOf(view));
+        Assert.NotSame(limits, movement.currentLimits);
+        Assert.True(camera.CameraFarClipPlane < camera.DefaultFarClipPlane);
+    }
+
+    [Fact]
     public void Clues_and_refusals_speak_on_the_screen()
     {
         World.World.Translations.Add("English", [new("dial", "Dial: {0}"), new("shut", "It is shut.")]);
