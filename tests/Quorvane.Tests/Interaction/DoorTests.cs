@@ -38,6 +38,7 @@ public class DoorTests : InteractionTest
     [InlineData("swing shut", "snap open", true)]
     [InlineData("use", "swing shut", false)]
     [InlineData("use", "snap shut", false)]
+    [InlineData("snap shut", "swing open", true)]
     public void A_motion_that_is_overtaken_leaves_no_trace(string first, string second, bool endsOpen)
     {
         var (door, obstacle) = SpawnDoor();
@@ -53,6 +54,7 @@ public class DoorTests : InteractionTest
 
         Assert.Equal((endsOpen, true, endsOpen), (door.IsOpen, obstacle.IsEnabled, obstacle.Carves));
         Near.Equal(endsOpen ? Open : Vector3.Zero, door.Transform.LocalPosition);
+        Near.Equal(endsOpen ? Vector3.Right : Vector3.Forward, door.Transform.Forward);
 
         Task Do(string action) => action == "use" ? door.Interact()
             : action.EndsWith("open", StringComparison.Ordinal) ? door.SetOpen(true, action == "swing open")
