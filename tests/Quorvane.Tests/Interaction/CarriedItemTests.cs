@@ -147,6 +147,34 @@ public class CarriedItemTests : PlayerInteractionTest
     }
 
     [Fact]
+    public void The_detector_beeps_only_while_it_is_held_and_forgets_metal_that_leaves_the_range()
+    {
+        const string Beep = "MetalDetectorDetecting";
+        World.World.Mixer.Add(new SoundGroup(Beep, "SFX", new Sound(Beep, 60, () => [])) { Loops = true });
+        World.Get<IItemsInteractorPreview>().Begin();
+        var needle = new SceneObject("Needle").Transform;
+        var metal = Start(Item("Ring", new Vector3(0, 0.2f, 1.5f), new MetalDetectable(), new AddInteractableHUD()));
+        var head = new SceneObject("Head", metal.Transform.Position + Vector3.Right).Transform;
+        metal.SetActive(false);
+        var detector = new MetalDetector { detectMetalsPosition = head, detectorBar = needle, detectMaxDistance = 8 };
+        var tool = Start(Item("Detector", Ahead, detector));
+        metal.SetActive(true);
+
+        Look(50);
+        Assert.Equal((0f, false), (needle.LocalEulerAngles.Y, World.World.Mixer.IsPlaying(Beep)));
+        Take(tool);
+        World.Run(0.2f);
+        Assert.True(World.World.Mixer.IsPlaying(Beep));
+        World.Finish(Player.ItemsGrabber.DropItem());
+        World.Run(0.2f);
+        Assert.False(World.World.Mixer.IsPlaying(Beep));
+
+        metal.Transform.Position = new Vector3(0, 0.2f, 30);
+        World.Run(0.5f);
+        Assert.Empty(detector.CurrentMetalDetectables);
+    }
+
+    [Fact]
     public void The_action_button_empties_the_vessel_in_play_and_uses_an_interactable()
     {
         var (asset, flask) = PoolVessels();
