@@ -125,6 +125,31 @@ public class HoldAndViewTests : PlayerInteractionTest
         Assert.True(ending == "killed" || Player.CanLook);
     }
 
+    [Fact]
+    public void A_code_lock_given_up_opens_nothing_leaves_the_look_as_it_was_and_can_be_tried_again()
+    {
+        var dials = new Dials();
+        Start(TestScreens.Screen(TestScreens.Page(dials)));
+        Controls.enterCodeView = dials;
+        World.Get<IPasswordsProvider>().RegisterPassword("Safe", "407");
+        var padlock = new InteractableEnterCode { passwordID = "Safe" };
+        Start(new SceneObject("Lock") { padlock, new Response(Note("open")) });
+        Player.CanLook = false;
+        using var giveUp = new CancellationTokenSource();
+
+        var entry = padlock.Interact(giveUp.Token);
+        World.Run(0.5f);
+        giveUp.Cancel();
+        World.Run(1);
+        Assert.Equal((false, false, 0), (World.ResultOf(entry), Player.CanLook, Journal.Count));
+
+        var again = padlock.Interact();
+        World.Run(0.5f);
+        dials.Show("407");
+        World.Run(1);
+        Assert.Equal((true, 1), (World.ResultOf(again), Journal.Count));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
