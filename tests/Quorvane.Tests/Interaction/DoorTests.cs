@@ -25,7 +25,7 @@ public class DoorTests : InteractionTest
         Assert.Equal((Open, true, true), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
         Near.Equal(Vector3.Right, door.Transform.Forward);
 
-        Use(door);
+        Assert.True(Use(door));
         Assert.Equal((Vector3.Zero, true, false), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
         Assert.Equal(["start", "end", "open", "start", "Strong", "end", "close"], Journal);
         Assert.Equal(["Creak", "Slam"], World.Sounds);
@@ -198,6 +198,24 @@ public class DoorTests : InteractionTest
         world.Finish(play);
 
         Assert.Equal((true, Open), (door.IsOpen, door.Transform.LocalPosition));
+    }
+
+    [Fact]
+    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene()
+    {
+        using var world = new CutsceneWorld();
+        world.Stage("Arrival", seconds: 1);
+        var (shut, open) = (new InteractableOpenClose { positionOpen = Open }, new InteractableOpenClose { isOpen = true });
+        var room = world.Spawn(new SceneObject("Room")
+        {
+            new SceneObject("Shut") { shut, new OpenOnEndCutscene { cutsceneName = "Arrival" } },
+            new SceneObject("Open", Open) { open, new CloseOnEndCutscene { cutsceneName = "Arrival" } },
+        });
+        room.SetActive(false);
+
+        world.Finish(world.Play("Arrival"));
+
+        Assert.Equal((true, false), (shut.IsOpen, open.IsOpen));
     }
 
     [Fact]
