@@ -95,7 +95,9 @@ public class CarriedItemTests : PlayerInteractionTest
             _ => new DropAndDeactivateOnInteract(),
         });
         Use(pedestal);
-        var idol = Take(Start(Item("Idol", Ahead)));
+        var idol = Take(Start(Item(
+            "Idol", Ahead, new GrabbableFailCheckableEventOnInteractWith { eventToFailName = "IdolKept" })));
+        NoteEvents("IdolKept");
 
         Use(pedestal);
         World.Run(1);
@@ -103,8 +105,15 @@ public class CarriedItemTests : PlayerInteractionTest
         Assert.False(Player.ItemsGrabber.CarryingItem);
         Assert.Equal((staysOnSpot, consumed), (idol.IsActive, idol.Require<Consumable>().Consumed));
         Assert.Equal(kind == "drop away", idol.Require<Interactable>().Enabled);
+        Assert.Equal(kind == "glide" ? ["-IdolKept"] : [], Journal);
         if (staysOnSpot)
             Near.Equal(spot.TransformPoint(Vector3.Forward), idol.Transform.TransformPoint(Vector3.Forward));
+        if (kind == "glide")
+            Assert.Same(spot.Owner, idol.Parent);
+
+        var coin = Take(Start(Item("Coin", Ahead)));
+        Use(pedestal);
+        Assert.Equal(kind is "place", coin.Require<Consumable>().Consumed);
     }
 
     [Fact]
