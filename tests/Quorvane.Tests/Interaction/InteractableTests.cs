@@ -21,7 +21,12 @@ public class InteractableTests : InteractionTest
             new SceneObject("Sparks", active: false) { sparks },
         };
         var selectable = new Selectable();
-        var lever = new Interactable { disableOnInteract = true, conditionsToInteractObjects = [handle, condition] };
+        var lever = new Interactable
+        {
+            disableOnInteract = true,
+            disableColliderOnInteract = true,
+            conditionsToInteractObjects = [handle, condition],
+        };
         Start(new SceneObject("Switch")
         {
             new BoxCollider(), selectable, lever, handle, condition,
@@ -44,6 +49,7 @@ public class InteractableTests : InteractionTest
         Assert.Equal((true, false), (Use(lever), Use(lever)));
         Assert.Equal(["begin", "enabled False, selected False", "+Switch0"], Journal);
         Assert.Equal(["Wrong", "On"], World.Sounds);
+        Assert.False(lever.Owner.Require<Collider>().IsEnabled);
     }
 
     [Fact]
