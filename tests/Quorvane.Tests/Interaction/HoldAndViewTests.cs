@@ -84,7 +84,10 @@ public class HoldAndViewTests : PlayerInteractionTest
         cancel.Cancel();
         Assert.False(World.ResultOf(first));
         World.Run(0.25f);
-        Use(valve);
+        var second = valve.Interact();
+        World.Run(2);
+        Assert.InRange(bolt.Position.X, 0.2f, 0.7f);
+        World.Finish(second);
         World.Run(1);
 
         Near.Equal(Vector3.Zero, bolt.Position);
