@@ -205,7 +205,8 @@ public class DoorTests : InteractionTest
     {
         using var world = new CutsceneWorld();
         world.Stage("Arrival", seconds: 1);
-        var (shut, open) = (new InteractableOpenClose { positionOpen = Open }, new InteractableOpenClose { isOpen = true });
+        var shut = new InteractableOpenClose { positionOpen = Open };
+        var open = new InteractableOpenClose { isOpen = true };
         var room = world.Spawn(new SceneObject("Room")
         {
             new SceneObject("Shut") { shut, new OpenOnEndCutscene { cutsceneName = "Arrival" } },

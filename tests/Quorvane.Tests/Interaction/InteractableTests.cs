@@ -169,7 +169,11 @@ public class InteractableTests : InteractionTest
         var lid = Start(new SceneObject("Lid")
         {
             new BoxCollider(),
-            new InteractableMultiple { disableColliderOnInteract = true, interactableConditions = [Entry("c", "Never")] },
+            new InteractableMultiple
+            {
+                disableColliderOnInteract = true,
+                interactableConditions = [Entry("c", "Never")],
+            },
         });
         Assert.True(World.ResultOf(lid.Require<InteractableMultiple>().InteractWithoutCondition()));
         Assert.Equal(["c"], Journal);

@@ -67,7 +67,10 @@ public class ItemTests : InteractionTest
         World.Spawn(Floor(9.5f));
         var ledge = World.Spawn(new SceneObject("Ledge", new Vector3(0, 10, 0))).Transform;
         var item = Start(Item(
-            "Vase", ledge.Position, new Collisionable(), new EnableCollisionDetectionOnDrop { detectCollisionsDelay = delay }));
+            "Vase",
+            ledge.Position,
+            new Collisionable(),
+            new EnableCollisionDetectionOnDrop { detectCollisionsDelay = delay }));
         item.Require<Collisionable>().OnCollision += _ => Journal.Add("hit");
 
         item.Require<Grabbable>().Drop(ledge, Vector3.Zero);

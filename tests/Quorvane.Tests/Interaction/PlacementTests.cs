@@ -33,7 +33,8 @@ public class PlacementTests
 
         var copy = draft.Add(new SceneObject("Copy", new(2, 0, 0)) { new ItemEditorInfo() });
         copy.Require<ItemEditorInfo>().Initialize("Hall", "Key");
-        draft.Add(new SceneObject("Lamp") { new ItemEditorInfo() }).Require<ItemEditorInfo>().Initialize("Hall", "Lamp");
+        var lamp = draft.Add(new SceneObject("Lamp") { new ItemEditorInfo() });
+        lamp.Require<ItemEditorInfo>().Initialize("Hall", "Lamp");
         entry.Clear("Hall", saveClones: true);
         Assert.Equal(4, hall.positions.Count);
         Assert.Contains(hall.positions, spot => spot.Position == new Vector3(2, 0, 0));
@@ -41,7 +42,9 @@ public class PlacementTests
         entry.Spawn("Attic");
         var stray = entry.SpawnNew("Attic")!;
         entry.Cancel("Attic");
-        Assert.Equal((true, false, 0), (stray.IsDestroyed, entry.ItemAvailableInEditor("Attic"), key.locations[1].positions.Count));
+        Assert.Equal(
+            (true, false, 0),
+            (stray.IsDestroyed, entry.ItemAvailableInEditor("Attic"), key.locations[1].positions.Count));
     }
 
     [Fact]
