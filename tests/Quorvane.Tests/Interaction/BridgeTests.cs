@@ -43,7 +43,7 @@ public class BridgeTests : InteractionTest
     [Fact]
     public void A_dial_is_right_at_every_fourth_turn()
     {
-        var dial = Usable(new CheckRotationStateOnInteract { correctID = 0, eventToAchieveOnCorrect = "Right" });
+        var dial = Usable(new CheckRotationStateOnInteract { correctID = 3, eventToAchieveOnCorrect = "Right" });
         World.RunUntil(() => Use(dial) && Events.IsAchieved("Right"), timeout: 1);
         NoteEvents("Right");
 

@@ -95,7 +95,9 @@ public class CarriedItemTests : PlayerInteractionTest
             _ => new DropAndDeactivateOnInteract(),
         });
         Use(pedestal);
-        var idol = Take(Start(Item("Idol", Ahead)));
+        var idol = Take(Start(Item(
+            "Idol", Ahead, new GrabbableFailCheckableEventOnInteractWith { eventToFailName = "IdolKept" })));
+        NoteEvents("IdolKept");
 
         Use(pedestal);
         World.Run(1);
@@ -103,8 +105,15 @@ public class CarriedItemTests : PlayerInteractionTest
         Assert.False(Player.ItemsGrabber.CarryingItem);
         Assert.Equal((staysOnSpot, consumed), (idol.IsActive, idol.Require<Consumable>().Consumed));
         Assert.Equal(kind == "drop away", idol.Require<Interactable>().Enabled);
+        Assert.Equal(kind == "glide" ? ["-IdolKept"] : [], Journal);
         if (staysOnSpot)
             Near.Equal(spot.TransformPoint(Vector3.Forward), idol.Transform.TransformPoint(Vector3.Forward));
+        if (kind == "glide")
+            Assert.Same(spot.Owner, idol.Parent);
+
+        var coin = Take(Start(Item("Coin", Ahead)));
+        Use(pedestal);
+        Assert.Equal(kind is "place", coin.Require<Consumable>().Consumed);
     }
 
     [Fact]
@@ -144,6 +153,34 @@ public class CarriedItemTests : PlayerInteractionTest
         Assert.Single(detector.CurrentMetalDetectables);
         Near.Equal(angle, Scalar.SignedDegrees(needle.LocalEulerAngles.Y), 0.01f);
         Assert.Equal(beeps, World.Sounds.Count(sound => sound == "MetalDetectorDetecting"));
+    }
+
+    [Fact]
+    public void The_detector_beeps_only_while_it_is_held_and_forgets_metal_that_leaves_the_range()
+    {
+        const string Beep = "MetalDetectorDetecting";
+        World.World.Mixer.Add(new SoundGroup(Beep, "SFX", new Sound(Beep, 60, () => [])) { Loops = true });
+        World.Get<IItemsInteractorPreview>().Begin();
+        var needle = new SceneObject("Needle").Transform;
+        var metal = Start(Item("Ring", new Vector3(0, 0.2f, 1.5f), new MetalDetectable(), new AddInteractableHUD()));
+        var head = new SceneObject("Head", metal.Transform.Position + Vector3.Right).Transform;
+        metal.SetActive(false);
+        var detector = new MetalDetector { detectMetalsPosition = head, detectorBar = needle, detectMaxDistance = 8 };
+        var tool = Start(Item("Detector", Ahead, detector));
+        metal.SetActive(true);
+
+        Look(50);
+        Assert.Equal((0f, false), (needle.LocalEulerAngles.Y, World.World.Mixer.IsPlaying(Beep)));
+        Take(tool);
+        World.Run(0.2f);
+        Assert.True(World.World.Mixer.IsPlaying(Beep));
+        World.Finish(Player.ItemsGrabber.DropItem());
+        World.Run(0.2f);
+        Assert.False(World.World.Mixer.IsPlaying(Beep));
+
+        metal.Transform.Position = new Vector3(0, 0.2f, 30);
+        World.Run(0.5f);
+        Assert.Empty(detector.CurrentMetalDetectables);
     }
 
     [Fact]

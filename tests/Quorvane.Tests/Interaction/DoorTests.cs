@@ -25,7 +25,7 @@ public class DoorTests : InteractionTest
         Assert.Equal((Open, true, true), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
         Near.Equal(Vector3.Right, door.Transform.Forward);
 
-        Use(door);
+        Assert.True(Use(door));
         Assert.Equal((Vector3.Zero, true, false), (door.Transform.LocalPosition, obstacle.IsEnabled, obstacle.Carves));
         Assert.Equal(["start", "end", "open", "start", "Strong", "end", "close"], Journal);
         Assert.Equal(["Creak", "Slam"], World.Sounds);
@@ -38,6 +38,7 @@ public class DoorTests : InteractionTest
     [InlineData("swing shut", "snap open", true)]
     [InlineData("use", "swing shut", false)]
     [InlineData("use", "snap shut", false)]
+    [InlineData("snap shut", "swing open", true)]
     public void A_motion_that_is_overtaken_leaves_no_trace(string first, string second, bool endsOpen)
     {
         var (door, obstacle) = SpawnDoor();
@@ -53,6 +54,7 @@ public class DoorTests : InteractionTest
 
         Assert.Equal((endsOpen, true, endsOpen), (door.IsOpen, obstacle.IsEnabled, obstacle.Carves));
         Near.Equal(endsOpen ? Open : Vector3.Zero, door.Transform.LocalPosition);
+        Near.Equal(endsOpen ? Vector3.Right : Vector3.Forward, door.Transform.Forward);
 
         Task Do(string action) => action == "use" ? door.Interact()
             : action.EndsWith("open", StringComparison.Ordinal) ? door.SetOpen(true, action == "swing open")
@@ -196,6 +198,25 @@ public class DoorTests : InteractionTest
         world.Finish(play);
 
         Assert.Equal((true, Open), (door.IsOpen, door.Transform.LocalPosition));
+    }
+
+    [Fact]
+    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene()
+    {
+        using var world = new CutsceneWorld();
+        world.Stage("Arrival", seconds: 1);
+        var shut = new InteractableOpenClose { positionOpen = Open };
+        var open = new InteractableOpenClose { isOpen = true };
+        var room = world.Spawn(new SceneObject("Room")
+        {
+            new SceneObject("Shut") { shut, new OpenOnEndCutscene { cutsceneName = "Arrival" } },
+            new SceneObject("Open", Open) { open, new CloseOnEndCutscene { cutsceneName = "Arrival" } },
+        });
+        room.SetActive(false);
+
+        world.Finish(world.Play("Arrival"));
+
+        Assert.Equal((true, false), (shut.IsOpen, open.IsOpen));
     }
 
     [Fact]

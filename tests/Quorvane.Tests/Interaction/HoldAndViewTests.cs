@@ -84,7 +84,10 @@ public class HoldAndViewTests : PlayerInteractionTest
         cancel.Cancel();
         Assert.False(World.ResultOf(first));
         World.Run(0.25f);
-        Use(valve);
+        var second = valve.Interact();
+        World.Run(2);
+        Assert.InRange(bolt.Position.X, 0.2f, 0.7f);
+        World.Finish(second);
         World.Run(1);
 
         Near.Equal(Vector3.Zero, bolt.Position);
@@ -125,6 +128,31 @@ public class HoldAndViewTests : PlayerInteractionTest
         Assert.True(ending == "killed" || Player.CanLook);
     }
 
+    [Fact]
+    public void A_code_lock_given_up_opens_nothing_leaves_the_look_as_it_was_and_can_be_tried_again()
+    {
+        var dials = new Dials();
+        Start(TestScreens.Screen(TestScreens.Page(dials)));
+        Controls.enterCodeView = dials;
+        World.Get<IPasswordsProvider>().RegisterPassword("Safe", "407");
+        var padlock = new InteractableEnterCode { passwordID = "Safe" };
+        Start(new SceneObject("Lock") { padlock, new Response(Note("open")) });
+        Player.CanLook = false;
+        using var giveUp = new CancellationTokenSource();
+
+        var entry = padlock.Interact(giveUp.Token);
+        World.Run(0.5f);
+        giveUp.Cancel();
+        World.Run(1);
+        Assert.Equal((false, false, 0), (World.ResultOf(entry), Player.CanLook, Journal.Count));
+
+        var again = padlock.Interact();
+        World.Run(0.5f);
+        dials.Show("407");
+        World.Run(1);
+        Assert.Equal((true, 1), (World.ResultOf(again), Journal.Count));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -158,6 +186,38 @@ public class HoldAndViewTests : PlayerInteractionTest
         Assert.Equal((true, fails), (view.IsCompleted, view.IsFaulted));
         Assert.Equal((60, true), (camera.fieldOfView, atmosphere.FogEnabled));
         Near.Equal(0, camera.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_telescope_limits_the_look_only_while_it_is_up_and_leaves_alone_what_it_is_not_told_to_change()
+    {
+        var (camera, atmosphere) = (Player.PlayerCamera, World.World.Stage.Atmosphere);
+        (World.Get<ISettings>().Darker, atmosphere.FogEnabled) = (true, true);
+        camera.RestoreFarClipPlane();
+        var limits = World.Spawn(new CameraParameters { limitX = true, minX = 30, maxX = 30 });
+        var telescope = World.Spawn(new InteractableChangeCamera
+        {
+            camLimits = limits,
+            cameraPosition = World.Spawn(new SceneObject("Eyepiece", new Vector3(3, 2, 0))).Transform,
+            dropItem = false,
+        });
+        Take(Start(Item("Key", Ahead)));
+        var movement = (PlayerCameraMovement)camera.CameraMovement;
+        var standing = camera.Transform.Position;
+
+        var view = telescope.Interact();
+        World.Run(1);
+        Assert.Equal(
+            (true, true, true, limits, camera.DefaultFarClipPlane),
+            (Controls.telescopeView!.Visible, Player.ItemsGrabber.CarryingItem, atmosphere.FogEnabled,
+                movement.currentLimits, camera.CameraFarClipPlane));
+        Near.Equal(standing, camera.Transform.Position, 0.01f);
+        Controls.telescopeView.Leave();
+        World.Run(1);
+
+        Assert.True(World.ResultOf(view));
+        Assert.NotSame(limits, movement.currentLimits);
+        Assert.True(camera.CameraFarClipPlane < camera.DefaultFarClipPlane);
     }
 
     [Fact]

@@ -10,15 +10,23 @@ public class InteractableTests : InteractionTest
     {
         var lamp = Renderer();
         var handle = new SceneObject("Handle") { lamp };
+        var sparks = new ParticleEmitter { playOnEnable = false };
         var condition = new SceneObject("Condition")
         {
             new ConditionToInteract { mandatoryPreviousEventName = "Power" },
             new ConditionToInteractShakeEffect { transformToShake = handle.Transform, shakeStrengh = Vector3.Right },
             new ConditionToInteractLightEffect { lightObject = lamp, lightMaterial = Lit, normalMaterial = Plain },
             new ConditionToInteractSoundEffect { audioName = "Wrong" },
+            new ConditionToInteractParticleSystemEffect { ps = sparks },
+            new SceneObject("Sparks", active: false) { sparks },
         };
         var selectable = new Selectable();
-        var lever = new Interactable { disableOnInteract = true, conditionsToInteractObjects = [handle, condition] };
+        var lever = new Interactable
+        {
+            disableOnInteract = true,
+            disableColliderOnInteract = true,
+            conditionsToInteractObjects = [handle, condition],
+        };
         Start(new SceneObject("Switch")
         {
             new BoxCollider(), selectable, lever, handle, condition,
@@ -31,7 +39,7 @@ public class InteractableTests : InteractionTest
         selectable.Select();
 
         var refused = lever.Interact();
-        Assert.Same(Lit, lamp.Material);
+        Assert.Equal((Lit, true, true), (lamp.Material, sparks.Owner.IsActive, sparks.IsPlaying));
         Near.Equal(0.2f, World.RunUntil(() => lamp.Material == Plain));
         Near.Equal(0.3f, World.Finish(refused));
         Assert.False(World.ResultOf(refused));
@@ -41,6 +49,7 @@ public class InteractableTests : InteractionTest
         Assert.Equal((true, false), (Use(lever), Use(lever)));
         Assert.Equal(["begin", "enabled False, selected False", "+Switch0"], Journal);
         Assert.Equal(["Wrong", "On"], World.Sounds);
+        Assert.False(lever.Owner.Require<Collider>().IsEnabled);
     }
 
     [Fact]
@@ -54,7 +63,7 @@ public class InteractableTests : InteractionTest
 
         var first = usable.Interact();
 
-        Assert.True(usable.Interact().IsCompletedSuccessfully);
+        Assert.True(usable.Interact() is { IsCompletedSuccessfully: true, Result: true });
         Near.Equal(1, World.Finish(first));
         Assert.Equal(["ran"], Journal);
     }
@@ -147,6 +156,7 @@ public class InteractableTests : InteractionTest
             interactableEventIfNotInteraction = Entry("fallback", ""),
         });
         multiple.interactableConditions[2].interactable.Owner.SetActive(false);
+        multiple.OnInteractionBegin += Note("begin");
 
         Assert.True(Use(multiple));
         Events.Achieve("A");
@@ -154,7 +164,20 @@ public class InteractableTests : InteractionTest
         Events.Achieve("B");
         Assert.True(Use(multiple));
 
-        Assert.Equal(["fallback", "a", "a", "b", "after"], Journal);
+        Assert.Equal(["fallback", "a", "begin", "a", "b", "begin", "after"], Journal);
+        Journal.Clear();
+        var lid = Start(new SceneObject("Lid")
+        {
+            new BoxCollider(),
+            new InteractableMultiple
+            {
+                disableColliderOnInteract = true,
+                interactableConditions = [Entry("c", "Never")],
+            },
+        });
+        Assert.True(World.ResultOf(lid.Require<InteractableMultiple>().InteractWithoutCondition()));
+        Assert.Equal(["c"], Journal);
+        Assert.False(lid.Require<Collider>().IsEnabled);
 
         InteractableByCheckableEvent Entry(string name, string eventName) =>
             new() { interactable = Usable(new Response(Note(name))), mandatoryEventToInteract = eventName };

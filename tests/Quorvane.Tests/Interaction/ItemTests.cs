@@ -59,6 +59,26 @@ public class ItemTests : InteractionTest
         Assert.Equal(expected, string.Concat(Journal.Distinct()));
     }
 
+    [Theory]
+    [InlineData(0.05f, "hit")]
+    [InlineData(1, "")]
+    public void A_dropped_item_tells_of_impacts_only_once_its_delay_is_over(float delay, string expected)
+    {
+        World.Spawn(Floor(9.5f));
+        var ledge = World.Spawn(new SceneObject("Ledge", new Vector3(0, 10, 0))).Transform;
+        var item = Start(Item(
+            "Vase",
+            ledge.Position,
+            new Collisionable(),
+            new EnableCollisionDetectionOnDrop { detectCollisionsDelay = delay }));
+        item.Require<Collisionable>().OnCollision += _ => Journal.Add("hit");
+
+        item.Require<Grabbable>().Drop(ledge, Vector3.Zero);
+        World.Run(2);
+
+        Assert.Equal(expected, string.Concat(Journal.Distinct()));
+    }
+
     [Fact]
     public void All_crafted_parts_show_and_the_lowest_priority_gives_the_pose()
     {
