@@ -162,7 +162,7 @@ public class MinionTests
     }
 
     [Fact]
-    public void A_narcoleptic_sleeps_whenever_it_has_been_awake_long_enough()
+    public void A_narcoleptic_sleeps_whenever_it_has_been_awake_long_enough_and_not_in_another_pause()
     {
         using var world = new EnemyWorld();
         world.Add(
@@ -174,6 +174,12 @@ public class MinionTests
         Assert.Equal("Fall", world.Animation);
         Near.Equal(3.2f, world.RunUntil(() => !body.Disabled), 0.04f);
         Near.Equal(6, world.RunUntil(() => body.Disabled), 0.04f);
+        world.RunUntil(() => !body.Disabled);
+
+        world.Run(1);
+        var pause = body.DisableTemp(10, default);
+        Near.Equal(10.2f + 6, world.RunUntil(() => world.Animation == "Fall"), 0.05f);
+        Assert.True(pause.IsCompleted);
     }
 
     [Fact]
