@@ -115,9 +115,9 @@ public class MovementTests
     }
 
     [Theory]
-    [InlineData(0, true)]
+    [InlineData(5, true)]
     [InlineData(40, false)]
-    public void A_wanderer_takes_short_steps_and_only_idles_where_there_is_no_mesh(float x, bool moves)
+    public void A_wanderer_takes_short_steps_around_itself_and_only_idles_where_there_is_no_mesh(float x, bool moves)
     {
         using var world = new EnemyWorld();
         var stroller = world.BuildEnemy();
@@ -131,18 +131,21 @@ public class MovementTests
         });
         world.Add(stroller);
 
-        var goals = new HashSet<Vector3>();
+        var (goals, idles, animator) = (new HashSet<Vector3>(), new HashSet<float>(), world.Part<Animator>());
         for (var frame = 0; frame < 3000; frame++)
         {
             world.Step();
             Assert.InRange(world.Part<IEnemyWalker>().RemainingDistanceToDestination, 0, 2);
-            Assert.InRange(world.Part<Animator>().GetFloat("idleState"), 0, 2);
+            idles.Add(animator.GetFloat("idleState"));
             if (world.Speed > 0)
                 goals.Add(world.Part<IEnemyWalker>().Destination);
+            else if (frame % 100 == 0)
+                world.Enemy.Owner.Require<RandomWander>().OnTriggerEnter(null!);
         }
 
         Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
         Assert.InRange(goals.Count, moves ? 4 : 0, moves ? 20 : 0);
+        Assert.Equal([0, 1, 2], idles.Order());
     }
 
     [Fact]
