@@ -69,7 +69,18 @@ public class MovementTests
 
         Near.Equal(2.8f, world.RunUnevenlyUntil(() => !agent.IsOnLink), 0.1f);
         Near.Equal(ladder.end, world.Enemy.Position, 0.01f);
+        world.Step();
+        Assert.Equal(1, world.Speed);
+        Assert.False(world.Part<Animator>().GetBool(EnemyParameters.Climb));
         world.RunUntil(() => world.Enemy.Position is { Y: > 2.99f, Z: > 8 });
+
+        world.Send(0, 0);
+        world.RunUntil(() => agent.IsOnLink);
+        world.Run(1);
+        Assert.Equal(("Climb", -1), (world.Animation, world.Part<Animator>().GetFloat("climbDirection")));
+        world.RunUntil(() => world.Enemy.Position is { Y: < 0.01f, Z: < 1 });
+        world.Get<IGameRestarter>().EndGame();
+        world.Step();
     }
 
     [Fact]
