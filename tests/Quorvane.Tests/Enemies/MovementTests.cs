@@ -11,16 +11,20 @@ namespace Quorvane.Tests.Enemies;
 public class MovementTests
 {
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(2.01f, 0)]
-    public void A_scripted_move_glides_to_a_near_place_and_jumps_to_a_far_one(float distance, float seconds)
+    [InlineData(2, 1, 2)]
+    [InlineData(2, 0.5f, 4)]
+    [InlineData(2.01f, 1, 0)]
+    public void A_scripted_move_glides_to_a_near_place_at_walking_speed_and_jumps_to_a_far_one(
+        float distance, float walk, float seconds)
     {
         using var world = new EnemyWorld();
         world.Add(new EnemyLocationChanger().As(out var changer));
+        world.Part<IEnemyWalker>().WalkSpeed = walk;
 
         var move = world.Part<IEnemyWalker>().MoveToTransform(world.Mark(distance, 0).Transform, (Location)4);
 
         Near.Equal(seconds, world.Finish(move), 0.02f);
+        world.Run(0.5f);
         Near.Equal(new Vector3(distance, 0, 0), world.Enemy.Position, 0.01f);
         Assert.Equal((Location)4, changer.Location);
     }
@@ -94,6 +98,27 @@ public class MovementTests
 
         Near.Equal(2, world.RunUntil(() => world.Enemy.Position.Y > 0), 0.1f);
         Near.Equal(new Vector3(0, 3, 6), world.Enemy.Position, 0.05f);
+    }
+
+    [Fact]
+    public void Stopped_legs_stay_still_whatever_the_body_begins_and_set_off_walking_unless_told_to_run()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var (legs, speeds) = (world.Part<IEnemyWalker>(), new List<float>());
+        legs.OnWalkSpeedUpdated += speeds.Add;
+
+        legs.StopAbility();
+        legs.OnStartCrouching();
+        legs.OnStartClimbing();
+        legs.OnStopCrouching();
+        legs.OnStopClimbing();
+        world.Send(0, 9);
+        world.Run(0.5f);
+        Assert.Equal(0, world.Enemy.Position.Z);
+
+        legs.BeginAbility();
+        Assert.Equal([0, 1], speeds);
     }
 
     [Theory]
