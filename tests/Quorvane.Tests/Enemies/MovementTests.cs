@@ -133,6 +133,7 @@ public class MovementTests
                 new BoxCollider { IsTrigger = true },
             });
 
+        world.Spawn(new SceneObject("Untagged", new(0, 1, 6)) { new BoxCollider { IsTrigger = true } });
         world.Add(new CrouchAbility());
         var legs = world.Part<IEnemyWalker>();
         (legs.CrouchSlowSpeed, legs.CrouchFastSpeed) = (0.5f, 0.8f);
@@ -148,6 +149,9 @@ public class MovementTests
 
         world.RunUntil(() => world.Speed == upright);
         Near.Equal(3.8f, world.Enemy.Position.Z, 0.05f);
+        Assert.False(world.Part<Animator>().GetBool("crouch"));
+        world.RunUntil(() => world.Enemy.Position.Z > 7);
+        Assert.Equal(upright, world.Speed);
     }
 
     [Theory]
