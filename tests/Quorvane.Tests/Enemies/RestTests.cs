@@ -187,6 +187,28 @@ public class RestTests
     }
 
     [Fact]
+    public void A_character_on_its_way_walks_and_takes_fright_once_at_the_sight_of_the_player()
+    {
+        using var world = new EnemyWorld();
+        var walk = new NPCGoToCheckLocationBehaviour();
+        world.Add(walk);
+        world.Start(State.GoToCheckLocation);
+        world.Send(0, 9);
+        world.Run(0.5f);
+        Assert.Equal(1, world.Speed);
+
+        var fright = walk.GetScared(default);
+        Assert.True(walk.GetScared(default).IsCompleted);
+        world.Finish(fright);
+        var again = walk.GetScared(default);
+        Assert.False(again.IsCompleted);
+        world.Finish(again);
+
+        world.PutPlayerAt(0, 6);
+        Near.Equal(1, world.RunUntil(() => world.State == State.FollowPlayer, timeout: 2), 0.05f);
+    }
+
+    [Fact]
     public void Chores_lead_from_trigger_to_trigger()
     {
         using var world = new EnemyWorld();
