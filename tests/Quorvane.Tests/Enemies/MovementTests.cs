@@ -52,7 +52,7 @@ public class MovementTests
         {
             new BoxCollider { IsTrigger = true },
         });
-        world.Add(new ClimbAbility());
+        world.Add(new ClimbAbility(), new TeleportAbility());
         world.Start();
         world.Send(0, 9, y: 3);
         var agent = world.Part<NavAgent>();
