@@ -124,10 +124,12 @@ public class EffectTests
     }
 
     [Fact]
-    public void Zorviks_hand_seldom_holds_the_rare_object_and_his_slider_goes_back_when_he_gets_up()
+    public void Zorviks_hand_seldom_holds_the_rare_object_his_frost_shows_and_his_slider_goes_back_when_he_gets_up()
     {
         using var world = new EnemyWorld();
         var (usual, rare, slider) = (world.Mark(0, 0), world.Mark(0, 0), world.Mark(0, 0));
+        var frost = world.Spawn(new SceneObject("Frost") { new ParticleEmitter { playOnEnable = false } });
+        frost.SetActive(false);
         var props = new ZorvikObjectsAnimationManager
         {
             objectsOnHand = [usual],
@@ -137,8 +139,13 @@ public class EffectTests
             sliderOutsideTransform = world.Mark(2, 0).Transform,
             sliderMoveTime = 0.5f,
             sliderAudioName = "Slide",
+            freezeParticles = frost,
         };
         world.Add(props);
+        props.EnableFreezeParticles();
+        Assert.True(frost.IsActive && frost.Require<ParticleEmitter>().IsPlaying);
+        props.DisableFreezeParticles();
+        Assert.False(frost.IsActive);
 
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => DrawsRare()), 8, 35);
 

@@ -13,18 +13,22 @@ public class MinionTests
     [Theory]
     [InlineData(2.79f, true)]
     [InlineData(2.81f, false)]
-    public void A_minion_stuns_a_player_who_is_still_in_range_when_it_strikes(float distance, bool stuns)
+    public void A_minion_stuns_a_player_who_is_still_in_range_when_it_strikes_once_however_often_asked(float distance, bool stuns)
     {
         using var world = new EnemyWorld();
         world.Add(new MinionsAnimatorAbility().As(out var body));
         world.Start();
-        var stunned = false;
-        world.Player.OnPlayerStun += () => stunned = true;
+        var stunned = 0;
+        world.Player.OnPlayerStun += () => stunned++;
         body.TransformToCatchPlayer = world.Mark(60, 60 - distance, y: 0.605f).Transform;
 
-        Near.Equal(0.35f, world.Finish(body.CatchPlayer(default, default)), 0.02f);
+        var strike = body.CatchPlayer(default, default);
+        world.Run(0.1f);
+        var again = body.CatchPlayer(default, default);
 
-        Assert.Equal(stuns, stunned);
+        Near.Equal(0.25f, world.Finish(strike), 0.02f);
+        Assert.True(again.IsCompleted);
+        Assert.Equal(stuns ? 1 : 0, stunned);
     }
 
     [Fact]
@@ -76,6 +80,69 @@ public class MinionTests
         Assert.Equal((alarms, 3.5f), (raised, world.Speed));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.5f)]
+    public void A_minion_lies_blind_and_still_through_its_pause_which_its_death_ends_for_good(bool dies, float seconds)
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Start();
+        world.Send(0, 9);
+        world.Run(0.5f);
+
+        body.Animator.CrossFade("Rest", 0);
+        var pause = body.DisableTemp(2, default);
+        var position = world.Enemy.Position;
+        world.PutPlayerAt(0, 5);
+        world.Run(seconds);
+        Assert.Equal((0, State.Patrol, "Rest"), (world.Speed, world.State, world.Animation));
+        Near.Equal(position, world.Enemy.Position, 0.01f);
+        world.PutPlayerAt(60, 60);
+        var dying = dies ? world.Part<IKillable>().Die(activeRagdoll: false, diedTime: 0.5f) : Task.CompletedTask;
+
+        Near.Equal(dies ? 0.2f : 2.2f - seconds, world.Finish(pause), 0.05f);
+        world.Finish(dying);
+        world.Step();
+        Assert.Equal(dies ? 0 : 1, world.Speed);
+        if (!dies)
+            Assert.Equal("Walk", world.Animation);
+    }
+
+    [Fact]
+    public void A_reaction_stops_the_minion_and_then_plays_out_the_clip_that_it_cut_short()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility
+        {
+            seePlayerReactionClips = [EnemyWorld.Fall],
+            reactionModifierVariableName = "mad",
+            seePlayerReactionModifiedClips = [EnemyWorld.Recover, EnemyWorld.Fall],
+        }.As(out var body));
+        world.Start();
+        world.Part<IEnemyListenNoiseAbility>().StopAbility();
+        world.Send(0, 9);
+        world.Run(0.5f);
+        var custom = body.PlayCustomAnimation([EnemyWorld.Recover], walk: false);
+        world.Run(0.5f);
+        body.Animator.SetBool("mad", true);
+
+        var ends = 0;
+        body.seeplayerReactionEnds += () => ends++;
+        var reaction = body.SeePlayerReaction(default);
+        world.Step();
+        Assert.Equal(("Recover", 0), (world.Animation, world.Speed));
+        world.Run(2.1f);
+        Assert.Equal("Fall", world.Animation);
+
+        Near.Equal(3 + 2 - 2.1f, world.Finish(reaction), 0.05f);
+        Assert.Equal((3.5f, 1), (world.Speed, ends));
+        world.Finish(custom);
+        world.Sounds.Clear();
+        body.FallSound();
+        Assert.Equal(["ChickenFall"], world.Sounds);
+    }
+
     [Fact]
     public void A_cancelled_reaction_or_pause_leaves_no_flag_behind()
     {
@@ -95,7 +162,7 @@ public class MinionTests
     }
 
     [Fact]
-    public void A_narcoleptic_sleeps_whenever_it_has_been_awake_long_enough()
+    public void A_narcoleptic_sleeps_whenever_it_has_been_awake_long_enough_and_not_in_another_pause()
     {
         using var world = new EnemyWorld();
         world.Add(
@@ -107,6 +174,12 @@ public class MinionTests
         Assert.Equal("Fall", world.Animation);
         Near.Equal(3.2f, world.RunUntil(() => !body.Disabled), 0.04f);
         Near.Equal(6, world.RunUntil(() => body.Disabled), 0.04f);
+        world.RunUntil(() => !body.Disabled);
+
+        world.Run(1);
+        var pause = body.DisableTemp(10, default);
+        Near.Equal(10.2f + 6, world.RunUntil(() => world.Animation == "Fall"), 0.05f);
+        Assert.True(pause.IsCompleted);
     }
 
     [Fact]

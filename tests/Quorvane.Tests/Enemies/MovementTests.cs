@@ -11,16 +11,20 @@ namespace Quorvane.Tests.Enemies;
 public class MovementTests
 {
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(2.01f, 0)]
-    public void A_scripted_move_glides_to_a_near_place_and_jumps_to_a_far_one(float distance, float seconds)
+    [InlineData(2, 1, 2)]
+    [InlineData(2, 0.5f, 4)]
+    [InlineData(2.01f, 1, 0)]
+    public void A_scripted_move_glides_to_a_near_place_at_walking_speed_and_jumps_to_a_far_one(
+        float distance, float walk, float seconds)
     {
         using var world = new EnemyWorld();
         world.Add(new EnemyLocationChanger().As(out var changer));
+        world.Part<IEnemyWalker>().WalkSpeed = walk;
 
         var move = world.Part<IEnemyWalker>().MoveToTransform(world.Mark(distance, 0).Transform, (Location)4);
 
         Near.Equal(seconds, world.Finish(move), 0.02f);
+        world.Run(0.5f);
         Near.Equal(new Vector3(distance, 0, 0), world.Enemy.Position, 0.01f);
         Assert.Equal((Location)4, changer.Location);
     }
@@ -48,7 +52,7 @@ public class MovementTests
         {
             new BoxCollider { IsTrigger = true },
         });
-        world.Add(new ClimbAbility());
+        world.Add(new ClimbAbility(), new TeleportAbility());
         world.Start();
         world.Send(0, 9, y: 3);
         var agent = world.Part<NavAgent>();
@@ -69,7 +73,18 @@ public class MovementTests
 
         Near.Equal(2.8f, world.RunUnevenlyUntil(() => !agent.IsOnLink), 0.1f);
         Near.Equal(ladder.end, world.Enemy.Position, 0.01f);
+        world.Step();
+        Assert.Equal(1, world.Speed);
+        Assert.False(world.Part<Animator>().GetBool(EnemyParameters.Climb));
         world.RunUntil(() => world.Enemy.Position is { Y: > 2.99f, Z: > 8 });
+
+        world.Send(0, 0);
+        world.RunUntil(() => agent.IsOnLink);
+        world.Run(1);
+        Assert.Equal(("Climb", -1), (world.Animation, world.Part<Animator>().GetFloat("climbDirection")));
+        world.RunUntil(() => world.Enemy.Position is { Y: < 0.01f, Z: < 1 });
+        world.Get<IGameRestarter>().EndGame();
+        world.Step();
     }
 
     [Fact]
@@ -85,6 +100,27 @@ public class MovementTests
         Near.Equal(new Vector3(0, 3, 6), world.Enemy.Position, 0.05f);
     }
 
+    [Fact]
+    public void Stopped_legs_stay_still_whatever_the_body_begins_and_set_off_walking_unless_told_to_run()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var (legs, speeds) = (world.Part<IEnemyWalker>(), new List<float>());
+        legs.OnWalkSpeedUpdated += speeds.Add;
+
+        legs.StopAbility();
+        legs.OnStartCrouching();
+        legs.OnStartClimbing();
+        legs.OnStopCrouching();
+        legs.OnStopClimbing();
+        world.Send(0, 9);
+        world.Run(0.5f);
+        Assert.Equal(0, world.Enemy.Position.Z);
+
+        legs.BeginAbility();
+        Assert.Equal([0, 1], speeds);
+    }
+
     [Theory]
     [InlineData(false, 0.5f, 1)]
     [InlineData(true, 0.8f, 3.5f)]
@@ -97,6 +133,7 @@ public class MovementTests
                 new BoxCollider { IsTrigger = true },
             });
 
+        world.Spawn(new SceneObject("Untagged", new(0, 1, 6)) { new BoxCollider { IsTrigger = true } });
         world.Add(new CrouchAbility());
         var legs = world.Part<IEnemyWalker>();
         (legs.CrouchSlowSpeed, legs.CrouchFastSpeed) = (0.5f, 0.8f);
@@ -112,12 +149,15 @@ public class MovementTests
 
         world.RunUntil(() => world.Speed == upright);
         Near.Equal(3.8f, world.Enemy.Position.Z, 0.05f);
+        Assert.False(world.Part<Animator>().GetBool("crouch"));
+        world.RunUntil(() => world.Enemy.Position.Z > 7);
+        Assert.Equal(upright, world.Speed);
     }
 
     [Theory]
-    [InlineData(0, true)]
+    [InlineData(5, true)]
     [InlineData(40, false)]
-    public void A_wanderer_takes_short_steps_and_only_idles_where_there_is_no_mesh(float x, bool moves)
+    public void A_wanderer_takes_short_steps_around_itself_and_only_idles_where_there_is_no_mesh(float x, bool moves)
     {
         using var world = new EnemyWorld();
         var stroller = world.BuildEnemy();
@@ -131,18 +171,21 @@ public class MovementTests
         });
         world.Add(stroller);
 
-        var goals = new HashSet<Vector3>();
+        var (goals, idles, animator) = (new HashSet<Vector3>(), new HashSet<float>(), world.Part<Animator>());
         for (var frame = 0; frame < 3000; frame++)
         {
             world.Step();
             Assert.InRange(world.Part<IEnemyWalker>().RemainingDistanceToDestination, 0, 2);
-            Assert.InRange(world.Part<Animator>().GetFloat("idleState"), 0, 2);
+            idles.Add(animator.GetFloat("idleState"));
             if (world.Speed > 0)
                 goals.Add(world.Part<IEnemyWalker>().Destination);
+            else if (frame % 100 == 0)
+                world.Enemy.Owner.Require<RandomWander>().OnTriggerEnter(null!);
         }
 
         Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
         Assert.InRange(goals.Count, moves ? 4 : 0, moves ? 20 : 0);
+        Assert.Equal([0, 1, 2], idles.Order());
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Quorvane.Game.IA.Enemy.Behaviour;
 using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Zones;
+using VKR.Game.IA.Enemy.Abilities;
 using VKR.Game.IA.Enemy.Behaviour;
 
 namespace Quorvane.Tests.Enemies;
@@ -87,6 +88,59 @@ public class RestTests
         Assert.Equal((State.GoToCheckLocation, false, false), (world.State, bed.Owner.IsActive, desk.Owner.IsActive));
     }
 
+    [Fact]
+    public void Zorvik_walks_to_his_bed_and_is_blind_while_he_dozes_but_sees_again_once_up()
+    {
+        using var world = new EnemyWorld();
+        var (bed, desk) = (Spot(world, 4, EnemyWorld.Fall), Spot(world, -4, EnemyWorld.Recover));
+        Zorvik(world, bed, desk);
+        world.Start(State.Rest);
+
+        Near.Equal(4, world.RunUntil(() => world.Animation == "Fall"), 0.3f);
+        world.Run(1.5f);
+        world.PutPlayerAt(4, 2.5f);
+        world.Run(2);
+        Assert.Equal(State.Rest, world.State);
+
+        world.PutPlayerAt(-4, 2.5f);
+        world.RunUntil(() => desk.Owner.IsActive);
+        Assert.Equal("Recover", world.Animation);
+        Near.Equal(2.2f, world.RunUntil(State.FollowPlayer), 0.3f);
+        Assert.False(bed.Owner.IsActive || desk.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_noise_gets_dozing_Zorvik_up_once_and_first_and_puts_away_what_he_holds()
+    {
+        using var world = new EnemyWorld();
+        var (bed, desk) = (Spot(world, 4, EnemyWorld.Fall), Spot(world, -4, EnemyWorld.Recover));
+        var cup = world.Mark(0, 0);
+        var props = new ZorvikObjectsAnimationManager
+        {
+            objectsOnHand = [cup],
+            sliderInsideTransform = cup.Transform,
+            sliderOutsideTransform = cup.Transform,
+        };
+        Zorvik(world, bed, desk, props);
+        world.Start(State.Rest);
+        world.RunUntil(() => world.Animation == "Fall");
+        world.Run(1.5f);
+        props.ActiveObjectOnHand();
+        var slept = 0;
+        world.Part<EnemyRestZorvikBehaviour>().OnStopSleeping += () => slept++;
+
+        world.MakeNoise(4, 2);
+        Near.Equal(0, world.RunUntil(() => world.Animation == "Recover"), 0.05f);
+        Assert.Equal(State.Rest, world.State);
+
+        world.Run(1);
+        world.MakeNoise(3, 0);
+
+        Near.Equal(1, world.RunUntil(State.GoToCheckLocation), 0.05f);
+        Near.Equal(new Vector3(4, 0, 2), world.Part<IEnemyWalker>().Destination, 0.01f);
+        Assert.Equal((2, false, false, false), (slept, bed.Owner.IsActive, desk.Owner.IsActive, cup.IsActive));
+    }
+
     [Theory]
     [InlineData("time", 6, 1)]
     [InlineData("accident", 1, 1)]
@@ -165,6 +219,28 @@ public class RestTests
     }
 
     [Fact]
+    public void A_character_on_its_way_walks_and_takes_fright_once_at_the_sight_of_the_player()
+    {
+        using var world = new EnemyWorld();
+        var walk = new NPCGoToCheckLocationBehaviour();
+        world.Add(walk);
+        world.Start(State.GoToCheckLocation);
+        world.Send(0, 9);
+        world.Run(0.5f);
+        Assert.Equal(1, world.Speed);
+
+        var fright = walk.GetScared(default);
+        Assert.True(walk.GetScared(default).IsCompleted);
+        world.Finish(fright);
+        var again = walk.GetScared(default);
+        Assert.False(again.IsCompleted);
+        world.Finish(again);
+
+        world.PutPlayerAt(0, 6);
+        Near.Equal(1, world.RunUntil(() => world.State == State.FollowPlayer, timeout: 2), 0.05f);
+    }
+
+    [Fact]
     public void Chores_lead_from_trigger_to_trigger()
     {
         using var world = new EnemyWorld();
@@ -222,6 +298,27 @@ public class RestTests
         world.PutPlayerAt(0, 10);
 
         Near.Equal(2, world.RunUntil(() => alarms == 1), 0.06f);
+    }
+
+    private static EnemyRestZorvikBehaviour Zorvik(
+        EnemyWorld world,
+        EnemyDoAnimationOnTriggerEnter bed,
+        EnemyDoAnimationOnTriggerEnter desk,
+        ZorvikObjectsAnimationManager? props = null)
+    {
+        var rest = new EnemyRestZorvikBehaviour
+        {
+            beginRestAnimationPositions = [bed],
+            secondaryAnimationPositions = [desk],
+            waitToSecondarySeconds = 5,
+            changeToWalkClip = EnemyWorld.Recover,
+            zorvikObjectsAnimationManager = props,
+        };
+        bed.OnAnimationDone += rest.PrimaryRestState;
+        bed.walkAfterAnimation = false;
+        Component[] extras = props is null ? [rest, new Electrocutable()] : [rest, new Electrocutable(), props];
+        world.Add(world.BuildEnemy(extras));
+        return rest;
     }
 
     private static EnemyDoAnimationOnTriggerEnter Spot(EnemyWorld world, float x, AnimationClip clip)
