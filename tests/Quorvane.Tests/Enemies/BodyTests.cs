@@ -1,3 +1,4 @@
+using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
 
 namespace Quorvane.Tests.Enemies;
@@ -27,5 +28,88 @@ public class BodyTests
         Assert.Equal(kill, world.Animation);
         body.PlayCatchAnimation();
         Assert.Equal((grab, true), (world.Animation, body.Animator.GetBool("attacking")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_holds_the_player_and_the_enemy_turns_to_him_unless_it_hangs_on_a_ladder(bool climbing)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        world.PutPlayerAt(5, 0);
+        var body = world.Part<EnemyAnimatorAbility>();
+        if (climbing)
+            body.StartClimbing(climbUp: true);
+
+        var kill = body.KillPlayer(world.Player.PlayerCamera.Transform.Position, default);
+        world.Step();
+
+        Assert.Equal((false, false, 0f), (world.Player.CanMove, world.Player.CanLook, world.Speed));
+        Assert.Equal(!climbing, Vector3.Dot(world.Enemy.Transform.Forward, Vector3.Right) > 0.99f);
+        world.Finish(kill);
+        Assert.False(body.Animator.GetBool("climb"));
+    }
+
+    [Fact]
+    public void A_catch_silences_and_blinds_the_enemy_and_its_end_frees_only_a_living_player()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        world.PutPlayerAt(-5, 0);
+        var body = world.Part<EnemyAnimatorAbility>();
+        var hushed = 0;
+        body.OnStopVoices += () => hushed++;
+
+        var catching = body.CatchPlayer(default, default);
+        world.Step();
+
+        Assert.Equal((1, false, 0f), (hushed, world.Player.CanMove, world.Speed));
+        Assert.True(Vector3.Dot(world.Enemy.Transform.Forward, Vector3.Left) > 0.99f);
+        world.Player.TargetBehaviour.IsVisible = true;
+        world.Run(0.2f);
+        Assert.False(world.Part<IEnemySeeTarget>().SeeTarget);
+        world.Finish(catching);
+        body.OnFinishCatch();
+        Assert.True(world.Player.CanMove);
+
+        world.Player.ForceDeath();
+        body.Animator.SetBool("attacking", false);
+        world.Finish(body.CatchPlayer(default, default));
+        body.OnFinishCatch();
+        Assert.Equal((1, false, false), (hushed, body.Animator.GetBool("attacking"), world.Player.CanMove));
+    }
+
+    [Fact]
+    public void The_blow_is_heard()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Sounds.Clear();
+
+        world.Part<EnemyAnimatorAbility>().HitPlayerSound();
+
+        Assert.Equal(["Slap"], world.Sounds);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void A_climb_is_told_its_way_and_ends_when_stopped(bool up, float direction)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var body = world.Part<EnemyAnimatorAbility>();
+
+        body.StartClimbing(up);
+        world.Step();
+        Assert.Equal(("Climb", direction, true), (world.Animation, body.Animator.GetFloat("climbDirection"), body.Animator.GetBool("climb")));
+
+        body.StopClimbing();
+        Assert.False(body.Animator.GetBool("climb"));
     }
 }
