@@ -1,5 +1,6 @@
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
+using VKR.Game.IA.Enemy.Abilities.Minions;
 
 namespace Quorvane.Tests.Enemies;
 
@@ -111,5 +112,79 @@ public class BodyTests
 
         body.StopClimbing();
         Assert.False(body.Animator.GetBool("climb"));
+    }
+
+    [Theory]
+    [InlineData("poison")]
+    [InlineData("explosion")]
+    public void Poison_and_explosions_kill_for_good_with_their_own_clip_but_not_once_the_player_is_dead(string cause)
+    {
+        using var world = new EnemyWorld();
+        world.Add(new ZorvikAnimator
+        {
+            getPoisonedClip = EnemyWorld.Fall,
+            explodeClip = EnemyWorld.Recover,
+        });
+        world.Start();
+        world.Run(0.5f);
+        var body = world.Part<EnemyAnimatorAbility>();
+        var hushed = 0;
+        body.OnStopVoices += () => hushed++;
+        Action kill = cause == "poison" ? body.GetPoisoned : body.Explode;
+
+        world.Player.ForceDeath();
+        kill();
+        Assert.Equal((0, true), (hushed, world.Part<IKillable>().IsAlive));
+
+        world.Finish(world.Player.Spawn(world.Mark(60, 60, y: 0.605f).Transform, visible: true, default));
+        kill();
+        world.Run(0.5f);
+
+        Assert.Equal(cause == "poison" ? "Fall" : "Recover", world.Animation);
+        Assert.Equal((1, false, false), (hushed, world.Part<IKillable>().IsAlive, body.Animator.GetBool("isAlive")));
+        Assert.Equal(0, world.Speed);
+    }
+
+    [Fact]
+    public void A_death_by_hand_stills_the_figure_with_a_cry_and_a_resurrection_gives_it_back_its_body()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new ZorvikAnimator { dieSoundName = "Cry" });
+        var body = world.Part<EnemyAnimatorAbility>();
+        world.Sounds.Clear();
+
+        body.OnDie();
+        world.Part<CapsuleCollider>().IsEnabled = false;
+        Assert.False(body.Animator.IsEnabled);
+        Assert.Equal(["Cry"], world.Sounds);
+
+        body.OnResurrect();
+        Assert.Equal((true, true), (body.Animator.IsEnabled, world.Part<CapsuleCollider>().IsEnabled));
+    }
+
+    [Fact]
+    public void A_shock_holds_its_flag_while_it_lasts_and_a_second_blow_meanwhile_changes_nothing()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        var body = world.Part<EnemyAnimatorAbility>();
+
+        var stun = body.GetHit("stunned", ragdoll: false, diedTime: 2);
+        world.Run(1);
+        Assert.True(body.Animator.GetBool("stunned"));
+        var again = body.GetHit("stunned", ragdoll: false, diedTime: 10);
+        Assert.True(again.IsCompleted);
+        Near.Equal(1, world.RunUntil(() => !body.Animator.GetBool("stunned")), 0.05f);
+        world.Finish(stun);
+
+        var shock = body.GetDeadlyShot("shocked", ragdoll: false, diedTime: 1);
+        world.Run(0.5f);
+        Assert.Equal((true, false), (body.Animator.GetBool("shocked"), body.Animator.GetBool("isAlive")));
+        world.Finish(shock);
+        Assert.False(body.Animator.GetBool("shocked"));
+        world.Run(0.5f);
+        Assert.Equal((1f, true), (world.Speed, body.Animator.IsEnabled));
     }
 }
