@@ -187,4 +187,171 @@ public class BodyTests
         world.Run(0.5f);
         Assert.Equal((1f, true), (world.Speed, body.Animator.IsEnabled));
     }
+
+    [Fact]
+    public void A_start_stands_the_enemy_up_unarmed_at_a_walk_and_a_stop_lowers_its_arms()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var body = world.Part<EnemyAnimatorAbility>();
+        body.Animator.SetBool("crouch", true);
+        body.Animator.SetBool("attacking", true);
+        world.Start();
+        Assert.Equal((false, false), (body.Animator.GetBool("crouch"), body.Animator.GetBool("attacking")));
+
+        body.StartWalking(run: true);
+        world.Run(0.2f);
+        body.PlayCatchAnimation();
+        var stops = 0;
+        body.OnStopWalking += () => stops++;
+        body.StopWalking();
+        Assert.Equal((false, 1), (body.Animator.GetBool("attacking"), stops));
+
+        world.Start();
+        body.StartWalking();
+        world.Run(0.2f);
+        Assert.Equal(1, world.Speed);
+    }
+
+    [Fact]
+    public void A_dead_enemy_or_a_dead_player_stops_the_walking_for_good()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        var body = world.Part<EnemyAnimatorAbility>();
+        var stops = 0;
+        body.OnStopWalking += () => stops++;
+
+        world.Player.ForceDeath();
+        body.StopWalking();
+        body.StartWalking(run: false);
+        world.Run(0.2f);
+        Assert.Equal((0f, 1), (world.Speed, stops));
+
+        world.Part<IKillable>().IsAlive = false;
+        body.StopWalking();
+        Assert.Equal(1, stops);
+    }
+
+    [Fact]
+    public void The_animator_is_told_the_walking_speed_smoothly()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new ZorvikAnimator { dampTimeForAnimator = 0.3f, dampDeltaTimeForAnimator = 1 });
+        world.Start();
+        var animator = world.Part<Animator>();
+
+        world.Run(0.05f);
+        Assert.InRange(animator.GetFloat("walkSpeed"), 0.01f, 0.5f);
+        world.Run(2);
+        Near.Equal(1, animator.GetFloat("walkSpeed"), 0.02f);
+    }
+
+    [Fact]
+    public void An_enemy_sleeps_only_when_still_lying_out_of_the_way_and_a_cage_rouses_it_more_each_time()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var body = world.Part<EnemyAnimatorAbility>();
+        var (agent, capsule) = (world.Part<NavAgent>(), world.Part<CapsuleCollider>());
+
+        body.Animator.SetFloat("walkSpeed", 1);
+        body.Sleep();
+        Assert.Equal((true, true), (agent.IsEnabled, capsule.IsEnabled));
+
+        body.Animator.SetFloat("walkSpeed", 0);
+        body.Animator.SetInt("Nervous", 3);
+        body.Sleep();
+        world.Step();
+        Assert.Equal(("Sleep", false, false, 0), (world.Animation, agent.IsEnabled, capsule.IsEnabled, body.Animator.GetInt("Nervous")));
+
+        body.GetUpCage();
+        body.GetUpCage();
+        world.Step();
+        Assert.Equal(("GetUp", true, true, 2), (world.Animation, agent.IsEnabled, capsule.IsEnabled, body.Animator.GetInt("Nervous")));
+    }
+
+    [Fact]
+    public void Getting_up_takes_its_clip_and_then_the_enemy_walks_on_from_where_it_lay()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        var agent = world.Part<NavAgent>();
+        agent.SetDestination(new(0, 0, 8));
+        (agent.IsEnabled, agent.DrivesPosition) = (false, false);
+        world.Enemy.Transform.Position = new(2, 0, 0);
+
+        var getUp = world.Part<EnemyAnimatorAbility>().GetUp(default);
+        world.Step();
+        Assert.Equal(("GetUp", 0f), (world.Animation, world.Speed));
+
+        Near.Equal(2, world.Finish(getUp), 0.05f);
+        Assert.Equal((true, true, 1f), (agent.IsEnabled, agent.DrivesPosition, world.Speed));
+        Near.Equal(new(2, 0, 0), agent.Destination);
+    }
+
+    [Theory]
+    [InlineData(0, true, 1, 2)]
+    [InlineData(0.5f, false, 0.5f, 0.5f)]
+    public void Custom_clips_play_in_turn_for_their_length_or_the_given_time_and_the_enemy_walks_on_if_asked(
+        float time, bool walk, float first, float second)
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        var body = world.Part<EnemyAnimatorAbility>();
+
+        var play = body.PlayCustomAnimation([EnemyWorld.Fall, EnemyWorld.Recover], walk, time);
+        world.Step();
+        Assert.Equal(("Fall", 0f), (world.Animation, world.Speed));
+        Near.Equal(first, world.RunUntil(() => world.Animation == "Recover"), 0.1f);
+        Near.Equal(second, world.Finish(play), 0.1f);
+        Assert.Equal((true, walk ? 1 : 0), (world.ResultOf(play), world.Speed));
+    }
+
+    [Fact]
+    public void Custom_clips_give_way_to_a_stun_and_the_enemy_does_not_walk_on_after_them()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        var body = world.Part<EnemyAnimatorAbility>();
+
+        var play = body.PlayCustomAnimation([EnemyWorld.Fall, EnemyWorld.Recover], walk: true);
+        world.Run(0.5f);
+        body.GetHit("stunned", ragdoll: false, diedTime: 30).Forget();
+
+        Assert.False(world.ResultOf(play));
+        Assert.Equal(0, world.Speed);
+    }
+
+    [Fact]
+    public void On_sight_of_the_player_the_enemy_stops_for_a_second_and_then_runs_unless_it_was_stopped()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        world.Run(0.5f);
+        var body = world.Part<EnemyAnimatorAbility>();
+        var ends = 0;
+        body.seeplayerReactionEnds += () => ends++;
+
+        var reaction = body.SeePlayerReaction(default);
+        world.Step();
+        Assert.Equal(0, world.Speed);
+        Assert.False(world.ResultOf(body.PlayCustomAnimation([EnemyWorld.Fall], walk: true)));
+        Near.Equal(1, world.Finish(reaction), 0.05f);
+        world.Run(0.2f);
+        Assert.Equal((3.5f, 1), (world.Speed, ends));
+
+        reaction = body.SeePlayerReaction(default);
+        world.Run(0.5f);
+        body.StopWalking();
+        world.Finish(reaction);
+        world.Run(0.2f);
+        Assert.Equal((0f, 2), (world.Speed, ends));
+    }
 }
