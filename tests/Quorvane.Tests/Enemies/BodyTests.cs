@@ -174,6 +174,8 @@ public class BodyTests
         var stun = body.GetHit("stunned", ragdoll: false, diedTime: 2);
         world.Run(1);
         Assert.True(body.Animator.GetBool("stunned"));
+        body.StartWalking(run: true);
+        Assert.Equal(0, world.Speed);
         var again = body.GetHit("stunned", ragdoll: false, diedTime: 10);
         Assert.True(again.IsCompleted);
         Near.Equal(1, world.RunUntil(() => !body.Animator.GetBool("stunned")), 0.05f);
@@ -206,11 +208,6 @@ public class BodyTests
         body.OnStopWalking += () => stops++;
         body.StopWalking();
         Assert.Equal((false, 1), (body.Animator.GetBool("attacking"), stops));
-
-        world.Start();
-        body.StartWalking();
-        world.Run(0.2f);
-        Assert.Equal(1, world.Speed);
     }
 
     [Fact]
@@ -246,6 +243,9 @@ public class BodyTests
         Assert.InRange(animator.GetFloat("walkSpeed"), 0.01f, 0.5f);
         world.Run(2);
         Near.Equal(1, animator.GetFloat("walkSpeed"), 0.02f);
+        world.Part<EnemyAnimatorAbility>().StopWalking();
+        world.Step();
+        Assert.Equal(0, animator.GetFloat("walkSpeed"));
     }
 
     [Fact]
@@ -281,6 +281,7 @@ public class BodyTests
         agent.SetDestination(new(0, 0, 8));
         (agent.IsEnabled, agent.DrivesPosition) = (false, false);
         world.Enemy.Transform.Position = new(2, 0, 0);
+        world.Part<IEnemyWalker>().BeginAbility();
 
         var getUp = world.Part<EnemyAnimatorAbility>().GetUp(default);
         world.Step();
@@ -353,5 +354,42 @@ public class BodyTests
         world.Finish(reaction);
         world.Run(0.2f);
         Assert.Equal((0f, 2), (world.Speed, ends));
+    }
+
+    [Fact]
+    public void The_head_rests_until_the_player_is_seen_and_again_once_the_enemy_is_stunned()
+    {
+        using var world = new EnemyWorld();
+        var enemy = world.BuildEnemy();
+        var look = enemy.Add(new HeadLook { head = enemy.Add(new SceneObject("Head")).Transform });
+        enemy.Add(new HeadLookBehaviour { headLookAnimator = look, seeTarget = enemy.Require<SeeTargetAbility>() });
+        world.Add(enemy);
+        world.Start();
+        world.Step();
+        Assert.False(look.IsEnabled);
+
+        world.PutPlayerAt(2, 5);
+        world.Step();
+        Assert.True(look.IsEnabled);
+        world.Part<IEnemyAnimator>().GetHit("stunned", ragdoll: false, diedTime: 5).Forget();
+
+        Assert.Equal((false, null), (look.IsEnabled, look.Target));
+    }
+
+    [Fact]
+    public void The_selector_lets_the_head_go_when_the_player_is_lost_and_finds_him_again()
+    {
+        using var world = new EnemyWorld();
+        var head = world.Player.TargetBehaviour.Collider.Owner.Add(new SceneObject("Head")).Transform;
+        var look = new HeadLook { head = world.Mark(0, 0).Transform };
+        world.Add(look, new HeadLookTargetSelector());
+        world.Start();
+
+        foreach (var z in new[] { 5, -5, 5 })
+        {
+            world.PutPlayerAt(2, z);
+            world.Step();
+            Assert.Same(z > 0 ? head : null, look.Target);
+        }
     }
 }

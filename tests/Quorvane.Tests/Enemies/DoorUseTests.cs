@@ -138,6 +138,7 @@ public class DoorUseTests
     {
         using var world = new EnemyWorld();
         world.Add();
+        world.Enemy.Transform.Position = new(-3, 0, -3);
         var walker = world.Part<IEnemyWalker>();
         world.Spawn(new SceneObject("Frame")
         {

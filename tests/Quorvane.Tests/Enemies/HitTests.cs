@@ -183,4 +183,31 @@ public class HitTests
 
         Assert.True(seen.Count > 1);
     }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-2, 1)]
+    public void A_blast_trap_throws_the_bones_away_from_a_point_just_ahead_of_it(float trapZ, int way)
+    {
+        using var world = new EnemyWorld();
+        var trap = new TrappableRagdoll { minForce = 3, maxForce = 3, minTrapTime = 5, maxTrapTime = 5 };
+        var bone = HarmTests.AddWithRagdoll(world, trap);
+
+        trap.FallIntoTrap(new(0, 0, trapZ)).Forget();
+        world.Run(0.3f);
+
+        Assert.True(bone.Position.Z * way > 0.02f, $"The bone is at {bone.Position}.");
+    }
+
+    [Fact]
+    public void A_blast_trap_fells_an_enemy_that_has_no_bones_to_throw()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new TrappableRagdoll().As(out var trap));
+        world.Start();
+
+        world.Finish(trap.FallIntoTrap(world.Enemy.Position));
+
+        Assert.False(world.Part<IKillable>().IsAlive);
+    }
 }
