@@ -70,9 +70,9 @@ public class DoorUseTests
 
         closer.StopAbility();
         feet.Transform.Position = Vector3.Up;
-        world.Step();
+        world.Run(0.1f);
         feet.Transform.Position = new(4, 1, 0);
-        world.Step();
+        world.Run(0.1f);
         Assert.Single(found);
     }
 
