@@ -239,7 +239,7 @@ public class HarmTests
         Assert.Equal((goal, false), (world.Part<IEnemyWalker>().Destination, world.Enemy.IsRunning));
     }
 
-    private static Transform AddWithRagdoll(EnemyWorld world, params Component[] extras)
+    internal static Transform AddWithRagdoll(EnemyWorld world, params Component[] extras)
     {
         var enemy = world.BuildEnemy([new EnemyRagdoll(), .. extras]);
         var bone = enemy.Add(new SceneObject("Bone", Vector3.Up)
