@@ -1,4 +1,5 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Data;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
@@ -36,7 +37,8 @@ public sealed class CutsceneResponderTests
 
         world.Finish(play);
         Assert.Equal([0, Layers.Items, 0], props.Tree().Select(member => member.Layer));
-        Assert.Single(world.Messages, message => message.Contains("EndCutscene_Intro"));
+        Assert.Single(
+            world.Messages, message => message.EndsWith($"EndCutscene_Intro GameMode={default(DifficultyMode)} Lifes=0", StringComparison.Ordinal));
     }
 
     [Theory]
