@@ -102,6 +102,23 @@ public sealed class AmbientMusicTests : IDisposable
         Assert.Equal((heard, volume), (Music.CurrentSong, Music.Volume));
     }
 
+    [Fact]
+    public void The_music_controller_starts_and_stops_a_playlist_and_says_so()
+    {
+        var music = (ManagedMusicController)world.Get<IMusicController>();
+        List<string> told = [];
+        music.OnPlayMusic += () => told.Add("play");
+        music.OnStopMusic += () => told.Add("stop");
+
+        music.StartPlaylist("Menu");
+        Assert.Equal("Menu", Music.CurrentSong);
+        music.StopMusic();
+        world.Run(1);
+
+        Assert.Null(Music.CurrentSong);
+        Assert.Equal(["play", "stop"], told);
+    }
+
     private sealed class Chase : IPlayerChaseDetector
     {
         public event Action? OnStartChase;

@@ -88,6 +88,19 @@ public class AudioZonesTests
         Assert.Empty(world.World.Mixer.Voices);
     }
 
+    [Fact]
+    public void A_zone_takes_a_new_ambience_but_keeps_its_own_for_none()
+    {
+        using var world = new FrameworkWorld();
+        var zone = world.Spawn(new AudioZone { ambientSound = "Hall" });
+
+        zone.SetAmbientSound("");
+        zone.SetAmbientSound(null);
+        Assert.Equal("Hall", zone.AmbientSound);
+        zone.SetAmbientSound("Cellar");
+        Assert.Equal("Cellar", zone.AmbientSound);
+    }
+
     /// <summary>A detector whose walker goes through audio zones on command.</summary>
     private sealed class Doorways : IZoneDetector
     {
