@@ -9,6 +9,8 @@ public sealed class AmbientMusicTests : IDisposable
 {
     private readonly FrameworkWorld world = new();
     private readonly Chase chase = new();
+    private readonly TestProgress progress;
+    private readonly EnemiesStarter enemies;
     private readonly AmbientMusicBehaviour ambience = new()
     {
         musicRateMin = 4,
@@ -25,7 +27,8 @@ public sealed class AmbientMusicTests : IDisposable
             Music.Add(new Playlist(name, "Music", new Sound(name, 1, () => [])));
 
         world.Container.Bind<IPlayerChaseDetector>().ToInstance(chase);
-        var progress = TestProgress.BindIn(world);
+        progress = TestProgress.BindIn(world);
+        enemies = world.Spawn(new EnemiesStarter());
         world.Spawn(ambience);
         progress.OnStartNewDay();
     }
@@ -68,6 +71,52 @@ public sealed class AmbientMusicTests : IDisposable
         world.Run(20);
 
         Assert.Equal(("Menu", 1), (Music.CurrentSong, Music.Volume));
+    }
+
+    [Theory]
+    [InlineData("stop", "Chase", 0)]
+    [InlineData("death", "Chase", 0)]
+    [InlineData("end of game", "Menu", 1)]
+    public void After_a_stop_a_chase_still_has_its_music_but_after_the_end_of_the_game_not_even_a_new_life_does(
+        string how, string heard, float volume)
+    {
+        chase.StopChase();
+        world.Run(1);
+        Action stop = how switch
+        {
+            "stop" => ambience.OnStop,
+            "death" => enemies.OnPlayerDeadByAccident,
+            _ => world.Get<IGameRestarter>().EndGame,
+        };
+        stop();
+        world.Get<IMusicController>().ChangeMusic("Menu");
+
+        chase.Begin();
+        world.Run(3);
+        Assert.Equal(heard, Music.CurrentSong);
+        chase.StopChase();
+        if (how == "end of game")
+            progress.OnStartNewDay();
+
+        world.Run(20);
+        Assert.Equal((heard, volume), (Music.CurrentSong, Music.Volume));
+    }
+
+    [Fact]
+    public void The_music_controller_starts_and_stops_a_playlist_and_says_so()
+    {
+        var music = (ManagedMusicController)world.Get<IMusicController>();
+        List<string> told = [];
+        music.OnPlayMusic += () => told.Add("play");
+        music.OnStopMusic += () => told.Add("stop");
+
+        music.StartPlaylist("Menu");
+        Assert.Equal("Menu", Music.CurrentSong);
+        music.StopMusic();
+        world.Run(1);
+
+        Assert.Null(Music.CurrentSong);
+        Assert.Equal(["play", "stop"], told);
     }
 
     private sealed class Chase : IPlayerChaseDetector

@@ -44,6 +44,24 @@ public sealed class AudioProviderTests
         Assert.False(world.World.Mixer.Music.IsPaused);
     }
 
+    [Fact]
+    public void Pausing_everything_muffles_the_effects_and_unpausing_opens_them_again()
+    {
+        using var world = new FrameworkWorld();
+        var audio = world.Spawn(new ManagedAudioProvider());
+        world.World.Mixer.Add(new Bus("Effects", audio.sfxMixer));
+        audio.pausedPostEffects = new(audio.sfxMixer, new MixEffects(500, 0));
+        audio.noPausedPostEffects = new(audio.sfxMixer, MixEffects.Dry);
+
+        audio.PauseEverything();
+        world.Run(0.5f);
+        Near.Equal(500, audio.sfxMixer.Effects.LowPassHz, 1);
+
+        audio.UnpauseEverything();
+        world.Run(0.5f);
+        Near.Equal(MixEffects.Unfiltered, audio.sfxMixer.Effects.LowPassHz, 1);
+    }
+
     /// <summary>The flags read: sound paused, sound muted, music paused, music muted, everything paused.</summary>
     [Theory]
     [InlineData("sound paused", "10000")]

@@ -1,6 +1,7 @@
 using Quorvane.Game;
 using Quorvane.Game.Audio;
 using Quorvane.Game.IA;
+using Quorvane.Game.Zones;
 
 namespace Quorvane.Tests.Core.Audio;
 
@@ -42,5 +43,79 @@ public class AudioZonesTests
         (forTheGame ? (Action)restarter.EndGame : restarter.EndLevel)();
         world.Run(1.1f);
         Assert.Empty(world.World.Mixer.Voices);
+    }
+
+    [Fact]
+    public void The_ambience_follows_the_detector_of_the_latest_start_and_moves_the_echo_until_that_start_ends()
+    {
+        using var world = new FrameworkWorld();
+        foreach (var name in (string[])["Hall", "Cellar"])
+            world.World.Mixer.Add(new SoundGroup(name, "SFX", new Sound(name, 1, () => [])) { Loops = true });
+
+        var (hall, cellar) = (world.Spawn(new AudioZone { ambientSound = "Hall" }),
+            world.Spawn(new AudioZone { ambientSound = "Cellar" }));
+        var echo = new Submix();
+        world.World.Mixer.Add(new Bus("Ambience", echo));
+        var vault = new RoomAcoustics(3, 2000, 0.5f);
+        var controller = world.Spawn(new AudioZonesController { rooms = { ["Cellar"] = new(echo, vault) } });
+        var (first, second) = (new Doorways(), new Doorways());
+        var restarter = world.Get<IGameRestarter>();
+
+        controller.OnStartGame(first);
+        first.Walk(hall);
+        controller.OnStartLevel(second);
+        first.Walk(cellar);
+        Assert.Equal(["Hall"], world.Sounds);
+
+        second.Walk(cellar);
+        world.Run(0.6f);
+        Assert.Equal(["Hall", "Cellar"], world.Sounds);
+        Near.Equal(vault.Seconds, echo.Room.Seconds, 0.01f);
+
+        // Back at once: the hall's fading loop gives way to the new one.
+        second.Walk(hall);
+        second.Walk(cellar);
+        Assert.Equal(2, world.World.Mixer.Voices.Count(voice => voice.IsPlaying));
+
+        restarter.EndGame();
+        world.Run(1.1f);
+        Assert.Single(world.World.Mixer.Voices);
+        restarter.EndLevel();
+        world.Run(1.1f);
+        second.Walk(hall);
+        first.Walk(hall);
+        world.Run(0.6f);
+        Assert.Empty(world.World.Mixer.Voices);
+    }
+
+    [Fact]
+    public void A_zone_takes_a_new_ambience_but_keeps_its_own_for_none()
+    {
+        using var world = new FrameworkWorld();
+        var zone = world.Spawn(new AudioZone { ambientSound = "Hall" });
+
+        zone.SetAmbientSound("");
+        zone.SetAmbientSound(null);
+        Assert.Equal("Hall", zone.AmbientSound);
+        zone.SetAmbientSound("Cellar");
+        Assert.Equal("Cellar", zone.AmbientSound);
+    }
+
+    /// <summary>A detector whose walker goes through audio zones on command.</summary>
+    private sealed class Doorways : IZoneDetector
+    {
+        public event Action<ILocationTrigger, CancellationToken>? OnEnterZone { add { } remove { } }
+
+        public event Action<IAudioZone, CancellationToken>? OnEnterAudioZone;
+
+        public ZoneTrigger? CurrentZone => null;
+
+        public ZoneTrigger? PreviousZone => null;
+
+        public IAIZoneLimits? ZoneLimits => null;
+
+        public void ForceZone(ZoneTrigger? zone) { }
+
+        public void Walk(IAudioZone zone) => OnEnterAudioZone?.Invoke(zone, default);
     }
 }

@@ -1,8 +1,11 @@
 using Quorvane.Data;
+using Quorvane.Game;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
 using Quorvane.Game.Input;
+using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
+using Quorvane.Views;
 
 namespace Quorvane.Tests.Core.Cutscenes;
 
@@ -36,6 +39,68 @@ public sealed class CutsceneManagerTests
                 world.Clock.TimeScale, player.IsActive, world.HudShows, air.FogEnabled, air.Sky));
         Assert.Equal(["manager begins Intro", "begins", "ends", "manager ends"], events);
         Assert.False(cutscene.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cutscene_puts_away_the_players_tools_and_the_music_and_gives_them_back(bool inGameplay)
+    {
+        using var world = new CutsceneWorld();
+        var cutscene = world.Stage(
+            "Meeting",
+            4,
+            new() { isGamePlayCutScene = inGameplay, canSkip = true, restartEnemiesAfterCutscene = true });
+        var player = world.StartPlaying();
+        var (canvas, controls) = (world.Get<ICanvasRoot>(), world.Get<IGameInputControllerManager>());
+        var hider = world.Spawn(new EnemyHider());
+        var (itemsCamera, centerPoint) =
+            (((PlayerCamera)player.PlayerCamera).itemsCamera, canvas.CenterPoint.Owner.Require<Image>());
+        var (scheme, skipView, message) =
+            ((View)controls.GameInputController, (View)controls.CutsceneView, (View)canvas.GameMessageView);
+        world.Finish(controls.ShowInput());
+        canvas.ShowCenterPoint();
+        canvas.GameMessageView.ShowMessage("Hello", default).Forget();
+        var wall = world.Spawn(new SceneObject("Wall", new Vector3(0, 1, 0.7f))
+        {
+            new BoxCollider { Size = new(2, 4, 0.2f) },
+            new Selectable { itemName = "Wall" },
+        }).Require<Selectable>();
+        var resumed = 0;
+        world.Get<IPauseController>().OnContinueGame += () => resumed++;
+        world.Step();
+        Assert.Same(wall, player.ItemsSelector.ItemSelected);
+
+        var play = world.Play("Meeting");
+        world.Run(3);
+        Assert.Equal(
+            (false, false, false, false, true, null, inGameplay ? "hidden" : ""),
+            (itemsCamera.IsEnabled, centerPoint.IsEnabled, scheme.Visible, message.Visible, skipView.Visible,
+                player.ItemsSelector.ItemSelected, hider.Asked));
+        Near.Equal(0.1f, world.World.Mixer.Music.Volume, 0.05f);
+
+        world.Finish(play);
+        world.Run(2);
+        Assert.Equal(
+            (true, true, true, false, wall, inGameplay ? "hidden shown restarting" : "", 0),
+            (itemsCamera.IsEnabled, centerPoint.IsEnabled, scheme.Visible, skipView.Visible,
+                player.ItemsSelector.ItemSelected, hider.Asked, resumed));
+        Near.Equal(1, world.World.Mixer.Music.Volume, 0.05f);
+    }
+
+    [Fact]
+    public void A_stopped_cutscene_is_put_away_even_if_it_was_to_stay_on_and_a_fade_out_lifts_the_curtain()
+    {
+        using var world = new CutsceneWorld();
+        var cutscene = world.Stage("Ending", 10);
+        var curtain = (View)world.Get<ISceneTransitionView>();
+        world.Finish(curtain.Show());
+        var play = world.Manager.PlayCutscene("Ending", 2, keepActiveOnEnd: true, showGameOnEnd: true, default);
+        world.Run(1);
+
+        world.Manager.StopCutscene("Ending");
+        world.Finish(play);
+        Assert.Equal((false, false), (cutscene.Owner.IsActive, curtain.Visible));
     }
 
     [Theory]
@@ -103,5 +168,18 @@ public sealed class CutsceneManagerTests
 
         Assert.Equal(played, world.Manager.LastCutscenePlayedName);
         Near.Equal(seconds, world.RunUntil(() => world.HudShows));
+    }
+
+    /// <summary>Writes down what it is asked to do with the enemies.</summary>
+    private sealed class EnemyHider : Component, IEnemyHider
+    {
+        public string Asked { get; private set; } = "";
+
+        public void HideEnemiesOnCutscene() => Note("hidden");
+
+        public void ShowEnemiesAfterCutscene(bool restartEnemies) =>
+            Note(restartEnemies ? "shown restarting" : "shown");
+
+        private void Note(string what) => Asked = Asked.Length == 0 ? what : Asked + " " + what;
     }
 }

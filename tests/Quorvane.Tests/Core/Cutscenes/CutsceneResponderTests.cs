@@ -1,4 +1,5 @@
 using Quorvane.CheckableEvents;
+using Quorvane.Data;
 using Quorvane.Game.Audio;
 using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
@@ -36,7 +37,8 @@ public sealed class CutsceneResponderTests
 
         world.Finish(play);
         Assert.Equal([0, Layers.Items, 0], props.Tree().Select(member => member.Layer));
-        Assert.Single(world.Messages, message => message.Contains("EndCutscene_Intro"));
+        Assert.Single(
+            world.Messages, message => message.EndsWith($"EndCutscene_Intro GameMode={default(DifficultyMode)} Lifes=0", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -58,6 +60,59 @@ public sealed class CutsceneResponderTests
         world.Finish(world.Play(Name));
 
         Assert.Equal((after, after), (own.Owner.IsActive, other.IsActive));
+    }
+
+    /// <summary>A responder that is disabled before it ever starts answers only if it listens from its creation.</summary>
+    [Theory]
+    [InlineData(nameof(ActiveObjectOnBeginCutscene), true)]
+    [InlineData(nameof(ActiveObjectOnEndCutscene), false)]
+    [InlineData(nameof(ActiveOtherObjectsOnBeginCutscene), false)]
+    [InlineData(nameof(ActiveOtherObjectsOnEndCutscene), true)]
+    [InlineData(nameof(ChangeLayerOfObjectOnBeginCutscene), false)]
+    [InlineData(nameof(ChangeLayerOfObjectOnEndCutscene), true)]
+    [InlineData(nameof(KillEnemyOnBeginCutscene), true)]
+    [InlineData(nameof(AchieveCheckableEventOnEndCutscene), true)]
+    public void A_responder_disabled_from_the_start_answers_only_if_it_listens_from_its_creation(
+        string kind, bool answers)
+    {
+        using var world = new CutsceneWorld();
+        world.Stage(Name, 0.1f);
+        var target = world.Spawn(new SceneObject("Target", active: false) { new SceneObject("Child") });
+        var enemy = world.Spawn(new KillableEnemy());
+        var achieved = false;
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent("Seen").OnAchieve += () => achieved = true;
+        var (responder, answered) = kind switch
+        {
+            nameof(ActiveObjectOnBeginCutscene) => Own(new ActiveObjectOnBeginCutscene()),
+            nameof(ActiveObjectOnEndCutscene) => Own(new ActiveObjectOnEndCutscene()),
+            nameof(ActiveOtherObjectsOnBeginCutscene) =>
+                Other(new ActiveOtherObjectsOnBeginCutscene { objectsToActive = [target] }),
+            nameof(ActiveOtherObjectsOnEndCutscene) =>
+                Other(new ActiveOtherObjectsOnEndCutscene { objectsToActive = [target] }),
+            nameof(ChangeLayerOfObjectOnBeginCutscene) => Layer(new ChangeLayerOfObjectOnBeginCutscene()),
+            nameof(ChangeLayerOfObjectOnEndCutscene) => Layer(new ChangeLayerOfObjectOnEndCutscene()),
+            nameof(KillEnemyOnBeginCutscene) =>
+                (new KillEnemyOnBeginCutscene { killableEnemy = enemy }, () => !enemy.IsAlive),
+            _ => ((CutsceneResponder)new AchieveCheckableEventOnEndCutscene { checkableEvent = "Seen" },
+                (Func<bool>)(() => achieved)),
+        };
+        (responder.cutsceneName, responder.IsEnabled) = (Name, false);
+        world.Spawn(new SceneObject("Responder") { responder });
+        world.Step();
+
+        world.Finish(world.Play(Name));
+        Assert.Equal(answers, answered());
+
+        // It is active and toggles itself.
+        (CutsceneResponder, Func<bool>) Own(ActivationResponder own) => (own, () => !own.Owner.IsActive);
+
+        (CutsceneResponder, Func<bool>) Other(ActivationResponder other) => (other, () => target.IsActive);
+
+        (CutsceneResponder, Func<bool>) Layer(LayerResponder layer)
+        {
+            (layer.objectToChangeLayer, layer.changeLayerName) = (target, "Items");
+            return (layer, () => target.Children[0].Layer == Layers.Items);
+        }
     }
 
     [Fact]

@@ -14,6 +14,10 @@ public class EconomyTests
             coins.Spend(4);
             coins.AutoSave = false;
             coins.Add(100);
+
+            // Initialising again must not read the unsaved payout away.
+            coins.Initialize();
+            Assert.Equal(106, coins.CurrencyAmount);
         });
 
         WithCoins(store, coins => Assert.Equal(6, coins.CurrencyAmount));

@@ -8,9 +8,11 @@ namespace Quorvane.Tests.Core.Flow;
 public sealed class EnemiesStarterTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_death_after_several_starts_is_reported_once_and_stops_the_enemy(bool byAccident)
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]
+    public void A_death_after_several_starts_is_reported_once_and_stops_the_enemy_but_not_once_they_are_stopped(
+        bool byAccident, bool stopped, int reported)
     {
         using var world = new EnemyWorld();
         var enemy = world.Add(new EnemyPlayerKiller()).Owner;
@@ -20,6 +22,8 @@ public sealed class EnemiesStarterTests
         starter.StopEnemies();
         Start();
         Start();
+        if (stopped)
+            starter.StopEnemies();
 
         if (byAccident)
             world.Player.ForceDeath();
@@ -30,7 +34,7 @@ public sealed class EnemiesStarterTests
         var restingPlace = world.Enemy.Position;
         world.Run(1);
 
-        Assert.Equal((1, restingPlace), (deaths, world.Enemy.Position));
+        Assert.Equal((reported, restingPlace), (deaths, world.Enemy.Position));
 
         void Start() => world.Finish(
             starter.StartEnemie(enemy, new EnemyStatePosition(State.Patrol, world.Mark(0, 0).Transform), default));
@@ -64,6 +68,46 @@ public sealed class EnemiesStarterTests
         world.Player.ForceDeath();
         world.Run(1);
         Assert.Equal((1, false, false), (deaths, guard.IsRunning, late.IsRunning));
+    }
+
+    [Fact]
+    public void A_kill_by_one_of_the_enemies_started_together_stops_the_others_and_is_reported()
+    {
+        using var world = new EnemyWorld();
+        var (killer, other) = (Enemy(world, 0), Enemy(world, -8));
+        var starter = world.Spawn(new EnemiesStarter { enemiesAIsObjects = [killer.Owner, other.Owner] });
+        var deaths = 0;
+        starter.OnPlayerIsDead += () => deaths++;
+        world.Finish(starter.StartEnemies(default));
+
+        world.PutPlayerAt(0, 3);
+        world.Run(8);
+        Assert.Equal((1, false), (deaths, other.IsRunning));
+    }
+
+    [Fact]
+    public void An_enemy_that_is_out_of_play_when_a_cutscene_begins_stays_out_after_it()
+    {
+        using var world = new EnemyWorld();
+        var home = new EnemyInitialStatePosition { state = State.Patrol, beginInTransform = world.Mark(0, 0).Transform };
+        var (asleep, dozer) = (world.Add(new DisableOnCutscenes()).Owner, world.Add(new DisableOnCutscenes(), home));
+        dozer.beginWithState = home;
+        asleep.SetActive(false);
+        var starter = world.Spawn(new EnemiesStarter { enemiesAIsObjects = [asleep, dozer.Owner] });
+
+        Cutscene();
+        Assert.Equal((false, true), (asleep.IsActive, dozer.Owner.IsActive));
+
+        dozer.Owner.SetActive(false);
+        Cutscene();
+        Assert.Equal((false, false), (asleep.IsActive, dozer.Owner.IsActive));
+
+        void Cutscene()
+        {
+            starter.HideEnemiesOnCutscene();
+            starter.ShowEnemiesAfterCutscene(restartEnemies: true);
+            world.Run(1);
+        }
     }
 
     [Theory]

@@ -15,6 +15,10 @@ public class LocalizationTests
         texts.SetLanguage(texts.GetLanguageID("Spanish"));
         texts.SetLanguage(99);
 
-        Assert.Equal(["Jugar", "quit - NT -", ""], new[] { "play", "quit", null }.Select(texts.GetLocalizedText));
+        Assert.Equal(
+            ["Jugar", "quit - NT -", "quit - NT -", ""],
+            new[] { "play", "quit", "quit", null }.Select(texts.GetLocalizedText));
+        Assert.Equal(["quit"], ((LocalizationService)texts).TextsMissing);
+        Assert.Equal((true, false), (texts.ExistsTranslation("play"), texts.ExistsTranslation("quit")));
     }
 }

@@ -22,4 +22,17 @@ public sealed class SettingsTests
 
         Assert.Equal((level, frameRate), (display.QualityLevel, display.TargetFrameRate));
     }
+
+    [Fact]
+    public void Changing_the_camera_control_tells_its_listeners_and_keeps_the_choice()
+    {
+        using var world = new FrameworkWorld();
+        var settings = world.Get<ISettings>();
+        bool? told = null;
+        settings.OnUpdateCameraControl += on => told = on;
+
+        settings.UpdateCameraControl(true);
+
+        Assert.Equal((true, true), (told, settings.CameraControl));
+    }
 }

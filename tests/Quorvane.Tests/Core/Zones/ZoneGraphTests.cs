@@ -23,6 +23,27 @@ public sealed class ZoneGraphTests : IDisposable
 
         door.connectorEnabled = false;
         Assert.Equal([behind.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(enemy, Vector3.Zero)));
+
+        // A doorway that is gone leads nowhere, whatever it was set to.
+        door.connectorEnabled = true;
+        door.Owner.Destroy();
+        Assert.Equal([behind.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(enemy, Vector3.Zero)));
+    }
+
+    [Fact]
+    public void A_patrol_now_and_then_lingers_at_another_waypoint_of_its_zone_never_the_one_it_stands_on()
+    {
+        var (here, ahead) = (Zone(extra: new ZoneWaypointData()), Zone());
+        Join(here, ahead);
+        var enemy = new Walker(here, null);
+        var graph = Graph();
+
+        Assert.Equal(
+            Set(ahead.Waypoints[0], here.Waypoints[0]),
+            Answers(() => graph.GetDestinationToPatrol(enemy, new Vector3(3, 0, 0))).ToHashSet());
+
+        // Both of the zone's waypoints are where it stands, so it goes on.
+        Assert.Equal([ahead.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(enemy, Vector3.Zero)));
     }
 
     [Fact]
@@ -35,6 +56,30 @@ public sealed class ZoneGraphTests : IDisposable
         Assert.Equal(
             [before.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(new Walker(null, before), Vector3.Zero)));
         Assert.Equal([null], Answers(() => graph.GetDestinationToPatrol(new Walker(null, null), Vector3.Zero)));
+
+        var island = Zone();
+        Graph();
+        Assert.Equal(
+            [island.Waypoints[0]], Answers(() => graph.GetDestinationToPatrol(new Walker(island, null), Vector3.Zero)));
+    }
+
+    [Fact]
+    public void A_search_goes_on_away_from_the_zone_it_came_from_and_back_only_from_a_dead_end()
+    {
+        var (behind, here, ahead) = (Zone(), Zone(), Zone());
+        Join(behind, here);
+        Join(here, ahead);
+        var (end, before) = (Zone(), Zone());
+        Join(before, end);
+        var graph = Graph();
+
+        Assert.Equal(
+            [ahead.Waypoints[0]], Answers(() => graph.GetDestinationToSearch(new Walker(here, behind), Vector3.Zero)));
+        Assert.Equal(
+            [before.Waypoints[0]], Answers(() => graph.GetDestinationToSearch(new Walker(end, before), Vector3.Zero)));
+        Assert.Equal(
+            Set(behind.Waypoints[0], ahead.Waypoints[0]),
+            Answers(() => graph.GetDestinationToSearch(new Walker(here, null), Vector3.Zero)).ToHashSet());
     }
 
     [Fact]
@@ -63,10 +108,13 @@ public sealed class ZoneGraphTests : IDisposable
         Assert.Equal([exit.Waypoints[0]], Answers(() => graph.GetWaypointToEscapeFromCurrentLocation(enemy)));
         Assert.True(graph.IsInEscapeZone(enemy, new Vector3(0, -0.9f, 0)));
         Assert.False(graph.IsInEscapeZone(enemy, new Vector3(0, -1.1f, 0)));
+        Assert.False(graph.IsInEscapeZone(new Walker(null, null), new Vector3(0, -0.9f, 0)));
     }
 
     private static IEnumerable<ZoneWaypointData?> Answers(Func<ZoneWaypointData?> ask) =>
         Enumerable.Range(0, 40).Select(_ => ask()).Distinct();
+
+    private static HashSet<ZoneWaypointData?> Set(params ZoneWaypointData?[] answers) => [.. answers];
 
     private IZonesDataProvider Graph()
     {
