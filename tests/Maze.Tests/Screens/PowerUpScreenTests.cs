@@ -66,6 +66,28 @@ public sealed class PowerUpScreenTests
         Assert.Equal((45, "50"), (world.Coins.CurrencyAmount, view.buttonRewardPrize.Text));
     }
 
+    [Fact]
+    public void Films_pay_the_first_three_prizes_in_turn_with_the_next_one_lit()
+    {
+        using var world = new MenuWorld();
+        var view = world.Menu.powerupsUI;
+        view.prizes.Add(new(new SceneObject("Fourth"), 400));
+        world.Click(world.Menu.powerupsButton);
+
+        var seen = new List<string>();
+        for (var film = 0; film < 4; film++)
+        {
+            world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+            var lit = view.prizes.FindAll(entry => entry.selected.IsActive);
+            seen.Add($"{view.buttonRewardPrize.Text}:{string.Join(',', lit.Select(entry => entry.prize))}");
+            world.Watch(view.adForCoinsButton);
+        }
+
+        world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+        Assert.Equal(["25:25", "50:50", "100:100", "25:25"], seen);
+        Assert.Equal(200, world.Coins.CurrencyAmount);
+    }
+
     private static MazeGameOverUIView GiveUpOnFloor(MenuWorld world, int floor)
     {
         world.Reach(floor);
