@@ -67,6 +67,23 @@ public sealed class PowerUpScreenTests
     }
 
     [Fact]
+    public void Coins_spent_while_a_prize_flies_are_not_taken_back_as_a_debt()
+    {
+        using var world = new MenuWorld();
+        var view = world.Menu.powerupsUI;
+        view.prizes[0] = view.prizes[0] with { prize = 45 };
+        world.Click(world.Menu.powerupsButton);
+
+        // Thirty coins of 2 fly in for 45, so 15 come off at the end.
+        world.Watch(view.adForCoinsButton);
+        world.RunUntil(() => world.Coins.CurrencyAmount >= 50, timeout: 5);
+        world.Coins.Spend(world.Coins.CurrencyAmount);
+        world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+
+        Assert.Equal(0, world.Coins.CurrencyAmount);
+    }
+
+    [Fact]
     public void Films_pay_the_first_three_prizes_in_turn_with_the_next_one_lit()
     {
         using var world = new MenuWorld();
