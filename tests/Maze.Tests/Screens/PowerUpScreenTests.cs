@@ -49,6 +49,22 @@ public sealed class PowerUpScreenTests
     }
 
     [Fact]
+    public void The_hold_hums_until_it_is_let_go_short_of_a_purchase()
+    {
+        using var world = new MenuWorld();
+        world.Coins.Add(PowerUpSheet.Configuration(PowerUpSheet.Speed).GetPrice(1));
+        world.Click(world.Menu.powerupsButton);
+        world.RunUntil(() => world.CanClick(world.Menu.powerupsUI.closeButton));
+
+        world.PressOn(world.Find<TryLevelUpPowerUpOnPressButton>());
+        world.Run(0.5f);
+        Assert.True(world.World.Mixer.IsPlaying(SoundNames.BuyHold));
+        world.ReleasePointer();
+        world.Step();
+        Assert.Equal((0, false), (SpeedLevel(world), world.World.Mixer.IsPlaying(SoundNames.BuyHold)));
+    }
+
+    [Fact]
     public void A_film_pays_its_prize_exactly_even_if_the_screen_is_reopened_in_mid_flight()
     {
         using var world = new MenuWorld();
