@@ -146,6 +146,11 @@ public sealed class PlayerTemplateTests : IDisposable
             Assert.Equal(onScreen, Scheme is not GameInputControllerPC);
             Assert.Equal((onScreen, onScreen), (settings.CameraControl, stored.LoadBoolProperty(SettingKeys.CameraControl)));
         }
+
+        // And after F1, the box still leads the scheme.
+        settings.UpdateCameraControl(false);
+        world.Run(1);
+        Assert.IsType<GameInputControllerPC>(Scheme);
     }
 
     [Fact]

@@ -31,10 +31,12 @@ public sealed class PowerUpShopTests : MazeWorld
         shop.OnBuyPowerUp += powerUp => powerUp.AddLevel();
         var shopping = shop.ShowShop(default);
         var firstPair = Offers();
+        Assert.NotEqual(provider.GetAvailableList().Take(2), firstPair);
 
         this.ClickWhenReady(shop.respawnPowerUpsButton);
         Assert.InRange(Offers().Except(firstPair).Count(), 1, 2);
         Assert.Distinct(Offers());
+        Assert.Equal(Offers().Select(offer => offer!.Configuration.PowerUpKey), shop.prizeButtons.Select(offer => offer.title.Text));
         this.Click(shop.prizeButtons[1].btn);
         this.Click(shop.prizeButtons[0].btn);
         Finish(shopping, timeout: 1);

@@ -115,6 +115,33 @@ public class PowerUpTests
         Assert.Equal([("hearing", -30), ("sight", -30)], senses.Changes);
     }
 
+    [Fact]
+    public void An_unreadable_entry_is_written_out_at_once_and_the_others_are_kept_as_they_were()
+    {
+        using var world = new MazeWorld();
+        world.World.Preferences.SetString(
+            Key, """{"PowerUps":[{"pName":"Speed","level":"x"},{"pName":"Sp😀","level":1},{"pName":"Magnet","level":2}]}""");
+
+        var magnet = Boot(world).GetByKey("Magnet")!;
+
+        var text = world.World.Preferences.GetString(Key);
+        Assert.DoesNotContain("\"x\"", text);
+        var stored = PowerUpsSaveData.FromJson(text)!.PowerUps;
+        Assert.Equal(["Sp\ud83d\ude00:1", "Magnet:2"], stored.Select(entry => $"{entry.pName}:{entry.level}"));
+        Assert.Equal(2, magnet.Level);
+    }
+
+    [Fact]
+    public void A_level_set_outright_is_saved()
+    {
+        using var world = new MazeWorld();
+        var speed = Boot(world).GetByKey("Speed")!;
+
+        speed.SetLevel(3);
+
+        Assert.Contains("""{"pName":"Speed","level":3,"progress":0}""", world.World.Preferences.GetString(Key));
+    }
+
     private static IPowerUpProvider Boot(MazeWorld world)
     {
         MazeWorkshop.Open(world.Container);

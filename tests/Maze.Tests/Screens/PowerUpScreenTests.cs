@@ -49,6 +49,22 @@ public sealed class PowerUpScreenTests
     }
 
     [Fact]
+    public void The_hold_hums_until_it_is_let_go_short_of_a_purchase()
+    {
+        using var world = new MenuWorld();
+        world.Coins.Add(PowerUpSheet.Configuration(PowerUpSheet.Speed).GetPrice(1));
+        world.Click(world.Menu.powerupsButton);
+        world.RunUntil(() => world.CanClick(world.Menu.powerupsUI.closeButton));
+
+        world.PressOn(world.Find<TryLevelUpPowerUpOnPressButton>());
+        world.Run(0.5f);
+        Assert.True(world.World.Mixer.IsPlaying(SoundNames.BuyHold));
+        world.ReleasePointer();
+        world.Step();
+        Assert.Equal((0, false), (SpeedLevel(world), world.World.Mixer.IsPlaying(SoundNames.BuyHold)));
+    }
+
+    [Fact]
     public void A_film_pays_its_prize_exactly_even_if_the_screen_is_reopened_in_mid_flight()
     {
         using var world = new MenuWorld();
@@ -64,6 +80,45 @@ public sealed class PowerUpScreenTests
 
         world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
         Assert.Equal((45, "50"), (world.Coins.CurrencyAmount, view.buttonRewardPrize.Text));
+    }
+
+    [Fact]
+    public void Coins_spent_while_a_prize_flies_are_not_taken_back_as_a_debt()
+    {
+        using var world = new MenuWorld();
+        var view = world.Menu.powerupsUI;
+        view.prizes[0] = view.prizes[0] with { prize = 45 };
+        world.Click(world.Menu.powerupsButton);
+
+        // Thirty coins of 2 fly in for 45, so 15 come off at the end.
+        world.Watch(view.adForCoinsButton);
+        world.RunUntil(() => world.Coins.CurrencyAmount >= 50, timeout: 5);
+        world.Coins.Spend(world.Coins.CurrencyAmount);
+        world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+
+        Assert.Equal(0, world.Coins.CurrencyAmount);
+    }
+
+    [Fact]
+    public void Films_pay_the_first_three_prizes_in_turn_with_the_next_one_lit()
+    {
+        using var world = new MenuWorld();
+        var view = world.Menu.powerupsUI;
+        view.prizes.Add(new(new SceneObject("Fourth"), 400));
+        world.Click(world.Menu.powerupsButton);
+
+        var seen = new List<string>();
+        for (var film = 0; film < 4; film++)
+        {
+            world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+            var lit = view.prizes.FindAll(entry => entry.selected.IsActive);
+            seen.Add($"{view.buttonRewardPrize.Text}:{string.Join(',', lit.Select(entry => entry.prize))}");
+            world.Watch(view.adForCoinsButton);
+        }
+
+        world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
+        Assert.Equal(["25:25", "50:50", "100:100", "25:25"], seen);
+        Assert.Equal(200, world.Coins.CurrencyAmount);
     }
 
     private static MazeGameOverUIView GiveUpOnFloor(MenuWorld world, int floor)

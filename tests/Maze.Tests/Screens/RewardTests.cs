@@ -69,6 +69,30 @@ public sealed class RewardTests
         Assert.Equal(Pointing.PixelOf(view.timelinesView.scrollRect).Y, Pointing.PixelOf(entry).Y, 1f);
     }
 
+    /// <summary>
+    /// Floors below the record are ticked, prizes up to it struck out, the floor just cleared stands out from those
+    /// behind it, and checkpoints have the larger figures.
+    /// </summary>
+    [Fact]
+    public void The_shaft_marks_what_was_cleared_earned_and_just_played()
+    {
+        using var world = new MenuWorld();
+        var (view, _) = Complete(world, level: 3, highscore: 5);
+        world.Run(1.5f);
+
+        var marks = view.timelinesView.Entries.Take(7).Select(floor => string.Join(' ',
+            floor.Data.level,
+            floor.completed.IsActive ? "ticked" : "-",
+            floor.strike.IsActive ? "struck" : "-",
+            floor.rewardContent.Require<CanvasGroup>().alpha == floor.disabledAlpha ? "faded" : "-",
+            floor.rewardText.fontSize));
+        Assert.Equal(
+        [
+            "1 ticked struck faded 48", "2 ticked struck faded 36", "3 ticked struck - 36", "4 ticked struck - 36",
+            "5 - struck - 48", "6 - - - 36", "7 - - - 36",
+        ], marks);
+    }
+
     private static (CompleteLevelView View, Task<bool> Result) Complete(MenuWorld world, int level, int highscore)
     {
         world.Reach(highscore);

@@ -1,3 +1,4 @@
+using Maze.Content.Sounds;
 using Quorvane;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Behaviour;
@@ -29,6 +30,7 @@ public class EnemyTemplateTests
         }
 
         Assert.True(rooms.Count >= 4);
+        Assert.Equal((true, false), Breath(world));
         Assert.Matches(@"Zorvik\w+Step", string.Join(' ', world.Sounds));
         Assert.DoesNotContain(
             world.Messages, message => message.Contains("clip event") || message.Contains("has no state"));
@@ -47,6 +49,7 @@ public class EnemyTemplateTests
         world.Get<INoiseManager>().AddNoise(world.Feet, NoiseIntensity.Alarm);
         Assert.Equal(State.AggressiveGoToCheckLocation, world.State);
         world.RunUntil(() => world.State == State.FollowPlayer);
+        Assert.Equal((false, true), Breath(world));
         world.RunUntil(() => begun == 1);
 
         Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
@@ -76,4 +79,8 @@ public class EnemyTemplateTests
         Near.Equal(spots[true].Last(), world.Zorvik.Position, 0.6f);
         world.RunUntil(() => world.State == State.Patrol);
     }
+
+    /// <summary>Whether he breathes as he does on his rounds, and whether he pants as he does in a hunt.</summary>
+    private static (bool Breathes, bool Pants) Breath(HuntWorld world) =>
+        (world.World.Mixer.IsPlaying(SoundNames.ZorvikBreath), world.World.Mixer.IsPlaying(SoundNames.ZorvikPant));
 }

@@ -1,4 +1,5 @@
 using Maze.Content.Enemy;
+using Maze.Content.Sounds;
 using Maze.Game;
 using Quorvane;
 using Quorvane.Data;
@@ -17,6 +18,10 @@ internal sealed class HuntWorld : MazeWorld
     public HuntWorld(int seed, int level)
         : base(new WorldOptions { Seed = seed })
     {
+        // His breath is heard only if the mixer knows it.
+        foreach (var group in SoundSheet.Groups.Where(group => group.Name.StartsWith("Zorvik", StringComparison.Ordinal)))
+            World.Mixer.Add(group);
+
         var everywhere = new BoxCollider { Size = new(500, 500, 500), IsTrigger = true };
         Spawn(new SceneObject("Everywhere", layer: Layers.IgnoreRays) { everywhere });
         Bind<ILocationsManager>(() => new LocationsManager

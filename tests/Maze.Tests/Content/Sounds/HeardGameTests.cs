@@ -22,6 +22,9 @@ public class HeardGameTests
         player.PlayUntil(Situation.Playing);
         Assert.False(Breathes());
         player.PlayUntil(Situation.LevelComplete);
+
+        // The lift's hum swells as it sets off, and ends with the floor.
+        Assert.Equal((false, 1), (mixer.IsPlaying(SoundNames.LiftLoop), mixer.GroupVolume(SoundNames.LiftLoop)));
         player.PlayUntil(Situation.Playing);
         player.Plan = new Plan { Mode = Mode.Normal, GivesUp = true };
         player.PlayUntil(Situation.MainMenu);
