@@ -147,6 +147,24 @@ internal sealed class EnemyWorld : FrameworkWorld
         return new([.. states.Select(name => new AnimatorState(new AnimationClip(name, 1))), new(Fall), new(Recover)]);
     }
 
+    /// <summary>
+    /// A patrol that may change location, among five escape zones, the first at the origin and the rest together; its
+    /// locations are known but nothing has started.
+    /// </summary>
+    public (EnemyPatrolBehaviour Patrol, EnemyLocationChanger Changer) AddRoamingPatrol(float idleSeconds = -1)
+    {
+        foreach (var location in Enumerable.Range(1, 5))
+            AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
+
+        Get<IZonesDataProvider>().OnStartGame();
+        var patrol = new EnemyPatrolBehaviour { canChangeZone = true };
+        if (idleSeconds >= 0)
+            (patrol.minIdleTime, patrol.maxIdleTime) = (idleSeconds, idleSeconds);
+
+        Add(patrol, new EnemyLocationChanger().As(out var changer));
+        return (patrol, changer);
+    }
+
     private static IEnumerable<StateTransitionState> Table() =>
         from state in Enum.GetValues<State>()
         from transition in Enum.GetValues<Transition>()

@@ -242,12 +242,7 @@ public class MovementTests
     public void A_patrol_that_may_leave_does_so_after_eight_waypoints()
     {
         using var world = new EnemyWorld();
-        foreach (var location in Enumerable.Range(1, 5))
-            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
-
-        world.Get<IZonesDataProvider>().OnStartGame();
-        var patrol = new EnemyPatrolBehaviour { canChangeZone = true, minIdleTime = 0, maxIdleTime = 0 };
-        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        var (patrol, changer) = world.AddRoamingPatrol(idleSeconds: 0);
         var (waypoints, waypointsOnLeaving) = (0, 0);
         patrol.OnReachPatrolWaypoint += () => waypoints++;
         changer.OnStartInNewLocation += _ => waypointsOnLeaving = waypoints;

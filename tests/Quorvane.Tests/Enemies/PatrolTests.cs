@@ -50,12 +50,7 @@ public class PatrolTests
     public void A_patrol_that_changes_location_sets_out_at_once_from_a_start_zone_of_the_new_one()
     {
         using var world = new EnemyWorld();
-        foreach (var location in Enumerable.Range(1, 5))
-            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
-
-        world.Get<IZonesDataProvider>().OnStartGame();
-        var patrol = new EnemyPatrolBehaviour { canChangeZone = true, minIdleTime = 0, maxIdleTime = 0 };
-        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        var (patrol, changer) = world.AddRoamingPatrol(idleSeconds: 0);
         (Location? Zone, float Speed)? arrival = null;
         changer.OnStartInNewLocation += location => arrival ??=
             (world.Part<IZoneDetector>().CurrentZone?.location == location ? location : null, world.Speed);
@@ -73,12 +68,7 @@ public class PatrolTests
     public void A_noise_from_another_location_takes_a_roaming_patrol_to_that_very_location(int noiseLocation)
     {
         using var world = new EnemyWorld();
-        foreach (var location in Enumerable.Range(1, 5))
-            world.AddZone(new EscapeZoneTrigger { location = (Location)location }, location == 1 ? 0 : 9, 9);
-
-        world.Get<IZonesDataProvider>().OnStartGame();
-        var patrol = new EnemyPatrolBehaviour { canChangeZone = true };
-        world.Add(patrol, new EnemyLocationChanger().As(out var changer));
+        var (patrol, changer) = world.AddRoamingPatrol();
         world.Start();
 
         world.Finish(patrol.DoOnHearNoise(new(12, 0, -6), (Location)noiseLocation, default));
