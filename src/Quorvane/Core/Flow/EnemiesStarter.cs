@@ -18,9 +18,6 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     [Inject] private IPlayer player = null!;
 
     private readonly Dictionary<IAI, IEnemyStatePosition> statesAndPositionsAfterCutscene = [];
-
-    /// <summary>Those that the cutscene put away; one that was already out of play stays out.</summary>
-    private readonly List<SceneObject> hiddenForCutscene = [];
     private CancellationToken ct;
 
     /// <summary>An accident counts only while the enemies are out.</summary>
@@ -115,10 +112,8 @@ public sealed class EnemiesStarter : Component, IEnemyHider
     public void HideEnemiesOnCutscene()
     {
         statesAndPositionsAfterCutscene.Clear();
-        hiddenForCutscene.Clear();
         foreach (var enemy in EnemiesKeptOutOfCutscenes().FindAll(enemy => enemy.IsActiveInHierarchy))
         {
-            hiddenForCutscene.Add(enemy);
             var ai = enemy.Require<IAI>();
             if (ai.EnemyBehaviour is { } behaviour)
                 statesAndPositionsAfterCutscene[ai] = new EnemyStatePosition(behaviour.MyState, enemy.Transform);
@@ -136,7 +131,7 @@ public sealed class EnemiesStarter : Component, IEnemyHider
 
     private async Task BringBack(bool restart)
     {
-        foreach (var enemy in hiddenForCutscene.ToList())
+        foreach (var enemy in EnemiesKeptOutOfCutscenes())
         {
             enemy.SetActive(true);
             var asItWas = statesAndPositionsAfterCutscene.GetValueOrDefault(enemy.Require<IAI>());

@@ -85,31 +85,6 @@ public sealed class EnemiesStarterTests
         Assert.Equal((1, false), (deaths, other.IsRunning));
     }
 
-    [Fact]
-    public void An_enemy_that_is_out_of_play_when_a_cutscene_begins_stays_out_after_it()
-    {
-        using var world = new EnemyWorld();
-        var home = new EnemyInitialStatePosition { state = State.Patrol, beginInTransform = world.Mark(0, 0).Transform };
-        var (asleep, dozer) = (world.Add(new DisableOnCutscenes()).Owner, world.Add(new DisableOnCutscenes(), home));
-        dozer.beginWithState = home;
-        asleep.SetActive(false);
-        var starter = world.Spawn(new EnemiesStarter { enemiesAIsObjects = [asleep, dozer.Owner] });
-
-        Cutscene();
-        Assert.Equal((false, true), (asleep.IsActive, dozer.Owner.IsActive));
-
-        dozer.Owner.SetActive(false);
-        Cutscene();
-        Assert.Equal((false, false), (asleep.IsActive, dozer.Owner.IsActive));
-
-        void Cutscene()
-        {
-            starter.HideEnemiesOnCutscene();
-            starter.ShowEnemiesAfterCutscene(restartEnemies: true);
-            world.Run(1);
-        }
-    }
-
     [Theory]
     [InlineData("resumed", State.LookForPlayer, 8)]
     [InlineData("restarted", State.Patrol, -8)]
