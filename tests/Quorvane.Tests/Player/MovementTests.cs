@@ -147,11 +147,16 @@ public class MovementTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(Tags.Pushable, true)]
-    [InlineData("", false)]
-    public void Only_tagged_bodies_are_shoved_along(string tag, bool moves)
+    [InlineData(Tags.Pushable, 1, 0, true)]
+    [InlineData(Tags.Pushable, 0, 1, false)]
+    [InlineData(Tags.Body, 0, 1, true)]
+    [InlineData(Tags.Chicken, 0, 1, true)]
+    [InlineData(Tags.Body, 1, 0, false)]
+    [InlineData("", 1, 1, false)]
+    public void Only_tagged_bodies_are_shoved_along_each_kind_by_its_own_force(
+        string tag, float objects, float enemies, bool moves)
     {
-        Body.Owner.Add(new PlayerPushRigidbodies { pushForceObjects = 1 });
+        Body.Owner.Add(new PlayerPushRigidbodies { pushForceObjects = objects, pushForceEnemies = enemies });
         var crate = Box(new(0, 0.4f, 1), new(0.8f), tag);
         crate.Add(new RigidBody());
 
