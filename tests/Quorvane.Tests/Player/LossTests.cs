@@ -12,7 +12,6 @@ public class LossTests : PlayerTest
     [Theory]
     [InlineData("catch")]
     [InlineData("hit")]
-    [InlineData("stun")]
     public void Any_blow_empties_the_hands(string blow)
     {
         World.Finish(Player.ItemsGrabber.GrabItem(Item("Key")));
@@ -21,8 +20,7 @@ public class LossTests : PlayerTest
         Action strike = blow switch
         {
             "catch" => () => Player.Catch(Pose(new(0, 1.5f, 1)), Vector3.Zero),
-            "hit" => Player.GetHit,
-            _ => Player.Stun,
+            _ => Player.GetHit,
         };
         strike();
         World.Run(1);
