@@ -24,6 +24,7 @@ public class CodeTests : InteractionTest
                 eventToAchieveOnValidateCode = "Open",
             });
         NoteEvents("Open");
+        Assert.All(screen.codeLabels, label => Assert.Equal("", label.Text));
 
         Type("x");
         Use(enter);

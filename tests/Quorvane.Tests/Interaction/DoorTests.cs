@@ -203,22 +203,24 @@ public class DoorTests : InteractionTest
     }
 
     [Fact]
-    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene()
+    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene_but_not_its_beginning()
     {
         using var world = new CutsceneWorld();
         world.Stage("Arrival", seconds: 1);
         var shut = new InteractableOpenClose { positionOpen = Open };
         var open = new InteractableOpenClose { isOpen = true };
+        var ajar = new InteractableOpenClose { isOpen = true };
         var room = world.Spawn(new SceneObject("Room")
         {
             new SceneObject("Shut") { shut, new OpenOnEndCutscene { cutsceneName = "Arrival" } },
             new SceneObject("Open", Open) { open, new CloseOnEndCutscene { cutsceneName = "Arrival" } },
+            new SceneObject("Ajar", Open) { ajar, new CloseOnBeginCutscene { cutsceneName = "Arrival" } },
         });
         room.SetActive(false);
 
         world.Finish(world.Play("Arrival"));
 
-        Assert.Equal((true, false), (shut.IsOpen, open.IsOpen));
+        Assert.Equal((true, false, true), (shut.IsOpen, open.IsOpen, ajar.IsOpen));
     }
 
     [Fact]
