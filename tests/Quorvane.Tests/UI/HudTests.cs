@@ -21,12 +21,16 @@ public sealed class HudTests
         coins.Add(120);
         var screen = new View();
         var balance = new CurrencyView { currencyName = Currency.Coins, updateOnShowView = screen };
-        world.Open(Page(screen, Page(balance, Text(out balance.currencyAmountText))));
+        var gems = new CurrencyView { currencyName = "Gems", updateOnShowView = screen };
+        world.Open(Page(screen, Page(balance, Text(out balance.currencyAmountText)), Page(gems, Text(out gems.currencyAmountText))));
 
         world.Shown(screen).Hide().Forget();
         world.Shown(screen);
         Assert.Equal(("120", true), (balance.currencyAmountText.Text, balance.Visible));
+        Assert.All(world.TakeErrors(), error => Assert.Contains("\"Gems\"", error, StringComparison.Ordinal));
+        Assert.False(gems.Visible);
         coins.Spend(50);
+        Assert.Equal("70", balance.currencyAmountText.Text);
         coins.Add(10);
         Assert.Equal("80", balance.currencyAmountText.Text);
         world.Finish(screen.Hide());
@@ -162,9 +166,11 @@ public sealed class HudTests
         using var world = new ScreenWorld();
         world.World.Translations.Add("English", ("key", "Brass key"));
         var radar = new RadarView { upArrow = Sprite.Circle, downArrow = Sprite.Glow };
-        world.Open(
-            Page(radar, Text(out radar.textDistance), Text(out radar.textElementName), Picture(out radar.arrowImage)));
-        Assert.False(world.Shown(radar).arrowImage.IsLive);
+        var page = Page(radar, Text(out radar.textDistance), Text(out radar.textElementName), Picture(out radar.arrowImage));
+        radar.textDistance.Text = "0.0m";
+        world.Open(page);
+        Assert.False(radar.Owner.IsActive);
+        Assert.Equal((false, ""), (world.Shown(radar).arrowImage.IsLive, radar.textDistance.Text));
 
         radar.SetDownIcon();
         radar.SetDistance(3.46f);
