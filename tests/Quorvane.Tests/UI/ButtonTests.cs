@@ -149,6 +149,7 @@ public sealed class ButtonTests
         var toggle = box.Owner.Require<Toggle>();
 
         world.Click(toggle);
+        Assert.Contains("Tick", world.Sounds);
         world.Click(toggle);
         world.Click(close);
         Assert.Equal((1, false), (world.Sounds.Count(sound => sound == "Tick"), panel.IsActive));

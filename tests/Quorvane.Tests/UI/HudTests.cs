@@ -1,6 +1,7 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
+using Quorvane.Game.Hints;
 using Quorvane.Game.Interaction;
 using Quorvane.Views;
 using static Quorvane.Tests.UI.TestScreens;
@@ -38,6 +39,23 @@ public sealed class HudTests
         coins.Spend(1);
 
         Assert.Equal(("80", false), (balance.currencyAmountText.Text, balance.Visible));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_recipe_goes_into_the_hints_log_on_its_first_showing_only_if_it_is_meant_to(bool logged, int hints)
+    {
+        using var world = new ScreenWorld();
+        world.Bind<IHintsManager>(() => new HintsManager());
+        var added = 0;
+        world.Get<IHintsManager>().OnAddHint += () => added++;
+        var recipe = world.Spawn(new ShowRecipeMessage { texts = ["line"], passwordID = "Safe", appearInRecipeHint = logged });
+
+        world.Finish(recipe.Show(default));
+        world.Finish(recipe.Show(default));
+
+        Assert.Equal(hints, added);
     }
 
     [Theory]
