@@ -13,6 +13,7 @@ public sealed class ButtonTests
 {
     [Theory]
     [InlineData("https://example.org/rate", true)]
+    [InlineData("http://example.org/rate", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
     public void Only_web_addresses_are_opened(string url, bool opens)

@@ -164,6 +164,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_life_strip_stays_as_drawn_outside_a_game()
+    {
+        using var world = new ScreenWorld();
+        world.Get<ISettings>().CurrentGameLifes = 0;
+        var strip = new LifeWidget { configs = [new(Color.Black, Sprite.Glow)] };
+        world.Open(new SceneObject("Lives") { strip }.With(Picture(out var shine), Picture(out var alarm)));
+        strip.alarms.Add(new(shine, alarm));
+        strip.Owner.SetActive(false);
+        strip.Owner.SetActive(true);
+
+        Assert.Equal((true, null), (alarm.IsLive, alarm.sprite));
+    }
+
+    [Fact]
     public void The_centre_dot_starts_hidden_and_shows_only_while_asked_to()
     {
         using var world = new ScreenWorld();
