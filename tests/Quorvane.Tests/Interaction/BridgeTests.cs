@@ -53,6 +53,16 @@ public class BridgeTests : InteractionTest
         Assert.Equal(["-Right", "+Right"], Journal);
     }
 
+    [Fact]
+    public void A_new_dial_never_rests_one_turn_before_the_last_state()
+    {
+        var dials = Enumerable.Range(0, 20)
+            .Select(_ => Usable(new CheckRotationStateOnInteract { eventToAchieveOnCorrect = "Right" }))
+            .ToList();
+
+        Assert.All(dials, dial => Assert.False(Use(dial) && Events.IsAchieved("Right")));
+    }
+
     [Theory]
     [InlineData("+A +B +C", "all-achieved +Done use")]
     [InlineData("+A +B -B +C +B", "all-achieved +Done use")]
@@ -141,5 +151,27 @@ public class BridgeTests : InteractionTest
 
         Events.Achieve("Quake");
         Assert.Equal((1, false, broken), (Journal.Count, selectable.Selected, look.Mesh));
+    }
+
+    [Fact]
+    public void A_reactor_that_hears_only_one_side_of_an_event_ignores_the_other()
+    {
+        Start(new SceneObject("Bell") { new Doorbell(Note("rang"), Note("unlatched")) });
+
+        Events.Fail("Ring");
+        Events.Achieve("Latch");
+        Events.Achieve("Ring");
+        Events.Fail("Latch");
+
+        Assert.Equal(["rang", "unlatched"], Journal);
+    }
+
+    private sealed class Doorbell(Action rang, Action unlatched) : CheckableEventReactor
+    {
+        protected override void OnStart()
+        {
+            ListenAlsoTo("Ring", rang);
+            ListenAlsoTo("Latch", null, unlatched);
+        }
     }
 }

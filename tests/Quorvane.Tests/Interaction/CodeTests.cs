@@ -24,6 +24,7 @@ public class CodeTests : InteractionTest
                 eventToAchieveOnValidateCode = "Open",
             });
         NoteEvents("Open");
+        Assert.All(screen.codeLabels, label => Assert.Equal("", label.Text));
 
         Type("x");
         Use(enter);
@@ -54,11 +55,20 @@ public class CodeTests : InteractionTest
         });
         Assert.Contains("\"Locker\"", Assert.Throws<InvalidOperationException>(() => Use(note)).Message);
 
+        List<SceneObject> drawers = [World.Spawn(new SceneObject("Top", active: false)), World.Spawn(new SceneObject("Low", active: false))];
+        var map = Usable(new ActiveGameObjectByPasswordOnInteract
+        {
+            passwordID = "Locker",
+            gameObjects = [.. drawers.Select(drawer => new ActiveGameObjectByPasswordOnInteract.GameObjectsOption { objects = [drawer] })],
+        });
+
         Passwords.RegisterPassword("Locker", "0");
         Passwords.RegisterPassword("Locker", "1");
         Use(note);
+        Use(map);
 
         Assert.Equal([false, true], lockers.Select(locker => locker.Enabled));
+        Assert.Equal([false, true], drawers.Select(drawer => drawer.IsActive));
     }
 
     [Fact]

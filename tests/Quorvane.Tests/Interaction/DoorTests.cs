@@ -170,6 +170,8 @@ public class DoorTests : InteractionTest
         Use(door);
         Assert.Equal((true, false), (loot.Enabled, isClosed.IsMet));
         Near.Equal(3, World.RunUntil(() => isClosed.IsMet));
+        World.Step();
+        Assert.NotEqual(Vector3.Zero, door.Transform.LocalPosition);
         World.Run(1);
         Assert.True(loot.Enabled);
 
@@ -201,22 +203,24 @@ public class DoorTests : InteractionTest
     }
 
     [Fact]
-    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene()
+    public void Doors_in_a_room_put_away_before_its_first_frame_still_answer_the_end_of_a_cutscene_but_not_its_beginning()
     {
         using var world = new CutsceneWorld();
         world.Stage("Arrival", seconds: 1);
         var shut = new InteractableOpenClose { positionOpen = Open };
         var open = new InteractableOpenClose { isOpen = true };
+        var ajar = new InteractableOpenClose { isOpen = true };
         var room = world.Spawn(new SceneObject("Room")
         {
             new SceneObject("Shut") { shut, new OpenOnEndCutscene { cutsceneName = "Arrival" } },
             new SceneObject("Open", Open) { open, new CloseOnEndCutscene { cutsceneName = "Arrival" } },
+            new SceneObject("Ajar", Open) { ajar, new CloseOnBeginCutscene { cutsceneName = "Arrival" } },
         });
         room.SetActive(false);
 
         world.Finish(world.Play("Arrival"));
 
-        Assert.Equal((true, false), (shut.IsOpen, open.IsOpen));
+        Assert.Equal((true, false, true), (shut.IsOpen, open.IsOpen, ajar.IsOpen));
     }
 
     [Fact]
@@ -239,6 +243,37 @@ public class DoorTests : InteractionTest
 
         Use(door);
         Assert.Equal((true, true, true), (seal.IsActive, bar.IsEnabled, bar.Carves));
+    }
+
+    [Fact]
+    public void A_door_swings_only_its_leaf_along_its_curve_and_only_once_its_conditions_are_met()
+    {
+        var (other, _) = SpawnDoor();
+        var leaf = new SceneObject("Leaf");
+        var door = new InteractableOpenClose
+        {
+            doorTransform = leaf.Transform,
+            positionOpen = Open,
+            openingTime = 1,
+            conditionsToInteractObjects = [new SceneObject("Lock") { new ConditionToInteractDoorIsClosed { door = other } }],
+        };
+        var frame = World.Spawn(new SceneObject("Frame") { door, leaf });
+        World.Step();
+        World.Finish(other.SetOpen(updateMotion: true, doAnimation: false));
+
+        Assert.False(Use(door));
+        Assert.Equal(Vector3.Zero, leaf.Transform.LocalPosition);
+
+        World.Finish(other.SetClosed(updateMotion: true, doAnimation: false));
+        var opening = door.Interact();
+        World.Run(0.25f);
+        // The door's in-out sine over the leaf's own out-quad: a quarter of the time covers about a quarter of the way,
+        // where the leaf's ease alone would cover nearly half.
+        var sine = (1 - MathF.Cos(MathF.PI / 4)) / 2;
+        Near.Equal(Open.X * (1 - ((1 - sine) * (1 - sine))), leaf.Transform.LocalPosition.X, 0.01f);
+        World.Finish(opening);
+
+        Assert.Equal((Vector3.Zero, Open), (frame.Transform.LocalPosition, leaf.Transform.LocalPosition));
     }
 
     private (InteractableOpenClose Door, NavObstacle Obstacle) SpawnDoor(bool active = true)

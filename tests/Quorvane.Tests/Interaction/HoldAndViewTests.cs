@@ -69,7 +69,7 @@ public class HoldAndViewTests : PlayerInteractionTest
     }
 
     [Fact]
-    public void A_slider_returns_to_its_origin_however_often_the_hold_is_pressed_and_cancelled()
+    public void A_slider_returns_to_its_origin_however_often_the_hold_is_pressed_and_cancelled_and_then_lets_it_be()
     {
         var bolt = World.Spawn(new SceneObject("Bolt")).Transform;
         var end = new SceneObject("End", Vector3.Right).Transform;
@@ -91,6 +91,9 @@ public class HoldAndViewTests : PlayerInteractionTest
         World.Run(1);
 
         Near.Equal(Vector3.Zero, bolt.Position);
+        bolt.Position = Vector3.Up;
+        World.Run(1);
+        Assert.Equal(Vector3.Up, bolt.Position);
     }
 
     [Theory]

@@ -80,15 +80,16 @@ public class InteractableTests : InteractionTest
     }
 
     [Fact]
-    public void Only_the_first_unmet_condition_speaks_even_on_an_object_that_was_never_active()
+    public void Only_the_first_unmet_condition_speaks_even_on_an_object_that_was_never_active_and_new_ones_stay()
     {
         SceneObject[] gates = [Gate("First"), Gate("Second")];
         var usable = new Interactable { conditionsToInteractObjects = [.. gates] };
         var replacement = new SetNewConditionsToInteractable { interactable = usable, newConditions = [gates[1]] };
-        World.Spawn(new SceneObject("Room", active: false) { usable, replacement, gates });
+        var room = World.Spawn(new SceneObject("Room", active: false) { usable, replacement, gates });
 
         Assert.False(Use(usable));
         replacement.SetNewConditions();
+        room.SetActive(true);
         Assert.False(Use(usable));
 
         Assert.Equal(["First", "Second"], World.Sounds);

@@ -157,6 +157,66 @@ public class ItemTests : InteractionTest
         Near.Equal(yaw, item.Transform.EulerAngles.Y);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_impact_lets_the_item_out_as_it_was_turned_and_again_unless_only_once(bool meetOnce, bool again)
+    {
+        var key = World.Spawn(new SceneObject("Key", active: false) { new RigidBody { IsKinematic = true } });
+        var point = new SceneObject("Point", new Vector3(3, 0, 0), new Vector3(0, 90, 0)).Transform;
+        var jar = Start(new SceneObject("Jar")
+        {
+            new AppearItemSceneSource { appearItem = key },
+            new AppearItemOnCollision { spawnPoint = point, meetOnce = meetOnce },
+        }).Require<AppearItemOnCollision>();
+
+        jar.DoOnCollision(default);
+        Assert.Equal((true, false), (key.IsActive, key.Require<RigidBody>().IsKinematic));
+        Assert.Equal(point.Position, key.Transform.Position);
+        Near.Equal(0, key.Transform.EulerAngles.Y);
+
+        key.Transform.Position = new Vector3(0, 0, 9);
+        jar.DoOnCollision(default);
+        Assert.Equal(again, key.Transform.Position == point.Position);
+    }
+
+    [Fact]
+    public void A_grabbable_part_carries_its_whole_item_and_a_drop_stops_the_flight_to_the_hand()
+    {
+        var hand = World.Spawn(new SceneObject("Hand", new Vector3(0, 5, 0))).Transform;
+        var handle = new Grabbable();
+        var chest = Start(new SceneObject("Chest", Vector3.One)
+        {
+            new SceneObject("GrabTransform", new Vector3(0.1f, 0, 0.3f)),
+            new SceneObject("Handle") { handle, new Selectable() },
+        });
+        handle.itemTransform = chest.Transform;
+
+        var flight = handle.ItemToHand(hand, inactiveOnGrab: false);
+        World.Run(0.1f);
+        Assert.Same(hand.Owner, chest.Parent);
+        handle.Drop(hand, Vector3.Zero);
+        var dropped = chest.Transform.Position;
+        World.Run(0.5f);
+        Assert.True(flight.IsCompleted);
+
+        Assert.Null(chest.Parent);
+        Assert.Equal(dropped, chest.Transform.Position);
+    }
+
+    [Fact]
+    public void An_item_is_used_up_once()
+    {
+        var consumable = Start(Item("Pill")).Require<Consumable>();
+        consumable.OnConsume += Note("used");
+
+        consumable.Consume(deleteObject: false);
+        consumable.Consume(deleteObject: true);
+
+        Assert.Equal((true, true), (consumable.Owner.IsActive, consumable.Consumed));
+        Assert.Single(Journal);
+    }
+
     private sealed class Crafted(Action run) : OnCraft
     {
         public override void DoOnCraft() => run();

@@ -59,4 +59,19 @@ public class PlacementTests
 
         Assert.Same(near, marker.Parent);
     }
+
+    [Fact]
+    public void An_entry_bound_to_an_item_keeps_the_positions_it_has_and_knows_its_locations()
+    {
+        var hall = new ItemSpawnLocationData { locationAsset = new("Hall") };
+        hall.AddPosition(Vector3.One, Vector3.Zero, default);
+        var key = new ItemDataAsset { itemName = "Key", locations = [hall] };
+        var entry = new ItemSpawnLocation();
+
+        entry.AssetInitialization(key, new Log());
+
+        Assert.Same(key, entry.ItemData);
+        Assert.Equal((true, false), (entry.LocationExists("Hall"), entry.LocationExists("Attic")));
+        Assert.Single(Assert.Single(key.Locations).positions);
+    }
 }

@@ -73,7 +73,16 @@ public sealed class ActionButtonTests
     {
         using var world = new ScreenWorld();
         var player = world.StartPlaying();
-        var torch = new ItemDataAsset { itemName = "Torch", prefab = new(() => Item("Torch", player)) };
+        var torch = new ItemDataAsset
+        {
+            itemName = "Torch",
+            prefab = new(() =>
+            {
+                var made = Item("Torch", player);
+                var oil = made.Add(new SceneObject("Oil", active: false));
+                return made.With(new Crafteable { craftItems = [new() { craftedEventName = "Oiled", itemReference = oil }] });
+            }),
+        };
         var recipe = new CraftResult(new() { itemName = "Rag" }, new() { itemName = "Stick" }, torch);
         ((ItemsCrafter)player.ItemsCrafter).craftings = [recipe];
         world.Bind<IItemsFacade>(() => new ItemsFacade
@@ -89,10 +98,14 @@ public sealed class ActionButtonTests
         var stick = world.Spawn(
             Item("Stick", player).With(new Consumable(), button, new ActionButtonCraftResponse { button = button }));
 
+        world.Get<ICheckableEventsProvider>().Achieve("Oiled");
+
         Press(world, Key.F);
         world.Run(0.5f);
 
-        Assert.Equal("Torch", player.ItemsGrabber.CurrentItem?.ItemIdentifier);
+        var product = player.ItemsGrabber.CurrentItem!.ItemTransform.Owner;
+        Assert.Equal(("Torch", true), (product.Name, product.IsActive));
+        Assert.True(product.Require<Crafteable>().craftItems[0].itemReference.IsActive);
         Assert.Equal((false, false), (rag.IsActive, stick.IsActive));
     }
 

@@ -13,6 +13,7 @@ public sealed class ButtonTests
 {
     [Theory]
     [InlineData("https://example.org/rate", true)]
+    [InlineData("http://example.org/rate", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("", false)]
     public void Only_web_addresses_are_opened(string url, bool opens)
@@ -149,6 +150,7 @@ public sealed class ButtonTests
         var toggle = box.Owner.Require<Toggle>();
 
         world.Click(toggle);
+        Assert.Contains("Tick", world.Sounds);
         world.Click(toggle);
         world.Click(close);
         Assert.Equal((1, false), (world.Sounds.Count(sound => sound == "Tick"), panel.IsActive));

@@ -1,6 +1,7 @@
 using Quorvane.CheckableEvents;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
+using Quorvane.Game.Hints;
 using Quorvane.Game.Interaction;
 using Quorvane.Views;
 using static Quorvane.Tests.UI.TestScreens;
@@ -21,12 +22,16 @@ public sealed class HudTests
         coins.Add(120);
         var screen = new View();
         var balance = new CurrencyView { currencyName = Currency.Coins, updateOnShowView = screen };
-        world.Open(Page(screen, Page(balance, Text(out balance.currencyAmountText))));
+        var gems = new CurrencyView { currencyName = "Gems", updateOnShowView = screen };
+        world.Open(Page(screen, Page(balance, Text(out balance.currencyAmountText)), Page(gems, Text(out gems.currencyAmountText))));
 
         world.Shown(screen).Hide().Forget();
         world.Shown(screen);
         Assert.Equal(("120", true), (balance.currencyAmountText.Text, balance.Visible));
+        Assert.All(world.TakeErrors(), error => Assert.Contains("\"Gems\"", error, StringComparison.Ordinal));
+        Assert.False(gems.Visible);
         coins.Spend(50);
+        Assert.Equal("70", balance.currencyAmountText.Text);
         coins.Add(10);
         Assert.Equal("80", balance.currencyAmountText.Text);
         world.Finish(screen.Hide());
@@ -34,6 +39,23 @@ public sealed class HudTests
         coins.Spend(1);
 
         Assert.Equal(("80", false), (balance.currencyAmountText.Text, balance.Visible));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_recipe_goes_into_the_hints_log_on_its_first_showing_only_if_it_is_meant_to(bool logged, int hints)
+    {
+        using var world = new ScreenWorld();
+        world.Bind<IHintsManager>(() => new HintsManager());
+        var added = 0;
+        world.Get<IHintsManager>().OnAddHint += () => added++;
+        var recipe = world.Spawn(new ShowRecipeMessage { texts = ["line"], passwordID = "Safe", appearInRecipeHint = logged });
+
+        world.Finish(recipe.Show(default));
+        world.Finish(recipe.Show(default));
+
+        Assert.Equal(hints, added);
     }
 
     [Theory]
@@ -142,6 +164,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_life_strip_stays_as_drawn_outside_a_game()
+    {
+        using var world = new ScreenWorld();
+        world.Get<ISettings>().CurrentGameLifes = 0;
+        var strip = new LifeWidget { configs = [new(Color.Black, Sprite.Glow)] };
+        world.Open(new SceneObject("Lives") { strip }.With(Picture(out var shine), Picture(out var alarm)));
+        strip.alarms.Add(new(shine, alarm));
+        strip.Owner.SetActive(false);
+        strip.Owner.SetActive(true);
+
+        Assert.Equal((true, null), (alarm.IsLive, alarm.sprite));
+    }
+
+    [Fact]
     public void The_centre_dot_starts_hidden_and_shows_only_while_asked_to()
     {
         using var world = new ScreenWorld();
@@ -162,9 +198,11 @@ public sealed class HudTests
         using var world = new ScreenWorld();
         world.World.Translations.Add("English", ("key", "Brass key"));
         var radar = new RadarView { upArrow = Sprite.Circle, downArrow = Sprite.Glow };
-        world.Open(
-            Page(radar, Text(out radar.textDistance), Text(out radar.textElementName), Picture(out radar.arrowImage)));
-        Assert.False(world.Shown(radar).arrowImage.IsLive);
+        var page = Page(radar, Text(out radar.textDistance), Text(out radar.textElementName), Picture(out radar.arrowImage));
+        radar.textDistance.Text = "0.0m";
+        world.Open(page);
+        Assert.False(radar.Owner.IsActive);
+        Assert.Equal((false, ""), (world.Shown(radar).arrowImage.IsLive, radar.textDistance.Text));
 
         radar.SetDownIcon();
         radar.SetDistance(3.46f);

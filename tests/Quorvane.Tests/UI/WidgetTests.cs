@@ -79,9 +79,13 @@ public sealed class WidgetTests
             Text(out var caption), Picture(out var tick), Picture(out var knob),
             Text(out var rule1), Text(out var rule2),
         ];
+        var shows = new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = tick.Owner };
+        var told = new List<bool>();
+        shows.OnSelect += () => told.Add(true);
+        shows.OnDeselect += () => told.Add(false);
         choice.options[1].Owner.With(
             new UpdateTextFeedbackWidgetInteractResponse { text = caption, key = "easy" },
-            new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = tick.Owner },
+            shows,
             new MovementFeedbackWidgetInteractResponse
             {
                 moveTransform = knob.Owner.Require<CanvasRect>(),
@@ -95,6 +99,7 @@ public sealed class WidgetTests
         });
         world.Open([.. parts.Select(part => new SceneObject("Row") { part }), selector]);
         Assert.Equal((false, false, false), (tick.IsLive, rule1.IsLive, rule2.IsLive));
+        Assert.NotEqual("easy", caption.Term);
 
         world.Click(choice.options[1]);
         Assert.Equal((true, true, false, "slow"), (tick.IsLive, rule1.IsLive, rule2.IsLive, rule1.Term));
@@ -102,6 +107,9 @@ public sealed class WidgetTests
         choice.OnOptionSelected(2);
         Assert.Equal((false, "b", "easy"), (tick.IsLive, rule2.Term, caption.Term));
         Near.Equal(50, knob.Transform.LocalPosition.X);
+        world.Run(0.3f);
+        Near.Equal(0, knob.Transform.LocalPosition.X);
+        Assert.Equal([false, true, false], told);
     }
 
     [Theory]
@@ -210,21 +218,27 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void Toggle_options_switch_each_other_off()
+    public void Toggle_options_switch_each_other_off_and_show_it()
     {
         using var world = new ScreenWorld();
         var choice = new OptionSelectionWidget { propertyName = "Mode" };
         Toggle[] boxes = [new(), new()];
-        choice.options =
-            [.. boxes.Select((box, i) => new SelectOptionsToggleSource { checkbox = box, optionValue = i })];
+        SceneObject[] marks = [new("Mark"), new("Mark")];
+        choice.options = [.. boxes.Select((box, i) => new SelectOptionsToggleSource
+        {
+            checkbox = box,
+            optionValue = i,
+            responses = marks[i].With(new ActivateFeedbackWidgetInteractResponse { changeActiveStateObject = marks[i] }),
+        })];
         var rows = boxes.Select(
-            (box, i) => new SceneObject("Option") { CanvasRect.Sized(50, 50), box, choice.options[i] });
+            (box, i) => new SceneObject("Option") { CanvasRect.Sized(50, 50), box, choice.options[i], marks[i] });
         world.Open(new SceneObject("Choice") { StackLayout.Row(10), choice, rows });
         Assert.True(boxes[0].IsOn);
 
         world.Click(boxes[1]);
 
         Assert.Equal((1, false, true), (choice.GetInt(), boxes[0].IsOn, boxes[1].IsOn));
+        Assert.Equal([false, true], marks.Select(mark => mark.IsActive));
     }
 
     /// <summary>One widget of each kind, with its save companion, on an open screen.</summary>

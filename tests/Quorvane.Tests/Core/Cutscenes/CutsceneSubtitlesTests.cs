@@ -69,7 +69,7 @@ public sealed class CutsceneSubtitlesTests
     }
 
     [Fact]
-    public void With_subtitles_off_nothing_shows()
+    public void With_subtitles_off_nothing_shows_and_no_line_is_used_up()
     {
         using var world = new CutsceneWorld();
         StageTalk(world);
@@ -77,7 +77,7 @@ public sealed class CutsceneSubtitlesTests
         world.Play("Talk").Forget();
         world.Run(1);
 
-        Assert.False(Panel.Visible);
+        Assert.Equal((false, "Greeting"), (Panel.Visible, subtitles.CurrentSubtitle?.Key));
     }
 
     [Fact]
