@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Maze.Data;
 using Maze.Game;
 using Maze.Game.PowerUps;
@@ -42,6 +43,9 @@ public class GameSequenceTests
         var completions = run.Events("Level_Complete_Start");
         Assert.All(completions[..2], replay => Assert.Matches("Prize=0 .*IsReplayed=True", replay));
         Assert.Matches("Level=3 .*Prize=[1-9].*IsReplayed=False", completions[2]);
+        Assert.Equal(
+            ["True", "True", "False"],
+            run.Events("Level_Start").Select(start => Regex.Match(start, "IsReplayed=(\\w+)").Groups[1].Value));
         Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
         Assert.Equal(1, reviews);
         Assert.Single(run.Messages, "Start showing tutorials");
