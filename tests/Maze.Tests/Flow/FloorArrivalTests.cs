@@ -54,7 +54,8 @@ public class FloorArrivalTests
         // The enemy's map is of this floor, and the rooms out of sight sleep.
         var connectors = ((ZonesDataProvider)run.Game.Get<IZonesDataProvider>()).Connectors;
         Assert.NotEmpty(connectors);
-        Assert.All(connectors, connector => Assert.Contains(connector.Owner, next.Owner.GetAllInChildren<ZoneConnector>(includeInactive: true).Select(c => c.Owner)));
+        var ofThisFloor = next.Owner.GetAllInChildren<ZoneConnector>(includeInactive: true);
+        Assert.All(connectors, connector => Assert.Contains(connector, ofThisFloor));
         player.Wait(0.2f);
         Assert.InRange(next.Rooms.Count(room => room.Owner.IsActive), 1, next.Rooms.Count - 1);
 
