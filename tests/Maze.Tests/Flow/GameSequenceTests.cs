@@ -5,6 +5,7 @@ using Maze.Game.PowerUps;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Quorvane.CheckableEvents;
+using Quorvane.Game;
 using Quorvane.Game.IA;
 using Quorvane.Rate;
 
@@ -80,7 +81,16 @@ public class GameSequenceTests
         List<string> sounds = [];
         run.World.Mixer.Requested += sounds.Add;
 
+        player.PlayUntil(Situation.Playing);
+        double? deadAt = null;
+        run.World.Scene.Require<EnemiesStarter>().OnPlayerIsDead += () => deadAt ??= run.Game.Seconds;
+
+        // The offer lets the death sink in first.
         player.PlayUntil(Situation.ContinueOffer);
+        Assert.InRange(run.Game.Seconds - deadAt!.Value, 2, 3);
+        var curtain = state.Curtain.CanvasGroup;
+        float? curtainAtRevival = null;
+        run.Game.Stepped += () => curtainAtRevival ??= state.Player.Alive ? curtain.alpha : null;
         player.PlayUntil(() => state.Situation == Situation.Playing, timeout: 60);
 
         Assert.True(state.Player.CanLook);
@@ -89,6 +99,11 @@ public class GameSequenceTests
         var farthest = state.Level.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
         Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
         Near.Equal(0.5f, run.Game.RunUntil(() => sounds.Contains("Respawn")), PlayedGame.Slack);
+
+        // He rises behind the curtain, which then lifts.
+        Assert.Equal(1, curtainAtRevival);
+        run.Game.RunUntil(() => curtain.alpha == 0, timeout: 1);
+        Assert.Single(run.Events("ShowRewarded_Continue"));
 
         player.PlayUntil(() => state.Situation is Situation.GameOver or Situation.ContinueOffer);
 
