@@ -60,6 +60,10 @@ public class RoomCullingTests
         Assert.False(door.ConnectedRoom.Owner.IsActive);
         Assert.True(opening.minX >= opening.maxX);
 
+        // Well beside the picture's edge, though not behind the camera.
+        StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y + 94);
+        Assert.False(door.ConnectedRoom.Owner.IsActive);
+
         world.World.Scene.Require<RoomCulling>().occlusionCulling = false;
         StandAt(world, camera, before + door.Transform.Right * 0.5f, 0, door.Transform.EulerAngles.Y + 90);
         Assert.All(level.Rooms, room => Assert.True(room.Owner.IsActive));
