@@ -1,3 +1,4 @@
+using Maze.Content.Screens;
 using Maze.Game;
 using Maze.Game.Generation;
 using Maze.Playtest.Games;
@@ -23,6 +24,8 @@ public class FloorArrivalTests
         player.Tap(Key.C);
         player.Wait(0.5f);
         Assert.False(state.Player.IsStanding);
+        var hud = run.World.Scene.Require<FadesOutsidePlay>(includeInactive: true).Owner.Require<CanvasGroup>();
+        Assert.Equal(1, hud.alpha);
 
         // The floor is won on the spot, crouched, with its ambience still playing.
         var first = (MazeLevel)state.Level!;
@@ -32,6 +35,7 @@ public class FloorArrivalTests
         run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(first.completeMazeEventName).Achieve();
         player.PlayUntil(() => state.Level is null);
         Assert.False(run.World.Mixer.IsPlaying(firstAmbience));
+        Assert.Equal(0, hud.alpha);
 
         player.PlayUntil(() => state.Level is not null);
         var next = (MazeLevel)state.Level!;

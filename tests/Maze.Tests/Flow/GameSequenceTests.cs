@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Maze.Content.Screens;
 using Maze.Data;
 using Maze.Game;
 using Maze.Game.PowerUps;
@@ -88,6 +89,8 @@ public class GameSequenceTests
         // The offer lets the death sink in first.
         player.PlayUntil(Situation.ContinueOffer);
         Assert.InRange(run.Game.Seconds - deadAt!.Value, 2, 3);
+        var hud = run.World.Scene.Require<FadesOutsidePlay>(includeInactive: true).Owner.Require<CanvasGroup>();
+        Assert.Equal(0, hud.alpha);
         var curtain = state.Curtain.CanvasGroup;
         float? curtainAtRevival = null;
         run.Game.Stepped += () => curtainAtRevival ??= state.Player.Alive ? curtain.alpha : null;
