@@ -126,8 +126,12 @@ public sealed class BadDataTests : IDisposable
         var language = whole is 0 or 1 ? whole : 0;
         Assert.Equal((language, language), (settings.Language, run.World.Preferences.GetInt(SettingKeys.Language)));
         Assert.Equal(
-            (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number)),
-            (settings.SensivityValue, settings.Music));
+            (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number),
+                SettingRanges.Volume.Clamp(number)),
+            (settings.SensivityValue, settings.Music, settings.Sound));
+        var quality = Math.Clamp(whole, 0, 2);
+        Assert.Equal(
+            (quality, quality), (settings.GraphicsQuality, run.World.Preferences.GetInt(SettingKeys.Quality)));
         Assert.All(
             run.Game.Get<IPowerUpProvider>().GetAvailableList(),
             powerUp => Assert.Equal(Math.Clamp(whole, 0, PowerUp.MaxLevel), powerUp.Level));

@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+using Maze.Content.Screens;
 using Maze.Data;
 using Maze.Game;
 using Maze.Game.PowerUps;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Quorvane.CheckableEvents;
+using Quorvane.Game;
 using Quorvane.Game.IA;
 using Quorvane.Rate;
 
@@ -42,6 +45,9 @@ public class GameSequenceTests
         var completions = run.Events("Level_Complete_Start");
         Assert.All(completions[..2], replay => Assert.Matches("Prize=0 .*IsReplayed=True", replay));
         Assert.Matches("Level=3 .*Prize=[1-9].*IsReplayed=False", completions[2]);
+        Assert.Equal(
+            ["True", "True", "False"],
+            run.Events("Level_Start").Select(start => Regex.Match(start, "IsReplayed=(\\w+)").Groups[1].Value));
         Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
         Assert.Equal(1, reviews);
         Assert.Single(run.Messages, "Start showing tutorials");
@@ -76,7 +82,18 @@ public class GameSequenceTests
         List<string> sounds = [];
         run.World.Mixer.Requested += sounds.Add;
 
+        player.PlayUntil(Situation.Playing);
+        double? deadAt = null;
+        run.World.Scene.Require<EnemiesStarter>().OnPlayerIsDead += () => deadAt ??= run.Game.Seconds;
+
+        // The offer lets the death sink in first.
         player.PlayUntil(Situation.ContinueOffer);
+        Assert.InRange(run.Game.Seconds - deadAt!.Value, 2, 3);
+        var hud = run.World.Scene.Require<FadesOutsidePlay>(includeInactive: true).Owner.Require<CanvasGroup>();
+        Assert.Equal(0, hud.alpha);
+        var curtain = state.Curtain.CanvasGroup;
+        float? curtainAtRevival = null;
+        run.Game.Stepped += () => curtainAtRevival ??= state.Player.Alive ? curtain.alpha : null;
         player.PlayUntil(() => state.Situation == Situation.Playing, timeout: 60);
 
         Assert.True(state.Player.CanLook);
@@ -85,6 +102,11 @@ public class GameSequenceTests
         var farthest = state.Level.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
         Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
         Near.Equal(0.5f, run.Game.RunUntil(() => sounds.Contains("Respawn")), PlayedGame.Slack);
+
+        // He rises behind the curtain, which then lifts.
+        Assert.Equal(1, curtainAtRevival);
+        run.Game.RunUntil(() => curtain.alpha == 0, timeout: 1);
+        Assert.Single(run.Events("ShowRewarded_Continue"));
 
         player.PlayUntil(() => state.Situation is Situation.GameOver or Situation.ContinueOffer);
 

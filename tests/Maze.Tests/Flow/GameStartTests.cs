@@ -27,6 +27,9 @@ public class GameStartTests
         Assert.Equal(seen, state.Player.TargetBehaviour.IsVisible);
 
         Assert.True(run.World.Stage.Atmosphere.FogEnabled);
+        Assert.Matches(
+            $"^Level=5 Mode={mode} Currency=0 NormalHighscore=5 TrainingHighscore=5 .*Speed=4",
+            run.Events("Game_Start").Single());
 
         // Two levels up for the floors from 1 to 5, one each second floor, and the third as the sixth begins.
         var enemy = run.World.Scene.Require<EnemyLevelProvider>(includeInactive: true);

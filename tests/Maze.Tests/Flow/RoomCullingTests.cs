@@ -53,13 +53,66 @@ public class RoomCullingTests
         Assert.All(
             level.Rooms.Where(room => room.Owner.IsActive && room != start),
             room => Assert.Contains(room, start.ConnectedRooms));
+        var opening = door.OcclusionData;
+        Assert.True(opening.minX >= 0 && opening.minX < opening.maxX && opening.maxX <= 1);
 
         StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y + 180);
         Assert.False(door.ConnectedRoom.Owner.IsActive);
+        Assert.True(opening.minX >= opening.maxX);
+
+        // Well beside the picture's edge, though not behind the camera.
+        StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y + 94);
+        Assert.False(door.ConnectedRoom.Owner.IsActive);
 
         world.World.Scene.Require<RoomCulling>().occlusionCulling = false;
-        world.Step();
+        StandAt(world, camera, before + door.Transform.Right * 0.5f, 0, door.Transform.EulerAngles.Y + 90);
         Assert.All(level.Rooms, room => Assert.True(room.Owner.IsActive));
+    }
+
+    [Fact]
+    public void Walking_up_to_each_doorway_without_turning_keeps_every_room_in_view_awake()
+    {
+        using var world = new MazeWorld(new() { Seed = 3 });
+        var (level, camera) = Watch(world, DeepEnough);
+
+        foreach (var door in level.Rooms.SelectMany(room => room.Doors).Where(door => door.ConnectedRoom is not null))
+        {
+            var start = door.Transform.Position with { Y = 1 } - door.Transform.Forward * 1.2f
+                + door.Transform.Right * 0.3f;
+            for (var along = 0f; along < 1.7f; along += 0.3f)
+            {
+                StandAt(world, camera, start + door.Transform.Forward * along, 0, door.Transform.EulerAngles.Y + 20);
+                Assert.All(RoomsInView(level, camera), room => Assert.True(room.Owner.IsActive));
+            }
+        }
+    }
+
+    [Fact]
+    public void Entering_a_room_has_the_rooms_looked_at_again_from_it_and_outside_every_room_nothing_changes()
+    {
+        using var world = new MazeWorld(new() { Seed = 1 });
+        var (level, camera) = Watch(world, maxIteration: 1);
+        var start = level.Rooms[0];
+        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
+        StandAt(world, camera, eye, 0, door.Transform.EulerAngles.Y);
+        var next = (RoomInfo)door.ConnectedRoom!;
+        Assert.True(start.Owner.IsActive && next.Owner.IsActive);
+
+        // Only the body goes on: the camera lags behind, and the rooms are looked at again from where the body is.
+        var controller = world.Get<IPlayer>().PlayerMovement.CharacterController;
+        controller.IsEnabled = true;
+        var body = controller.Transform;
+        body.Position = door.Transform.Position + door.Transform.Forward * 1.5f + Vector3.Up;
+        world.Run(0.1f);
+        Assert.Same(next, level.GetCurrentRoom());
+        Assert.False(start.Owner.IsActive);
+
+        var awake = level.Rooms.Where(room => room.Owner.IsActive).ToList();
+        body.Position = new Vector3(-1000, 1, -1000);
+        camera.Transform.SetPose(eye, Quaternion.Euler(0, door.Transform.EulerAngles.Y + 180, 0));
+        world.Step();
+        Assert.Equal(awake, level.Rooms.Where(room => room.Owner.IsActive));
     }
 
     private static (MazeLevel Level, Camera Camera) Watch(MazeWorld world, int maxIteration)

@@ -1,4 +1,5 @@
 using Maze.Game;
+using Maze.Game.Generation;
 using Maze.Game.PowerUps;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
@@ -32,6 +33,26 @@ public class StartUpTests
         run.Player.Wait(0.5f);
         Assert.Equal(1, store.GetInt(SettingKeys.Language));
         Assert.Equal("Menu", run.World.Mixer.Music.CurrentSong);
+        Assert.Equal((false, true), (run.World.Display.VerticalSync, run.World.Display.KeepAwake));
+
+        // Rooms that may not repeat are told apart by these.
+        var rooms = ((MazeBuilder)run.Game.Get<IMazeBuilder>()).roomBuilderService;
+        IMazeRoom[] templates = [.. rooms.MainRooms, .. rooms.Corridors, .. rooms.StartRooms, .. rooms.EndRooms];
+        Assert.Equal(templates.Length, templates.DistinctBy(room => room.Id).Count());
+    }
+
+    [Fact]
+    public void A_trial_power_up_level_sets_every_power_up_and_is_saved()
+    {
+        using var run = new PlayedGame();
+        run.World.Scene.Require<VantrelGame>().powerupsStartLevel = 2;
+
+        run.Player.PlayUntil(Situation.MainMenu);
+
+        var powerUps = run.Game.Get<IPowerUpProvider>().GetAvailableList();
+        Assert.NotEmpty(powerUps);
+        Assert.All(powerUps, powerUp => Assert.Equal(2, powerUp.Level));
+        Assert.Contains("\"level\":2", run.World.Preferences.GetString("PowerUpsData"));
     }
 
     [Fact]
