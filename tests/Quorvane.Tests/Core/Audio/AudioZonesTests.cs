@@ -89,6 +89,31 @@ public class AudioZonesTests
     }
 
     [Fact]
+    public void An_ambience_that_is_no_zones_own_is_left_playing_when_the_player_walks_on()
+    {
+        using var world = new FrameworkWorld();
+        foreach (var name in (string[])["Hall", "Storm", "Cellar"])
+            world.World.Mixer.Add(new SoundGroup(name, "SFX", new Sound(name, 1, () => [])) { Loops = true });
+
+        var (hall, cellar) = (world.Spawn(new AudioZone { ambientSound = "Hall" }),
+            world.Spawn(new AudioZone { ambientSound = "Cellar" }));
+        var controller = world.Spawn(new AudioZonesController());
+        controller.OnStartLevel(world.Spawn(new ZoneDetector()));
+
+        // Staged after the start, as a cutscene's zone is: the controller does not count it among the level's.
+        var storm = world.Spawn(new AudioZone { ambientSound = "Storm" });
+        foreach (var zone in new[] { hall, storm, cellar })
+        {
+            controller.ForceEnterZone(zone, default);
+            world.Run(1);
+        }
+
+        Assert.Equal(
+            ["Cellar", "Storm"],
+            world.World.Mixer.Voices.Where(voice => voice.IsPlaying).Select(voice => voice.Group.Name).Order());
+    }
+
+    [Fact]
     public void A_zone_takes_a_new_ambience_but_keeps_its_own_for_none()
     {
         using var world = new FrameworkWorld();

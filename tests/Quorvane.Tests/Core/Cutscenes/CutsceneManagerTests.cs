@@ -142,6 +142,25 @@ public sealed class CutsceneManagerTests
     }
 
     [Fact]
+    public void A_cutscene_kept_on_at_its_end_starts_over_when_played_again_and_stops_when_skipped()
+    {
+        using var world = new CutsceneWorld();
+        var timeline = world.Stage("Ending", 10, new() { canSkip = true }).cutsceneAnimation;
+        Task Play() => world.Manager.PlayCutscene("Ending", 2, keepActiveOnEnd: true, showGameOnEnd: true, default);
+
+        world.Finish(Play());
+        Assert.True(timeline.IsPlaying);
+
+        var again = Play();
+        world.Run(1);
+        Assert.InRange(timeline.Time, 0.5f, 1.5f);
+
+        world.Get<IGameInputControllerManager>().CutsceneView.Skip();
+        world.Finish(again);
+        Assert.False(timeline.IsPlaying);
+    }
+
+    [Fact]
     public void An_unknown_name_is_reported_and_hides_nothing()
     {
         using var world = new CutsceneWorld();

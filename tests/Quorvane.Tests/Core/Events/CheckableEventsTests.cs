@@ -23,4 +23,21 @@ public class CheckableEventsTests
         Assert.True(door.Achieved);
         Assert.False(events.GetCheckableEvent("Door").Achieved);
     }
+
+    [Fact]
+    public void A_listener_hears_achieves_and_fails_until_it_ends_its_subscription()
+    {
+        using var world = new FrameworkWorld();
+        var events = world.Get<ICheckableEventsProvider>();
+        List<string> heard = [];
+        var stop = events.Listen("Door", () => heard.Add("achieved"), () => heard.Add("failed"));
+
+        events.Achieve("Door");
+        events.Fail("Door");
+        stop();
+        events.Achieve("Door");
+        events.Fail("Door");
+
+        Assert.Equal(["achieved", "failed"], heard);
+    }
 }

@@ -43,4 +43,22 @@ public class NoiseManagerTests
 
         Assert.Equal(heard ? 2 : 1, reports);
     }
+
+    /// <summary>Once the level is loud, a fraction of a step is a trickle that adds nothing and tells nobody.</summary>
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 2)]
+    [InlineData(0, 2)]
+    public void Once_loud_a_trickle_of_noise_goes_unheard_but_a_whole_step_is_reported(float value, int reported)
+    {
+        using var world = new FrameworkWorld();
+        var noise = world.Get<INoiseManager>();
+        var reports = 0;
+        noise.OnNoise += (_, _, _) => reports++;
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Strong);
+
+        noise.AddNoise(Vector3.Zero, NoiseIntensity.Weak, value);
+
+        Assert.Equal(reported, reports);
+    }
 }
