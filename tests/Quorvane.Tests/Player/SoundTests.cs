@@ -29,6 +29,30 @@ public class SoundTests : PlayerTest
         Assert.Equal((sound, carry), (World.Sounds.LastOrDefault(), heard));
     }
 
+    [Theory]
+    [InlineData(Tags.MetallicSurface, "Crawl", "PlayerMetalCrawl", true)]
+    [InlineData(Tags.CarpetSurface, "Crawl", "PlayerNormalCrawl", false)]
+    [InlineData(Tags.MetallicSurface, "Climb", "Rung", false)]
+    public void A_crawl_is_heard_by_enemies_on_metal_alone_and_a_climb_plays_its_own_step(
+        string floor, string gait, string sound, bool carry)
+    {
+        var (steps, heard) = (Body.Owner.GetInChildren<PlayerSoundEvents>()!, false);
+        (steps.doNoiseOnStep, steps.climbStepName) = (true, "Rung");
+        World.Get<INoiseManager>().OnNoise += (_, _, _) => heard = true;
+        Box(new(0, 0, 3), new(4, 0.1f, 4), floor);
+        World.Hold(1, Key.W);
+
+        for (var step = 0; step < 30; step++)
+        {
+            if (gait == "Crawl")
+                steps.OnCrawlStep();
+            else
+                steps.OnClimbStep();
+        }
+
+        Assert.Equal((sound, carry), (World.Sounds.LastOrDefault(), heard));
+    }
+
     [Fact]
     public void The_scream_is_that_of_the_character_being_played()
     {
