@@ -57,4 +57,17 @@ public class GaitTests : PlayerTest
         World.Step();
         Assert.True(Player is IClimber { Climbing: false } && !Figure.GetBool(PlayerAnimator.Climbing));
     }
+
+    [Theory]
+    [InlineData(1, Key.W)]
+    [InlineData(0, Key.D)]
+    public void On_a_climb_the_figure_moves_its_limbs_for_up_and_down_alone(float walkSpeed, Key key)
+    {
+        Box(new(0, 2, 0), new(8, 4, 8), Tags.Climb, trigger: true);
+        World.Input.Press(key);
+        World.Run(1);
+        Near.Equal(walkSpeed, Figure.GetFloat(PlayerAnimator.WalkSpeed), 0.05f);
+        World.Input.Release(key);
+        World.Step();
+    }
 }

@@ -154,4 +154,33 @@ public class LifeTests : PlayerTest
         Assert.Equal((1, 0.5f, 1), (lid.Position.Y, crate.Transform.Position.Y, dummy.Transform.Position.Z));
         Assert.Contains("Back", World.Sounds);
     }
+
+    [Fact]
+    public void A_dummys_action_waits_its_delay_sounds_as_it_acts_and_puts_the_thing_back_at_the_end()
+    {
+        var lid = Pose(new(9, 0, 0));
+        var dummy = World.Spawn(new SceneObject("Dummy")
+        {
+            new DummyAnimationEvents(),
+            new DummyAnimationMoveAction
+            {
+                startAction = true,
+                endAction = true,
+                startActionDelay = 0.5f,
+                startActionSoundName = "Lift",
+                bodyToApplyMovement = lid,
+                applyMovement = Vector3.Up,
+            },
+        }).Require<DummyAnimationEvents>();
+
+        dummy.StartActionEvent();
+        World.Run(0.4f);
+        Assert.Equal((0, false), (lid.Position.Y, World.Sounds.Contains("Lift")));
+        World.Run(0.2f);
+        Assert.Equal((1, true), (lid.Position.Y, World.Sounds.Contains("Lift")));
+
+        dummy.EndActionEvent();
+        World.Step();
+        Assert.Equal(0, lid.Position.Y);
+    }
 }

@@ -40,6 +40,25 @@ public class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void A_change_of_stance_keeps_the_feet_on_the_floor_without_a_hop()
+    {
+        var peak = 0f;
+        foreach (var standing in new[] { false, true })
+        {
+            World.Tap(Key.C);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                World.Step();
+                peak = MathF.Max(peak, Position.Y);
+            }
+
+            Assert.Equal(standing, Player.IsStanding);
+        }
+
+        Near.Equal(0.605f, peak, 0.02f);
+    }
+
+    [Fact]
     public void The_mouse_turns_the_view_within_its_limits_and_may_be_inverted()
     {
         MoveMouse(720, 160);

@@ -32,6 +32,9 @@ public class PreviewTests : PlayerTest
             on => interactable.Enabled = !on,
             on => Player.CanMove = !on,
             on => MoveMouse(on ? 400 : -400, 0),
+            on => MoveMouse(on ? -400 : 400, 0),
+            on => MoveMouse(0, on ? 400 : -400),
+            on => MoveMouse(0, on ? -400 : 400),
             on => cup.Transform.Position += Vector3.Forward * (on ? 2 : -2),
             on => cup.Owner.SetActive(!on),
         ];

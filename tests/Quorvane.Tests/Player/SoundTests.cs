@@ -1,6 +1,8 @@
 using Quorvane.Data;
 using Quorvane.Game.Audio;
+using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Noise;
 using Quorvane.Game.Player;
 
@@ -25,6 +27,30 @@ public class SoundTests : PlayerTest
 
         for (var step = 0; step < 30; step++)
             steps.OnStep();
+
+        Assert.Equal((sound, carry), (World.Sounds.LastOrDefault(), heard));
+    }
+
+    [Theory]
+    [InlineData(Tags.MetallicSurface, "Crawl", "PlayerMetalCrawl", true)]
+    [InlineData(Tags.CarpetSurface, "Crawl", "PlayerNormalCrawl", false)]
+    [InlineData(Tags.MetallicSurface, "Climb", "Rung", false)]
+    public void A_crawl_is_heard_by_enemies_on_metal_alone_and_a_climb_plays_its_own_step(
+        string floor, string gait, string sound, bool carry)
+    {
+        var (steps, heard) = (Body.Owner.GetInChildren<PlayerSoundEvents>()!, false);
+        (steps.doNoiseOnStep, steps.climbStepName) = (true, "Rung");
+        World.Get<INoiseManager>().OnNoise += (_, _, _) => heard = true;
+        Box(new(0, 0, 3), new(4, 0.1f, 4), floor);
+        World.Hold(1, Key.W);
+
+        for (var step = 0; step < 30; step++)
+        {
+            if (gait == "Crawl")
+                steps.OnCrawlStep();
+            else
+                steps.OnClimbStep();
+        }
 
         Assert.Equal((sound, carry), (World.Sounds.LastOrDefault(), heard));
     }
@@ -69,6 +95,32 @@ public class SoundTests : PlayerTest
         Assert.InRange(World.RunUntil(() => ends == 2), 9.8f, 10.2f);
     }
 
+    [Theory]
+    [InlineData("hit", false, 1)]
+    [InlineData("shock", true, 1)]
+    [InlineData("shock", false, 0)]
+    public void A_blow_to_the_enemy_ends_the_chase_and_a_shock_only_if_he_can_be_trapped(
+        string blow, bool trappable, int ends)
+    {
+        var (detector, eyes, brute, ended) = (World.Get<IPlayerChaseDetector>(), new SeeTargetAbility(), new Brute(), 0);
+        var enemy = new SceneObject("Enemy", new(5, 1, 0), new(0, -90, 0)) { eyes, brute, new PlayChaseMusicAbility() };
+        if (trappable)
+            enemy.Add(new Snare());
+
+        detector.Initialize([World.Spawn(enemy)]);
+        (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
+        eyes.BeginAbility();
+        detector.OnEndChase += () => ended++;
+        MoveMouse(100, 0);
+        Assert.Equal(["TenseHit"], World.Sounds);
+        eyes.StopAbility();
+
+        brute.Strike(blow);
+        Assert.Equal(ends, ended);
+        World.Run(11);
+        Assert.Equal(1, ended);
+    }
+
     [Fact]
     public void A_new_day_brings_a_line_and_a_character_without_a_voice_keeps_the_last()
     {
@@ -87,6 +139,38 @@ public class SoundTests : PlayerTest
         progress.OnStartNewDay();
 
         Assert.Equal(["Yawn", "Hers", "Hers"], World.Sounds);
+    }
+
+    private sealed class Brute : Component, IHittableByItem, IElectrocutable
+    {
+        public event Action? OnGetHitByItem;
+
+        public event Action<float>? OnElectrocuted;
+
+        public bool Electrocuted => false;
+
+        public void Strike(string blow)
+        {
+            if (blow == "hit")
+                OnGetHitByItem?.Invoke();
+            else
+                OnElectrocuted?.Invoke(1);
+        }
+
+        public Task GetHitByItem() => Task.CompletedTask;
+
+        public Task GetHitByItem(float disableTime) => Task.CompletedTask;
+
+        public Task Electrocute() => Task.CompletedTask;
+
+        public Task Electrocute(float disableTime) => Task.CompletedTask;
+    }
+
+    private sealed class Snare : Component, ITrappable
+    {
+        public event Action<float>? OnBeTrapped { add { } remove { } }
+
+        public Task FallIntoTrap(Vector3 trapPosition) => Task.CompletedTask;
     }
 
     private RandomizableSetOfSounds Voice(string line) => World.Spawn(
