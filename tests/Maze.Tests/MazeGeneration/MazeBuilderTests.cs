@@ -86,7 +86,8 @@ public class MazeBuilderTests
         static string SecondMaze(int drawsBetween)
         {
             using var world = new MazeWorld(new() { Seed = 3 });
-            world.Build(4);
+            // The tenth level has a real draw of its switch amount.
+            world.Build(9);
             world.Builder.Reset();
             for (var draw = 0; draw < drawsBetween; draw++)
                 world.World.Random.Value();
