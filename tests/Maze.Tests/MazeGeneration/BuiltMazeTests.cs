@@ -24,10 +24,12 @@ public class BuiltMazeTests
         var maze = world.Build(level);
 
         AssertSizedByItsLevel(world, maze, level);
-        AssertRoomsStandOnTheirOwnCells(maze);
+        AssertRoomsStandOnTheirOwnCells(world, maze);
         AssertEveryRoomIsReachedThroughItsDoors(maze);
         AssertSwitchesFollowTheLevel(world, maze, level);
         AssertPropsLeaveWaysAndSwitchesFree(maze);
+        AssertRoomsWakeTheirNeighbourhoods(maze);
+        AssertTheFloorsAreBaked(maze);
     }
 
     private static void AssertSizedByItsLevel(MazeWorld world, IMazeLevel maze, int level)
@@ -41,7 +43,7 @@ public class BuiltMazeTests
     }
 
     // Each room on the cells that it takes, none of them shared, and named by its kind and its place in the list.
-    private static void AssertRoomsStandOnTheirOwnCells(IMazeLevel maze)
+    private static void AssertRoomsStandOnTheirOwnCells(MazeWorld world, IMazeLevel maze)
     {
         var size = maze.Grid.Data.CellSize;
         foreach (var cell in maze.Grid.Data.Cells)
@@ -55,11 +57,31 @@ public class BuiltMazeTests
             Near.Equal((middle * size) with { Y = RoomInfo.RootHeight }, room.Transform.LocalPosition);
         }
 
+        // The start and end rooms stand where each of their doors opens onto the grid.
+        foreach (var door in maze.Rooms.Take(2).SelectMany(room => room.Doors))
+        {
+            var outside = door.GetWorldConnectedCell(null)!;
+            Assert.InRange(outside.X, 0, maze.Grid.Data.Width - 1);
+            Assert.InRange(outside.Y, 0, maze.Grid.Data.Height - 1);
+        }
+
         var kinds = maze.Rooms.Skip(2).Select((room, index) => room.Owner.Name.Replace($"_{index + 2}", "")).ToList();
         Assert.All(kinds, kind => Assert.Contains(kind, new[] { "MAINROOM", "ROOM" }));
         Assert.Equal(kinds.OrderBy(kind => kind == "ROOM"), kinds);
         Assert.Contains("MAINROOM", kinds);
         Assert.Contains("ROOM", kinds);
+
+        // Main rooms go on until half the grid is covered, and then stop.
+        var beforeCorridors = maze.Rooms.TakeWhile(room => !room.Owner.Name.StartsWith("ROOM_", StringComparison.Ordinal));
+        var filled = beforeCorridors.Select(room => room.CellAmount / (float)maze.Grid.CellAmount).ToList();
+        Assert.InRange(filled.Sum(), 0.4f, 1);
+        Assert.True(filled.Sum() - filled[^1] < 0.5f);
+
+        var templates = world.Builder.roomBuilderService;
+        Assert.Contains(maze.Rooms[0].Id, templates.StartRooms.Select(template => template.Id));
+        Assert.Contains(maze.Rooms[1].Id, templates.EndRooms.Select(template => template.Id));
+        var ids = kinds.Select(kind => kind == "ROOM" ? templates.Corridors : templates.MainRooms).ToList();
+        Assert.All(maze.Rooms.Skip(2).Zip(ids), pair => Assert.Contains(pair.First.Id, pair.Second.Select(t => t.Id)));
     }
 
     // Walked here through the doors alone, and not through the rooms' own lists, which must agree with them.
@@ -121,6 +143,36 @@ public class BuiltMazeTests
             var claiming = shown.FindAll(group => !group.CanBeShared);
             Assert.All(claiming, group => Assert.Single(claiming, other => other.AreSharingCell(group)));
         }
+    }
+
+    // Culling wakes a room with those one link away, or more.
+    private static void AssertRoomsWakeTheirNeighbourhoods(IMazeLevel maze)
+    {
+        foreach (var room in maze.Rooms)
+        {
+            var near = Woken(room, 1);
+            Assert.Equal(room.ConnectedRooms.Append(room).ToHashSet(), near);
+            Assert.Equal(near.SelectMany(other => Woken(other, 1)).ToHashSet(), Woken(room, 2));
+        }
+
+        static HashSet<IMazeRoom> Woken(IMazeRoom room, int links)
+        {
+            List<IMazeRoom> rooms = [];
+            room.GetRooms(links, ref rooms);
+            return [.. rooms];
+        }
+    }
+
+    // Only floors count, and the last switch can be walked to from the lift.
+    private static void AssertTheFloorsAreBaked(IMazeLevel maze)
+    {
+        var patches = maze.Owner.World.Navigation.Mesh!.Patches.ToList();
+        Assert.NotEmpty(patches);
+        Assert.All(patches, patch => Assert.InRange(patch.Max.Y, -0.5f, 0.5f));
+
+        var service = maze.Grid.NavMeshService;
+        Assert.True(service.CalculatePath(maze.PlayerSpawnTransform.Position, maze.Buildables[^1].Transform.Position));
+        Assert.True(service.Path is { IsComplete: true, Corners.Count: > 1 });
     }
 
     private static bool IsAt(RoomDoor door, IBuildableConfigurator breaker) =>
