@@ -32,6 +32,71 @@ public class BuiltMazeTests
         AssertTheFloorsAreBaked(maze);
     }
 
+    // The same maze is built twice, keeping every doorway and then thinning them, so the two differ only in their links.
+    [Theory]
+    [InlineData(21, 3, 3)]
+    [InlineData(22, 9, 3)]
+    [InlineData(23, 16, 3)]
+    [InlineData(24, 5, 1)]
+    [InlineData(25, 12, 1)]
+    [InlineData(26, 20, 1)]
+    public void A_doorway_is_walled_up_only_where_a_short_detour_through_a_nearby_door_replaces_it(
+        int seed, int level, int distance)
+    {
+        using var world = new MazeWorld();
+        var builder = world.Builder;
+        (builder.useSeed, builder.seed, builder.optimizeDoorsDistance) = (true, seed, -1);
+        var plain = Links(world.Build(level));
+        builder.Reset();
+        builder.optimizeDoorsDistance = distance;
+
+        var maze = world.Build(level);
+
+        var thinned = Links(maze);
+        Assert.Subset(plain, thinned);
+        var removed = plain.Except(thinned).ToList();
+        Assert.NotEmpty(removed);
+        foreach (var (index, slot, other) in removed)
+        {
+            var (room, far) = (maze.Rooms[index], maze.Rooms[other]);
+            Assert.False(room.Doors[slot].IsConnected);
+            Assert.DoesNotContain(far, room.ConnectedRooms);
+            Assert.InRange(room.ConnectionAmount, 2, int.MaxValue);
+
+            // Seen from one of the two rooms, a detour stood when the doorway went, though a later thinning may
+            // have taken it too.
+            Assert.True(removed.Exists(link => (link.Room, link.Other) == (index, other) && Detoured(link))
+                || removed.Exists(link => (link.Room, link.Other) == (other, index) && Detoured(link)));
+        }
+
+        // And none is left that the rule would have walled up.
+        foreach (var room in maze.Rooms.Where(room => room.ConnectionAmount >= 3))
+        {
+            var open = room.Doors.FindAll(door => door.IsConnected);
+            Assert.DoesNotContain(open, spare => open.Exists(kept => kept != spare && InLine(kept, spare)
+                && spare.ConnectedRoom!.ConnectedRooms.Count >= 3
+                && spare.ConnectedRoom.ConnectedRooms.Contains(kept.ConnectedRoom!)));
+        }
+
+        bool Detoured((int Room, int Slot, int Other) link) => plain.Any(kept => kept.Room == link.Room
+            && kept.Slot != link.Slot && InLine(maze.Rooms[link.Room].Doors[kept.Slot], maze.Rooms[link.Room].Doors[link.Slot])
+            && plain.Any(onward => onward.Room == kept.Other && onward.Other == link.Other));
+
+        bool InLine(RoomDoor first, RoomDoor second)
+        {
+            var (a, b) = (first.GetSelectedCell(), second.GetSelectedCell());
+            return (a.X == b.X || a.Y == b.Y) && Math.Abs(a.X - b.X) <= distance && Math.Abs(a.Y - b.Y) <= distance;
+        }
+
+        static HashSet<(int Room, int Slot, int Other)> Links(IMazeLevel maze) =>
+        [
+            .. maze.Rooms.SelectMany((room, index) => room.Doors
+                .Select((door, slot) => (door, slot))
+                .Where(pair => pair.door.IsConnected)
+                .Select(pair => (index, pair.slot, maze.Rooms.IndexOf((RoomInfo)pair.door.ConnectedRoom!)))),
+        ];
+    }
+
     private static void AssertSizedByItsLevel(MazeWorld world, IMazeLevel maze, int level)
     {
         var (least, most) = (Round(world.Curves.mazeMinSize), Round(world.Curves.mazeMaxSize));
