@@ -31,6 +31,7 @@ public class MazeBuilderTests
 
     [Theory]
     [InlineData(0, MazeBuilder.CoinName, 1, 1)]
+    [InlineData(0.01f, MazeBuilder.CoinName, 1, 1)]
     [InlineData(100, MazeBuilder.CoinPackName, 3, 4)]
     public void Each_room_with_room_for_coins_has_a_coin_or_by_the_curve_a_pack_at_one_of_its_spots(
         float packPercent, string kind, int least, int most)
@@ -51,6 +52,21 @@ public class MazeBuilderTests
             Assert.InRange(coin.amount, least, most);
             Assert.Contains(room.CollectablePositions, spot => Vector3.Distance(spot.Position, coin.Transform.Position) < 0.01f);
         });
+    }
+
+    // The curve gives a percentage: a hundredth of one leaves a colour for its whole run, nearly always.
+    [Fact]
+    public void A_switch_colour_lasts_its_run_unless_the_level_s_percentage_changes_it()
+    {
+        using var world = new MazeWorld();
+        world.Curves.mazeMinSwitchAmount = world.Curves.mazeMaxSwitchAmount = Curve.Constant(6);
+        (world.Curves.mazeSwitchColorAmount, world.Curves.mazeSwitchColorAmountInARow) = (Curve.Constant(3), Curve.Constant(10));
+        world.Curves.mazeSwitchColorChangeProbability = Curve.Constant(0.01f);
+
+        var colors = world.Builder.GetBuildablesColorsOfLevel(world.Build(15));
+
+        Assert.True(colors.Count > 3);
+        Assert.Single(colors.Distinct());
     }
 
     [Fact]
