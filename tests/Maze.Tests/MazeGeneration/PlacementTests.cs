@@ -116,6 +116,27 @@ public class PlacementTests
         }
     }
 
+    // Ten draws find none beyond 6 of the room at 0; then any beyond 4 will do, and failing that the farthest.
+    [Fact]
+    public void A_second_switch_room_falls_back_to_one_beyond_the_lowered_distance_and_else_to_the_farthest()
+    {
+        List<RoomInfo> rooms =
+            [.. new[] { 0, 4, 5, 5.5f }.Select(x => new SceneObject("Room", new(x, 0, 0)).Add(new RoomInfo()))];
+        HashSet<float> afterTheFirst = [];
+        for (var seed = 0; seed < 60; seed++)
+        {
+            var chosen =
+                SwitchPlacement.ChooseRooms(new Rng(seed), rooms, 2, 6).ConvertAll(room => room.Transform.Position.X);
+
+            if (chosen[0] == 0)
+                afterTheFirst.Add(chosen[1]);
+            else
+                Assert.Equal(0, chosen[1]);
+        }
+
+        Assert.Equal([5, 5.5f], afterTheFirst.Order());
+    }
+
     [Fact]
     public void Colours_change_after_their_run_and_stay_within_the_amount()
     {
