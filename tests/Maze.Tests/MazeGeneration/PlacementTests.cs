@@ -59,6 +59,26 @@ public class PlacementTests
             Assert.All(request.BestConnectionData!, link => Assert.Equal(3, link.connectedRoomOrigin.Y));
     }
 
+    // The room to join is at (1, 1), the avoided one elsewhere: sharing columns or rows with the corridor is enough.
+    [Theory]
+    [InlineData(1, 9, false)]
+    [InlineData(9, 1, false)]
+    [InlineData(9, 9, true)]
+    public void A_corridor_keeps_out_of_line_with_the_rooms_it_avoids(int x, int y, bool joins)
+    {
+        using var world = new MazeWorld();
+        var (grid, corridor) = (Grid(world, 12), Template(1, 2));
+        RoomInfo[] built = [Place(world, grid, 1, 1), Place(world, grid, x, y)];
+        built[1].SetId(7);
+        corridor.avoidNearRooms = [built[1]];
+
+        var request = new RoomConnectionRequest { requestRoom = corridor };
+        request.Initialize(grid, built);
+
+        Assert.Equal(joins, request.BestConnectionAmount > 0);
+        Assert.All(request.BestConnectionData ?? [], link => Assert.Same(built[0], link.establishedRoom));
+    }
+
     [Fact]
     public void Of_the_props_on_one_cell_one_stays_and_none_in_a_doorway()
     {
