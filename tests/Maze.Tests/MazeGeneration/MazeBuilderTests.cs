@@ -127,6 +127,20 @@ public class MazeBuilderTests
     }
 
     [Fact]
+    public void The_end_room_s_departure_plays_when_its_doors_close()
+    {
+        using var world = new MazeWorld();
+        var endRoom = world.Build().EndRoom;
+        var departure = endRoom.completeMazeCutscene;
+
+        endRoom.CloseDoors();
+        world.Run(0.5f);
+
+        Assert.True(departure.IsPlaying && departure.Owner.IsActiveInHierarchy);
+        Assert.InRange(departure.Time, 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void A_grid_too_small_for_any_maze_yields_no_level_and_counts_none()
     {
         using var world = new MazeWorld();
