@@ -103,9 +103,13 @@ public class PlacementTests
         var room = Template(2, 2);
         var bench = world.Spawn(new SceneObject("Bench", Vector3.Right * 30) { room.Owner });
 
+        room.Doors.ForEach(door => door.DoorCells = []);
         bench.Add(new RoomsConfiguratorTool()).Configure();
         Assert.Equal(30, room.Transform.Position.X);
-        Assert.All(room.Doors, door => Assert.True(door.wallCollider.IsActive && door.arcObject.IsActive));
+        Assert.All(room.Doors, door => Assert.Equal(room.Configurator.Rotations, door.DoorCells.Select(cell => cell.RoomAngle)));
+        Assert.All(room.Doors, door => Assert.True(door.wallCollider.IsActive && door.arcObject.IsActive
+            && door.doorCollider.IsActive && door.doorGap.IsActive && door.doorRenderers.TrueForAll(part => part.Owner.IsActive)));
+        Assert.True(room.HasAvailableWall);
         Assert.All(room.SetDressingInfo!.Categories, style => Assert.NotEmpty(style.Groups));
 
         var groups = room.SetDressingInfo.Categories[0].Groups;
@@ -115,10 +119,17 @@ public class PlacementTests
         groups[0].Owner.GetInChildren<ISetDressingVariant>()!.Isolate();
         Assert.Single(room.SetDressingInfo.Categories[0].GameObject.GetAllInChildren<ISetDressingVariant>());
 
+        room.Configurator.openedDoorProbability = 50;
+        room.Configurator.SimulateRandomSetDressing();
+        Assert.True(room.HasAvailableWall);
+        Assert.Contains(room.Doors, door => door.IsOpened);
+        var style = Assert.Single(room.Owner.GetAllInChildren<ISetDressingCategory>());
+        Assert.All(style.Groups.Where(group => group.Owner.IsActive), group =>
+            Assert.Single(group.Owner.GetAllInChildren<ISetDressingVariant>()));
+
         room.Configurator.openedDoorProbability = 100;
         room.Configurator.SimulateRandomSetDressing();
         Assert.False(room.HasAvailableWall);
-        Assert.Single(room.Owner.GetAllInChildren<ISetDressingCategory>());
     }
 
     [Fact]
