@@ -31,6 +31,7 @@ public class MazeBuilderTests
 
     [Theory]
     [InlineData(0, MazeBuilder.CoinName, 1, 1)]
+    [InlineData(0.01f, MazeBuilder.CoinName, 1, 1)]
     [InlineData(100, MazeBuilder.CoinPackName, 3, 4)]
     public void Each_room_with_room_for_coins_has_a_coin_or_by_the_curve_a_pack_at_one_of_its_spots(
         float packPercent, string kind, int least, int most)
@@ -51,6 +52,21 @@ public class MazeBuilderTests
             Assert.InRange(coin.amount, least, most);
             Assert.Contains(room.CollectablePositions, spot => Vector3.Distance(spot.Position, coin.Transform.Position) < 0.01f);
         });
+    }
+
+    // The curve gives a percentage: a hundredth of one leaves a colour for its whole run, nearly always.
+    [Fact]
+    public void A_switch_colour_lasts_its_run_unless_the_level_s_percentage_changes_it()
+    {
+        using var world = new MazeWorld();
+        world.Curves.mazeMinSwitchAmount = world.Curves.mazeMaxSwitchAmount = Curve.Constant(6);
+        (world.Curves.mazeSwitchColorAmount, world.Curves.mazeSwitchColorAmountInARow) = (Curve.Constant(3), Curve.Constant(10));
+        world.Curves.mazeSwitchColorChangeProbability = Curve.Constant(0.01f);
+
+        var colors = world.Builder.GetBuildablesColorsOfLevel(world.Build(15));
+
+        Assert.True(colors.Count > 3);
+        Assert.Single(colors.Distinct());
     }
 
     [Fact]
@@ -86,7 +102,8 @@ public class MazeBuilderTests
         static string SecondMaze(int drawsBetween)
         {
             using var world = new MazeWorld(new() { Seed = 3 });
-            world.Build(4);
+            // The tenth level has a real draw of its switch amount.
+            world.Build(9);
             world.Builder.Reset();
             for (var draw = 0; draw < drawsBetween; draw++)
                 world.World.Random.Value();
@@ -107,6 +124,20 @@ public class MazeBuilderTests
         Assert.All(world.World.Scene.Roots, root => Assert.True(root.IsLasting, root.Name));
         Assert.Empty(world.World.Physics.Overlap(ColliderShape.Sphere(Vector3.Zero, 100), LayerMask.All));
         Assert.Null(world.World.Navigation.Mesh);
+    }
+
+    [Fact]
+    public void The_end_room_s_departure_plays_when_its_doors_close()
+    {
+        using var world = new MazeWorld();
+        var endRoom = world.Build().EndRoom;
+        var departure = endRoom.completeMazeCutscene;
+
+        endRoom.CloseDoors();
+        world.Run(0.5f);
+
+        Assert.True(departure.IsPlaying && departure.Owner.IsActiveInHierarchy);
+        Assert.InRange(departure.Time, 0.4f, 0.6f);
     }
 
     [Fact]

@@ -59,6 +59,26 @@ public class PlacementTests
             Assert.All(request.BestConnectionData!, link => Assert.Equal(3, link.connectedRoomOrigin.Y));
     }
 
+    // The room to join is at (1, 1), the avoided one elsewhere: sharing columns or rows with the corridor is enough.
+    [Theory]
+    [InlineData(1, 9, false)]
+    [InlineData(9, 1, false)]
+    [InlineData(9, 9, true)]
+    public void A_corridor_keeps_out_of_line_with_the_rooms_it_avoids(int x, int y, bool joins)
+    {
+        using var world = new MazeWorld();
+        var (grid, corridor) = (Grid(world, 12), Template(1, 2));
+        RoomInfo[] built = [Place(world, grid, 1, 1), Place(world, grid, x, y)];
+        built[1].SetId(7);
+        corridor.avoidNearRooms = [built[1]];
+
+        var request = new RoomConnectionRequest { requestRoom = corridor };
+        request.Initialize(grid, built);
+
+        Assert.Equal(joins, request.BestConnectionAmount > 0);
+        Assert.All(request.BestConnectionData ?? [], link => Assert.Same(built[0], link.establishedRoom));
+    }
+
     [Fact]
     public void Of_the_props_on_one_cell_one_stays_and_none_in_a_doorway()
     {
@@ -83,9 +103,13 @@ public class PlacementTests
         var room = Template(2, 2);
         var bench = world.Spawn(new SceneObject("Bench", Vector3.Right * 30) { room.Owner });
 
+        room.Doors.ForEach(door => door.DoorCells = []);
         bench.Add(new RoomsConfiguratorTool()).Configure();
         Assert.Equal(30, room.Transform.Position.X);
-        Assert.All(room.Doors, door => Assert.True(door.wallCollider.IsActive && door.arcObject.IsActive));
+        Assert.All(room.Doors, door => Assert.Equal(room.Configurator.Rotations, door.DoorCells.Select(cell => cell.RoomAngle)));
+        Assert.All(room.Doors, door => Assert.True(door.wallCollider.IsActive && door.arcObject.IsActive
+            && door.doorCollider.IsActive && door.doorGap.IsActive && door.doorRenderers.TrueForAll(part => part.Owner.IsActive)));
+        Assert.True(room.HasAvailableWall);
         Assert.All(room.SetDressingInfo!.Categories, style => Assert.NotEmpty(style.Groups));
 
         var groups = room.SetDressingInfo.Categories[0].Groups;
@@ -95,10 +119,17 @@ public class PlacementTests
         groups[0].Owner.GetInChildren<ISetDressingVariant>()!.Isolate();
         Assert.Single(room.SetDressingInfo.Categories[0].GameObject.GetAllInChildren<ISetDressingVariant>());
 
+        room.Configurator.openedDoorProbability = 50;
+        room.Configurator.SimulateRandomSetDressing();
+        Assert.True(room.HasAvailableWall);
+        Assert.Contains(room.Doors, door => door.IsOpened);
+        var style = Assert.Single(room.Owner.GetAllInChildren<ISetDressingCategory>());
+        Assert.All(style.Groups.Where(group => group.Owner.IsActive), group =>
+            Assert.Single(group.Owner.GetAllInChildren<ISetDressingVariant>()));
+
         room.Configurator.openedDoorProbability = 100;
         room.Configurator.SimulateRandomSetDressing();
         Assert.False(room.HasAvailableWall);
-        Assert.Single(room.Owner.GetAllInChildren<ISetDressingCategory>());
     }
 
     [Fact]
@@ -114,6 +145,27 @@ public class PlacementTests
             Assert.Contains(50, chosen.Take(2));
             Assert.Equal(chosen.Take(2).Min() < 2 ? 3 : 0, chosen[2]);
         }
+    }
+
+    // Ten draws find none beyond 6 of the room at 0; then any beyond 4 will do, and failing that the farthest.
+    [Fact]
+    public void A_second_switch_room_falls_back_to_one_beyond_the_lowered_distance_and_else_to_the_farthest()
+    {
+        List<RoomInfo> rooms =
+            [.. new[] { 0, 4, 5, 5.5f }.Select(x => new SceneObject("Room", new(x, 0, 0)).Add(new RoomInfo()))];
+        HashSet<float> afterTheFirst = [];
+        for (var seed = 0; seed < 60; seed++)
+        {
+            var chosen =
+                SwitchPlacement.ChooseRooms(new Rng(seed), rooms, 2, 6).ConvertAll(room => room.Transform.Position.X);
+
+            if (chosen[0] == 0)
+                afterTheFirst.Add(chosen[1]);
+            else
+                Assert.Equal(0, chosen[1]);
+        }
+
+        Assert.Equal([5, 5.5f], afterTheFirst.Order());
     }
 
     [Fact]

@@ -80,9 +80,9 @@ public sealed class RoomConnectionRequest
     {
         for (var index = requestDoors.Count - 1; index >= 0; index--)
         {
-            // Most free doors of a growing maze face a taken cell, which the new room would cover with its door's own.
-            if (requestDoors[index] is { } entry && entry.ConnectionDirection == door.Inward
-                && !(door.FacesTakenCell && IsWithinRequest(entry)))
+            // Most free doors of a growing maze face a taken cell, which the new room would have to cover with the cell
+            // of its own door, always one of its own cells.
+            if (requestDoors[index] is { } entry && entry.ConnectionDirection == door.Inward && !door.FacesTakenCell)
                 AddLinkIfAccepted(door, entry, index, accepts);
         }
     }
@@ -93,10 +93,6 @@ public sealed class RoomConnectionRequest
         if (accepts(x, y))
             links.Add(new Link(door.Room, door.DoorIndex, index, x, y));
     }
-
-    private bool IsWithinRequest(DoorCellData entry) =>
-        entry.X >= 0 && entry.X < requestRoom.GetWidthForRotation(rotation)
-        && entry.Y >= 0 && entry.Y < requestRoom.GetHeightForRotation(rotation);
 
     // Every link heads a group of those that share its origin, one to each room there, so a group's size is the
     // number of rooms at its origin; the best is headed by the first link at an origin with the most.

@@ -1,4 +1,5 @@
 using Maze.Data;
+using Maze.Game.Generation;
 
 namespace Maze.Game;
 
@@ -6,6 +7,9 @@ namespace Maze.Game;
 public sealed class SwitchBuilderSource : Component, ISwitchBuilderSource
 {
     [Inject] private IGameLevelingData gameLevelingData = null!;
+
+    // The amount is part of the maze, so it comes from the build's own generator, as every other draw of a build.
+    [Inject] private IMazeBuilder mazeBuilder = null!;
 
     public Curve MinSwitchAmount => gameLevelingData.Data.MazeMinSwitchAmount;
 
@@ -16,7 +20,7 @@ public sealed class SwitchBuilderSource : Component, ISwitchBuilderSource
     public Curve SwitchColorChangeProbability => gameLevelingData.Data.MazeSwitchColorChangeProbability;
 
     public int GetSwitchAmount(int level) =>
-        World.Random.Range(Amount(MinSwitchAmount, level), Amount(MaxSwitchAmount, level));
+        mazeBuilder.Random.Range(Amount(MinSwitchAmount, level), Amount(MaxSwitchAmount, level));
 
     public int GetColorAmount(int level) => Amount(SwitchColorAmount, level);
 
