@@ -34,6 +34,13 @@ public static class RoomLinks
         return rooms.All(reached.Contains);
     }
 
+    public static bool CheckRoomToRoom(IMazeRoom room1, IMazeRoom room2)
+    {
+        List<IMazeRoom> reached = [];
+        room1.IsConnectedRoom(ref reached, room2);
+        return reached.Contains(room2);
+    }
+
     /// <summary>Walls up a door where a nearby one leads to the same room by way of just one other.</summary>
     public static void OptimizeRoomDoors(IReadOnlyList<RoomInfo> rooms, int optimizeDoorsDistance)
     {

@@ -30,6 +30,13 @@ public sealed class RoomBuilderService : Component, IRoomBuilderService
         return built;
     }
 
+    /// <summary>The corridors within those bounds, all inclusive.</summary>
+    public List<IMazeRoom> GetRoomsWithSize(int minWidth, int maxWidth, int minHeight, int maxHeight) =>
+    [
+        .. Corridors.Where(room =>
+            room.Width >= minWidth && room.Width <= maxWidth && room.Height >= minHeight && room.Height <= maxHeight),
+    ];
+
     private List<IMazeRoom> Samples(List<Template<RoomInfo>> templates)
     {
         foreach (var template in templates)
