@@ -189,6 +189,34 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_wanderer_left_alone_sets_off_by_itself_again_and_again_easing_its_legs_in_and_out()
+    {
+        using var world = new EnemyWorld();
+        var stroller = world.BuildEnemy();
+        stroller.Add(new RandomWander
+        {
+            animator = stroller.Require<Animator>(),
+            enemyWalker = stroller.Require<EnemyWalkerNavigation>(),
+            pathCalculator = stroller.Require<PathCalculatorAbilityNavigation>(),
+            dampTimeForAnimator = 0.5f,
+            dampDeltaTimeForAnimator = 1,
+        });
+        world.Add(stroller);
+        var (animator, legs, longest) = (world.Part<Animator>(), world.Part<IEnemyWalker>(), 0f);
+
+        foreach (var step in Enumerable.Range(0, 6))
+        {
+            Assert.InRange(world.RunUntil(() => world.Speed > 0), 0, 7.1f);
+            Assert.InRange(animator.GetFloat(EnemyParameters.WalkSpeed), 0.01f, 0.1f);
+            longest = Math.Max(longest, Vector3.Distance(legs.Destination, world.Enemy.Position));
+            world.RunUntil(() => world.Speed == 0);
+            Assert.Equal(0, animator.GetFloat(EnemyParameters.WalkSpeed));
+        }
+
+        Assert.True(longest > 1, $"The longest step was {longest} m.");
+    }
+
+    [Fact]
     public void A_noise_in_another_location_leads_through_the_escape_zones_to_it_with_the_follower()
     {
         using var world = new EnemyWorld();
