@@ -141,6 +141,32 @@ public class RestTests
         Assert.Equal((2, false, false, false), (slept, bed.Owner.IsActive, desk.Owner.IsActive, cup.IsActive));
     }
 
+    [Fact]
+    public void Zorvik_leaves_his_round_behind_when_a_noise_gets_him_up_and_wakes_again_at_his_next_rest()
+    {
+        using var world = new EnemyWorld();
+        var (bed, desk) = (Spot(world, 4, EnemyWorld.Fall), Spot(world, -4, EnemyWorld.Recover));
+        Zorvik(world, bed, desk);
+        world.Start(State.Rest);
+        world.RunUntil(() => desk.Owner.IsActive);
+        world.RunUntil(() => world.Speed > 0);
+
+        // Up from his doze and on his way to the desk, he answers a noise at once.
+        world.MakeNoise(-4, 5);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+        world.Run(6);
+        Assert.False(bed.Owner.IsActive || desk.Owner.IsActive);
+        Near.Equal(new Vector3(-4, 0, 5), world.Part<IEnemyWalker>().Destination, 0.01f);
+
+        world.Start(State.Rest);
+        world.RunUntil(() => world.Animation == "Fall");
+        world.Run(1.5f);
+        world.MakeNoise(4, 2);
+        Near.Equal(2, world.RunUntil(State.GoToCheckLocation), 0.05f);
+        world.Run(6);
+        Assert.False(bed.Owner.IsActive || desk.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData("time", 6, 1)]
     [InlineData("accident", 1, 1)]
