@@ -1,4 +1,5 @@
 using Quorvane.Data;
+using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.Abilities.Minions;
@@ -107,6 +108,33 @@ public class MinionTests
         Assert.Equal(dies ? 0 : 1, world.Speed);
         if (!dies)
             Assert.Equal("Walk", world.Animation);
+    }
+
+    [Theory]
+    [InlineData("cutscene")]
+    [InlineData("player killed")]
+    public void A_minions_pause_ends_within_a_frame_when_a_cutscene_begins_or_the_player_is_killed(string cause)
+    {
+        using var world = new EnemyWorld();
+        var cutscene = new Cutscene
+        {
+            cutSceneName = "Film",
+            cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(2) }.As(out var film),
+            useGameTime = true,
+        };
+        world.Spawn(new SceneObject("Film", active: false) { film, cutscene });
+        ((CutsceneManager)world.Get<ICutsceneManager>()).cutscenes.Add(cutscene);
+        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Start();
+        var pause = body.DisableTemp(30, default);
+        world.Run(3);
+
+        var cut = cause == "cutscene"
+            ? world.Get<ICutsceneManager>().PlayCutscene("Film", 0, false, true, default)
+            : world.Player.JumpScare(world.Enemy.Position);
+
+        Assert.InRange(world.Finish(pause), 0, 0.3f);
+        world.Finish(cut);
     }
 
     [Fact]
