@@ -105,9 +105,7 @@ public class MinionTests
         Near.Equal(dies ? 0.2f : 2.2f - seconds, world.Finish(pause), 0.05f);
         world.Finish(dying);
         world.Step();
-        Assert.Equal(dies ? 0 : 1, world.Speed);
-        if (!dies)
-            Assert.Equal("Walk", world.Animation);
+        Assert.Equal((dies ? 0 : 1, !dies), (world.Speed, world.Animation == "Walk"));
     }
 
     [Theory]
