@@ -2,6 +2,8 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.Noise;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
 
@@ -43,6 +45,44 @@ public class ReactionTests
             ["waypoint", "heard", "searching", "seen", "chasing", "gloating", "dead"],
             world.Sounds.Where(sound => sound.StartsWith("said: ", StringComparison.Ordinal))
                 .Select(sound => sound[6..]));
+    }
+
+    [Fact]
+    public void An_alarm_is_answered_aloud_as_a_noise_is()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new PlaySoundOnHearNoise { audioNamesEffect = ["said: heard"], probabilityToPlay = 1 });
+        world.Start();
+
+        world.MakeNoise(0, 4, NoiseIntensity.Alarm);
+
+        Assert.Equal((State.AggressiveGoToCheckLocation, 1), (world.State, world.Sounds.Count(s => s == "said: heard")));
+    }
+
+    [Fact]
+    public void A_snore_ends_when_the_sleeper_wakes_and_a_chase_cry_after_its_duration()
+    {
+        using var world = new EnemyWorld();
+        var rest = new EnemyRestBehaviour();
+        world.Add(
+            rest,
+            new PlaySoundOnSleep { rest = rest, audioNamesEffect = ["Snore"] },
+            new PlaySoundOnFollowPlayer { audioNamesEffect = ["Shout"], duration = 2 });
+        world.World.Mixer.Add(new SoundGroup("Snore", "SFX", new Sound("Snore", 60, () => [])));
+        world.World.Mixer.Add(new SoundGroup("Shout", "SFX", new Sound("Shout", 1, () => [])) { Loops = true });
+        world.Start(State.Rest);
+
+        world.Run(6);
+        Assert.True(world.World.Mixer.IsPlaying("Snore"));
+        world.MakeNoise(4, 0);
+        Assert.False(world.World.Mixer.IsPlaying("Snore"));
+
+        world.RunUntil(State.GoToCheckLocation);
+        world.Enemy.ChangeBehaviour(State.FollowPlayer);
+        world.Run(1.9f);
+        Assert.True(world.World.Mixer.IsPlaying("Shout"));
+        world.Run(0.2f);
+        Assert.False(world.World.Mixer.IsPlaying("Shout"));
     }
 
     [Fact]
