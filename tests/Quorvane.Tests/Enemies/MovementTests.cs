@@ -50,7 +50,13 @@ public class MovementTests
         var ladder = world.Spawn(new NavLink { start = new(0, 0, 5), end = new(0, 3, 5), area = 3 });
         world.Spawn(new SceneObject("Ladder", new(0, 1, 5), new(0, 90, 0), tag: Tags.Climb)
         {
-            new BoxCollider { IsTrigger = true },
+            new BoxCollider { Size = new(3, 2, 1), IsTrigger = true },
+        });
+
+        // Passed through once the enemy is at the ladder: it is no ladder to face.
+        world.Spawn(new SceneObject("Untagged", new(0, 1, 3.8f), new(0, 180, 0))
+        {
+            new BoxCollider { Size = new(1, 2, 0.1f), IsTrigger = true },
         });
         world.Add(new ClimbAbility(), new TeleportAbility());
         world.Start();
@@ -82,6 +88,8 @@ public class MovementTests
         world.RunUntil(() => agent.IsOnLink);
         world.Run(1);
         Assert.Equal(("Climb", -1), (world.Animation, world.Part<Animator>().GetFloat("climbDirection")));
+        world.RunUntil(() => world.Enemy.Position.Y < 0.5f);
+        Near.Equal(Vector3.Right, world.Enemy.Transform.Forward);
         world.RunUntil(() => world.Enemy.Position is { Y: < 0.01f, Z: < 1 });
         world.Get<IGameRestarter>().EndGame();
         world.Step();

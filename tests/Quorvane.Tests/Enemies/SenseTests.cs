@@ -163,6 +163,8 @@ public class SenseTests
 
         world.RunUntil(() => strayed == 1);
         Assert.Single(world.Sounds, "Grumble");
+        world.MakeNoise(world.Enemy.Position.X, 1);
+        Assert.Equal(State.Patrol, world.State);
         world.Player.TargetBehaviour.IsVisible = true;
         world.PutPlayerAt(world.Enemy.Position.X, 0.5f);
         world.Run(1);
