@@ -245,6 +245,27 @@ public class RestTests
     }
 
     [Fact]
+    public void Chores_achieve_the_first_places_events_and_a_place_opens_only_once_all_of_its_own_are()
+    {
+        using var world = new EnemyWorld();
+        var (first, second) = (world.Mark(0, 5).Transform, world.Mark(1, 5).Transform);
+        var manager = new NPCDestinationsManager
+        {
+            destinationsWithEventsToCheck = [new(first, ["a"]), new(second, ["b", "c"])],
+        };
+        world.Add(new EnemyRestDoingStuffBehabiour { destinationsManager = manager }, manager);
+        var events = world.Get<ICheckableEventsProvider>();
+
+        world.Start(State.Rest);
+        Assert.True(events.GetCheckableEvent("a").Achieved);
+        events.GetCheckableEvent("b").Achieve();
+        Assert.Equal((true, false), (first.Owner.IsActive, second.Owner.IsActive));
+
+        world.Spawn(new NPCDestinationsManager());
+        world.Step();
+    }
+
+    [Fact]
     public void A_character_on_its_way_walks_and_takes_fright_once_at_the_sight_of_the_player()
     {
         using var world = new EnemyWorld();
