@@ -403,7 +403,9 @@ public class MovementTests
     [InlineData("", "ZorvikNormalCrawl")]
     public void Footfalls_sound_like_the_floor(string tag, params string[] sounds)
     {
-        using var world = new EnemyWorld(Loft(tag));
+        // A trigger on the floor is no floor.
+        using var world = new EnemyWorld(
+            Loft(tag), new("Puddle", new(0, 3, 8)) { new BoxCollider { Size = new(1, 0.1f, 1), IsTrigger = true } });
         world.Add(new GroundDetector().As(out var feet));
         world.Part<IEnemyWalker>().MoveToTransformInstant(world.Mark(0, 8, y: 3).Transform);
         world.Sounds.Clear();

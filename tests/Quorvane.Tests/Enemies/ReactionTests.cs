@@ -188,6 +188,29 @@ public class ReactionTests
         Assert.Equal(!stunned, world.Get<ICheckableEventsProvider>().GetCheckableEvent("Done").Achieved);
     }
 
+    [Theory]
+    [InlineData(false, "Fall")]
+    [InlineData(true, "Recover")]
+    public void An_animation_spot_plays_its_other_clips_while_the_enemys_flag_is_on(bool flag, string clip)
+    {
+        using var world = new EnemyWorld();
+        world.AddTrigger(new(0, 1, 2), new EnemyDoAnimationOnTriggerEnter
+        {
+            transformWhereDoAnimation = world.Mark(0, 2).Transform,
+            clips = [EnemyWorld.Fall],
+            reactionModifierVariableName = "mad",
+            modifiedClips = [EnemyWorld.Recover],
+        });
+        world.Add();
+        world.Part<Animator>().SetBool("mad", flag);
+        world.Start();
+        world.Send(0, 9);
+
+        world.RunUntil(() => world.Animation is "Fall" or "Recover");
+
+        Assert.Equal(clip, world.Animation);
+    }
+
     [Fact]
     public void Triggers_shut_an_enemy_in_and_blind_it_and_events_call_it_out()
     {
