@@ -121,6 +121,7 @@ public class ReactionTests
         enemy.Add(new HeadLookBehaviour { headLookAnimator = look, seeTarget = enemy.Require<SeeTargetAbility>() });
         world.Add(enemy);
         world.Part<IEnemySeeTarget>().BeginAbility();
+        Assert.False(look.IsEnabled);
 
         foreach (var z in new[] { 5, -5, 5 })
         {
