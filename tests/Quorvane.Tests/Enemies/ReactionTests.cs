@@ -291,6 +291,26 @@ public class ReactionTests
         Assert.Equal(leaves, leader.Location != Location.Initial);
     }
 
+    [Fact]
+    public void A_dead_follower_is_not_called_over_and_holds_no_one_back()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new Enclosable().As(out var enclosable), new EnemyLocationChanger().As(out var followerChanger));
+        world.Start(x: 3);
+        world.Part<IKillable>().IsAlive = false;
+        enclosable.Told.Clear();
+        var leader = world.Spawn(new EnemyLocationChanger
+        {
+            currentLocation = Location.Initial,
+            followerLocationChanger = followerChanger,
+        });
+
+        world.Finish(leader.LeaveLocation(default));
+
+        Assert.Empty(enclosable.Told);
+        Assert.NotEqual(Location.Initial, leader.Location);
+    }
+
     private sealed class Enclosable : Component, IEnclosableEnemy
     {
         public List<string> Told { get; } = [];
