@@ -157,6 +157,33 @@ public class HarmTests
         Assert.Equal((State.Patrol, 1, "Walk"), (world.State, world.Speed, world.Animation));
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(6, false)]
+    public void A_trap_is_announced_to_a_player_within_earshot_of_it_but_not_to_one_who_only_sees_the_enemy(
+        float distance, bool announced)
+    {
+        using var world = new EnemyWorld();
+        var trappable = new Trappable
+        {
+            fallIntoTrapAnimatorStateName = "Fall",
+            recoverFromTrapClips = [EnemyWorld.Recover],
+            minTrapTime = 2,
+            maxTrapTime = 2,
+        };
+        world.Add(trappable, new ShowMessageOnTrapped { message = "held {0} s" });
+        world.Start(x: 8);
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.PutPlayerAt(8, distance);
+        world.Step();
+
+        var trapped = trappable.FallIntoTrap(world.Enemy.Position);
+
+        var text = ((GameMessageView)world.Get<ICanvasRoot>().GameMessageView).text.Text;
+        Assert.Equal(announced, text.StartsWith("held 2 s", StringComparison.Ordinal));
+        world.Finish(trapped);
+    }
+
     [Fact]
     public void An_explosion_kills_for_good_and_lets_the_player_at_what_the_enemy_carries()
     {
