@@ -17,7 +17,7 @@ public class MinionTests
     public void A_minion_stuns_a_player_who_is_still_in_range_when_it_strikes_once_however_often_asked(float distance, bool stuns)
     {
         using var world = new EnemyWorld();
-        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
         world.Start();
         var stunned = 0;
         world.Player.OnPlayerStun += () => stunned++;
@@ -26,9 +26,10 @@ public class MinionTests
         var strike = body.CatchPlayer(default, default);
         world.Run(0.1f);
         var again = body.CatchPlayer(default, default);
+        var reaction = body.SeePlayerReaction(default);
 
         Near.Equal(0.25f, world.Finish(strike), 0.02f);
-        Assert.True(again.IsCompleted);
+        Assert.True(again.IsCompleted && reaction.IsCompleted);
         Assert.Equal(stuns ? 1 : 0, stunned);
     }
 
@@ -79,6 +80,24 @@ public class MinionTests
         Near.Equal(seconds, world.Finish(body.SeePlayerReaction(default)), 0.02f);
 
         Assert.Equal((alarms, 3.5f), (raised, world.Speed));
+    }
+
+    [Fact]
+    public void A_minion_that_attacks_by_the_end_of_its_reaction_does_not_run_off_and_tells_of_no_end()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
+        world.Start();
+        world.Part<IEnemyListenNoiseAbility>().StopAbility();
+        var ends = 0;
+        body.seeplayerReactionEnds += () => ends++;
+
+        var reaction = body.SeePlayerReaction(default);
+        world.Run(0.5f);
+        body.Animator.SetBool(EnemyParameters.Attacking, true);
+        world.Finish(reaction);
+
+        Assert.Equal((0, 0), (world.Speed, ends));
     }
 
     [Theory]
