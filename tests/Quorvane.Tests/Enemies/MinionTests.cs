@@ -114,6 +114,7 @@ public class MinionTests
         body.Animator.CrossFade("Rest", 0);
         var pause = body.DisableTemp(2, default);
         var position = world.Enemy.Position;
+        body.StartWalking(run: false);
         world.PutPlayerAt(0, 5);
         world.Run(seconds);
         Assert.Equal((0, State.Patrol, "Rest"), (world.Speed, world.State, world.Animation));
