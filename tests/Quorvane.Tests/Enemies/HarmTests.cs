@@ -8,6 +8,7 @@ using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
 using Quorvane.Views;
+using VKR.Game.IA.Enemy.Abilities.Minions;
 
 namespace Quorvane.Tests.Enemies;
 
@@ -182,6 +183,25 @@ public class HarmTests
         var text = ((GameMessageView)world.Get<ICanvasRoot>().GameMessageView).text.Text;
         Assert.Equal(announced, text.StartsWith("held 2 s", StringComparison.Ordinal));
         world.Finish(trapped);
+    }
+
+    [Theory]
+    [InlineData("poison")]
+    [InlineData("explosion")]
+    public void A_poisoning_or_an_explosion_kills_with_its_clip_and_leaves_the_bones_in_place(string cause)
+    {
+        using var world = new EnemyWorld();
+        var bone = AddWithRagdoll(world, new ZorvikAnimator
+        {
+            getPoisonedClip = EnemyWorld.Fall,
+            explodeClip = EnemyWorld.Recover,
+        }.As(out var body));
+
+        (cause == "poison" ? (Action)body.GetPoisoned : body.Explode)();
+        world.Run(1);
+
+        Assert.False(world.Part<IKillable>().IsAlive);
+        Near.Equal(Vector3.Up, bone.LocalPosition, 0.01f);
     }
 
     [Fact]
