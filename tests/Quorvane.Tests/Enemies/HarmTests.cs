@@ -204,6 +204,22 @@ public class HarmTests
         Near.Equal(Vector3.Up, bone.LocalPosition, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thrown_item_throws_the_bones_of_a_crouched_enemy_only(bool crouched)
+    {
+        using var world = new EnemyWorld();
+        var bone = AddWithRagdoll(world, new HittableByItem { stunTime = 2 }.As(out var hittable));
+        world.Part<IEnemyAnimator>().Animator.SetBool("crouch", crouched);
+
+        var hit = hittable.GetHitByItem();
+        world.Run(1);
+
+        Assert.Equal(crouched, bone.LocalPosition.Y < 0.5f);
+        world.Finish(hit);
+    }
+
     [Fact]
     public void An_explosion_kills_for_good_and_lets_the_player_at_what_the_enemy_carries()
     {
