@@ -330,6 +330,23 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_custom_clip_that_a_sighting_overtakes_is_reported_cut_short_and_the_enemy_runs_after_the_reaction()
+    {
+        using var world = new EnemyWorld();
+        world.Add();
+        world.Start();
+        var body = world.Part<EnemyAnimatorAbility>();
+
+        var play = body.PlayCustomAnimation([EnemyWorld.Fall], walk: true);
+        world.Run(0.5f);
+        var reaction = body.SeePlayerReaction(default);
+
+        Assert.False(world.ResultOf(play));
+        world.Finish(reaction);
+        Assert.Equal(3.5f, world.Speed);
+    }
+
+    [Fact]
     public void On_sight_of_the_player_the_enemy_stops_for_a_second_and_then_runs_unless_it_was_stopped()
     {
         using var world = new EnemyWorld();

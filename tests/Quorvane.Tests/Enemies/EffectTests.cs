@@ -115,6 +115,7 @@ public class EffectTests
         world.Enemy.ChangeBehaviour(State.FollowPlayer);
         world.RunUntil(() => world.Sounds.Contains("Shout"));
         hittable.GetHitByItem().Forget();
+        Assert.Contains("Ouch", world.Sounds);
         world.Part<IKillable>().Die(activeRagdoll: false);
         hittable.GetHitByItem().Forget();
         Assert.Single(world.Sounds, "Ouch");

@@ -8,6 +8,7 @@ using Quorvane.Game.IA.Enemy.HitEnemy;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Player;
 using Quorvane.Views;
+using VKR.Game.IA.Enemy.Abilities.Minions;
 
 namespace Quorvane.Tests.Enemies;
 
@@ -155,6 +156,68 @@ public class HarmTests
         Near.Equal(seconds - 0.1f, world.RunUntil(() => back), 0.06f);
         world.Run(0.1f);
         Assert.Equal((State.Patrol, 1, "Walk"), (world.State, world.Speed, world.Animation));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(6, false)]
+    public void A_trap_is_announced_to_a_player_within_earshot_of_it_but_not_to_one_who_only_sees_the_enemy(
+        float distance, bool announced)
+    {
+        using var world = new EnemyWorld();
+        var trappable = new Trappable
+        {
+            fallIntoTrapAnimatorStateName = "Fall",
+            recoverFromTrapClips = [EnemyWorld.Recover],
+            minTrapTime = 2,
+            maxTrapTime = 2,
+        };
+        world.Add(trappable, new ShowMessageOnTrapped { message = "held {0} s" });
+        world.Start(x: 8);
+        world.Player.TargetBehaviour.IsVisible = false;
+        world.PutPlayerAt(8, distance);
+        world.Step();
+
+        var trapped = trappable.FallIntoTrap(world.Enemy.Position);
+
+        var text = ((GameMessageView)world.Get<ICanvasRoot>().GameMessageView).text.Text;
+        Assert.Equal(announced, text.StartsWith("held 2 s", StringComparison.Ordinal));
+        world.Finish(trapped);
+    }
+
+    [Theory]
+    [InlineData("poison")]
+    [InlineData("explosion")]
+    public void A_poisoning_or_an_explosion_kills_with_its_clip_and_leaves_the_bones_in_place(string cause)
+    {
+        using var world = new EnemyWorld();
+        var bone = AddWithRagdoll(world, new ZorvikAnimator
+        {
+            getPoisonedClip = EnemyWorld.Fall,
+            explodeClip = EnemyWorld.Recover,
+        }.As(out var body));
+
+        (cause == "poison" ? (Action)body.GetPoisoned : body.Explode)();
+        world.Run(1);
+
+        Assert.False(world.Part<IKillable>().IsAlive);
+        Near.Equal(Vector3.Up, bone.LocalPosition, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thrown_item_throws_the_bones_of_a_crouched_enemy_only(bool crouched)
+    {
+        using var world = new EnemyWorld();
+        var bone = AddWithRagdoll(world, new HittableByItem { stunTime = 2 }.As(out var hittable));
+        world.Part<IEnemyAnimator>().Animator.SetBool("crouch", crouched);
+
+        var hit = hittable.GetHitByItem();
+        world.Run(1);
+
+        Assert.Equal(crouched, bone.LocalPosition.Y < 0.5f);
+        world.Finish(hit);
     }
 
     [Fact]

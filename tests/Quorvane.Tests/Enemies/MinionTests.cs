@@ -1,4 +1,5 @@
 using Quorvane.Data;
+using Quorvane.Game.Cutscenes;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.Abilities.Minions;
@@ -16,7 +17,7 @@ public class MinionTests
     public void A_minion_stuns_a_player_who_is_still_in_range_when_it_strikes_once_however_often_asked(float distance, bool stuns)
     {
         using var world = new EnemyWorld();
-        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
         world.Start();
         var stunned = 0;
         world.Player.OnPlayerStun += () => stunned++;
@@ -25,9 +26,10 @@ public class MinionTests
         var strike = body.CatchPlayer(default, default);
         world.Run(0.1f);
         var again = body.CatchPlayer(default, default);
+        var reaction = body.SeePlayerReaction(default);
 
         Near.Equal(0.25f, world.Finish(strike), 0.02f);
-        Assert.True(again.IsCompleted);
+        Assert.True(again.IsCompleted && reaction.IsCompleted);
         Assert.Equal(stuns ? 1 : 0, stunned);
     }
 
@@ -80,6 +82,24 @@ public class MinionTests
         Assert.Equal((alarms, 3.5f), (raised, world.Speed));
     }
 
+    [Fact]
+    public void A_minion_that_attacks_by_the_end_of_its_reaction_does_not_run_off_and_tells_of_no_end()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new MinionsAnimatorAbility { seePlayerReactionClips = [EnemyWorld.Fall] }.As(out var body));
+        world.Start();
+        world.Part<IEnemyListenNoiseAbility>().StopAbility();
+        var ends = 0;
+        body.seeplayerReactionEnds += () => ends++;
+
+        var reaction = body.SeePlayerReaction(default);
+        world.Run(0.5f);
+        body.Animator.SetBool(EnemyParameters.Attacking, true);
+        world.Finish(reaction);
+
+        Assert.Equal((0, 0), (world.Speed, ends));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 1.5f)]
@@ -94,6 +114,7 @@ public class MinionTests
         body.Animator.CrossFade("Rest", 0);
         var pause = body.DisableTemp(2, default);
         var position = world.Enemy.Position;
+        body.StartWalking(run: false);
         world.PutPlayerAt(0, 5);
         world.Run(seconds);
         Assert.Equal((0, State.Patrol, "Rest"), (world.Speed, world.State, world.Animation));
@@ -104,9 +125,34 @@ public class MinionTests
         Near.Equal(dies ? 0.2f : 2.2f - seconds, world.Finish(pause), 0.05f);
         world.Finish(dying);
         world.Step();
-        Assert.Equal(dies ? 0 : 1, world.Speed);
-        if (!dies)
-            Assert.Equal("Walk", world.Animation);
+        Assert.Equal((dies ? 0 : 1, !dies), (world.Speed, world.Animation == "Walk"));
+    }
+
+    [Theory]
+    [InlineData("cutscene")]
+    [InlineData("player killed")]
+    public void A_minions_pause_ends_within_a_frame_when_a_cutscene_begins_or_the_player_is_killed(string cause)
+    {
+        using var world = new EnemyWorld();
+        var cutscene = new Cutscene
+        {
+            cutSceneName = "Film",
+            cutsceneAnimation = new TimelinePlayer { timeline = new Timeline(2) }.As(out var film),
+            useGameTime = true,
+        };
+        world.Spawn(new SceneObject("Film", active: false) { film, cutscene });
+        ((CutsceneManager)world.Get<ICutsceneManager>()).cutscenes.Add(cutscene);
+        world.Add(new MinionsAnimatorAbility().As(out var body));
+        world.Start();
+        var pause = body.DisableTemp(30, default);
+        world.Run(3);
+
+        var cut = cause == "cutscene"
+            ? world.Get<ICutsceneManager>().PlayCutscene("Film", 0, false, true, default)
+            : world.Player.JumpScare(world.Enemy.Position);
+
+        Assert.InRange(world.Finish(pause), 0, 0.3f);
+        world.Finish(cut);
     }
 
     [Fact]

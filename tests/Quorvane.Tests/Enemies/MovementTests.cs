@@ -50,7 +50,13 @@ public class MovementTests
         var ladder = world.Spawn(new NavLink { start = new(0, 0, 5), end = new(0, 3, 5), area = 3 });
         world.Spawn(new SceneObject("Ladder", new(0, 1, 5), new(0, 90, 0), tag: Tags.Climb)
         {
-            new BoxCollider { IsTrigger = true },
+            new BoxCollider { Size = new(3, 2, 1), IsTrigger = true },
+        });
+
+        // Passed through once the enemy is at the ladder: it is no ladder to face.
+        world.Spawn(new SceneObject("Untagged", new(0, 1, 3.8f), new(0, 180, 0))
+        {
+            new BoxCollider { Size = new(1, 2, 0.1f), IsTrigger = true },
         });
         world.Add(new ClimbAbility(), new TeleportAbility());
         world.Start();
@@ -82,6 +88,8 @@ public class MovementTests
         world.RunUntil(() => agent.IsOnLink);
         world.Run(1);
         Assert.Equal(("Climb", -1), (world.Animation, world.Part<Animator>().GetFloat("climbDirection")));
+        world.RunUntil(() => world.Enemy.Position.Y < 0.5f);
+        Near.Equal(Vector3.Right, world.Enemy.Transform.Forward);
         world.RunUntil(() => world.Enemy.Position is { Y: < 0.01f, Z: < 1 });
         world.Get<IGameRestarter>().EndGame();
         world.Step();
@@ -186,6 +194,34 @@ public class MovementTests
         Assert.Equal(moves, world.Enemy.Position != Vector3.Right * x);
         Assert.InRange(goals.Count, moves ? 4 : 0, moves ? 20 : 0);
         Assert.Equal([0, 1, 2], idles.Order());
+    }
+
+    [Fact]
+    public void A_wanderer_left_alone_sets_off_by_itself_again_and_again_easing_its_legs_in_and_out()
+    {
+        using var world = new EnemyWorld();
+        var stroller = world.BuildEnemy();
+        stroller.Add(new RandomWander
+        {
+            animator = stroller.Require<Animator>(),
+            enemyWalker = stroller.Require<EnemyWalkerNavigation>(),
+            pathCalculator = stroller.Require<PathCalculatorAbilityNavigation>(),
+            dampTimeForAnimator = 0.5f,
+            dampDeltaTimeForAnimator = 1,
+        });
+        world.Add(stroller);
+        var (animator, legs, longest) = (world.Part<Animator>(), world.Part<IEnemyWalker>(), 0f);
+
+        foreach (var step in Enumerable.Range(0, 6))
+        {
+            Assert.InRange(world.RunUntil(() => world.Speed > 0), 0, 7.1f);
+            Assert.InRange(animator.GetFloat(EnemyParameters.WalkSpeed), 0.01f, 0.1f);
+            longest = Math.Max(longest, Vector3.Distance(legs.Destination, world.Enemy.Position));
+            world.RunUntil(() => world.Speed == 0);
+            Assert.Equal(0, animator.GetFloat(EnemyParameters.WalkSpeed));
+        }
+
+        Assert.True(longest > 1, $"The longest step was {longest} m.");
     }
 
     [Fact]
@@ -367,7 +403,9 @@ public class MovementTests
     [InlineData("", "ZorvikNormalCrawl")]
     public void Footfalls_sound_like_the_floor(string tag, params string[] sounds)
     {
-        using var world = new EnemyWorld(Loft(tag));
+        // A trigger on the floor is no floor.
+        using var world = new EnemyWorld(
+            Loft(tag), new("Puddle", new(0, 3, 8)) { new BoxCollider { Size = new(1, 0.1f, 1), IsTrigger = true } });
         world.Add(new GroundDetector().As(out var feet));
         world.Part<IEnemyWalker>().MoveToTransformInstant(world.Mark(0, 8, y: 3).Transform);
         world.Sounds.Clear();

@@ -61,6 +61,25 @@ public class PatrolTests
         Assert.Equal((changer.Location, 1), arrival);
     }
 
+    [Fact]
+    public void A_patrol_new_to_a_location_or_sent_into_an_escape_zone_stays_until_its_rounds_are_done()
+    {
+        using var world = new EnemyWorld();
+        var (patrol, changer) = world.AddRoamingPatrol(idleSeconds: 0);
+        var waypoints = 0;
+        patrol.OnReachPatrolWaypoint += () => waypoints++;
+        world.Start();
+        world.Send(0, 9);
+        world.RunUntil(() => waypoints == 1);
+        Assert.Equal(Location.Initial, changer.Location);
+
+        world.RunUntil(() => changer.Location != Location.Initial, timeout: 200);
+        var (arrived, reached) = (changer.Location, waypoints);
+        world.RunUntil(() => waypoints == reached + 4, timeout: 200);
+
+        Assert.Equal(arrived, changer.Location);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

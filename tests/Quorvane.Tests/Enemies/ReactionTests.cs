@@ -2,6 +2,8 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.Abilities;
+using Quorvane.Game.IA.Enemy.Behaviour;
+using Quorvane.Game.Noise;
 using Quorvane.Game.Player;
 using Quorvane.Game.Zones;
 
@@ -46,6 +48,44 @@ public class ReactionTests
     }
 
     [Fact]
+    public void An_alarm_is_answered_aloud_as_a_noise_is()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new PlaySoundOnHearNoise { audioNamesEffect = ["said: heard"], probabilityToPlay = 1 });
+        world.Start();
+
+        world.MakeNoise(0, 4, NoiseIntensity.Alarm);
+
+        Assert.Equal((State.AggressiveGoToCheckLocation, 1), (world.State, world.Sounds.Count(s => s == "said: heard")));
+    }
+
+    [Fact]
+    public void A_snore_ends_when_the_sleeper_wakes_and_a_chase_cry_after_its_duration()
+    {
+        using var world = new EnemyWorld();
+        var rest = new EnemyRestBehaviour();
+        world.Add(
+            rest,
+            new PlaySoundOnSleep { rest = rest, audioNamesEffect = ["Snore"] },
+            new PlaySoundOnFollowPlayer { audioNamesEffect = ["Shout"], duration = 2 });
+        world.World.Mixer.Add(new SoundGroup("Snore", "SFX", new Sound("Snore", 60, () => [])));
+        world.World.Mixer.Add(new SoundGroup("Shout", "SFX", new Sound("Shout", 1, () => [])) { Loops = true });
+        world.Start(State.Rest);
+
+        world.Run(6);
+        Assert.True(world.World.Mixer.IsPlaying("Snore"));
+        world.MakeNoise(4, 0);
+        Assert.False(world.World.Mixer.IsPlaying("Snore"));
+
+        world.RunUntil(State.GoToCheckLocation);
+        world.Enemy.ChangeBehaviour(State.FollowPlayer);
+        world.Run(1.9f);
+        Assert.True(world.World.Mixer.IsPlaying("Shout"));
+        world.Run(0.2f);
+        Assert.False(world.World.Mixer.IsPlaying("Shout"));
+    }
+
+    [Fact]
     public void A_noise_right_beside_the_enemy_makes_it_start_and_drop_what_it_carries()
     {
         using var world = new EnemyWorld();
@@ -81,6 +121,7 @@ public class ReactionTests
         enemy.Add(new HeadLookBehaviour { headLookAnimator = look, seeTarget = enemy.Require<SeeTargetAbility>() });
         world.Add(enemy);
         world.Part<IEnemySeeTarget>().BeginAbility();
+        Assert.False(look.IsEnabled);
 
         foreach (var z in new[] { 5, -5, 5 })
         {
@@ -146,6 +187,29 @@ public class ReactionTests
 
         world.Run(3.1f);
         Assert.Equal(!stunned, world.Get<ICheckableEventsProvider>().GetCheckableEvent("Done").Achieved);
+    }
+
+    [Theory]
+    [InlineData(false, "Fall")]
+    [InlineData(true, "Recover")]
+    public void An_animation_spot_plays_its_other_clips_while_the_enemys_flag_is_on(bool flag, string clip)
+    {
+        using var world = new EnemyWorld();
+        world.AddTrigger(new(0, 1, 2), new EnemyDoAnimationOnTriggerEnter
+        {
+            transformWhereDoAnimation = world.Mark(0, 2).Transform,
+            clips = [EnemyWorld.Fall],
+            reactionModifierVariableName = "mad",
+            modifiedClips = [EnemyWorld.Recover],
+        });
+        world.Add();
+        world.Part<Animator>().SetBool("mad", flag);
+        world.Start();
+        world.Send(0, 9);
+
+        world.RunUntil(() => world.Animation is "Fall" or "Recover");
+
+        Assert.Equal(clip, world.Animation);
     }
 
     [Fact]
@@ -225,6 +289,26 @@ public class ReactionTests
 
         Assert.Equal(["shut in", $"called to {Vector3.Zero}"], enclosable.Told);
         Assert.Equal(leaves, leader.Location != Location.Initial);
+    }
+
+    [Fact]
+    public void A_dead_follower_is_not_called_over_and_holds_no_one_back()
+    {
+        using var world = new EnemyWorld();
+        world.Add(new Enclosable().As(out var enclosable), new EnemyLocationChanger().As(out var followerChanger));
+        world.Start(x: 3);
+        world.Part<IKillable>().IsAlive = false;
+        enclosable.Told.Clear();
+        var leader = world.Spawn(new EnemyLocationChanger
+        {
+            currentLocation = Location.Initial,
+            followerLocationChanger = followerChanger,
+        });
+
+        world.Finish(leader.LeaveLocation(default));
+
+        Assert.Empty(enclosable.Told);
+        Assert.NotEqual(Location.Initial, leader.Location);
     }
 
     private sealed class Enclosable : Component, IEnclosableEnemy

@@ -141,6 +141,32 @@ public class RestTests
         Assert.Equal((2, false, false, false), (slept, bed.Owner.IsActive, desk.Owner.IsActive, cup.IsActive));
     }
 
+    [Fact]
+    public void Zorvik_leaves_his_round_behind_when_a_noise_gets_him_up_and_wakes_again_at_his_next_rest()
+    {
+        using var world = new EnemyWorld();
+        var (bed, desk) = (Spot(world, 4, EnemyWorld.Fall), Spot(world, -4, EnemyWorld.Recover));
+        Zorvik(world, bed, desk);
+        world.Start(State.Rest);
+        world.RunUntil(() => desk.Owner.IsActive);
+        world.RunUntil(() => world.Speed > 0);
+
+        // Up from his doze and on his way to the desk, he answers a noise at once.
+        world.MakeNoise(-4, 5);
+        Assert.Equal(State.GoToCheckLocation, world.State);
+        world.Run(6);
+        Assert.False(bed.Owner.IsActive || desk.Owner.IsActive);
+        Near.Equal(new Vector3(-4, 0, 5), world.Part<IEnemyWalker>().Destination, 0.01f);
+
+        world.Start(State.Rest);
+        world.RunUntil(() => world.Animation == "Fall");
+        world.Run(1.5f);
+        world.MakeNoise(4, 2);
+        Near.Equal(2, world.RunUntil(State.GoToCheckLocation), 0.05f);
+        world.Run(6);
+        Assert.False(bed.Owner.IsActive || desk.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData("time", 6, 1)]
     [InlineData("accident", 1, 1)]
@@ -216,6 +242,27 @@ public class RestTests
         world.Finish(walk.DoOnTargetReached(default));
         Assert.Equal(places.GetValueOrDefault(place)?.Position, sent);
         Assert.Equal(place == "" ? "A" : place, places.Single(entry => entry.Value.Owner.IsActive).Key);
+    }
+
+    [Fact]
+    public void Chores_achieve_the_first_places_events_and_a_place_opens_only_once_all_of_its_own_are()
+    {
+        using var world = new EnemyWorld();
+        var (first, second) = (world.Mark(0, 5).Transform, world.Mark(1, 5).Transform);
+        var manager = new NPCDestinationsManager
+        {
+            destinationsWithEventsToCheck = [new(first, ["a"]), new(second, ["b", "c"])],
+        };
+        world.Add(new EnemyRestDoingStuffBehabiour { destinationsManager = manager }, manager);
+        var events = world.Get<ICheckableEventsProvider>();
+
+        world.Start(State.Rest);
+        Assert.True(events.GetCheckableEvent("a").Achieved);
+        events.GetCheckableEvent("b").Achieve();
+        Assert.Equal((true, false), (first.Owner.IsActive, second.Owner.IsActive));
+
+        world.Spawn(new NPCDestinationsManager());
+        world.Step();
     }
 
     [Fact]

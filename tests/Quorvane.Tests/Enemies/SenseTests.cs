@@ -1,5 +1,6 @@
 using Quorvane.Data;
 using Quorvane.Game;
+using Quorvane.Game.Audio;
 using Quorvane.Game.IA;
 using Quorvane.Game.IA.Enemy;
 using Quorvane.Game.IA.Enemy.Abilities;
@@ -163,6 +164,8 @@ public class SenseTests
 
         world.RunUntil(() => strayed == 1);
         Assert.Single(world.Sounds, "Grumble");
+        world.MakeNoise(world.Enemy.Position.X, 1);
+        Assert.Equal(State.Patrol, world.State);
         world.Player.TargetBehaviour.IsVisible = true;
         world.PutPlayerAt(world.Enemy.Position.X, 0.5f);
         world.Run(1);
@@ -184,8 +187,30 @@ public class SenseTests
         world.PutPlayerAt(8, 0);
         world.Run(0.1f);
         world.Zones[2].Owner.Destroy();
+        Assert.Same(world.Zones[0], detector.PreviousZone);
         var rebuilt = world.AddZone(new ZoneTrigger(), 8);
         world.Run(0.1f);
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(rebuilt, detector.CurrentZone));
+    }
+
+    [Fact]
+    public void Only_the_players_detector_tells_of_an_audio_zone_walked_into()
+    {
+        using var world = new EnemyWorld();
+        var hall = new AudioZone { ambientSound = "Hall" };
+        world.AddTrigger(new(0, 1, 4), hall);
+        world.Add();
+        var (heardByPlayer, heardByEnemy) = (new List<IAudioZone>(), new List<IAudioZone>());
+        world.Player.ZoneDetector.OnEnterAudioZone += (zone, _) => heardByPlayer.Add(zone);
+        world.Part<IZoneDetector>().OnEnterAudioZone += (zone, _) => heardByEnemy.Add(zone);
+        world.Start();
+        world.Send(0, 9);
+
+        world.RunUntil(() => world.Enemy.Position.Z > 6);
+        world.PutPlayerAt(0, 4);
+        world.Run(0.1f);
+
+        Assert.Equal([hall], heardByPlayer);
+        Assert.Empty(heardByEnemy);
     }
 }
