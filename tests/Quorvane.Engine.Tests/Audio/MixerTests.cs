@@ -234,12 +234,33 @@ public class MixerTests
         Near.Equal(1, mixer.GroupVolume("Unknown"));
         Assert.True(voice.IsPlaying);
 
-        float Settled(Action? change = null)
-        {
-            change?.Invoke();
-            Peaks(world, 0.4f);
-            return Peaks(world, 0.2f).X;
-        }
+        float Settled(Action? change = null) => Loudness(world, change);
+    }
+
+    [Fact]
+    public void The_music_follows_its_fade_the_players_volume_mute_and_pause_and_may_end_once_faded_out()
+    {
+        using var world = new TestWorld();
+        var (mixer, music) = (world.World.Mixer, world.World.Mixer.Music);
+        music.Add(new Playlist("Calm", "Music", Tone("Calm", 0.3f).Variations[0]) { EndsWhenFadedOut = true });
+        music.Play("Calm");
+
+        Near.Equal(0.5f, Settled(), 0.01f);
+        Near.Equal(0.5f, Settled(() => mixer.MasterVolume = 0), 0.01f);
+        Near.Equal(0.25f, Settled(() => music.MasterVolume = 0.5f), 0.01f);
+        Near.Equal(0.125f, Settled(() => music.FadeTo(0.5f, 0.2f)), 0.01f);
+        Near.Equal(0, Settled(() => music.IsMuted = true));
+        Near.Equal(0.125f, Settled(() => music.IsMuted = false), 0.01f);
+        Near.Equal(0, Settled(() => mixer.IsPaused = true));
+        Near.Equal(0, Settled(() => (mixer.IsPaused, music.IsPaused) = (false, true)));
+        Assert.Equal("Calm", music.CurrentSong);
+        Near.Equal(0.125f, Settled(() => music.IsPaused = false), 0.01f);
+
+        Near.Equal(0, Settled(() => music.FadeTo(0, 0.1f)));
+        Assert.Null(music.CurrentSong);
+        Near.Equal(0, Settled(() => music.FadeTo(1, 0)));
+
+        float Settled(Action? change = null) => Loudness(world, change);
     }
 
     [Fact]
@@ -267,6 +288,14 @@ public class MixerTests
         Assert.Empty(mixer.Voices);
         Assert.False(mixer.IsPlaying("Hum"));
         Assert.Null(mixer.Music.CurrentSong);
+    }
+
+    /// <summary>The loudest sample once a change has settled.</summary>
+    private static float Loudness(TestWorld world, Action? change)
+    {
+        change?.Invoke();
+        Peaks(world, 0.4f);
+        return Peaks(world, 0.2f).X;
     }
 
     private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
