@@ -171,6 +171,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_child_is_found_by_its_path_and_a_tree_lists_parents_first_past_inactive_branches_unless_asked()
+    {
+        using var world = new TestWorld();
+        var root = world.Spawn(new SceneObject("Root")
+        {
+            new SceneObject("Arm") { new SceneObject("Hand", active: false) { new SceneObject("Finger") } },
+            new SceneObject("Leg"),
+        });
+
+        Assert.Equal("Root/Arm/Hand/Finger", root.Child("Arm/Hand/Finger")?.Path);
+        Assert.Null(root.Child("Arm/Finger"));
+        Assert.Null(root.Child("Hand"));
+        Assert.Equal(["Root", "Arm", "Leg"], root.Tree().Select(member => member.Name));
+        Assert.Equal(["Root", "Arm", "Hand", "Finger", "Leg"], root.Tree(includeInactive: true).Select(o => o.Name));
+        Assert.Equal(["Root", "Arm", "Leg"], world.World.Scene.Objects().Select(member => member.Name));
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         using var world = new TestWorld();
@@ -199,6 +217,7 @@ public class LifecycleTests
         Expect("a create, a enable, a start, loaded, a frame");
         Assert.True(old.IsDestroyed);
         Assert.False(detached.IsDestroyed);
+        Assert.Equal("Next", world.World.SceneLoader.Current?.Name);
 
         async Task Load()
         {
