@@ -240,6 +240,12 @@ public class LifecycleTests
 
         parent.Transform.EulerAngles = Vector3.Zero;
         Near.Equal(new Vector3(1, 0, 2), child.Transform.Position);
+
+        var lamp = new Template(() => new SceneObject("Lamp", new(5, 5, 5)) { new SceneObject("Bulb", new(0, 0, 1)) });
+        var placed = world.World.Scene.Spawn(lamp, new(2, 0, 0), Quaternion.Euler(0, 90, 0), parent);
+        Assert.Same(parent, placed.Parent);
+        // The parent doubles the size, and so the bulb's distance from the lamp.
+        Near.Equal(new Vector3(4, 0, 0), placed.Child("Bulb")!.Transform.Position);
     }
 
     private ProbeComponent Probe(string name, Action? onStart = null) => new(name, calls, onStart);
