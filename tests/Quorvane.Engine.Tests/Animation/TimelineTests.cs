@@ -65,6 +65,22 @@ public sealed class TimelineTests : TestWorld
     }
 
     [Fact]
+    public void Playing_again_midway_goes_on_and_deactivating_halts_it_where_it_is()
+    {
+        player.Play();
+        Run(1.2f);
+        player.Play();
+        Near.Equal(1.2f, player.Time);
+
+        player.Owner.SetActive(false);
+        player.Owner.SetActive(true);
+        Run(1);
+        Assert.False(player.IsPlaying);
+        Near.Equal(1.2f, player.Time);
+        Assert.Equal(["start", "middle"], heard);
+    }
+
+    [Fact]
     public void A_reaction_that_stops_it_is_the_last_thing_heard()
     {
         var receiver = player.Owner.Require<SignalReceiver>();
@@ -76,11 +92,12 @@ public sealed class TimelineTests : TestWorld
     }
 
     [Fact]
-    public void Cameras_cut_between_shots_while_sounds_start_on_cue()
+    public void Cameras_cut_between_shots_while_sounds_start_on_cue_and_end_with_a_stop()
     {
         var camera = Spawn(new Camera());
         var zoom = Curve.Constant(30);
         World.Mixer.Requested += heard.Add;
+        Spawn(new SoundBank { groups = [new SoundGroup("Bell", "SFX", new Sound("Bell", 5, () => []))] });
         player.timeline = new Timeline(
             2,
             new CameraTrack(
@@ -97,5 +114,9 @@ public sealed class TimelineTests : TestWorld
         Near.Equal(Vector3.Right, camera.Transform.Forward);
         Assert.Equal(30, camera.fieldOfView);
         Assert.Equal(["Bell"], heard);
+
+        player.Stop();
+        Run(0.2f);
+        Assert.False(World.Mixer.IsPlaying("Bell"));
     }
 }

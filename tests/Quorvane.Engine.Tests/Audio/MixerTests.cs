@@ -218,6 +218,86 @@ public class MixerTests
         }
     }
 
+    [Fact]
+    public void Master_and_group_volumes_scale_a_sound_and_a_pause_holds_it_without_ending_it()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+        var mixer = world.World.Mixer;
+        var voice = mixer.Play("Hum")!;
+
+        Near.Equal(0.5f, Settled(), 0.01f);
+        Near.Equal(0.25f, Settled(() => mixer.MasterVolume = 0.5f), 0.01f);
+        Near.Equal(0.125f, Settled(() => mixer.FadeGroup("Hum", 0.5f, 0.2f)), 0.01f);
+        Near.Equal(0, Settled(() => mixer.IsPaused = true));
+        Near.Equal(0.125f, Settled(() => mixer.IsPaused = false), 0.01f);
+        Near.Equal(0.5f, mixer.GroupVolume("Hum"));
+        Near.Equal(1, mixer.GroupVolume("Unknown"));
+        Assert.True(voice.IsPlaying);
+
+        float Settled(Action? change = null) => Loudness(world, change);
+    }
+
+    [Fact]
+    public void The_music_follows_its_fade_the_players_volume_mute_and_pause_and_may_end_once_faded_out()
+    {
+        using var world = new TestWorld();
+        var (mixer, music) = (world.World.Mixer, world.World.Mixer.Music);
+        music.Add(new Playlist("Calm", "Music", Tone("Calm", 0.3f).Variations[0]) { EndsWhenFadedOut = true });
+        music.Play("Calm");
+
+        Near.Equal(0.5f, Settled(), 0.01f);
+        Near.Equal(0.5f, Settled(() => mixer.MasterVolume = 0), 0.01f);
+        Near.Equal(0.25f, Settled(() => music.MasterVolume = 0.5f), 0.01f);
+        Near.Equal(0.125f, Settled(() => music.FadeTo(0.5f, 0.2f)), 0.01f);
+        Near.Equal(0, Settled(() => music.IsMuted = true));
+        Near.Equal(0.125f, Settled(() => music.IsMuted = false), 0.01f);
+        Near.Equal(0, Settled(() => mixer.IsPaused = true));
+        Near.Equal(0, Settled(() => (mixer.IsPaused, music.IsPaused) = (false, true)));
+        Assert.Equal("Calm", music.CurrentSong);
+        Near.Equal(0.125f, Settled(() => music.IsPaused = false), 0.01f);
+
+        Near.Equal(0, Settled(() => music.FadeTo(0, 0.1f)));
+        Assert.Null(music.CurrentSong);
+        Near.Equal(0, Settled(() => music.FadeTo(1, 0)));
+
+        float Settled(Action? change = null) => Loudness(world, change);
+    }
+
+    [Fact]
+    public void Stopping_by_emitter_ends_only_its_voices_or_one_group_of_them_and_stopping_all_ends_the_music()
+    {
+        using var world = new TestWorld();
+        world.Spawn(new SoundBank { groups = [Tone("Hum", 1) with { Loops = true }, Tone("Buzz", 1) with { Loops = true }] });
+        var (mixer, door, lamp) = (world.World.Mixer, world.Spawn(new SceneObject("Door")), world.Spawn(new SceneObject("Lamp")));
+        var doorHum = mixer.Play("Hum", SoundPlace.At(door.Transform))!;
+        var doorBuzz = mixer.Play("Buzz", SoundPlace.Following(door.Transform))!;
+        var lampHum = mixer.Play("Hum", SoundPlace.Following(lamp.Transform))!;
+        var loose = mixer.Play("Hum")!;
+
+        mixer.Stop(door.Transform, "Buzz");
+        Assert.Equal([true, false, true, true], [doorHum.IsPlaying, doorBuzz.IsPlaying, lampHum.IsPlaying, loose.IsPlaying]);
+        mixer.Stop(door.Transform);
+        Assert.Equal([false, true, true], [doorHum.IsPlaying, lampHum.IsPlaying, loose.IsPlaying]);
+        Assert.True(mixer.IsPlaying("Hum") && !mixer.IsPlaying("Buzz"));
+
+        mixer.Music.Add(new Playlist("Songs", "Music", Tone("Song", 1).Variations[0]));
+        mixer.Music.Play("Songs");
+        world.Step();
+        mixer.StopAll();
+        world.Step();
+        Assert.Empty(mixer.Voices);
+        Assert.False(mixer.IsPlaying("Hum"));
+        Assert.Null(mixer.Music.CurrentSong);
+    }
+
+    /// <summary>The loudest sample once a change has settled.</summary>
+    private static float Loudness(TestWorld world, Action? change)
+    {
+        change?.Invoke();
+        Peaks(world, 0.4f);
+        return Peaks(world, 0.2f).X;
+    }
+
     private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
         name,
         seconds,

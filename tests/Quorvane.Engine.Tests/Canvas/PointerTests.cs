@@ -81,6 +81,7 @@ public sealed class PointerTests
             PlainSkin.Slider("Volume", CanvasRect.Sized(432, 40), new Slider(10, 50).As(out var slider)));
         toggle.ValueChanged += isOn => heard.Add($"{isOn}");
         slider.ValueChanged += value => heard.Add($"{value:0}");
+        Near.Equal(380, slider.handle!.WindowArea.Center.X, 0.01f);
 
         world.Click(toggle);
         toggle.IsOn = true;
@@ -89,8 +90,13 @@ public sealed class PointerTests
         slider.Value = 99;
         slider.Value = 50;
 
+        slider.Value = float.NaN;
+        toggle.interactable = false;
+        world.Click(toggle);
+
         Assert.Equal(["True", "30", "40", "50"], heard);
         Assert.True(toggle.checkmark!.IsActive);
+        Near.Equal(580, slider.handle.WindowArea.Center.X, 0.01f);
     }
 
     [Fact]

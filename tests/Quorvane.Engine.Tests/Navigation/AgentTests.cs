@@ -49,6 +49,44 @@ public class AgentTests
     }
 
     [Fact]
+    public void It_speeds_up_brakes_before_its_goal_and_loses_its_pace_when_sent_back()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent { acceleration = 5 }, South);
+
+        agent.SetDestination(North);
+        world.Run(0.2f);
+        Near.Equal(1, agent.Velocity.Length(), 0.05f);
+        world.RunUntil(() => agent.RemainingDistance < 0.5f);
+        Assert.InRange(agent.Velocity.Length(), 1, MathF.Sqrt(2 * 5 * 0.6f));
+
+        agent.SetDestination(South);
+        world.Run(0.5f);
+        agent.SetDestination(North);
+        world.Step();
+        Assert.InRange(agent.Velocity.Length(), 0.01f, 0.1f);
+    }
+
+    [Fact]
+    public void An_agent_that_does_not_drive_its_object_neither_moves_it_nor_follows_it_elsewhere()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        agent.DrivesPosition = false;
+        agent.SetDestination(North);
+
+        // As a climb carries the body off on its own.
+        agent.Transform.Position = new(4, 0, 4);
+        world.Run(0.5f);
+        Near.Equal(new Vector3(4, 0, 4), agent.Transform.Position);
+        Assert.InRange(agent.RemainingDistance, 4, 5.5f);
+
+        agent.DrivesPosition = true;
+        world.Step();
+        Assert.InRange(Vector3.Distance(South, agent.Transform.Position), 1, 2.5f);
+    }
+
+    [Fact]
     public void An_agent_waits_at_an_obstacle_and_goes_round_once_it_carves()
     {
         using var world = TwoRooms(-3, 3);
@@ -88,6 +126,7 @@ public class AgentTests
         Assert.False(agent.SetDestination(South));
         world.Run(4);
         Assert.Equal(crossesLinks, !agent.IsOnLink);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
         agent.CompleteLink();
         world.Run(4);
         Near.Equal(upstairs, agent.Transform.Position);

@@ -171,6 +171,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_child_is_found_by_its_path_and_a_tree_lists_parents_first_past_inactive_branches_unless_asked()
+    {
+        using var world = new TestWorld();
+        var root = world.Spawn(new SceneObject("Root")
+        {
+            new SceneObject("Arm") { new SceneObject("Hand", active: false) { new SceneObject("Finger") } },
+            new SceneObject("Leg"),
+        });
+
+        Assert.Equal("Root/Arm/Hand/Finger", root.Child("Arm/Hand/Finger")?.Path);
+        Assert.Null(root.Child("Arm/Finger"));
+        Assert.Null(root.Child("Hand"));
+        Assert.Equal(["Root", "Arm", "Leg"], root.Tree().Select(member => member.Name));
+        Assert.Equal(["Root", "Arm", "Hand", "Finger", "Leg"], root.Tree(includeInactive: true).Select(o => o.Name));
+        Assert.Equal(["Root", "Arm", "Leg"], world.World.Scene.Objects().Select(member => member.Name));
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         using var world = new TestWorld();
@@ -199,6 +217,7 @@ public class LifecycleTests
         Expect("a create, a enable, a start, loaded, a frame");
         Assert.True(old.IsDestroyed);
         Assert.False(detached.IsDestroyed);
+        Assert.Equal("Next", world.World.SceneLoader.Current?.Name);
 
         async Task Load()
         {
@@ -221,6 +240,12 @@ public class LifecycleTests
 
         parent.Transform.EulerAngles = Vector3.Zero;
         Near.Equal(new Vector3(1, 0, 2), child.Transform.Position);
+
+        var lamp = new Template(() => new SceneObject("Lamp", new(5, 5, 5)) { new SceneObject("Bulb", new(0, 0, 1)) });
+        var placed = world.World.Scene.Spawn(lamp, new(2, 0, 0), Quaternion.Euler(0, 90, 0), parent);
+        Assert.Same(parent, placed.Parent);
+        // The parent doubles the size, and so the bulb's distance from the lamp.
+        Near.Equal(new Vector3(4, 0, 0), placed.Child("Bulb")!.Transform.Position);
     }
 
     private ProbeComponent Probe(string name, Action? onStart = null) => new(name, calls, onStart);
