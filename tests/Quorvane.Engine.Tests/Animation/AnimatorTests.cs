@@ -12,6 +12,11 @@ public sealed class AnimatorTests : TestWorld
         Events = [new(0.1f, "Say", "caught"), new(2, "Say", "hit")],
     };
 
+    private static readonly AnimationClip Swing = new("Swing", 1)
+    {
+        Joints = [new("Hand") { Position = t => new(10 * t, 0, 0) }],
+    };
+
     private readonly Listener listener = new();
     private readonly SceneObject hand = new("Hand", euler: new(0, 30, 0));
     private readonly Animator animator = new()
@@ -19,7 +24,9 @@ public sealed class AnimatorTests : TestWorld
         graph = new AnimatorGraph(
             new AnimatorState("Move", "speed", (0, Idle), (1, Walk), (3, Sprint)),
             new AnimatorState(Attack) { Transitions = [new("Move", 0) { After = 1 }] },
-            new AnimatorState("Climb", Walk) { Speed = a => a.GetFloat("direction") })
+            new AnimatorState("Climb", Walk) { Speed = a => a.GetFloat("direction") },
+            new AnimatorState("Wave", Walk) { Transitions = [new("Move", 0) { After = 2 }] },
+            new AnimatorState("Swing", Swing))
         {
             FromAnyState = [new("Climb", 0) { When = a => a.GetBool("climb") }],
             Defaults = [("direction", -1)],
@@ -124,6 +131,70 @@ public sealed class AnimatorTests : TestWorld
 
         animator.Owner.SetActive(false);
         animator.Owner.SetActive(true);
+        Assert.Equal("Move", animator.State.Name);
+    }
+
+    [Fact]
+    public void Parameters_read_back_as_set_damping_covers_part_of_the_way_and_rebinding_restores_the_defaults()
+    {
+        animator.SetBool("climb", true);
+        animator.SetBool("climb", false);
+        animator.SetFloat("speed", 1, 0.3f, 0.1f);
+        animator.SetFloat("lean", -1, 0.3f, 5);
+
+        Assert.False(animator.GetBool("climb"));
+        Near.Equal(1 - MathF.Exp(-1 / 3f), animator.GetFloat("speed"));
+        Assert.Equal(-1, animator.GetFloat("lean"));
+
+        animator.SetFloat("direction", 5);
+        animator.Play("Attack");
+        Step();
+        animator.Rebind();
+        Assert.Equal(("Move", -1f, 0f), (animator.State.Name, animator.GetFloat("direction"), animator.GetFloat("speed")));
+    }
+
+    [Fact]
+    public void A_fade_is_measured_in_the_old_state_and_a_play_may_begin_part_way()
+    {
+        animator.Play("Attack", 0.5f);
+        Step();
+        Near.Equal(0.5f, animator.State.NormalizedTime, 0.01f);
+        Assert.Empty(listener.Heard);
+
+        animator.CrossFade("Move", 0.5f);
+        Run(0.5f);
+        Assert.True(animator.IsFading);
+        Near.Equal(5, Reach, 0.2f);
+    }
+
+    [Fact]
+    public void A_state_fading_out_keeps_moving_while_the_new_one_takes_over()
+    {
+        animator.Play("Swing");
+        Run(0.5f);
+        animator.CrossFade("Move", 1);
+        Run(0.25f);
+
+        Near.Equal(7.5f * 0.75f, Reach, 0.2f);
+    }
+
+    [Fact]
+    public void A_way_from_any_state_goes_first_a_way_waits_its_laps_and_speed_scales_the_play()
+    {
+        animator.Play("Attack");
+        RunUntil(() => animator.State.NormalizedTime >= 1);
+        animator.SetBool("climb", true);
+        animator.SetFloat("direction", 2);
+        Step();
+        Assert.Equal("Climb", animator.State.Name);
+        Run(0.5f);
+        Near.Equal(1, animator.State.NormalizedTime, 0.05f);
+
+        animator.SetBool("climb", false);
+        animator.Play("Wave");
+        Run(1.5f);
+        Assert.Equal("Wave", animator.State.Name);
+        Run(0.6f);
         Assert.Equal("Move", animator.State.Name);
     }
 
