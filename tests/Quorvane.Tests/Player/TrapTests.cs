@@ -1,7 +1,6 @@
 using Quorvane.Analytics;
 using Quorvane.Game.Player;
 using Quorvane.Monetization.Ads;
-using Quorvane.UI;
 using Quorvane.Views;
 using Quorvane.Views.Input;
 
