@@ -16,6 +16,22 @@ public sealed class TextTests
         });
     }
 
+    [Fact]
+    public void Every_typeface_maps_its_whole_table_of_characters_to_their_widths()
+    {
+        Typeface[] all = [Typeface.Regular, Typeface.SemiBold, Typeface.Bold, Typeface.CondensedBold];
+        var printable = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code);
+        var controls = Enumerable.Range(0, ' ').Select(code => (char)code).Where(c => !char.IsWhiteSpace(c));
+        (char Letter, char Base)[] marked =
+            [('á', 'a'), ('Ñ', 'N'), ('ü', 'u'), ('Ș', 'S'), ('ș', 's'), ('Ț', 'T'), ('ț', 't')];
+        Assert.All(all, face =>
+        {
+            Assert.All(printable.Concat("≤≥\uFFFD"), c => Assert.True(face.Has(c), $"{face} lacks {c}"));
+            Assert.All(controls, c => Assert.False(face.Has(c), $"{face} has {(int)c}"));
+            Assert.All(marked, pair => Near.Equal(face.Advance(pair.Base), face.Advance(pair.Letter), 0.002f));
+        });
+    }
+
     [Theory]
     [InlineData("one two three four", 200, "one two|three four")]
     [InlineData("one\n\ntwo", 200, "one||two")]
