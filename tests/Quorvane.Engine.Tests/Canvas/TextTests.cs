@@ -1,3 +1,5 @@
+using static Quorvane.Engine.Tests.Canvas.CanvasWorld;
+
 namespace Quorvane.Engine.Tests.Canvas;
 
 public sealed class TextTests
@@ -174,6 +176,51 @@ public sealed class TextTests
         var fresh = new TextLayout().Arrange(text, style, box);
         Assert.Equal(fresh.Lines.ToArray(), reused.Lines.ToArray());
         Assert.Equal(fresh.Glyphs.ToArray(), reused.Glyphs.ToArray());
+    }
+
+    [Fact]
+    public void A_label_casts_its_shadow_down_and_right_behind_its_text_with_the_text_s_alpha()
+    {
+        using var world = new CanvasWorld();
+        var label = new Label("Hi") { shadowColor = new Color(0, 0, 0, 0.8f), color = new Color(1, 1, 1, 0.5f) };
+        world.Screen(new SceneObject("Title") { CanvasRect.Sized(300, 100), label });
+
+        var list = world.World.Canvas.Draw();
+
+        var runs = list.Batches.ToArray().Select(batch => batch.Run).ToArray();
+        Assert.Equal([new Color(0, 0, 0, 0.4f), new Color(1, 1, 1, 0.5f)], runs.Select(run => run!.Value.Color));
+        var (shadow, text) = (list.Glyphs[0], list.Glyphs[2]);
+        Assert.Equal("HiHi", string.Concat(list.Glyphs.ToArray().Select(glyph => glyph.Character)));
+        Near.Equal(text.Origin + new Vector2(2, -2), shadow.Origin);
+    }
+
+    [Fact]
+    public void A_label_lets_the_pointer_through_to_what_lies_behind()
+    {
+        using var world = new CanvasWorld();
+        var clicks = 0;
+        var button = new Button { onClick = () => clicks++ };
+        world.Screen(
+            PlainSkin.Button("Go", CanvasRect.Sized(200, 80), button),
+            new SceneObject("Over") { CanvasRect.Sized(400, 200), new Label("Go on") });
+
+        world.Click(button);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_language_is_the_user_s_if_it_has_texts_and_else_the_first_one_added()
+    {
+        using var world = new TestWorld(new WorldOptions { SystemLanguage = "French" });
+        var translations = world.World.Translations;
+        translations.Add("English", ("play", "Play"));
+        translations.Add("Spanish", ("play", "Jugar"));
+        Assert.Equal(("English", "Play"), (translations.CurrentLanguage, translations.Find("play")));
+
+        translations.Add("French", ("play", "Jouer"));
+
+        Assert.Equal(("French", "Jouer"), (translations.CurrentLanguage, translations.Find("play")));
     }
 
     [Fact]
