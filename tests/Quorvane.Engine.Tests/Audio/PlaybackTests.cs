@@ -100,6 +100,31 @@ public class PlaybackTests
         static int Loudest(float[] samples) => Array.IndexOf(samples, samples.MaxBy(MathF.Abs));
     }
 
+    // A low tone, one whose half period is the delay of the shoulders' echo, and a high one.
+    [Theory]
+    [InlineData(441, 1.1f, 1.25f)]
+    [InlineData(28, 0.5f, 0.7f)]
+    [InlineData(6, 0.5f, 0.7f)]
+    public void A_sound_partly_behind_keeps_its_lows_and_the_shoulders_echo_and_loses_a_share_of_its_highs(
+        int period, float least, float most)
+    {
+        // As far off and as far to the right, but 60 % behind: the head shades 0.7 of that, and the shoulders echo 0.3.
+        var ratio = Hear(new(4, 0, -3)).Length() / Hear(new(4, 0, 3)).Length();
+
+        Assert.InRange(ratio, least, most);
+
+        Vector2 Hear(Vector3 point)
+        {
+            using var world = new TestWorld();
+            var tone = Recorded("Tone", 1, frame => MathF.Sin(MathF.Tau * frame / period) / 2);
+            world.Spawn(new SoundBank { groups = [new SoundGroup("Tone", "SFX", tone) { Loops = true }] });
+            world.Spawn(new AudioListener());
+            world.World.Mixer.Play("Tone", SoundPlace.At(point));
+            Peaks(world, 0.2f);
+            return Peaks(world, 0.2f);
+        }
+    }
+
     private const int Half = Mixer.SampleRate / 2;
 
     private static float Hum(int frame) => MathF.Sin(MathF.Tau * frame / 100) / 2;
