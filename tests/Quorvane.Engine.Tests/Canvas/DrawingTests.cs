@@ -24,6 +24,7 @@ public sealed class DrawingTests
 
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.25f, -75, 0)]
+    [InlineData(FillDirection.Leftwards, 0.25f, 75, 0)]
     [InlineData(FillDirection.Downwards, 0.5f, 0, 25)]
     [InlineData(FillDirection.Clockwise, 0.25f, 50, 25)]
     [InlineData(FillDirection.Clockwise, 1, 0, 0)]
