@@ -20,11 +20,26 @@ public sealed class ImageTests
         Assert.Equal((Insets)border, sprite.Border);
         Assert.Equal(0, AlphaAt(0, 0));
         Assert.Equal(255, AlphaAt(width / 2, 0));
+        Assert.Equal(255, AlphaAt(width / 2, (int)thickness));
         Assert.Equal(filled ? 255 : 0, AlphaAt(width / 2, width / 2));
         var inner = (int)(border * sprite.PixelsPerUnit);
         Assert.Equal(filled ? 255 : 0, AlphaAt(inner, inner));
 
         byte AlphaAt(int x, int y) => pixels[y * width + x].A;
+    }
+
+    [Theory]
+    [InlineData("circle", 0.97f * 128)]
+    [InlineData("outline", 2 * 2.1f * 2)]
+    public void A_shape_is_softened_over_a_pixel_without_growing_or_shrinking(string shape, float pixelsAcross)
+    {
+        var sprite = shape == "circle" ? Sprite.Circle : Sprite.Rounded(10, 2.1f);
+        var (width, pixels) = (sprite.Texture.Width, sprite.Texture.ComputePixels());
+
+        var middleRow = pixels.Skip(width * (width / 2)).Take(width);
+
+        Assert.Contains(middleRow, pixel => pixel.A is > 0 and < 255);
+        Near.Equal(pixelsAcross, middleRow.Sum(pixel => pixel.A / 255f), 0.2f);
     }
 
     [Theory]
