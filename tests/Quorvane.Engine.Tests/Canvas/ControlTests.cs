@@ -52,6 +52,52 @@ public sealed class ControlTests
         Near.Equal(0.2f, button.Tint.R, 0.001f);
     }
 
+    [Fact]
+    public void A_click_runs_the_authored_listener_then_the_subscribed_ones_and_only_while_the_button_answers()
+    {
+        using var world = new CanvasWorld();
+        var heard = new List<string>();
+        var button = new Button { onClick = () => heard.Add("authored") };
+        world.Screen(PlainSkin.Button("Go", CanvasRect.Sized(200, 80), button));
+        button.Clicked += () => heard.Add("subscribed");
+
+        world.Click(button);
+        button.interactable = false;
+        button.Click();
+
+        Assert.Equal(["authored", "subscribed"], heard);
+    }
+
+    [Fact]
+    public void A_button_finds_its_picture_below_it_even_while_that_is_hidden()
+    {
+        using var world = new CanvasWorld();
+        var button = new Button();
+        world.Screen(new SceneObject("Go")
+        {
+            CanvasRect.Sized(200, 80),
+            button,
+            new SceneObject("Icon", active: false) { new Image().As(out var icon) },
+        });
+
+        Assert.Same(icon, button.Image);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_flips_a_toggle_either_way(bool wasOn)
+    {
+        using var world = new CanvasWorld();
+        var toggle = new Toggle { IsOn = wasOn };
+        world.Screen(PlainSkin.Toggle("Box", CanvasRect.Sized(50, 50), toggle));
+
+        world.Click(toggle);
+
+        Assert.Equal(!wasOn, toggle.IsOn);
+        Assert.Equal(!wasOn, toggle.checkmark!.IsActive);
+    }
+
     [Theory]
     [InlineData("switched off")]
     [InlineData("in a locked group")]

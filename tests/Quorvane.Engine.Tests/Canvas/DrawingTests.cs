@@ -22,8 +22,66 @@ public sealed class DrawingTests
         Assert.Equal([new(0, 1, 0, 0.25f), new(0, 0, 1), new(1, 0, 0, 0.5f)], colors);
     }
 
+    [Fact]
+    public void Canvases_draw_and_take_the_pointer_by_sorting_order_whenever_they_came_and_follow_a_change_of_it()
+    {
+        using var world = new CanvasWorld();
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var top = world.Spawn(new SceneObject("Top") { new ScreenCanvas(2), new Image(red) }).Require<ScreenCanvas>();
+        world.Spawn(new SceneObject("Low") { new ScreenCanvas(1), new Image(green) });
+        var last = world.Spawn(new SceneObject("Same") { new ScreenCanvas(1), new Image(blue) });
+
+        Assert.Equal([green, blue, red], Colors());
+        Assert.Equal(top.Owner, world.World.Canvas.ObjectAt(new Vector2(960, 540)));
+
+        top.sortingOrder = 0;
+        world.Step();
+        Assert.Equal([red, green, blue], Colors());
+        Assert.Equal(last, world.World.Canvas.ObjectAt(new Vector2(960, 540)));
+
+        Color[] Colors() => [.. world.World.Canvas.Draw().Quads.ToArray().Select(quad => quad.Color)];
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1, 40)]
+    [InlineData(960, 540, 1, 20)]
+    [InlineData(1920, 1080, 0, 0)]
+    public void Each_draw_is_a_fresh_picture_with_text_in_runs_of_its_own_at_its_size_in_pixels_unless_unseen(
+        int width, int height, float alpha, float rasterSize)
+    {
+        using var world = new CanvasWorld();
+        world.World.Display.Size = new Vector2(width, height);
+        world.Screen(new SceneObject("Title")
+        {
+            CanvasRect.Sized(600, 100),
+            new Image(Color.Black),
+            new SceneObject("Text") { CanvasRect.Fill(), new Label("Lobby", 40) { Alpha = alpha } },
+        });
+        world.Step();
+
+        world.World.Canvas.Draw();
+        var drawn = world.World.Canvas.Draw();
+
+        Assert.Single(drawn.Quads.ToArray());
+        var runs = drawn.Batches.ToArray().Where(batch => batch.Run is not null).ToList();
+        Assert.Equal(1 + runs.Count, drawn.Batches.Length);
+        if (rasterSize == 0)
+        {
+            Assert.Empty(runs);
+            Assert.Empty(drawn.Glyphs.ToArray());
+            return;
+        }
+
+        var text = Assert.Single(runs);
+        Assert.False(text.Additive);
+        Assert.Equal(rasterSize, text.Run!.Value.RasterSize);
+        Assert.Equal(alpha, text.Run.Value.Color.A);
+        Assert.Equal("Lobby", string.Concat(drawn.Glyphs.ToArray().Select(glyph => glyph.Character)));
+    }
+
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.25f, -75, 0)]
+    [InlineData(FillDirection.Leftwards, 0.25f, 75, 0)]
     [InlineData(FillDirection.Downwards, 0.5f, 0, 25)]
     [InlineData(FillDirection.Clockwise, 0.25f, 50, 25)]
     [InlineData(FillDirection.Clockwise, 1, 0, 0)]
@@ -62,18 +120,20 @@ public sealed class DrawingTests
     }
 
     [Theory]
-    [InlineData(1920, 1, 0, false, true)]
-    [InlineData(1916, 1, 0, false, false)]
-    [InlineData(1920, 0.99f, 0, false, false)]
-    [InlineData(1920, 1, 10, false, false)]
-    [InlineData(1920, 1, 0, true, false)]
+    [InlineData(1920, 0, 1, 0, false, true)]
+    [InlineData(1916, 0, 1, 0, false, false)]
+    [InlineData(1920, -100, 1, 0, false, false)]
+    [InlineData(1920, 100, 1, 0, false, false)]
+    [InlineData(1920, 0, 0.99f, 0, false, false)]
+    [InlineData(1920, 0, 1, 10, false, false)]
+    [InlineData(1920, 0, 1, 0, true, false)]
     public void Only_a_plain_opaque_sheet_over_every_pixel_covers_the_window(
-        float width, float alpha, float roll, bool hasPicture, bool covers)
+        float width, float shift, float alpha, float roll, bool hasPicture, bool covers)
     {
         using var world = new CanvasWorld();
         var sheet = new SceneObject("Sheet")
         {
-            CanvasRect.Sized(width, 1080),
+            CanvasRect.At(Anchor.Center, shift, 0, width, 1080),
             new CanvasGroup { alpha = alpha },
             hasPicture ? new Image(Sprite.Circle) : new Image(Color.Black),
         };

@@ -18,13 +18,15 @@ public sealed class LayoutTests
             new SceneObject("Bare", active: false)
             {
                 new SceneObject("Inset") { CanvasRect.Fill(40).As(out var inset) },
-            });
+            },
+            new SceneObject("Margins") { CanvasRect.Fill(new Insets(10, 20, 30, 40)).As(out var margins) });
 
         world.World.Display.Size = new Vector2(width, height);
         world.Step();
 
         AssertArea(width - 220 * scale, height - 110 * scale, 200 * scale, 100 * scale, corner);
         AssertArea(40 * scale, 40 * scale, width - 80 * scale, height - 80 * scale, inset);
+        AssertArea(10 * scale, 40 * scale, width - 40 * scale, height - 60 * scale, margins);
     }
 
     [Fact]
@@ -43,6 +45,61 @@ public sealed class LayoutTests
 
         panel.SizeDelta = new Vector2(400, 300);
         AssertArea(300, 890, 10, 10, coin);
+    }
+
+    [Fact]
+    public void A_moved_rectangle_set_back_to_its_first_place_goes_there()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(new SceneObject("Coin") { CanvasRect.At(Anchor.TopLeft, 0, 0, 10, 10).As(out var coin) });
+
+        coin.Transform.Position = new Vector3(300, 1000, 0);
+        coin.AnchoredPosition = Vector2.Zero;
+
+        AssertArea(0, 1070, 10, 10, coin);
+    }
+
+    [Fact]
+    public void A_stretched_rectangle_fits_a_resized_parent_through_a_plain_object_and_a_new_parent_at_once()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(
+            new SceneObject("Wide")
+            {
+                CanvasRect.Sized(400, 400).As(out var wide),
+                new SceneObject("Plain") { new SceneObject("Inner") { CanvasRect.Fill(10).As(out var inner) } },
+            },
+            new SceneObject("Small") { CanvasRect.Sized(200, 100).As(out var small) });
+
+        wide.SizeDelta = new Vector2(300, 300);
+        Near.Equal(new Vector2(280, 280), inner.Size);
+
+        inner.Owner.SetParent(small.Owner);
+        Near.Equal(new Vector2(180, 80), inner.Size);
+    }
+
+    [Fact]
+    public void A_rectangle_read_before_it_is_spawned_has_its_authored_size()
+    {
+        var rect = CanvasRect.Sized(200, 100);
+        _ = new SceneObject("Card") { rect };
+
+        Near.Equal(new Vector2(200, 100), rect.Size);
+    }
+
+    [Fact]
+    public void A_screen_shown_after_the_window_changed_size_is_laid_out_for_it_at_once()
+    {
+        using var world = new CanvasWorld();
+        var screen = world.Screen(
+            new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, 0, 0, 100, 100).As(out var corner) });
+        screen.SetActive(false);
+        world.World.Display.Size = new Vector2(960, 540);
+        world.Step();
+
+        screen.SetActive(true);
+
+        AssertArea(910, 490, 50, 50, corner);
     }
 
     [Theory]
@@ -93,5 +150,25 @@ public sealed class LayoutTests
         first.Owner.SetActive(false);
         world.Step();
         AssertArea(5, 1075 - twoLines, 300, twoLines, text);
+    }
+
+    [Fact]
+    public void A_label_that_does_not_wrap_is_fitted_to_its_text_every_frame_even_past_a_layout_that_fails()
+    {
+        using var world = new CanvasWorld();
+        var label = new Label("Lobby", 40) { wraps = false };
+        world.Screen(
+            new SceneObject("Broken") { CanvasRect.Sized(100, 100), new FitToText() },
+            new SceneObject("Title") { CanvasRect.Sized(600, 10).As(out var title), label, new FitToText() });
+        world.TakeErrors();
+        var shortWidth = title.Size.X;
+
+        label.Text = "Lobby and lift";
+        world.Step();
+
+        Assert.Contains("Broken", Assert.Single(world.TakeErrors()));
+        Assert.InRange(shortWidth, 50, 300);
+        Near.Equal(label.Layout.Extent, title.Size);
+        Assert.True(title.Size.X > shortWidth + 50);
     }
 }

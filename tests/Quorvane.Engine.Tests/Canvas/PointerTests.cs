@@ -22,7 +22,7 @@ public sealed class PointerTests
             new Button { onClick = () => heard.Add("authored"), interactable = obstacle != "being switched off" };
         world.Screen(
             PlainSkin.Button("Go", CanvasRect.At(Anchor.TopLeft, 50, -50, 200, 80), button)
-                .With(new CanvasGroup { interactable = obstacle != "a locked group" }),
+                .With(obstacle == "a locked group" ? new CanvasGroup { interactable = false } : new CanvasGroup()),
             new SceneObject("Cover", active: obstacle.Contains("cover"))
             {
                 new CanvasGroup { alpha = 0, blocksPointer = obstacle == "an invisible cover" },
@@ -53,6 +53,97 @@ public sealed class PointerTests
         world.ReleasePointer();
         world.Step();
         Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
+    public void A_second_press_in_the_frame_of_a_release_makes_a_second_click()
+    {
+        using var world = new CanvasWorld();
+        var button = new Button { onClick = () => heard.Add("click") };
+        world.Screen(PlainSkin.Button("Go", CanvasRect.Sized(200, 80), button));
+
+        world.PressOn(button);
+        world.Input.Release(Key.MouseLeft);
+        world.Input.Press(Key.MouseLeft);
+        world.Step();
+        world.ReleasePointer();
+
+        Assert.Equal(["click", "click"], heard);
+    }
+
+    [Fact]
+    public void A_press_on_a_list_item_may_wander_a_few_pixels_and_still_click_it()
+    {
+        using var world = new CanvasWorld();
+        var buttons = Enumerable.Range(0, 8).Select(i => new Button { onClick = () => heard.Add($"{i}") }).ToList();
+        var items = buttons.Select(button => PlainSkin.Button("Item", CanvasRect.Sized(300, 100), button));
+        var view = new ScrollView();
+        world.Screen(PlainSkin.List("List", CanvasRect.Sized(400, 400), view, StackLayout.Column(0), items));
+
+        world.PressOn(buttons[1]);
+        world.PointAt(world.Input.MousePosition + new Vector2(3, 5));
+        world.ReleasePointer();
+
+        Assert.Equal(["1"], heard);
+        Near.Equal(1, view.NormalizedPosition.Y);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_slightest_move_of_a_press()
+    {
+        using var world = new CanvasWorld();
+        var slider = new Slider(10, 50);
+        world.Screen(PlainSkin.Slider("Volume", CanvasRect.Sized(432, 40), slider));
+        world.PressOn(slider);
+        var pressed = slider.Value;
+
+        world.PointAt(world.Input.MousePosition + new Vector2(5, 0));
+
+        Near.Equal(pressed + 0.5f, slider.Value);
+    }
+
+    [Fact]
+    public void Pressing_away_from_a_text_field_ends_its_editing_and_pressing_on_it_again_does_not()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(PlainSkin.TextField("Name", CanvasRect.Sized(400, 60), new TextField().As(out var field)));
+        field.EditEnded += heard.Add;
+
+        world.Click(field);
+        Type("Zor");
+        world.Click(field);
+        Type("vik");
+        Assert.Empty(heard);
+
+        world.PointAt(new Vector2(100, 100));
+        world.Input.Press(Key.MouseLeft);
+        world.ReleasePointer();
+        Assert.Equal(["Zorvik"], heard);
+
+        void Type(string text)
+        {
+            world.Input.TypedText = text;
+            world.Step();
+        }
+    }
+
+    [Fact]
+    public void A_listener_that_fails_is_reported_and_the_others_still_hear()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(new SceneObject("Stick")
+        {
+            CanvasRect.Sized(100, 100),
+            new Image(),
+            new Failing(),
+            new Stick(heard).As(out var stick),
+        });
+
+        world.PressOn(stick);
+        world.ReleasePointer();
+
+        Assert.Equal(["down", "up"], heard);
+        Assert.Contains("Failing", Assert.Single(world.TakeErrors()));
     }
 
     [Fact]
@@ -149,6 +240,11 @@ public sealed class PointerTests
             world.Input.TypedText = text;
             world.Step();
         }
+    }
+
+    private sealed class Failing : Component, IPointerDown
+    {
+        public void OnPointerDown(PointerEvent eventData) => throw new InvalidOperationException("Stuck.");
     }
 
     private sealed class Stick(List<string> heard) : Component, IPointerDown, IPointerUp, IDragBegin
