@@ -289,38 +289,4 @@ public class MixerTests
         Assert.False(mixer.IsPlaying("Hum"));
         Assert.Null(mixer.Music.CurrentSong);
     }
-
-    /// <summary>The loudest sample once a change has settled.</summary>
-    private static float Loudness(TestWorld world, Action? change)
-    {
-        change?.Invoke();
-        Peaks(world, 0.4f);
-        return Peaks(world, 0.2f).X;
-    }
-
-    private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
-        name,
-        seconds,
-        () => [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / period))
-            .Select(sample => sample / 2)]));
-
-    /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
-    private static float Strength(float[] samples, float hertz)
-    {
-        var (sin, cos) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var (s, c) = Math.SinCos(Math.Tau * hertz * i / Mixer.SampleRate);
-            (sin, cos) = (sin + samples[i] * s, cos + samples[i] * c);
-        }
-
-        return (float)(sin * sin + cos * cos);
-    }
-
-    private static TestWorld WorldWith(SoundGroup group)
-    {
-        var world = new TestWorld();
-        world.Spawn(new SoundBank { groups = [group] });
-        return world;
-    }
 }
