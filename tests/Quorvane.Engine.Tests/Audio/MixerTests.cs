@@ -289,4 +289,39 @@ public class MixerTests
         Assert.False(mixer.IsPlaying("Hum"));
         Assert.Null(mixer.Music.CurrentSong);
     }
+
+    [Fact]
+    public void A_scattered_noise_is_heard_at_its_groups_gain_its_buses_level_and_its_loops_volume()
+    {
+        using var world = new TestWorld();
+        var effects = new Submix();
+        effects.SetLevel("Effects", 20 * MathF.Log10(0.8f));
+        var silence = new Sound("Silence", 1, () => new float[Mixer.SampleRate]);
+        world.Spawn(new SoundBank
+        {
+            buses = [new Bus("SFX", effects, "Effects")],
+            groups =
+            [
+                new SoundGroup("Bed", "SFX", silence) { Loops = true, Scatters = new(["Creak"], 3, 4, Width: 0) },
+                Tone("Creak", 3) with { Gain = 0.5f },
+            ],
+        });
+        world.World.Mixer.Play("Bed", volume: 0.6f);
+
+        Near.Equal(0.5f * 0.5f * 0.8f * 0.6f, Peaks(world, 3).X, 0.005f);
+    }
+
+    [Fact]
+    public void A_muted_bus_and_a_volume_below_zero_are_silent()
+    {
+        using var world = new TestWorld();
+        // As authored data may write it.
+        var bus = new Bus("SFX", new Submix()) { Ducking = null };
+        world.Spawn(new SoundBank { buses = [bus], groups = [Tone("Hum", 1) with { Loops = true }] });
+        var voice = world.World.Mixer.Play("Hum")!;
+
+        Near.Equal(0, Loudness(world, () => bus.IsMuted = true));
+        Near.Equal(0.5f, Loudness(world, () => bus.IsMuted = false), 0.01f);
+        Near.Equal(0, Loudness(world, () => voice.Volume = -1));
+    }
 }
