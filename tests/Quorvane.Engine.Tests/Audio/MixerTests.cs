@@ -107,14 +107,22 @@ public class MixerTests
     [Fact]
     public void A_crowd_of_voices_is_limited_in_number_and_never_clips()
     {
-        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 5 });
-        for (var i = 0; i < 20; i++)
-            world.World.Mixer.Play("Hum");
+        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 5 }, Tone("Buzz", 1));
+        var mixer = world.World.Mixer;
+        var buzz = mixer.Play("Buzz")!;
+        var hums = Enumerable.Range(0, 20).Select(_ => mixer.Play("Hum")!).ToList();
 
         var peaks = Peaks(world, 0.3f);
+        var samples = new float[2 * FrameSamples];
+        var deepestCut = mixer.Render(samples);
 
-        Assert.Equal(5, world.World.Mixer.Voices.Count);
+        Assert.Equal([buzz, .. hums[^5..]], mixer.Voices);
         Assert.InRange(peaks.X, 0.9f, 0.96f);
+
+        // Six voices in step add up to three times full scale: they are turned down, not squared off.
+        Near.Equal(0.95f / 3, deepestCut, 0.02f);
+        var left = samples.Where((_, i) => i % 2 == 0).ToArray();
+        Near.Equal(MathF.Sqrt(0.5f), MathF.Sqrt(left.Average(sample => sample * sample)) / left.Max(), 0.03f);
     }
 
     [Fact]
@@ -157,16 +165,21 @@ public class MixerTests
     [Fact]
     public void A_line_that_may_not_be_interrupted_runs_on_and_its_samples_are_asked_for_once()
     {
-        using var world = WorldWith(Tone("Line", 1) with { MaxVoices = 1, Interrupts = false });
-        var (mixer, requests) = (world.World.Mixer, 0);
-        mixer.PrepareSoon = _ => requests++;
+        using var world = WorldWith(Tone("Line", 1) with { MaxVoices = 1, Interrupts = false }, Tone("Hum", 1));
+        var (mixer, requests) = (world.World.Mixer, new List<string>());
+        mixer.PrepareSoon = sound => requests.Add(sound.Name);
+        mixer.Play("Hum");
         var first = mixer.Play("Line")!;
 
         Peaks(world, 0.5f);
 
         Assert.Null(mixer.Play("Line"));
         Assert.True(first.IsPlaying);
-        Assert.Equal(1, requests);
+        Assert.Equal(["Hum", "Line"], requests);
+
+        // A stopped line makes room at once, before the frame clears it away.
+        first.Stop();
+        Assert.NotNull(mixer.Play("Line"));
     }
 
     [Fact]
@@ -323,5 +336,28 @@ public class MixerTests
         Near.Equal(0, Loudness(world, () => bus.IsMuted = true));
         Near.Equal(0.5f, Loudness(world, () => bus.IsMuted = false), 0.01f);
         Near.Equal(0, Loudness(world, () => voice.Volume = -1));
+    }
+
+    [Fact]
+    public void Each_play_is_detuned_up_or_down_within_the_groups_spread()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { PitchSpread = 0.2f, MaxVoices = 50 });
+
+        var pitches = Enumerable.Range(0, 40).Select(_ => world.World.Mixer.Play("Hum", pitch: 2)!.Pitch).ToList();
+
+        Assert.All(pitches, pitch => Assert.InRange(pitch, 1.6f, 2.4f));
+        Assert.True(pitches.Min() < 1.7f && pitches.Max() > 2.3f, string.Join(' ', pitches));
+    }
+
+    [Fact]
+    public void Each_play_takes_a_variation_other_than_the_last_and_all_of_them_come_round()
+    {
+        var variations = new[] { "A", "B", "C" }.Select(name => Tone(name, 1).Variations[0]).ToArray();
+        using var world = WorldWith(new SoundGroup("Step", "SFX", variations) { MaxVoices = 40 });
+
+        var names = Enumerable.Range(0, 30).Select(_ => world.World.Mixer.Play("Step")!.Sound.Name).ToList();
+
+        Assert.DoesNotContain(names.Zip(names.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(["A", "B", "C"], names.Distinct().Order());
     }
 }
