@@ -360,4 +360,35 @@ public class MixerTests
         Assert.DoesNotContain(names.Zip(names.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(["A", "B", "C"], names.Distinct().Order());
     }
+
+    [Fact]
+    public void A_loop_scatters_its_first_noise_within_half_its_longest_gap_and_each_within_its_width()
+    {
+        using var world = new TestWorld();
+        world.Spawn(new SoundBank
+        {
+            groups =
+            [
+                Tone("Bed", 1) with { Loops = true, Scatters = new(["Creak"], 1, 4, Width: 0.5f) },
+                Tone("Creak", 3) with { MaxVoices = 40 },
+                Tone("Still", 1) with { Loops = true, Scatters = new([], 1, 2) },
+            ],
+        });
+        var mixer = world.World.Mixer;
+        var beds = Enumerable.Range(0, 6).Select(_ => mixer.Play("Bed")!).ToList();
+        var still = mixer.Play("Still")!;
+        var (scatterers, pans) = (new HashSet<Voice>(), new List<float>());
+
+        for (var clock = 0f; clock <= 2 + TestWorld.FrameTime; clock += TestWorld.FrameTime)
+        {
+            world.Step();
+            foreach (var creak in mixer.Voices.Where(voice => voice.Scatterer is not null && scatterers.Add(voice)))
+                pans.Add(creak.Pan);
+        }
+
+        Assert.Equal(beds.ToHashSet(), [.. scatterers.Select(creak => creak.Scatterer!)]);
+        Assert.All(pans, pan => Assert.InRange(pan, -0.5f, 0.5f));
+        Assert.True(pans.Min() < -0.1f && pans.Max() > 0.1f, string.Join(' ', pans));
+        Assert.True(still.IsPlaying);
+    }
 }
