@@ -391,4 +391,20 @@ public class MixerTests
         Assert.True(pans.Min() < -0.1f && pans.Max() > 0.1f, string.Join(' ', pans));
         Assert.True(still.IsPlaying);
     }
+
+    [Fact]
+    public void The_mixer_knows_every_recording_of_its_banks_groups_and_playlists()
+    {
+        using var world = new TestWorld();
+        world.Spawn(new SoundBank
+        {
+            groups = [Tone("Hum", 1), Tone("Buzz", 1)],
+            playlists = [new Playlist("Calm", "Music", Tone("Song", 1).Variations[0])],
+        });
+        var mixer = world.World.Mixer;
+
+        Assert.Equal(["Buzz", "Hum", "Song"], mixer.Sounds.Select(sound => sound.Name).Order());
+        mixer.Music.Play("Calm");
+        Assert.Equal("Song", mixer.Music.CurrentSong);
+    }
 }
