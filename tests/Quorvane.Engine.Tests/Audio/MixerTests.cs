@@ -407,4 +407,25 @@ public class MixerTests
         mixer.Music.Play("Calm");
         Assert.Equal("Song", mixer.Music.CurrentSong);
     }
+
+    [Fact]
+    public void A_sound_at_a_transform_stays_where_it_was_and_one_following_it_moves_with_it()
+    {
+        var (stays, follows) = (HearAfterMove(follows: false), HearAfterMove(follows: true));
+
+        Assert.True(stays.Y > 3 * stays.X, $"{stays}");
+        Assert.True(follows.X > 3 * follows.Y, $"{follows}");
+
+        static Vector2 HearAfterMove(bool follows)
+        {
+            using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+            world.Spawn(new AudioListener());
+            var lamp = world.Spawn(new SceneObject("Lamp", new(3, 0, 0)));
+            world.World.Mixer.Play("Hum", follows ? SoundPlace.Following(lamp.Transform) : SoundPlace.At(lamp.Transform));
+            Peaks(world, 0.1f);
+            lamp.Transform.Position = new(-3, 0, 0);
+            Peaks(world, 0.2f);
+            return Peaks(world, 0.2f);
+        }
+    }
 }
