@@ -36,6 +36,10 @@ internal static class Listening
         () => [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / period))
             .Select(sample => sample / 2)]));
 
+    /// <summary>A rise and fall of 5 ms, wholly above zero, that peaks at half of full scale.</summary>
+    public static Sound Click => new("Click", 0.005f, () =>
+        [.. Enumerable.Range(0, 220).Select(i => MathF.Sin(MathF.PI * i / 220) / 2)]);
+
     /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
     public static float Strength(float[] samples, float hertz)
     {

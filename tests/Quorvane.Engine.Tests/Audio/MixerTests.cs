@@ -432,10 +432,7 @@ public class MixerTests
     [Fact]
     public void A_click_shorter_than_a_frame_is_heard_in_full_and_the_right_way_up()
     {
-        // A rise and fall of 5 ms, wholly above zero.
-        var click = new Sound("Click", 0.005f, () =>
-            [.. Enumerable.Range(0, 220).Select(i => MathF.Sin(MathF.PI * i / 220) / 2)]);
-        using var world = WorldWith(new SoundGroup("Click", "SFX", click));
+        using var world = WorldWith(new SoundGroup("Click", "SFX", Click));
         var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
         mixer.Render(samples);
 
