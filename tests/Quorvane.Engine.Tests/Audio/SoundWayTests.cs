@@ -4,16 +4,19 @@ namespace Quorvane.Engine.Tests.Audio;
 
 public class SoundWayTests
 {
+    // Away from the world's origin, so that a sum mistaken for a difference shows.
+    private static readonly Vector3 Origin = new(3, 0, -2);
+
     private static readonly Vector3 Ahead = new(0, 0, 6);
     private static readonly Vector3 RoundTheCorner = new(5, 0, 3);
 
-    // Walls seen from above, as their middle and their length along x and z; the ears stand at the origin.
+    // Walls seen from above, as their middle and their length along x and z, from the ears.
     private static readonly Box[] Doorway = [new(-4.8f, 3, 10.4f, 0.2f), new(6.9f, 3, 10.2f, 0.2f)];
     private static readonly Box[] Corner = [new(0.6f, -0.5f, 0.2f, 5), new(4.8f, 2, 8.4f, 0.2f)];
     private static readonly Box[] Wall = [new(0, 3, 30, 0.2f)];
 
-    // A doorway too far along the wall for the way through it to be the louder.
-    private static readonly Box[] FarDoorway = [new(-1.5f, 3, 27, 0.2f), new(14.5f, 3, 1, 0.2f)];
+    // A doorway too far along the wall for the way through it to be the louder, though near enough to be heard.
+    private static readonly Box[] FarDoorway = [new(-3.9f, 3, 22.2f, 0.2f), new(12.5f, 3, 7, 0.2f)];
 
     [Fact]
     public void A_doorway_a_corner_and_a_wall_each_muffle_a_sound_more_than_the_last()
@@ -24,7 +27,8 @@ public class SoundWayTests
         Assert.InRange(doorway, 1, 4);
         Assert.InRange(corner, doorway + 2.5f, 9);
         Assert.InRange(wall, 12, 20);
-        Assert.InRange(Loss(FarDoorway, Ahead), 12, 20);
+        Near.Equal(wall, Loss(FarDoorway, Ahead), 0.5f);
+        Near.Equal(0, Loss([Wall[0] with { IsTrigger = true }], Ahead), 0.1f);
 
         // A voice at the head of someone round the corner goes round as their steps do.
         Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 1);
@@ -46,7 +50,7 @@ public class SoundWayTests
     public void Seeking_a_way_round_makes_no_garbage()
     {
         using var world = Room(Corner);
-        world.World.Mixer.Play("Hum", SoundPlace.At(RoundTheCorner));
+        world.World.Mixer.Play("Hum", SoundPlace.At(Origin + RoundTheCorner));
         Peaks(world, 0.2f);
         var samples = new float[2 * FrameSamples];
 
@@ -67,9 +71,9 @@ public class SoundWayTests
     {
         using var world = Room(walls, door);
         if (body)
-            world.Spawn(new SceneObject("Body", point with { Y = 1 }, layer: 3) { new CapsuleCollider { Height = 2 } });
+            world.Spawn(new SceneObject("Body", Origin + point with { Y = 1 }, layer: 3) { new CapsuleCollider { Height = 2 } });
 
-        world.World.Mixer.Play("Hum", SoundPlace.At(point));
+        world.World.Mixer.Play("Hum", SoundPlace.At(Origin + point));
         Peaks(world, 0.3f);
         return Peaks(world, 0.3f);
     }
@@ -87,7 +91,10 @@ public class SoundWayTests
         if (door is { } shut)
             world.Spawn(shut.Build("Door")).Add(new NavObstacle());
 
-        world.Spawn(new SceneObject("Ears", new(0, 1.6f, 0)) { new AudioListener { occluders = LayerMask.Of(0) } });
+        world.Spawn(new SceneObject("Ears", Origin + new Vector3(0, 1.6f, 0))
+        {
+            new AudioListener { occluders = LayerMask.Of(0) },
+        });
         return world;
     }
 
@@ -98,9 +105,11 @@ public class SoundWayTests
     };
 
 
-    private readonly record struct Box(float X, float Z, float Width, float Depth)
+    private readonly record struct Box(float X, float Z, float Width, float Depth, bool IsTrigger = false)
     {
-        public SceneObject Build(string name) =>
-            new(name, new(X, 1.5f, Z)) { new BoxCollider { Size = new(Width, 3, Depth) } };
+        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, 1.5f, Z))
+        {
+            new BoxCollider { Size = new(Width, 3, Depth), IsTrigger = IsTrigger },
+        };
     }
 }
