@@ -62,6 +62,52 @@ public class SoundWayTests
         Assert.True(world.World.Mixer.Voices[0].Way.GoesRound);
     }
 
+    [Fact]
+    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_follows_the_wall_going_and_coming_back()
+    {
+        var open = Hear([], Ahead).Length();
+        using var world = Room([]);
+        var wall = world.Spawn(Wall[0].Build("Wall"));
+        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
+        mixer.Render(samples);
+        var voice = mixer.Play("Hum", SoundPlace.At(Origin + Ahead))!;
+
+        Assert.InRange(LossOf(Peaks(world, TestWorld.FrameTime)), 10, 20);
+
+        wall.Destroy();
+        Peaks(world, 0.3f);
+        Near.Equal(0, LossOf(Peaks(world, 0.1f)), 0.5f);
+
+        world.Spawn(Wall[0].Build("Wall"));
+        Peaks(world, 0.3f);
+        Assert.InRange(LossOf(Peaks(world, 0.1f)), 10, 20);
+
+        // With nothing left to check, the turns go on without one.
+        voice.Stop();
+        Peaks(world, 0.1f);
+        Assert.Empty(mixer.Voices);
+
+        float LossOf(Vector2 heard) => 20 * MathF.Log10(open / heard.Length());
+    }
+
+    [Fact]
+    public void The_floor_is_searched_for_four_new_sounds_a_frame_at_most_and_never_for_one_too_far_to_be_heard()
+    {
+        using var world = Room(Corner);
+        world.Spawn(new SoundBank { groups = [Hum with { Name = "Faint", FarDistance = 3 }] });
+        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
+        mixer.Render(samples);
+        for (var i = 0; i < 3; i++)
+            mixer.Play("Faint", SoundPlace.At(Origin + RoundTheCorner));
+
+        var near = Enumerable.Range(0, 5).Select(_ => mixer.Play("Hum", SoundPlace.At(Origin + RoundTheCorner))!).ToList();
+        world.Step();
+
+        Assert.Equal(4, near.Count(voice => voice.Way.GoesRound));
+        world.Run(0.5f);
+        Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
+    }
+
     /// <summary>How much quieter the sound is among the walls than in the open, in decibels.</summary>
     private static float Loss(Box[] walls, Vector3 point, Box? door = null, bool body = false) =>
         20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door, body).Length());
