@@ -108,6 +108,14 @@ public class SoundWayTests
         Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
     }
 
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(0.99f, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    public void Only_a_way_wholly_muffled_and_not_round_is_walled_off(float muffle, bool goesRound, bool walledOff) =>
+        Assert.Equal(walledOff, new SoundWay(muffle, goesRound ? Vector3.One : null).IsWalledOff);
+
     /// <summary>How much quieter the sound is among the walls than in the open, in decibels.</summary>
     private static float Loss(Box[] walls, Vector3 point, Box? door = null, bool body = false) =>
         20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door, body).Length());
