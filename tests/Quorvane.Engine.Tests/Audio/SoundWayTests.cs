@@ -31,7 +31,7 @@ public class SoundWayTests
         Near.Equal(0, Loss([Wall[0] with { IsTrigger = true }], Ahead), 0.1f);
 
         // A voice at the head of someone round the corner goes round as their steps do.
-        Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 1);
+        Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 0.3f);
 
         // A shut door that the floor's mesh knows nothing of is as good as a wall.
         Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
