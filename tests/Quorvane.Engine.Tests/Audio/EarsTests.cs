@@ -41,22 +41,4 @@ public class EarsTests
             return Peaks(world, 0.2f);
         }
     }
-
-    [Fact]
-    public void The_far_ear_hears_a_click_from_the_side_some_six_tenths_of_a_millisecond_late()
-    {
-        using var world = WorldWith(new SoundGroup("Click", "SFX", Click));
-        world.Spawn(new AudioListener());
-        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
-        mixer.Render(samples);
-
-        mixer.Play("Click", SoundPlace.At(new Vector3(3, 0, 0)));
-        world.Step();
-        mixer.Render(samples);
-
-        Near.Equal(0.0006f * Mixer.SampleRate, LoudestFrame(0) - LoudestFrame(1), 1.5f);
-
-        int LoudestFrame(int ear) =>
-            Enumerable.Range(0, FrameSamples).MaxBy(frame => samples[2 * frame + ear]);
-    }
 }

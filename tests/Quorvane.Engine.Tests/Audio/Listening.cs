@@ -30,15 +30,8 @@ internal static class Listening
     }
 
     /// <summary>A sine at half of full scale on the SFX bus, of 441 Hz unless a period in samples is given.</summary>
-    public static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
-        name,
-        seconds,
-        () => [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / period))
-            .Select(sample => sample / 2)]));
-
-    /// <summary>A rise and fall of 5 ms, wholly above zero, that peaks at half of full scale.</summary>
-    public static Sound Click => new("Click", 0.005f, () =>
-        [.. Enumerable.Range(0, 220).Select(i => MathF.Sin(MathF.PI * i / 220) / 2)]);
+    public static SoundGroup Tone(string name, float seconds, int period = 100) =>
+        new(name, "SFX", Recording.Recorded(name, seconds, i => MathF.Sin(MathF.Tau * i / period) / 2));
 
     /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
     public static float Strength(float[] samples, float hertz)

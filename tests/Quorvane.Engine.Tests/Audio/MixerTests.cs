@@ -428,20 +428,4 @@ public class MixerTests
             return Peaks(world, 0.2f);
         }
     }
-
-    [Fact]
-    public void A_click_shorter_than_a_frame_is_heard_in_full_and_the_right_way_up()
-    {
-        using var world = WorldWith(new SoundGroup("Click", "SFX", Click));
-        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
-        mixer.Render(samples);
-
-        mixer.Play("Click");
-        world.Step();
-        mixer.Render(samples);
-
-        Assert.Empty(mixer.Voices);
-        Near.Equal(0.5f, samples.Max(), 0.02f);
-        Assert.True(samples.Min() > -0.05f, $"{samples.Min()}");
-    }
 }

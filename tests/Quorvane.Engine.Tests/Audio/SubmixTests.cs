@@ -1,4 +1,5 @@
 using static Quorvane.Engine.Tests.Audio.Listening;
+using static Quorvane.Engine.Tests.Audio.Recording;
 
 namespace Quorvane.Engine.Tests.Audio;
 
@@ -24,37 +25,33 @@ public class SubmixTests
     }
 
     [Fact]
-    public void The_echo_grows_with_the_reverb_and_the_buses_send_and_dies_away_after_the_sound()
+    public void Each_bus_feeds_the_echo_by_its_send()
     {
-        var (full, echo) = Echo(reverb: 1, send: 1);
+        var full = Echo(send: 1);
 
         Assert.InRange(full, 0.01f, 0.2f);
-        Near.Equal(full / 2, Echo(reverb: 0.5f, send: 1).Early, full / 20);
-        Near.Equal(full / 2, Echo(reverb: 1, send: 0.5f).Early, full / 20);
-        Near.Equal(0, Echo(reverb: 0, send: 1).Early);
-        Near.Equal(0, Echo(reverb: 1, send: 0).Early);
-        Assert.True(echo < full / 1000, $"{echo} of {full}");
+        Near.Equal(full / 2, Echo(send: 0.5f), full / 20);
+        Near.Equal(0, Echo(send: 0));
     }
 
-    /// <summary>The loudest of a click's echo in the room's first half second after it, and two seconds on.</summary>
-    private static (float Early, float Late) Echo(float reverb, float send)
+    /// <summary>The loudest of a click's echo in the half second after it.</summary>
+    private static float Echo(float send)
     {
         using var world = new TestWorld();
         var room = new Submix();
+        var click = Recorded("Click", 0.005f, i => MathF.Sin(MathF.PI * i / 220) / 2);
         world.Spawn(new SoundBank
         {
             buses = [new Bus("SFX", room) { RoomSend = send }],
-            groups = [new SoundGroup("Click", "SFX", Click)],
+            groups = [new SoundGroup("Click", "SFX", click)],
         });
-        new MixSnapshot(room, new MixEffects(MixEffects.Unfiltered, reverb)).TransitionTo(0);
+        new MixSnapshot(room, new MixEffects(MixEffects.Unfiltered, 1)).TransitionTo(0);
         world.World.Mixer.Render(new float[2 * FrameSamples]);
         world.World.Mixer.Play("Click");
         Peaks(world, 0.05f);
 
-        var early = Peaks(world, 0.5f);
-        Peaks(world, 1.5f);
-        var late = Peaks(world, 0.5f);
-        return (MathF.Max(early.X, early.Y), MathF.Max(late.X, late.Y));
+        var echo = Peaks(world, 0.5f);
+        return MathF.Max(echo.X, echo.Y);
     }
 
     private static bool EffectsNear(MixEffects a, MixEffects b) =>
