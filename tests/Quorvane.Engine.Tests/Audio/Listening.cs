@@ -20,4 +20,36 @@ internal static class Listening
 
         return peaks;
     }
+
+    /// <summary>The loudest sample in the left ear once a change has settled.</summary>
+    public static float Loudness(TestWorld world, Action? change = null)
+    {
+        change?.Invoke();
+        Peaks(world, 0.4f);
+        return Peaks(world, 0.2f).X;
+    }
+
+    /// <summary>A sine at half of full scale on the SFX bus, of 441 Hz unless a period in samples is given.</summary>
+    public static SoundGroup Tone(string name, float seconds, int period = 100) =>
+        new(name, "SFX", Recording.Recorded(name, seconds, i => MathF.Sin(MathF.Tau * i / period) / 2));
+
+    /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
+    public static float Strength(float[] samples, float hertz)
+    {
+        var (sin, cos) = (0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var (s, c) = Math.SinCos(Math.Tau * hertz * i / Mixer.SampleRate);
+            (sin, cos) = (sin + samples[i] * s, cos + samples[i] * c);
+        }
+
+        return (float)(sin * sin + cos * cos);
+    }
+
+    public static TestWorld WorldWith(params SoundGroup[] groups)
+    {
+        var world = new TestWorld();
+        world.Spawn(new SoundBank { groups = [.. groups] });
+        return world;
+    }
 }

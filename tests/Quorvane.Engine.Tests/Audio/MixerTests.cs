@@ -107,14 +107,22 @@ public class MixerTests
     [Fact]
     public void A_crowd_of_voices_is_limited_in_number_and_never_clips()
     {
-        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 5 });
-        for (var i = 0; i < 20; i++)
-            world.World.Mixer.Play("Hum");
+        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 5 }, Tone("Buzz", 1));
+        var mixer = world.World.Mixer;
+        var buzz = mixer.Play("Buzz")!;
+        var hums = Enumerable.Range(0, 20).Select(_ => mixer.Play("Hum")!).ToList();
 
         var peaks = Peaks(world, 0.3f);
+        var samples = new float[2 * FrameSamples];
+        var deepestCut = mixer.Render(samples);
 
-        Assert.Equal(5, world.World.Mixer.Voices.Count);
+        Assert.Equal([buzz, .. hums[^5..]], mixer.Voices);
         Assert.InRange(peaks.X, 0.9f, 0.96f);
+
+        // Six voices in step add up to three times full scale: they are turned down, not squared off.
+        Near.Equal(0.95f / 3, deepestCut, 0.02f);
+        var left = samples.Where((_, i) => i % 2 == 0).ToArray();
+        Near.Equal(MathF.Sqrt(0.5f), MathF.Sqrt(left.Average(sample => sample * sample)) / left.Max(), 0.03f);
     }
 
     [Fact]
@@ -157,16 +165,21 @@ public class MixerTests
     [Fact]
     public void A_line_that_may_not_be_interrupted_runs_on_and_its_samples_are_asked_for_once()
     {
-        using var world = WorldWith(Tone("Line", 1) with { MaxVoices = 1, Interrupts = false });
-        var (mixer, requests) = (world.World.Mixer, 0);
-        mixer.PrepareSoon = _ => requests++;
+        using var world = WorldWith(Tone("Line", 1) with { MaxVoices = 1, Interrupts = false }, Tone("Hum", 1));
+        var (mixer, requests) = (world.World.Mixer, new List<string>());
+        mixer.PrepareSoon = sound => requests.Add(sound.Name);
+        mixer.Play("Hum");
         var first = mixer.Play("Line")!;
 
         Peaks(world, 0.5f);
 
         Assert.Null(mixer.Play("Line"));
         Assert.True(first.IsPlaying);
-        Assert.Equal(1, requests);
+        Assert.Equal(["Hum", "Line"], requests);
+
+        // A stopped line makes room at once, before the frame clears it away.
+        first.Stop();
+        Assert.NotNull(mixer.Play("Line"));
     }
 
     [Fact]
@@ -290,37 +303,129 @@ public class MixerTests
         Assert.Null(mixer.Music.CurrentSong);
     }
 
-    /// <summary>The loudest sample once a change has settled.</summary>
-    private static float Loudness(TestWorld world, Action? change)
+    [Fact]
+    public void A_scattered_noise_is_heard_at_its_groups_gain_its_buses_level_and_its_loops_volume()
     {
-        change?.Invoke();
-        Peaks(world, 0.4f);
-        return Peaks(world, 0.2f).X;
+        using var world = new TestWorld();
+        var effects = new Submix();
+        effects.SetLevel("Effects", 20 * MathF.Log10(0.8f));
+        var silence = new Sound("Silence", 1, () => new float[Mixer.SampleRate]);
+        world.Spawn(new SoundBank
+        {
+            buses = [new Bus("SFX", effects, "Effects")],
+            groups =
+            [
+                new SoundGroup("Bed", "SFX", silence) { Loops = true, Scatters = new(["Creak"], 3, 4, Width: 0) },
+                Tone("Creak", 3) with { Gain = 0.5f },
+            ],
+        });
+        world.World.Mixer.Play("Bed", volume: 0.6f);
+
+        Near.Equal(0.5f * 0.5f * 0.8f * 0.6f, Peaks(world, 3).X, 0.005f);
     }
 
-    private static SoundGroup Tone(string name, float seconds, int period = 100) => new(name, "SFX", new Sound(
-        name,
-        seconds,
-        () => [.. Enumerable.Range(0, (int)(seconds * Mixer.SampleRate)).Select(i => MathF.Sin(MathF.Tau * i / period))
-            .Select(sample => sample / 2)]));
-
-    /// <summary>How strong one frequency is in the samples, by correlation with it.</summary>
-    private static float Strength(float[] samples, float hertz)
+    [Fact]
+    public void A_muted_bus_and_a_volume_below_zero_are_silent()
     {
-        var (sin, cos) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
+        using var world = new TestWorld();
+        // As authored data may write it.
+        var bus = new Bus("SFX", new Submix()) { Ducking = null };
+        world.Spawn(new SoundBank { buses = [bus], groups = [Tone("Hum", 1) with { Loops = true }] });
+        var voice = world.World.Mixer.Play("Hum")!;
+
+        Near.Equal(0, Loudness(world, () => bus.IsMuted = true));
+        Near.Equal(0.5f, Loudness(world, () => bus.IsMuted = false), 0.01f);
+        Near.Equal(0, Loudness(world, () => voice.Volume = -1));
+    }
+
+    [Fact]
+    public void Each_play_is_detuned_up_or_down_within_the_groups_spread()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { PitchSpread = 0.2f, MaxVoices = 50 });
+
+        var pitches = Enumerable.Range(0, 40).Select(_ => world.World.Mixer.Play("Hum", pitch: 2)!.Pitch).ToList();
+
+        Assert.All(pitches, pitch => Assert.InRange(pitch, 1.6f, 2.4f));
+        Assert.True(pitches.Min() < 1.7f && pitches.Max() > 2.3f, string.Join(' ', pitches));
+    }
+
+    [Fact]
+    public void Each_play_takes_a_variation_other_than_the_last_and_all_of_them_come_round()
+    {
+        var variations = new[] { "A", "B", "C" }.Select(name => Tone(name, 1).Variations[0]).ToArray();
+        using var world = WorldWith(new SoundGroup("Step", "SFX", variations) { MaxVoices = 40 });
+
+        var names = Enumerable.Range(0, 30).Select(_ => world.World.Mixer.Play("Step")!.Sound.Name).ToList();
+
+        Assert.DoesNotContain(names.Zip(names.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(["A", "B", "C"], names.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_loop_scatters_its_first_noise_within_half_its_longest_gap_and_each_within_its_width()
+    {
+        using var world = new TestWorld();
+        world.Spawn(new SoundBank
         {
-            var (s, c) = Math.SinCos(Math.Tau * hertz * i / Mixer.SampleRate);
-            (sin, cos) = (sin + samples[i] * s, cos + samples[i] * c);
+            groups =
+            [
+                Tone("Bed", 1) with { Loops = true, Scatters = new(["Creak"], 1, 4, Width: 0.5f) },
+                Tone("Creak", 3) with { MaxVoices = 40 },
+                Tone("Still", 1) with { Loops = true, Scatters = new([], 1, 2) },
+            ],
+        });
+        var mixer = world.World.Mixer;
+        var beds = Enumerable.Range(0, 6).Select(_ => mixer.Play("Bed")!).ToList();
+        var still = mixer.Play("Still")!;
+        var (scatterers, pans) = (new HashSet<Voice>(), new List<float>());
+
+        for (var clock = 0f; clock <= 2 + TestWorld.FrameTime; clock += TestWorld.FrameTime)
+        {
+            world.Step();
+            foreach (var creak in mixer.Voices.Where(voice => voice.Scatterer is not null && scatterers.Add(voice)))
+                pans.Add(creak.Pan);
         }
 
-        return (float)(sin * sin + cos * cos);
+        Assert.Equal(beds.ToHashSet(), [.. scatterers.Select(creak => creak.Scatterer!)]);
+        Assert.All(pans, pan => Assert.InRange(pan, -0.5f, 0.5f));
+        Assert.True(pans.Min() < -0.1f && pans.Max() > 0.1f, string.Join(' ', pans));
+        Assert.True(still.IsPlaying);
     }
 
-    private static TestWorld WorldWith(SoundGroup group)
+    [Fact]
+    public void The_mixer_knows_every_recording_of_its_banks_groups_and_playlists()
     {
-        var world = new TestWorld();
-        world.Spawn(new SoundBank { groups = [group] });
-        return world;
+        using var world = new TestWorld();
+        world.Spawn(new SoundBank
+        {
+            groups = [Tone("Hum", 1), Tone("Buzz", 1)],
+            playlists = [new Playlist("Calm", "Music", Tone("Song", 1).Variations[0])],
+        });
+        var mixer = world.World.Mixer;
+
+        Assert.Equal(["Buzz", "Hum", "Song"], mixer.Sounds.Select(sound => sound.Name).Order());
+        mixer.Music.Play("Calm");
+        Assert.Equal("Song", mixer.Music.CurrentSong);
+    }
+
+    [Fact]
+    public void A_sound_at_a_transform_stays_where_it_was_and_one_following_it_moves_with_it()
+    {
+        var (stays, follows) = (HearAfterMove(follows: false), HearAfterMove(follows: true));
+
+        Assert.True(stays.Y > 3 * stays.X, $"{stays}");
+        Assert.True(follows.X > 3 * follows.Y, $"{follows}");
+
+        static Vector2 HearAfterMove(bool follows)
+        {
+            using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+            world.Spawn(new AudioListener());
+            var lamp = world.Spawn(new SceneObject("Lamp", new(3, 0, 0)));
+            world.World.Mixer.Play("Hum", follows ? SoundPlace.Following(lamp.Transform) : SoundPlace.At(lamp.Transform));
+            Peaks(world, 0.1f);
+            lamp.Transform.Position = new(-3, 0, 0);
+            Peaks(world, 0.2f);
+            return Peaks(world, 0.2f);
+        }
     }
 }

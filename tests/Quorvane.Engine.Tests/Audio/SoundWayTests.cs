@@ -4,16 +4,19 @@ namespace Quorvane.Engine.Tests.Audio;
 
 public class SoundWayTests
 {
+    // Away from the world's origin, so that a sum mistaken for a difference shows.
+    private static readonly Vector3 Origin = new(3, 0, -2);
+
     private static readonly Vector3 Ahead = new(0, 0, 6);
     private static readonly Vector3 RoundTheCorner = new(5, 0, 3);
 
-    // Walls seen from above, as their middle and their length along x and z; the ears stand at the origin.
+    // Walls seen from above, as their middle and their length along x and z, from the ears.
     private static readonly Box[] Doorway = [new(-4.8f, 3, 10.4f, 0.2f), new(6.9f, 3, 10.2f, 0.2f)];
     private static readonly Box[] Corner = [new(0.6f, -0.5f, 0.2f, 5), new(4.8f, 2, 8.4f, 0.2f)];
     private static readonly Box[] Wall = [new(0, 3, 30, 0.2f)];
 
-    // A doorway too far along the wall for the way through it to be the louder.
-    private static readonly Box[] FarDoorway = [new(-1.5f, 3, 27, 0.2f), new(14.5f, 3, 1, 0.2f)];
+    // A doorway too far along the wall for the way through it to be the louder, though near enough to be heard.
+    private static readonly Box[] FarDoorway = [new(-3.9f, 3, 22.2f, 0.2f), new(12.5f, 3, 7, 0.2f)];
 
     [Fact]
     public void A_doorway_a_corner_and_a_wall_each_muffle_a_sound_more_than_the_last()
@@ -24,10 +27,11 @@ public class SoundWayTests
         Assert.InRange(doorway, 1, 4);
         Assert.InRange(corner, doorway + 2.5f, 9);
         Assert.InRange(wall, 12, 20);
-        Assert.InRange(Loss(FarDoorway, Ahead), 12, 20);
+        Near.Equal(wall, Loss(FarDoorway, Ahead), 0.5f);
+        Near.Equal(0, Loss([Wall[0] with { IsTrigger = true }], Ahead), 0.1f);
 
         // A voice at the head of someone round the corner goes round as their steps do.
-        Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 1);
+        Near.Equal(corner, Loss(Corner, RoundTheCorner + Vector3.Up * 1.9f, body: true), 0.3f);
 
         // A shut door that the floor's mesh knows nothing of is as good as a wall.
         Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
@@ -46,7 +50,7 @@ public class SoundWayTests
     public void Seeking_a_way_round_makes_no_garbage()
     {
         using var world = Room(Corner);
-        world.World.Mixer.Play("Hum", SoundPlace.At(RoundTheCorner));
+        world.World.Mixer.Play("Hum", SoundPlace.At(Origin + RoundTheCorner));
         Peaks(world, 0.2f);
         var samples = new float[2 * FrameSamples];
 
@@ -58,6 +62,60 @@ public class SoundWayTests
         Assert.True(world.World.Mixer.Voices[0].Way.GoesRound);
     }
 
+    [Fact]
+    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_follows_the_wall_going_and_coming_back()
+    {
+        var open = Hear([], Ahead).Length();
+        using var world = Room([]);
+        var wall = world.Spawn(Wall[0].Build("Wall"));
+        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
+        mixer.Render(samples);
+        var voice = mixer.Play("Hum", SoundPlace.At(Origin + Ahead))!;
+
+        Assert.InRange(LossOf(Peaks(world, TestWorld.FrameTime)), 10, 20);
+
+        wall.Destroy();
+        Peaks(world, 0.3f);
+        Near.Equal(0, LossOf(Peaks(world, 0.1f)), 0.5f);
+
+        world.Spawn(Wall[0].Build("Wall"));
+        Peaks(world, 0.3f);
+        Assert.InRange(LossOf(Peaks(world, 0.1f)), 10, 20);
+
+        // With nothing left to check, the turns go on without one.
+        voice.Stop();
+        Peaks(world, 0.1f);
+        Assert.Empty(mixer.Voices);
+
+        float LossOf(Vector2 heard) => 20 * MathF.Log10(open / heard.Length());
+    }
+
+    [Fact]
+    public void The_floor_is_searched_for_four_new_sounds_a_frame_at_most_and_never_for_one_too_far_to_be_heard()
+    {
+        using var world = Room(Corner);
+        world.Spawn(new SoundBank { groups = [Hum with { Name = "Faint", FarDistance = 3 }] });
+        var (mixer, samples) = (world.World.Mixer, new float[2 * FrameSamples]);
+        mixer.Render(samples);
+        for (var i = 0; i < 3; i++)
+            mixer.Play("Faint", SoundPlace.At(Origin + RoundTheCorner));
+
+        var near = Enumerable.Range(0, 5).Select(_ => mixer.Play("Hum", SoundPlace.At(Origin + RoundTheCorner))!).ToList();
+        world.Step();
+
+        Assert.Equal(4, near.Count(voice => voice.Way.GoesRound));
+        world.Run(0.5f);
+        Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(0.99f, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    public void Only_a_way_wholly_muffled_and_not_round_is_walled_off(float muffle, bool goesRound, bool walledOff) =>
+        Assert.Equal(walledOff, new SoundWay(muffle, goesRound ? Vector3.One : null).IsWalledOff);
+
     /// <summary>How much quieter the sound is among the walls than in the open, in decibels.</summary>
     private static float Loss(Box[] walls, Vector3 point, Box? door = null, bool body = false) =>
         20 * MathF.Log10(Hear([], point).Length() / Hear(walls, point, door, body).Length());
@@ -67,9 +125,9 @@ public class SoundWayTests
     {
         using var world = Room(walls, door);
         if (body)
-            world.Spawn(new SceneObject("Body", point with { Y = 1 }, layer: 3) { new CapsuleCollider { Height = 2 } });
+            world.Spawn(new SceneObject("Body", Origin + point with { Y = 1 }, layer: 3) { new CapsuleCollider { Height = 2 } });
 
-        world.World.Mixer.Play("Hum", SoundPlace.At(point));
+        world.World.Mixer.Play("Hum", SoundPlace.At(Origin + point));
         Peaks(world, 0.3f);
         return Peaks(world, 0.3f);
     }
@@ -87,7 +145,10 @@ public class SoundWayTests
         if (door is { } shut)
             world.Spawn(shut.Build("Door")).Add(new NavObstacle());
 
-        world.Spawn(new SceneObject("Ears", new(0, 1.6f, 0)) { new AudioListener { occluders = LayerMask.Of(0) } });
+        world.Spawn(new SceneObject("Ears", Origin + new Vector3(0, 1.6f, 0))
+        {
+            new AudioListener { occluders = LayerMask.Of(0) },
+        });
         return world;
     }
 
@@ -98,9 +159,11 @@ public class SoundWayTests
     };
 
 
-    private readonly record struct Box(float X, float Z, float Width, float Depth)
+    private readonly record struct Box(float X, float Z, float Width, float Depth, bool IsTrigger = false)
     {
-        public SceneObject Build(string name) =>
-            new(name, new(X, 1.5f, Z)) { new BoxCollider { Size = new(Width, 3, Depth) } };
+        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, 1.5f, Z))
+        {
+            new BoxCollider { Size = new(Width, 3, Depth), IsTrigger = IsTrigger },
+        };
     }
 }
