@@ -109,7 +109,7 @@ public sealed class TimelineTests : TestWorld
                 camera,
                 new CameraShot(0, Keys.Hold(Vector3.Back), Keys.Hold(Vector3.Zero)),
                 new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = zoom }),
-            new SoundTrack((1, "Bell")));
+            new SoundTrack((1, "Bell"), (1.25f, "Bell")));
         player.Play();
         Run(0.9f);
         Near.Equal(Vector3.Forward, camera.Transform.Forward);
@@ -118,7 +118,7 @@ public sealed class TimelineTests : TestWorld
         Run(0.6f);
         Near.Equal(Vector3.Right, camera.Transform.Forward);
         Assert.Equal(30, camera.fieldOfView);
-        Assert.Equal(["Bell"], heard);
+        Assert.Equal(["Bell", "Bell"], heard);
 
         player.Stop();
         Run(0.2f);
