@@ -18,7 +18,7 @@ public sealed class AnimatorTests : TestWorld
     };
 
     private readonly Listener listener = new();
-    private readonly SceneObject hand = new("Hand", euler: new(0, 30, 0));
+    private readonly SceneObject hand = new("Hand", Vector3.Up, euler: new(0, 30, 0));
     private readonly Animator animator = new()
     {
         graph = new AnimatorGraph(
@@ -84,13 +84,50 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
-    public void A_state_entered_by_a_parameter_can_play_backwards()
+    public void A_state_entered_by_a_parameter_can_play_backwards_and_forwards_again()
     {
         animator.SetBool("climb", true);
         Run(1.2f);
 
         Near.Equal(-1.2f, animator.State.NormalizedTime);
         Assert.Equal(3, listener.Heard.Count);
+
+        animator.SetFloat("direction", 1);
+        Run(1);
+        Near.Equal(-0.2f, animator.State.NormalizedTime);
+        Assert.Equal(5, listener.Heard.Count);
+    }
+
+    [Theory]
+    [InlineData(0.25f, "creep")]
+    [InlineData(0.5f, "dash")]
+    [InlineData(0.75f, "dash")]
+    public void A_blend_sounds_only_the_clip_that_it_leans_towards(float pace, string word)
+    {
+        var gait = new Animator
+        {
+            graph = new AnimatorGraph(new AnimatorState(
+                "Gait",
+                "pace",
+                (0, Held("Creep", 1, 0, new ClipEvent(0.5f, "Say", "creep"))),
+                (1, Held("Dash", 1, 0, new ClipEvent(0.25f, "Say", "dash"))))),
+        };
+        var ears = new Listener();
+        Spawn(new SceneObject("Runner") { gait, ears, new SceneObject("Hand") });
+        gait.SetFloat("pace", pace);
+        Run(1);
+
+        Assert.Equal([word], ears.Heard);
+    }
+
+    [Fact]
+    public void A_fade_cut_short_before_the_first_frame_goes_on_from_the_authored_pose()
+    {
+        animator.CrossFade("Attack", 0.5f);
+        animator.CrossFade("Swing", 0.5f);
+        Step();
+
+        Near.Equal(1, hand.Transform.LocalPosition.Y, 0.05f);
     }
 
     [Fact]
@@ -102,7 +139,8 @@ public sealed class AnimatorTests : TestWorld
         Near.Equal(animator.GetFloat("coarse"), animator.GetFloat("fine"));
 
         animator.SetFloat("fine", 0, 0.3f, 5);
-        Assert.Equal(0, animator.GetFloat("fine"));
+        animator.SetFloat("still", 1, 0, 0);
+        Assert.Equal((0, 1), (animator.GetFloat("fine"), animator.GetFloat("still")));
     }
 
     [Fact]
@@ -157,6 +195,7 @@ public sealed class AnimatorTests : TestWorld
     public void A_fade_is_measured_in_the_old_state_and_a_play_may_begin_part_way()
     {
         animator.Play("Attack", 0.5f);
+        Assert.False(animator.IsFading);
         Step();
         Near.Equal(0.5f, animator.State.NormalizedTime, 0.01f);
         Assert.Empty(listener.Heard);

@@ -78,6 +78,11 @@ public sealed class TimelineTests : TestWorld
         Assert.False(player.IsPlaying);
         Near.Equal(1.2f, player.Time);
         Assert.Equal(["start", "middle"], heard);
+
+        player.Owner.SetActive(false);
+        player.Play();
+        Run(1);
+        Near.Equal(0, player.Time);
     }
 
     [Fact]
@@ -104,7 +109,7 @@ public sealed class TimelineTests : TestWorld
                 camera,
                 new CameraShot(0, Keys.Hold(Vector3.Back), Keys.Hold(Vector3.Zero)),
                 new CameraShot(1, Keys.Hold(Vector3.Left), Keys.Hold(Vector3.Zero)) { FieldOfView = zoom }),
-            new SoundTrack((1, "Bell")));
+            new SoundTrack((1, "Bell"), (1.25f, "Bell")));
         player.Play();
         Run(0.9f);
         Near.Equal(Vector3.Forward, camera.Transform.Forward);
@@ -113,10 +118,90 @@ public sealed class TimelineTests : TestWorld
         Run(0.6f);
         Near.Equal(Vector3.Right, camera.Transform.Forward);
         Assert.Equal(30, camera.fieldOfView);
-        Assert.Equal(["Bell"], heard);
+        Assert.Equal(["Bell", "Bell"], heard);
 
         player.Stop();
         Run(0.2f);
         Assert.False(World.Mixer.IsPlaying("Bell"));
+
+        player.StartTime = 1;
+        player.Play();
+        Near.Equal(Vector3.Right, camera.Transform.Forward);
     }
+
+    [Theory]
+    [InlineData(1, new[] { "start", "middle" })]
+    [InlineData(0, new[] { "start" })]
+    public void A_loop_begun_at_its_start_sounds_its_end_only_on_reaching_it(float timeScale, string[] expected)
+    {
+        (player.loops, Clock.TimeScale) = (true, timeScale);
+        player.Play();
+        Run(1.5f);
+
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void A_frame_that_passes_several_markers_delivers_them_in_time_order()
+    {
+        var signals = Signals();
+        player.timeline = new Timeline(
+            0.1f,
+            new MarkerTrack(player.Owner, new(0.09f, signals[2]), new(0.05f, signals[1]), new(0.02f, signals[0])));
+        player.Play();
+        Step(0.1f);
+
+        Assert.Equal(["start", "middle", "end", "over"], heard);
+    }
+
+    [Fact]
+    public void A_timeline_of_no_length_shows_and_sets_off_its_start_and_ends_in_its_first_frame()
+    {
+        player.timeline = new Timeline(0, new ActivationTrack(lamp), new MarkerTrack(player.Owner, new Marker(0, Signals()[0])));
+        player.Play();
+        Assert.True(lamp.IsActive);
+
+        Step();
+        Assert.False(player.IsPlaying);
+        Run(1);
+        Assert.Equal(["start", "over"], heard);
+        Assert.True(lamp.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(1, true)]
+    [InlineData(1.5f, false)]
+    public void An_activation_begins_at_its_start_and_ends_at_its_end(float time, bool active)
+    {
+        player.timeline = new Timeline(2, new ActivationTrack(lamp, 0.5f, 1.5f));
+        player.StartTime = time;
+        player.Play();
+
+        Assert.Equal(active, lamp.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stopping_puts_back_what_was_active_before_the_first_play_and_a_second_stop_does_nothing(bool active)
+    {
+        lamp.SetActive(active);
+        player.Stop();
+        Assert.Equal(active, lamp.IsActive);
+
+        player.Play();
+        Run(2.5f);
+        player.Play();
+        Run(1);
+        player.Stop();
+        Assert.Equal(active, lamp.IsActive);
+
+        lamp.SetActive(!active);
+        player.Stop();
+        Assert.Equal(!active, lamp.IsActive);
+    }
+
+    private Signal[] Signals() => [.. player.Owner.Require<SignalReceiver>().reactions.Select(reaction => reaction.Signal)];
 }

@@ -12,7 +12,7 @@ internal sealed class Skeleton(SceneObject root)
     public void Include(AnimationClip clip)
     {
         if (!slotsByClip.ContainsKey(clip))
-            slotsByClip[clip] = [.. clip.Joints.Select(motion => SlotOf(motion, clip))];
+            slotsByClip[clip] = SlotsOf(clip);
     }
 
     public void SampleRest(Span<JointPose> pose)
@@ -71,6 +71,9 @@ internal sealed class Skeleton(SceneObject root)
                 clip.Events[i].SendTo(root);
         }
     }
+
+    // Kept out of Include, where the closure would be allocated on every call, for a known clip too.
+    private int[] SlotsOf(AnimationClip clip) => [.. clip.Joints.Select(motion => SlotOf(motion, clip))];
 
     private int SlotOf(JointMotion motion, AnimationClip clip)
     {
