@@ -83,6 +83,18 @@ public sealed class ControlManagerTests : PlayerTest
         Assert.True(Scheme.MovementInput.Visible && Scheme.LookInput.Visible);
     }
 
+    [Fact]
+    public void A_stance_button_without_its_partner_is_never_shown()
+    {
+        var scheme = (ControlScheme)Scheme;
+        World.Finish(Manager.HideMovementControlsView());
+        scheme.standUpInputView = null;
+
+        World.Finish(Manager.ShowMovementControlsView(standingUp: true));
+
+        Assert.False(scheme.bendDownInputView!.Visible);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
