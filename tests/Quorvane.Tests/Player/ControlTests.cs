@@ -195,6 +195,7 @@ public class ControlTests : PlayerTest
         Item("Cup");
         World.Click(tap);
         World.Hold(0.2f, Key.Q);
+        Assert.Null(Player.ItemsSelector.ItemSelected);
         Box(new(0, 1, 0.5f), new(1, 1, 0.1f));
         World.Click(tap);
 
