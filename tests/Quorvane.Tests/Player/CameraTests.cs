@@ -95,4 +95,37 @@ public class CameraTests : PlayerTest
         Near.Equal(Position + Vector3.Up * height, Eye.Position, 0.01f);
         Near.Equal(Vector3.Forward, Eye.Forward, 0.01f);
     }
+
+    [Fact]
+    public void Limits_on_one_axis_centre_the_view_and_leave_the_other_free()
+    {
+        Player.PlayerCamera.CameraMovement.SetCameraLimits(World.Spawn(new CameraParameters
+        {
+            limitX = true,
+            minX = 10,
+            maxX = 30,
+            minY = -10,
+            maxY = 50,
+        }));
+        World.Run(0.7f);
+        Near.Equal(new Vector2(20, 20), new Vector2(Eye.EulerAngles.Y, Pitch), 0.05f);
+
+        MoveMouse(0, 480);
+        Near.Equal(-40, Pitch, 0.05f);
+    }
+
+    [Fact]
+    public void The_fallen_players_view_rides_the_ragdolls_eyes_whatever_it_looked_at()
+    {
+        var eyes = Body.Owner.GetInChildren<PlayerRagDoll>()!.eyes;
+        Player.PlayerCamera.CameraMovement.LookAtTarget(Pose(new(5, 0, 5)));
+        World.Run(0.5f);
+        Eye.Position += Vector3.Back * 2;
+
+        Player.PlayerCamera.StartRagDollCamera();
+        World.Run(0.2f);
+
+        Near.Equal(eyes.Position, Eye.Position, 0.01f);
+        Near.Equal(eyes.Forward, Eye.Forward, 0.01f);
+    }
 }
