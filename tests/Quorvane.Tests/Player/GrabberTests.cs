@@ -55,7 +55,7 @@ public class GrabberTests : PlayerTest
     [Fact]
     public void While_the_arms_let_go_the_hand_takes_nothing_and_the_item_is_thrown_once()
     {
-        Arms();
+        var arms = Arms();
         var (cup, key) = (Item("Cup"), Item("Key", Vector3.Right * 0.3f));
         World.Finish(Hand.GrabItem(cup));
 
@@ -68,6 +68,7 @@ public class GrabberTests : PlayerTest
         Assert.True(Vector3.Distance(thrownFrom, cup.Transform.Position) > 0.2f);
         Assert.Null(key.Owner.Parent);
         Assert.False(Hand.CarryingItem);
+        Assert.Equal("None", arms.State.Name);
     }
 
     [Fact]
