@@ -87,6 +87,15 @@ public class TrapTests : PlayerTest
         Assert.Equal((0, 2), (spawner.TrapAmount, films.Shown.Count));
     }
 
+    [Fact]
+    public void A_maker_that_is_gone_lays_no_trap()
+    {
+        Start(traps: 2);
+        maker.DestroyComponent();
+        Press(Key.T);
+        Assert.Equal((0, 2), (Traps, spawner.TrapAmount));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
