@@ -164,4 +164,39 @@ public class PreviewTests : PlayerTest
 
         static Sprite Picture(string name) => new(new Texture(name, 1, 1, _ => Color.White));
     }
+
+    [Theory]
+    [InlineData(true, -2, 1, 3)]
+    [InlineData(false, 3, 1, 3)]
+    public void An_anchor_hangs_from_its_parent_at_an_offset_turned_and_scaled_with_it_or_in_world_space(
+        bool localOffset, float x, float y, float z)
+    {
+        var hook = Pose(new(2, 1, 3), new(0, 90, 0));
+        hook.LocalScale = new(2);
+        var cup = Item("Cup");
+        cup.Owner.Add(new AddInteractableHUD { addInteractableHUDParent = hook, offset = Vector3.Right, localOffset = localOffset });
+
+        var anchor = Assert.Single(preview.AllInteractableHuds).Transform;
+        Assert.Same(hook, anchor.Parent);
+        Near.Equal(new Vector3(x, y, z), anchor.Position);
+
+        cup.Owner.SetActive(false);
+        cup.Owner.SetActive(true);
+        Assert.Single(preview.AllInteractableHuds);
+    }
+
+    [Theory]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, false, true)]
+    public void An_anchor_switched_off_from_the_start_hides_its_icon_unless_it_needs_no_interactable(
+        bool fromStart, bool needsInteractable, bool playerHeld, bool shows)
+    {
+        Item("Cup", Vector3.Forward * 2).Owner.Add(
+            new AddInteractableHUD { displayHUDSinceStart = fromStart, needsInteractable = needsInteractable });
+        Player.CanMove = !playerHeld;
+        World.Run(0.4f);
+
+        Assert.Equal(shows, Assert.Single(preview.AllInteractableHuds).Hud!.Transform.Owner.IsActive);
+    }
 }
