@@ -174,7 +174,12 @@ public class PreviewTests : PlayerTest
         var hook = Pose(new(2, 1, 3), new(0, 90, 0));
         hook.LocalScale = new(2);
         var cup = Item("Cup");
-        cup.Owner.Add(new AddInteractableHUD { addInteractableHUDParent = hook, offset = Vector3.Right, localOffset = localOffset });
+        cup.Owner.Add(new AddInteractableHUD
+        {
+            addInteractableHUDParent = hook,
+            offset = Vector3.Right,
+            localOffset = localOffset,
+        });
 
         var anchor = Assert.Single(preview.AllInteractableHuds).Transform;
         Assert.Same(hook, anchor.Parent);
