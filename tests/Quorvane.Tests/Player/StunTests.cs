@@ -2,7 +2,7 @@ using Quorvane.Game.Player;
 
 namespace Quorvane.Tests.Player;
 
-/// <summary>What a stun, a scare and the other ends of a life do to the figure, the view, the hands and the controls.</summary>
+/// <summary>What a stun, a scare and the other ends of a life do to the figure, view, hands and controls.</summary>
 public class StunTests : PlayerTest
 {
     private Animator Figure => Body.Owner.Require<PlayerAnimator>().animator;
