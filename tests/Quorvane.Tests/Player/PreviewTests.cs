@@ -67,18 +67,20 @@ public class PreviewTests : PlayerTest
     }
 
     [Fact]
-    public void A_list_of_points_makes_an_anchor_each_and_no_list_makes_one()
+    public void A_list_of_points_makes_an_anchor_each_with_its_icon_and_no_list_makes_one_with_the_default()
     {
-        var door = Item("Door");
+        var (door, picture) = (Item("Door"), new Sprite(new Texture("Handle", 1, 1, _ => Color.White)));
         door.Owner.Add(new AddMultipleInteractableHUD { multipleHudParents = [] });
-        door.Owner.Add(new AddMultipleInteractableHUD());
+        door.Owner.Add(new AddMultipleInteractableHUD { sprite = picture });
         door.Owner.Add(new AddMultipleInteractableHUD
         {
             multipleHudParents = [new(door.Transform, Vector3.Left), new(door.Transform, Vector3.Right)],
+            sprite = picture,
         });
 
         Assert.Equal(
             [0, -1, 1], preview.AllInteractableHuds.Select(anchor => MathF.Round(anchor.Transform.Position.X)));
+        Assert.Equal([null, picture, picture], preview.AllInteractableHuds.Select(anchor => anchor.Hud!.Icon.sprite));
     }
 
     [Theory]
