@@ -36,6 +36,17 @@ public class StunTests : PlayerTest
     }
 
     [Fact]
+    public void A_spawn_gathers_the_ragdoll_up_even_without_a_reset()
+    {
+        var trunk = Body.Owner.GetInChildren<PlayerRagDoll>()!.ragdoll;
+        Player.ForceDeath();
+        World.Run(2);
+
+        World.Finish(Player.Spawn(Pose(new(5, 0.605f, 5)), visible: true));
+        Assert.False(trunk.IsActive);
+    }
+
+    [Fact]
     public void A_player_not_yet_spawned_is_dead_and_still()
     {
         using var world = new FrameworkWorld();
