@@ -156,22 +156,23 @@ public class LifeTests : PlayerTest
     }
 
     [Fact]
-    public void A_dummys_action_waits_its_delay_sounds_as_it_acts_and_puts_the_thing_back_at_the_end()
+    public void A_dummys_action_waits_its_delays_sounds_as_it_acts_and_puts_the_thing_back_at_the_end()
     {
-        var lid = Pose(new(9, 0, 0));
-        var dummy = World.Spawn(new SceneObject("Dummy")
+        var (lid, told) = (Pose(new(9, 0, 0)), new List<string>());
+        var slide = new DummyAnimationMoveAction
         {
-            new DummyAnimationEvents(),
-            new DummyAnimationMoveAction
-            {
-                startAction = true,
-                endAction = true,
-                startActionDelay = 0.5f,
-                startActionSoundName = "Lift",
-                bodyToApplyMovement = lid,
-                applyMovement = Vector3.Up,
-            },
-        }).Require<DummyAnimationEvents>();
+            startAction = true,
+            endAction = true,
+            startActionDelay = 0.5f,
+            endActionDelay = 0.2f,
+            startActionSoundName = "Lift",
+            bodyToApplyMovement = lid,
+            applyMovement = Vector3.Up,
+        };
+        var dummy = World.Spawn(new SceneObject("Dummy") { new DummyAnimationEvents(), slide })
+            .Require<DummyAnimationEvents>();
+        dummy.OnStartAction += () => told.Add("start");
+        dummy.OnEndAction += () => told.Add("end");
 
         dummy.StartActionEvent();
         World.Run(0.4f);
@@ -180,7 +181,18 @@ public class LifeTests : PlayerTest
         Assert.Equal((1, true), (lid.Position.Y, World.Sounds.Contains("Lift")));
 
         dummy.EndActionEvent();
-        World.Step();
+        World.Run(0.1f);
+        Assert.Equal(1, lid.Position.Y);
+        World.Run(0.2f);
         Assert.Equal(0, lid.Position.Y);
+
+        // Ended halfway, the slide stops where it is put back.
+        slide.movementDuration = 1;
+        dummy.StartActionEvent();
+        World.Run(0.7f);
+        dummy.EndActionEvent();
+        World.Run(1);
+        Assert.Equal(0, lid.Position.Y);
+        Assert.Equal(["start", "end", "start", "end"], told);
     }
 }

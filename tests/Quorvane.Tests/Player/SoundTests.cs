@@ -14,6 +14,8 @@ public class SoundTests : PlayerTest
     [InlineData(Tags.TileSurface, DifficultyMode.Easy, "PlayerTileStep", true)]
     [InlineData(Tags.TileSurface, DifficultyMode.Ghost, "PlayerTileStep", false)]
     [InlineData(Tags.CarpetSurface, DifficultyMode.Easy, "PlayerCarpetStep", false)]
+    [InlineData(Tags.MetallicSurface, DifficultyMode.Easy, "PlayerMetalStep", true)]
+    [InlineData(Tags.CementSurface, DifficultyMode.Easy, "PlayerCementStep", true)]
     [InlineData("", DifficultyMode.Easy, null, true)]
     public void Steps_sound_like_the_floor_and_carry_to_enemies(
         string floor, DifficultyMode mode, string? sound, bool carry)
@@ -56,13 +58,18 @@ public class SoundTests : PlayerTest
     }
 
     [Fact]
-    public void The_scream_is_that_of_the_character_being_played()
+    public void The_scream_is_that_of_the_character_being_played_and_one_without_a_voice_keeps_the_last()
     {
         var swapper = World.Spawn(new PlayerSwapper { currentPlayerID = 0 });
         World.Spawn(new PlayerSeveralCharactersVoicesOnJumpscare
         {
             playerSwapper = swapper,
             playerCharactersVoices = [Voice("Hers"), Voice("His")],
+        });
+        World.Spawn(new PlayerSeveralCharactersVoicesOnJumpscare
+        {
+            playerSwapper = swapper,
+            playerCharactersVoices = [Voice("Shriek")],
         });
         World.Spawn(new PlayerVoicesOnJumpscare { randomizableSetOfSounds = Voice("Gasp") });
         World.Step();
@@ -71,7 +78,7 @@ public class SoundTests : PlayerTest
         swapper.Swap();
         World.Finish(Player.JumpScare(Vector3.One));
 
-        Assert.Equal(["Hers", "Gasp", "His", "Gasp"], World.Sounds);
+        Assert.Equal(["Hers", "Shriek", "Gasp", "His", "Shriek", "Gasp"], World.Sounds);
     }
 
     [Fact]
@@ -122,6 +129,36 @@ public class SoundTests : PlayerTest
     }
 
     [Fact]
+    public void Only_the_enemies_last_handed_over_count_and_only_one_in_view_that_sees_the_player_starts_a_chase()
+    {
+        var (detector, ends) = (World.Get<IPlayerChaseDetector>(), 0);
+        var (ahead, aheadEyes, brute) = Enemy(new(5, 1, 0), -90);
+        ahead.Add(new Snare());
+        var (behind, behindEyes, _) = Enemy(new(0, 1, -5), 0);
+        detector.OnEndChase += () => ends++;
+        detector.Initialize([ahead, behind]);
+        behindEyes.BeginAbility();
+        MoveMouse(100, 0);
+        Assert.Empty(World.Sounds);
+
+        detector.Initialize([behind]);
+        aheadEyes.BeginAbility();
+        World.Run(1);
+        brute.Strike("hit");
+        brute.Strike("shock");
+        Assert.Equal((0, 0), (World.Sounds.Count, ends));
+
+        (SceneObject, SeeTargetAbility, Brute) Enemy(Vector3 at, float yaw)
+        {
+            var (eyes, blows) = (new SeeTargetAbility(), new Brute());
+            var enemy = World.Spawn(
+                new SceneObject("Enemy", at, new(0, yaw, 0)) { eyes, blows, new PlayChaseMusicAbility() });
+            (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
+            return (enemy, eyes, blows);
+        }
+    }
+
+    [Fact]
     public void A_new_day_brings_a_line_and_a_character_without_a_voice_keeps_the_last()
     {
         var (progress, swapper) = (TestProgress.BindIn(World), World.Spawn(new PlayerSwapper { currentPlayerID = 0 }));
@@ -131,6 +168,11 @@ public class SoundTests : PlayerTest
             playerSwapper = swapper,
             playerCharactersVoices = [Voice("Hers")],
         });
+        World.Spawn(new PlayerSeveralCharactersVoicesOnStartNewDay
+        {
+            playerSwapper = swapper,
+            playerCharactersVoices = [Voice("Sigh"), Voice("Cough")],
+        });
         World.Step();
 
         progress.OnStartNewDay();
@@ -138,7 +180,7 @@ public class SoundTests : PlayerTest
         swapper.Swap();
         progress.OnStartNewDay();
 
-        Assert.Equal(["Yawn", "Hers", "Hers"], World.Sounds);
+        Assert.Equal(["Yawn", "Hers", "Sigh", "Hers", "Cough"], World.Sounds);
     }
 
     private sealed class Brute : Component, IHittableByItem, IElectrocutable
