@@ -159,8 +159,9 @@ public class AgentTests
         Near.Equal(North, agent.Destination);
 
         agent.IsEnabled = false;
+        Assert.True(path.IsComplete);
         Assert.False(agent.CalculatePath(South, path));
-        Assert.True(path.IsEmpty);
+        Assert.Equal((true, false), (path.IsEmpty, path.IsComplete));
         Assert.False(agent.SetPath(world.Path(North, South)));
         agent.IsEnabled = true;
         Assert.False(agent.Warp(new(40, 0, 4)));
