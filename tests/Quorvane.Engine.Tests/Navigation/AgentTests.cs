@@ -115,7 +115,7 @@ public class AgentTests
             end = new(0, 0, 0.5f),
             area = NavLink.NotWalkableArea,
         });
-        var agent = world.Spawn(new NavAgent { crossesLinks = crossesLinks }, South);
+        var agent = world.Spawn(crossesLinks ? new NavAgent() : new NavAgent { crossesLinks = false }, South);
         var upstairs = new Vector3(3, 3, 3);
         Assert.False(world.Path(South, upstairs).IsComplete);
 
@@ -124,14 +124,71 @@ public class AgentTests
         world.RunUntil(() => agent.IsOnLink);
         Assert.Equal(new LinkCrossing(link, link.end, link.start), agent.CurrentLink);
         Assert.False(agent.SetDestination(South));
+        Assert.False(agent.SetPath(world.Path(South, North)));
+
+        // On a link it climbs as it goes, not at the end.
+        world.Step();
+        Assert.Equal(crossesLinks, agent.Transform.Position.Y > 0.01f);
         world.Run(4);
         Assert.Equal(crossesLinks, !agent.IsOnLink);
         Assert.Equal(Vector3.Zero, agent.Velocity);
         agent.CompleteLink();
+        Near.Equal(3, agent.Transform.Position.Y);
         world.Run(4);
         Near.Equal(upstairs, agent.Transform.Position);
 
         link.isTwoWay = false;
         Assert.Equal((false, true), (world.Path(South, upstairs).IsComplete, world.Path(upstairs, South).IsComplete));
+    }
+
+    [Fact]
+    public void An_agent_takes_a_given_path_and_answers_queries_only_while_live_on_the_mesh()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        var path = new NavPath();
+        Assert.Equal(South, agent.Destination);
+
+        Assert.True(agent.CalculatePath(North, path));
+        Near.Equal(North, path.Corners[^1]);
+        Assert.True(agent.SetPath(path));
+        Near.Equal(North, agent.Destination);
+        world.RunUntil(() => !agent.HasPath);
+        Near.Equal(North, agent.Transform.Position);
+        Assert.Equal((agent.Transform.Position, 0f), (agent.SteeringTarget, agent.RemainingDistance));
+        Near.Equal(North, agent.Destination);
+
+        agent.IsEnabled = false;
+        Assert.True(path.IsComplete);
+        Assert.False(agent.CalculatePath(South, path));
+        Assert.Equal((true, false), (path.IsEmpty, path.IsComplete));
+        Assert.False(agent.SetPath(world.Path(North, South)));
+        agent.IsEnabled = true;
+        Assert.False(agent.Warp(new(40, 0, 4)));
+        Assert.False(agent.SetPath(world.Path(North, South)));
+        Assert.Equal(new Vector3(40, 0, 4), agent.Destination);
+    }
+
+    [Fact]
+    public void A_new_bake_drops_the_path_and_a_carve_after_arrival_sets_none()
+    {
+        using var world = TwoRooms(-3);
+        using var rebuilt = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        agent.SetDestination(North);
+        world.Run(0.5f);
+
+        world.World.Navigation.Mesh = rebuilt.World.Navigation.Mesh;
+        world.Step();
+        var stop = agent.Transform.Position;
+        world.Run(1);
+        Assert.False(agent.HasPath);
+        Assert.Equal(stop, agent.Transform.Position);
+
+        agent.SetDestination(North);
+        world.RunUntil(() => !agent.HasPath);
+        world.Spawn(new NavObstacle { size = new(1, 2, 1) }, new(3, 1, 3)).Carves = true;
+        world.Step();
+        Assert.False(agent.HasPath);
     }
 }

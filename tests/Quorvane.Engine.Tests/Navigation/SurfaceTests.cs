@@ -1,3 +1,5 @@
+using static Quorvane.Engine.Tests.Navigation.NavWorld;
+
 namespace Quorvane.Engine.Tests.Navigation;
 
 public class SurfaceTests
@@ -31,5 +33,30 @@ public class SurfaceTests
         Assert.False(navigation.CalculatePath(new(0, 0, -8), new(0, 0, 8), path));
 
         static BoxCollider Barrier(bool isTrigger = false) => new() { Size = new(10, 2, 0.2f), IsTrigger = isTrigger };
+    }
+
+    [Fact]
+    public void A_slab_just_above_the_baked_volume_still_takes_the_headroom_of_the_floor_under_it()
+    {
+        var slab = NavShape.Box(new(2.5f, 1.65f, 0), new(5, 0.1f, 10));
+        var mesh = NavMesh.Bake([Floor(0, 0, 10, 10), slab], new Bounds(new(-10, -1, -10), new(10, 1, 10)), new NavSettings());
+
+        Assert.All(mesh.Patches, patch => Assert.True(patch.Max.X < 0));
+    }
+
+    [Theory]
+    [InlineData(-8, 0)]
+    [InlineData(8, 0)]
+    [InlineData(0, -8)]
+    [InlineData(0, 8)]
+    public void The_nearest_point_to_a_place_off_the_mesh_lies_just_inside_its_edge(float x, float z)
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        var navigation = world.World.Navigation;
+
+        Assert.True(navigation.TryFindNearest(new(x, 0, z), 5, out var nearest));
+        Assert.Contains(navigation.Mesh!.Patches, patch =>
+            patch.Min.X < nearest.X && nearest.X < patch.Max.X && patch.Min.Z < nearest.Z && nearest.Z < patch.Max.Z);
+        Near.Equal(4.7f, nearest.XZ.Length(), 0.01f);
     }
 }
