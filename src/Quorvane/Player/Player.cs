@@ -210,6 +210,8 @@ public sealed partial class Player : Component, IPlayer, IClimber
 
     private Task Spawn(Vector3 pos, Vector3 euler, CancellationToken cancellationToken)
     {
+        // A life that ended on a ladder starts the next one walking.
+        Climbing = false;
         playerAnimator.EndClimb();
         PlayerMovement = playerMovementWalk;
         CanMove = false;

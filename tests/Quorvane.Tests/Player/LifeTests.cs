@@ -42,6 +42,20 @@ public class LifeTests : PlayerTest
     }
 
     [Fact]
+    public void A_player_who_dies_on_a_ladder_comes_back_walking()
+    {
+        var player = (Quorvane.Game.Player.Player)Player;
+        player.Climb();
+        Player.ForceDeath();
+        World.Run(1);
+
+        World.Finish(Player.Spawn(Pose(Position), visible: true));
+
+        Assert.False(player.Climbing);
+        Assert.Same(player.playerMovementWalk, Player.PlayerMovement);
+    }
+
+    [Fact]
     public void A_ghost_spawns_unseen()
     {
         World.Get<ISettings>().DifficultyMode = DifficultyMode.Ghost;
