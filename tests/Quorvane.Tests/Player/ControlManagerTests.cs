@@ -1,5 +1,4 @@
 using Quorvane.Game.Input;
-using Quorvane.Views.Input;
 
 namespace Quorvane.Tests.Player;
 

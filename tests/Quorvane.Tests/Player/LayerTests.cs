@@ -1,5 +1,3 @@
-using Quorvane.Game;
-
 namespace Quorvane.Tests.Player;
 
 public class LayerTests : PlayerTest
