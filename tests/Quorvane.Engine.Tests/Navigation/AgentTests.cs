@@ -104,6 +104,25 @@ public class AgentTests
     }
 
     [Theory]
+    [InlineData(1.8f, false)]
+    [InlineData(2.1f, true)]
+    public void An_obstacle_stops_an_agent_only_within_the_agents_height(float y, bool passes)
+    {
+        // A bar 0.2 m deep across the doorway: its underside at 1.7 m is in the way of a 1.8 m agent, at 2 m it is not.
+        using var world = TwoRooms(-3);
+        world.Spawn(new NavObstacle { size = new(1.4f, 0.2f, 0.1f) }, new(-3, y, 0));
+        var agent = world.Spawn(new NavAgent(), South);
+
+        agent.SetDestination(North);
+        world.Run(8);
+
+        if (passes)
+            Near.Equal(North, agent.Transform.Position);
+        else
+            Assert.InRange(agent.Transform.Position.Z, -0.46f, -0.34f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_link_joins_two_floors_and_is_crossed_by_the_agent_or_by_hand(bool crossesLinks)
@@ -139,6 +158,37 @@ public class AgentTests
 
         link.isTwoWay = false;
         Assert.Equal((false, true), (world.Path(South, upstairs).IsComplete, world.Path(upstairs, South).IsComplete));
+    }
+
+    [Fact]
+    public void A_given_path_keeps_its_links_and_a_path_used_again_forgets_them()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10), Floor(0, 3, 10, 4, y: 3));
+        world.Spawn(new NavLink { start = new(0, 3, 1.5f), end = new(0, 0, 0.5f) });
+        var agent = world.Spawn(new NavAgent(), South);
+        var (upstairs, across) = (new Vector3(3, 3, 3), new Vector3(-3, 3, 3));
+
+        var path = world.Path(South, upstairs);
+        Assert.True(agent.SetPath(path));
+        Assert.True(Walk());
+        Near.Equal(upstairs, agent.Transform.Position);
+
+        Assert.True(world.World.Navigation.CalculatePath(upstairs, across, path));
+        Assert.Equal(2, path.Corners.Count);
+        Assert.True(agent.SetPath(path));
+        Assert.False(Walk());
+        Near.Equal(across, agent.Transform.Position);
+
+        bool Walk()
+        {
+            var linked = false;
+            world.RunUntil(() =>
+            {
+                linked |= agent.IsOnLink;
+                return !agent.HasPath;
+            });
+            return linked;
+        }
     }
 
     [Fact]

@@ -43,6 +43,28 @@ public class PathTests
     }
 
     [Theory]
+    [InlineData(-4, -4, 4, -3, 2)]
+    [InlineData(4, -3, -4, -4, 2)]
+    [InlineData(-4, -4, -3, 4, 2)]
+    [InlineData(-3, 4, -4, -4, 2)]
+    [InlineData(-4, -1.5f, 1.5f, 4, 2)]
+    [InlineData(1.5f, 4, -4, -1.5f, 2)]
+    [InlineData(-4, 0, 4, 0, 4)]
+    [InlineData(0, 4, 0, -4, 4)]
+    public void A_walk_past_a_pillar_bends_only_where_the_pillar_is_in_the_way(
+        float fromX, float fromZ, float toX, float toZ, int corners)
+    {
+        // The pillar parts the open floor into several patches, so a straight walk crosses where they meet;
+        // a walk that meets it goes round its two near corners.
+        using var world = new NavWorld(Floor(0, 0, 10, 10), Wall(0, 0, 1, 1));
+
+        var path = world.Path(new(fromX, 0, fromZ), new(toX, 0, toZ));
+
+        Assert.True(path.IsComplete);
+        Assert.Equal(corners, path.Corners.Count);
+    }
+
+    [Theory]
     [InlineData(0.25f, 3f, true)]
     [InlineData(0.5f, 3f, false)]
     [InlineData(0f, 1.9f, true)]
@@ -74,7 +96,9 @@ public class PathTests
     public void A_carving_obstacle_closes_a_doorway_until_it_is_disabled_or_moved_away()
     {
         using var world = TwoRooms(-3, 3);
-        var obstacle = world.Spawn(new NavObstacle { size = new(1.4f, 2, 0.1f) }, new(-3, 1, 0));
+        // Four times the doorway on a quarter scale: carved any larger, it would close the other doorway too.
+        var obstacle = world.Spawn(new NavObstacle { size = new(5.6f, 8, 0.4f) }, new(-3, 1, 0));
+        obstacle.Transform.LocalScale = new(0.25f, 0.25f, 0.25f);
         Near.Equal(6, world.Path(South, North).Length);
 
         obstacle.Carves = true;
