@@ -68,6 +68,22 @@ public class AgentTests
     }
 
     [Fact]
+    public void An_agent_put_elsewhere_by_hand_walks_on_from_there()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        agent.SetDestination(North);
+        world.Run(0.5f);
+
+        agent.Transform.Position = new(3, 0, 3);
+        world.Step();
+        Assert.InRange(Vector3.Distance(new(3, 0, 3), agent.Transform.Position), 0, 0.1f);
+        Assert.InRange(agent.RemainingDistance, 5.8f, 6.1f);
+        world.RunUntil(() => !agent.HasPath);
+        Near.Equal(North, agent.Transform.Position);
+    }
+
+    [Fact]
     public void An_agent_that_does_not_drive_its_object_neither_moves_it_nor_follows_it_elsewhere()
     {
         using var world = TwoRooms(-3);
