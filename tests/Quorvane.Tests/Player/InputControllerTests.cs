@@ -1,3 +1,4 @@
+using Quorvane.Game;
 using Quorvane.Game.Input;
 using Quorvane.Game.Player;
 using Quorvane.Views.Input;
@@ -33,6 +34,51 @@ public sealed class InputControllerTests : PlayerTest
         Player.Stun();
         World.Run(0.5f);
         Assert.False(((GameInputCatchedView)Manager.CatchedInputView).Visible);
+    }
+
+    [Theory]
+    [InlineData("walk")]
+    [InlineData("stand")]
+    [InlineData("pause")]
+    [InlineData("catch")]
+    [InlineData("free")]
+    public void An_input_controller_started_twice_and_destroyed_answers_neither_keys_nor_the_player(string what)
+    {
+        if (what == "stand")
+            Press(Key.C);
+
+        World.Finish(World.PlayerInput.InitPlayerInput(default));
+        World.Run(0.5f);
+        if (what == "free")
+        {
+            Player.Catch(Pose(new(0, 1.5f, 2), new(0, 180, 0)), Vector3.Zero);
+            World.Run(0.5f);
+        }
+
+        ((Component)World.PlayerInput).Owner.Destroy();
+        var shown = ControlsShown;
+
+        switch (what)
+        {
+            case "walk":
+                World.Hold(0.5f, Key.W);
+                break;
+            case "stand":
+            case "pause":
+                Press(what == "stand" ? Key.C : Key.Escape);
+                break;
+            case "catch":
+                Player.Catch(Pose(new(0, 1.5f, 2), new(0, 180, 0)), Vector3.Zero);
+                break;
+            default:
+                Player.Free();
+                break;
+        }
+
+        World.Run(0.5f);
+        Assert.Equal(
+            (0f, what != "stand", false, shown),
+            (Position.Z, Player.IsStanding, World.Get<IPauseController>().IsPaused, ControlsShown));
     }
 
     [Fact]

@@ -49,5 +49,17 @@ public class InteractorTests : PlayerTest
         Assert.Equal((false, false, false), Shown);
     }
 
+    [Fact]
+    public void A_thing_looked_away_from_while_its_name_comes_up_offers_no_interact_control()
+    {
+        var cup = Item("Cup");
+        World.RunUntil(() => Player.ItemsSelector.ItemSelected is not null);
+
+        cup.Transform.Position += Vector3.Up;
+        World.Run(0.5f);
+
+        Assert.Equal((false, false, false), Shown);
+    }
+
     private static Sprite Picture(string name) => new(new Texture(name, 1, 1, _ => Color.White));
 }

@@ -50,9 +50,25 @@ public class LifeTests : PlayerTest
         World.Run(1);
 
         World.Finish(Player.Spawn(Pose(Position), visible: true));
+        World.Run(0.5f);
 
-        Assert.False(player.Climbing);
+        Assert.False(player.Climbing || player.playerAnimator.animator.GetBool(PlayerAnimator.Climbing));
         Assert.Same(player.playerMovementWalk, Player.PlayerMovement);
+        Near.Equal(Position + Vector3.Up * 0.4f, Eye.Position, 0.01f);
+    }
+
+    [Fact]
+    public void A_player_spawned_straight_away_stands_at_full_height()
+    {
+        using var world = new FrameworkWorld();
+        world.Spawn(new SceneObject("Floor", Vector3.Down / 2) { new BoxCollider { Size = new(20, 1, 20) } });
+        var player = world.Get<IPlayer>();
+        world.Step();
+
+        world.Finish(player.Spawn(world.Spawn(new SceneObject("Start", Vector3.Up * 0.605f)).Transform, visible: true));
+
+        Assert.True(player.IsStanding);
+        Near.Equal(1.2f, player.PlayerMovement.CharacterController.Height, 0.01f);
     }
 
     [Fact]
@@ -103,6 +119,7 @@ public class LifeTests : PlayerTest
         Near.Equal(0.505f, Eye.Position.Y, 0.02f);
         Near.Equal(1.2f, World.RunUntil(() => Player.CanMove), 0.05f);
         World.Run(1);
+        Near.Equal(1.005f, Eye.Position.Y, 0.01f);
         World.Hold(1, Key.S);
         Near.Equal(-4, Position.Z, 0.01f);
     }

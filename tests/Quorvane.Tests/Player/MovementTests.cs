@@ -134,6 +134,45 @@ public class MovementTests : PlayerTest
         Near.Equal(0.605f, Position.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("teleport")]
+    [InlineData("respawn")]
+    [InlineData("stun")]
+    [InlineData("ladder")]
+    public void A_walk_under_way_ends_with_a_teleport_a_respawn_a_stun_or_a_ladder(string how)
+    {
+        // Told by a caller, with no key to let go of.
+        World.Finish(World.PlayerInput.StopPlayerInput(default));
+        var player = (Game.Player.Player)Player;
+        Player.PlayerMovement.Move(new(0, 1));
+        World.Run(0.25f);
+        Assert.True(Position.Z > 0.5f);
+
+        switch (how)
+        {
+            case "teleport":
+                Player.Teleport(Pose(new(3, 0.605f, 0)));
+                break;
+            case "respawn":
+                World.Finish(Player.Spawn(Pose(new(3, 0.605f, 0)), visible: true));
+                break;
+            case "stun":
+                Player.Stun();
+                Player.Free();
+                break;
+            default:
+                player.Climb();
+                player.EndClimb();
+                break;
+        }
+
+        Player.CanMove = true;
+        World.Step();
+        var stopped = Position;
+        World.Run(0.5f);
+        Near.Equal(stopped, Position, 0.01f);
+    }
+
     [Fact]
     public void A_scripted_move_that_fails_or_is_cut_short_leaves_the_player_catchable()
     {

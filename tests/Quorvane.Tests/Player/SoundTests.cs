@@ -84,22 +84,63 @@ public class SoundTests : PlayerTest
     [Fact]
     public void A_chase_needs_the_enemy_in_view_and_outlasts_the_last_sighting_by_ten_seconds_even_if_restarted()
     {
-        var (detector, eyes, ends) = (World.Get<IPlayerChaseDetector>(), new SeeTargetAbility(), 0);
+        var (detector, eyes, starts, ends) = (World.Get<IPlayerChaseDetector>(), new SeeTargetAbility(), 0, 0);
         var enemy = new SceneObject("Enemy", new(5, 1, 0), new(0, -90, 0)) { eyes, new PlayChaseMusicAbility() };
         detector.Initialize([World.Spawn(enemy)]);
         (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
         eyes.BeginAbility();
+        detector.OnStartChase += () => starts++;
         detector.OnEndChase += () => ends++;
         World.Run(1);
         Assert.Empty(World.Sounds);
 
         MoveMouse(100, 0);
         Assert.Equal(["TenseHit"], World.Sounds);
+        Assert.Equal(1, starts);
         detector.StopChase();
         World.Run(0.1f);
         eyes.StopAbility();
 
         Assert.InRange(World.RunUntil(() => ends == 2), 9.8f, 10.2f);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.5f, false)]
+    public void Only_an_enemy_within_the_angle_from_the_view_starts_a_chase(float aside, bool chase)
+    {
+        var (detector, eyes) = ((ChaseAudioBehaviour)World.Get<IPlayerChaseDetector>(), new SeeTargetAbility());
+        detector.maxAngle = 10;
+        var enemy = World.Spawn(
+            new SceneObject("Enemy", new(aside, Eye.Position.Y, 3), new(0, 180, 0)) { eyes, new PlayChaseMusicAbility() });
+        detector.Initialize([enemy]);
+        (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
+
+        eyes.BeginAbility();
+        World.Run(1);
+
+        Assert.Equal(chase, World.Sounds.Contains("TenseHit"));
+    }
+
+    [Fact]
+    public void A_destroyed_chase_detector_neither_ends_its_chase_nor_starts_another()
+    {
+        var (detector, eyes, ends) = ((ChaseAudioBehaviour)World.Get<IPlayerChaseDetector>(), new SeeTargetAbility(), 0);
+        var enemy = World.Spawn(
+            new SceneObject("Enemy", new(0, 1, 3), new(0, 180, 0)) { eyes, new PlayChaseMusicAbility() });
+        detector.Initialize([enemy]);
+        (eyes.originTransform, eyes.layersToCheck) = (enemy.Transform, LayerMask.Of(Layers.Player));
+        detector.OnEndChase += () => ends++;
+        eyes.BeginAbility();
+        World.Run(1);
+        eyes.StopAbility();
+
+        detector.Owner.Destroy();
+        World.Run(11);
+        eyes.BeginAbility();
+        World.Run(1);
+
+        Assert.Equal((0, 1), (ends, World.Sounds.Count(sound => sound == "TenseHit")));
     }
 
     [Theory]
