@@ -1,3 +1,4 @@
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Input;
 using Quorvane.Views.Input;
 
@@ -52,18 +53,35 @@ public sealed class TelescopeTests : PlayerTest
         }
     }
 
-    [Fact]
-    public void Shown_again_the_telescope_is_left_once_by_its_button()
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("lever")]
+    public void Shown_again_the_telescope_answers_a_press_of_either_button_once(string pressed)
     {
-        var leavings = 0;
-        View.OnLeave += () => leavings++;
+        var heard = 0;
+        View.OnLeave += () => heard++;
+        var stopHearing = World.Get<ICheckableEventsProvider>().Listen("Lever", () => heard++);
 
         World.Finish(View.Show());
         World.Finish(View.Show());
         World.Finish(View.Hide());
         World.Finish(View.Show());
-        View.buttonLeave.Click();
+        (pressed == "leave" ? View.buttonLeave : View.buttonUseLever).Click();
 
-        Assert.Equal(1, leavings);
+        Assert.Equal(1, heard);
+        stopHearing();
+    }
+
+    [Fact]
+    public void A_destroyed_telescope_is_not_left_by_a_later_catch()
+    {
+        var leavings = 0;
+        View.OnLeave += () => leavings++;
+        World.Finish(View.Show());
+
+        View.Owner.Destroy();
+        Player.Catch(Pose(new(0, 1.5f, 2), new(0, 180, 0)), Vector3.Zero);
+
+        Assert.Equal(0, leavings);
     }
 }
