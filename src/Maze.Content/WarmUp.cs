@@ -27,6 +27,10 @@ public static class WarmUp
                 yield return material;
         }
 
+        // The shadows under furniture and the cobwebs share one film.
+        foreach (var material in MaterialsOf(Traces.Cobweb(Vector3.Zero, 0)))
+            yield return material;
+
         yield return Coins.Gold;
     }
 
