@@ -67,6 +67,49 @@ public sealed class ZorvikFigureTests : TestWorld
         Assert.Equal("Walk", animator.State.Name);
     }
 
+    // Seen from afar, a pinpoint must still light a pixel; near by, the eyes keep their own light.
+    [Theory]
+    [InlineData(0.6f, 1)]
+    [InlineData(3, 9)]
+    [InlineData(5, 65)]
+    [InlineData(30, 3000)]
+    public void His_eyes_glare_the_brighter_the_farther_they_are_seen_from(float distance, float gain)
+    {
+        var eyes = body.Child("Hips/Chest/Neck/Head/Eyes")!;
+        var view = Spawn(new SceneObject("View") { new Camera() }).Transform;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            view.Position = eyes.Transform.Position + Vector3.Forward * distance;
+            Step();
+        }
+
+        var renderer = eyes.Require<MeshRenderer>();
+        Near.Equal(gain, renderer.Emission.R / renderer.Material.Emission.R, gain * 0.03f);
+    }
+
+    // A halt zeroes the walking speed at once; the gait runs out, but it picks up at once.
+    [Fact]
+    public void His_gait_picks_up_at_once_and_runs_out_when_he_halts()
+    {
+        animator.SetFloat("walkSpeed", 3);
+        Step();
+        Near.Equal(3, animator.GetFloat("gaitSpeed"));
+
+        animator.SetFloat("walkSpeed", 0);
+        Step();
+        Near.Equal(3 * MathF.Exp(-FrameTime / 0.1f), animator.GetFloat("gaitSpeed"), 0.05f);
+        Run(1);
+        Near.Equal(0, animator.GetFloat("gaitSpeed"));
+    }
+
+    [Fact]
+    public void A_figure_without_an_animator_or_a_camera_stands_without_a_fault()
+    {
+        using var bare = new TestWorld();
+        bare.Spawn(ZorvikFigure.Body());
+        bare.Run(0.5f);
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];
