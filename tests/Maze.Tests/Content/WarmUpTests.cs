@@ -1,4 +1,6 @@
 using Maze.Content;
+using Maze.Tests.Flow;
+using Maze.UI.Views;
 
 namespace Maze.Tests.Content;
 
@@ -7,15 +9,18 @@ public class WarmUpTests
     [Fact]
     public void The_rehearsal_chooses_a_floor_and_plays_into_the_enemy_s_first_chase_without_a_fault()
     {
-        var (log, faults) = (new Log(), new List<string>());
+        var (log, faults, started) = (new Log(), new List<string>(), new List<string>());
         log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)
                 faults.Add(entry.Message);
+            else if (entry.Message.StartsWith("Analytics ", StringComparison.Ordinal) && entry.Message.Contains("_Start"))
+                started.Add(entry.Message.Split(' ')[1] + " " + entry.Message.Split(' ')[2]);
         };
 
         Assert.True(WarmUp.Rehearse(log));
         Assert.Empty(faults);
+        Assert.Equal(["Session_Start IsNew=True", "Game_Start Level=1", "Level_Start Level=1"], started);
     }
 
     // A texture first met in play is painted then, and the frame that shows it waits.
@@ -25,8 +30,7 @@ public class WarmUpTests
     [InlineData(33)]
     public void The_warm_up_paints_every_texture_that_the_first_floor_shows(int seed)
     {
-        var prepared = WarmUp.Materials().SelectMany(material => new[] { material.Albedo, material.Relief })
-            .OfType<Texture>().ToHashSet(ReferenceEqualityComparer.Instance);
+        var prepared = Prepared();
         using var world = new MazeWorld(new() { Seed = seed });
 
         world.Build(1);
@@ -37,4 +41,29 @@ public class WarmUpTests
         Assert.NotEmpty(shown);
         Assert.All(shown, texture => Assert.Contains(texture, prepared));
     }
+
+    // The lobby behind the menu and the screens' pictures are the first that anyone sees; the pictures that are
+    // hidden by then, as the splash's and the touch controls', are not asked for.
+    [Fact]
+    public void The_warm_up_paints_every_texture_and_picture_that_the_menu_shows()
+    {
+        var prepared = Prepared();
+        using var run = new PlayedGame();
+
+        run.Game.RunUntil(() => run.World.Scene.Find<MazeMainMenu>() is not null);
+        run.Game.RunUntil(() => run.State.Menu.header.Visible);
+
+        var scene = run.World.Scene;
+        var meshes = scene.FindAll<MeshRenderer>(includeInactive: true)
+            .SelectMany(renderer => new[] { renderer.Material?.Albedo, renderer.Material?.Relief }).OfType<Texture>();
+        var pictures = scene.FindAll<Image>().Select(image => image.sprite?.Texture).OfType<Texture>();
+        List<Texture> shown = [.. meshes.Concat(pictures).Distinct()];
+        Assert.Contains(shown, texture => texture.Name == "Lobby floor");
+        Assert.Contains(shown, texture => texture.Name == "Logo");
+        Assert.All(shown, texture => Assert.Contains(texture, prepared));
+    }
+
+    private static HashSet<Texture> Prepared() => WarmUp.Materials()
+        .SelectMany(material => new[] { material.Albedo, material.Relief })
+        .OfType<Texture>().ToHashSet<Texture>(ReferenceEqualityComparer.Instance);
 }
