@@ -52,7 +52,11 @@ public class EnemyTemplateTests
         Assert.Equal((false, true), Breath(world));
         world.RunUntil(() => begun == 1);
 
-        Near.Equal(2.7f, world.RunUntil(() => done == 1), 0.02f);
+        // His roar cuts his cry short; he pants on, in one breath.
+        var roared = world.RunUntil(() => world.World.Mixer.IsPlaying(SoundNames.ZorvikSeize));
+        Assert.False(world.World.Mixer.IsPlaying(SoundNames.ZorvikChase));
+        Assert.Single(world.World.Mixer.Voices, voice => voice.IsPlaying && voice.Group.Name == SoundNames.ZorvikPant);
+        Near.Equal(2.7f, roared + world.RunUntil(() => done == 1), 0.02f);
         Assert.True(felled);
         Assert.Contains("Slap", world.Sounds);
         world.Run(5);
