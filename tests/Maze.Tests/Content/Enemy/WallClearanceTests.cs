@@ -1,0 +1,54 @@
+using Maze.Content.Enemy;
+using Quorvane.Game.IA;
+using Quorvane.Game.Zones;
+
+namespace Maze.Tests.Content.Enemy;
+
+/// <summary>Zorvik standing idle on a floor, his mind not yet started, with a wall put before his face.</summary>
+public sealed class WallClearanceTests : MazeWorld
+{
+    private readonly Transform figure, head, shoulder, fingertips;
+
+    public WallClearanceTests()
+    {
+        BindPlayer();
+        Bind<IZonesDataProvider>(() => new ZonesDataProvider());
+        Bind<ILocationsManager>(() => new LocationsManager());
+        Spawn(new SceneObject("Floor", Vector3.Down / 2) { new BoxCollider { Size = new(20, 1, 20) } });
+        var zorvik = World.Scene.Spawn(EnemyTemplate.Enemy).Require<BasicAI>();
+        zorvik.Transform.Position = Vector3.Zero;
+        Transform Joint(string name) => zorvik.Owner.Tree().First(joint => joint.Name == name).Transform;
+        (figure, head, shoulder, fingertips) = (Joint("Figure"), Joint("Head"), Joint("LeftArm"), Joint("LeftFingertips"));
+        Run(1);
+    }
+
+    private float Retreat => -figure.LocalPosition.Z;
+
+    // He yields quickly to a wall that his face would go into, only as far as it needs, and comes back slowly.
+    [Fact]
+    public void He_draws_his_face_back_from_a_wall_at_once_but_not_in_one_frame_and_leans_in_again_slowly()
+    {
+        var wall = Spawn(new BoxCollider { Size = new(4, 3, 1) }, new(0, 1.5f, head.Position.Z + 0.08f + 0.5f));
+        Step();
+        Assert.InRange(Retreat, 0.01f, 0.06f);
+        Run(1);
+        Assert.InRange(Retreat, 0.05f, 0.15f);
+
+        wall.Owner.Destroy();
+        Run(0.1f);
+        Assert.InRange(Retreat, 0.03f, 0.15f);
+        Run(2);
+        Near.Equal(0, Retreat);
+
+        // In the open, his hands hang as they were animated.
+        Assert.True(fingertips.Position.Z - shoulder.Position.Z > -0.05f);
+    }
+
+    [Fact]
+    public void A_trigger_before_his_face_does_not_push_him_back()
+    {
+        Spawn(new BoxCollider { Size = new(4, 3, 1), IsTrigger = true }, new(0, 1.5f, head.Position.Z + 0.5f));
+        Run(1);
+        Near.Equal(0, Retreat);
+    }
+}
