@@ -1,4 +1,5 @@
 using Maze.Content;
+using Maze.Content.Models;
 using Maze.Tests.Flow;
 using Maze.UI.Views;
 
@@ -33,7 +34,10 @@ public class WarmUpTests
         var prepared = Prepared();
         using var world = new MazeWorld(new() { Seed = seed });
 
+        // A floor's look is kept only while something holds it, as the host's painted copies do.
+        var held = Decor.All.Select(decor => decor.Looks.On(1)).ToList();
         world.Build(1);
+        GC.KeepAlive(held);
 
         var shown = world.World.Scene.FindAll<MeshRenderer>(includeInactive: true)
             .SelectMany(renderer => new[] { renderer.Material?.Albedo, renderer.Material?.Relief }).OfType<Texture>()
