@@ -34,7 +34,7 @@ public class WarmUpTests
         var prepared = Prepared();
         using var world = new MazeWorld(new() { Seed = seed });
 
-        // A floor's look is kept only while something holds it, as the host's painted copies do.
+        // Only the floor asked for last keeps its look for certain, and tests running beside this one ask for others.
         var held = Decor.All.Select(decor => decor.Looks.On(1)).ToList();
         world.Build(1);
         GC.KeepAlive(held);
