@@ -6,6 +6,7 @@ using Maze.Playtest.Players;
 using Maze.Tests.Flow;
 using Maze.UI.Views;
 using Quorvane.Game;
+using Quorvane.Game.Input;
 using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
@@ -61,6 +62,58 @@ public sealed class HudTests
 
         world.Run(primer.seconds + 1);
         Assert.False(primer.Visible);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(2, 0, false, false)]
+    [InlineData(0, 2, false, false)]
+    [InlineData(0, 0, true, false)]
+    public void The_keys_are_for_a_keyboard_player_who_has_got_past_no_floor_in_either_mode(
+        int normal, int training, bool onScreen, bool isTold)
+    {
+        using var world = new MenuWorld();
+        var settings = world.Get<IMazeSettings>();
+        (settings.NormalHighscore, settings.TrainingHighscore) = (normal, training);
+        if (onScreen)
+            world.Finish(((GameInputControllerManager)world.Get<IGameInputControllerManager>()).ChangeControls(1));
+        var primer = world.Find<PrimerView>();
+
+        world.Get<IGameRestarter>().StartLevel();
+        world.Step();
+        Assert.Equal(isTold, primer.Visible);
+    }
+
+    [Fact]
+    public void The_keys_stay_their_time_unless_the_level_ends_the_game_pauses_or_the_controls_go_on_the_screen()
+    {
+        using var world = new MenuWorld();
+        var (primer, restarter) = (world.Find<PrimerView>(), world.Get<IGameRestarter>());
+        var controls = (GameInputControllerManager)world.Get<IGameInputControllerManager>();
+        var pause = world.Get<IPauseController>();
+
+        restarter.StartLevel();
+        world.Run(primer.seconds - 0.5f);
+        Assert.True(primer.Visible);
+        world.Run(1);
+        Assert.False(primer.Visible);
+
+        foreach (var end in new Action[]
+        {
+            restarter.EndLevel,
+            () => pause.PauseGame(showMenu: false, default).Forget(),
+            () => controls.ChangeControls(1).Forget(),
+        })
+        {
+            restarter.StartLevel();
+            world.Run(1);
+            Assert.True(primer.Visible);
+            end();
+            world.Step();
+            Assert.False(primer.Visible);
+            pause.UnpauseGame(continueGame: true);
+        }
     }
 
     [Theory]
