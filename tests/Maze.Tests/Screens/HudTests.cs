@@ -7,6 +7,7 @@ using Maze.Tests.Flow;
 using Maze.UI.Views;
 using Quorvane.Game;
 using Quorvane.Game.Input;
+using Quorvane.Game.Player;
 using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
@@ -128,6 +129,28 @@ public sealed class HudTests
         game.Player.Tap(key);
         game.Player.Wait(1);
         Assert.False(primer.Visible);
+    }
+
+    [Fact]
+    public void The_play_screen_fades_in_for_a_living_player_on_a_floor_and_out_between_floors_and_at_death()
+    {
+        using var world = new MenuWorld();
+        var (restarter, player) = (world.Get<IGameRestarter>(), world.Get<IPlayer>());
+        var hud = world.Find<FadesOutsidePlay>().Owner.Require<CanvasGroup>();
+        world.Finish(player.Spawn(world.Spawn(new SceneObject("Spot")).Transform, visible: true));
+
+        foreach (var (change, alpha) in new (Action, float)[]
+        {
+            (restarter.StartLevel, 1),
+            (restarter.EndLevel, 0),
+            (restarter.StartLevel, 1),
+            (() => player.JumpScare(Vector3.Forward).Forget(), 0),
+        })
+        {
+            change();
+            world.Run(0.2f);
+            Assert.Equal(alpha, hud.alpha);
+        }
     }
 
     [Theory]
