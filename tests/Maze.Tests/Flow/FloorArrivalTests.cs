@@ -1,4 +1,5 @@
 using Maze.Content.Screens;
+using Maze.Content.Sounds;
 using Maze.Game;
 using Maze.Game.Generation;
 using Maze.Playtest.Games;
@@ -31,6 +32,8 @@ public class FloorArrivalTests
         var first = (MazeLevel)state.Level!;
         var firstAmbience = AmbienceOf(first.Rooms[0]);
         Assert.True(run.World.Mixer.IsPlaying(firstAmbience));
+        var echo = run.World.Mixer.Bus(Buses.Effects).Output.Room;
+        Near.Equal(Echo(new MixingDesk().Rooms[firstAmbience].Room), Echo(echo));
         first.CompleteLevel();
         run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(first.completeMazeEventName).Achieve();
         player.PlayUntil(() => state.Level is null);
@@ -64,5 +67,8 @@ public class FloorArrivalTests
         Assert.InRange(next.Rooms.Count(room => room.Owner.IsActive), 1, next.Rooms.Count - 1);
 
         string AmbienceOf(RoomInfo room) => room.zone!.AudioZone!.AmbientSound;
+
+        // The floor's sounds echo as the room whose ambience plays.
+        static Vector3 Echo(RoomAcoustics room) => new(room.Seconds, room.BrightHz / 1000, room.Level);
     }
 }

@@ -1,3 +1,4 @@
+using Maze.Content.Scenes;
 using Maze.Game;
 using Maze.Game.Generation;
 using Quorvane;
@@ -8,8 +9,6 @@ namespace Maze.Tests.Flow;
 
 public class RoomCullingTests
 {
-    private const int DeepEnough = 24;
-
     [Theory]
     [InlineData(1, 1920)]
     [InlineData(2, 2560)]
@@ -17,7 +16,7 @@ public class RoomCullingTests
     {
         using var world = new MazeWorld(new() { Seed = seed });
         world.World.Display.Size = new Vector2(windowWidth, 1080);
-        var (level, camera) = Watch(world, DeepEnough);
+        var (level, camera) = Watch(world);
         var random = new Rng(seed);
         var activeRooms = new List<int>();
 
@@ -73,7 +72,7 @@ public class RoomCullingTests
     public void Walking_up_to_each_doorway_without_turning_keeps_every_room_in_view_awake()
     {
         using var world = new MazeWorld(new() { Seed = 3 });
-        var (level, camera) = Watch(world, DeepEnough);
+        var (level, camera) = Watch(world);
 
         foreach (var door in level.Rooms.SelectMany(room => room.Doors).Where(door => door.ConnectedRoom is not null))
         {
@@ -115,12 +114,19 @@ public class RoomCullingTests
         Assert.Equal(awake, level.Rooms.Where(room => room.Owner.IsActive));
     }
 
-    private static (MazeLevel Level, Camera Camera) Watch(MazeWorld world, int maxIteration)
+    /// <summary>Culls as the game does, unless told how deep to look.</summary>
+    private static (MazeLevel Level, Camera Camera) Watch(MazeWorld world, int? maxIteration = null)
     {
         world.BindPlayer();
         var level = world.Build(level: 12);
         var camera = world.Spawn(new Camera());
-        var culling = world.Spawn(new RoomCulling { maxIteration = maxIteration, CurrentCullingCamera = camera });
+        var game = BootScene.Definition.Build().Select(root => root.Get<RoomCulling>()).OfType<RoomCulling>().Single();
+        var culling = world.Spawn(new RoomCulling
+        {
+            cullLevel = game.cullLevel,
+            maxIteration = maxIteration ?? game.maxIteration,
+            CurrentCullingCamera = camera,
+        });
         culling.Begin(level);
         return (level, camera);
     }

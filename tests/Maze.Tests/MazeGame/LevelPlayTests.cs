@@ -4,6 +4,7 @@ using Maze.Content.Switches;
 using Maze.Game;
 using Maze.Game.Generation;
 using Quorvane.Game.Interaction;
+using Quorvane.Game.Noise;
 
 namespace Maze.Tests.MazeGame;
 
@@ -72,6 +73,22 @@ public class LevelPlayTests
         Assert.Contains("OnProgress 0", world.Screens);
         var bulbs = world.Level.Buildables[0].Owner.Require<ActivateBulbsOnHoldTimeInteraction>().bulbs;
         Assert.All(bulbs, bulb => Assert.False(bulb.isOn));
+    }
+
+    [Fact]
+    public void A_thrown_breaker_clanks_loudly_enough_for_the_porter_to_hear()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var heard = new List<(Vector3 At, NoiseIntensity Intensity)>();
+        world.Get<INoiseManager>().OnNoise += (at, _, intensity) => heard.Add((at, intensity));
+
+        world.StandAt(0, Hold + 0.2f);
+
+        Assert.Single(world.Sounds, SoundNames.SwitchOn);
+        var breaker = world.Level.Buildables[0].Transform.Position;
+        Assert.Contains(
+            heard, noise => noise.Intensity == NoiseIntensity.Strong && Vector3.Distance(noise.At, breaker) < 0.5f);
     }
 
     [Fact]

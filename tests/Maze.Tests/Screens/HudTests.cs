@@ -6,6 +6,8 @@ using Maze.Playtest.Players;
 using Maze.Tests.Flow;
 using Maze.UI.Views;
 using Quorvane.Game;
+using Quorvane.Game.Input;
+using Quorvane.Game.Player;
 using Quorvane.Views;
 
 namespace Maze.Tests.Screens;
@@ -64,6 +66,58 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(1, 1, false, true)]
+    [InlineData(2, 0, false, false)]
+    [InlineData(0, 2, false, false)]
+    [InlineData(0, 0, true, false)]
+    public void The_keys_are_for_a_keyboard_player_who_has_got_past_no_floor_in_either_mode(
+        int normal, int training, bool onScreen, bool isTold)
+    {
+        using var world = new MenuWorld();
+        var settings = world.Get<IMazeSettings>();
+        (settings.NormalHighscore, settings.TrainingHighscore) = (normal, training);
+        if (onScreen)
+            world.Finish(((GameInputControllerManager)world.Get<IGameInputControllerManager>()).ChangeControls(1));
+        var primer = world.Find<PrimerView>();
+
+        world.Get<IGameRestarter>().StartLevel();
+        world.Step();
+        Assert.Equal(isTold, primer.Visible);
+    }
+
+    [Fact]
+    public void The_keys_stay_their_time_unless_the_level_ends_the_game_pauses_or_the_controls_go_on_the_screen()
+    {
+        using var world = new MenuWorld();
+        var (primer, restarter) = (world.Find<PrimerView>(), world.Get<IGameRestarter>());
+        var controls = (GameInputControllerManager)world.Get<IGameInputControllerManager>();
+        var pause = world.Get<IPauseController>();
+
+        restarter.StartLevel();
+        world.Run(primer.seconds - 0.5f);
+        Assert.True(primer.Visible);
+        world.Run(1);
+        Assert.False(primer.Visible);
+
+        foreach (var end in new Action[]
+        {
+            restarter.EndLevel,
+            () => pause.PauseGame(showMenu: false, default).Forget(),
+            () => controls.ChangeControls(1).Forget(),
+        })
+        {
+            restarter.StartLevel();
+            world.Run(1);
+            Assert.True(primer.Visible);
+            end();
+            world.Step();
+            Assert.False(primer.Visible);
+            pause.UnpauseGame(continueGame: true);
+        }
+    }
+
+    [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.F1)]
     public void The_keys_make_way_for_the_pause_menu_and_for_controls_on_the_screen(Key key)
@@ -75,6 +129,28 @@ public sealed class HudTests
         game.Player.Tap(key);
         game.Player.Wait(1);
         Assert.False(primer.Visible);
+    }
+
+    [Fact]
+    public void The_play_screen_fades_in_for_a_living_player_on_a_floor_and_out_between_floors_and_at_death()
+    {
+        using var world = new MenuWorld();
+        var (restarter, player) = (world.Get<IGameRestarter>(), world.Get<IPlayer>());
+        var hud = world.Find<FadesOutsidePlay>().Owner.Require<CanvasGroup>();
+        world.Finish(player.Spawn(world.Spawn(new SceneObject("Spot")).Transform, visible: true));
+
+        foreach (var (change, alpha) in new (Action, float)[]
+        {
+            (restarter.StartLevel, 1),
+            (restarter.EndLevel, 0),
+            (restarter.StartLevel, 1),
+            (() => player.JumpScare(Vector3.Forward).Forget(), 0),
+        })
+        {
+            change();
+            world.Run(0.2f);
+            Assert.Equal(alpha, hud.alpha);
+        }
     }
 
     [Theory]

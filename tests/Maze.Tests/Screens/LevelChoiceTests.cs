@@ -1,3 +1,4 @@
+using Maze.Content.Screens;
 using Maze.UI.Views;
 
 namespace Maze.Tests.Screens;
@@ -34,6 +35,39 @@ public sealed class LevelChoiceTests
 
         world.Watch(popup.watchAdButton);
         Assert.Equal("12", FloorAnnounced(world));
+    }
+
+    /// <summary>
+    /// The thumb covers as much of its track as the list shows of itself, though never less than a tenth, and stands
+    /// where the list has been scrolled to; with nothing to scroll, or the list locked, there is no thumb.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    [InlineData(150, true)]
+    public void The_scroll_thumb_is_sized_by_the_list_and_follows_it(int highscore, bool scrolls)
+    {
+        using var world = new MenuWorld();
+        var list = Open(world, highscore).timelineLevelsView.scrollRect;
+        var thumb = list.Owner.Parent!.GetInChildren<ScrollThumb>()!.Owner;
+        Assert.Equal(scrolls, thumb.Require<Image>().IsEnabled);
+        if (!scrolls)
+            return;
+
+        var share = MathF.Max(list.Viewport.Size.Y / list.content.Size.Y, 0.1f);
+        var rect = thumb.Require<CanvasRect>();
+        foreach (var place in new[] { 0, 0.5f, 1 })
+        {
+            list.NormalizedPosition = new Vector2(0, place);
+            world.Step();
+            var foot = place * (1 - share);
+            Near.Equal(new Vector2(0, foot), rect.AnchorMin);
+            Near.Equal(new Vector2(1, foot + share), rect.AnchorMax);
+        }
+
+        list.IsEnabled = false;
+        world.Step();
+        Assert.False(thumb.Require<Image>().IsEnabled);
     }
 
     private static StartGamePopUpView Open(MenuWorld world, int highscore)

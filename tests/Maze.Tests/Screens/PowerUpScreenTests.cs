@@ -1,4 +1,5 @@
 using Maze.Content.Progression;
+using Maze.Content.Screens;
 using Maze.Content.Sounds;
 using Maze.Game.PowerUps;
 using Maze.UI.Views;
@@ -22,6 +23,9 @@ public sealed class PowerUpScreenTests
 
             world.RunUntil(() => world.CanClick(world.Menu.powerupsUI.closeButton));
             Assert.False(world.Menu.header.Visible);
+            var card = world.Find<TryLevelUpPowerUpOnPressButton>().card;
+            var pips = card.Owner.GetInChildren<FillsWithLevel>()!.Owner.Require<Image>();
+            Assert.Equal(0, pips.fillAmount);
 
             Hold(world, 1.9f);
             Assert.Equal((0, price), (SpeedLevel(world), world.Coins.CurrencyAmount));
@@ -29,7 +33,7 @@ public sealed class PowerUpScreenTests
             world.Sounds.Clear();
             Hold(world, 2.1f);
             Assert.Equal((1, 0), (SpeedLevel(world), world.Coins.CurrencyAmount));
-            var card = world.Find<TryLevelUpPowerUpOnPressButton>().card;
+            Assert.Equal(1f / PowerUp.MaxLevel, pips.fillAmount);
             Assert.True(card.Owner.GetInChildren<CanvasParticles>()!.IsPlaying);
             Assert.Equal((1, 1), (world.Sounds.Count(sound => sound == SoundNames.LevelUp), shakes));
             Assert.Contains($"Analytics PowerUp_LevelUp Name=Speed Level=1 Currency={price}", world.Messages);
