@@ -31,11 +31,10 @@ public class WarmUpTests
     [InlineData(33)]
     public void The_warm_up_paints_every_texture_that_the_first_floor_shows(int seed)
     {
-        var prepared = Prepared();
-        using var world = new MazeWorld(new() { Seed = seed });
-
         // Only the floor asked for last keeps its look for certain, and tests running beside this one ask for others.
         var held = Decor.All.Select(decor => decor.Looks.On(1)).ToList();
+        var prepared = Prepared();
+        using var world = new MazeWorld(new() { Seed = seed });
         world.Build(1);
         GC.KeepAlive(held);
 
