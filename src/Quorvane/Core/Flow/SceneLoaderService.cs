@@ -13,6 +13,12 @@ public sealed class SceneLoaderService : ISceneLoaderService
         OnLoadScene?.Invoke(sceneID);
     }
 
-    public Task LoadScene(string sceneName, float transitionDuration) =>
-        throw new NotImplementedException("Scenes are loaded by index.");
+    /// <summary>Loads the first scene of that name, as its index would.</summary>
+    public Task LoadScene(string sceneName, float transitionDuration)
+    {
+        var index = world.SceneLoader.Scenes.FindIndex(scene => scene.Name == sceneName);
+        return index < 0
+            ? throw new ArgumentException($"There is no scene named \"{sceneName}\".", nameof(sceneName))
+            : LoadScene(index, transitionDuration);
+    }
 }
