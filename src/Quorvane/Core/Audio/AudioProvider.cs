@@ -6,7 +6,7 @@ namespace Quorvane.Game.Audio;
 /// </summary>
 public sealed class AudioProvider : Component, IAudioProvider
 {
-    private static NotImplementedException Refusal => new($"{nameof(AudioProvider)} only plays unplaced sounds.");
+    private static NotSupportedException Refusal => new($"{nameof(AudioProvider)} only plays unplaced sounds.");
 
     public IAudioResult? PlaySound(string? soundName, float vol = 1, float pitch = 1, float delay = 0) =>
         Owner.Child(soundName ?? "")?.Get<SoundSource>()?.Play() is { } voice ? new AudioItemResult(voice) : null;

@@ -46,7 +46,7 @@ public sealed class ReviewTests
         other.Show();
 
         Assert.Equal("prepare show", heard);
-        Assert.Throws<NotImplementedException>(other.Initialize);
+        Assert.Throws<NotSupportedException>(other.Initialize);
     }
 
     private sealed class Store : IStoreReviewFlow
