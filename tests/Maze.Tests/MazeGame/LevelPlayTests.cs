@@ -148,4 +148,22 @@ public class LevelPlayTests
         Near.Equal(eyes.Transform.Position, start.CutsceneCamera.Transform.Position, 0.03f);
         Near.Equal(eyes.Transform.Forward, start.CutsceneCamera.Transform.Forward, 0.01f);
     }
+
+    [Fact]
+    public void The_departure_begins_on_the_view_of_the_player()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var end = world.Level.EndRoom;
+        world.WalkIntoTheLift();
+        var eyes = world.World.Stage.MainCamera!.Transform;
+        var (position, forward) = (eyes.Position, eyes.Forward);
+
+        end.CloseDoors();
+        world.Step();
+
+        Assert.Same(end.cutsceneCamera, world.World.Stage.MainCamera);
+        Near.Equal(position, end.cutsceneCamera.Transform.Position, 0.03f);
+        Near.Equal(forward, end.cutsceneCamera.Transform.Forward, 0.02f);
+    }
 }
