@@ -4,9 +4,10 @@ using Quorvane.Game.Zones;
 
 namespace Maze.Tests.Content.Enemy;
 
-/// <summary>Zorvik standing idle on a floor, his mind not yet started, with a wall put before his face.</summary>
+/// <summary>Zorvik standing idle on a floor, his mind not yet started, with a wall or someone put before him.</summary>
 public sealed class WallClearanceTests : MazeWorld
 {
+    private readonly BasicAI zorvik;
     private readonly Transform figure, head, shoulder, fingertips;
 
     public WallClearanceTests()
@@ -15,7 +16,7 @@ public sealed class WallClearanceTests : MazeWorld
         Bind<IZonesDataProvider>(() => new ZonesDataProvider());
         Bind<ILocationsManager>(() => new LocationsManager());
         Spawn(new SceneObject("Floor", Vector3.Down / 2) { new BoxCollider { Size = new(20, 1, 20) } });
-        var zorvik = World.Scene.Spawn(EnemyTemplate.Enemy).Require<BasicAI>();
+        zorvik = World.Scene.Spawn(EnemyTemplate.Enemy).Require<BasicAI>();
         zorvik.Transform.Position = Vector3.Zero;
         Transform Joint(string name) => zorvik.Owner.Tree().First(joint => joint.Name == name).Transform;
         (figure, head, shoulder, fingertips) = (Joint("Figure"), Joint("Head"), Joint("LeftArm"), Joint("LeftFingertips"));
@@ -50,5 +51,22 @@ public sealed class WallClearanceTests : MazeWorld
         Spawn(new BoxCollider { Size = new(4, 3, 1), IsTrigger = true }, new(0, 1.5f, head.Position.Z + 0.5f));
         Run(1);
         Near.Equal(0, Retreat);
+    }
+
+    // Close to someone below his face he bows down to them, easing into it over a few frames.
+    [Fact]
+    public void He_bows_down_to_someone_close_by_over_a_few_frames()
+    {
+        var chest = zorvik.Owner.Tree().First(joint => joint.Name == "Chest").Transform;
+        var upright = chest.Forward;
+        zorvik.Owner.GetAllInChildren<HeadLook>().Single().Target = Spawn(new SceneObject("Victim", new(0, 1, 1))).Transform;
+
+        Step();
+        var first = Vector3.Angle(upright, chest.Forward);
+        Run(1);
+        var bowed = Vector3.Angle(upright, chest.Forward);
+
+        Assert.InRange(bowed, 20, 40);
+        Assert.InRange(first / bowed, 0.1f, 0.4f);
     }
 }
