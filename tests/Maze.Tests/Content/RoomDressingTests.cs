@@ -34,15 +34,50 @@ public class RoomDressingTests
         }
     }
 
+    // Cobwebs gather in two opposite corners, litter towards the ends of the floor, and only a wide main room has a
+    // piece in its middle.
+    [Theory]
+    [InlineData(RoomKind.Main, 5, 3, 2, true)]
+    [InlineData(RoomKind.Main, 2, 3, 2, false)]
+    [InlineData(RoomKind.Main, 3, 1, 1, true)]
+    [InlineData(RoomKind.Corridor, 1, 4, 2, false)]
+    [InlineData(RoomKind.Corridor, 1, 1, 0, false)]
+    public void A_room_has_cobwebs_in_two_corners_litter_at_its_ends_and_maybe_a_centrepiece(
+        RoomKind kind, int width, int height, int litter, bool centrepiece)
+    {
+        var plan = new RoomPlan("Room", kind, width, height);
+        var half = plan.FloorSize / 2 - new Vector3(RoomPlan.WallThickness, 0, RoomPlan.WallThickness);
+        var corner = new Vector3(half.X, RoomPlan.WallHeight - 0.05f, half.Z);
+
+        foreach (var furnishings in Furnished(plan).Values.Select(style => style.Children.ToList()))
+        {
+            var cobwebs = furnishings.Where(part => part.Name == "Cobweb").ToList();
+            Assert.Equal(2, cobwebs.Count);
+            Near.Equal(plan.FloorCenter + corner, cobwebs[0].Transform.Position);
+            Near.Equal(plan.FloorCenter + corner * new Vector3(-1, 1, -1), cobwebs[1].Transform.Position);
+            var turn = cobwebs[1].Transform.EulerAngles.Y - cobwebs[0].Transform.EulerAngles.Y;
+            Near.Equal(180, MathF.Abs(Scalar.SignedDegrees(turn)));
+
+            Assert.Equal(plan.Ends.Take(litter), furnishings.Select(part => part.Transform.Position).Where(At(plan.Ends)));
+            Assert.Equal(centrepiece, furnishings.Select(part => part.Transform.Position).Any(At([plan.FloorCenter])));
+        }
+
+        static Func<Vector3, bool> At(Vector3[] spots) =>
+            position => spots.Any(spot => Vector3.Distance(spot, position) < 0.001f);
+    }
+
+    private static Dictionary<string, SceneObject> Furnished(RoomPlan plan) =>
+        RoomDressing.Build(plan, new RoomInfo()).GetAllInChildren<SetDressingCategory>(includeInactive: true)
+            .ToDictionary(style => style.Owner.Name, style => style.furnishings!.Build());
+
     private static Dictionary<string, List<(Vector2 Spot, Flicker Flicker, float Intensity)>> CeilingLamps(
         RoomKind kind, int width, int height)
     {
         var plan = new RoomPlan("Room", kind, width, height);
         var middle = plan.FloorCenter;
-        return RoomDressing.Build(plan, new RoomInfo()).GetAllInChildren<SetDressingCategory>(includeInactive: true)
-            .ToDictionary(style => style.Owner.Name, style =>
+        return Furnished(plan).ToDictionary(style => style.Key, style =>
             {
-                var furnishings = style.furnishings!.Build();
+                var furnishings = style.Value;
                 return furnishings.GetAllInChildren<Light>(includeInactive: true)
                     .Where(light => light.Owner.Parent!.Parent == furnishings
                         && light.Transform.Position.Y > middle.Y + RoomPlan.WallHeight / 2)
