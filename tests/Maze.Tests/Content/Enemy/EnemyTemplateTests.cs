@@ -84,6 +84,26 @@ public class EnemyTemplateTests
         world.RunUntil(() => world.State == State.Patrol);
     }
 
+    // His breath fades out when he falls silent, so coming back at once must not cut off what is still fading.
+    [Fact]
+    public void His_breath_taken_up_again_lets_the_last_one_fade_out()
+    {
+        using var world = new HuntWorld(1, 1);
+        world.Player.TargetBehaviour.IsVisible = false;
+        var presence = world.Zorvik.Owner.GetAllInChildren<Component>().Single(part => part.GetType().Name == "ZorvikPresence");
+        world.RunUntil(() => Breaths(world) == 1);
+
+        presence.IsEnabled = false;
+        world.Run(0.2f);
+        presence.IsEnabled = true;
+        world.Step();
+
+        Assert.Equal(2, Breaths(world));
+
+        static int Breaths(HuntWorld world) =>
+            world.World.Mixer.Voices.Count(voice => voice.IsPlaying && voice.Group.Name == SoundNames.ZorvikBreath);
+    }
+
     /// <summary>Whether he breathes as he does on his rounds, and whether he pants as he does in a hunt.</summary>
     private static (bool Breathes, bool Pants) Breath(HuntWorld world) =>
         (world.World.Mixer.IsPlaying(SoundNames.ZorvikBreath), world.World.Mixer.IsPlaying(SoundNames.ZorvikPant));
