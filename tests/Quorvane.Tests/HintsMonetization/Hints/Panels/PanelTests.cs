@@ -182,6 +182,14 @@ public sealed class PanelTests
 
         Assert.Equal(stored, world.Stored);
         Assert.False(world.Spawn(new SaveHintModuleBase()).Unlocked(entry));
+
+        // A module of the other kind, a slip of authoring, keeps its panel locked and says so.
+        var other = world.Spawn(SaveHintModules.Of(!items, 0));
+        other.OnSave(entry);
+        Assert.False(other.Unlocked(entry));
+        var errors = world.TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.All(errors, error => Assert.EndsWith($"is given an entry that is not of {(items ? "a puzzle" : "an item")}.", error));
     }
 
     private static void ShowKeyAgain(HintsWorld world)

@@ -10,6 +10,8 @@ namespace Quorvane.Views.Hints;
 public abstract class SaveHintEntryModule<TInfo> : SaveHintModuleBase
     where TInfo : HintSaveInfo
 {
+    [Inject] protected IHintsMediator hintsMediator = null!;
+
     public override void OnSave(IHintData info)
     {
         base.OnSave(info);
@@ -21,6 +23,19 @@ public abstract class SaveHintEntryModule<TInfo> : SaveHintModuleBase
 
     protected abstract ref bool Flag(TInfo info);
 
-    /// <summary>None for an entry of the other kind, a mistake of the book's authoring that keeps the panel locked.</summary>
-    protected abstract TInfo? Entry(IHintData info);
+    /// <summary>The entry of this kind, or none for one of the other kind.</summary>
+    protected abstract TInfo? Find(IHintData info);
+
+    /// <summary>"an item" or "a puzzle", for the log.</summary>
+    protected abstract string Kind { get; }
+
+    // An entry of the other kind is a mistake of the book's authoring, which keeps the panel locked.
+    private TInfo? Entry(IHintData info)
+    {
+        if (Find(info) is { } entry)
+            return entry;
+
+        Log.Error($"{this} is given an entry that is not of {Kind}.");
+        return null;
+    }
 }

@@ -6,14 +6,8 @@ namespace Quorvane.Views.Hints;
 /// <summary>The base of the save modules of an item's panels; each names its one flag of the record.</summary>
 public abstract class SaveHintItemModule : SaveHintEntryModule<HintSaveItemInfo>
 {
-    [Inject] protected IHintsMediator hintsMediator = null!;
+    protected override string Kind => "an item";
 
-    protected override HintSaveItemInfo? Entry(IHintData info)
-    {
-        if (info is IHintItemData item)
-            return ((HintSaveItemData)hintsMediator.SaveLoad.GetItem(item.ItemData)).info;
-
-        Log.Error($"{this} is given an entry that is not of an item.");
-        return null;
-    }
+    protected override HintSaveItemInfo? Find(IHintData info) =>
+        info is IHintItemData item ? ((HintSaveItemData)hintsMediator.SaveLoad.GetItem(item.ItemData)).info : null;
 }
