@@ -1,0 +1,150 @@
+using Maze.Content.Player;
+using Maze.Content.Rooms;
+using Maze.Game.Generation;
+using Maze.Tests.MazeGame;
+using Quorvane.Game.Player;
+
+namespace Maze.Tests.Content;
+
+// In the lift's own space the cabin's floor is the origin and +z points out through the gates.
+public class LiftTests
+{
+    private const float LeafWidth = RoomPlan.DoorWidth / 2;
+    private const float GateZ = 1;
+
+    // The player rides at the back of the cabin, a step behind its middle, with the eyes at standing height.
+    private static readonly Vector3 RidingEyes = new(0, PlayerTemplate.EyeHeight, -0.55f);
+
+    [Fact]
+    public void The_lift_comes_up_to_the_landing_before_its_gates_open_and_shut_behind_the_player()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var start = world.Level.Rooms[0].Owner.Require<StartRoomInfo>();
+        var lift = new Lift(start.cutscene, start.CutsceneCamera);
+        start.EnterCutscene();
+
+        var heights = new List<float>();
+        foreach (var time in (float[])[0.05f, 1, 2, 3, 3.9f])
+        {
+            lift.RunTo(world, time);
+            heights.Add(lift.Height);
+            if (time < 2.8f)
+                Near.Equal(RidingEyes, lift.EyesInCabin, 0.02f);
+            Assert.Equal(lift.ClosedGates, lift.Gates);
+        }
+
+        Assert.InRange(heights[0], -6.6f, -6);
+        Assert.Equal(heights.Order(), heights);
+        Assert.Equal(heights.Count, heights.Distinct().Count());
+
+        lift.RunTo(world, 4.2f);
+        Near.Equal(0, lift.Height, 0.01f);
+        Assert.Equal(lift.ClosedGates, lift.Gates);
+        lift.RunTo(world, 5.6f);
+        Assert.Equal(lift.OpenGates, lift.Gates);
+        lift.RunTo(world, StartRoom.ArrivalSeconds + 0.05f);
+        Assert.Equal(lift.ClosedGates, lift.Gates);
+        Near.Equal(0, lift.Height, 0.01f);
+    }
+
+    [Fact]
+    public void The_lift_shuts_its_gates_before_it_rises_and_watches_the_landing_sink_away()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var end = world.Level.EndRoom;
+        var lift = new Lift(end.completeMazeCutscene, end.cutsceneCamera);
+        end.CloseDoors();
+
+        lift.RunTo(world, 0.3f);
+        Assert.Equal(lift.OpenGates, lift.Gates);
+        lift.RunTo(world, 1.5f);
+        Assert.Equal(lift.ClosedGates, lift.Gates);
+        Near.Equal(0, lift.Height, 0.01f);
+        Near.Equal(RidingEyes, lift.EyesInCabin, 0.02f);
+
+        lift.RunTo(world, 3.2f);
+        var halfway = lift.Height;
+        Assert.InRange(halfway, 0.3f, 3);
+        Assert.InRange(lift.Gaze.Y, -0.6f, -0.3f);
+        Assert.True(lift.Gaze.Z > 0.8f, $"looks out through the gates, not {lift.Gaze}");
+
+        lift.RunTo(world, 5.95f);
+        Assert.InRange(lift.Height, 5.3f, 5.5f);
+        Near.Equal(RidingEyes, lift.EyesInCabin, 0.02f);
+        Assert.InRange(lift.Gaze.Y, 0.25f, 0.5f);
+        Assert.Equal(lift.ClosedGates, lift.Gates);
+    }
+
+    // The lift's three walls, its jambs and its shut gates stand on the landing, so that nothing leaves the cabin.
+    [Fact]
+    public void Nothing_walks_out_of_a_lift_whose_gates_are_shut()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var start = world.Level.Rooms[0].Owner.Require<StartRoomInfo>();
+        var lift = new Lift(start.cutscene, start.CutsceneCamera);
+        var body = world.Get<IPlayer>().PlayerMovement.CharacterController;
+
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            world.StandAt(lift.Site.Position, 0, 0.1f);
+            var way = lift.Site.TransformDirection(Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
+            for (var step = 0; step < 60; step++)
+            {
+                body.Move(way * 0.06f);
+                world.Step();
+            }
+
+            var inside = lift.Site.InverseTransformPoint(body.Transform.Position);
+            Assert.True(
+                MathF.Abs(inside.X) < RoomPlan.CellSide / 2 && MathF.Abs(inside.Z) < RoomPlan.CellSide / 2 && inside.Z < GateZ,
+                $"walking at {yaw}° the player got out to {inside}");
+        }
+    }
+
+    private sealed class Lift
+    {
+        private readonly TimelinePlayer cutscene;
+        private readonly Camera camera;
+        private readonly SceneObject cabin;
+        private readonly List<SceneObject> leaves;
+
+        public Lift(TimelinePlayer cutscene, Camera camera)
+        {
+            (this.cutscene, this.camera) = (cutscene, camera);
+            var site = cutscene.Owner.Parent!;
+            Site = site.Transform;
+            cabin = site.Children.Single(child => child.Name == "Cabin");
+            leaves = [.. site.Children.Where(child => child.Name == "Gate")];
+            Assert.Equal(2, leaves.Count);
+            ClosedGates = [.. leaves.Select(leaf => Rounded(leaf.Transform.LocalPosition))];
+            OpenGates = [.. ClosedGates.Select(closed => closed + Vector3.Right * MathF.CopySign(LeafWidth, closed.X))];
+        }
+
+        public Transform Site { get; }
+
+        public List<Vector3> ClosedGates { get; }
+
+        public List<Vector3> OpenGates { get; }
+
+        public List<Vector3> Gates => [.. leaves.Select(leaf => Rounded(leaf.Transform.LocalPosition))];
+
+        public float Height => cabin.Transform.LocalPosition.Y;
+
+        public Vector3 EyesInCabin => Site.InverseTransformPoint(camera.Transform.Position) - cabin.Transform.LocalPosition;
+
+        public Vector3 Gaze => Site.InverseTransformDirection(camera.Transform.Forward);
+
+        public void RunTo(MazeWorld world, float time)
+        {
+            for (var frames = 0; cutscene.IsPlaying && cutscene.Time < time - 0.001f && frames < 1000; frames++)
+                world.Step();
+            if (cutscene.IsPlaying)
+                Assert.InRange(cutscene.Time, time - 0.001f, time + 0.05f);
+        }
+
+        private static Vector3 Rounded(Vector3 position) => Vector3.Round(position * 100) / 100;
+    }
+}
