@@ -1,3 +1,4 @@
+using Maze.Content.Models;
 using Maze.Content.Rooms;
 using Maze.Game.Generation;
 
@@ -36,16 +37,20 @@ public class RoomDressingTests
 
     // Cobwebs gather in two opposite corners, litter towards the ends of the floor, and only a wide main room has a
     // piece in its middle.
+    // The ends keep 1.35 m from the walls of a room, and a corridor's lie along its middle a half cell from its ends.
     [Theory]
-    [InlineData(RoomKind.Main, 5, 3, 2, true)]
-    [InlineData(RoomKind.Main, 2, 3, 2, false)]
-    [InlineData(RoomKind.Main, 3, 1, 1, true)]
-    [InlineData(RoomKind.Corridor, 1, 4, 2, false)]
-    [InlineData(RoomKind.Corridor, 1, 1, 0, false)]
+    [InlineData(RoomKind.Main, 5, 3, 2, true, 3.65f, 1.65f)]
+    [InlineData(RoomKind.Main, 2, 3, 2, false, 0.65f, 1.65f)]
+    [InlineData(RoomKind.Main, 3, 1, 1, true, 1.65f, -0.35f)]
+    [InlineData(RoomKind.Corridor, 1, 4, 2, false, 0, 3)]
+    [InlineData(RoomKind.Corridor, 1, 1, 0, false, 0, 0.35f)]
     public void A_room_has_cobwebs_in_two_corners_litter_at_its_ends_and_maybe_a_centrepiece(
-        RoomKind kind, int width, int height, int litter, bool centrepiece)
+        RoomKind kind, int width, int height, int litter, bool centrepiece, float endX, float endZ)
     {
         var plan = new RoomPlan("Room", kind, width, height);
+        var reach = new Vector3(endX, 0, endZ);
+        Near.Equal(plan.FloorCenter - reach, plan.Ends[0]);
+        Near.Equal(plan.FloorCenter + reach, plan.Ends[1]);
         var half = plan.FloorSize / 2 - new Vector3(RoomPlan.WallThickness, 0, RoomPlan.WallThickness);
         var corner = new Vector3(half.X, RoomPlan.WallHeight - 0.05f, half.Z);
 
@@ -65,6 +70,103 @@ public class RoomDressingTests
         static Func<Vector3, bool> At(Vector3[] spots) =>
             position => spots.Any(spot => Vector3.Distance(spot, position) < 0.001f);
     }
+
+    // A hall wider and deeper than two cells has a pillar a cell in from each wall, across the other diagonal than its
+    // litter, standing from floor to ceiling. What runs under the ceiling follows the first column, one length a row.
+    [Theory]
+    [InlineData(RoomKind.Main, 5, 5, "-3 3;3 -3")]
+    [InlineData(RoomKind.Main, 3, 4, "-1 2;1 -2")]
+    [InlineData(RoomKind.Main, 2, 5, "")]
+    [InlineData(RoomKind.Main, 5, 2, "")]
+    [InlineData(RoomKind.LiftLobby, 3, 3, "")]
+    [InlineData(RoomKind.Corridor, 1, 4, "")]
+    public void A_hall_stands_pillars_on_a_diagonal_and_runs_its_overheads_down_its_first_column(
+        RoomKind kind, int width, int height, string pillars)
+    {
+        var plan = new RoomPlan("Room", kind, width, height);
+        var spots = pillars.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Select(spot => spot.Split(' ').Select(float.Parse).ToArray())
+            .Select(spot => plan.FloorCenter + new Vector3(spot[0], 0, spot[1])).ToList();
+        var rows = kind == RoomKind.LiftLobby ? height - 1 : height;
+        var runs = Enumerable.Range(0, rows).Select(row => plan.FloorCenter + new Vector3(
+            (1 - width) * RoomPlan.CellSide / 2, RoomPlan.WallHeight, (2 * row + 1 - rows) * RoomPlan.CellSide / 2)).ToList();
+
+        foreach (var decor in Styles)
+        {
+            var furnishings = Furnished(plan)[decor.Name].Children;
+            var standing = furnishings.Where(part => part.Name == decor.Pillar.Name).ToList();
+            Assert.Equal(spots, standing.Select(pillar => pillar.Transform.Position));
+            foreach (var box in standing.Select(pillar => pillar.Require<BoxCollider>()))
+            {
+                Near.Equal(0, box.Center.Y - box.Size.Y / 2);
+                Near.Equal(RoomPlan.WallHeight, box.Center.Y + box.Size.Y / 2);
+                Assert.InRange(box.Size.X, 0.1f, 1);
+            }
+
+            var overheads = furnishings.Where(part => part.Name == decor.Overhead?.Name).Select(run => run.Transform.Position);
+            Assert.Equal(decor.Overhead is null ? [] : runs, overheads);
+        }
+    }
+
+    // A room has a place for furniture at every cell of its outline but the lift's gates; a corridor at every cell,
+    // on alternate sides. Whatever hangs over a piece of furniture clears its top.
+    [Theory]
+    [InlineData(RoomKind.Main, 3, 3, 12)]
+    [InlineData(RoomKind.Main, 4, 2, 12)]
+    [InlineData(RoomKind.LiftLobby, 3, 3, 9)]
+    [InlineData(RoomKind.Corridor, 1, 4, 4)]
+    public void Furniture_has_a_place_at_each_cell_of_the_walls_and_clears_what_hangs_above_it(
+        RoomKind kind, int width, int height, int places)
+    {
+        var plan = new RoomPlan("Room", kind, width, height);
+        foreach (var decor in Styles)
+        {
+            var groups = Furnished(plan)[decor.Name].Children.Where(part => part.Get<SetDressingGroup>() is not null).ToList();
+            Assert.Equal(places, groups.Count);
+            if (kind == RoomKind.Corridor)
+            {
+                for (var cell = 0; cell < groups.Count; cell++)
+                {
+                    var group = groups[cell];
+                    Near.Equal(plan.FloorCenter with { Y = 0, Z = (1.5f - cell) * RoomPlan.CellSide }, group.Transform.Position);
+                    var props = group.Children.Where(variant => hangingsOf(decor).ContainsKey(variant.Name)).ToList();
+                    Assert.NotEmpty(props);
+                    Assert.All(props, prop => Assert.Equal(cell % 2 == 0 ? 1 : -1, MathF.Sign(prop.Transform.Position.X)));
+                }
+
+                continue;
+            }
+
+            var hangings = hangingsOf(decor);
+            // The first piece of a place may have a wall lamp over it, the other two anything that hangs.
+            var furniture = groups.SelectMany(group => group.Children
+                    .Where(variant => variant.Get<SetDressingVariant>() is not null)
+                    .Take(3)
+                    .Select((piece, i) => (piece, over: i == 0 ? decor.WallLamps : decor.WallProps)))
+                .ToList();
+            Assert.Equal(3 * places, furniture.Count);
+            var hung = 0;
+            foreach (var (piece, over) in furniture)
+            {
+                var top = decor.FloorProps.Single(prop => prop.Name == piece.Name).Mesh.Bounds;
+                var fits = over.Any(above => above.Mesh.Bounds.Min.Y > top.Max.Y);
+                var above = piece.Children.Where(child => hangings.ContainsKey(child.Name)).ToList();
+                Assert.Equal(fits ? 1 : 0, above.Count);
+                foreach (var hanging in above)
+                {
+                    Assert.True(hangings[hanging.Name].Mesh.Bounds.Min.Y > top.Max.Y, $"{hanging.Name} hangs into {piece.Name}");
+                    Near.Equal(top.Min.Z, hanging.Transform.LocalPosition.Z);
+                    hung++;
+                }
+            }
+
+            Assert.True(hung > 0, $"nothing hangs over the furniture of {decor.Name}");
+        }
+
+        static Dictionary<string, Prop> hangingsOf(Decor decor) => decor.WallProps.ToDictionary(prop => prop.Name);
+    }
+
+    private static readonly Decor[] Styles = [Decor.Guest, Decor.Cellar, Decor.Kitchen, Decor.Boiler];
 
     private static Dictionary<string, SceneObject> Furnished(RoomPlan plan) =>
         RoomDressing.Build(plan, new RoomInfo()).GetAllInChildren<SetDressingCategory>(includeInactive: true)
