@@ -14,14 +14,17 @@ public class DeathAndReturnTests
         var canvas = run.World.Scene.Require<CanvasGameUI>(includeInactive: true);
         var wound = canvas.redScreen!;
 
+        run.Player.PlayUntil(Situation.Playing);
+        var motes = run.World.Scene.Require<StartRoomInfo>(includeInactive: true).respawnEffect;
+        var emitter = motes.Require<ParticleEmitter>();
+        Assert.False(motes.IsActive);
         run.Player.PlayUntil(Situation.ContinueOffer);
         Assert.True(wound.Owner.IsActiveInHierarchy);
         Assert.Equal(new Color(1, 0, 0), wound.color);
 
         run.Player.PlayUntil(Situation.Playing);
         Assert.False(wound.Owner.IsActive);
-        var motes = run.World.Scene.Require<StartRoomInfo>(includeInactive: true).respawnEffect;
         run.Player.PlayUntil(() => motes.IsActive, timeout: 3);
-        Assert.True(motes.Get<ParticleEmitter>()!.IsPlaying);
+        Assert.True(emitter.IsPlaying);
     }
 }
