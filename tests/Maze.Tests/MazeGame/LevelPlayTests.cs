@@ -19,6 +19,8 @@ public class LevelPlayTests
         for (var level = 1; level <= 2; level++)
         {
             var play = world.Begin();
+            var heard = new List<Vector3>();
+            world.Get<INoiseManager>().OnNoise += (at, _, _) => heard.Add(at);
             world.WalkIntoTheLift();
             Assert.DoesNotContain("Player detected", world.Messages);
 
@@ -39,6 +41,13 @@ public class LevelPlayTests
 
             world.Run(2);
             culled.SetActive(true);
+
+            // The gates slide open with one sound, which the porter does not come to.
+            Assert.Single(world.Sounds, SoundNames.ExitDoorOpen);
+            foreach (var gate in world.Level.EndRoom.endDoors)
+                Near.Equal(gate.positionOpen, gate.Transform.LocalPosition, 0.01f);
+            var lift = world.Level.EndRoom.endTrigger.Transform.Position;
+            Assert.DoesNotContain(heard, at => Vector3.Distance(at, lift) < RoomPlan.CellSide);
             world.WalkIntoTheLift();
             Assert.True(world.ResultOf(play));
             Assert.Same(world.Level.EndRoom.cutsceneCamera, world.World.Stage.MainCamera);
