@@ -55,10 +55,14 @@ public class LevelPlayTests
         }
     }
 
-    [Fact]
-    public void The_player_arrives_facing_a_doorway()
+    // In the first maze the way out lies straight ahead of the lift, in the others to a side.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_player_arrives_facing_a_doorway(int seed)
     {
-        using var world = new PlayedMaze();
+        using var world = new PlayedMaze(seed);
         world.Begin();
         var spawn = world.Level.PlayerSpawnTransform;
 

@@ -15,8 +15,8 @@ public sealed class PlayedMaze : MazeWorld
 {
     private readonly IPlayer player;
 
-    public PlayedMaze()
-        : base(new() { Seed = 7 })
+    public PlayedMaze(int seed = 7)
+        : base(new() { Seed = seed })
     {
         ScreenRecorder.Replace<ICanvasRoot>(this, Screens);
         ScreenRecorder.Replace<ICanvasGameUI>(this, Screens);
