@@ -35,6 +35,23 @@ public class RoomDressingTests
         }
     }
 
+    // Which rooms have a failing lamp follows from where they stand in the maze.
+    [Fact]
+    public void About_one_room_in_five_has_a_failing_lamp()
+    {
+        var (rooms, failing) = (0, 0);
+        foreach (var seed in (int[])[7, 1, 2])
+        {
+            using var world = new MazeWorld(new() { Seed = seed });
+            var level = world.Build(6);
+            rooms += level.Rooms.Count;
+            failing += level.Rooms.Count(room => room.Owner.GetAllInChildren<Light>()
+                .Any(light => light.flicker == Flicker.Faulty && light.Owner.Parent?.Parent?.Name == "Furnishings"));
+        }
+
+        Assert.InRange(failing, rooms / 10, rooms * 2 / 5);
+    }
+
     // Cobwebs gather in two opposite corners, litter towards the ends of the floor, and only a wide main room has a
     // piece in its middle.
     // The ends keep 1.35 m from the walls of a room, and a corridor's lie along its middle a half cell from its ends.
