@@ -55,6 +55,9 @@ public class LiftTests
         world.Begin();
         var end = world.Level.EndRoom;
         var lift = new Lift(end.completeMazeCutscene, end.cutsceneCamera);
+        // It shows an arrow up where the lift that came shows the floor's number.
+        var sign = lift.Site.Owner.Children.Where(part => part.Name == "UpArrow").Select(part => part.Get<MeshRenderer>());
+        Assert.NotNull(Assert.Single(sign));
         end.CloseDoors();
 
         lift.RunTo(world, 0.3f);
