@@ -107,6 +107,32 @@ public class LiftTests
         }
     }
 
+    // The motes of a return rise once from the floor ahead of the player, and are gone a few seconds later.
+    [Fact]
+    public void The_motes_of_a_return_rise_once_ahead_of_the_lift()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var start = world.Level.Rooms[0].Owner.Require<StartRoomInfo>();
+        var motes = start.respawnEffect;
+        var emitter = motes.Require<ParticleEmitter>();
+        motes.SetActive(true);
+        emitter.Play();
+
+        world.Run(0.5f);
+        var spawn = start.PlayerSpawnTransform;
+        Assert.NotEmpty(emitter.Particles.ToArray());
+        Assert.All(emitter.Particles.ToArray(), mote =>
+        {
+            var place = spawn.InverseTransformPoint(mote.Position);
+            Assert.InRange(place.Z, 0, 2.5f);
+            Assert.InRange(place.Y + 0.61f, 0, 2);
+        });
+        world.Run(3);
+        Assert.True(motes.IsActiveInHierarchy);
+        Assert.False(emitter.IsPlaying);
+    }
+
     private sealed class Lift
     {
         private readonly TimelinePlayer cutscene;
