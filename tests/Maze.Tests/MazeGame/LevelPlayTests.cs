@@ -3,8 +3,10 @@ using Maze.Content.Sounds;
 using Maze.Content.Switches;
 using Maze.Game;
 using Maze.Game.Generation;
+using Quorvane.CheckableEvents;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Noise;
+using Quorvane.Game.Player;
 
 namespace Maze.Tests.MazeGame;
 
@@ -160,6 +162,27 @@ public class LevelPlayTests
         Assert.Same(eyes, world.World.Stage.MainCamera);
         Near.Equal(eyes.Transform.Position, start.CutsceneCamera.Transform.Position, 0.03f);
         Near.Equal(eyes.Transform.Forward, start.CutsceneCamera.Transform.Forward, 0.01f);
+    }
+
+    // The cabin's middle is the origin of the lift, whose gates stand a metre out from it.
+    [Fact]
+    public void The_lift_leaves_only_once_the_player_has_stepped_in()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        foreach (var index in new[] { 0, 1, 2, 3 })
+            world.StandAt(index, Hold + 0.7f);
+        world.Run(2);
+        var lift = world.Level.EndRoom.completeMazeCutscene.Owner.Parent!.Transform;
+        var body = world.Get<IPlayer>().PlayerMovement.CharacterController.Transform;
+        float? depth = null;
+        world.Get<ICheckableEventsProvider>().GetCheckableEvent(MazeTemplates.CompletedEvent).OnAchieve +=
+            () => depth ??= lift.InverseTransformPoint(body.Position).Z;
+
+        world.WalkIntoTheLift();
+
+        Assert.NotNull(depth);
+        Assert.InRange(depth.Value, -0.5f, 0.9f);
     }
 
     [Fact]
