@@ -147,10 +147,14 @@ public class LevelPlayTests
         Assert.Single(world.Screens, "OnProgress 0");
     }
 
-    [Fact]
-    public void The_arrival_ends_on_the_view_of_the_player()
+    // The first maze's way out lies ahead of the lift, so that the arrival ends looking straight out; the second's
+    // to a side, so that it turns.
+    [Theory]
+    [InlineData(7)]
+    [InlineData(1)]
+    public void The_arrival_ends_on_the_view_of_the_player(int seed)
     {
-        using var world = new PlayedMaze();
+        using var world = new PlayedMaze(seed);
         world.Begin();
         var start = world.Level.Rooms[0].Owner.Require<StartRoomInfo>();
         var eyes = world.World.Stage.MainCamera!;
