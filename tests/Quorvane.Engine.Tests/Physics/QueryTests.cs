@@ -114,6 +114,9 @@ public class QueryTests
         Assert.False(ColliderShape.Sphere(Vector3.Zero, 1).Overlaps(ColliderShape.Sphere(new(2.69f, 0, 0), 1)));
         Assert.False(Capsule(Vector3.Zero, Vector3.UnitY, 1).Overlaps(ColliderShape.Sphere(new(0, 2.1f, 1.8f), 1)));
         Assert.True(Capsule(Vector3.Zero, Vector3.UnitY, 1).Overlaps(ColliderShape.Sphere(new(0, 2.1f, 1.2f), 1)));
+        // Crossing at a slant, a metre apart: the nearest points lie inside both segments, off their middles.
+        var slant = Capsule(new(0.3f, 1, 0.3f), Vector3.Normalize(new(1, 0, 1)), 0.2f);
+        Near.Equal(0.6f, Capsule(new(0.5f, 0, 0), Vector3.UnitX, 0.2f).GapTo(slant).Distance, 1e-3f);
 
         var place = Gen.Select(Gen.Float[-2, 2], Gen.Float[-2, 2], Gen.Float[-2, 2], (x, y, z) => new Vector3(x, y, z));
         var turn = Gen.Select(Gen.Float[0, 360], Gen.Float[0, 360], Gen.Float[0, 360], Quaternion.Euler);
@@ -125,7 +128,19 @@ public class QueryTests
         Gen.Select(shape, shape).Sample((a, b) =>
         {
             var gap = SegmentDistance(a, b) - a.Radius - b.Radius;
-            return MathF.Abs(gap) < 1e-3f || (a.Overlaps(b) == gap <= 0 && b.Overlaps(a) == gap <= 0);
+            return MathF.Abs(gap) < 1e-3f || (a.Overlaps(b) == gap <= 0 && b.Overlaps(a) == gap <= 0 && Measured(a, b));
+
+            // Cores apart are measured exactly, from a point on the other's surface, outwards from it.
+            bool Measured(ColliderShape a, ColliderShape b)
+            {
+                var core = SegmentDistance(a, b);
+                if (core < 1e-3f)
+                    return true;
+                var measured = a.GapTo(b);
+                return MathF.Abs(measured.Distance - gap) < 2e-3f
+                    && MathF.Abs(SegmentDistance(ColliderShape.Sphere(measured.Point, 0), b) - b.Radius) < 2e-3f
+                    && MathF.Abs(SegmentDistance(ColliderShape.Sphere(measured.Point + measured.Normal * measured.Distance, 0), a) - a.Radius) < 2e-3f;
+            }
         });
     }
 
