@@ -18,11 +18,43 @@ public class RigidBodyTests
         Near.Equal(Vector3.Up, impact.Normal, 0.01f);
         Near.Equal(1, impact.Point.Y, 0.1f);
         Near.Equal(impact.Speed, shelfs.Collisions[0].RelativeVelocity.Length());
+        Near.Equal(Vector3.Down, shelfs.Collisions[0].Normal, 0.01f);
         Near.Equal(Vector3.Up, crate.Transform.Position, 0.05f);
 
         shelf.Owner.Destroy();
         yard.Run(2);
         Near.Equal(0, crate.Transform.Position.Y, 0.02f);
+    }
+
+    // Two simulated bodies are each told of the other once, with the normal pointing towards themselves and the other's
+    // velocity relative to their own.
+    [Fact]
+    public void Two_balls_that_meet_each_hear_of_the_other_from_their_own_side()
+    {
+        using var yard = new Yard(floor: false);
+        var (left, right) = (Ball("Left", -1, 2), Ball("Right", 1, -1));
+        var (heardLeft, heardRight) = (yard.Listen(left.Owner), yard.Listen(right.Owner));
+
+        yard.Run(0.8f);
+
+        var (toLeft, toRight) = (Assert.Single(heardLeft.Collisions), Assert.Single(heardRight.Collisions));
+        Assert.Same(right.Owner.Require<Collider>(), toLeft.Other);
+        Assert.Same(left.Owner.Require<Collider>(), toRight.Other);
+        Near.Equal(Vector3.Left, toLeft.Normal, 0.01f);
+        Near.Equal(Vector3.Right, toRight.Normal, 0.01f);
+        Near.Equal(new Vector3(2, 0, 0), toLeft.Velocity, 0.05f);
+        Near.Equal(new Vector3(-1, 0, 0), toRight.Velocity, 0.05f);
+        Near.Equal(new Vector3(-3, 0, 0), toLeft.RelativeVelocity, 0.05f);
+        Near.Equal(new Vector3(3, 0, 0), toRight.RelativeVelocity, 0.05f);
+        Near.Equal(toLeft.Point, toRight.Point, 0.08f);
+        Near.Equal(0.25f, toLeft.Point.X, 0.1f);
+
+        RigidBody Ball(string name, float x, float speed)
+        {
+            var ball = yard.Body(name, new(x, 0, 0), new SphereCollider { Radius = 0.25f });
+            (ball.UsesGravity, ball.Velocity) = (false, new(speed, 0, 0));
+            return ball;
+        }
     }
 
     [Theory]
