@@ -80,6 +80,26 @@ public class LiftTests
         Assert.Equal(lift.ClosedGates, lift.Gates);
     }
 
+    // The cabin rides in a lined shaft from below where the arrival starts to above where the departure ends, behind
+    // the landing's front, which stands beside the gates.
+    [Fact]
+    public void The_cabin_rides_in_a_shaft_behind_the_front_of_the_landing()
+    {
+        using var world = new PlayedMaze();
+        world.Begin();
+        var lift = new Lift(world.Level.Rooms[0].Owner.Require<StartRoomInfo>().cutscene, world.World.Stage.MainCamera!);
+        var fixtures = lift.Site.Owner.GetAllInChildren<MeshRenderer>()
+            .Where(part => !Moves(part.Owner)).Select(part => part.Bounds).ToList();
+        var floor = lift.Site.Position.Y;
+
+        Assert.Contains(fixtures, shaft => shaft.Min.Y < floor - 6.6f && shaft.Max.Y > floor + 5.5f + 2.4f);
+        foreach (var side in (float[])[-1, 1])
+            Assert.Contains(fixtures, front => front.Contains(lift.Site.TransformPoint(new(0.85f * side, 1, GateZ + 0.07f))));
+
+        bool Moves(SceneObject part) =>
+            part != lift.Site.Owner && (part.Name is "Cabin" or "Gate" || (part.Parent is { } above && Moves(above)));
+    }
+
     // The lift's three walls, its jambs and its shut gates stand on the landing, so that nothing leaves the cabin.
     [Fact]
     public void Nothing_walks_out_of_a_lift_whose_gates_are_shut()
