@@ -52,6 +52,18 @@ public class RoomDressingTests
         Assert.InRange(failing, rooms / 10, rooms * 2 / 5);
     }
 
+    // What stands in a built room leaves a blot of shadow on the floor.
+    [Fact]
+    public void Furniture_in_a_built_maze_casts_a_contact_shadow()
+    {
+        using var world = new MazeWorld(new() { Seed = 7 });
+        var level = world.Build(3);
+        var variants = level.Owner.GetAllInChildren<SetDressingVariant>().Where(variant => variant.Owner.IsActiveInHierarchy).ToList();
+
+        Assert.NotEmpty(variants);
+        Assert.Contains(variants, variant => variant.Owner.GetAllInChildren<MeshRenderer>().Any(part => part.Owner.Name == "Shadow"));
+    }
+
     // Cobwebs gather in two opposite corners, litter towards the ends of the floor, and only a wide main room has a
     // piece in its middle.
     // The ends keep 1.35 m from the walls of a room, and a corridor's lie along its middle a half cell from its ends.
@@ -138,8 +150,14 @@ public class RoomDressingTests
         var plan = new RoomPlan("Room", kind, width, height);
         foreach (var decor in Styles)
         {
-            var groups = Furnished(plan)[decor.Name].Children.Where(part => part.Get<SetDressingGroup>() is not null).ToList();
+            var furnishings = Furnished(plan)[decor.Name].Children;
+            var groups = furnishings.Where(part => part.Get<SetDressingGroup>() is not null).ToList();
             Assert.Equal(places, groups.Count);
+
+            // The walls beside a lift's gates are built here, each with its trim.
+            var walls = furnishings.Where(part => part.Name == "Wall").ToList();
+            Assert.Equal(kind == RoomKind.LiftLobby ? 2 : 0, walls.Count);
+            Assert.All(walls, wall => Assert.Equal(2, wall.GetAllInChildren<MeshRenderer>().Count));
             if (kind == RoomKind.Corridor)
             {
                 for (var cell = 0; cell < groups.Count; cell++)
