@@ -70,8 +70,8 @@ public sealed class BoardRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        room.Add(Table());
-        room.Add(EggGun.Gun(TableAt + new Vector3(0, 0.82f, 0), Loaded, out gun));
+        room.Add(EggGun.Table(TableAt));
+        room.Add(EggGun.Gun(TableAt + EggGun.OnTable, Loaded, out gun));
         room.Add(EggGun.Crate(CrateAt, out crate));
         room.Add(Bell());
         var tiles = new SceneObject("Board", BoardAt) { board };
@@ -95,7 +95,7 @@ public sealed class BoardRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var gunAt = At(TableAt + new Vector3(0, 0.82f, 0));
+        var gunAt = At(TableAt + EggGun.OnTable);
         await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
         await visitor.LookAt(gunAt);
         await visitor.Press(ShowcaseWorld.Use);
@@ -266,18 +266,6 @@ public sealed class BoardRoom : Station
     private FreePlayerFromTransportOnCheckBoardSquare Landing() =>
         new() { transformWhereLeavePlayer = landing.Transform, transportsParent = transports };
 
-    private static SceneObject Table() => new("Table", TableAt)
-    {
-        new MeshRenderer(
-            Join(
-                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(OldOak, across: true),
-                Block(0.06f, 0.75f, 0.06f).At(-0.48f, 0, -0.24f).Of(OldOak),
-                Block(0.06f, 0.75f, 0.06f).At(0.48f, 0, -0.24f).Of(OldOak),
-                Block(0.06f, 0.75f, 0.06f).At(-0.48f, 0, 0.24f).Of(OldOak),
-                Block(0.06f, 0.75f, 0.06f).At(0.48f, 0, 0.24f).Of(OldOak)).ToMesh(),
-            PropAtlas.Material),
-        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
-    };
 
     /// <summary>A bell on a post, which clears the board when rung.</summary>
     private SceneObject Bell() => new("Bell", BellAt)

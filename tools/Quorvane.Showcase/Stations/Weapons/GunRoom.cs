@@ -1,6 +1,5 @@
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
-using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
 using static Maze.Content.Surfaces.Stuff;
@@ -38,8 +37,8 @@ public sealed class GunRoom : Station
     public override void Furnish(SceneObject room)
     {
         this.room = room;
-        room.Add(Table());
-        room.Add(EggGun.Gun(TableAt + new Vector3(0, 0.82f, 0), Loaded, out gun));
+        room.Add(EggGun.Table(TableAt));
+        room.Add(EggGun.Gun(TableAt + EggGun.OnTable, Loaded, out gun));
         foreach (var at in CratesAt)
         {
             room.Add(EggGun.Crate(at, out var crate));
@@ -52,7 +51,7 @@ public sealed class GunRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var gunAt = At(TableAt + new Vector3(0, 0.82f, 0));
+        var gunAt = At(TableAt + EggGun.OnTable);
         await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
         await visitor.LookAt(gunAt);
         await visitor.Press(ShowcaseWorld.Use);
@@ -80,18 +79,7 @@ public sealed class GunRoom : Station
 
     private Vector3 At(Vector3 local) => room.Transform.TransformPoint(local);
 
-    private static SceneObject Table() => new("Table", TableAt)
-    {
-        new MeshRenderer(
-            Join(
-                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(OldOak, across: true),
-                Many(4, Leg).Of(OldOak)).ToMesh(),
-            PropAtlas.Material),
-        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
-    };
 
-    private static Shape Leg(int corner) =>
-        Block(0.06f, 0.75f, 0.06f).At(corner % 2 == 0 ? -0.48f : 0.48f, 0, corner < 2 ? -0.24f : 0.24f);
 
     /// <summary>A painted board on a post; a hit lights the lamp above it.</summary>
     private SceneObject Target(Vector3 at)
