@@ -66,23 +66,8 @@ public static class EggGun
             Cylinder(0.025f, 0.2f, 8).Turned(pitch: 90).At(0, 0.06f, 0.18f).Of(Brass),
             Box(0.05f, 0.14f, 0.07f, 0.01f).Turned(pitch: -15).At(0, -0.03f, -0.1f).Of(Walnut),
             Box(0.05f, 0.025f, 0.28f).At(0, 0.112f, 0).Of(Copper));
-        return new SceneObject("Egg gun", at, new(0, 90, 0))
-        {
-            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
-            new BoxCollider { Center = new(0, 0.05f, 0.05f), Size = new(0.1f, 0.2f, 0.45f) },
-            new RigidBody { IsKinematic = true },
-            new Selectable(),
-            new Interactable(),
-            new Grabbable(),
-            loaded,
-            empty,
-            action,
-            video,
-            gun,
-            muzzle,
-            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
-            new SceneObject("Eggs") { eggs },
-        };
+        return CarriedGun.Build(
+            "Egg gun", at, body, [loaded, empty, action, video, gun], muzzle, new SceneObject("Eggs") { eggs });
     }
 
     public static SceneObject Crate(Vector3 at, out BulletsContainer box)

@@ -48,22 +48,7 @@ public static class ShockGun
             Cylinder(0.018f, 0.16f, 8).Turned(pitch: 90).At(0, 0.06f, 0.25f).Of(Copper),
             Many(3, coil => Cylinder(0.032f, 0.015f, 10).Turned(pitch: 90).At(0, 0.06f, 0.2f + coil * 0.04f)).Of(Brass),
             Box(0.05f, 0.14f, 0.07f, 0.01f).Turned(pitch: -15).At(0, -0.03f, -0.1f).Of(Ebony));
-        return new SceneObject("Electric gun", at, new(0, 90, 0))
-        {
-            new MeshRenderer(body.ToMesh(), PropAtlas.Material),
-            new BoxCollider { Center = new(0, 0.05f, 0.05f), Size = new(0.1f, 0.2f, 0.45f) },
-            new RigidBody { IsKinematic = true },
-            new Selectable(),
-            new Interactable(),
-            new Grabbable(),
-            charged,
-            flat,
-            action,
-            video,
-            gun,
-            muzzle,
-            new SceneObject("GrabTransform", new(0.12f, -0.1f, 0.3f)),
-        };
+        return CarriedGun.Build("Electric gun", at, body, [charged, flat, action, video, gun], muzzle);
     }
 
     /// <summary>Walks up to the gun where it lies, and takes it.</summary>
