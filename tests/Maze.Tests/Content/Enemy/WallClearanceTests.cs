@@ -18,12 +18,13 @@ public sealed class WallClearanceTests : MazeWorld
         Spawn(new SceneObject("Floor", Vector3.Down / 2) { new BoxCollider { Size = new(20, 1, 20) } });
         zorvik = World.Scene.Spawn(EnemyTemplate.Enemy).Require<BasicAI>();
         zorvik.Transform.Position = Vector3.Zero;
-        Transform Joint(string name) => zorvik.Owner.Tree().First(joint => joint.Name == name).Transform;
         (figure, head, shoulder, fingertips) = (Joint("Figure"), Joint("Head"), Joint("LeftArm"), Joint("LeftFingertips"));
         Run(1);
     }
 
     private float Retreat => -figure.LocalPosition.Z;
+
+    private Transform Joint(string name) => zorvik.Owner.Tree().First(joint => joint.Name == name).Transform;
 
     // He yields quickly to a wall that his face would go into, only as far as it needs, and comes back slowly.
     [Fact]
@@ -51,6 +52,20 @@ public sealed class WallClearanceTests : MazeWorld
         Spawn(new BoxCollider { Size = new(4, 3, 1), IsTrigger = true }, new(0, 1.5f, head.Position.Z + 0.5f));
         Run(1);
         Near.Equal(0, Retreat);
+    }
+
+    // Below his face the wall leaves his head alone, and each hand sinks back towards his side, only just clear of it.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.2f)]
+    public void A_hand_that_would_go_into_a_low_wall_draws_back_only_just_behind_its_face(float depth)
+    {
+        var face = fingertips.Position.Z - depth;
+        Spawn(new BoxCollider { Size = new(4, 1, 1) }, new(0, 0.5f, face + 0.5f));
+        Run(1);
+
+        Near.Equal(0, Retreat);
+        Assert.All([fingertips, Joint("RightFingertips")], hand => Assert.InRange(face - hand.Position.Z, 0, 0.07f));
     }
 
     // Close to someone below his face he bows down to them, easing into it over a few frames.
