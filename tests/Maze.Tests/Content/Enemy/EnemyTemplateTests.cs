@@ -1,3 +1,4 @@
+using Maze.Content.Enemy;
 using Maze.Content.Sounds;
 using Quorvane;
 using Quorvane.Game.IA;
@@ -102,6 +103,33 @@ public class EnemyTemplateTests
 
         static int Breaths(HuntWorld world) =>
             world.World.Mixer.Voices.Count(voice => voice.IsPlaying && voice.Group.Name == SoundNames.ZorvikBreath);
+    }
+
+    // At a run his steps come faster than a jangle of his keys dies away: each rings out under the next.
+    [Fact]
+    public void Running_his_keys_jangle_at_every_step_over_the_last_one()
+    {
+        using var world = new MazeWorld();
+        foreach (var group in SoundSheet.Groups.Where(group => group.Name == SoundNames.ZorvikKeys))
+            world.World.Mixer.Add(group);
+        world.BindPlayer();
+        world.Bind<IZonesDataProvider>(() => new ZonesDataProvider());
+        world.Bind<ILocationsManager>(() => new LocationsManager());
+        var zorvik = world.Spawn(EnemyTemplate.Enemy.Build());
+        var animator = zorvik.GetInChildren<Animator>()!;
+        var (jangles, together) = (0, 0);
+        world.World.Mixer.Requested += name => jangles += name == SoundNames.ZorvikKeys ? 1 : 0;
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            animator.SetFloat("walkSpeed", 3.5f);
+            world.Step();
+            together = Math.Max(together, world.World.Mixer.Voices.Count(
+                voice => voice.IsPlaying && voice.Group.Name == SoundNames.ZorvikKeys));
+        }
+
+        Assert.InRange(jangles, 6, 9);
+        Assert.Equal(2, together);
     }
 
     /// <summary>Whether he breathes as he does on his rounds, and whether he pants as he does in a hunt.</summary>
