@@ -153,6 +153,28 @@ public class LiftTests
         Assert.False(emitter.IsPlaying);
     }
 
+    // A few millimetres of shake that changes sides several times a second while the cabin rides, and none while it
+    // stands at the landing: the arrival stops before its gates open, the departure waits for its gates to shut.
+    [Theory]
+    [InlineData(true, 0.1f, 3, 4.05f, StartRoom.ArrivalSeconds)]
+    [InlineData(false, 2.5f, 6, 0, 1.5f)]
+    public void The_cabin_rattles_while_it_rides_and_stands_still_at_the_landing(
+        bool arrival, float ridesFrom, float ridesTo, float standsFrom, float standsTo)
+    {
+        using var world = new MazeWorld();
+        var frames = Lift.Alone(world, arrival).Play(world);
+
+        var riding = frames.Where(frame => frame.Time >= ridesFrom && frame.Time <= ridesTo).ToList();
+        var sways = riding.Select(frame => frame.Cabin.X).ToList();
+        var turns = sways.Zip(sways.Skip(1)).Count(pair => MathF.Sign(pair.First) != MathF.Sign(pair.Second));
+        Assert.True(turns >= 5 * (ridesTo - ridesFrom), $"the cabin sways from side to side only {turns} times");
+        Assert.InRange(sways.Max(MathF.Abs), 0.001f, 0.005f);
+
+        var standing = frames.Where(frame => frame.Time >= standsFrom && frame.Time <= standsTo).ToList();
+        Assert.NotEmpty(standing);
+        Assert.All(standing, frame => Assert.Equal(Vector3.Zero, frame.Cabin));
+    }
+
     private sealed class Lift
     {
         private readonly TimelinePlayer cutscene;
@@ -192,6 +214,30 @@ public class LiftTests
                 world.Step();
             if (cutscene.IsPlaying)
                 Assert.InRange(cutscene.Time, time - 0.001f, time + 0.05f);
+        }
+
+        /// <summary>The lift of a start or end room alone in the world, with its film not yet begun.</summary>
+        public static Lift Alone(MazeWorld world, bool arrival)
+        {
+            var room = world.Spawn(arrival ? StartRoom.Build(new RoomInfo()) : EndRoom.Build(new RoomInfo()));
+            return arrival
+                ? new Lift(room.Require<StartRoomInfo>().cutscene, room.Require<StartRoomInfo>().CutsceneCamera)
+                : new Lift(room.Require<EndRoomInfo>().completeMazeCutscene, room.Require<EndRoomInfo>().cutsceneCamera);
+        }
+
+        /// <summary>Plays the film to its end, and returns each frame's time, cabin and gaze.</summary>
+        public List<(float Time, Vector3 Cabin, Vector3 Gaze)> Play(MazeWorld world)
+        {
+            cutscene.Owner.SetActive(true);
+            cutscene.Play();
+            var frames = new List<(float, Vector3, Vector3)>();
+            for (var frame = 0; cutscene.IsPlaying && frame < 1000; frame++)
+            {
+                world.Step();
+                frames.Add((cutscene.Time, cabin.Transform.LocalPosition, Gaze));
+            }
+
+            return frames;
         }
 
         private static Vector3 Rounded(Vector3 position) => Vector3.Round(position * 100) / 100;
