@@ -175,6 +175,32 @@ public class LiftTests
         Assert.All(standing, frame => Assert.Equal(Vector3.Zero, frame.Cabin));
     }
 
+    // The first shot looks out from the cabin's left as it rises, and turns across and up to the top of the shaft.
+    [Fact]
+    public void The_arrival_looks_across_the_cabin_and_up_the_shaft()
+    {
+        using var world = new MazeWorld();
+        var frames = Lift.Alone(world, arrival: true).Play(world);
+
+        var first = frames[0].Gaze;
+        Assert.True(first.X < -0.3f && first.Z > 0.9f, $"begins looking out to the left, not {first}");
+        var last = frames.Last(frame => frame.Time < 2.75f).Gaze;
+        Assert.True(last.X > 0 && last.Y > 0.3f, $"ends looking up to the right, not {last}");
+    }
+
+    // The view turns to the gates within a second, and holds there while they shut and the cabin sets off.
+    [Fact]
+    public void The_departure_looks_level_through_the_gates_until_the_cabin_is_under_way()
+    {
+        using var world = new MazeWorld();
+        var frames = Lift.Alone(world, arrival: false).Play(world);
+
+        Assert.All(
+            frames.Where(frame => frame.Time is >= 1 and <= 1.88f),
+            frame => Near.Equal(Vector3.Forward, frame.Gaze, 0.002f));
+        Assert.True(frames.Single(frame => MathF.Abs(frame.Time - 2.5f) < 0.008f).Gaze.Y < -0.1f, "looks down at last");
+    }
+
     private sealed class Lift
     {
         private readonly TimelinePlayer cutscene;
