@@ -136,6 +136,8 @@ public class LiftTests
         var start = world.Level.Rooms[0].Owner.Require<StartRoomInfo>();
         var motes = start.respawnEffect;
         var emitter = motes.Require<ParticleEmitter>();
+        // They are sparks of light, which brighten what lies behind them instead of hiding it.
+        Assert.True(emitter.additive);
         motes.SetActive(true);
         emitter.Play();
 
@@ -199,6 +201,18 @@ public class LiftTests
             frames.Where(frame => frame.Time is >= 1 and <= 1.88f),
             frame => Near.Equal(Vector3.Forward, frame.Gaze, 0.002f));
         Assert.True(frames.Single(frame => MathF.Abs(frame.Time - 2.5f) < 0.008f).Gaze.Y < -0.1f, "looks down at last");
+    }
+
+    // The plate over the gates is dark, so the number shines by itself, in the amber of the lift's lamps.
+    [Fact]
+    public void The_floor_number_glows_amber_over_the_gates()
+    {
+        using var world = new MazeWorld();
+        var number = world.Spawn(StartRoom.Build(new RoomInfo())).Require<StartRoomInfo>().LevelNumber;
+
+        Assert.True(number.glows);
+        var color = number.Color;
+        Assert.True(color.R > 0.9f && color.G is > 0.5f and < 0.8f && color.B < 0.4f, $"{color} is not amber");
     }
 
     private sealed class Lift
