@@ -201,6 +201,29 @@ public class RoomDressingTests
         static Dictionary<string, Prop> hangingsOf(Decor decor) => decor.WallProps.ToDictionary(prop => prop.Name);
     }
 
+    // Rooms differ by where they stand in the maze, so that a picture that one room hangs on a wall the next may not.
+    [Fact]
+    public void Rooms_in_different_places_hang_different_pictures_on_the_same_wall()
+    {
+        using var world = new MazeWorld(new() { Seed = 7 });
+        // Corridors, one cell wide, take their pictures otherwise.
+        var rooms = world.Build(3).Rooms.Where(room => room.IsOnGrid && room.defaultWidth > 1).ToList();
+        var pictures = Decor.Guest.WallProps.Select(prop => prop.Name).ToHashSet();
+
+        var hung = rooms.Select(room =>
+        {
+            var guest = room.Owner.GetAllInChildren<SetDressingCategory>(includeInactive: true)
+                .Single(style => style.Owner.Name == Decor.Guest.Name);
+            var first = guest.furnishings!.Build().Children.First(part => part.Get<SetDressingGroup>() is not null);
+            // A place's last variant is a picture alone on the wall.
+            return first.Children.Where(variant => variant.Get<SetDressingVariant>() is not null).Last().Name;
+        }).ToList();
+
+        Assert.True(rooms.Count > 3, $"only {rooms.Count} rooms");
+        Assert.All(hung, picture => Assert.Contains(picture, pictures));
+        Assert.True(hung.Distinct().Count() > 1, $"every room hangs {hung[0]} first");
+    }
+
     private static readonly Decor[] Styles = [Decor.Guest, Decor.Cellar, Decor.Kitchen, Decor.Boiler];
 
     private static Dictionary<string, SceneObject> Furnished(RoomPlan plan) =>
