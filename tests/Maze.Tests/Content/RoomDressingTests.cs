@@ -224,6 +224,27 @@ public class RoomDressingTests
         Assert.True(hung.Distinct().Count() > 1, $"every room hangs {hung[0]} first");
     }
 
+    // Each wall of a room begins its paper at another point of the pattern, so that no two walls look alike.
+    [Theory]
+    [InlineData(RoomKind.Corridor, 1, 1)]
+    [InlineData(RoomKind.Main, 2, 2)]
+    [InlineData(RoomKind.Main, 3, 2)]
+    public void Each_wall_of_a_room_begins_its_paper_at_another_point(RoomKind kind, int width, int height)
+    {
+        var plan = new RoomPlan("Room", kind, width, height);
+        var doors = RoomShell.Build(plan, new RoomInfo()).GetAllInChildren<RoomDoor>(includeInactive: true);
+
+        var starts = plan.Slots.Where(edge => edge.Index == 0).Select(edge =>
+        {
+            var door = doors.Single(door => Vector3.Distance(door.Transform.LocalPosition, edge.Position) < 0.01f);
+            var paper = door.wallRenderers.Single().Mesh.Vertices.ToArray().Min(vertex => vertex.Uv.X);
+            return MathF.Round(paper - MathF.Floor(paper), 3) % 1;
+        }).ToList();
+
+        Assert.Equal(4, starts.Count);
+        Assert.Equal(4, starts.Distinct().Count());
+    }
+
     private static readonly Decor[] Styles = [Decor.Guest, Decor.Cellar, Decor.Kitchen, Decor.Boiler];
 
     private static Dictionary<string, SceneObject> Furnished(RoomPlan plan) =>
