@@ -28,8 +28,13 @@ public sealed class RewardTests
         Assert.True(world.Coins.CurrencyAmount > 0);
         Assert.Equal(0, world.World.Preferences.GetInt(Currency.Coins));
 
-        Assert.False(world.ResultOf(result, timeout: 1));
+        // The earnings stay up for a moment after the last coin has landed and the sum is saved.
+        world.RunUntil(() => world.World.Preferences.GetInt(Currency.Coins) != 0, timeout: 1);
         Assert.Equal(prize + Found, world.World.Preferences.GetInt(Currency.Coins));
+        Assert.Equal((!isReplay, true), (view.rewardView.Visible, view.collectedCoinsView.Visible));
+        Assert.Equal(0.5f, world.RunUntil(() => result.IsCompleted, timeout: 1), 0.05f);
+        Assert.False(world.ResultOf(result));
+        Assert.Equal((false, false), (view.rewardView.Visible, view.collectedCoinsView.Visible));
         Assert.Equal($"{prize + Found}", view.Owner.GetInChildren<CurrencyView>()!.currencyAmountText.Text);
     }
 
@@ -64,6 +69,7 @@ public sealed class RewardTests
 
         world.Run(1.5f);
 
+        Assert.True(view.timelinesView.Visible);
         var entry = view.timelinesView.Entries.Single(floor => floor.selectedIcon.IsActive);
         Assert.Equal(level, entry.Data.level);
         Assert.Equal(Pointing.PixelOf(view.timelinesView.scrollRect).Y, Pointing.PixelOf(entry).Y, 1f);
@@ -91,6 +97,20 @@ public sealed class RewardTests
             "1 ticked struck faded 48", "2 ticked struck faded 36", "3 ticked struck - 36", "4 ticked struck - 36",
             "5 - struck - 48", "6 - - - 36", "7 - - - 36",
         ], marks);
+    }
+
+    [Fact]
+    public void The_cleared_floor_is_ticked_once_its_reward_is_taken()
+    {
+        using var world = new MenuWorld();
+        var (view, _) = Complete(world, level: 3, highscore: 3);
+        var floor = view.timelinesView.Entries.Single(entry => entry.Data.level == 3);
+
+        // The game raises its record just after the screen has opened.
+        world.Reach(4);
+        world.ClickWhenReady(view.continueButton);
+
+        Assert.True(floor.completed.IsActive);
     }
 
     private static (CompleteLevelView View, Task<bool> Result) Complete(MenuWorld world, int level, int highscore)
