@@ -1,3 +1,4 @@
+using Maze.Content.Sounds;
 using Maze.Data;
 using Maze.UI.Views;
 using Quorvane.Data;
@@ -44,19 +45,52 @@ public sealed class RewardTests
         using var world = new MenuWorld();
         var (view, result) = Complete(world, level: 5, highscore: 5);
         var prize = world.Get<IGameLevelingData>().GetPrizeForLevel(5, false);
+        var doublings = 0;
+        view.OnDuplicateRewardsEvent += () => doublings++;
         world.RunUntil(() => world.CanClick(view.continueButton));
 
         world.Watch(view.duplicateRewardsButton, toTheEnd: false);
-        Assert.Equal($"{Found}", view.collectedCoinsText.Text);
+        Assert.Equal(($"{Found}", 0), (view.collectedCoinsText.Text, doublings));
 
         world.Watch(view.duplicateRewardsButton);
         world.Run(0.5f);
         Assert.Equal(($"{2 * prize}", $"{2 * Found}"), (view.rewardText.Text, view.collectedCoinsText.Text));
         Assert.False(world.CanClick(view.duplicateRewardsButton));
+        Assert.Equal((1, 1), (doublings, world.Sounds.Count(sound => sound == SoundNames.RewardDoubled)));
+        Assert.Equal(2, world.Messages.Count(line => line.Contains("Analytics ShowRewarded_DuplicateLevelReward ")));
+        Assert.Equal(
+            [
+                "Analytics Level_DuplicateRewards Level=5 Mode=Normal Currency=0 "
+                + $"DuplicatedCollectedCoins={2 * Found} DuplicatedPrize={2 * prize}",
+            ],
+            world.Messages.Where(line => line.Contains("DuplicateRewards")));
 
         world.ClickWhenReady(view.continueButton);
         Assert.True(world.ResultOf(result));
         Assert.Equal(2 * (prize + Found), world.Coins.CurrencyAmount);
+    }
+
+    /// <summary>The prize and the coins found fly side by side; the longer flight is the one with more coins.</summary>
+    [Theory]
+    [InlineData(DifficultyMode.Medium, 1, true)]
+    [InlineData(DifficultyMode.Ghost, 40, false)]
+    public void A_doubled_amount_glitters_until_its_own_coins_have_landed(
+        DifficultyMode mode, int found, bool foundLandsFirst)
+    {
+        using var world = new MenuWorld();
+        var (view, _) = Complete(world, level: 1, highscore: 1, found, mode);
+        var flight = view.rewardsVFXController;
+        var (first, last) = foundLandsFirst
+            ? (flight.doubleCollectedVFX, flight.doubleRewardVFX)
+            : (flight.doubleRewardVFX, flight.doubleCollectedVFX);
+        world.RunUntil(() => world.CanClick(view.continueButton));
+
+        world.Watch(view.duplicateRewardsButton);
+        world.ClickWhenReady(view.continueButton);
+        Assert.True(first.IsPlaying && last.IsPlaying);
+
+        world.RunUntil(() => !first.IsPlaying, timeout: 3);
+        Assert.True(last.IsPlaying);
     }
 
     [Theory]
@@ -113,12 +147,13 @@ public sealed class RewardTests
         Assert.True(floor.completed.IsActive);
     }
 
-    private static (CompleteLevelView View, Task<bool> Result) Complete(MenuWorld world, int level, int highscore)
+    private static (CompleteLevelView View, Task<bool> Result) Complete(
+        MenuWorld world, int level, int highscore, int found = Found, DifficultyMode mode = DifficultyMode.Medium)
     {
         world.Reach(highscore);
-        world.Get<ISettings>().DifficultyMode = DifficultyMode.Medium;
+        world.Get<ISettings>().DifficultyMode = mode;
         var view = world.GameCanvas.completeLevelView;
         view.Show(1, default).Forget();
-        return (view, view.WaitTakeReward(level, Found, default));
+        return (view, view.WaitTakeReward(level, found, default));
     }
 }
