@@ -1,5 +1,6 @@
 using Maze.Content.Sounds;
 using Maze.Data;
+using Maze.UI;
 using Maze.UI.Views;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
@@ -94,6 +95,91 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(5, Found, "2 shown, 40 thrown, loop, 2 ends")]
+    [InlineData(4, Found, "1 shown, 20 thrown, loop, 1 ends")]
+    [InlineData(5, 0, "2 shown, 20 thrown, -, 1 ends")]
+    [InlineData(4, 0, "1 shown, 0 thrown, -, 0 ends")]
+    public void The_payout_is_heard_for_each_flight_that_there_is(int level, int found, string heard)
+    {
+        using var world = new MenuWorld();
+        world.Sounds.Clear();
+        var (view, result) = Complete(world, level, highscore: 5, found);
+        world.ClickWhenReady(view.continueButton);
+        var looped = false;
+        world.RunUntil(() =>
+        {
+            looped |= world.World.Mixer.IsPlaying(SoundNames.RewardLoop);
+            return result.IsCompleted;
+        });
+
+        int Times(string sound) => world.Sounds.Count(name => name == sound);
+        Assert.Equal(
+            heard,
+            $"{Times(SoundNames.RewardAppears)} shown, {Times(SoundNames.CoinSpawn)} thrown, "
+            + $"{(looped ? "loop" : "-")}, {Times(SoundNames.RewardEnd)} ends");
+
+        // The loop fades out over a second.
+        world.Run(1.1f);
+        Assert.False(world.World.Mixer.IsPlaying(SoundNames.RewardLoop));
+    }
+
+    [Fact]
+    public void Coins_burst_from_the_panels_vanish_into_the_purse_and_fly_again_for_the_next_floor()
+    {
+        using var world = new MenuWorld();
+        var view = world.GameCanvas.completeLevelView;
+        var flight = view.rewardsVFXController;
+        var coins = flight.Owner.Children;
+        for (var floor = 5; floor <= 6; floor++)
+        {
+            var (_, result) = Complete(world, floor, highscore: floor);
+            Assert.False(view.duplicateRewardsPanel.IsActive);
+            world.RunUntil(() => world.CanClick(view.duplicateRewardsButton), timeout: 3);
+
+            world.ClickWhenReady(view.continueButton);
+            Assert.False(world.CanClick(view.duplicateRewardsButton) || view.continueButton.Owner.IsActive);
+            Assert.True(flight.rewardVFX.IsPlaying && flight.collectedCoinsVFX.IsPlaying);
+
+            // Halfway through their spread, before the first one sets off for the purse.
+            world.Run(0.45f);
+            Assert.Equal(2 * CompleteLevelView.MaxFlyingCoins, coins.Count(coin => coin.IsActive));
+            var across = coins.Max(coin => coin.Transform.LocalPosition.X)
+                - coins.Min(coin => coin.Transform.LocalPosition.X);
+            Assert.True(across > 100, $"The coins spread over {across}.");
+
+            var paid = world.Coins.CurrencyAmount;
+            world.RunUntil(() => world.Coins.CurrencyAmount > paid, timeout: 1);
+            Assert.InRange(coins.Count(coin => coin.IsActive), 1, 2 * CompleteLevelView.MaxFlyingCoins - 1);
+
+            world.Finish(result);
+            Assert.DoesNotContain(coins, coin => coin.IsActive);
+        }
+
+        Assert.Equal(2 * CompleteLevelView.MaxFlyingCoins, coins.Count);
+    }
+
+    [Fact]
+    public void The_purse_glints_again_for_each_coin_that_lands()
+    {
+        using var world = new MenuWorld();
+        var (view, result) = Complete(world, level: 5, highscore: 5);
+        var glints = view.rewardsVFXController.currencyVFX;
+        var tag = glints.color = new Color(0.2f, 0.4f, 0.6f);
+        world.ClickWhenReady(view.continueButton);
+
+        var most = 0;
+        world.RunUntil(() =>
+        {
+            var drawn = world.World.Canvas.Draw().Quads.ToArray();
+            most = Math.Max(most, drawn.Count(quad => quad.Color with { A = 1 } == tag));
+            return result.IsCompleted;
+        });
+
+        // Forty coins land in two seconds, each with a spark of its own that lives under one.
+        Assert.InRange(most, 2 * glints.burst, 2 * CompleteLevelView.MaxFlyingCoins);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(350)]
     public void The_completed_floor_comes_to_the_middle_of_the_shaft(int level)
@@ -146,6 +232,16 @@ public sealed class RewardTests
 
         Assert.True(floor.completed.IsActive);
     }
+
+    /// <summary>A rounded share per coin; what it gets wrong is settled at the end.</summary>
+    [Theory]
+    [InlineData(45, 20, 2, 5)]
+    [InlineData(30, 20, 2, -10)]
+    [InlineData(7, 7, 1, 0)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(-3, 0, 0, -3)]
+    public void An_amount_is_split_among_at_most_twenty_coins(int amount, int coins, int value, int left) =>
+        Assert.Equal(new CoinPayout(coins, value, left), CoinPayout.Of(amount, CompleteLevelView.MaxFlyingCoins));
 
     private static (CompleteLevelView View, Task<bool> Result) Complete(
         MenuWorld world, int level, int highscore, int found = Found, DifficultyMode mode = DifficultyMode.Medium)
