@@ -77,6 +77,7 @@ public sealed class PowerUpScreenTests
         world.Click(world.Menu.powerupsButton);
 
         world.Watch(view.adForCoinsButton);
+        Assert.True(view.vfxController.rewardVFX.IsPlaying);
         world.ClickWhenReady(view.closeButton);
         world.ClickWhenReady(world.Menu.powerupsButton);
         world.RunUntil(() => world.CanClick(view.closeButton));
