@@ -22,17 +22,20 @@ public class LevelingTests
         Assert.Equal(prize, world.Get<IGameLevelingData>().GetPrizeForLevel(1, replay));
     }
 
-    [Fact]
-    public void A_training_score_leaves_the_normal_one_alone()
+    [Theory]
+    [InlineData(DifficultyMode.Ghost, "TrainingHighscore", 5)]
+    [InlineData(DifficultyMode.Medium, "NormalHighscore", 25)]
+    public void A_score_is_kept_and_stored_for_its_own_mode_alone(DifficultyMode mode, string key, int prize)
     {
         using var world = new MazeWorld();
-        world.Get<ISettings>().DifficultyMode = DifficultyMode.Ghost;
+        world.Get<ISettings>().DifficultyMode = mode;
         var scores = world.Get<IMazeSettings>();
 
         scores.SaveNewScore(7);
 
-        Assert.Equal((7, 0), (scores.CurrentHighscore, scores.NormalHighscore));
-        Assert.Equal(["TrainingHighscore"], world.World.Preferences.Keys);
+        var other = key == "NormalHighscore" ? scores.TrainingHighscore : scores.NormalHighscore;
+        Assert.Equal((7, 8, prize, 0), (scores.CurrentHighscore, scores.NextLevel, scores.PriceAmountPerLevel, other));
+        Assert.Equal([key], world.World.Preferences.Keys);
     }
 
     [Fact]
@@ -64,5 +67,41 @@ public class LevelingTests
             difficulty.GameHarder(steps);
             return enemy.numericalLevel;
         }
+    }
+
+    [Fact]
+    public void A_level_made_easier_is_earned_back_by_the_next_one()
+    {
+        using var world = new MazeWorld();
+        var enemy = world.Spawn(new EnemyLevelProvider { enemyStatsDataByLevels = [new(), new(), new()] });
+        world.Spawn(new EnemiesLevelService { enemies = [enemy.Owner] });
+        var difficulty = world.Spawn(new GameDifficultyManager { levelUpEnemiesEveryNumberOfLevels = 3 });
+        world.Step();
+
+        Assert.Equal(1, LevelAfter(() => difficulty.GameHarder(3)));
+        Assert.Equal(0, LevelAfter(difficulty.GameEasier));
+        Assert.Equal(1, LevelAfter(() => difficulty.GameHarder(1)));
+
+        int LevelAfter(Action change)
+        {
+            change();
+            return enemy.numericalLevel;
+        }
+    }
+
+    [Fact]
+    public void Difficulty_in_a_scene_without_enemies_and_an_enemy_without_records_do_nothing()
+    {
+        using var world = new MazeWorld();
+        var difficulty = world.Spawn(new GameDifficultyManager());
+        var bare = world.Spawn(new EnemyLevelProvider());
+        world.Step();
+
+        difficulty.GameHarder(2);
+        difficulty.GameEasier();
+        difficulty.GameResetDifficulty();
+        bare.LevelUp();
+
+        Assert.Null(bare.CurrentStats);
     }
 }
