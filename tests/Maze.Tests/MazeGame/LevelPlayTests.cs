@@ -120,13 +120,53 @@ public class LevelPlayTests
         Assert.Contains($"ShowNotification +{coin.amount}", world.Screens);
     }
 
-    [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 0)]
-    public void Only_a_newcomer_is_told_what_to_do(int trainingHighscore, int hints)
+    [Fact]
+    public void A_coin_in_a_room_hidden_as_the_level_begins_still_counts_once_it_is_shown()
     {
         using var world = new PlayedMaze();
-        world.Get<IMazeSettings>().TrainingHighscore = trainingHighscore;
+        SceneObject room = null!;
+        world.Begin(level =>
+        {
+            room = level.Rooms[^1].Owner;
+            room.SetActive(false);
+        });
+        room.SetActive(true);
+        var coin = room.GetInChildren<Collectable>()!;
+
+        world.StandAt(coin.Transform.Position.Flat, 0, 0.5f);
+
+        Assert.Equal(coin.amount, world.Level.CollectedCoins);
+    }
+
+    [Fact]
+    public void A_finished_level_says_so_once_and_leaves_its_events_unachieved_for_the_next()
+    {
+        using var world = new PlayedMaze();
+        var play = world.Begin();
+        var ends = 0;
+        world.Level.OnEndLevel += () => ends++;
+        var events = world.Get<ICheckableEventsProvider>();
+
+        world.Level.CompleteLevel();
+        events.GetCheckableEvent(MazeTemplates.CompletedEvent).Achieve();
+
+        Assert.True(world.ResultOf(play));
+        Assert.Equal(1, ends);
+        Assert.DoesNotContain(
+            [MazeTemplates.CompletedEvent, .. world.Level.Buildables.Select(breaker => breaker.AchieveEventName)],
+            events.IsAchieved);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(1, 0, 2)]
+    [InlineData(0, 2, 0)]
+    [InlineData(2, 0, 0)]
+    public void Only_a_newcomer_is_told_what_to_do(int normalHighscore, int trainingHighscore, int hints)
+    {
+        using var world = new PlayedMaze();
+        var scores = world.Get<IMazeSettings>();
+        (scores.NormalHighscore, scores.TrainingHighscore) = (normalHighscore, trainingHighscore);
 
         world.Begin();
         world.Level.CompleteLevel();

@@ -33,7 +33,8 @@ public sealed class PlayedMaze : MazeWorld
 
     public MazeLevel Level { get; private set; } = null!;
 
-    public Task<bool> Begin()
+    /// <param name="beforePlay">Changes the built level before its play begins.</param>
+    public Task<bool> Begin(Action<MazeLevel>? beforePlay = null)
     {
         Level = Build(4);
         foreach (var (breaker, color) in Level.Buildables.Zip([Red, Red, Blue, Green]))
@@ -44,6 +45,7 @@ public sealed class PlayedMaze : MazeWorld
         Screens.Clear();
         Sounds.Clear();
         Messages.Clear();
+        beforePlay?.Invoke(Level);
         return Level.PlayGameSequence(default);
     }
 
