@@ -24,15 +24,25 @@ public sealed class HudTests
         row.OnStartGame(3, [BuildableColor.Red, BuildableColor.Blue, BuildableColor.Red]);
         world.Finish(row.Show());
         Assert.Equal(["Red triangle", "Blue circle", "Red triangle"], Shown());
+        Assert.Equal([items[0]], Pointed());
 
         row.OnProgress(0);
         Assert.Equal([0.25f, 1, 1], items.Take(3).Select(item => item.Group.alpha));
-        Assert.Equal([items[1]], items.Where(item => item.arrow.IsActiveInHierarchy));
+        Assert.Equal([items[1]], Pointed());
+        Assert.Equal([items[0]], Sparkling());
+
+        // More switches than places: the row stays as it is.
+        row.OnProgress(items.Count - 1);
+        Assert.Equal([items[1]], Pointed());
 
         row.OnComplete();
         Assert.Equal(1, world.RunUntil(() => Shown()[^1] == "Lift"), 0.05f);
+        Assert.Contains(items[^1], Sparkling());
 
         List<string> Shown() => [.. items.Where(item => item.IsLive).Select(item => item.icon.sprite!.Texture.Name)];
+        List<GameProgressViewItem> Pointed() => [.. items.Where(item => item.arrow.IsActiveInHierarchy)];
+        List<GameProgressViewItem> Sparkling() =>
+            [.. items.Where(item => item.Owner.GetInChildren<CanvasParticles>(includeInactive: true)!.IsPlaying)];
     }
 
     [Theory]
@@ -46,6 +56,24 @@ public sealed class HudTests
 
         Assert.Equal(2.6f, world.Finish(banner.Show(7, 2500, default)), 0.1f);
         Assert.Equal((false, hasBadge), (banner.Visible, banner.newLevel.IsActive));
+    }
+
+    [Fact]
+    public void A_banner_takes_the_last_badge_away_at_once_and_shows_its_own_after_the_fade()
+    {
+        using var world = new MenuWorld();
+        world.Reach(7);
+        var banner = world.Find<StartingLevelView>();
+        world.Finish(banner.Show(7, 2500, default));
+        Assert.True(banner.newLevel.IsActive);
+
+        var next = banner.Show(8, 2500, default);
+        Assert.False(banner.newLevel.IsActive);
+        world.Run(0.25f);
+        Assert.False(banner.newLevel.IsActive);
+        world.Run(0.1f);
+        Assert.True(banner.newLevel.IsActive);
+        world.Finish(next);
     }
 
     [Theory]
