@@ -250,4 +250,23 @@ public sealed class HudTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_training_reminder_stopped_while_it_shows_asks_for_no_advert_after_it(bool stopped, int adverts)
+    {
+        using var world = new MenuWorld();
+        var (training, notice) = (world.Find<TrainingMode>(), world.Root.gameNotificationView);
+        training.Play(default);
+        world.RunUntil(() => notice.Visible, timeout: 130);
+        world.Messages.Clear();
+
+        if (stopped)
+            training.Stop();
+        world.Run(10, 0.1f);
+
+        var asked = world.Messages.Count(line => line.Contains("TrainingModeInLevel", StringComparison.Ordinal));
+        Assert.Equal(adverts, asked);
+    }
 }
