@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Maze.Content.Progression;
 using Maze.Game;
 using Maze.Game.PowerUps;
@@ -42,6 +43,11 @@ public class PowerUpTests
     [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647,"progress":7}]}""", PowerUp.MaxLevel)]
     [InlineData("""{"PowerUps":[{"pName":"Speed","level":3,"progress":2147483647}]}""", 3)]
     [InlineData("""{"PowerUps":[null,{"pName":"Speed","level":4,"odd":1},{"pName":"Speed","level":9}]}""", 4)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":3.0}]}""", 3)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":3.5}]}""", 0)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":3,"progress":1e10}]}""", 0)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":2147483647.0}]}""", PowerUp.MaxLevel)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":4,"progress":-2147483648.0}]}""", 4)]
     public void Whatever_is_stored_the_game_boots_and_can_save(string stored, int speedLevel)
     {
         using var world = new MazeWorld();
@@ -55,6 +61,60 @@ public class PowerUpTests
         Assert.StartsWith(
             $$"""{"PowerUps":[{"pName":"Speed","level":{{speedLevel}},"progress":{{speed.LevelProgress}}},""",
             world.World.Preferences.GetString(Key));
+    }
+
+    [Theory]
+    [InlineData(0, 49, 49)]
+    [InlineData(3, 299, 299)]
+    [InlineData(3, 5000, 299)]
+    public void Progress_stored_short_of_the_next_price_is_kept_and_more_is_cut_to_one_short(
+        int level, int stored, int kept)
+    {
+        using var world = new MazeWorld();
+        world.World.Preferences.SetString(
+            Key, $$"""{"PowerUps":[{"pName":"Speed","level":{{level}},"progress":{{stored}}}]}""");
+
+        var speed = Boot(world).GetByKey("Speed")!;
+
+        Assert.Equal((level, kept), (speed.Level, speed.LevelProgress));
+    }
+
+    /// <summary>What is stored, whether the boot writes it over with a fresh save, and what is kept beside the file.</summary>
+    [Theory]
+    [InlineData(null, true, null)]
+    [InlineData("""{"PowerUps":[{"pName":"Speed","level":3.0}]} // by hand""", false, null)]
+    [InlineData("garbage", true, "garbage")]
+    public void Only_a_save_that_cannot_be_read_is_kept_aside_and_a_fresh_one_is_written_at_once(
+        string? stored, bool fresh, string? keptAside)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var path = Path.Combine(folder.FullName, "preferences.json");
+            if (stored is not null)
+            {
+                var strings = new Dictionary<string, string> { [Key] = stored };
+                File.WriteAllText(path, JsonSerializer.Serialize(new { strings }));
+            }
+
+            using var world = new MazeWorld(new() { Preferences = new Preferences(path, new Log()) });
+            var provider = Boot(world);
+
+            var text = world.World.Preferences.GetString(Key);
+            var names = provider.GetAvailableList().Select(powerUp => powerUp.Configuration.PowerUpKey);
+            Assert.Equal(
+                fresh ? names : ["Speed"], PowerUpsSaveData.FromJson(text)!.PowerUps.Select(entry => entry.pName));
+            if (!fresh)
+                Assert.Equal(stored, text);
+            var aside = Path.Combine(folder.FullName, "preferences.json.unreadable");
+            Assert.Equal(keptAside is not null, File.Exists(aside));
+            if (keptAside is not null)
+                Assert.Contains(keptAside, File.ReadAllText(aside));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
