@@ -11,6 +11,8 @@ namespace Maze.Tests.MazeGame;
 /// <summary>The screens and widgets that the game's own flow never opens.</summary>
 public sealed class PowerUpShopTests : MazeWorld
 {
+    private const string Hum = "Hum";
+
     private readonly IPowerUpProvider provider;
 
     public PowerUpShopTests()
@@ -72,13 +74,15 @@ public sealed class PowerUpShopTests : MazeWorld
     public void Holding_the_progress_button_shows_what_is_paid_and_letting_go_saves_it()
     {
         var card = new PowerUpCardView { powerUpName = "Speed", IsEnabled = false };
-        var button = new SpendCoinsOnPowerUpCardOnPressButton { card = card, filledImage = new() };
+        var button = new SpendCoinsOnPowerUpCardOnPressButton { card = card, filledImage = new(), spendAmount = 5 };
         Spawn(Screen(card, Row(button.filledImage, button)));
+        provider.GetByKey("Speed")!.AddProgress(25);
         Step();
-        card.PowerUp!.AddProgress(card.NextLevelPrice / 2);
+        Assert.Equal(0.5f, button.filledImage.fillAmount);
+        card.PowerUp!.AddProgress(10);
 
         this.PressOn(button);
-        Assert.Equal(0.5f, button.filledImage.fillAmount);
+        Assert.Equal(0.7f, button.filledImage.fillAmount);
         this.ReleasePointer();
 
         Assert.Equal(card.PowerUp.LevelProgress, Get<IPowerUpsDataSaveLoad>().GetPowerUpData("Speed").Progress);
@@ -125,6 +129,117 @@ public sealed class PowerUpShopTests : MazeWorld
 
         Assert.Equal((false, false, true), (card.levelText.Owner.IsActive, card.priceContent.IsActive, card.maxLevelText.IsActive));
         Assert.Equal(0, card.NextLevelPrice);
+    }
+
+    [Fact]
+    public void A_card_follows_the_levels_once_they_are_read_and_coins_loaded_while_it_was_out_of_sight()
+    {
+        var (poor, rich) = (new Color(1, 0, 0), new Color(0, 1, 0));
+        var card = Card("Speed");
+        (card.notEnoughMoneyColor, card.enoughMoneyColor) = (poor, rich);
+        Spawn(Screen(card, Row(card.levelText)));
+        card.Coins.Add(95);
+        Step();
+        Assert.Equal(("0", "50", rich), (card.levelText.Text, card.priceText.Text, card.priceText.color));
+
+        World.Preferences.SetString(
+            PowerUpsDataSaveLoadService.powerupsDataKey, """{"PowerUps":[{"pName":"Speed","level":3}]}""");
+        Get<IPowerUpsDataSaveLoad>().Load();
+        provider.Initialize();
+        Assert.Equal(("3", "300", poor), (card.levelText.Text, card.priceText.Text, card.priceText.color));
+
+        card.Owner.SetActive(false);
+        card.Coins.LoadFromDisk(300);
+        card.Owner.SetActive(true);
+        Assert.Equal(rich, card.priceText.color);
+    }
+
+    /// <summary>Coins on hand, coins spent elsewhere while the button is held, and what the hold then leaves.</summary>
+    [Theory]
+    [InlineData(0, 50, 0, 1, 0, true)]
+    [InlineData(0, 50, 10, 0, 40, false)]
+    [InlineData(0, 49, 0, 0, 49, false)]
+    [InlineData(PowerUp.MaxLevel, 5000, 0, PowerUp.MaxLevel, 5000, false)]
+    public void A_full_hold_buys_the_next_level_only_if_the_coins_still_pay_for_it(
+        int level, int coins, int spentMeanwhile, int levelAfter, int coinsAfter, bool humsOn)
+    {
+        World.Mixer.Add(new SoundGroup(Hum, "SFX", new Sound(Hum, 5, () => [])));
+        provider.GetByKey("Speed")!.SetLevel(level);
+        var card = Card("Speed");
+        var button = new TryLevelUpPowerUpOnPressButton { card = card, filledImage = new(), audioName = Hum };
+        Spawn(Screen(card, Row(card.levelText), Row(button.filledImage, button)));
+        card.Coins.Add(coins - card.Coins.CurrencyAmount);
+        Step();
+
+        this.PressOn(button);
+        Run(1);
+        var canBuy = levelAfter > level || spentMeanwhile > 0;
+        Assert.Equal((canBuy, canBuy), (button.filledImage.fillAmount > 0.4f, World.Mixer.IsPlaying(Hum)));
+        card.Coins.Spend(spentMeanwhile);
+        Run(1.1f);
+        this.ReleasePointer();
+
+        Assert.Equal((levelAfter, coinsAfter), (card.PowerUp!.Level, card.Coins.CurrencyAmount));
+        Assert.Equal((0, humsOn), (button.filledImage.fillAmount, World.Mixer.IsPlaying(Hum)));
+    }
+
+    [Fact]
+    public void The_bars_show_the_levels_bought_when_a_game_starts_and_stay_hidden_until_the_shop_opens()
+    {
+        provider.GetByKey("Speed")!.SetLevel(2);
+
+        var (_, hud) = OpenShop();
+
+        var bars = hud.Owner.GetAllInChildren<PowerUpHUD>(includeInactive: true).FindAll(bar => bar.PowerUp is { });
+        Assert.Equal(provider.GetAvailableList().Count, bars.Count);
+        Assert.All(bars, bar => Assert.Equal(bar.PowerUp!.Level * 15, bar.progressImg.Area.Width));
+        Assert.Contains(bars, bar => bar.progressImg.Area.Width == 30);
+        Assert.False(hud.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Each_visit_to_the_shop_draws_its_pair_afresh_even_from_two()
+    {
+        foreach (var powerUp in provider.GetAvailableList().Skip(2).Cast<PowerUp>())
+            powerUp.isEnabled = false;
+
+        var (shop, _) = OpenShop();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var shopping = shop.ShowShop(default);
+            var offers = shop.prizeButtons.Select(offer => offer.Prize).OfType<IPowerUp>();
+            Assert.Equal(provider.GetAvailableList().ToHashSet(), offers.ToHashSet());
+            this.ClickWhenReady(shop.prizeButtons[0].btn);
+            Finish(shopping, timeout: 1.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_new_pair_brings_in_what_the_first_left_out(int available)
+    {
+        foreach (var powerUp in provider.GetAvailableList().Skip(available).Cast<PowerUp>())
+            powerUp.isEnabled = false;
+
+        var (shop, _) = OpenShop();
+        var shopping = shop.ShowShop(default);
+        for (var redraw = 0; redraw < 8; redraw++)
+        {
+            var leftOut = provider.GetAvailableList().Except(Offers()).ToHashSet();
+
+            // The game offers a new pair once; offering it again shows more of the draw.
+            shop.respawnPowerUpsButton.Owner.SetActive(true);
+            this.ClickWhenReady(shop.respawnPowerUpsButton);
+
+            Assert.NotEmpty(Offers());
+            Assert.Subset(Offers().ToHashSet(), leftOut);
+        }
+
+        this.ClickWhenReady(shop.prizeButtons.Find(offer => offer.Prize is not null)!.btn);
+        Finish(shopping, timeout: 1.5f);
+
+        IEnumerable<IPowerUp> Offers() => shop.prizeButtons.Select(offer => offer.Prize).OfType<IPowerUp>();
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public class PowerUpTests
         Assert.Equal((level, kept), (speed.Level, speed.LevelProgress));
     }
 
-    /// <summary>What is stored, whether the boot writes it over with a fresh save, and what is kept beside the file.</summary>
+    /// <summary>What is stored, whether the boot writes a fresh save over it, and what is kept aside.</summary>
     [Theory]
     [InlineData(null, true, null)]
     [InlineData("""{"PowerUps":[{"pName":"Speed","level":3.0}]} // by hand""", false, null)]
