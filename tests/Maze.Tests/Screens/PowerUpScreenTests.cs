@@ -53,12 +53,17 @@ public sealed class PowerUpScreenTests
     }
 
     [Fact]
-    public void The_hold_hums_until_it_is_let_go_short_of_a_purchase()
+    public void The_cards_have_room_at_both_ends_and_a_hold_hums_until_it_is_let_go_short_of_a_purchase()
     {
         using var world = new MenuWorld();
         world.Coins.Add(PowerUpSheet.Configuration(PowerUpSheet.Speed).GetPrice(1));
         world.Click(world.Menu.powerupsButton);
         world.RunUntil(() => world.CanClick(world.Menu.powerupsUI.closeButton));
+        var row = world.Menu.powerupsUI.layout.Owner;
+        var cards = row.GetAllInChildren<PowerUpCardView>();
+        var (ends, first, last) = (AreaOf(row), AreaOf(cards[0].Owner), AreaOf(cards[^1].Owner));
+        var (left, right) = (first.Min.X - ends.Min.X, ends.Max.X - last.Max.X);
+        Assert.True(left > 1 && Math.Abs(left - right) < 1, $"{left} px at the left, {right} at the right");
 
         world.PressOn(world.Find<TryLevelUpPowerUpOnPressButton>());
         world.Run(0.5f);
@@ -124,6 +129,8 @@ public sealed class PowerUpScreenTests
         world.RunUntil(() => world.CanClick(view.adForCoinsButton), timeout: 5);
         Assert.Equal(["25:25", "50:50", "100:100", "25:25"], seen);
         Assert.Equal(200, world.Coins.CurrencyAmount);
+        const string Shown = "Analytics ShowRewarded_AdPrizesButton ";
+        Assert.Equal(4, world.Messages.Count(message => message.StartsWith(Shown, StringComparison.Ordinal)));
     }
 
     private static MazeGameOverUIView GiveUpOnFloor(MenuWorld world, int floor)
@@ -143,6 +150,8 @@ public sealed class PowerUpScreenTests
         world.Run(seconds);
         world.ReleasePointer();
     }
+
+    private static Rect AreaOf(SceneObject canvasObject) => canvasObject.Require<CanvasRect>().WindowArea;
 
     private static int SpeedLevel(MenuWorld world) => world.Get<IPowerUpProvider>().GetByKey(PowerUpSheet.Speed)!.Level;
 }
