@@ -20,7 +20,12 @@ public sealed class GameOverScreenTests
 
         for (var game = 0; game < 2; game++)
         {
+            world.Sounds.Clear();
             var wantsPowerUps = view.ShowMazeGameOver(7, isRecord, default);
+            world.Step();
+            Assert.Equal([isRecord ? "won" : "lost"], world.Sounds);
+            Assert.Equal([false, false, false], Ways(view));
+
             world.RunUntil(() => world.CanClick(view.backToMenuButton));
             Assert.Equal(("7", $"{subtitle} - NT -"), (view.recordLevel.Text, view.subtitle.Text));
             Assert.Equal($"{advice} - NT -", view.secondsSubtitleLabel.Text);
@@ -29,16 +34,22 @@ public sealed class GameOverScreenTests
 
             world.Click(coins > 0 ? view.powerUpsButton : view.backToMenuButton);
             Assert.Equal(coins > 0, world.ResultOf(wantsPowerUps, timeout: 0));
+            Assert.Equal([false, false], Ways(view).Take(2));
         }
 
         Assert.Single(view.Owner.GetAll<AudioListener>());
 
         static bool IsPlaying(SceneObject effect) => effect.Require<CanvasParticles>().IsPlaying;
+
+        // The ways out, and the rating, are offered only once the screen has come in.
+        static bool[] Ways(MazeGameOverUIView view) =>
+            [view.backToMenuButton.IsLive, view.powerUpsButton.IsLive, view.rateGameButton.IsLive];
     }
 
     private static MazeGameOverUIView Open(TestWorld world)
     {
         var view = new MazeGameOverUIView { highscoreBeatedText = "record", highscoreNotBeatedText = "lost" };
+        (view.audioWin, view.audioLose) = ("won", "lost");
         world.Spawn(new SceneObject("Game over")
         {
             new ScreenCanvas(),
