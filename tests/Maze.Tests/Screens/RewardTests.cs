@@ -193,6 +193,10 @@ public sealed class RewardTests
         var entry = view.timelinesView.Entries.Single(floor => floor.selectedIcon.IsActive);
         Assert.Equal(level, entry.Data.level);
         Assert.Equal(Pointing.PixelOf(view.timelinesView.scrollRect).Y, Pointing.PixelOf(entry).Y, 1f);
+
+        // The shaft lists a fixed run of floors, reaching a little above the one cleared.
+        var lowest = Math.Max(level + 6 - 12, 1);
+        Assert.Equal(Enumerable.Range(lowest, 13), view.timelinesView.Entries.Select(floor => floor.Data.level));
     }
 
     /// <summary>
@@ -217,6 +221,46 @@ public sealed class RewardTests
             "1 ticked struck faded 48", "2 ticked struck faded 36", "3 ticked struck - 36", "4 ticked struck - 36",
             "5 - struck - 48", "6 - - - 36", "7 - - - 36",
         ], marks);
+
+        // Each floor carries its own first prize, and none offers a start here: the list only looks back.
+        var prizes = world.Get<IGameLevelingData>();
+        var floors = view.timelinesView.Entries;
+        Assert.Equal(floors.Select(floor => $"{prizes.GetPrizeForLevel(floor.Data.level, false)}"),
+            floors.Select(floor => floor.rewardText.Text));
+        Assert.DoesNotContain("0", floors.Select(floor => floor.rewardText.Text));
+        Assert.DoesNotContain(floors, floor => floor.button.IsLive);
+        Assert.False(view.timelinesView.scrollRect.IsEnabled);
+    }
+
+    /// <summary>
+    /// The next reckoning opens on the floor the last one ended on, and only then slides to the new one, whether the
+    /// list has to be renumbered for it or not; the floor marked before is marked no more.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 21)]
+    [InlineData(5, 3)]
+    public void The_next_floor_cleared_slides_into_the_middle_from_the_last(int last, int next)
+    {
+        using var world = new MenuWorld();
+        var (view, result) = Complete(world, last, highscore: 21);
+        world.ClickWhenReady(view.continueButton);
+        world.ResultOf(result);
+        view.Hide(default).Forget();
+        world.Run(1);
+
+        Complete(world, next, highscore: 21);
+        world.Run(0.1f);
+        Assert.Equal(last, InTheMiddle());
+
+        world.Run(1.5f);
+        Assert.Equal(next, InTheMiddle());
+        Assert.Equal(next, Assert.Single(view.timelinesView.Entries, floor => floor.selectedIcon.IsActive).Data.level);
+
+        int InTheMiddle()
+        {
+            var middle = Pointing.PixelOf(view.timelinesView.scrollRect).Y;
+            return view.timelinesView.Entries.Single(floor => MathF.Abs(Pointing.PixelOf(floor).Y - middle) < 2).Data.level;
+        }
     }
 
     [Fact]
