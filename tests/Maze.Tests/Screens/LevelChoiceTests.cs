@@ -14,8 +14,24 @@ public sealed class LevelChoiceTests
 
         Assert.Equal(Enumerable.Range(1, 12), listed.Select(entry => entry.Data.level));
         Assert.Equal([1, 5, 10], listed.Where(entry => entry.button.IsLive).Select(entry => entry.Data.level));
+        Assert.Equal("Floor  12", popup.watchAdButton.Owner.GetInChildren<Label>()!.Text);
+
+        // A floor shows its number and its kind of stop, and none of the marks of a cleared floor's reckoning.
+        Assert.All(listed, entry =>
+        {
+            Assert.Equal($"{entry.Data.level}", entry.levelNumberMain.Text);
+            Assert.Equal((entry.Data.isCheckpoint, !entry.Data.isCheckpoint),
+                (entry.level_checkpoint_icon.IsActive, entry.level_normal_icon.IsActive));
+            Assert.Equal((false, false, false),
+                (entry.completed.IsActive, entry.rewardContent.IsActive, entry.selectedIcon.IsActive));
+        });
 
         world.ClickWhenReady(popup.closeButton);
+        world.Step();
+        Assert.DoesNotContain(listed, entry => entry.button.IsLive);
+        world.Run(1);
+        Assert.False(popup.timelineLevelsView.Visible);
+
         world.ClickWhenReady(world.Menu.playGameGhostButton, timeout: 1);
         Assert.Equal("Choose a floor (Training)", popup.titleText.Text);
 
@@ -34,6 +50,9 @@ public sealed class LevelChoiceTests
         Assert.True(popup.Visible);
 
         world.Watch(popup.watchAdButton);
+        Assert.False(popup.watchAdButton.interactable);
+        Assert.Contains(world.Messages,
+            line => line.StartsWith("Analytics ShowRewarded_PlayHighscoreLevel", StringComparison.Ordinal));
         Assert.Equal("12", FloorAnnounced(world));
     }
 
@@ -68,6 +87,26 @@ public sealed class LevelChoiceTests
         list.IsEnabled = false;
         world.Step();
         Assert.False(thumb.Require<Image>().IsEnabled);
+    }
+
+    /// <summary>
+    /// The floors above the highscore are not listed, so the list opens at its top; beyond the longest list, the
+    /// lowest floors are left out.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(250, 57)]
+    public void The_list_opens_with_the_highscore_at_its_top(int highscore, int lowest)
+    {
+        using var world = new MenuWorld();
+        var list = Open(world, highscore).timelineLevelsView;
+
+        Assert.Equal(
+            Enumerable.Range(lowest, highscore + 6 - lowest + 1), list.Entries.Select(entry => entry.Data.level));
+        var top = list.Entries.Single(entry => entry.Data.level == highscore);
+        var gap = Pointing.PixelOf(list.scrollRect, Anchor.Top).Y - Pointing.PixelOf(top, Anchor.Top).Y;
+        Assert.InRange(gap, 0, 30);
+        Assert.Equal(1, list.scrollRect.NormalizedPosition.Y, 0.001f);
     }
 
     private static StartGamePopUpView Open(MenuWorld world, int highscore)

@@ -259,7 +259,8 @@ public sealed class RewardTests
         int InTheMiddle()
         {
             var middle = Pointing.PixelOf(view.timelinesView.scrollRect).Y;
-            return view.timelinesView.Entries.Single(floor => MathF.Abs(Pointing.PixelOf(floor).Y - middle) < 2).Data.level;
+            return view.timelinesView.Entries
+                .Single(floor => MathF.Abs(Pointing.PixelOf(floor).Y - middle) < 2).Data.level;
         }
     }
 
