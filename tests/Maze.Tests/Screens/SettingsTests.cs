@@ -25,6 +25,26 @@ public sealed class SettingsTests
         Assert.Equal(new Vector2(1.5f * OptionsView.JoystickUnit), stick.RectTransform.Size);
     }
 
+    [Fact]
+    public void The_box_of_the_settings_and_the_one_of_the_pause_switch_the_controls_on_the_screen()
+    {
+        using var world = new MenuWorld();
+        var settings = world.Get<ISettings>();
+        world.Click(world.Menu.settingsButton);
+        Flip(((MazeSettingsUIView)world.Menu.settingsUI).cameraControlWidget);
+
+        var pause = world.Find<MazePauseUIView>();
+        pause.Show(default).Forget();
+        Flip(pause.cameraControlWidget);
+
+        void Flip(CheckBoxWidget box)
+        {
+            var wasOnScreen = settings.CameraControl;
+            world.ClickWhenReady(box.Owner.Require<Toggle>());
+            Assert.Equal(!wasOnScreen, settings.CameraControl);
+        }
+    }
+
     private static void ChangeEverything(MenuWorld world)
     {
         var screen = (MazeSettingsUIView)world.Menu.settingsUI;
