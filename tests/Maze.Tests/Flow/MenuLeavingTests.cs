@@ -17,6 +17,7 @@ public sealed class MenuLeavingTests
         var curtain = (View)world.Get<ISceneTransitionView>();
         Assert.All(hints, hint => Assert.True(hint.Visible));
         Assert.False(world.Get<IPlayer>().PlayerTransform.Owner.IsActive);
+        Assert.True(wayOut.idleCutscene.IsPlaying);
 
         world.Click(world.Menu.playGameGhostButton);
         world.Step();
@@ -26,6 +27,10 @@ public sealed class MenuLeavingTests
         world.Run(0.9f);
         Assert.False(wayOut.IsDestroyed);
         Assert.Equal(0, world.World.Mixer.Music.Volume);
+
+        // The curtain starts to close for the last seconds of the way out.
+        var closed = TestWorld.FrameTime + 0.9f + world.RunUntil(() => curtain.CanvasGroup.alpha == 1);
+        Assert.Equal(wayOut.playCutscene.Duration - 0.75f + curtain.showTimeSeconds, closed, 0.05f);
 
         // The game's scene comes in only once the curtain is down.
         world.RunUntil(() => wayOut.IsDestroyed, timeout: 10);
