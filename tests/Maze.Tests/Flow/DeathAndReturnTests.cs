@@ -27,4 +27,23 @@ public class DeathAndReturnTests
         run.Player.PlayUntil(() => motes.IsActive, timeout: 3);
         Assert.True(emitter.IsPlaying);
     }
+
+    /// <summary>A blow that has not yet reddened the view must not bring the red back after a return.</summary>
+    [Fact]
+    public void A_return_clears_the_view_even_from_blows_still_reddening_it()
+    {
+        using var world = new TestWorld();
+        var wound = new Image { color = Color.Clear };
+        var canvas = new CanvasGameUI { redScreen = wound };
+        world.Spawn(new SceneObject("Canvas") { new ScreenCanvas(), canvas, new SceneObject("Wound") { wound } });
+        wound.Owner.SetActive(false);
+
+        canvas.ShowDieVFX();
+        world.Run(0.5f);
+        canvas.ShowDieVFX();
+        world.Run(0.2f);
+        canvas.ResetVFX();
+        world.Run(1.5f);
+        Assert.Equal((false, Color.Clear), (wound.Owner.IsActive, wound.color));
+    }
 }
