@@ -68,6 +68,62 @@ public class RoomCullingTests
         Assert.All(level.Rooms, room => Assert.True(room.Owner.IsActive));
     }
 
+    /// <summary>
+    /// Each doorway is put just beyond an edge of the picture, where a drift short of the thresholds brings its nearest
+    /// post half a degree inside: the room behind must be awake without a second look.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.3f, 0f)]
+    [InlineData(0f, 5f)]
+    public void A_doorway_just_beyond_the_edge_is_awake_before_a_drift_short_of_the_thresholds_brings_it_in(
+        float minMove, float minTurn)
+    {
+        using var world = new MazeWorld(new() { Seed = 4 });
+        var (level, camera) = Watch(world);
+        var culling = world.World.Scene.Require<RoomCulling>();
+        (culling.minMoveToUpdatePrecull, culling.minRotationToUpdatePrecull) = (minMove, minTurn);
+        var (move, turn) = (minMove * 0.95f, minTurn * 0.95f);
+
+        // Level, every row of the picture reaches as far round; the post ends up this far from the middle.
+        var inside = MathF.Atan(camera.Spread.X) * Scalar.RadiansToDegrees - 0.5f;
+        var random = new Rng(4);
+
+        foreach (var door in level.Rooms.SelectMany(room => room.Doors).Where(door => door.ConnectedRoom is not null))
+        {
+            var (across, ahead) = (door.Transform.Right, door.Transform.Forward);
+            // Two slots merged into an arch leave a wider opening than a doorway.
+            var opening = door.OcclusionData;
+            var posts = (door.IsHidden || door.ConnectedDoor is { IsHidden: true }
+                    ? new[] { opening.upLeftPositionArc, opening.upRightPositionArc }
+                    : [opening.upLeftPosition, opening.upRightPosition])
+                .Select(post => door.Transform.TransformPoint(post))
+                .ToArray();
+            Vector3[] shifts = move > 0 ? [across * move, -across * move, ahead * move, -ahead * move] : [Vector3.Zero];
+            foreach (var along in (float[])[-1.2f, -1])
+            {
+                var eye = door.Transform.Position.Flat + Vector3.Up + across * random.Range(-0.45f, 0.45f)
+                    + ahead * along;
+                // A side of -1 puts the doorway on the left, where the post furthest round to the right shows first.
+                foreach (var (shift, side) in shifts.SelectMany(shift => new[] { (shift, -1), (shift, 1) }))
+                {
+                    var to = eye + shift;
+                    var middle = Yaw(to, door.Transform.Position);
+                    var post = posts.MaxBy(post => -side * Scalar.DeltaAngle(middle, Yaw(to, post)));
+                    var yaw = Yaw(to, post) - side * inside;
+                    culling.CurrentCullingCamera = camera;
+                    StandAt(world, camera, eye, 0, yaw - side * turn);
+                    camera.Transform.SetPose(to, Quaternion.Euler(0, yaw, 0));
+                    world.Step(0);
+                    var inView = RoomsInView(level, camera).ToList();
+                    Assert.Contains(door.ConnectedRoom, inView);
+                    Assert.All(inView, room => Assert.True(room.Owner.IsActive));
+                }
+            }
+        }
+
+    }
+
     [Fact]
     public void Walking_up_to_each_doorway_without_turning_keeps_every_room_in_view_awake()
     {
@@ -137,6 +193,9 @@ public class RoomCullingTests
         camera.Transform.SetPose(eye, Quaternion.Euler(pitch, yaw, 0));
         world.Step(0);
     }
+
+    private static float Yaw(Vector3 from, Vector3 to) =>
+        MathF.Atan2(to.X - from.X, to.Z - from.Z) * Scalar.RadiansToDegrees;
 
     /// <summary>Where rays through the picture, its edges included, first meet the building.</summary>
     private static IEnumerable<RoomInfo> RoomsInView(MazeLevel level, Camera camera)
