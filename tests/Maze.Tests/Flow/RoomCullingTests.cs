@@ -68,6 +68,23 @@ public class RoomCullingTests
         Assert.All(level.Rooms, room => Assert.True(room.Owner.IsActive));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_doorways_span_across_the_picture_lies_on_the_side_where_it_shows(int side)
+    {
+        using var world = new MazeWorld(new() { Seed = 1 });
+        var (level, camera) = Watch(world, maxIteration: 1);
+        var door = level.Rooms[0].Doors.First(candidate => candidate.ConnectedRoom is not null);
+
+        // Turned 45 degrees away from it, the doorway fills one side of the picture up to some way short of the middle.
+        var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward * 1.5f;
+        StandAt(world, camera, eye, 0, door.Transform.EulerAngles.Y - side * 45);
+        var opening = door.OcclusionData;
+        Assert.True(opening.minX < opening.maxX);
+        Assert.True(side < 0 ? opening.maxX < 0.45f : opening.minX > 0.55f, $"{opening.minX}..{opening.maxX}");
+    }
+
     /// <summary>
     /// Each doorway is put just beyond an edge of the picture, where a drift short of the thresholds brings its nearest
     /// post half a degree inside: the room behind must be awake without a second look.
