@@ -187,6 +187,26 @@ public class RoomCullingTests
         Assert.Equal(awake, level.Rooms.Where(room => room.Owner.IsActive));
     }
 
+    [Fact]
+    public void Entering_a_room_wakes_the_rooms_next_to_it_at_once_and_the_next_look_puts_those_out_of_view_back()
+    {
+        using var world = new MazeWorld(new() { Seed = 1 });
+        var (level, camera) = Watch(world, maxIteration: 1);
+        var start = level.Rooms[0];
+        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
+        StandAt(world, camera, eye, 0, door.Transform.EulerAngles.Y + 180);
+        Assert.False(door.ConnectedRoom!.Owner.IsActive);
+
+        // Woken within the call, so that nothing next door is missing before the view is looked at again.
+        var culling = world.World.Scene.Require<RoomCulling>();
+        culling.OnEnterRoom(null, CancellationToken.None);
+        Assert.All(start.ConnectedRooms, room => Assert.True(room.Owner.IsActive));
+
+        world.Step(0);
+        Assert.False(door.ConnectedRoom.Owner.IsActive);
+    }
+
     /// <summary>Culls as the game does, unless told how deep to look.</summary>
     private static (MazeLevel Level, Camera Camera) Watch(MazeWorld world, int? maxIteration = null)
     {
