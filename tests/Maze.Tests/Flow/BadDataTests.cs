@@ -129,6 +129,9 @@ public sealed class BadDataTests : IDisposable
             (SettingRanges.Sensitivity.Clamp(number), SettingRanges.Volume.Clamp(number),
                 SettingRanges.Volume.Clamp(number)),
             (settings.SensivityValue, settings.Music, settings.Sound));
+        Assert.Equal(
+            (SettingRanges.Transparency.Clamp(number), SettingRanges.StickSize.Clamp(number)),
+            (settings.Transparency, settings.JoystickSize));
         var quality = Math.Clamp(whole, 0, 2);
         Assert.Equal(
             (quality, quality), (settings.GraphicsQuality, run.World.Preferences.GetInt(SettingKeys.Quality)));

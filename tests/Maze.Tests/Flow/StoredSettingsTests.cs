@@ -1,3 +1,4 @@
+using Maze.Content.Texts;
 using Maze.Game;
 using Maze.Playtest.Games;
 using Quorvane.Data;
@@ -14,6 +15,7 @@ public class StoredSettingsTests
         var setup = new GameSetup { SystemLanguage = "Spanish" };
         var store = setup.Store;
         store.SetFloat(SettingKeys.Music, 0.1f);
+        store.SetFloat(SettingKeys.Sound, 0.2f);
         store.SetInt(SettingKeys.Quality, 2);
         store.SetInt(SettingKeys.Language, 0);
         using var run = new PlayedGame(setup: setup);
@@ -32,7 +34,7 @@ public class StoredSettingsTests
             (SettingKeys.Music, 0.1f), (SettingKeys.Quality, 2), (SettingKeys.Language, 0),
             (SettingKeys.Tutorial, 1), (SettingKeys.InteractionPreview, 1), (SettingKeys.Vibration, 1),
             (SettingKeys.Darker, 0), (SettingKeys.SkipIntro, 0), (SettingKeys.CameraControl, 0),
-            (SettingKeys.Sound, 0.5f), (SettingKeys.Sensitivity, 20), (SettingKeys.Transparency, 0.3f),
+            (SettingKeys.Sound, 0.2f), (SettingKeys.Sensitivity, 20), (SettingKeys.Transparency, 0.3f),
             (MazeSettings.NormalHighscoreKey, 0), (MazeSettings.TrainingHighscoreKey, 0),
         ];
         Assert.All(kept, entry =>
@@ -45,6 +47,24 @@ public class StoredSettingsTests
         Assert.Equal((2, 0, true, true), (settings.GraphicsQuality, settings.Language, settings.Tutorial,
             settings.InteractionPreview));
         Near.Equal(Decibels(0.1f), audio.musicMixer.GetLevel(audio.mixerMusicVolumeName));
+        Near.Equal(Decibels(0.2f), audio.sfxMixer.GetLevel(audio.mixerSFXVolumeName));
+    }
+
+    /// <summary>The machine's language was on screen before the stored number was found to name none.</summary>
+    [Fact]
+    public void A_stored_language_that_names_none_gives_way_to_the_first_on_screen_and_in_the_file()
+    {
+        var setup = new GameSetup { SystemLanguage = TextSheet.Languages[1] };
+        setup.Store.SetInt(SettingKeys.Initialized, 1);
+        setup.Store.SetInt(SettingKeys.Language, 7);
+        using var run = new PlayedGame(setup: setup);
+
+        run.Player.PlayUntil(Situation.MainMenu);
+
+        Assert.Equal(
+            (TextSheet.Languages[0], 0, 0),
+            (run.World.Translations.CurrentLanguage, run.Game.Get<ISettings>().Language,
+                run.World.Preferences.GetInt(SettingKeys.Language)));
     }
 
     [Fact]
