@@ -97,7 +97,7 @@ public class GameSequenceTests
         player.PlayUntil(() => state.Situation == Situation.Playing, timeout: 60);
 
         Assert.True(state.Player.CanLook);
-        Assert.StartsWith("Level=1", run.Events("ContinueGame").Single());
+        Assert.Matches("^Level=1 CollectedCoins=[0-9]+$", run.Events("ContinueGame").Single());
         Near.Equal(state.Level!.PlayerSpawnTransform.Position.Flat, state.Position, 0.1f);
         var farthest = state.Level.Rooms.MaxBy(room => Vector3.Distance(room.Transform.Position, state.Position))!;
         Near.Equal(farthest.zone!.Waypoints[0].Position.Flat, state.Enemy!.Position.Flat, 0.5f);
@@ -140,7 +140,10 @@ public class GameSequenceTests
         curves.mazeMinSize = curves.mazeMaxSize = Curve.Constant(2);
 
         run.Player.PlayUntil(() => run.Game.Errors.Count > 0);
+        var seen = new HashSet<Situation>();
+        run.Game.Stepped += () => seen.Add(run.State.Situation);
         run.Player.PlayUntil(Situation.MainMenu);
+        Assert.DoesNotContain(Situation.PowerUps, seen);
 
         curves.mazeMinSize = curves.mazeMaxSize = Curve.Constant(8);
         run.Player.PlayUntil(Situation.Playing);
