@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Maze.Game;
 using Maze.Game.Generation;
 using Maze.Game.PowerUps;
@@ -64,6 +66,11 @@ public class StartUpTests
         using (var first = new PlayedGame(new Plan { DoublesReward = true }, setup))
         {
             first.Player.PlayUntil(() => first.Events("Level_Complete_End").Count == 1);
+            var found = Regex.Match(first.Events("Level_Complete_Start").Single(), "CollectedCoins=([0-9]+)");
+            var collected = int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture);
+            Assert.True(collected > 0);
+            Assert.Contains(
+                $"DuplicatedRewards=True CollectedCoins={2 * collected} ", first.Events("Level_Complete_End").Single());
             first.Player.Plan = new Plan { GivesUp = true, BuysPowerUps = true };
             first.Player.PlayUntil(() => first.Events("PowerUp_LevelUp").Count == 1);
             coins = first.State.Coins;
