@@ -21,6 +21,18 @@ public class GameSequenceTests
         var (player, state, reviews) = (run.Player, run.State, 0);
         run.Game.Get<IInAppReviewManager>().OnShowEvent += () => reviews++;
 
+        // The reckoning comes up behind the curtain, and only then does the curtain lift from it.
+        var reckoning = state.Screens.completeLevelView;
+        var (reckoningUnderOpenCurtain, curtainLifted) = (1f, false);
+        run.Game.Stepped += () =>
+        {
+            if (!reckoning.Visible || state.Curtain.CanvasGroup.alpha == 1)
+                return;
+
+            curtainLifted = true;
+            reckoningUnderOpenCurtain = MathF.Min(reckoningUnderOpenCurtain, reckoning.CanvasGroup.alpha);
+        };
+
         player.PlayUntil(() => state.Level is not null);
         Assert.InRange(player.PlayUntil(Situation.Playing), 8.6f, 9.6f);
 
@@ -50,6 +62,7 @@ public class GameSequenceTests
             run.Events("Level_Start").Select(start => Regex.Match(start, "IsReplayed=(\\w+)").Groups[1].Value));
         Assert.Equal(4, run.World.Preferences.GetInt(MazeSettings.TrainingHighscoreKey));
         Assert.Equal(1, reviews);
+        Assert.Equal((true, 1f), (curtainLifted, reckoningUnderOpenCurtain));
         Assert.Single(run.Messages, "Start showing tutorials");
     }
 
