@@ -9,6 +9,7 @@ using Quorvane.CheckableEvents;
 using Quorvane.Game;
 using Quorvane.Game.IA;
 using Quorvane.Rate;
+using Quorvane.SceneManagement;
 
 namespace Maze.Tests.Flow;
 
@@ -141,8 +142,12 @@ public class GameSequenceTests
         Assert.Equal(1, run.State.Deaths);
         Assert.Contains("ExtraLifeUsed=False", run.Events("Game_End").Single());
 
+        // Each scene changes behind a closed curtain.
+        List<float> curtainAtLoads = [];
+        run.Game.Get<ISceneLoaderService>().OnLoadScene += _ => curtainAtLoads.Add(run.State.Curtain.CanvasGroup.alpha);
         run.Player.PlayUntil(Situation.Dying);
         Assert.Equal(2, run.State.Deaths);
+        Assert.Equal([1f, 1f], curtainAtLoads);
     }
 
     [Fact]
