@@ -142,12 +142,21 @@ public class GameSequenceTests
         Assert.Equal(1, run.State.Deaths);
         Assert.Contains("ExtraLifeUsed=False", run.Events("Game_End").Single());
 
-        // Each scene changes behind a closed curtain.
+        // Each scene changes behind a closed curtain, and the game over's fanfare does not follow into the menu.
         List<float> curtainAtLoads = [];
-        run.Game.Get<ISceneLoaderService>().OnLoadScene += _ => curtainAtLoads.Add(run.State.Curtain.CanvasGroup.alpha);
+        List<string> soundingInMenu = [];
+        run.Game.Get<ISceneLoaderService>().OnLoadScene += scene =>
+        {
+            curtainAtLoads.Add(run.State.Curtain.CanvasGroup.alpha);
+            if (scene == SceneIndex.Menu)
+                soundingInMenu.AddRange(run.World.Mixer.Voices.Where(voice => voice.IsPlaying).Select(Named));
+        };
         run.Player.PlayUntil(Situation.Dying);
         Assert.Equal(2, run.State.Deaths);
         Assert.Equal([1f, 1f], curtainAtLoads);
+        Assert.Empty(soundingInMenu);
+
+        static string Named(Voice voice) => voice.Group.Name;
     }
 
     [Fact]
