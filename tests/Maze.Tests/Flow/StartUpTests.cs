@@ -8,6 +8,7 @@ using Maze.Playtest.Players;
 using Quorvane.Data;
 using Quorvane.Data.Economy;
 using Quorvane.Game;
+using Quorvane.SceneManagement;
 
 namespace Maze.Tests.Flow;
 
@@ -72,7 +73,17 @@ public class StartUpTests
             Assert.Contains(
                 $"DuplicatedRewards=True CollectedCoins={2 * collected} ", first.Events("Level_Complete_End").Single());
             first.Player.Plan = new Plan { GivesUp = true, BuysPowerUps = true };
+
+            // Asked for at the game over, the power-ups are what the lifting curtain shows.
+            double? menuLoaded = null, powerUpsShown = null;
+            first.Game.Get<ISceneLoaderService>().OnLoadScene += _ => menuLoaded ??= first.Game.Seconds;
+            first.Game.Stepped += () =>
+            {
+                if (menuLoaded is not null && first.State.Menu.powerupsUI.Visible)
+                    powerUpsShown ??= first.Game.Seconds;
+            };
             first.Player.PlayUntil(() => first.Events("PowerUp_LevelUp").Count == 1);
+            Assert.InRange(powerUpsShown!.Value - menuLoaded!.Value, 0, first.State.Curtain.hideTimeSeconds);
             coins = first.State.Coins;
             Assert.Contains("OpenPowerUps=True", first.Events("Game_End_Result").Single());
             Assert.False(first.State.Menu.header.Visible);
