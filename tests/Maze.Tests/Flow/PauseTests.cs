@@ -2,6 +2,7 @@ using Maze.Content.Sounds;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Quorvane.Data;
+using Quorvane.Views;
 
 namespace Maze.Tests.Flow;
 
@@ -81,7 +82,7 @@ public class PauseTests
     }
 
     [Fact]
-    public void Leaving_by_the_pause_menu_restores_the_mix()
+    public void Leaving_by_the_pause_menu_restores_the_mix_and_takes_away_the_hint_of_the_floor_left()
     {
         using var run = new PlayedGame(new Plan { GivesUp = true });
         run.Player.PlayUntil(Situation.MainMenu);
@@ -90,8 +91,10 @@ public class PauseTests
         run.Player.PlayUntil(Situation.Paused);
         run.Player.Wait(0.5f);
         Assert.NotEqual(before, Mix());
+        var hint = Assert.Single(run.World.Scene.FindAll<GameMessageView>(), message => message.Visible);
 
         run.Player.PlayUntil(Situation.MainMenu);
+        Assert.False(hint.Visible);
         run.Player.Wait(2.5f);
         Assert.Equal(before, Mix());
         Assert.Equal(("Menu", 1f), (run.World.Mixer.Music.CurrentSong, run.World.Mixer.Music.Volume));
