@@ -7,12 +7,15 @@ namespace Maze.Tests.Content;
 
 public class WarmUpTests
 {
+    // The host plays it to have the chase's code compiled before anyone is chased: the enemy must finish a round, then
+    // aim at the player again and again for a while, and never reach the player, who waits beyond his grasp.
     [Fact]
     public void The_rehearsal_chooses_a_floor_and_plays_into_the_enemy_s_first_chase_without_a_fault()
     {
-        var (log, faults, started) = (new Log(), new List<string>(), new List<string>());
+        var (log, faults, started, said) = (new Log(), new List<string>(), new List<string>(), new List<string>());
         log.Written += entry =>
         {
+            said.Add(entry.Message);
             if (entry.Level == LogLevel.Error)
                 faults.Add(entry.Message);
             else if (entry.Message.StartsWith("Analytics ", StringComparison.Ordinal) && entry.Message.Contains("_Start"))
@@ -22,6 +25,13 @@ public class WarmUpTests
         Assert.True(WarmUp.Rehearse(log));
         Assert.Empty(faults);
         Assert.Equal(["Session_Start IsNew=True", "Game_Start Level=1", "Level_Start Level=1"], started);
+
+        Assert.Contains("DoOnTargetReached", said);
+        var roundDone = said.LastIndexOf("terminar idle en patrol");
+        Assert.True(roundDone >= 0, "the enemy never finished a round");
+        var aims = said.Skip(roundDone).Count(message => message == "set new target position");
+        Assert.True(aims >= 5, $"the enemy aimed {aims} times after his round: no chase was played");
+        Assert.DoesNotContain("Stop Player Input", said);
     }
 
     // A texture first met in play is painted then, and the frame that shows it waits.
