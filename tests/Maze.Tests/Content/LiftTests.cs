@@ -127,6 +127,30 @@ public class LiftTests
         }
     }
 
+    // Seen from the landing, the front of the lift is solid from the floor to the lintel: the leaves fill the doorway
+    // and the jambs the wall beside it, all in the plane of the gates, and nothing stands out before them.
+    [Fact]
+    public void The_front_of_a_lift_stops_everything_at_the_gates_across_its_width_and_height()
+    {
+        using var world = new MazeWorld();
+        var room = world.Spawn(EndRoom.Build(new RoomInfo()));
+        world.Step();
+        var site = room.Require<EndRoomInfo>().cutsceneCamera.Owner.Parent!.Transform;
+        const float landing = GateZ + 0.8f;
+
+        foreach (var x in (float[])[-0.9f, -0.3f, 0.3f, 0.9f])
+        {
+            foreach (var height in (float[])[0.3f, 1.2f, 2])
+            {
+                var from = site.TransformPoint(new(x, height, landing));
+                var stopped = world.World.Physics.Raycast(
+                    from, site.TransformDirection(Vector3.Back), out var hit, 3, hitTriggers: false);
+                Assert.True(stopped, $"nothing stands at {x}, {height}");
+                Assert.InRange(landing - hit.Distance, GateZ - 0.15f, GateZ + 0.15f);
+            }
+        }
+    }
+
     // The motes of a return rise once from the floor ahead of the player, and are gone a few seconds later.
     [Fact]
     public void The_motes_of_a_return_rise_once_ahead_of_the_lift()
