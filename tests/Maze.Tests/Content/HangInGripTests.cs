@@ -5,8 +5,11 @@ namespace Maze.Tests.Content;
 
 public class HangInGripTests
 {
-    [Fact]
-    public void A_player_let_go_by_the_enemy_falls_later_from_where_they_stand()
+    // The enemy lets go, or the level is left while he holds the player, who comes back to life on the next.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_let_go_by_the_enemy_falls_later_from_where_they_stand(bool returns)
     {
         using var world = new PlayedMaze();
         world.Begin();
@@ -18,7 +21,16 @@ public class HangInGripTests
         world.Run(1);
         Assert.True(body.InverseTransformPoint(trunk.Position).Length() > 1, "held up in the grip");
 
-        player.Free();
+        if (returns)
+        {
+            player.Reset();
+            world.StandAt(grip.Transform.Position + new Vector3(-3, -1, 0), 0, 0.5f);
+        }
+        else
+        {
+            player.Free();
+        }
+
         world.Run(0.5f);
         player.GetHit();
         Near.Equal(Vector3.Zero, body.InverseTransformPoint(trunk.Position), 0.05f);
