@@ -57,7 +57,8 @@ public class LevelPlayTests
         }
     }
 
-    // In the first maze the way out lies straight ahead of the lift, in the others to a side.
+    // In the first maze the way out lies straight ahead of the lift, in the others to a side. Of several, the one
+    // faced is the one seen most squarely, not one glimpsed at a slant.
     [Theory]
     [InlineData(7)]
     [InlineData(1)]
@@ -67,9 +68,13 @@ public class LevelPlayTests
         using var world = new PlayedMaze(seed);
         world.Begin();
         var spawn = world.Level.PlayerSpawnTransform;
+        var open = world.Level.Rooms[0].Doors.Where(door => door.IsOpened).Select(door => door.Transform).ToList();
 
-        Assert.Contains(world.Level.Rooms[0].Doors, door =>
-            door.IsOpened && Vector3.Angle(spawn.Forward, (door.Transform.Position - spawn.Position).Flat) < 1);
+        var ahead = Assert.Single(open, door => Vector3.Angle(spawn.Forward, Way(door)) < 1);
+        Assert.All(open, door => Assert.True(Squareness(door) <= Squareness(ahead) + 0.001f, "a squarer doorway is aside"));
+
+        Vector3 Way(Transform door) => (door.Position - spawn.Position).Flat;
+        float Squareness(Transform door) => Vector3.Dot(Way(door).Normalized, door.Forward);
     }
 
     [Fact]
