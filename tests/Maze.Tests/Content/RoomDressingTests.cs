@@ -64,6 +64,26 @@ public class RoomDressingTests
         Assert.Contains(variants, variant => variant.Owner.GetAllInChildren<MeshRenderer>().Any(part => part.Owner.Name == "Shadow"));
     }
 
+    // A wall that the furnishings put up wears the paper and trim of the floor that it is on, as the room around it
+    // does, and not those of the first floor.
+    [Fact]
+    public void A_wall_that_a_style_puts_up_wears_the_look_of_its_floor()
+    {
+        using var world = new MazeWorld(new() { Seed = 7 });
+        var level = world.Build(2);
+        var styles = level.Owner.GetAllInChildren<SetDressingCategory>().Where(style => style.dataAsset is not null).ToList();
+        var walls = styles.SelectMany(style => style.Owner.Children.Where(part => part.Name == "Furnishings")
+            .SelectMany(furnishings => furnishings.Children.Where(part => part.Name == "Wall"))
+            .Select(wall => (Look: style.dataAsset!, Wall: wall))).ToList();
+
+        Assert.NotEmpty(walls);
+        Assert.All(walls, wall =>
+        {
+            Assert.Same(wall.Look.wall, wall.Wall.Require<MeshRenderer>().Material);
+            Assert.Same(wall.Look.trim, wall.Wall.Children.Single().Require<MeshRenderer>().Material);
+        });
+    }
+
     // Cobwebs gather in two opposite corners, litter towards the ends of the floor, and only a wide main room has a
     // piece in its middle.
     // The ends keep 1.35 m from the walls of a room, and a corridor's lie along its middle a half cell from its ends.
