@@ -77,6 +77,30 @@ public class SwitchPartsTests
         Assert.False(glow.IsEnabled);
     }
 
+    // A culled room comes back just before its frame is drawn, too late for any of its updates in that frame: a breaker
+    // that has never been worked must be dark then too.
+    [Fact]
+    public void An_unworked_breaker_sheds_no_glow_in_the_frame_that_its_room_comes_into_view()
+    {
+        using var world = new MazeWorld();
+        world.Builder.Initialize();
+        world.Spawn(new SceneObject("Eyes") { new Camera() });
+        var room = world.Spawn(new SceneObject("Room", active: false) { BreakerSwitch.Template.Build() });
+        var glow = room.GetInChildren<Light>(includeInactive: true)!;
+        bool? glowsWhenSeen = null;
+        world.World.Stage.BeforeCull += _ =>
+        {
+            if (glowsWhenSeen is not null)
+                return;
+
+            room.SetActive(true);
+            glowsWhenSeen = glow.IsLive;
+        };
+
+        world.Step();
+        Assert.False(glowsWhenSeen);
+    }
+
     [Fact]
     public void Walking_in_achieves_once_to_a_lift_hum_that_swells_and_walking_in_again_does_nothing()
     {
