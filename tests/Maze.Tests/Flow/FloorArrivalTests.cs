@@ -34,8 +34,26 @@ public class FloorArrivalTests
         Assert.True(run.World.Mixer.IsPlaying(firstAmbience));
         var echo = run.World.Mixer.Bus(Buses.Effects).Output.Room;
         Near.Equal(Echo(new MixingDesk().Rooms[firstAmbience].Room), Echo(echo));
+        var ended = false;
+        run.Game.Get<IGameRestarter>().OnEndLevel += () => ended = true;
         first.CompleteLevel();
         run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(first.completeMazeEventName).Achieve();
+
+        // The lift takes the controls, the aiming dot and the floor's panels away as it leaves, and the player's
+        // steps stop as he enters.
+        var root = (CanvasRoot)run.Game.Get<ICanvasRoot>();
+        var dot = root.CenterPoint.Owner.Require<Image>();
+        var breakers = run.World.Scene.Require<GameProgressView>(includeInactive: true);
+        player.PlayUntil(() => ended);
+        player.Wait(0.5f);
+        var steps = 0;
+        run.World.Mixer.Requested += sound => steps += sound.EndsWith("Step", StringComparison.Ordinal) ? 1 : 0;
+        player.Wait(2);
+        var body = state.Player.PlayerMovement.CharacterController;
+        Assert.Equal(
+            (false, false, false, false, false, false, 0),
+            (state.Player.CanMove, state.Player.CanLook, body.IsEnabled, dot.IsEnabled, root.counterTextView.Visible,
+                breakers.Visible, steps));
         player.PlayUntil(() => state.Level is null);
         Assert.False(run.World.Mixer.IsPlaying(firstAmbience));
         Assert.Equal(0, hud.alpha);
@@ -50,12 +68,12 @@ public class FloorArrivalTests
         Assert.True(state.Player.IsStanding);
         Assert.True(state.Player.TargetBehaviour.IsVisible);
         Assert.True(run.World.Mixer.IsPlaying(AmbienceOf(next.Rooms[0])));
-        Assert.True(((CanvasRoot)run.Game.Get<ICanvasRoot>()).CenterPoint.Owner.Require<Image>().IsEnabled);
+        Assert.True(dot.IsEnabled);
 
         var view = (PlayerCamera)state.Player.PlayerCamera;
         Assert.Equal((view.darkerBackgroundColor, view.darkerFarClipPlane), (view.cam.background, view.cam.farClip));
 
-        var progress = run.World.Scene.Require<GameProgressView>(includeInactive: true).progress_items;
+        var progress = breakers.progress_items;
         Assert.Equal(next.Buildables.Count, progress.Count(item => item.Owner.IsActive));
 
         // The enemy's map is of this floor, and the rooms out of sight sleep.
