@@ -8,6 +8,7 @@ using Maze.Playtest.Players;
 using Quorvane.CheckableEvents;
 using Quorvane.Game;
 using Quorvane.Game.IA;
+using Quorvane.Game.Input;
 using Quorvane.Rate;
 using Quorvane.SceneManagement;
 
@@ -105,6 +106,10 @@ public class GameSequenceTests
         Assert.InRange(run.Game.Seconds - deadAt!.Value, 2, 3);
         var hud = run.World.Scene.Require<FadesOutsidePlay>(includeInactive: true).Owner.Require<CanvasGroup>();
         Assert.Equal(0, hud.alpha);
+
+        // The controls are put away while the offer stands.
+        Assert.False(((GameInputControllerManager)run.Game.Get<IGameInputControllerManager>()).canvasView.Visible);
+
         var curtain = state.Curtain.CanvasGroup;
         float? curtainAtRevival = null;
         run.Game.Stepped += () => curtainAtRevival ??= state.Player.Alive ? curtain.alpha : null;
@@ -121,6 +126,17 @@ public class GameSequenceTests
         Assert.Equal(1, curtainAtRevival);
         run.Game.RunUntil(() => curtain.alpha == 0, timeout: 1);
         Assert.Single(run.Events("ShowRewarded_Continue"));
+
+        // He is back on his feet, and walks at the player's bidding.
+        Assert.True(state.Player.IsStanding);
+        var (from, ahead) = (state.Position, state.Player.PlayerCamera.Transform.Forward.Flat.Normalized);
+        player.Do(
+            () =>
+            {
+                player.Legs.Go(ahead);
+                return Vector3.Distance(from, state.Position) > 0.5f;
+            },
+            timeout: 2);
 
         player.PlayUntil(() => state.Situation is Situation.GameOver or Situation.ContinueOffer);
 
