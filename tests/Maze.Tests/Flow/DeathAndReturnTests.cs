@@ -2,6 +2,7 @@ using Maze.Game.Generation;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
 using Maze.UI;
+using Quorvane.Game.Player;
 
 namespace Maze.Tests.Flow;
 
@@ -18,14 +19,23 @@ public class DeathAndReturnTests
         var motes = run.World.Scene.Require<StartRoomInfo>(includeInactive: true).respawnEffect;
         var emitter = motes.Require<ParticleEmitter>();
         Assert.False(motes.IsActive);
+        var bones = ((Player)run.State.Player).ragDoll.Bones;
+        var pose = Pose();
         run.Player.PlayUntil(Situation.ContinueOffer);
         Assert.True(wound.Owner.IsActiveInHierarchy);
         Assert.Equal(new Color(1, 0, 0), wound.color);
 
         run.Player.PlayUntil(Situation.Playing);
         Assert.False(wound.Owner.IsActive);
-        run.Player.PlayUntil(() => motes.IsActive, timeout: 3);
+
+        // The body that fell is whole again.
+        Assert.All(pose.Zip(Pose()), bone => Near.Equal(bone.First, bone.Second, 0.01f));
+
+        // The motes follow the bell of the return by half a second.
+        Near.Equal(1, run.Player.PlayUntil(() => motes.IsActive, timeout: 3), PlayedGame.Slack);
         Assert.True(emitter.IsPlaying);
+
+        Vector3[] Pose() => [.. bones.Select(bone => bone.BoneTransform.LocalPosition)];
     }
 
     /// <summary>A blow that has not yet reddened the view must not bring the red back after a return.</summary>
