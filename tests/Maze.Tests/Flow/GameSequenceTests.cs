@@ -153,7 +153,10 @@ public class GameSequenceTests
         using var run = new PlayedGame(
             new Plan { Mode = Mode.Normal, Temper = Temper.Reckless, Continues = continues, WatchesVideos = watches });
 
-        run.Player.PlayUntil(Situation.GameOver);
+        // A lost floor has no lift to wait for: the curtain falls as soon as the offer is gone.
+        run.Player.PlayUntil(Situation.ContinueOffer);
+        run.Player.PlayUntil(() => run.State.Situation is not (Situation.ContinueOffer or Situation.Video));
+        Near.Equal(2, run.Player.PlayUntil(Situation.GameOver), PlayedGame.Slack);
 
         Assert.Equal(1, run.State.Deaths);
         Assert.Contains("ExtraLifeUsed=False", run.Events("Game_End").Single());
