@@ -1,5 +1,8 @@
+using Maze.Game;
 using Maze.Playtest.Games;
 using Maze.Playtest.Players;
+using Quorvane.CheckableEvents;
+using Quorvane.Game;
 using Quorvane.Views;
 
 namespace Maze.Tests.Flow;
@@ -28,5 +31,33 @@ public class TrainingNoticeTests
 
         int Adverts() => run.Events("ShowInterstitial_TrainingModeInLevel").Count
             + run.Events("Fail_ShowRewarded_TrainingModeInLevel").Count;
+    }
+
+    /// <summary>A reminder that falls due once its floor is won is not shown over the way to the next.</summary>
+    [Fact]
+    public void A_floor_won_just_before_its_reminder_takes_the_reminder_with_it()
+    {
+        using var run = new PlayedGame();
+        var (player, state) = (run.Player, run.State);
+        var (starts, ended) = (new List<double>(), false);
+        run.Game.Get<IGameRestarter>().OnStartLevel += () => starts.Add(run.Game.Seconds);
+        run.Game.Get<IGameRestarter>().OnEndLevel += () => ended = true;
+        player.PlayUntil(Situation.Playing);
+        var view = run.World.Scene.Require<CanvasRoot>(includeInactive: true).gameNotificationView;
+        view.text.Text = "";
+
+        player.Wait(90);
+        var level = (MazeLevel)state.Level!;
+        level.CompleteLevel();
+        run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(level.completeMazeEventName).Achieve();
+        player.PlayUntil(() => ended);
+        Assert.InRange(run.Game.Seconds - starts[0], 90, 115);
+
+        // Two minutes after the first floor began, the next has not yet begun.
+        player.PlayUntil(() => run.Game.Seconds - starts[0] > 125);
+        Assert.Single(starts);
+        Assert.Equal("", view.text.Text);
+        Assert.Empty(run.Events("ShowInterstitial_TrainingModeInLevel"));
+        Assert.Empty(run.Events("Fail_ShowRewarded_TrainingModeInLevel"));
     }
 }
