@@ -43,14 +43,19 @@ public class GameSequenceTests
         var post = farthest.zone!.Waypoints[0].Position.Flat;
 
         // Wherever the last level has left the enemy, he appears at his post.
-        run.World.Scene.Require<BasicAI>(includeInactive: true).Transform.Position = post + Vector3.Right * 1.5f;
+        var enemy = run.World.Scene.Require<BasicAI>(includeInactive: true);
+        enemy.Transform.Position = post + Vector3.Right * 1.5f;
         var released = run.Game.RunUntil(() => state.Enemy is not null);
         Near.Equal(headStart.Configuration.GetProgression(0), released, PlayedGame.Slack);
         Near.Equal(post, state.Enemy!.Position.Flat, 0.5f);
 
         player.PlayUntil(Situation.Interlude);
-        Assert.False(run.World.Scene.Require<BasicAI>().IsRunning);
+        Assert.False(enemy.IsRunning);
         Near.Equal(3.5f + 2, player.PlayUntil(Situation.LevelComplete), PlayedGame.Slack);
+
+        // He is put away with the floor, and is not there in the next one until his head start is over.
+        player.PlayUntil(() => state.Level is not null);
+        Assert.False(enemy.Owner.IsActive);
 
         player.PlayUntil(() => run.Events("Level_Complete_End").Count == 2);
         Assert.Equal(0, reviews);
