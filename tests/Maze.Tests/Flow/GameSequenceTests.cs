@@ -175,6 +175,10 @@ public class GameSequenceTests
             if (scene == SceneIndex.Menu)
                 soundingInMenu.AddRange(run.World.Mixer.Voices.Where(voice => voice.IsPlaying).Select(Named));
         };
+
+        // The next game is not seen through the red of the last death.
+        run.Player.PlayUntil(Situation.Playing);
+        Assert.False(run.State.Screens.redScreen!.Owner.IsActive);
         run.Player.PlayUntil(Situation.Dying);
         Assert.Equal(2, run.State.Deaths);
         Assert.Equal([1f, 1f], curtainAtLoads);
