@@ -15,10 +15,11 @@ public sealed class SetDressingConfigurator : Component
         foreach (var group in Owner.Require<ISetDressingCategory>().Groups)
         {
             group.Initialize(CalculateCells(room, group));
+
+            // Shown first: a group that a preview had hidden would otherwise lose its shadows.
+            group.Show(true);
             if (Owner.IsSpawned && shadow_prefab is not null)
                 group.UpdateShadows(shadow_prefab);
-
-            group.Show(true);
         }
     }
 

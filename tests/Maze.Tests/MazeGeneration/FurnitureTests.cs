@@ -1,0 +1,135 @@
+using Maze.Content.Models;
+using Maze.Content.Rooms;
+using Maze.Game.Generation;
+using Quorvane;
+using Quorvane.Engine.Rendering.Modelling;
+
+namespace Maze.Tests.MazeGeneration;
+
+/// <summary>How a room's furniture is fitted, shown, shaded and dressed in its style.</summary>
+public class FurnitureTests
+{
+    private static readonly Material Wood = new("Wood");
+
+    // A designer who configures a room again after a preview sees every piece once more, and each piece only once.
+    [Fact]
+    public void Configuring_a_previewed_room_again_shows_every_piece_once_with_one_shadow_each()
+    {
+        using var world = new MazeWorld();
+        var (room, tool) = Bench(world);
+        tool.Configure();
+        var configured = Pieces(room);
+
+        room.Configurator.openedDoorProbability = 50;
+        room.Configurator.SimulateRandomSetDressing();
+        Assert.NotEqual(configured, Pieces(room));
+        tool.Configure();
+
+        Assert.Equal(string.Join("\n", configured), string.Join("\n", Pieces(room)));
+        Assert.All(configured, style => Assert.Matches(@"^\w+: 1 furnishings, (\d+)/\1 groups, (\d+)/\2 pieces, [1-9]", style));
+    }
+
+    // Only what stands on the floor, is solid and is of some size gets a blot, half as wide again as it is.
+    [Fact]
+    public void Only_solid_furniture_of_some_size_on_the_floor_casts_a_shadow_and_one_at_a_time()
+    {
+        using var world = new MazeWorld();
+        var variant = world.Spawn(new SceneObject("Variant")
+        {
+            new SetDressingVariant(),
+            Piece("Chair", new(0.6f, 0.9f, 0.5f), y: -1, solid: true),
+            Piece("Rug", new(1, 0.4f, 1), y: -1, solid: false),
+            Piece("Shelf", new(0.8f, 0.5f, 0.4f), y: 0.5f, solid: true),
+            Piece("Cup", new(0.2f, 0.3f, 0.2f), y: -1, solid: true),
+            Piece("Stored", new(0.6f, 0.9f, 0.5f), y: -1, solid: true, active: false),
+        }).Require<SetDressingVariant>();
+
+        variant.SetShadow(Traces.ContactShadow);
+        variant.SetShadow(Traces.ContactShadow);
+
+        var shadow = Assert.Single(
+            variant.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true), part => part.Owner.Name == "Shadow");
+        Assert.Equal("Chair", shadow.Owner.Parent!.Name);
+        Near.Equal(new Vector3(0.9f, 0, 0.75f), shadow.Bounds.Size);
+    }
+
+    // The chosen style puts its materials on floor, ceiling and walls; its floor tag decides the steps' sound, and a
+    // style without one leaves the floor as it was.
+    [Fact]
+    public void A_chosen_style_paints_the_room_and_tags_its_floor_only_if_it_has_a_tag()
+    {
+        using var world = new MazeWorld();
+        var (room, tool) = Bench(world);
+        tool.Configure();
+        var dressing = (SetDressingInfo)room.SetDressingInfo!;
+        var floors = dressing.floors!.GetAllInChildren<MeshRenderer>();
+        var untagged = floors.Select(floor => floor.Owner.Tag).Append(dressing.ground!.Tag).ToList();
+
+        var plain = Paint(dressing, floorTag: "");
+        Assert.All(floors, floor => Assert.Same(plain.floor, floor.Material));
+        Assert.Equal(untagged, floors.Select(floor => floor.Owner.Tag).Append(dressing.ground.Tag));
+        Assert.All(dressing.ceils!.GetAllInChildren<MeshRenderer>(), ceiling => Assert.Same(plain.ceil, ceiling.Material));
+        Assert.All(room.Doors, door =>
+        {
+            Assert.All(door.wallRenderers, wall => Assert.Same(plain.wall, wall.Material));
+            Assert.All(door.trimRenderers, trim => Assert.Same(plain.trim, trim.Material));
+        });
+
+        Paint(dressing, floorTag: Tags.CarpetSurface);
+        Assert.All(floors, floor => Assert.Equal(Tags.CarpetSurface, floor.Owner.Tag));
+        Assert.Equal(Tags.CarpetSurface, dressing.ground.Tag);
+    }
+
+    private static SetDressingCategoryDataAsset Paint(SetDressingInfo dressing, string floorTag)
+    {
+        var look = new SetDressingCategoryDataAsset
+        {
+            wall = new("Plain wall"),
+            trim = new("Plain trim"),
+            floor = new("Plain floor"),
+            ceil = new("Plain ceiling"),
+        };
+        if (floorTag.Length > 0)
+            look.floorTag = floorTag;
+
+        foreach (var style in dressing.Categories.Cast<SetDressingCategory>())
+            style.dataAsset = look;
+
+        dressing.RandomizeCategory();
+        return look;
+    }
+
+    private static (RoomInfo Room, RoomsConfiguratorTool Tool) Bench(MazeWorld world)
+    {
+        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
+        RoomShell.Build(new RoomPlan("Room", RoomKind.Main, 2, 2), room);
+        var bench = world.Spawn(new SceneObject("Bench", Vector3.Right * 30) { room.Owner });
+        return (room, bench.Add(new RoomsConfiguratorTool()));
+    }
+
+    // What a designer would look over in each style: its furnishings, the groups and pieces on show, and the blots.
+    private static List<string> Pieces(RoomInfo room) =>
+    [
+        .. room.Owner.GetAllInChildren<SetDressingCategory>(includeInactive: true).Select(style =>
+        {
+            var pieces = style.Owner.GetAllInChildren<SetDressingVariant>(includeInactive: true);
+            var shadows = style.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Count(part => part.Owner.Name == "Shadow");
+            return $"{style.Owner.Name}: {style.Owner.Children.Count(part => part.Name == "Furnishings")} furnishings, "
+                + $"{style.Groups.Count(group => group.Owner.IsActiveInHierarchy)}/{style.Owner.GetAllInChildren<SetDressingGroup>(includeInactive: true).Count} groups, "
+                + $"{pieces.Count(piece => piece.Owner.IsActiveInHierarchy)}/{pieces.Count} pieces, {shadows} shadows";
+        }),
+    ];
+
+    private static SceneObject Piece(string name, Vector3 size, float y, bool solid, bool active = true)
+    {
+        var piece = new SceneObject(name, new Vector3(0, y, 0), active: active)
+        {
+            new MeshRenderer(Shapes.Box(size.X, size.Y, size.Z).ToMesh(), Wood),
+        };
+        if (solid)
+            piece.Add(new BoxCollider { Size = size });
+
+        return piece;
+    }
+}
