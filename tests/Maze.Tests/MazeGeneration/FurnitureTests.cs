@@ -44,6 +44,8 @@ public class FurnitureTests
             Piece("Stored", new(0.6f, 0.9f, 0.5f), y: -1, solid: true, active: false),
         }).Require<SetDressingVariant>();
 
+        variant.Configure();
+        Assert.True(variant.Owner.Children[0].IsStatic);
         variant.SetShadow(Traces.ContactShadow);
         variant.SetShadow(Traces.ContactShadow);
 
@@ -63,11 +65,12 @@ public class FurnitureTests
         tool.Configure();
         var dressing = (SetDressingInfo)room.SetDressingInfo!;
         var floors = dressing.floors!.GetAllInChildren<MeshRenderer>();
-        var untagged = floors.Select(floor => floor.Owner.Tag).Append(dressing.ground!.Tag).ToList();
+        floors.ForEach(floor => floor.Owner.Tag = Tags.TileSurface);
+        dressing.ground!.Tag = Tags.TileSurface;
 
         var plain = Paint(dressing, floorTag: "");
         Assert.All(floors, floor => Assert.Same(plain.floor, floor.Material));
-        Assert.Equal(untagged, floors.Select(floor => floor.Owner.Tag).Append(dressing.ground.Tag));
+        Assert.All(floors.Select(floor => floor.Owner).Append(dressing.ground), floor => Assert.Equal(Tags.TileSurface, floor.Tag));
         Assert.All(dressing.ceils!.GetAllInChildren<MeshRenderer>(), ceiling => Assert.Same(plain.ceil, ceiling.Material));
         Assert.All(room.Doors, door =>
         {
@@ -78,6 +81,55 @@ public class FurnitureTests
         Paint(dressing, floorTag: Tags.CarpetSurface);
         Assert.All(floors, floor => Assert.Equal(Tags.CarpetSurface, floor.Owner.Tag));
         Assert.Equal(Tags.CarpetSurface, dressing.ground.Tag);
+    }
+
+    // A place for a sofa along a wall takes both of its cells: they share it with what stands on either, a switch
+    // on either clears it, and a doorway at either finds it.
+    [Fact]
+    public void A_place_on_two_cells_takes_both_of_them()
+    {
+        using var world = new MazeWorld();
+        var security = new BoxCollider { IsTrigger = true };
+        var sofa = new SetDressingGroup { groupSize = 2, securityCollider = security };
+        var (room, tool) = Bench(world, style => style.Add(new SceneObject("Sofa", new Vector3(-1, 0, 0))
+        {
+            sofa,
+            new SceneObject("Security", layer: RoomDressing.SecurityLayer) { security },
+            new SceneObject("Sofa") { new SetDressingVariant() },
+        }));
+        tool.Configure();
+
+        Assert.Equal(["[0,0]", "[0,1]"], sofa.Cells.Select(cell => cell.ToString()).Order());
+        foreach (var spot in sofa.GetCellPositions())
+        {
+            var found = world.World.Physics.OverlapBox(spot, Vector3.One * 0.1f, LayerMask.Of(RoomDressing.SecurityLayer));
+            Assert.Contains(security, found);
+        }
+
+        var dressing = room.SetDressingInfo!;
+        dressing.Categories.Cast<SetDressingCategory>().Skip(1).ToList().ForEach(style => style.isAvailable = false);
+        dressing.RandomizeCategory();
+        Assert.All(sofa.Cells, cell => Assert.Contains(sofa, dressing.GetGroupsUsingCell(cell)));
+    }
+
+    [Theory]
+    [InlineData("0 0;0 1", "0 1", true)]
+    [InlineData("0 0;0 1", "0 0", true)]
+    [InlineData("0 0;0 1", "1 0;1 1", false)]
+    [InlineData("0 0", "1 0", false)]
+    public void Places_share_a_cell_when_any_of_their_cells_meet(string first, string second, bool sharing)
+    {
+        var (a, b) = (Place(first), Place(second));
+
+        Assert.Equal((sharing, sharing), (a.AreSharingCell(b), b.AreSharingCell(a)));
+
+        static SetDressingGroup Place(string cells)
+        {
+            var place = new SetDressingGroup();
+            place.UpdateCells([.. cells.Split(';').Select(cell => cell.Split(' ').Select(int.Parse).ToArray())
+                .Select(cell => new Cell(cell[0], cell[1]))]);
+            return place;
+        }
     }
 
     private static SetDressingCategoryDataAsset Paint(SetDressingInfo dressing, string floorTag)
@@ -99,10 +151,12 @@ public class FurnitureTests
         return look;
     }
 
-    private static (RoomInfo Room, RoomsConfiguratorTool Tool) Bench(MazeWorld world)
+    // A two by two room on a bench away from the origin; the first of its styles may be given more before it is spawned.
+    private static (RoomInfo Room, RoomsConfiguratorTool Tool) Bench(MazeWorld world, Action<SceneObject>? firstStyle = null)
     {
         var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
         RoomShell.Build(new RoomPlan("Room", RoomKind.Main, 2, 2), room);
+        firstStyle?.Invoke(room.Owner.GetAllInChildren<SetDressingCategory>(includeInactive: true)[0].Owner);
         var bench = world.Spawn(new SceneObject("Bench", Vector3.Right * 30) { room.Owner });
         return (room, bench.Add(new RoomsConfiguratorTool()));
     }
