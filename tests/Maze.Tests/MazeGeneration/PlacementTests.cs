@@ -181,21 +181,21 @@ public class PlacementTests
         }
     }
 
-    private static RoomInfo Template(int width, int height)
+    internal static RoomInfo Template(int width, int height)
     {
         var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
         RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
         return room;
     }
 
-    private static IGrid Grid(MazeWorld world, int side)
+    internal static IGrid Grid(MazeWorld world, int side)
     {
         var grid = world.World.Scene.Spawn(world.Builder.mazePrefab).Require<IGrid>();
         grid.Initialize(new GridData(side, side, 0, 2));
         return grid;
     }
 
-    private static RoomInfo Place(MazeWorld world, IGrid grid, int x, int y)
+    internal static RoomInfo Place(MazeWorld world, IGrid grid, int x, int y)
     {
         var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
         var space = grid.GetConnectedRoomSpace(room, new Cell(x, y), 0, true)!;
