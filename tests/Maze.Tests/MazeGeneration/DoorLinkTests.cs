@@ -82,7 +82,8 @@ public class DoorLinkTests
     [InlineData(1, 2, 3, "north", 3, 2, "east", false)]
     [InlineData(2, 0, 3, "north", 3, 3, "north", false)]
     public void A_door_is_walled_up_where_another_in_line_and_near_it_leads_round_to_the_same_room(
-        int distance, int keptX, int keptY, string keptFacing, int spareX, int spareY, string spareFacing, bool walledUp)
+        int distance, int keptX, int keptY, string keptFacing, int spareX, int spareY, string spareFacing,
+        bool walledUp)
     {
         using var world = new MazeWorld();
         var grid = Grid(world, 16);
@@ -100,7 +101,8 @@ public class DoorLinkTests
 
         Assert.Equal(!walledUp, hall.Doors[spare].IsConnected);
         Assert.Equal(!walledUp, target.Doors[DoorAt(target, 0, 0, "south")].IsConnected);
-        Assert.Equal((!walledUp, !walledUp), (hall.ConnectedRooms.Contains(target), target.ConnectedRooms.Contains(hall)));
+        Assert.Equal(!walledUp, hall.ConnectedRooms.Contains(target));
+        Assert.Equal(!walledUp, target.ConnectedRooms.Contains(hall));
         Assert.True(hall.Doors[DoorAt(hall, keptX, keptY, keptFacing)].IsConnected);
     }
 

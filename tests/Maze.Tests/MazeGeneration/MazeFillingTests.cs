@@ -1,4 +1,6 @@
+using Maze.Game;
 using Maze.Game.Generation;
+using static System.StringComparison;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -14,9 +16,10 @@ public class MazeFillingTests
 
         var maze = world.Build(3);
 
-        var halls = maze.Rooms.Skip(2).TakeWhile(room => room.Owner.Name.StartsWith("MAINROOM_", StringComparison.Ordinal));
+        var halls = maze.Rooms.Skip(2).TakeWhile(IsHall);
         Assert.Equal(1024, maze.Grid.CellAmount);
-        Assert.InRange(halls.Sum(room => room.CellAmount), 512 - maze.Rooms[0].CellAmount - maze.Rooms[1].CellAmount, 1024);
+        var fixedRooms = maze.Rooms[0].CellAmount + maze.Rooms[1].CellAmount;
+        Assert.InRange(halls.Sum(room => room.CellAmount), 512 - fixedRooms, 1024);
     }
 
     // The grid has 100 cells: the first hall may appear on it, the others ask for one more.
@@ -32,9 +35,54 @@ public class MazeFillingTests
 
         var maze = world.Build(3);
 
-        var built = maze.Rooms.FindAll(room => room.Owner.Name.StartsWith("MAINROOM_", StringComparison.Ordinal));
+        var built = maze.Rooms.FindAll(IsHall);
         Assert.Equal(100, maze.Grid.CellAmount);
         Assert.NotEmpty(built);
         Assert.All(built, room => Assert.Equal(halls[0].Id, room.Id));
     }
+
+    // Every corridor is a candidate in every pass, so the most rooms that a pass could join is known from the rooms
+    // built before it. Below the share, half the passes take any corridor that joins at least one.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2f, false)]
+    public void From_the_builder_s_share_on_each_corridor_joins_the_most_rooms_that_any_could(float share, bool best)
+    {
+        using var world = new MazeWorld(new() { Seed = 5 });
+        var (builder, scene) = (world.Builder, world.World.Scene);
+        var corridors = builder.roomBuilderService.Corridors.Cast<RoomInfo>().ToList();
+        corridors.ForEach(corridor => corridor.probabilityWhileBuild = 1);
+        (builder.minBuildAmountToTakeBestConnection, builder.createRoomRate) = (share, 0.01f);
+        builder.CurrentMazeLevel = 3;
+
+        var build = builder.BuildLevel();
+
+        List<(int Joined, int Most)> placed = [];
+        var (level, count, most) = ((MazeLevel?)null, 0, 0);
+        while (!build.IsCompleted)
+        {
+            var (current, rooms) = (scene.Find<MazeLevel>()!, scene.FindAll<RoomInfo>());
+            if (current == level && rooms.Count == count + 1 && rooms[^1].Owner.Name.StartsWith("ROOM_", Ordinal))
+                placed.Add((rooms[^1].ConnectionAmount, most));
+
+            (level, count, most) = (current, rooms.Count, MostJoined(current.Grid, rooms));
+            world.Step();
+        }
+
+        Assert.NotNull(world.ResultOf(build));
+        Assert.True(placed.Count > 5);
+        Assert.All(placed, corridor => Assert.InRange(corridor.Joined, 1, corridor.Most));
+        Assert.Equal(best, placed.TrueForAll(corridor => corridor.Joined == corridor.Most));
+
+        int MostJoined(IGrid grid, List<RoomInfo> rooms) => corridors
+            .SelectMany(_ => new[] { 0, 90 }, (corridor, angle) => (corridor, angle))
+            .Max(pair =>
+            {
+                var request = new RoomConnectionRequest { requestRoom = pair.corridor, rotation = pair.angle };
+                request.Initialize(grid, rooms);
+                return request.BestConnectionAmount;
+            });
+    }
+
+    private static bool IsHall(RoomInfo room) => room.Owner.Name.StartsWith("MAINROOM_", Ordinal);
 }
