@@ -73,9 +73,10 @@ public class DoorLinkTests
         Assert.True(RoomLinks.CheckMazeIsConnected([]));
     }
 
-    // A hall joins T through one door and D through another, and T is joined to D: the door to T is walled up when
-    // the two doors lie in one row or column of the hall within the distance. Doors are given by their cell in the
-    // 4 by 4 hall and the way they face.
+    // A hall joins the target through one door and the detour through another, and the target joins the detour; the
+    // hall and the target have a third link each, so that either can spare one. The door to the target is walled up
+    // when the two doors lie in one row or column of the hall, within the distance. Doors are given by their cell in
+    // the 4 by 4 hall and the way that they face.
     [Theory]
     [InlineData(1, 2, 3, "north", 3, 3, "north", true)]
     [InlineData(2, 3, 0, "east", 3, 2, "east", true)]
