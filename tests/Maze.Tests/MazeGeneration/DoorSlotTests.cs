@@ -1,0 +1,31 @@
+using Maze.Content.Rooms;
+
+namespace Maze.Tests.MazeGeneration;
+
+/// <summary>What a door slot shows and keeps standing, as a wall, a doorway or an arch.</summary>
+public class DoorSlotTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(6, 8)]
+    public void A_built_slot_shows_only_what_it_became_in_its_room_s_paper(int seed, int level)
+    {
+        using var world = new MazeWorld(new() { Seed = seed });
+
+        var maze = world.Build(level);
+
+        foreach (var door in maze.Rooms.SelectMany(room => room.Doors))
+        {
+            var merged = door.IsHidden || door.ConnectedDoor is { IsHidden: true };
+            var shows = (Shown(door.wallRenderers), Shown(door.doorRenderers), door.arcObject.IsActive);
+            Assert.Equal(door.IsOpened ? (false, !merged, door.IsHidden) : (true, false, false), shows);
+            Assert.Equal(door.IsOpened && door.ConnectDoorsActive, door.doorGap.IsActive);
+
+            var paper = door.wallRenderers[0].Material;
+            Assert.NotSame(RoomShell.Bare, paper);
+            Assert.All(door.doorRenderers, piece => Assert.Same(paper, piece.Material));
+        }
+
+        static bool Shown(List<MeshRenderer> pieces) => pieces.TrueForAll(piece => piece.Owner.IsActive);
+    }
+}
