@@ -28,4 +28,25 @@ public class DoorSlotTests
 
         static bool Shown(List<MeshRenderer> pieces) => pieces.TrueForAll(piece => piece.Owner.IsActive);
     }
+
+    // Culling switches whole rooms off; what a player walks into must stay in the world all the same.
+    [Fact]
+    public void A_culled_room_s_walls_doorway_posts_and_arches_still_stand()
+    {
+        using var world = new MazeWorld(new() { Seed = 6 });
+        var maze = world.Build(8);
+        var doors = maze.Rooms.SelectMany(room => room.Doors).ToList();
+        Assert.Contains(doors, door => door.IsHidden);
+
+        maze.Rooms.ForEach(room => room.Owner.SetActive(false));
+
+        foreach (var door in doors)
+        {
+            SceneObject[] standing = !door.IsOpened ? [door.wallCollider]
+                : door.IsHidden ? [door.arcCollider]
+                : door.ConnectedDoor is { IsHidden: true } ? []
+                : [door.doorCollider];
+            Assert.All(standing, collider => Assert.True(collider.IsActiveInHierarchy, $"{door.Owner.Path} {collider.Name}"));
+        }
+    }
 }
