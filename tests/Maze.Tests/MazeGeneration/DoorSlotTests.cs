@@ -1,4 +1,5 @@
 using Maze.Content.Rooms;
+using Maze.Game.Generation;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -48,5 +49,33 @@ public class DoorSlotTests
                 : [door.doorCollider];
             Assert.All(standing, collider => Assert.True(collider.IsActiveInHierarchy, $"{door.Owner.Path} {collider.Name}"));
         }
+    }
+
+    // A configured template shows every piece at once, so what a slot becomes must also put the others away.
+    [Fact]
+    public void A_slot_shown_whole_for_a_preview_becomes_a_plain_wall_or_a_plain_doorway()
+    {
+        using var world = new MazeWorld();
+        var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
+        room.Configurator.Configure();
+        var (closed, opened) = (room.Doors[0], room.Doors[1]);
+
+        closed.SetClosed();
+        opened.SetOpened();
+
+        Assert.Equal((true, true, false, false, false, false), Pieces(closed));
+        Assert.Equal((false, false, true, true, false, false), Pieces(opened));
+
+        static (bool, bool, bool, bool, bool, bool) Pieces(RoomDoor door) => (
+            door.wallRenderers.TrueForAll(piece => piece.Owner.IsActive), door.wallCollider.IsActive,
+            door.doorRenderers.TrueForAll(piece => piece.Owner.IsActive), door.doorCollider.IsActive,
+            door.arcObject.IsActive || door.arcCollider.IsActive, door.doorGap.IsActive);
+    }
+
+    private static RoomInfo Template(int width, int height)
+    {
+        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
+        RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
+        return room;
     }
 }
