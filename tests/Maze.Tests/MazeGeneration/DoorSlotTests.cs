@@ -72,6 +72,37 @@ public class DoorSlotTests
             door.arcObject.IsActive || door.arcCollider.IsActive, door.doorGap.IsActive);
     }
 
+    // Asked more than once, each slot of a pair in turn, the pair still shows one arch, or two doorways and one threshold.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_joined_pair_asked_again_keeps_one_arch_or_one_threshold(bool canHide)
+    {
+        var (first, second) = (Template(1, 2).Doors[0], Template(1, 2).Doors[0]);
+        (first.canHide, second.canHide) = (canHide, canHide);
+        first.SetConnected(true, null, second);
+        second.SetConnected(true, null, first);
+
+        if (canHide)
+        {
+            first.Hide();
+            second.Hide();
+            first.Hide();
+        }
+
+        foreach (var door in (RoomDoor[])[first, first, second, second])
+            door.SetOpened();
+
+        Assert.Equal((canHide, false), (first.IsHidden, second.IsHidden));
+        Assert.Equal((canHide, false), (first.arcObject.IsActive, second.arcObject.IsActive));
+        Assert.All([first, second], door => Assert.Equal(!canHide, door.doorCollider.IsActive));
+        Assert.Equal(canHide ? 0 : 1, new[] { first, second }.Count(door => door.doorGap.IsActive));
+
+        // Not in the world yet, the slots keep their colliders, or whatever is spawned from them would have none.
+        Assert.All([first, second], door => Assert.All(
+            [door.wallCollider, door.doorCollider, door.arcCollider], collider => Assert.Same(door.Owner, collider.Parent)));
+    }
+
     private static RoomInfo Template(int width, int height)
     {
         var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
