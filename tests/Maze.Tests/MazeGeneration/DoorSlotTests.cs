@@ -103,6 +103,28 @@ public class DoorSlotTests
             [door.wallCollider, door.doorCollider, door.arcCollider], collider => Assert.Same(door.Owner, collider.Parent)));
     }
 
+    [Fact]
+    public void A_slot_gives_its_cells_for_a_given_origin_until_placed_and_then_where_it_was_placed()
+    {
+        using var world = new MazeWorld();
+        var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
+        var door = room.Doors[0];
+        var entry = door.GetDoorCellByRotation(0)!;
+        var elsewhere = new Cell(9, 9);
+
+        Assert.Equal((null, null), (door.GetWorldCell(null), door.GetWorldConnectedCell(null)));
+        Assert.Equal(
+            (entry.WorldCell(elsewhere).ToString(), entry.WorldConnectedCell(elsewhere).ToString()),
+            (door.GetWorldCell(elsewhere)!.ToString(), door.GetWorldConnectedCell(elsewhere)!.ToString()));
+
+        var origin = new Cell(3, 4);
+        room.Initialize(new GridSpace(origin, 2, 2, 0, default));
+
+        var placed = (entry.WorldCell(origin).ToString(), entry.WorldConnectedCell(origin).ToString());
+        Assert.All((ICell?[])[null, elsewhere], asked =>
+            Assert.Equal(placed, (door.GetWorldCell(asked)!.ToString(), door.GetWorldConnectedCell(asked)!.ToString())));
+    }
+
     private static RoomInfo Template(int width, int height)
     {
         var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
