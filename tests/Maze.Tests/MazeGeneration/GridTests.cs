@@ -20,7 +20,7 @@ public class GridTests
             [.. from x in Enumerable.Range(1, 5) from y in Enumerable.Range(1, 3) select (x, y)], inside);
         Assert.Equal(35, Free(grid, ignoreMargin: true).Count);
 
-        // Kept one from each side by the offset, and one more by the margin.
+        // With an offset of one along x, and the margin, a cell is clamped to [2, 5] × [1, 4].
         Assert.Equal("[5,1]", grid.GetClampedCell(99, -5, 1, 0).ToString());
         Assert.Equal("[2,4]", grid.GetClampedCell(-9, 99, 1, 0).ToString());
         Assert.Equal("[3,2]", grid.GetClampedCell(3, 2, 1, 0).ToString());
