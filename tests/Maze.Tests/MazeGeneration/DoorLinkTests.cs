@@ -1,5 +1,5 @@
 using Maze.Game.Generation;
-using static Maze.Tests.MazeGeneration.PlacementTests;
+using static Maze.Tests.MazeGeneration.RoomBench;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -88,7 +88,7 @@ public class DoorLinkTests
     {
         using var world = new MazeWorld();
         var grid = Grid(world, 16);
-        var hall = PlaceSized(world, grid, 4, 4, 1, 1);
+        var hall = Place(world, grid, 1, 1, 4, 4);
         var (target, detour, third, fourth) =
             (Place(world, grid, 8, 1), Place(world, grid, 8, 5), Place(world, grid, 12, 1), Place(world, grid, 12, 5));
         var spare = DoorAt(hall, spareX, spareY, spareFacing);
@@ -123,14 +123,5 @@ public class DoorLinkTests
             && (cell.X, cell.Y, cell.ConnectionDirection) == (x, y, outward));
         Assert.True(index >= 0, $"No door at [{x},{y}] facing {facing}");
         return index;
-    }
-
-    private static RoomInfo PlaceSized(MazeWorld world, IGrid grid, int width, int height, int x, int y)
-    {
-        var room = world.Spawn(Template(width, height).Owner).Require<RoomInfo>();
-        var space = grid.GetConnectedRoomSpace(room, new Cell(x, y), 0, true)!;
-        room.Initialize(space);
-        grid.UpdateSpace(space, available: false);
-        return room;
     }
 }

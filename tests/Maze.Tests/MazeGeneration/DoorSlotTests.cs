@@ -1,6 +1,8 @@
 using Maze.Content.Rooms;
 using Maze.Game.Generation;
 
+using static Maze.Tests.MazeGeneration.RoomBench;
+
 namespace Maze.Tests.MazeGeneration;
 
 /// <summary>What a door slot shows and keeps standing, as a wall, a doorway or an arch.</summary>
@@ -56,7 +58,7 @@ public class DoorSlotTests
     public void A_slot_shown_whole_for_a_preview_becomes_a_plain_wall_or_a_plain_doorway()
     {
         using var world = new MazeWorld();
-        var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
+        var room = Spawn(world, 2, 2);
         room.Configurator.Configure();
         var (closed, opened) = (room.Doors[0], room.Doors[1]);
 
@@ -107,7 +109,7 @@ public class DoorSlotTests
     public void A_slot_gives_its_cells_for_a_given_origin_until_placed_and_then_where_it_was_placed()
     {
         using var world = new MazeWorld();
-        var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
+        var room = Spawn(world, 2, 2);
         var door = room.Doors[0];
         var entry = door.GetDoorCellByRotation(0)!;
         var elsewhere = new Cell(9, 9);
@@ -123,12 +125,5 @@ public class DoorSlotTests
         var placed = (entry.WorldCell(origin).ToString(), entry.WorldConnectedCell(origin).ToString());
         Assert.All((ICell?[])[null, elsewhere], asked =>
             Assert.Equal(placed, (door.GetWorldCell(asked)!.ToString(), door.GetWorldConnectedCell(asked)!.ToString())));
-    }
-
-    private static RoomInfo Template(int width, int height)
-    {
-        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
-        RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
-        return room;
     }
 }

@@ -1,6 +1,7 @@
-using Maze.Content.Rooms;
 using Maze.Game;
 using Maze.Game.Generation;
+
+using static Maze.Tests.MazeGeneration.RoomBench;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -179,28 +180,5 @@ public class PlacementTests
             Assert.NotEqual(colors[1], colors[2]);
             Assert.DoesNotContain(BuildableColor.Green, colors);
         }
-    }
-
-    internal static RoomInfo Template(int width, int height)
-    {
-        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
-        RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
-        return room;
-    }
-
-    internal static IGrid Grid(MazeWorld world, int side)
-    {
-        var grid = world.World.Scene.Spawn(world.Builder.mazePrefab).Require<IGrid>();
-        grid.Initialize(new GridData(side, side, 0, 2));
-        return grid;
-    }
-
-    internal static RoomInfo Place(MazeWorld world, IGrid grid, int x, int y)
-    {
-        var room = world.Spawn(Template(2, 2).Owner).Require<RoomInfo>();
-        var space = grid.GetConnectedRoomSpace(room, new Cell(x, y), 0, true)!;
-        room.Initialize(space);
-        grid.UpdateSpace(space, available: false);
-        return room;
     }
 }

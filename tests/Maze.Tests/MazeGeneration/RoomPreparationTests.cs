@@ -1,6 +1,7 @@
-using Maze.Content.Rooms;
 using Maze.Game.Generation;
 using Quorvane.Game.Zones;
+
+using static Maze.Tests.MazeGeneration.RoomBench;
 
 namespace Maze.Tests.MazeGeneration;
 
@@ -110,14 +111,4 @@ public class RoomPreparationTests
         Assert.NotEmpty(shown);
         Assert.All(shown, group => Assert.Single(group.Owner.GetAllInChildren<ISetDressingVariant>()));
     }
-
-    private static RoomInfo Template(int width, int height)
-    {
-        var room = new RoomInfo { maxConnectionAmount = 3, canRepeat = true };
-        RoomShell.Build(new RoomPlan("Room", width > 1 ? RoomKind.Main : RoomKind.Corridor, width, height), room);
-        return room;
-    }
-
-    private static RoomInfo Spawn(MazeWorld world, int width, int height) =>
-        world.Spawn(Template(width, height).Owner).Require<RoomInfo>();
 }
