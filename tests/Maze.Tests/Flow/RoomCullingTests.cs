@@ -44,7 +44,7 @@ public class RoomCullingTests
         using var world = new MazeWorld(new() { Seed = 1 });
         var (level, camera) = Watch(world, maxIteration: 1);
         var start = level.Rooms[0];
-        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var door = FirstJoined(start);
 
         var before = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
         StandAt(world, camera, before, 0, door.Transform.EulerAngles.Y);
@@ -75,7 +75,7 @@ public class RoomCullingTests
     {
         using var world = new MazeWorld(new() { Seed = 1 });
         var (level, camera) = Watch(world, maxIteration: 1);
-        var door = level.Rooms[0].Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var door = FirstJoined(level.Rooms[0]);
 
         // Turned 45 degrees away from it, the doorway fills one side of the picture up to some way short of the middle.
         var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward * 1.5f;
@@ -164,7 +164,7 @@ public class RoomCullingTests
         using var world = new MazeWorld(new() { Seed = 1 });
         var (level, camera) = Watch(world, maxIteration: 1);
         var start = level.Rooms[0];
-        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var door = FirstJoined(start);
         var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
         StandAt(world, camera, eye, 0, door.Transform.EulerAngles.Y);
         var next = (RoomInfo)door.ConnectedRoom!;
@@ -192,7 +192,7 @@ public class RoomCullingTests
         using var world = new MazeWorld(new() { Seed = 1 });
         var (level, camera) = Watch(world, maxIteration: 1);
         var start = level.Rooms[0];
-        var door = start.Doors.First(candidate => candidate.ConnectedRoom is not null);
+        var door = FirstJoined(start);
         var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward;
         StandAt(world, camera, eye, 0, door.Transform.EulerAngles.Y + 180);
         Assert.False(door.ConnectedRoom!.Owner.IsActive);
@@ -229,6 +229,8 @@ public class RoomCullingTests
         camera.Transform.SetPose(eye, Quaternion.Euler(pitch, yaw, 0));
         world.Step(0);
     }
+
+    private static RoomDoor FirstJoined(RoomInfo room) => room.Doors.First(door => door.ConnectedRoom is not null);
 
     private static float Yaw(Vector3 from, Vector3 to) =>
         MathF.Atan2(to.X - from.X, to.Z - from.Z) * Scalar.RadiansToDegrees;
