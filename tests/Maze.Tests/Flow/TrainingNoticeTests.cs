@@ -46,12 +46,12 @@ public class TrainingNoticeTests
         var view = run.World.Scene.Require<CanvasRoot>(includeInactive: true).gameNotificationView;
         view.text.Text = "";
 
-        player.Wait(90);
+        player.Wait(110);
         var level = (MazeLevel)state.Level!;
         level.CompleteLevel();
         run.Game.Get<ICheckableEventsProvider>().GetCheckableEvent(level.completeMazeEventName).Achieve();
         player.PlayUntil(() => ended);
-        Assert.InRange(run.Game.Seconds - starts[0], 90, 115);
+        Assert.InRange(run.Game.Seconds - starts[0], 110, 115);
 
         // Two minutes after the first floor began, the next has not yet begun.
         player.PlayUntil(() => run.Game.Seconds - starts[0] > 125);

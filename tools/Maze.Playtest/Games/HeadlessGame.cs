@@ -31,7 +31,19 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>After every frame: the place to draw, to measure or to check.</summary>
     public event Action? Stepped;
 
-    public World World { get; }
+    /// <summary>
+    /// Each use makes what the caller starts in the game go on in the frames that this game steps. A test or a tool
+    /// calls into the game between frames, off the world's context, and there a test runner's own context would resume
+    /// the game's awaits on its threads while the world steps on.
+    /// </summary>
+    public World World
+    {
+        get
+        {
+            field.Enter();
+            return field;
+        }
+    }
 
     /// <summary>What the next frame gets.</summary>
     public InputState Input { get; } = new();
