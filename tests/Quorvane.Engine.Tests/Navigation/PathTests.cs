@@ -66,6 +66,7 @@ public class PathTests
 
     [Theory]
     [InlineData(0.25f, 3f, true)]
+    [InlineData(0.3f, 3f, true)]
     [InlineData(0.5f, 3f, false)]
     [InlineData(0f, 1.9f, true)]
     [InlineData(0f, 1.7f, false)]
@@ -75,6 +76,51 @@ public class PathTests
             Floor(0, 0, 10, 10), Floor(0, 0, 10, 0.2f, sill), Floor(0, 0, 10, 0.2f, lintel + 0.2f));
 
         Assert.Equal(passes, world.Path(South, North).IsComplete);
+    }
+
+    /// <summary>What lies across a 10 m square along z = 0, in the order it is baked.</summary>
+    private static readonly Dictionary<string, NavShape[]> Scenery = new()
+    {
+        ["pipe on the floor"] = [Floor(0, 0, 10, 10), Pipe(0.1f)],
+        ["pipe on the floor, baked first"] = [Pipe(0.1f), Floor(0, 0, 10, 10)],
+        ["pipe sunk flush"] = [Floor(0, 0, 10, 10), Pipe(-0.15f)],
+        ["pipe sunk flush, baked first"] = [Pipe(-0.15f), Floor(0, 0, 10, 10)],
+        ["beam set into the slab above"] =
+            [Floor(0, 0, 10, 10), Floor(0, 0, 10, 10, y: 3), NavShape.Box(new(0, 2.2f, 0), new(10, 1.4f, 0.2f))],
+        ["step up out of a passage 2 m high"] = [Floor(0, 0, 10, 10), Ceiling(2, -2.5f), Floor(0, 2.5f, 10, 5, y: 0.3f)],
+        ["step down into a passage 2 m high"] = [Floor(0, 0, 10, 10), Ceiling(2, 2.5f), Floor(0, -2.5f, 10, 5, y: 0.3f)],
+        ["step up out of a passage 2.2 m high"] =
+            [Floor(0, 0, 10, 10), Ceiling(2.2f, -2.5f), Floor(0, 2.5f, 10, 5, y: 0.3f)],
+        ["floor of no thickness"] = [NavShape.Box(Vector3.Zero, new(10, 0, 10))],
+    };
+
+    [Theory]
+    [InlineData("pipe on the floor", false)]
+    [InlineData("pipe on the floor, baked first", false)]
+    [InlineData("pipe sunk flush", true)]
+    [InlineData("pipe sunk flush, baked first", true)]
+    [InlineData("beam set into the slab above", false)]
+    [InlineData("step up out of a passage 2 m high", false)]
+    [InlineData("step down into a passage 2 m high", false)]
+    [InlineData("step up out of a passage 2.2 m high", true)]
+    [InlineData("floor of no thickness", true)]
+    public void Scenery_across_the_way_is_crossed_only_where_a_walker_can_stand_and_fit(string scenery, bool passes)
+    {
+        using var world = new NavWorld(Scenery[scenery]);
+
+        Assert.Equal(passes, world.Path(South, North).IsComplete);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(45, true)]
+    [InlineData(60, false)]
+    public void A_ramp_is_climbed_up_to_the_steepest_slope_allowed(float degrees, bool climbed)
+    {
+        var platform = NavShape.Box(new(0, 0.5f, 4), new(10, 1, 4));
+        using var world = new NavWorld(Floor(0, 0, 20, 20), platform, Ramp(degrees, 1, topZ: 2));
+
+        Assert.Equal(climbed, world.Path(new(0, 0, -4), new(0, 1, 4)).IsComplete);
     }
 
     [Fact]
@@ -147,4 +193,9 @@ public class PathTests
             return i % 3 == 0 ? local.Length() - 0.3f : Vector3.Distance(local, crate.ClosestPoint(local));
         }
     }
+
+    private static NavShape Pipe(float y) => NavShape.Capsule(new(-5, y, 0), new(5, y, 0), 0.15f);
+
+    /// <summary>A slab whose underside is at that height, over the half of the square on that side of z = 0.</summary>
+    private static NavShape Ceiling(float height, float z) => NavShape.Box(new(0, height + 0.1f, z), new(10, 0.2f, 5));
 }
