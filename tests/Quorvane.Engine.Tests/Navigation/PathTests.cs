@@ -160,6 +160,41 @@ public class PathTests
     }
 
     [Fact]
+    public void A_carving_obstacle_closes_only_the_storey_that_it_stands_on()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10), Floor(0, 0, 10, 10, y: 3));
+        world.Spawn(new NavObstacle(), new(0, 3.5f, 0)).Carves = true;
+
+        Assert.Equal(2, world.Path(new(-3, 0, 0), new(3, 0, 0)).Corners.Count);
+        Assert.Equal(4, world.Path(new(-3, 3, 0), new(3, 3, 0)).Corners.Count);
+    }
+
+    [Fact]
+    public void A_turned_carving_obstacle_closes_its_own_footprint_and_not_the_square_around_it()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        var door = world.Spawn(new NavObstacle { size = new(0.2f, 2, 3) }, new(0, 1, 0));
+        door.Transform.Rotation = Quaternion.Euler(0, 45, 0);
+        door.Carves = true;
+
+        // Beside the middle of the door, well inside the square that it spans.
+        var beside = new Vector3(0.9f, 0, -0.9f);
+        Near.Equal(beside, world.Path(new(3, 0, -3), beside).Corners[^1], 0.01f);
+    }
+
+    [Fact]
+    public void A_carving_obstacle_over_the_edge_of_the_floor_closes_the_corner_that_it_covers()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        world.Spawn(new NavObstacle { size = new(2, 2, 2) }, new(5, 1, 5)).Carves = true;
+
+        var path = world.Path(new(3, 0, 4.5f), new(4.5f, 0, 3));
+        Assert.True(path.IsComplete);
+        Assert.Equal(3, path.Corners.Count);
+        Near.Equal(new Vector3(3.7f, 0, 3.7f), path.Corners[1], 0.01f);
+    }
+
+    [Fact]
     public void Paths_through_clutter_keep_clear_of_it_and_are_about_as_long_both_ways()
     {
         var random = new Rng(7);
