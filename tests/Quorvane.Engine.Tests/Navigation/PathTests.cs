@@ -134,6 +134,10 @@ public class PathTests
         Assert.InRange(agent.RemainingDistance, 15, 22);
         world.RunUntil(() => agent.Transform.Position is { Z: > 0, Y: > 1 });
         Near.Equal(1.5f, agent.Transform.Position.Y, 0.2f);
+
+        // Its pace is over the ground, and level, so that a body turned to face it stays upright.
+        Near.Equal(0, agent.Velocity.Y);
+        Near.Equal(3.5f, agent.Velocity.Length(), 0.05f);
         world.RunUntil(() => !agent.HasPath);
         Near.Equal(new Vector3(4, 3, 5), agent.Transform.Position, 0.01f);
     }
