@@ -83,16 +83,21 @@ public class AgentTests
         Near.Equal(North, agent.Transform.Position);
     }
 
-    [Fact]
-    public void An_agent_that_does_not_drive_its_object_neither_moves_it_nor_follows_it_elsewhere()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_agent_that_does_not_drive_its_object_neither_moves_it_nor_follows_it_elsewhere(bool carvedMeanwhile)
     {
         using var world = TwoRooms(-3);
         var agent = world.Spawn(new NavAgent(), South);
         agent.DrivesPosition = false;
         agent.SetDestination(North);
 
-        // As a climb carries the body off on its own.
+        // As a climb carries the body off on its own. A mesh carved meanwhile doesn't set the agent down there either.
         agent.Transform.Position = new(4, 0, 4);
+        if (carvedMeanwhile)
+            world.Spawn(new NavObstacle(), new(3, 0.5f, -3)).Carves = true;
+
         world.Run(0.5f);
         Near.Equal(new Vector3(4, 0, 4), agent.Transform.Position);
         Assert.InRange(agent.RemainingDistance, 4, 5.5f);
@@ -100,6 +105,46 @@ public class AgentTests
         agent.DrivesPosition = true;
         world.Step();
         Assert.InRange(Vector3.Distance(South, agent.Transform.Position), 1, 2.5f);
+    }
+
+    [Fact]
+    public void A_step_of_no_time_leaves_an_agent_where_it_was_at_the_pace_it_had()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        agent.SetDestination(North);
+        world.Run(0.3f);
+        var (position, velocity) = (agent.Transform.Position, agent.Velocity);
+
+        world.Step(0);
+        Assert.Equal((position, velocity), (agent.Transform.Position, agent.Velocity));
+    }
+
+    [Fact]
+    public void A_disabled_agent_stands_still_and_is_set_down_again_only_on_a_mesh()
+    {
+        using var world = TwoRooms(-3);
+        var agent = world.Spawn(new NavAgent(), South);
+        agent.SetDestination(North);
+        world.Run(0.5f);
+
+        agent.IsEnabled = false;
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        world.World.Navigation.Mesh = null;
+        agent.IsEnabled = true;
+        Assert.False(agent.IsOnMesh);
+    }
+
+    [Fact]
+    public void An_agent_wider_than_the_bake_is_not_held_up_by_an_obstacle_that_carves()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        world.Spawn(new NavObstacle { size = new(1, 2, 1) }, new(0, 1, 0)).Carves = true;
+        var agent = world.Spawn(new NavAgent { radius = 0.45f }, new(-3, 0, -0.2f));
+
+        agent.SetDestination(new(3, 0, 0.2f));
+        world.Run(4);
+        Near.Equal(new Vector3(3, 0, 0.2f), agent.Transform.Position);
     }
 
     [Fact]

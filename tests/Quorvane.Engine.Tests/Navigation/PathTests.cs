@@ -66,6 +66,7 @@ public class PathTests
 
     [Theory]
     [InlineData(0.25f, 3f, true)]
+    [InlineData(0.3f, 3f, true)]
     [InlineData(0.5f, 3f, false)]
     [InlineData(0f, 1.9f, true)]
     [InlineData(0f, 1.7f, false)]
@@ -75,6 +76,51 @@ public class PathTests
             Floor(0, 0, 10, 10), Floor(0, 0, 10, 0.2f, sill), Floor(0, 0, 10, 0.2f, lintel + 0.2f));
 
         Assert.Equal(passes, world.Path(South, North).IsComplete);
+    }
+
+    /// <summary>What lies across a 10 m square along z = 0, in the order it is baked.</summary>
+    private static readonly Dictionary<string, NavShape[]> Scenery = new()
+    {
+        ["pipe on the floor"] = [Floor(0, 0, 10, 10), Pipe(0.1f)],
+        ["pipe on the floor, baked first"] = [Pipe(0.1f), Floor(0, 0, 10, 10)],
+        ["pipe sunk flush"] = [Floor(0, 0, 10, 10), Pipe(-0.15f)],
+        ["pipe sunk flush, baked first"] = [Pipe(-0.15f), Floor(0, 0, 10, 10)],
+        ["beam set into the slab above"] =
+            [Floor(0, 0, 10, 10), Floor(0, 0, 10, 10, y: 3), NavShape.Box(new(0, 2.2f, 0), new(10, 1.4f, 0.2f))],
+        ["step up out of a passage 2 m high"] = [Floor(0, 0, 10, 10), Ceiling(2, -2.5f), Floor(0, 2.5f, 10, 5, y: 0.3f)],
+        ["step down into a passage 2 m high"] = [Floor(0, 0, 10, 10), Ceiling(2, 2.5f), Floor(0, -2.5f, 10, 5, y: 0.3f)],
+        ["step up out of a passage 2.2 m high"] =
+            [Floor(0, 0, 10, 10), Ceiling(2.2f, -2.5f), Floor(0, 2.5f, 10, 5, y: 0.3f)],
+        ["floor of no thickness"] = [NavShape.Box(Vector3.Zero, new(10, 0, 10))],
+    };
+
+    [Theory]
+    [InlineData("pipe on the floor", false)]
+    [InlineData("pipe on the floor, baked first", false)]
+    [InlineData("pipe sunk flush", true)]
+    [InlineData("pipe sunk flush, baked first", true)]
+    [InlineData("beam set into the slab above", false)]
+    [InlineData("step up out of a passage 2 m high", false)]
+    [InlineData("step down into a passage 2 m high", false)]
+    [InlineData("step up out of a passage 2.2 m high", true)]
+    [InlineData("floor of no thickness", true)]
+    public void Scenery_across_the_way_is_crossed_only_where_a_walker_can_stand_and_fit(string scenery, bool passes)
+    {
+        using var world = new NavWorld(Scenery[scenery]);
+
+        Assert.Equal(passes, world.Path(South, North).IsComplete);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(45, true)]
+    [InlineData(60, false)]
+    public void A_ramp_is_climbed_up_to_the_steepest_slope_allowed(float degrees, bool climbed)
+    {
+        var platform = NavShape.Box(new(0, 0.5f, 4), new(10, 1, 4));
+        using var world = new NavWorld(Floor(0, 0, 20, 20), platform, Ramp(degrees, 1, topZ: 2));
+
+        Assert.Equal(climbed, world.Path(new(0, 0, -4), new(0, 1, 4)).IsComplete);
     }
 
     [Fact]
@@ -88,6 +134,10 @@ public class PathTests
         Assert.InRange(agent.RemainingDistance, 15, 22);
         world.RunUntil(() => agent.Transform.Position is { Z: > 0, Y: > 1 });
         Near.Equal(1.5f, agent.Transform.Position.Y, 0.2f);
+
+        // Its pace is over the ground, and level, so that a body turned to face it stays upright.
+        Near.Equal(0, agent.Velocity.Y);
+        Near.Equal(3.5f, agent.Velocity.Length(), 0.05f);
         world.RunUntil(() => !agent.HasPath);
         Near.Equal(new Vector3(4, 3, 5), agent.Transform.Position, 0.01f);
     }
@@ -111,6 +161,41 @@ public class PathTests
         obstacle.Transform.Position = new(3, 1, 0);
         world.Run(0.5f);
         Near.Equal(6, world.Path(South, North).Length);
+    }
+
+    [Fact]
+    public void A_carving_obstacle_closes_only_the_storey_that_it_stands_on()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10), Floor(0, 0, 10, 10, y: 3));
+        world.Spawn(new NavObstacle(), new(0, 3.5f, 0)).Carves = true;
+
+        Assert.Equal(2, world.Path(new(-3, 0, 0), new(3, 0, 0)).Corners.Count);
+        Assert.Equal(4, world.Path(new(-3, 3, 0), new(3, 3, 0)).Corners.Count);
+    }
+
+    [Fact]
+    public void A_turned_carving_obstacle_closes_its_own_footprint_and_not_the_square_around_it()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        var door = world.Spawn(new NavObstacle { size = new(0.2f, 2, 3) }, new(0, 1, 0));
+        door.Transform.Rotation = Quaternion.Euler(0, 45, 0);
+        door.Carves = true;
+
+        // Beside the middle of the door, well inside the square that it spans.
+        var beside = new Vector3(0.9f, 0, -0.9f);
+        Near.Equal(beside, world.Path(new(3, 0, -3), beside).Corners[^1], 0.01f);
+    }
+
+    [Fact]
+    public void A_carving_obstacle_over_the_edge_of_the_floor_closes_the_corner_that_it_covers()
+    {
+        using var world = new NavWorld(Floor(0, 0, 10, 10));
+        world.Spawn(new NavObstacle { size = new(2, 2, 2) }, new(5, 1, 5)).Carves = true;
+
+        var path = world.Path(new(3, 0, 4.5f), new(4.5f, 0, 3));
+        Assert.True(path.IsComplete);
+        Assert.Equal(3, path.Corners.Count);
+        Near.Equal(new Vector3(3.7f, 0, 3.7f), path.Corners[1], 0.01f);
     }
 
     [Fact]
@@ -147,4 +232,9 @@ public class PathTests
             return i % 3 == 0 ? local.Length() - 0.3f : Vector3.Distance(local, crate.ClosestPoint(local));
         }
     }
+
+    private static NavShape Pipe(float y) => NavShape.Capsule(new(-5, y, 0), new(5, y, 0), 0.15f);
+
+    /// <summary>A slab whose underside is at that height, over the half of the square on that side of z = 0.</summary>
+    private static NavShape Ceiling(float height, float z) => NavShape.Box(new(0, height + 0.1f, z), new(10, 0.2f, 5));
 }

@@ -49,6 +49,7 @@ public class SurfaceTests
     [InlineData(8, 0)]
     [InlineData(0, -8)]
     [InlineData(0, 8)]
+    [InlineData(-8, -8)]
     public void The_nearest_point_to_a_place_off_the_mesh_lies_just_inside_its_edge(float x, float z)
     {
         using var world = new NavWorld(Floor(0, 0, 10, 10));
@@ -57,6 +58,41 @@ public class SurfaceTests
         Assert.True(navigation.TryFindNearest(new(x, 0, z), 5, out var nearest));
         Assert.Contains(navigation.Mesh!.Patches, patch =>
             patch.Min.X < nearest.X && nearest.X < patch.Max.X && patch.Min.Z < nearest.Z && nearest.Z < patch.Max.Z);
-        Near.Equal(4.7f, nearest.XZ.Length(), 0.01f);
+        Near.Equal(Vector3.Clamp(new(x, 0, z), new(-4.7f, 0, -4.7f), new(4.7f, 0, 4.7f)), nearest, 0.01f);
+    }
+
+    [Fact]
+    public void Without_a_radius_to_keep_clear_the_mesh_runs_to_the_edges_of_the_floor()
+    {
+        using var world = new TestWorld();
+        var navigation = world.World.Navigation;
+        var volume = Bounds.Around(Vector3.Zero, new(20, 2, 20));
+
+        navigation.Mesh = NavMesh.Bake([Floor(0, 0, 10, 10)], volume, new NavSettings { AgentRadius = 0 });
+
+        Assert.Equal(new Bounds(new(-5, 0, -5), new(5, 0, 5)), Assert.Single(navigation.Mesh!.Patches));
+        Assert.True(navigation.TryFindNearest(new(8, 0, 8), 5, out var corner));
+        Near.Equal(new Vector3(5, 0, 5), corner, 0.01f);
+    }
+
+    [Fact]
+    public void A_volume_holds_the_floors_that_lie_on_its_ends()
+    {
+        var volume = new Bounds(new(-10, 0, -10), new(10, 3, 10));
+
+        var mesh = NavMesh.Bake([Floor(0, 0, 10, 10), Floor(0, 0, 10, 10, y: 3)], volume, new NavSettings());
+
+        Assert.Equal([0f, 3f], mesh.Patches.Select(patch => patch.Max.Y).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_ramps_patches_rise_with_it_and_the_nearest_point_above_it_lies_on_its_slope()
+    {
+        using var world = new NavWorld(Floor(0, 0, 20, 20), Floor(0, 5, 10, 4, y: 3), Ramp(26.57f, 3, topZ: 3));
+        var navigation = world.World.Navigation;
+
+        Assert.Contains(navigation.Mesh!.Patches, patch => patch.Min.Y < 1 && patch.Max.Y > 2);
+        Assert.True(navigation.TryFindNearest(new(0, 2.5f, 0), 1.5f, out var nearest));
+        Near.Equal((nearest.Z + 3) / 2, nearest.Y, 0.05f);
     }
 }
