@@ -126,6 +126,17 @@ public class MixerTests
     }
 
     [Fact]
+    public void The_oldest_voice_of_a_full_group_makes_room_though_it_was_the_first_of_all()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 2 });
+        var mixer = world.World.Mixer;
+
+        var hums = Enumerable.Range(0, 3).Select(_ => mixer.Play("Hum")!).ToList();
+
+        Assert.Equal([false, true, true], hums.Select(hum => hum.IsPlaying));
+    }
+
+    [Fact]
     public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
     {
         using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });
