@@ -137,6 +137,19 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_loud_sound_in_one_ear_alone_is_turned_down_below_full_scale()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+        world.Spawn(new AudioListener());
+        world.World.Mixer.Play("Hum", volume: 4)!.Pan = -1;
+
+        var peaks = Peaks(world, 0.3f);
+
+        Assert.InRange(peaks.X, 0.9f, 0.96f);
+        Near.Equal(0, peaks.Y);
+    }
+
+    [Fact]
     public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
     {
         using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });
