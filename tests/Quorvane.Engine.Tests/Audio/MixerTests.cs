@@ -150,6 +150,21 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_delayed_voice_is_silent_through_its_delay_and_then_plays_from_its_start()
+    {
+        // Loud from its very first sample, then silent: a sound that started early would be heard cut short.
+        var blip = Recording.Recorded("Blip", 0.1f, frame => frame < Mixer.SampleRate / 20 ? 0.5f : 0);
+        using var world = WorldWith(new SoundGroup("Blip", "SFX", blip));
+        world.World.Mixer.Play("Blip", delay: 0.25f);
+
+        var (left, _) = Recording.Record(world, 0.5f);
+
+        var heard = left.Select((sample, i) => (sample, i)).Where(each => MathF.Abs(each.sample) > 0.25f).ToList();
+        Assert.InRange(heard[0].i / (float)Mixer.SampleRate, 0.24f, 0.27f);
+        Assert.InRange((heard[^1].i - heard[0].i) / (float)Mixer.SampleRate, 0.045f, 0.055f);
+    }
+
+    [Fact]
     public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
     {
         using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });
