@@ -165,6 +165,22 @@ public class MixerTests
     }
 
     [Fact]
+    public void With_a_host_that_prepares_sounds_a_voice_waits_for_its_samples_and_then_follows_its_volume()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+        var (mixer, asked) = (world.World.Mixer, new List<Sound>());
+        mixer.PrepareSoon = asked.Add;
+        var voice = mixer.Play("Hum")!;
+
+        Near.Equal(0, Peaks(world, 0.2f).X);
+        asked.Single().Prepare();
+
+        Near.Equal(0.5f, Loudness(world), 0.01f);
+        Near.Equal(0.25f, Loudness(world, () => voice.Volume = 0.5f), 0.01f);
+        Assert.Single(asked);
+    }
+
+    [Fact]
     public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
     {
         using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });
