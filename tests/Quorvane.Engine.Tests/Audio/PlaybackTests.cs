@@ -125,6 +125,29 @@ public class PlaybackTests
         }
     }
 
+    [Fact]
+    public void A_sound_that_the_listener_turns_away_from_is_heard_as_one_that_was_behind_all_along()
+    {
+        // A high tone ahead on the right, which turning round puts behind on the left, where the head shades it.
+        var (turned, behindFromTheStart) = (Hear(turnsRound: true), Hear(turnsRound: false));
+
+        Near.Equal(behindFromTheStart, turned, 0.01f);
+
+        static Vector2 Hear(bool turnsRound)
+        {
+            using var world = WorldWith(Tone("Hiss", 1, period: 6) with { Loops = true });
+            var ears = world.Spawn(new AudioListener());
+            if (!turnsRound)
+                ears.Transform.EulerAngles = new(0, 180, 0);
+
+            world.World.Mixer.Play("Hiss", SoundPlace.At(new Vector3(4, 0, 3)));
+            Peaks(world, 0.2f);
+            ears.Transform.EulerAngles = new(0, 180, 0);
+            Peaks(world, 0.3f);
+            return Peaks(world, 0.2f);
+        }
+    }
+
     private const int Half = Mixer.SampleRate / 2;
 
     private static float Hum(int frame) => MathF.Sin(MathF.Tau * frame / 100) / 2;
