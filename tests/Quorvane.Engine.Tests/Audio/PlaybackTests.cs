@@ -148,6 +148,38 @@ public class PlaybackTests
         }
     }
 
+    [Fact]
+    public void When_a_sound_changes_sides_the_ear_that_hears_it_first_changes_over_tens_of_milliseconds()
+    {
+        // A tick every 10 ms, half a period in; the sound on the right until the listener turns round.
+        const int period = 441;
+        using var world = new TestWorld();
+        var ticks = Recorded("Ticks", 1, frame => frame % period == period / 2 ? 0.9f : 0);
+        world.Spawn(new SoundBank { groups = [new SoundGroup("Ticks", "SFX", ticks) { Loops = true }] });
+        var ears = world.Spawn(new AudioListener());
+        world.World.Mixer.Play("Ticks", SoundPlace.At(new Vector3(4, 0, 0)));
+
+        var before = Record(world, 0.2f);
+        ears.Transform.EulerAngles = new(0, 180, 0);
+        var after = Record(world, 0.3f);
+        float[] left = [.. before.Left, .. after.Left], right = [.. before.Right, .. after.Right];
+
+        // Frames by which the left ear hears each tick after the right.
+        var turn = before.Left.Length;
+        var lateness = Enumerable.Range(1, left.Length / period - 2).Select(tick => tick * period + period / 2)
+            .Select(at => (Since: at - turn, By: Loudest(left, at) - Loudest(right, at))).ToList();
+
+        Assert.All(lateness.Where(tick => tick.Since < 0), tick => Assert.InRange(tick.By, 24, 29));
+        Assert.InRange(lateness.First(tick => tick.Since > 100).By, 12, 29);
+        Assert.All(lateness.Where(tick => tick.Since > Mixer.SampleRate / 5), tick => Assert.InRange(tick.By, -29, -24));
+
+        static int Loudest(float[] samples, int near)
+        {
+            var window = samples.AsSpan(near - 100, 200).ToArray();
+            return near - 100 + Array.IndexOf(window, window.MaxBy(MathF.Abs));
+        }
+    }
+
     private const int Half = Mixer.SampleRate / 2;
 
     private static float Hum(int frame) => MathF.Sin(MathF.Tau * frame / 100) / 2;
