@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Quorvane.Engine.Tests.Audio.Listening;
 using static Quorvane.Engine.Tests.Audio.Recording;
@@ -177,6 +178,31 @@ public class PlaybackTests
         {
             var window = samples.AsSpan(near - 100, 200).ToArray();
             return near - 100 + Array.IndexOf(window, window.MaxBy(MathF.Abs));
+        }
+    }
+
+    [Fact]
+    public void A_playback_that_has_played_out_or_been_stopped_is_let_go()
+    {
+        using var world = WorldWith(Tone("Click", 0.05f), Tone("Hum", 1) with { Loops = true });
+        world.World.Mixer.Render([]);
+
+        var playbacks = PlayAndStop(world);
+        Peaks(world, 0.3f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(playbacks, playback => Assert.False(playback.IsAlive));
+
+        // Apart, so that nothing on this method's stack holds the voices.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] PlayAndStop(TestWorld world)
+        {
+            var (click, hum) = (world.World.Mixer.Play("Click")!, world.World.Mixer.Play("Hum")!);
+            Peaks(world, 0.05f);
+            hum.Stop();
+            return [new(click.Playback), new(hum.Playback)];
         }
     }
 
