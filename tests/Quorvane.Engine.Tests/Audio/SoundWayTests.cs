@@ -63,7 +63,7 @@ public class SoundWayTests
     }
 
     [Fact]
-    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_follows_the_wall_going_and_coming_back()
+    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_glides_after_the_wall_going_and_coming_back()
     {
         var open = Hear([], Ahead).Length();
         using var world = Room([]);
@@ -74,8 +74,10 @@ public class SoundWayTests
 
         Assert.InRange(LossOf(Peaks(world, TestWorld.FrameTime)), 10, 20);
 
+        // It comes up over a fifth of a second, so that a door swung open does not crack like a shot.
         wall.Destroy();
-        Peaks(world, 0.3f);
+        Assert.InRange(LossOf(Peaks(world, 0.1f)), 4, 9);
+        Peaks(world, 0.2f);
         Near.Equal(0, LossOf(Peaks(world, 0.1f)), 0.5f);
 
         world.Spawn(Wall[0].Build("Wall"));
