@@ -110,6 +110,13 @@ public class SoundWayTests
         Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
     }
 
+    // The way weaves through the gaps, bending at both faces of each wall, by some 70 degrees in all past two of them.
+    [Theory]
+    [InlineData(2, 3, 8)]
+    [InlineData(3, 12, 20)]
+    public void A_way_round_of_four_bends_is_heard_and_one_of_more_is_taken_for_none(int walls, float least, float most) =>
+        Assert.InRange(Loss(Chicane(walls), new(0, 0, 3 * walls + 3)), least, most);
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(0.99f, false, false)]
@@ -153,6 +160,13 @@ public class SoundWayTests
         });
         return world;
     }
+
+    /// <summary>Walls across the way ahead, 3 m apart, each with a gap beside the line, on the other side from the last.</summary>
+    private static Box[] Chicane(int walls) => [.. Enumerable.Range(1, walls).SelectMany(wall =>
+    {
+        var side = wall % 2 == 1 ? 1 : -1;
+        return new Box[] { new(-4.9f * side, 3 * wall, 10.2f, 0.2f), new(5.8f * side, 3 * wall, 8.4f, 0.2f) };
+    })];
 
     private static SoundGroup Hum => new("Hum", "SFX", new Sound(
         "Hum", 1, () => [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]))
