@@ -35,6 +35,9 @@ public class SoundWayTests
 
         // A shut door that the floor's mesh knows nothing of is as good as a wall.
         Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
+
+        // So is a locker that it is shut in, though the way round leads up to it.
+        Assert.InRange(Loss([.. Corner, new(RoundTheCorner.X, RoundTheCorner.Z, 0.8f, 0.8f)], RoundTheCorner), 12, 20);
     }
 
     [Fact]
