@@ -58,7 +58,11 @@ public class EarsTests
 
             // 20 ms of a low tone, which the wall's dulling leaves whole, so that only the levels differ.
             var thud = Recording.Recorded("Thud", 0.02f, frame => MathF.Sin(MathF.Tau * frame / 441) / 2);
-            world.Spawn(new SoundBank { buses = [new Bus("SFX", submix)], groups = [new SoundGroup("Thud", "SFX", thud)] });
+            world.Spawn(new SoundBank
+            {
+                buses = [new Bus("SFX", submix)],
+                groups = [new SoundGroup("Thud", "SFX", thud)],
+            });
             new MixSnapshot(submix, new MixEffects(MixEffects.Unfiltered, 1)).TransitionTo(0);
             world.Spawn(new AudioListener { occluders = LayerMask.Of(0) });
             if (walled)

@@ -172,7 +172,8 @@ public class PlaybackTests
 
         Assert.All(lateness.Where(tick => tick.Since < 0), tick => Assert.InRange(tick.By, 24, 29));
         Assert.InRange(lateness.First(tick => tick.Since > 100).By, 12, 29);
-        Assert.All(lateness.Where(tick => tick.Since > Mixer.SampleRate / 5), tick => Assert.InRange(tick.By, -29, -24));
+        Assert.All(
+            lateness.Where(tick => tick.Since > Mixer.SampleRate / 5), tick => Assert.InRange(tick.By, -29, -24));
 
         static int Loudest(float[] samples, int near)
         {

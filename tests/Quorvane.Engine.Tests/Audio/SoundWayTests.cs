@@ -117,8 +117,10 @@ public class SoundWayTests
     [Theory]
     [InlineData(2, 3, 8)]
     [InlineData(3, 12, 20)]
-    public void A_way_round_of_four_bends_is_heard_and_one_of_more_is_taken_for_none(int walls, float least, float most) =>
+    public void A_way_round_of_four_bends_is_heard_and_one_of_more_is_taken_for_none(int walls, float least, float most)
+    {
         Assert.InRange(Loss(Chicane(walls), new(0, 0, 3 * walls + 3)), least, most);
+    }
 
     [Theory]
     [InlineData(0, false, false)]
@@ -164,7 +166,7 @@ public class SoundWayTests
         return world;
     }
 
-    /// <summary>Walls across the way ahead, 3 m apart, each with a gap beside the line, on the other side from the last.</summary>
+    /// <summary>Walls across the way, 3 m apart, each with a gap just off the line, on alternate sides.</summary>
     private static Box[] Chicane(int walls) => [.. Enumerable.Range(1, walls).SelectMany(wall =>
     {
         var side = wall % 2 == 1 ? 1 : -1;
