@@ -113,6 +113,19 @@ public class SoundWayTests
         Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
     }
 
+    // A bed is a floor of its own, too high to step up to; a bedside table is too small to be one.
+    [Theory]
+    [InlineData(0.45f, 2)]
+    [InlineData(0.8f, 0.5f)]
+    public void A_sound_on_furniture_round_a_corner_goes_round_as_one_on_the_floor(float height, float size)
+    {
+        var furniture = new Box(RoundTheCorner.X, RoundTheCorner.Z, size, size, Height: height);
+
+        var onIt = Loss([.. Corner, furniture], RoundTheCorner + Vector3.Up * height);
+
+        Near.Equal(Loss(Corner, RoundTheCorner), onIt, 0.5f);
+    }
+
     // The way weaves through the gaps, bending at both faces of each wall, by some 70 degrees in all past two of them.
     [Theory]
     [InlineData(2, 3, 8)]
@@ -180,11 +193,12 @@ public class SoundWayTests
     };
 
 
-    private readonly record struct Box(float X, float Z, float Width, float Depth, bool IsTrigger = false)
+    private readonly record struct Box(
+        float X, float Z, float Width, float Depth, bool IsTrigger = false, float Height = 3)
     {
-        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, 1.5f, Z))
+        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, Height / 2, Z))
         {
-            new BoxCollider { Size = new(Width, 3, Depth), IsTrigger = IsTrigger },
+            new BoxCollider { Size = new(Width, Height, Depth), IsTrigger = IsTrigger },
         };
     }
 }
