@@ -50,6 +50,26 @@ public class SoundWayTests
     }
 
     [Fact]
+    public void A_sound_that_goes_round_is_heard_at_its_own_height_by_a_head_bowed_or_raised()
+    {
+        // With the back to it, a sound on the floor lies more below a bowed head than behind it, and the head shades
+        // what lies behind it.
+        var (bowed, raised) = (Hiss(pitch: 60), Hiss(pitch: -60));
+
+        Assert.True(bowed.Length() > 1.25f * raised.Length(), $"{bowed} {raised}");
+
+        static Vector2 Hiss(float pitch)
+        {
+            using var world = Room(Corner);
+            world.Spawn(new SoundBank { groups = [Tone("Hiss", 1, period: 6) with { Loops = true }] });
+            world.World.Scene.Find<AudioListener>()!.Transform.EulerAngles = new(pitch, 180, 0);
+            world.World.Mixer.Play("Hiss", SoundPlace.At(Origin + RoundTheCorner));
+            Peaks(world, 0.3f);
+            return Peaks(world, 0.3f);
+        }
+    }
+
+    [Fact]
     public void Seeking_a_way_round_makes_no_garbage()
     {
         using var world = Room(Corner);
