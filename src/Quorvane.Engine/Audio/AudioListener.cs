@@ -40,8 +40,10 @@ public sealed class AudioListener : Component
         if (searches <= 0 || straight >= group.FarDistance || World.Navigation.Mesh is null)
             return SoundWay.Walled;
 
+        // A way that stops short, at the foot of a bed that is a floor of its own, still carries the sound if its
+        // last leg is open: each leg is checked below.
         searches--;
-        if (!World.Navigation.CalculatePath(FloorUnder(ears), FloorUnder(aim), way) || !way.IsComplete
+        if (!World.Navigation.CalculatePath(FloorUnder(ears), FloorUnder(aim), way)
             || way.Corners.Count > MostBends + 2)
             return SoundWay.Walled;
 

@@ -41,4 +41,38 @@ public class EarsTests
             return Peaks(world, 0.2f);
         }
     }
+
+    [Fact]
+    public void Through_a_wall_a_sound_loses_12_dB_but_its_echo_only_6()
+    {
+        var (open, walled) = (Hear(walled: false), Hear(walled: true));
+
+        // Energies: 12 dB is a sixteenth, 6 dB a quarter.
+        Assert.InRange(walled.Direct / open.Direct, 1 / 24f, 1 / 11f);
+        Assert.InRange(walled.Echo / open.Echo, 0.18f, 0.35f);
+
+        static (float Direct, float Echo) Hear(bool walled)
+        {
+            using var world = new TestWorld();
+            var submix = new Submix();
+
+            // 20 ms of a low tone, which the wall's dulling leaves whole, so that only the levels differ.
+            var thud = Recording.Recorded("Thud", 0.02f, frame => MathF.Sin(MathF.Tau * frame / 441) / 2);
+            world.Spawn(new SoundBank
+            {
+                buses = [new Bus("SFX", submix)],
+                groups = [new SoundGroup("Thud", "SFX", thud)],
+            });
+            new MixSnapshot(submix, new MixEffects(MixEffects.Unfiltered, 1)).TransitionTo(0);
+            world.Spawn(new AudioListener { occluders = LayerMask.Of(0) });
+            if (walled)
+                world.Spawn(new SceneObject("Wall", new(0, 0, 2.5f)) { new BoxCollider { Size = new(20, 6, 0.2f) } });
+
+            world.World.Mixer.Play("Thud", SoundPlace.At(new Vector3(0, 0, 5)));
+            var (left, right) = Recording.Record(world, 1);
+            return (Both(0, 0.022f), Both(0.03f, 1));
+
+            float Both(float from, float to) => Recording.Energy(left, from, to) + Recording.Energy(right, from, to);
+        }
+    }
 }

@@ -126,6 +126,61 @@ public class MixerTests
     }
 
     [Fact]
+    public void The_oldest_voice_of_a_full_group_makes_room_though_it_was_the_first_of_all()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { MaxVoices = 2 });
+        var mixer = world.World.Mixer;
+
+        var hums = Enumerable.Range(0, 3).Select(_ => mixer.Play("Hum")!).ToList();
+
+        Assert.Equal([false, true, true], hums.Select(hum => hum.IsPlaying));
+    }
+
+    [Fact]
+    public void A_loud_sound_in_one_ear_alone_is_turned_down_below_full_scale()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+        world.Spawn(new AudioListener());
+        world.World.Mixer.Play("Hum", volume: 4)!.Pan = -1;
+
+        var peaks = Peaks(world, 0.3f);
+
+        Assert.InRange(peaks.X, 0.9f, 0.96f);
+        Near.Equal(0, peaks.Y);
+    }
+
+    [Fact]
+    public void A_delayed_voice_is_silent_through_its_delay_and_then_plays_from_its_start()
+    {
+        // Loud from its very first sample, then silent: a sound that started early would be heard cut short.
+        var blip = Recording.Recorded("Blip", 0.1f, frame => frame < Mixer.SampleRate / 20 ? 0.5f : 0);
+        using var world = WorldWith(new SoundGroup("Blip", "SFX", blip));
+        world.World.Mixer.Play("Blip", delay: 0.25f);
+
+        var (left, _) = Recording.Record(world, 0.5f);
+
+        var heard = left.Select((sample, i) => (sample, i)).Where(each => MathF.Abs(each.sample) > 0.25f).ToList();
+        Assert.InRange(heard[0].i / (float)Mixer.SampleRate, 0.24f, 0.27f);
+        Assert.InRange((heard[^1].i - heard[0].i) / (float)Mixer.SampleRate, 0.045f, 0.055f);
+    }
+
+    [Fact]
+    public void With_a_host_that_prepares_sounds_a_voice_waits_for_its_samples_and_then_follows_its_volume()
+    {
+        using var world = WorldWith(Tone("Hum", 1) with { Loops = true });
+        var (mixer, asked) = (world.World.Mixer, new List<Sound>());
+        mixer.PrepareSoon = asked.Add;
+        var voice = mixer.Play("Hum")!;
+
+        Near.Equal(0, Peaks(world, 0.2f).X);
+        asked.Single().Prepare();
+
+        Near.Equal(0.5f, Loudness(world), 0.01f);
+        Near.Equal(0.25f, Loudness(world, () => voice.Volume = 0.5f), 0.01f);
+        Assert.Single(asked);
+    }
+
+    [Fact]
     public void A_loop_plays_until_it_is_faded_out_and_a_snapshot_muffles_it()
     {
         using var world = WorldWith(Tone("Hum", 0.1f) with { Loops = true });

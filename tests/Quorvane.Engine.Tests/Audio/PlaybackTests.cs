@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Quorvane.Engine.Tests.Audio.Listening;
 using static Quorvane.Engine.Tests.Audio.Recording;
@@ -122,6 +123,87 @@ public class PlaybackTests
             world.World.Mixer.Play("Tone", SoundPlace.At(point));
             Peaks(world, 0.2f);
             return Peaks(world, 0.2f);
+        }
+    }
+
+    [Fact]
+    public void A_sound_that_the_listener_turns_away_from_is_heard_as_one_that_was_behind_all_along()
+    {
+        // A high tone ahead on the right, which turning round puts behind on the left, where the head shades it.
+        var (turned, behindFromTheStart) = (Hear(turnsRound: true), Hear(turnsRound: false));
+
+        Near.Equal(behindFromTheStart, turned, 0.01f);
+
+        static Vector2 Hear(bool turnsRound)
+        {
+            using var world = WorldWith(Tone("Hiss", 1, period: 6) with { Loops = true });
+            var ears = world.Spawn(new AudioListener());
+            if (!turnsRound)
+                ears.Transform.EulerAngles = new(0, 180, 0);
+
+            world.World.Mixer.Play("Hiss", SoundPlace.At(new Vector3(4, 0, 3)));
+            Peaks(world, 0.2f);
+            ears.Transform.EulerAngles = new(0, 180, 0);
+            Peaks(world, 0.3f);
+            return Peaks(world, 0.2f);
+        }
+    }
+
+    [Fact]
+    public void When_a_sound_changes_sides_the_ear_that_hears_it_first_changes_over_tens_of_milliseconds()
+    {
+        // A tick every 10 ms, half a period in; the sound on the right until the listener turns round.
+        const int period = 441;
+        using var world = new TestWorld();
+        var ticks = Recorded("Ticks", 1, frame => frame % period == period / 2 ? 0.9f : 0);
+        world.Spawn(new SoundBank { groups = [new SoundGroup("Ticks", "SFX", ticks) { Loops = true }] });
+        var ears = world.Spawn(new AudioListener());
+        world.World.Mixer.Play("Ticks", SoundPlace.At(new Vector3(4, 0, 0)));
+
+        var before = Record(world, 0.2f);
+        ears.Transform.EulerAngles = new(0, 180, 0);
+        var after = Record(world, 0.3f);
+        float[] left = [.. before.Left, .. after.Left], right = [.. before.Right, .. after.Right];
+
+        // Frames by which the left ear hears each tick after the right.
+        var turn = before.Left.Length;
+        var lateness = Enumerable.Range(1, left.Length / period - 2).Select(tick => tick * period + period / 2)
+            .Select(at => (Since: at - turn, By: Loudest(left, at) - Loudest(right, at))).ToList();
+
+        Assert.All(lateness.Where(tick => tick.Since < 0), tick => Assert.InRange(tick.By, 24, 29));
+        Assert.InRange(lateness.First(tick => tick.Since > 100).By, 12, 29);
+        Assert.All(
+            lateness.Where(tick => tick.Since > Mixer.SampleRate / 5), tick => Assert.InRange(tick.By, -29, -24));
+
+        static int Loudest(float[] samples, int near)
+        {
+            var window = samples.AsSpan(near - 100, 200).ToArray();
+            return near - 100 + Array.IndexOf(window, window.MaxBy(MathF.Abs));
+        }
+    }
+
+    [Fact]
+    public void A_playback_that_has_played_out_or_been_stopped_is_let_go()
+    {
+        using var world = WorldWith(Tone("Click", 0.05f), Tone("Hum", 1) with { Loops = true });
+        world.World.Mixer.Render([]);
+
+        var playbacks = PlayAndStop(world);
+        Peaks(world, 0.3f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(playbacks, playback => Assert.False(playback.IsAlive));
+
+        // Apart, so that nothing on this method's stack holds the voices.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] PlayAndStop(TestWorld world)
+        {
+            var (click, hum) = (world.World.Mixer.Play("Click")!, world.World.Mixer.Play("Hum")!);
+            Peaks(world, 0.05f);
+            hum.Stop();
+            return [new(click.Playback), new(hum.Playback)];
         }
     }
 

@@ -24,4 +24,15 @@ public class SoundSourceTests
         Assert.Equal(default, source.Play()!.Place);
         Assert.False(third.IsPlaying);
     }
+
+    [Fact]
+    public void A_source_as_placed_names_no_sound_that_the_content_check_would_report()
+    {
+        var layers = new Dictionary<string, int> { ["Default"] = 0 };
+        var findings = new ContentLint(new AuthoredVocabulary { Layers = layers })
+            .Add("Fresh", new SceneObject("Lamp") { new SoundSource() })
+            .Run();
+
+        Assert.Empty(findings);
+    }
 }

@@ -35,6 +35,9 @@ public class SoundWayTests
 
         // A shut door that the floor's mesh knows nothing of is as good as a wall.
         Assert.InRange(Loss(Doorway, Ahead, door: new(1.1f, 3, 1.4f, 0.1f)), 12, 20);
+
+        // So is a locker that it is shut in, though the way round leads up to it.
+        Assert.InRange(Loss([.. Corner, new(RoundTheCorner.X, RoundTheCorner.Z, 0.8f, 0.8f)], RoundTheCorner), 12, 20);
     }
 
     [Fact]
@@ -44,6 +47,26 @@ public class SoundWayTests
 
         Near.Equal(open.X, open.Y, 1e-3f);
         Assert.True(through.Y > 1.25f * through.X, $"{through}");
+    }
+
+    [Fact]
+    public void A_sound_that_goes_round_is_heard_at_its_own_height_by_a_head_bowed_or_raised()
+    {
+        // With the back to it, a sound on the floor lies more below a bowed head than behind it, and the head shades
+        // what lies behind it.
+        var (bowed, raised) = (Hiss(pitch: 60), Hiss(pitch: -60));
+
+        Assert.True(bowed.Length() > 1.25f * raised.Length(), $"{bowed} {raised}");
+
+        static Vector2 Hiss(float pitch)
+        {
+            using var world = Room(Corner);
+            world.Spawn(new SoundBank { groups = [Tone("Hiss", 1, period: 6) with { Loops = true }] });
+            world.World.Scene.Find<AudioListener>()!.Transform.EulerAngles = new(pitch, 180, 0);
+            world.World.Mixer.Play("Hiss", SoundPlace.At(Origin + RoundTheCorner));
+            Peaks(world, 0.3f);
+            return Peaks(world, 0.3f);
+        }
     }
 
     [Fact]
@@ -63,7 +86,7 @@ public class SoundWayTests
     }
 
     [Fact]
-    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_follows_the_wall_going_and_coming_back()
+    public void A_sound_behind_a_wall_is_muffled_from_its_first_frame_and_glides_after_the_wall_going_and_coming_back()
     {
         var open = Hear([], Ahead).Length();
         using var world = Room([]);
@@ -74,8 +97,10 @@ public class SoundWayTests
 
         Assert.InRange(LossOf(Peaks(world, TestWorld.FrameTime)), 10, 20);
 
+        // It comes up over a fifth of a second, so that a door swung open does not crack like a shot.
         wall.Destroy();
-        Peaks(world, 0.3f);
+        Assert.InRange(LossOf(Peaks(world, 0.1f)), 4, 9);
+        Peaks(world, 0.2f);
         Near.Equal(0, LossOf(Peaks(world, 0.1f)), 0.5f);
 
         world.Spawn(Wall[0].Build("Wall"));
@@ -106,6 +131,28 @@ public class SoundWayTests
         Assert.Equal(4, near.Count(voice => voice.Way.GoesRound));
         world.Run(0.5f);
         Assert.All(near, voice => Assert.True(voice.Way.GoesRound));
+    }
+
+    // A bed is a floor of its own, too high to step up to; a bedside table is too small to be one.
+    [Theory]
+    [InlineData(0.45f, 2)]
+    [InlineData(0.8f, 0.5f)]
+    public void A_sound_on_furniture_round_a_corner_goes_round_as_one_on_the_floor(float height, float size)
+    {
+        var furniture = new Box(RoundTheCorner.X, RoundTheCorner.Z, size, size, Height: height);
+
+        var onIt = Loss([.. Corner, furniture], RoundTheCorner + Vector3.Up * height);
+
+        Near.Equal(Loss(Corner, RoundTheCorner), onIt, 0.5f);
+    }
+
+    // The way weaves through the gaps, bending at both faces of each wall, by some 70 degrees in all past two of them.
+    [Theory]
+    [InlineData(2, 3, 8)]
+    [InlineData(3, 12, 20)]
+    public void A_way_round_of_four_bends_is_heard_and_one_of_more_is_taken_for_none(int walls, float least, float most)
+    {
+        Assert.InRange(Loss(Chicane(walls), new(0, 0, 3 * walls + 3)), least, most);
     }
 
     [Theory]
@@ -152,6 +199,13 @@ public class SoundWayTests
         return world;
     }
 
+    /// <summary>Walls across the way, 3 m apart, each with a gap just off the line, on alternate sides.</summary>
+    private static Box[] Chicane(int walls) => [.. Enumerable.Range(1, walls).SelectMany(wall =>
+    {
+        var side = wall % 2 == 1 ? 1 : -1;
+        return new Box[] { new(-4.9f * side, 3 * wall, 10.2f, 0.2f), new(5.8f * side, 3 * wall, 8.4f, 0.2f) };
+    })];
+
     private static SoundGroup Hum => new("Hum", "SFX", new Sound(
         "Hum", 1, () => [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => MathF.Sin(MathF.Tau * i / 100) / 2)]))
     {
@@ -159,11 +213,12 @@ public class SoundWayTests
     };
 
 
-    private readonly record struct Box(float X, float Z, float Width, float Depth, bool IsTrigger = false)
+    private readonly record struct Box(
+        float X, float Z, float Width, float Depth, bool IsTrigger = false, float Height = 3)
     {
-        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, 1.5f, Z))
+        public SceneObject Build(string name) => new(name, Origin + new Vector3(X, Height / 2, Z))
         {
-            new BoxCollider { Size = new(Width, 3, Depth), IsTrigger = IsTrigger },
+            new BoxCollider { Size = new(Width, Height, Depth), IsTrigger = IsTrigger },
         };
     }
 }
