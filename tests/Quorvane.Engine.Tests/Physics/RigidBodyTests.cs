@@ -18,6 +18,7 @@ public class RigidBodyTests
         Near.Equal(Vector3.Up, impact.Normal, 0.01f);
         Near.Equal(1, impact.Point.Y, 0.1f);
         Near.Equal(impact.Speed, shelfs.Collisions[0].RelativeVelocity.Length());
+        Near.Equal(Vector3.Down * impact.Speed, shelfs.Collisions[0].RelativeVelocity, 0.3f);
         Near.Equal(Vector3.Down, shelfs.Collisions[0].Normal, 0.01f);
         Near.Equal(Vector3.Up, crate.Transform.Position, 0.05f);
 
@@ -92,6 +93,71 @@ public class RigidBodyTests
 
         Near.Equal(Vector3.Right, body.Velocity);
         Near.Equal(Vector3.Back, body.AngularVelocity);
+    }
+
+    // A 0.4 m cube of 2 kg turns 18.75 times as fast as a torque's impulse; with no solid shape it counts as a 1 m cube.
+    [Theory]
+    [InlineData(ForceMode.Force, true, 0.1875f)]
+    [InlineData(ForceMode.Acceleration, true, 0.01f)]
+    [InlineData(ForceMode.Impulse, true, 9.375f)]
+    [InlineData(ForceMode.VelocityChange, true, 0.5f)]
+    [InlineData(ForceMode.Impulse, false, 1.5f)]
+    public void A_torque_turns_a_body_by_its_solid_shape_alone_unless_it_is_kinematic(
+        ForceMode mode, bool solid, float spin)
+    {
+        using var yard = new Yard(floor: false);
+        var body = yard.Spawn(new SceneObject("Crate")
+        {
+            new BoxCollider { Size = new(0.4f), IsTrigger = !solid },
+            new BoxCollider { Size = new(3), Center = new(2, 0, 0), IsTrigger = true },
+            new RigidBody { Mass = 2, UsesGravity = false },
+        }).Require<RigidBody>();
+
+        body.AddTorque(Vector3.Up * 0.5f, mode);
+        Near.Equal(Vector3.Up * spin, body.AngularVelocity);
+
+        body.IsKinematic = true;
+        body.AddTorque(Vector3.Up * 0.5f, mode);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+
+    [Fact]
+    public void A_push_through_the_solid_shape_moves_without_turning_and_a_torque_turns_a_body_at_rest()
+    {
+        using var yard = new Yard(floor: false);
+        var pushed = yard.Spawn(new SceneObject("Pushed", new(0, 0, 0))
+        {
+            new BoxCollider { Size = new(0.4f), Center = new(1, 0, 0) },
+            new BoxCollider { Size = new(2), Center = new(-3, 0, 0), IsTrigger = true },
+            new RigidBody { Mass = 2, UsesGravity = false },
+        }).Require<RigidBody>();
+        var turned = yard.Body("Turned", new(0, 5, 0), new BoxCollider { Size = new(0.4f) });
+        turned.UsesGravity = false;
+        yard.Run(0.1f);
+
+        pushed.AddForceAt(Vector3.Forward, new(1, 0, 0), ForceMode.Impulse);
+        turned.AddTorque(Vector3.Up, ForceMode.VelocityChange);
+        yard.Run(1);
+
+        Near.Equal(new Vector3(0, 0, 0.5f), pushed.Transform.Position, 0.01f);
+        Near.Equal(0, Vector3.Angle(Vector3.Forward, pushed.Transform.Forward), 0.5f);
+        Assert.InRange(turned.Transform.EulerAngles.Y, 20, 80);
+    }
+
+    // In metres a second: the blast's own force as a velocity change, faded by distance and thrown upwards by the lift.
+    [Theory]
+    [InlineData(2, 0, 1.5f, 0, 2, 0, 0)]
+    [InlineData(0.5f, 0, 0, 0.5f, 1.414f, 1.414f, 0)]
+    [InlineData(3, 1, 3, 0, 0, 4, 0)]
+    public void A_blast_pushes_away_from_its_centre_and_up_from_below_it(
+        float x, float y, float centerX, float lift, float vx, float vy, float vz)
+    {
+        using var yard = new Yard(floor: false);
+        var body = yard.Body("Ball", new(x, y, 0), new SphereCollider { Radius = 0.1f });
+
+        body.AddExplosion(4, new(centerX, y, 0), 1, ForceMode.VelocityChange, lift);
+
+        Near.Equal(new Vector3(vx, vy, vz), body.Velocity, 0.01f);
     }
 
     [Fact]
