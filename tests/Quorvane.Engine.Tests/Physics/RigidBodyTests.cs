@@ -27,6 +27,133 @@ public class RigidBodyTests
         Near.Equal(0, crate.Transform.Position.Y, 0.02f);
     }
 
+    // The crate has long gone to sleep on a shelf that reaches just beyond it on one side.
+    [Theory]
+    [InlineData("slid away")]
+    [InlineData("turned on end")]
+    [InlineData("switched off")]
+    [InlineData("made a trigger")]
+    [InlineData("shut on it")]
+    public void A_sleeping_crate_wakes_when_the_scenery_around_it_changes(string change)
+    {
+        using var yard = new Yard();
+        var shelf = yard.Box("Shelf", new(0.4f, 1, 0), new(1, 0.2f, 1));
+        var door = yard.Box("Door", new(10, 2, 0), new(0.8f, 1, 1));
+        var crate = yard.Body("Crate", new(0, 1.31f, 0), new BoxCollider { Size = new(0.4f) });
+        yard.Run(4);
+        Near.Equal(new Vector3(0, 1.3f, 0), crate.Transform.Position, 0.02f);
+
+        var expected = new Vector3(0, 0.2f, 0);
+        switch (change)
+        {
+            case "slid away":
+                shelf.Transform.Position += Vector3.Right * 3;
+                break;
+            case "turned on end":
+                shelf.Transform.EulerAngles = new(0, 0, 90);
+                break;
+            case "switched off":
+                shelf.Owner.SetActive(false);
+                break;
+            case "made a trigger":
+                shelf.IsTrigger = true;
+                break;
+            default:
+                door.Transform.Position = new(-0.5f, 1.6f, 0);
+                expected = new(0.1f, 1.3f, 0);
+                break;
+        }
+
+        yard.Run(2);
+
+        Near.Equal(expected, crate.Transform.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_settles_on_its_collider_as_it_shrinks(bool round)
+    {
+        using var yard = new Yard();
+        Collider shape = round ? new SphereCollider { Radius = 0.5f } : new BoxCollider { Size = new(1) };
+        var body = yard.Body("Body", new(0, 0.5f, 0), shape);
+        yard.Run(1);
+
+        if (shape is SphereCollider sphere)
+            sphere.Radius = 0.2f;
+        else
+            ((BoxCollider)shape).Size = new(0.4f);
+
+        yard.Run(1);
+        Near.Equal(0.2f, body.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_turned_plank_drops_through_a_slot_turned_the_same_way()
+    {
+        using var yard = new Yard();
+        var turn = Quaternion.Euler(0, 45, 0);
+        foreach (var side in new[] { -0.2f, 0.2f })
+            yard.Box("Slot", turn * new Vector3(0, 0.5f, side), new(4, 1, 0.2f), new(0, 45, 0));
+
+        var plank = yard.Spawn(new SceneObject("Plank", new(0, 1.5f, 0), new(0, 45, 0))
+        {
+            new BoxCollider { Size = new(2, 0.1f, 0.1f) },
+            new RigidBody(),
+        }).Require<RigidBody>();
+
+        yard.Run(1.5f);
+
+        Near.Equal(0.05f, plank.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_body_whose_shape_is_on_a_child_hears_the_childs_impacts()
+    {
+        using var yard = new Yard();
+        var body = yard.Spawn(new SceneObject("Body", Vector3.Up)
+        {
+            new RigidBody(),
+            new SceneObject("Shape") { new SphereCollider { Radius = 0.2f } },
+        });
+        var (own, child) = (yard.Listen(body), yard.Listen(body.Children[0]));
+
+        yard.Run(1);
+
+        Assert.Equal("Floor", Assert.Single(own.Collisions).Other.Owner.Name);
+        Assert.Single(child.Collisions);
+    }
+
+    [Fact]
+    public void Drag_takes_about_its_share_of_a_bodys_speed_each_second()
+    {
+        using var yard = new Yard(floor: false);
+        var body = yard.Body("Ball", Vector3.Zero, new SphereCollider());
+        (body.UsesGravity, body.Drag, body.Velocity) = (false, 0.5f, Vector3.Right * 2);
+
+        yard.Run(1);
+
+        Near.Equal(2 * MathF.Exp(-0.5f), body.Velocity.X, 0.05f);
+    }
+
+    [Fact]
+    public void A_destroyed_body_holds_nothing_up_and_one_made_kinematic_in_the_air_stays_there()
+    {
+        using var yard = new Yard();
+        var lower = yard.Body("Lower", new(0, 0.2f, 0), new BoxCollider { Size = new(0.4f) });
+        var upper = yard.Body("Upper", new(0, 0.61f, 0), new BoxCollider { Size = new(0.4f) });
+        var held = yard.Body("Held", new(3, 2, 0), new BoxCollider { Size = new(0.4f) });
+        yard.Run(0.5f);
+
+        held.IsKinematic = true;
+        held.Transform.Position = new(3, 2, 0);
+        lower.Owner.Destroy();
+        yard.Run(2);
+
+        Near.Equal(new Vector3(0, 0.2f, 0), upper.Transform.Position, 0.02f);
+        Near.Equal(new Vector3(3, 2, 0), held.Transform.Position);
+    }
+
     // Two simulated bodies are each told of the other once, with the normal pointing towards themselves and the other's
     // velocity relative to their own.
     [Fact]
