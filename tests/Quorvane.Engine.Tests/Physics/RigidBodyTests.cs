@@ -323,6 +323,66 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void A_limb_with_nothing_above_hangs_from_a_fixed_point_twists_no_further_than_its_limit_and_drops_when_let_go()
+    {
+        using var yard = new Yard();
+        var limb = yard.Spawn(Link(new(0, 2, 0)));
+        var body = limb.Require<RigidBody>();
+        yard.Run(0.5f);
+        body.AngularVelocity = Vector3.Up * 6;
+        yard.Run(1);
+
+        Near.Equal(new Vector3(0, 2, 0), limb.Transform.Position, 0.02f);
+        Assert.InRange(Vector3.SignedAngle(Vector3.Forward, limb.Transform.Forward.Flat, Vector3.Up), 12, 25);
+
+        limb.Require<BallJoint>().IsEnabled = false;
+        yard.Run(2);
+        Assert.InRange(limb.Transform.Position.Y, 0, 0.6f);
+    }
+
+    [Fact]
+    public void A_limb_hangs_from_the_body_it_is_connected_to_rather_than_the_one_it_is_under()
+    {
+        using var yard = new Yard();
+        var hook = yard.Spawn(new SceneObject("Hook", new(5, 3, 0)) { new RigidBody { IsKinematic = true } });
+        var torso = yard.Spawn(new SceneObject("Torso", new(0, 3, 0))
+        {
+            new RigidBody { IsKinematic = true },
+            Link(new(0, -0.5f, 0)),
+        });
+        var limb = torso.Children[0];
+        limb.Require<BallJoint>().connectedBody = hook.Require<RigidBody>();
+        yard.Run(0.5f);
+
+        yard.Finish(hook.Transform.TweenPosition(new(7, 3, 0), 1).Ended);
+        yard.Run(1);
+
+        Near.Equal(new Vector3(2, 2.5f, 0), limb.Transform.Position, 0.05f);
+    }
+
+    [Fact]
+    public void Jointed_bodies_pass_through_each_other_and_part_once_the_joint_is_off()
+    {
+        using var yard = new Yard(floor: false);
+        var torso = yard.Spawn(new SceneObject("Torso")
+        {
+            new BoxCollider { Size = new(0.6f) },
+            new RigidBody { UsesGravity = false },
+            Link(new(0, -0.2f, 0)),
+        });
+        var limb = torso.Children[0];
+        limb.Require<RigidBody>().UsesGravity = false;
+        yard.Run(1);
+        Near.Equal(new Vector3(0, -0.2f, 0), limb.Transform.Position, 0.01f);
+
+        limb.Require<BallJoint>().IsEnabled = false;
+        torso.Require<RigidBody>().Velocity = Vector3.Up * 2;
+        yard.Run(1);
+
+        Assert.True(Vector3.Distance(torso.Transform.Position, limb.Transform.Position) > 1);
+    }
+
+    [Fact]
     public void A_jointed_chain_falls_in_one_piece_each_time_that_it_is_let_go()
     {
         using var yard = new Yard();
@@ -347,12 +407,20 @@ public class RigidBodyTests
             }
         }
 
-        static SceneObject Link(Vector3 at, params SceneObject[] next) => new("Link", at)
+        SceneObject Link(Vector3 at, params SceneObject[] next)
         {
-            new CapsuleCollider { Radius = 0.1f, Height = 0.5f, Center = Vector3.Down * 0.25f },
-            new RigidBody { IsKinematic = true },
-            new BallJoint(),
-            next,
-        };
+            var link = RigidBodyTests.Link(at, next);
+            link.Require<RigidBody>().IsKinematic = true;
+            return link;
+        }
     }
+
+    /// <summary>A limb half a metre long that hangs from its own origin.</summary>
+    private static SceneObject Link(Vector3 at, params SceneObject[] next) => new("Link", at)
+    {
+        new CapsuleCollider { Radius = 0.1f, Height = 0.5f, Center = Vector3.Down * 0.25f },
+        new RigidBody(),
+        new BallJoint(),
+        next,
+    };
 }
