@@ -382,6 +382,40 @@ public class RigidBodyTests
         Assert.True(Vector3.Distance(torso.Transform.Position, limb.Transform.Position) > 1);
     }
 
+    // Each crate has long gone to sleep on its shelf; the order in which a pair is named makes no difference.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeping_crate_drops_through_a_shelf_that_it_is_told_to_ignore_until_told_otherwise(bool shelfFirst)
+    {
+        using var yard = new Yard();
+        var litter = yard.Box("Litter", new(-5, 0.5f, 0), Vector3.One);
+        var (ignored, ignoredShelf) = CrateOnShelf(0);
+        var (minded, mindedShelf) = CrateOnShelf(3);
+        yard.Run(4);
+
+        Ignore(ignored, ignoredShelf, true);
+        Ignore(minded, mindedShelf, true);
+        Ignore(minded, mindedShelf, false);
+        litter.Owner.Destroy();
+        yard.Run(2);
+
+        Near.Equal(0.2f, ignored.Transform.Position.Y, 0.02f);
+        Near.Equal(1.3f, minded.Transform.Position.Y, 0.02f);
+
+        void Ignore(Collider crate, Collider shelf, bool ignore)
+        {
+            var (a, b) = shelfFirst ? (shelf, crate) : (crate, shelf);
+            yard.Physics.IgnoreCollision(a, b, ignore);
+        }
+
+        (Collider, Collider) CrateOnShelf(float x)
+        {
+            var shelf = yard.Box("Shelf", new(x, 1, 0), new(1, 0.2f, 1));
+            return (yard.Body("Crate", new(x, 1.31f, 0), new BoxCollider { Size = new(0.4f) }).Owner.Require<Collider>(), shelf);
+        }
+    }
+
     [Fact]
     public void A_jointed_chain_falls_in_one_piece_each_time_that_it_is_let_go()
     {
