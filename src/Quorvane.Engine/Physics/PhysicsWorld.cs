@@ -95,6 +95,8 @@ public sealed class PhysicsWorld : IDisposable
         else
             ignoredPairs.ExceptWith([(a, b), (b, a)]);
 
+        Simulation.Forget(a.Proxy);
+        Simulation.Forget(b.Proxy);
         a.Proxy?.Invalidate();
         b.Proxy?.Invalidate();
     }

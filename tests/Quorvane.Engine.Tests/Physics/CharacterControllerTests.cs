@@ -96,6 +96,60 @@ public class CharacterControllerTests
         }
     }
 
+    // The character stands at the origin, 0.2 m in radius; the obstacle moves 0.1 m into it, or past its axis.
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.45f)]
+    public void Scenery_moved_into_it_shoves_it_out_by_as_much_as_it_came_in(bool pillar, float depth)
+    {
+        using var yard = new Yard();
+        var character = yard.Character(Vector3.Zero);
+        var obstacle = pillar
+            ? yard.Spawn(new SceneObject("Pillar", new(9, 1.5f, 0)) { new CapsuleCollider { Radius = 0.3f, Height = 3 } })
+            : yard.Box("Wall", new(9, 1, 0), new(1, 2, 1)).Owner;
+        yard.Walk(character, Vector3.Zero, 0.1f);
+
+        obstacle.Transform.Position = obstacle.Transform.Position with { X = (pillar ? 0.5f : 0.7f) - depth };
+        yard.Walk(character, Vector3.Zero, 0.1f);
+
+        Near.Equal(new Vector3(-depth - 0.005f, StandingHeight, 0), character.Transform.Position, 0.01f);
+        Assert.Equal([character], yard.Physics.Overlap(character.Shape));
+    }
+
+    [Fact]
+    public void Rising_into_a_sloping_ceiling_stops_it_there_and_reports_the_ceiling()
+    {
+        using var yard = new Yard();
+        yard.Box("Ceiling", new(0, 2, 0), new(4, 0.2f, 4), new(30, 0, 0));
+        var character = yard.Character(Vector3.Zero);
+        yard.Listen(character.Owner);
+
+        character.Move(Vector3.Up);
+
+        Assert.Equal(["Ceiling"], yard.Contacts);
+        Near.Equal(0, character.Transform.Position.Z);
+        Assert.InRange(character.Transform.Position.Y, 1, 1.4f);
+    }
+
+    [Fact]
+    public void A_move_of_nothing_keeps_it_grounded_and_one_while_switched_off_goes_nowhere()
+    {
+        using var yard = new Yard();
+        var character = yard.Character(Vector3.Zero);
+        yard.Walk(character, Vector3.Forward, 0.2f);
+        var stood = character.Transform.Position;
+
+        character.Move(Vector3.Zero);
+        Assert.True(character.IsGrounded);
+        Assert.Equal(Vector3.Zero, character.Velocity);
+
+        character.IsEnabled = false;
+        character.Move(Vector3.Forward);
+        Assert.Equal(stood, character.Transform.Position);
+    }
+
     [Fact]
     public void It_reports_the_floor_last_and_the_speed_it_really_made()
     {

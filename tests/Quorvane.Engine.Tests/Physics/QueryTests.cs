@@ -27,6 +27,30 @@ public class QueryTests
     }
 
     [Fact]
+    public void A_sphere_cast_answers_the_nearest_of_the_walls_on_its_way()
+    {
+        using var yard = new Yard(floor: false);
+        foreach (var z in new[] { 6, 2, 8, 4 })
+            yard.Box($"Wall {z}", new(0, 0, z), new(2, 2, 0.2f));
+
+        Assert.True(yard.Physics.SphereCast(Vector3.Zero, 0.3f, Vector3.Forward, out var hit, 20));
+
+        Assert.Equal("Wall 2", hit.Collider.Owner.Name);
+        Near.Equal(1.6f, hit.Distance);
+    }
+
+    [Fact]
+    public void A_sphere_stays_round_under_uneven_scale_as_wide_as_its_widest()
+    {
+        using var yard = new Yard(floor: false);
+        var ball = yard.Spawn(new SceneObject("Ball", new(0, 0, 10)) { new SphereCollider { Radius = 0.5f } });
+        ball.Transform.LocalScale = new(1, 3, 1);
+
+        Assert.True(yard.Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit));
+        Near.Equal(8.5f, hit.Distance);
+    }
+
+    [Fact]
     public void Casts_skip_what_they_start_in_and_obey_layers_and_the_trigger_switch()
     {
         using var yard = new Yard(floor: false);
@@ -86,10 +110,14 @@ public class QueryTests
         yard.Box("Trigger", Vector3.Zero, Vector3.One, trigger: true);
         yard.Character(Vector3.Zero);
         yard.Body("Crate", Vector3.Zero, new BoxCollider());
+        var shed = yard.Box("Shed", new(3, 0, 0), Vector3.One);
+        shed.Owner.Layer = 3;
 
         Assert.Equal([beam], yard.Physics.OverlapBox(new(2, 0, 2), new Vector3(0.2f)));
         Assert.Empty(yard.Physics.OverlapBox(new(2, 0, -2), new Vector3(0.2f)));
-        Assert.Equal([beam], yard.Physics.StaticSolids(Bounds.Around(Vector3.Zero, new Vector3(10))));
+        Assert.Equal(
+            [beam, shed], yard.Physics.StaticSolids(Bounds.Around(Vector3.Zero, new Vector3(10))).OrderBy(c => c.Owner.Name));
+        Assert.Equal([shed], yard.Physics.StaticSolids(Bounds.Around(Vector3.Zero, new Vector3(10)), LayerMask.Of(3)));
     }
 
     [Fact]
@@ -142,6 +170,23 @@ public class QueryTests
                     && MathF.Abs(SegmentDistance(ColliderShape.Sphere(measured.Point + measured.Normal * measured.Distance, 0), a) - a.Radius) < 2e-3f;
             }
         });
+    }
+
+    // Side by side, end to end and in line: parallel cores, which have no single nearest pair of points.
+    [Theory]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(0.7f, 0, true)]
+    [InlineData(0, 2.9f, false)]
+    [InlineData(0, 2.7f, true)]
+    [InlineData(0.3f, 2.5f, true)]
+    public void Parallel_capsules_overlap_exactly_when_their_cores_come_within_their_radii(
+        float across, float along, bool overlap)
+    {
+        var upright = Capsule(Vector3.Zero, Vector3.UnitY, 0.4f);
+        var other = Capsule(new(across, along, 0), Vector3.UnitY, 0.4f);
+
+        Assert.Equal(overlap, upright.Overlaps(other));
+        Assert.Equal(overlap, other.Overlaps(upright));
     }
 
     private static ColliderShape Capsule(Vector3 center, Vector3 along, float radius) =>

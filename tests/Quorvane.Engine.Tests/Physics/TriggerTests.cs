@@ -74,6 +74,26 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_visitor_that_one_trigger_switches_off_is_not_reported_to_the_next()
+    {
+        using var yard = new Yard();
+        var character = yard.Character(Vector3.Zero);
+        yard.Run(0.1f);
+        foreach (var name in new[] { "Left", "Right" })
+        {
+            yard.Listen(yard.Spawn(new SceneObject(name)
+            {
+                new BoxCollider { Size = new(2), IsTrigger = true },
+                new Act(_ => character.Owner.SetActive(false)),
+            }));
+        }
+
+        yard.Run(0.1f);
+
+        Assert.Single(yard.Contacts);
+    }
+
+    [Fact]
     public void Only_enabled_listeners_hear_and_one_that_fails_or_takes_itself_off_leaves_the_next_its_turn()
     {
         using var yard = new Yard();

@@ -102,6 +102,20 @@ internal sealed class Simulation(PhysicsWorld physics) : IBroadPhaseFilter, IDis
         return physics.CanTouch(a.Proxy, b.Proxy);
     }
 
+    /// <summary>
+    /// Drops the solver's copy of the collider, and with it the contacts that it already has: the filter is asked only
+    /// when a pair first meets, so a crate resting on a floor that it has just been told to ignore would stay on it.
+    /// The copy is made again at the next step.
+    /// </summary>
+    public void Forget(ColliderProxy? proxy)
+    {
+        if (solver is null || proxy?.SolverShape is null)
+            return;
+
+        Detach(proxy, solver);
+        WakeBodiesAt(proxy.Bounds);
+    }
+
     public void Dispose() => solver?.Dispose();
 
     private static Collider ColliderIn(Arbiter contact, Jitter2.Dynamics.RigidBody body)
