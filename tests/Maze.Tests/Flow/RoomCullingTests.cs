@@ -140,6 +140,43 @@ public class RoomCullingTests
         }
     }
 
+    /// <summary>
+    /// A doorway well beyond the left of a level picture is brought into it on the spot, by a wider lens or by a view
+    /// rolled onto its side and tilted, whose corners reach furthest round. With no thresholds, the view is taken as
+    /// wide as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 0, 60)]
+    [InlineData(60, 45, 90, 80)]
+    public void A_doorway_brought_into_the_picture_without_a_step_wakes_its_room(
+        float fieldOfView, float pitch, float roll, float postAngle)
+    {
+        using var world = new MazeWorld(new() { Seed = 1 });
+        var (level, camera) = Watch(world, maxIteration: 1);
+        var culling = world.World.Scene.Require<RoomCulling>();
+        (culling.minMoveToUpdatePrecull, culling.minRotationToUpdatePrecull) = (0, 0);
+        var door = FirstJoined(level.Rooms[0]);
+        var eye = door.Transform.Position with { Y = 1 } - door.Transform.Forward * 1.5f;
+        var opening = door.OcclusionData;
+        var middle = Yaw(eye, door.Transform.Position);
+        var post = new[] { opening.upLeftPosition, opening.upRightPosition }
+            .Select(post => door.Transform.TransformPoint(post))
+            .MaxBy(post => Scalar.DeltaAngle(middle, Yaw(eye, post)));
+        var yaw = Yaw(eye, post) + postAngle;
+        StandAt(world, camera, eye, 0, yaw);
+        Assert.False(door.ConnectedRoom!.Owner.IsActive);
+
+        camera.fieldOfView = fieldOfView;
+        camera.Transform.Rotation = Quaternion.Euler(pitch, yaw, roll);
+        world.Step(0);
+
+        // A corner of the picture looks further round than the post, if only at the floor or the ceiling.
+        var reach = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Max(corner => Vector3.Angle(camera.ViewportRay(corner).Direction.Flat, Quaternion.Euler(0, yaw, 0) * Vector3.Forward));
+        Assert.True(reach > postAngle, $"The picture reaches {reach} degrees round.");
+        Assert.True(door.ConnectedRoom.Owner.IsActive);
+    }
+
     [Fact]
     public void Walking_up_to_each_doorway_without_turning_keeps_every_room_in_view_awake()
     {

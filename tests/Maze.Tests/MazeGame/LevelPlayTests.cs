@@ -235,6 +235,21 @@ public class LevelPlayTests
     }
 
     [Fact]
+    public void The_lift_takes_the_player_even_while_its_room_is_culled()
+    {
+        using var world = new PlayedMaze();
+        var play = world.Begin();
+        foreach (var index in new[] { 0, 1, 2, 3 })
+            world.StandAt(index, Hold + 0.7f);
+        world.Run(2);
+
+        world.Level.EndRoom.Owner.SetActive(false);
+        world.WalkIntoTheLift();
+
+        Assert.True(play.IsCompleted && world.ResultOf(play));
+    }
+
+    [Fact]
     public void The_departure_begins_on_the_view_of_the_player()
     {
         using var world = new PlayedMaze();

@@ -95,10 +95,10 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData(5, Found, "2 shown, 40 thrown, loop, 2 ends")]
-    [InlineData(4, Found, "1 shown, 20 thrown, loop, 1 ends")]
-    [InlineData(5, 0, "2 shown, 20 thrown, -, 1 ends")]
-    [InlineData(4, 0, "1 shown, 0 thrown, -, 0 ends")]
+    [InlineData(5, Found, "2 shown, 40 thrown, 40 landed, loop, 2 ends")]
+    [InlineData(4, Found, "1 shown, 20 thrown, 20 landed, loop, 1 ends")]
+    [InlineData(5, 0, "2 shown, 20 thrown, 20 landed, -, 1 ends")]
+    [InlineData(4, 0, "1 shown, 0 thrown, 0 landed, -, 0 ends")]
     public void The_payout_is_heard_for_each_flight_that_there_is(int level, int found, string heard)
     {
         using var world = new MenuWorld();
@@ -116,7 +116,7 @@ public sealed class RewardTests
         Assert.Equal(
             heard,
             $"{Times(SoundNames.RewardAppears)} shown, {Times(SoundNames.CoinSpawn)} thrown, "
-            + $"{(looped ? "loop" : "-")}, {Times(SoundNames.RewardEnd)} ends");
+            + $"{Times(SoundNames.CoinLand)} landed, {(looped ? "loop" : "-")}, {Times(SoundNames.RewardEnd)} ends");
 
         // The loop fades out over a second.
         world.Run(1.1f);
