@@ -81,6 +81,11 @@ public class FurnitureTests
         Paint(dressing, floorTag: Tags.CarpetSurface);
         Assert.All(floors, floor => Assert.Equal(Tags.CarpetSurface, floor.Owner.Tag));
         Assert.Equal(Tags.CarpetSurface, dressing.ground.Tag);
+
+        // A room whose floor is all one with its ground still takes the rest of the style.
+        dressing.floors = null;
+        var bare = Paint(dressing, floorTag: "");
+        Assert.All(dressing.ceils.GetAllInChildren<MeshRenderer>(), ceiling => Assert.Same(bare.ceil, ceiling.Material));
     }
 
     // A place for a sofa along a wall takes both of its cells: they share it with what stands on either, a switch
