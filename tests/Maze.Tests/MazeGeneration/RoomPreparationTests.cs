@@ -58,14 +58,18 @@ public class RoomPreparationTests
         Assert.True(bare.IsOnGrid);
     }
 
+    // A slot switched off, for a part that a level turns on later, is a door of the room all the same.
     [Fact]
-    public void Configuring_a_room_again_records_each_slot_once_for_each_rotation()
+    public void Configuring_a_room_again_records_each_slot_once_for_each_rotation_switched_off_ones_too()
     {
         var room = Template(3, 2);
+        var slots = room.Owner.GetAllInChildren<RoomDoor>();
+        slots[0].Owner.SetActive(false);
 
         room.Configurator.ConfigureDoors();
         room.Configurator.ConfigureDoors();
 
+        Assert.Equal(slots, room.Doors);
         Assert.All(room.Doors, door =>
         {
             Assert.Equal(room.Configurator.Rotations, door.DoorCells.Select(cell => cell.RoomAngle));
