@@ -107,6 +107,31 @@ public class DoorLinkTests
         Assert.True(hall.Doors[DoorAt(hall, keptX, keptY, keptFacing)].IsConnected);
     }
 
+    // A second pair of facing doors between two joined rooms stays walled, and a door that is taken is not taken again.
+    [Fact]
+    public void A_room_joins_a_built_one_once_and_never_through_a_taken_door()
+    {
+        using var world = new MazeWorld();
+        var grid = Grid(world, 8);
+        var (built, added, third) = (Place(world, grid, 1, 1), Place(world, grid, 3, 1), Place(world, grid, 1, 3));
+        var (first, second) = (DoorAt(built, 1, 0, "east"), DoorAt(built, 1, 1, "east"));
+        var (addedFirst, addedSecond) = (DoorAt(added, 0, 0, "west"), DoorAt(added, 0, 1, "west"));
+        var thirds = DoorAt(third, 0, 0, "south");
+
+        Join(added, addedFirst, built, first);
+        Join(added, addedSecond, built, second);
+        Join(third, thirds, built, first);
+
+        Assert.Same(added, built.Doors[first].ConnectedRoom);
+        Assert.Same(built, added.Doors[addedFirst].ConnectedRoom);
+        Assert.False(built.Doors[second].IsConnected);
+        Assert.False(added.Doors[addedSecond].IsConnected);
+        Assert.False(third.Doors[thirds].IsConnected);
+        Assert.Equal([added], built.ConnectedRooms);
+        Assert.Equal([built], added.ConnectedRooms);
+        Assert.Empty(third.ConnectedRooms);
+    }
+
     private static void Join(RoomInfo room, int door, RoomInfo other, int otherDoor) =>
         RoomLinks.Join(room, new RoomConnectionRequestInfo(other, otherDoor, door, room.OriginCell));
 
