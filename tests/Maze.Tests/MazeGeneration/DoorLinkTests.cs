@@ -33,6 +33,7 @@ public class DoorLinkTests
     }
 
     // A corridor may not join a room of its own kind that does not repeat, but a room whose place is settled does.
+    // Not yet asked, a request offers nothing.
     [Fact]
     public void A_room_on_a_settled_space_joins_its_own_kind_and_asked_again_forgets_the_first_answer()
     {
@@ -44,6 +45,7 @@ public class DoorLinkTests
         newcomer.SetId(4);
         var space = grid.GetConnectedRoomSpace(newcomer, new Cell(3, 1), 0, true)!;
         var request = new RoomConnectionRequest { requestRoom = newcomer };
+        Assert.Equal((0, null), (request.BestConnectionAmount, request.BestConnectionData));
 
         request.InitializeWithGridSpace(space, [built]);
 
