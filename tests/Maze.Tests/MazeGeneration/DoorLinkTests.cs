@@ -33,6 +33,7 @@ public class DoorLinkTests
     }
 
     // A corridor may not join a room of its own kind that does not repeat, but a room whose place is settled does.
+    // Not yet asked, a request offers nothing.
     [Fact]
     public void A_room_on_a_settled_space_joins_its_own_kind_and_asked_again_forgets_the_first_answer()
     {
@@ -44,6 +45,7 @@ public class DoorLinkTests
         newcomer.SetId(4);
         var space = grid.GetConnectedRoomSpace(newcomer, new Cell(3, 1), 0, true)!;
         var request = new RoomConnectionRequest { requestRoom = newcomer };
+        Assert.Equal((0, null), (request.BestConnectionAmount, request.BestConnectionData));
 
         request.InitializeWithGridSpace(space, [built]);
 
@@ -105,6 +107,31 @@ public class DoorLinkTests
         Assert.Equal(!walledUp, hall.ConnectedRooms.Contains(target));
         Assert.Equal(!walledUp, target.ConnectedRooms.Contains(hall));
         Assert.True(hall.Doors[DoorAt(hall, keptX, keptY, keptFacing)].IsConnected);
+    }
+
+    // A second pair of facing doors between two joined rooms stays walled, and a door that is taken is not taken again.
+    [Fact]
+    public void A_room_joins_a_built_one_once_and_never_through_a_taken_door()
+    {
+        using var world = new MazeWorld();
+        var grid = Grid(world, 8);
+        var (built, added, third) = (Place(world, grid, 1, 1), Place(world, grid, 3, 1), Place(world, grid, 1, 3));
+        var (first, second) = (DoorAt(built, 1, 0, "east"), DoorAt(built, 1, 1, "east"));
+        var (addedFirst, addedSecond) = (DoorAt(added, 0, 0, "west"), DoorAt(added, 0, 1, "west"));
+        var thirds = DoorAt(third, 0, 0, "south");
+
+        Join(added, addedFirst, built, first);
+        Join(added, addedSecond, built, second);
+        Join(third, thirds, built, first);
+
+        Assert.Same(added, built.Doors[first].ConnectedRoom);
+        Assert.Same(built, added.Doors[addedFirst].ConnectedRoom);
+        Assert.False(built.Doors[second].IsConnected);
+        Assert.False(added.Doors[addedSecond].IsConnected);
+        Assert.False(third.Doors[thirds].IsConnected);
+        Assert.Equal([added], built.ConnectedRooms);
+        Assert.Equal([built], added.ConnectedRooms);
+        Assert.Empty(third.ConnectedRooms);
     }
 
     private static void Join(RoomInfo room, int door, RoomInfo other, int otherDoor) =>

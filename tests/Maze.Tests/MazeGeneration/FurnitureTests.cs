@@ -81,6 +81,11 @@ public class FurnitureTests
         Paint(dressing, floorTag: Tags.CarpetSurface);
         Assert.All(floors, floor => Assert.Equal(Tags.CarpetSurface, floor.Owner.Tag));
         Assert.Equal(Tags.CarpetSurface, dressing.ground.Tag);
+
+        // A room whose floor is all one with its ground still takes the rest of the style.
+        dressing.floors = null;
+        var bare = Paint(dressing, floorTag: "");
+        Assert.All(dressing.ceils.GetAllInChildren<MeshRenderer>(), ceiling => Assert.Same(bare.ceil, ceiling.Material));
     }
 
     // A place for a sofa along a wall takes both of its cells: they share it with what stands on either, a switch
@@ -107,9 +112,46 @@ public class FurnitureTests
         }
 
         var dressing = room.SetDressingInfo!;
-        dressing.Categories.Cast<SetDressingCategory>().Skip(1).ToList().ForEach(style => style.isAvailable = false);
-        dressing.RandomizeCategory();
+        OnlyFirstStyle(dressing);
         Assert.All(sofa.Cells, cell => Assert.Contains(sofa, dressing.GetGroupsUsingCell(cell)));
+    }
+
+    // A doorway where corridors run into one another clears any place that reaches its cell, a sofa's second cell too.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, true)]
+    public void A_place_on_two_cells_is_cleared_from_either_of_them(int x, int y, bool shown)
+    {
+        using var world = new MazeWorld();
+        var (room, sofa) = Sofa(world);
+        var dressing = room.SetDressingInfo!;
+
+        dressing.HideInCell(new Cell(x, y));
+        dressing.Randomize();
+
+        Assert.Equal(shown, sofa.Owner.IsActiveInHierarchy);
+        Assert.Contains(dressing.SelectedCategory!.Groups, group => group.Owner.IsActiveInHierarchy);
+    }
+
+    // A place that a designer has not yet furnished is simply passed over when the room is dressed.
+    [Fact]
+    public void A_place_with_no_pieces_is_passed_over_when_the_room_is_dressed()
+    {
+        using var world = new MazeWorld();
+        var nook = new SetDressingGroup { groupSize = 1, securityCollider = new BoxCollider { IsTrigger = true } };
+        var (room, tool) = Bench(world, style => style.Add(new SceneObject("Nook", new Vector3(-1, 0, 0))
+        {
+            nook,
+            new SceneObject("Security", layer: RoomDressing.SecurityLayer) { nook.securityCollider },
+        }));
+        tool.Configure();
+        var dressing = room.SetDressingInfo!;
+        OnlyFirstStyle(dressing);
+
+        dressing.Randomize();
+
+        Assert.Contains(dressing.SelectedCategory!.Groups, group => group != nook && group.Owner.IsActiveInHierarchy);
     }
 
     [Theory]
@@ -130,6 +172,28 @@ public class FurnitureTests
                 .Select(cell => new Cell(cell[0], cell[1]))]);
             return place;
         }
+    }
+
+    // A sofa that may share its cells, so that only a doorway takes it away.
+    private static (RoomInfo Room, SetDressingGroup Sofa) Sofa(MazeWorld world)
+    {
+        var security = new BoxCollider { IsTrigger = true };
+        var sofa = new SetDressingGroup { groupSize = 2, securityCollider = security, canBeShared = true };
+        var (room, tool) = Bench(world, style => style.Add(new SceneObject("Sofa", new Vector3(-1, 0, 0))
+        {
+            sofa,
+            new SceneObject("Security", layer: RoomDressing.SecurityLayer) { security },
+            new SceneObject("Sofa") { new SetDressingVariant() },
+        }));
+        tool.Configure();
+        OnlyFirstStyle(room.SetDressingInfo!);
+        return (room, sofa);
+    }
+
+    private static void OnlyFirstStyle(ISetDressingInfo dressing)
+    {
+        dressing.Categories.Cast<SetDressingCategory>().Skip(1).ToList().ForEach(style => style.isAvailable = false);
+        dressing.RandomizeCategory();
     }
 
     private static SetDressingCategoryDataAsset Paint(SetDressingInfo dressing, string floorTag)

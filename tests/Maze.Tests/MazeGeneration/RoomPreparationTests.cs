@@ -35,6 +35,21 @@ public class RoomPreparationTests
         Assert.False(room.ContainsCell(5, 5));
     }
 
+    // A template turned on its bench takes the turned footprint; a placed room keeps the one of its place.
+    [Fact]
+    public void A_rooms_footprint_follows_its_turn_until_it_is_placed()
+    {
+        using var world = new MazeWorld();
+        var room = Spawn(world, 3, 2);
+
+        room.Transform.EulerAngles = new Vector3(0, 90, 0);
+        Assert.Equal((90, 2, 3), (room.CurrentAngles, room.Width, room.Height));
+
+        room.Initialize(new GridSpace(new Cell(0, 0), 3, 2, 0, default));
+        room.Transform.EulerAngles = new Vector3(0, 90, 0);
+        Assert.Equal((0, 3, 2), (room.CurrentAngles, room.Width, room.Height));
+    }
+
     // What a designer puts above the floor lands on it, and the parts listed for it cast no shadow.
     [Fact]
     public void Placing_a_room_sets_its_waypoints_on_the_floor_and_its_listed_parts_cast_no_shadow()
@@ -58,14 +73,18 @@ public class RoomPreparationTests
         Assert.True(bare.IsOnGrid);
     }
 
+    // A slot switched off, for a part that a level turns on later, is a door of the room all the same.
     [Fact]
-    public void Configuring_a_room_again_records_each_slot_once_for_each_rotation()
+    public void Configuring_a_room_again_records_each_slot_once_for_each_rotation_switched_off_ones_too()
     {
         var room = Template(3, 2);
+        var slots = room.Owner.GetAllInChildren<RoomDoor>();
+        slots[0].Owner.SetActive(false);
 
         room.Configurator.ConfigureDoors();
         room.Configurator.ConfigureDoors();
 
+        Assert.Equal(slots, room.Doors);
         Assert.All(room.Doors, door =>
         {
             Assert.Equal(room.Configurator.Rotations, door.DoorCells.Select(cell => cell.RoomAngle));
