@@ -71,7 +71,7 @@ public sealed class BoardRoom : Station
     {
         this.room = room;
         room.Add(EggGun.Table(TableAt));
-        room.Add(EggGun.Gun(TableAt + EggGun.OnTable, Loaded, out gun));
+        room.Add(EggGun.Gun(TableAt + CarriedGun.OnStand, Loaded, out gun));
         room.Add(EggGun.Crate(CrateAt, out crate));
         room.Add(Bell());
         var tiles = new SceneObject("Board", BoardAt) { board };
@@ -95,12 +95,7 @@ public sealed class BoardRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var gunAt = At(TableAt + EggGun.OnTable);
-        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
-        await visitor.LookAt(gunAt);
-        await visitor.Press(ShowcaseWorld.Use);
-        await visitor.Expect(
-            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the egg gun to be in hand");
+        await CarriedGun.Take(visitor, At(TableAt + CarriedGun.OnStand), gun, "the egg gun");
 
         var crateAt = At(CrateAt + new Vector3(0, 0.35f, 0));
         await visitor.WalkTo(crateAt + new Vector3(-0.8f, 0, 0));

@@ -25,19 +25,8 @@ public static class EggGun
     public static Shape EggShape(float scale) =>
         Sphere(0.035f * scale, 8).Scaled(1, 1.3f, 1).Of(China);
 
-    /// <summary>Where the gun lies on its table, above the table's own origin.</summary>
-    public static Vector3 OnTable { get; } = new(0, 0.82f, 0);
-
     /// <summary>The oak table that the gun lies on.</summary>
-    public static SceneObject Table(Vector3 at) => new("Table", at)
-    {
-        new MeshRenderer(
-            Join(
-                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(OldOak, across: true),
-                Many(4, Leg).Of(OldOak)).ToMesh(),
-            PropAtlas.Material),
-        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
-    };
+    public static SceneObject Table(Vector3 at) => CarriedGun.Stand("Table", at, OldOak, OldOak, 0.06f);
 
     public static SceneObject Gun(Vector3 at, string loadedEvent, out EggsGun gun)
     {
@@ -95,7 +84,4 @@ public static class EggGun
             new SceneObject("Eggs") { eggs },
         };
     }
-
-    private static Shape Leg(int corner) =>
-        Block(0.06f, 0.75f, 0.06f).At(corner % 2 == 0 ? -0.48f : 0.48f, 0, corner < 2 ? -0.24f : 0.24f);
 }

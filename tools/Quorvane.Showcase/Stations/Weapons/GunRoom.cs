@@ -38,7 +38,7 @@ public sealed class GunRoom : Station
     {
         this.room = room;
         room.Add(EggGun.Table(TableAt));
-        room.Add(EggGun.Gun(TableAt + EggGun.OnTable, Loaded, out gun));
+        room.Add(EggGun.Gun(TableAt + CarriedGun.OnStand, Loaded, out gun));
         foreach (var at in CratesAt)
         {
             room.Add(EggGun.Crate(at, out var crate));
@@ -51,12 +51,7 @@ public sealed class GunRoom : Station
 
     public override async Task Play(Visitor visitor)
     {
-        var gunAt = At(TableAt + EggGun.OnTable);
-        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
-        await visitor.LookAt(gunAt);
-        await visitor.Press(ShowcaseWorld.Use);
-        await visitor.Expect(
-            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the gun to be in hand");
+        await CarriedGun.Take(visitor, At(TableAt + CarriedGun.OnStand), gun, "the gun");
 
         var crate = At(CratesAt[0] + new Vector3(0, 0.35f, 0));
         await visitor.WalkTo(crate + new Vector3(-0.8f, 0, 0));

@@ -1,6 +1,5 @@
 using Maze.Content.Sounds;
 using Maze.Content.Surfaces;
-using Quorvane.Engine.Rendering.Modelling;
 using Quorvane.Game.Environment;
 using Quorvane.Game.Interaction;
 using Quorvane.Game.Interaction.Weapons;
@@ -12,9 +11,6 @@ namespace Quorvane.Showcase.Stations.Weapons;
 /// <summary>The electric gun, its charges and the bench it lies on, for the rooms that shock with it.</summary>
 public static class ShockGun
 {
-    /// <summary>Where the gun lies on the bench, above the bench's own origin.</summary>
-    public static readonly Vector3 OnBench = new(0, 0.82f, 0);
-
     public static readonly Template Charge = new(() => new SceneObject("Charge")
     {
         new MeshRenderer(Sphere(0.04f, 8).ToMesh(), Glows.Steady) { castsShadows = false, Color = Color.Hex(0x9FD8FF) },
@@ -51,26 +47,6 @@ public static class ShockGun
         return CarriedGun.Build("Electric gun", at, body, [charged, flat, action, video, gun], muzzle);
     }
 
-    /// <summary>Walks up to the gun where it lies, and takes it.</summary>
-    public static async Task TakeFromBench(Visitor visitor, Vector3 gunAt, ElectricGun gun)
-    {
-        await visitor.WalkTo(gunAt + new Vector3(0.8f, 0, 0));
-        await visitor.LookAt(gunAt);
-        await visitor.Press(ShowcaseWorld.Use);
-        await visitor.Expect(
-            () => visitor.Player.ItemsGrabber.CurrentItem?.Owner == gun.Owner, "the electric gun to be in hand");
-    }
-
-    public static SceneObject Bench(Vector3 at) => new("Bench", at)
-    {
-        new MeshRenderer(
-            Join(
-                Block(1.1f, 0.05f, 0.6f, 0.01f).At(0, 0.75f, 0).Of(Pine, across: true),
-                Many(4, Leg).Of(Steel)).ToMesh(),
-            PropAtlas.Material),
-        new BoxCollider { Center = new(0, 0.775f, 0), Size = new(1.1f, 0.05f, 0.6f) },
-    };
-
-    private static Shape Leg(int corner) =>
-        Block(0.05f, 0.75f, 0.05f).At(corner % 2 == 0 ? -0.48f : 0.48f, 0, corner < 2 ? -0.24f : 0.24f);
+    /// <summary>The pine and steel bench that the gun lies on.</summary>
+    public static SceneObject Bench(Vector3 at) => CarriedGun.Stand("Bench", at, Pine, Steel, 0.05f);
 }

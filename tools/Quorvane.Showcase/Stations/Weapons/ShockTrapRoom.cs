@@ -72,7 +72,7 @@ public sealed class ShockTrapRoom : Station
             live,
             spareSet,
             ShockGun.Bench(BenchAt),
-            ShockGun.Gun(BenchAt + ShockGun.OnBench, Charged, out gun),
+            ShockGun.Gun(BenchAt + CarriedGun.OnStand, Charged, out gun),
             new SceneObject("Doorway", new(0, 0, 1.2f), layer: Layers.IgnoreRays)
             {
                 new BoxCollider { Center = new(0, 1, 0), Size = new(Wing.RoomWidth - 0.4f, 2, 0.8f), IsTrigger = true },
@@ -100,7 +100,7 @@ public sealed class ShockTrapRoom : Station
         await visitor.Expect(() => hunt.Gone, "Zorvik to walk out", Departure.MostSeconds);
         await visitor.Expect(() => visitor.Player.Alive && visitor.Player.CanLook, "the player to be unharmed");
 
-        await ShockGun.TakeFromBench(visitor, At(BenchAt + ShockGun.OnBench), gun);
+        await CarriedGun.Take(visitor, At(BenchAt + CarriedGun.OnStand), gun, "the electric gun");
         await visitor.WalkTo(At(SpareAt + new Vector3(1.2f, 0, -1.6f)));
         await visitor.LookAt(At(SpareAt));
         await visitor.Press(ShowcaseWorld.Act);

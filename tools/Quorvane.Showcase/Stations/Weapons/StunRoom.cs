@@ -47,13 +47,13 @@ public sealed class StunRoom : Station
         head = ZorvikFigure.HeadOf(zorvik.Child("Figure")!);
         animator = zorvik.Require<Animator>();
         room.Add(ShockGun.Bench(BenchAt));
-        room.Add(ShockGun.Gun(BenchAt + ShockGun.OnBench, Charged, out gun));
+        room.Add(ShockGun.Gun(BenchAt + CarriedGun.OnStand, Charged, out gun));
         room.Add(zorvik);
     }
 
     public override async Task Play(Visitor visitor)
     {
-        await ShockGun.TakeFromBench(visitor, At(BenchAt + ShockGun.OnBench), gun);
+        await CarriedGun.Take(visitor, At(BenchAt + CarriedGun.OnStand), gun, "the electric gun");
         await visitor.Expect(() => gun.Bullets == 1, "the gun to come charged");
 
         await visitor.WalkTo(At(new Vector3(0, 0, 2.6f)));
