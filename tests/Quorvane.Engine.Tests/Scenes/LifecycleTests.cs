@@ -45,11 +45,15 @@ public class LifecycleTests
 
         root.SetActive(true);
         root.SetActive(false);
+        var wait = world.Clock.Delay(5, probe.Lifetime);
         root.Destroy();
         root.Destroy();
+        probe.WhenDestroyed(() => calls.Add("late clean-up"));
 
-        Expect("a create, a enable, a disable, a destroy, clean-up");
-        Assert.True(probe.IsDestroyed && lifetime.IsCancellationRequested);
+        world.Step();
+
+        Expect("a create, a enable, a disable, a destroy, clean-up, late clean-up");
+        Assert.True(probe.IsDestroyed && lifetime.IsCancellationRequested && wait.IsCanceled);
         Assert.Null(world.World.Scene.Find<ProbeComponent>(includeInactive: true));
     }
 
@@ -241,11 +245,56 @@ public class LifecycleTests
         parent.Transform.EulerAngles = Vector3.Zero;
         Near.Equal(new Vector3(1, 0, 2), child.Transform.Position);
 
-        var lamp = new Template(() => new SceneObject("Lamp", new(5, 5, 5)) { new SceneObject("Bulb", new(0, 0, 1)) });
+        var lamp = new Template(() => new SceneObject("Lamp", new(5, 5, 5)) { new SceneObject("Bulb", new(0, 0, 1)), Probe("l") });
         var placed = world.World.Scene.Spawn(lamp, new(2, 0, 0), Quaternion.Euler(0, 90, 0), parent);
         Assert.Same(parent, placed.Parent);
+        Expect("l create, l enable");
         // The parent doubles the size, and so the bulb's distance from the lamp.
         Near.Equal(new Vector3(4, 0, 0), placed.Child("Bulb")!.Transform.Position);
+    }
+
+    [Fact]
+    public void A_lifetime_asked_for_only_after_destruction_is_already_cancelled()
+    {
+        using var world = new TestWorld();
+        var probe = world.Spawn(Probe("a"));
+
+        probe.Owner.Destroy();
+
+        Assert.True(probe.Lifetime.IsCancellationRequested);
+    }
+
+    [Fact]
+    public void A_tree_or_a_component_put_where_it_cannot_go_is_refused_and_the_tree_is_left_as_it_was()
+    {
+        using var world = new TestWorld();
+        var held = Probe("a");
+        var root = world.Spawn(new SceneObject("Root") { new SceneObject("Arm") { new SceneObject("Hand") }, held });
+        var (arm, hand) = (root.Child("Arm")!, root.Child("Arm/Hand")!);
+        var leg = world.Spawn(new SceneObject("Leg"));
+        leg.SetParent(root);
+
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("Other") { held });
+        Assert.Throws<InvalidOperationException>(() => world.Spawn(root));
+        Assert.Throws<InvalidOperationException>(() => world.Spawn(hand));
+        Assert.Throws<InvalidOperationException>(() => arm.SetParent(hand));
+        Assert.Same(root, held.Owner);
+        Assert.Equal(["Root", "Arm", "Hand", "Leg"], root.Tree().Select(member => member.Name));
+
+        // Reparenting to the parent it has already keeps it where it stands among its siblings.
+        arm.SetParent(root);
+        Assert.Equal(["Root", "Arm", "Hand", "Leg"], root.Tree().Select(member => member.Name));
+    }
+
+    [Fact]
+    public void A_scene_that_fails_to_build_fails_its_load()
+    {
+        using var world = new TestWorld();
+        var load = world.World.SceneLoader.Load(new SceneDefinition("Broken", () => throw new InvalidOperationException("no rooms")));
+
+        world.Step();
+
+        Assert.Equal("no rooms", Assert.IsType<InvalidOperationException>(load.Exception?.InnerException).Message);
     }
 
     private ProbeComponent Probe(string name, Action? onStart = null) => new(name, calls, onStart);
