@@ -88,6 +88,23 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_screen_template_can_be_read_before_it_is_spawned_and_is_laid_out_once_it_is()
+    {
+        using var world = new CanvasWorld();
+        var screen = new SceneObject("Screen")
+        {
+            new ScreenCanvas(),
+            new SceneObject("Panel") { CanvasRect.Fill(40).As(out var panel) },
+        };
+
+        // Unplaced, a stretched rectangle knows only by how much it differs from its parent.
+        Near.Equal(new Vector2(-80), panel.Size);
+
+        world.Spawn(screen);
+        AssertArea(40, 40, 1840, 1000, panel);
+    }
+
+    [Fact]
     public void A_screen_shown_after_the_window_changed_size_is_laid_out_for_it_at_once()
     {
         using var world = new CanvasWorld();
