@@ -79,6 +79,26 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_stretched_rectangle_fits_a_new_parent_when_the_plain_object_that_holds_it_moves()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(
+            new SceneObject("Wide")
+            {
+                CanvasRect.Sized(400, 400),
+                new SceneObject("Plain") { new SceneObject("Inner") { CanvasRect.Fill(10).As(out var inner) } },
+            },
+            new SceneObject("Small") { CanvasRect.Sized(200, 100).As(out var small) });
+        var plain = inner.Owner.Parent!;
+        AssertArea(770, 350, 380, 380, inner);
+
+        plain.SetParent(small.Owner);
+        world.Step();
+
+        AssertArea(870, 500, 180, 80, inner);
+    }
+
+    [Fact]
     public void A_rectangle_read_before_it_is_spawned_has_its_authored_size()
     {
         var rect = CanvasRect.Sized(200, 100);
