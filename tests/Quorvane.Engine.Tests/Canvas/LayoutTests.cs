@@ -125,6 +125,21 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_screen_spawned_hidden_is_laid_out_for_the_window_when_it_is_read()
+    {
+        using var world = new CanvasWorld();
+        world.World.Display.Size = new Vector2(960, 540);
+
+        world.Spawn(new SceneObject("Screen", active: false)
+        {
+            new ScreenCanvas(),
+            new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, 0, 0, 100, 100).As(out var corner) },
+        });
+
+        AssertArea(910, 490, 50, 50, corner);
+    }
+
+    [Fact]
     public void A_screen_shown_after_the_window_changed_size_is_laid_out_for_it_at_once()
     {
         using var world = new CanvasWorld();
