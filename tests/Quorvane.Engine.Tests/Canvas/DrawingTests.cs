@@ -79,6 +79,25 @@ public sealed class DrawingTests
         Assert.Equal("Lobby", string.Concat(drawn.Glyphs.ToArray().Select(glyph => glyph.Character)));
     }
 
+    [Fact]
+    public void Neighbouring_quads_of_one_kind_share_a_batch_that_spans_them_all()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(
+            new SceneObject("Plain") { CanvasRect.Sized(100, 100), new Image(Color.Black) },
+            new SceneObject("Also plain") { CanvasRect.Sized(50, 50), new Image(Color.White) },
+            new SceneObject("Plate") { CanvasRect.Sized(200, 100), new Image(Sprite.Rounded(10)) },
+            new SceneObject("Plain again") { CanvasRect.Sized(50, 50), new Image(Color.Black) });
+
+        var drawn = world.World.Canvas.Draw();
+
+        // The rounded plate is sliced into nine.
+        Assert.Equal(
+            [(0, 2, false), (2, 9, true), (11, 1, false)],
+            drawn.Batches.ToArray().Select(batch => (batch.First, batch.Count, batch.Texture is not null)));
+        Assert.Equal(12, drawn.Quads.Length);
+    }
+
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.25f, -75, 0)]
     [InlineData(FillDirection.Leftwards, 0.25f, 75, 0)]

@@ -133,5 +133,23 @@ public sealed class ImageTests
         Assert.Equal(plain, world.World.Canvas.Draw().Quads.ToArray());
     }
 
+    [Theory]
+    [InlineData(FillDirection.Clockwise, 0)]
+    [InlineData(FillDirection.Clockwise, 45)]
+    [InlineData(FillDirection.Rightwards, 45)]
+    public void A_gauge_squeezed_past_nothing_by_its_margins_draws_nothing_however_it_is_turned(
+        FillDirection direction, float roll)
+    {
+        using var world = new CanvasWorld();
+        var image = new Image(Color.White) { fillDirection = direction, fillAmount = 0.5f };
+        world.Screen(new SceneObject("Slot", euler: new Vector3(0, 0, roll))
+        {
+            CanvasRect.Sized(20, 100),
+            new SceneObject("Gauge") { CanvasRect.Fill(new Insets(20, 0)), image },
+        });
+
+        Assert.Empty(world.World.Canvas.Draw().Quads.ToArray());
+    }
+
     private static Vector2 Size(Quad quad) => quad.C.Position - quad.A.Position;
 }

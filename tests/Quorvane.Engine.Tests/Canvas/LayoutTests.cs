@@ -79,12 +79,64 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_stretched_rectangle_fits_a_new_parent_when_the_plain_object_that_holds_it_moves()
+    {
+        using var world = new CanvasWorld();
+        world.Screen(
+            new SceneObject("Wide")
+            {
+                CanvasRect.Sized(400, 400),
+                new SceneObject("Plain") { new SceneObject("Inner") { CanvasRect.Fill(10).As(out var inner) } },
+            },
+            new SceneObject("Small") { CanvasRect.Sized(200, 100).As(out var small) });
+        var plain = inner.Owner.Parent!;
+        AssertArea(770, 350, 380, 380, inner);
+
+        plain.SetParent(small.Owner);
+        world.Step();
+
+        AssertArea(870, 500, 180, 80, inner);
+    }
+
+    [Fact]
     public void A_rectangle_read_before_it_is_spawned_has_its_authored_size()
     {
         var rect = CanvasRect.Sized(200, 100);
         _ = new SceneObject("Card") { rect };
 
         Near.Equal(new Vector2(200, 100), rect.Size);
+    }
+
+    [Fact]
+    public void A_screen_template_can_be_read_before_it_is_spawned_and_is_laid_out_once_it_is()
+    {
+        using var world = new CanvasWorld();
+        var screen = new SceneObject("Screen")
+        {
+            new ScreenCanvas(),
+            new SceneObject("Panel") { CanvasRect.Fill(40).As(out var panel) },
+        };
+
+        // Unplaced, a stretched rectangle knows only by how much it differs from its parent.
+        Near.Equal(new Vector2(-80), panel.Size);
+
+        world.Spawn(screen);
+        AssertArea(40, 40, 1840, 1000, panel);
+    }
+
+    [Fact]
+    public void A_screen_spawned_hidden_is_laid_out_for_the_window_when_it_is_read()
+    {
+        using var world = new CanvasWorld();
+        world.World.Display.Size = new Vector2(960, 540);
+
+        world.Spawn(new SceneObject("Screen", active: false)
+        {
+            new ScreenCanvas(),
+            new SceneObject("Corner") { CanvasRect.At(Anchor.TopRight, 0, 0, 100, 100).As(out var corner) },
+        });
+
+        AssertArea(910, 490, 50, 50, corner);
     }
 
     [Fact]

@@ -47,6 +47,24 @@ public sealed class ParticleTests
         Assert.Null(world.World.Canvas.ObjectAt(ScreenCentre));
     }
 
+    [Theory]
+    [InlineData(0.25f, 5)]
+    [InlineData(0.75f, 0)]
+    public void A_spark_whose_size_runs_out_stays_gone_rather_than_turn_inside_out(float age, float size)
+    {
+        using var world = new CanvasWorld();
+        var spark = OneSpark();
+        (spark.lifetime, spark.sizeOverLife) = ((1, 1), Curve.Linear((0, 1), (1, -1)));
+        world.Screen(new SceneObject("Sparks") { spark });
+
+        spark.Play();
+        world.Run(age);
+
+        var quads = world.World.Canvas.Draw().Quads.ToArray();
+        Assert.Equal(size > 0 ? 1 : 0, quads.Length);
+        Assert.All(quads, quad => Near.Equal(new Vector2(size), quad.C.Position - quad.A.Position, 0.1f));
+    }
+
     [Fact]
     public void A_burst_is_scattered_over_its_birth_area()
     {

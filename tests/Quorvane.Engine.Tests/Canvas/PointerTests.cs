@@ -71,8 +71,12 @@ public sealed class PointerTests
         Assert.Equal(["click", "click"], heard);
     }
 
-    [Fact]
-    public void A_press_on_a_list_item_may_wander_a_few_pixels_and_still_click_it()
+    [Theory]
+    [InlineData(3, 5, true)]
+    [InlineData(0, 7, true)]
+    [InlineData(0, 8, false)]
+    public void A_press_on_a_list_item_clicks_it_if_it_wanders_under_eight_pixels_and_else_scrolls(
+        float x, float y, bool clicked)
     {
         using var world = new CanvasWorld();
         var buttons = Enumerable.Range(0, 8).Select(i => new Button { onClick = () => heard.Add($"{i}") }).ToList();
@@ -81,11 +85,11 @@ public sealed class PointerTests
         world.Screen(PlainSkin.List("List", CanvasRect.Sized(400, 400), view, StackLayout.Column(0), items));
 
         world.PressOn(buttons[1]);
-        world.PointAt(world.Input.MousePosition + new Vector2(3, 5));
+        world.PointAt(world.Input.MousePosition + new Vector2(x, y));
         world.ReleasePointer();
 
-        Assert.Equal(["1"], heard);
-        Near.Equal(1, view.NormalizedPosition.Y);
+        Assert.Equal(clicked ? ["1"] : [], heard);
+        Assert.Equal(clicked, view.NormalizedPosition.Y > 0.999f);
     }
 
     [Fact]

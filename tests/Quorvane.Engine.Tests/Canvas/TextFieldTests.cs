@@ -136,6 +136,23 @@ public sealed class TextFieldTests
         }
     }
 
+    [Theory]
+    [InlineData("x")]
+    [InlineData("\u0007")]
+    public void A_key_that_adds_nothing_to_a_full_field_does_not_restart_the_caret_s_blink(string typed)
+    {
+        using var world = new CanvasWorld();
+        var field = Field(world, "abcdef");
+        field.BeginEdit();
+        world.Run(0.4f);
+
+        Type(world, typed);
+        world.Run(0.3f);
+
+        Assert.Equal("abcdef", field.Text);
+        Assert.DoesNotContain(world.World.Canvas.Draw().Quads.ToArray(), quad => quad.Color == field.label.color);
+    }
+
     private static TextField Field(CanvasWorld world, string text = "", float y = 0)
     {
         var field = new TextField { maxLength = 6 };

@@ -34,6 +34,25 @@ public sealed class TextTests
         });
     }
 
+    // Read afresh: a typeface reads its file once for the whole run.
+    [Theory]
+    [InlineData("OpenSans-Regular")]
+    [InlineData("OpenSans-SemiBold")]
+    [InlineData("OpenSans-Bold")]
+    [InlineData("OpenSans_Condensed-Bold")]
+    public void A_font_file_gives_the_line_s_extent_either_side_of_the_baseline_and_each_character_s_width(
+        string name)
+    {
+        var file = FontFile.Embedded($"{name}.ttf");
+
+        Assert.InRange(file.Ascent, 1, 1.1f);
+        Assert.InRange(file.Descent, 0.25f, 0.35f);
+        Assert.InRange(file.Advances['i'], 0.15f, 0.4f);
+        Assert.InRange(file.Advances['W'], 0.7f, 1.1f);
+        Near.Equal(file.Advances['n'], file.Advances['ñ'], 0.002f);
+        Assert.False(file.Advances.ContainsKey('\uFFFF'));
+    }
+
     [Theory]
     [InlineData("one two three four", 200, "one two|three four")]
     [InlineData("one\n\ntwo", 200, "one||two")]

@@ -13,6 +13,7 @@ public class CanvasRect : Component
     private Vector2 size;
     private bool isPlaced;
     private SceneObject? placedUnder;
+    private CanvasRect? placedIn;
     private Vector2 placedAt;
     private Vector2 anchorPoint;
 
@@ -45,7 +46,7 @@ public class CanvasRect : Component
     {
         get
         {
-            if (!isPlaced || placedUnder != Owner.Parent)
+            if (!isPlaced || HasMoved)
                 Reflow();
 
             return isPlaced ? size : SizeDelta;
@@ -59,6 +60,11 @@ public class CanvasRect : Component
 
     /// <summary>The upright box around it, in window pixels.</summary>
     public Rect WindowArea => Area.Transformed(Transform.LocalToWindow);
+
+    /// <summary>
+    /// Whether it has changed parents, or a plain object between it and the rectangle that it hangs in has.
+    /// </summary>
+    private bool HasMoved => placedUnder != Owner.Parent || placedIn != Owner.Parent?.GetInParents<CanvasRect>();
 
     /// <summary>Of a fixed size, centred in its parent or placed by a layout.</summary>
     public static CanvasRect Sized(float width, float height) => At(Anchor.Center, 0, 0, width, height);
@@ -105,7 +111,8 @@ public class CanvasRect : Component
 
         var newSize = Place();
         var concernsChildren = !isPlaced || newSize != size;
-        (isPlaced, placedUnder, size) = (true, Owner.Parent, newSize);
+        (isPlaced, placedUnder, placedIn, size) =
+            (true, Owner.Parent, Owner.Parent?.GetInParents<CanvasRect>(), newSize);
         if (concernsChildren)
             ReflowBelow(Owner);
     }
@@ -140,7 +147,7 @@ public class CanvasRect : Component
 
     private void FollowTransform()
     {
-        if (isPlaced && placedUnder != Owner.Parent)
+        if (isPlaced && HasMoved)
             Reflow();
 
         AdoptDirectMove();
