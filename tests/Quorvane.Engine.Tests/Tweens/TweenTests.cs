@@ -203,14 +203,15 @@ public sealed class TweenTests : IDisposable
         Watched(Tweens.To(this, () => 0, _ => throw new InvalidOperationException(), 1, 1));
         var sound = Tweens.To(this, () => value, v => value = v, 2, 1).WhenCompleted(() => throw new IOException());
         var light = world.Spawn(new SceneObject("Light"));
-        Watched(Tweens.To(light, () => 0, _ => { }, 1, 1));
+        var brightness = 0f;
+        Watched(Tweens.To(light, () => brightness, v => brightness = v, 1, 1));
 
         box.Owner.Destroy();
         light.Destroy();
         world.Finish(sound.Ended);
 
         Assert.Equal(["killed", "killed", "killed"], calls);
-        Assert.Equal((2, 2, 0), (value, world.TakeErrors().Count, Tweens.Count));
+        Assert.Equal((2, 0, 2, 0), (value, brightness, world.TakeErrors().Count, Tweens.Count));
     }
 
     [Fact]
@@ -252,6 +253,21 @@ public sealed class TweenTests : IDisposable
         Near.Equal(0.5f, other.Position.Y);
         Assert.True(cut.Ended.IsCompleted);
         Assert.Equal(["killed"], calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tween_of_a_negative_length_waits_out_its_delay_and_then_ends_at_its_end(bool relative)
+    {
+        var tween = relative ? box.TweenScaleBy(Vector3.One, -1) : box.TweenScale(new Vector3(2), -1);
+        tween.Delayed(0.5f);
+
+        world.Run(0.25f);
+        Assert.Equal((true, Vector3.One), (tween.IsPlaying, box.LocalScale));
+        world.Run(0.25f);
+
+        Assert.Equal((false, new Vector3(2)), (tween.IsPlaying, box.LocalScale));
     }
 
     [Fact]
