@@ -271,6 +271,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void The_last_step_of_a_long_sequence_completes_with_it()
+    {
+        // Forty seconds in, a float's rounding takes more than a microsecond off the last step's time.
+        var sequence = Tweens.Sequence(box).Wait(40).Append(Watched(box.TweenPosition(Vector3.Up, 0.1f)));
+
+        world.Run(40.5f, frameTime: 0.1f);
+
+        Assert.False(sequence.IsPlaying);
+        Assert.Equal(["completed", "killed"], calls);
+        Assert.Equal(Vector3.Up, box.Position);
+    }
+
+    [Fact]
     public void A_sequence_bends_time_by_its_own_ease_and_can_run_backwards()
     {
         var sequence = Tweens.Sequence(box)
