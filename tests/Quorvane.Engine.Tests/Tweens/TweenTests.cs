@@ -387,6 +387,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Each_swing_of_a_shake_strays_from_straight_back_by_anything_up_to_its_randomness()
+    {
+        // Sixty-four swings of an eighth of a second, each one seen at its turning point.
+        box.ShakePosition(Vector3.One, 8, vibrato: 8, randomness: 60, fadeOut: false);
+        List<Vector3> turns = [];
+        for (var i = 0; i < 63; i++)
+        {
+            world.Run(0.125f, frameTime: 0.0625f);
+            turns.Add(box.Position);
+        }
+
+        var strays = turns.Zip(turns.Skip(1), (from, to) => Vector3.Angle(-from, to)).ToArray();
+        Assert.All(strays, stray => Assert.InRange(stray, 0, 60.1f));
+        Assert.True(strays.Max() > 40, $"At most {strays.Max()} degrees astray.");
+        Assert.InRange(strays.Average(), 15, 30);
+    }
+
+    [Fact]
     public void Overlapping_wobbles_keep_to_their_axes_and_end_at_rest()
     {
         box.ShakePosition(new Vector3(0.2f, 0, 0), 0.5f, randomness: 0);
