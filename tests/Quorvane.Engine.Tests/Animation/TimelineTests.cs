@@ -154,10 +154,13 @@ public sealed class TimelineTests : TestWorld
         Assert.Equal(["start", "middle", "end", "over"], heard);
     }
 
-    [Fact]
-    public void A_timeline_of_no_length_shows_and_sets_off_its_start_and_ends_in_its_first_frame()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_timeline_of_no_length_shows_and_sets_off_its_start_and_ends_in_its_first_frame(float timeScale)
     {
         player.timeline = new Timeline(0, new ActivationTrack(lamp), new MarkerTrack(player.Owner, new Marker(0, Signals()[0])));
+        Clock.TimeScale = timeScale;
         player.Play();
         Assert.True(lamp.IsActive);
 
