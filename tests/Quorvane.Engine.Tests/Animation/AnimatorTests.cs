@@ -140,6 +140,24 @@ public sealed class AnimatorTests : TestWorld
     }
 
     [Fact]
+    public void Overrides_changed_during_a_fade_cut_short_keep_the_figure_in_the_pose_it_goes_on_from()
+    {
+        animator.CrossFade("Attack", 0.1f);
+        Run(0.05f);
+        animator.CrossFade("Move", 0.5f);
+        animator.Overrides = new ClipOverrides(("Run", Held("Dash", 0.5f, 8)));
+        Step(0);
+        Near.Equal(5, Reach);
+
+        // With one more joint to move, the fade still goes on from a whole pose, not from nothing.
+        animator.Overrides = new ClipOverrides(
+            ("Run", new AnimationClip("Shrug", 1) { Joints = [new("Arm") { Position = Keys.Hold(Vector3.Up) }] }));
+        Step(0);
+        Near.Equal(1, hand.Transform.LocalPosition.Y);
+        Near.Equal(30, hand.Transform.LocalEulerAngles.Y);
+    }
+
+    [Fact]
     public void A_fade_cut_short_before_the_first_frame_goes_on_from_the_authored_pose()
     {
         animator.CrossFade("Attack", 0.5f);
