@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine.Tests.Animation;
 
 public sealed class TimelineTests : TestWorld
@@ -127,6 +129,38 @@ public sealed class TimelineTests : TestWorld
         player.StartTime = 1;
         player.Play();
         Near.Equal(Vector3.Right, camera.Transform.Forward);
+    }
+
+    [Fact]
+    public void A_timeline_lets_go_of_its_sounds_once_they_end_whether_it_plays_on_or_is_stopped()
+    {
+        Spawn(new SoundBank { groups = [new SoundGroup("Drip", "SFX", new Sound("Drip", 0.1f, () => []))] });
+        (player.timeline, player.loops) = (new Timeline(1, new SoundTrack((0.5f, "Drip"))), true);
+        player.Play();
+
+        var first = Heard(0.55f);
+        var last = Heard(1);
+        Assert.False(IsHeld(first), "The drip of the first lap is still held.");
+
+        player.Stop();
+        Run(0.5f);
+        Assert.False(IsHeld(last), "The drip playing when it stopped is still held.");
+
+        static bool IsHeld(WeakReference voice)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return voice.IsAlive;
+        }
+    }
+
+    /// <summary>Runs on, then takes a weak hold of the voice playing; apart, so that no local of the test keeps it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Heard(float seconds)
+    {
+        Run(seconds);
+        return new WeakReference(Assert.Single(World.Mixer.Voices));
     }
 
     [Theory]
