@@ -17,6 +17,12 @@ public sealed class AnimatorTests : TestWorld
         Joints = [new("Hand") { Position = t => new(10 * t, 0, 0) }],
     };
 
+    /// <summary>A pose rather than a motion: it has no length.</summary>
+    private static readonly AnimationClip Crouch = new("Crouch", 0, loops: true)
+    {
+        Joints = [new("Hand") { Position = t => new(3 - t, 0, 0) }],
+    };
+
     private readonly Listener listener = new();
     private readonly SceneObject hand = new("Hand", Vector3.Up, euler: new(0, 30, 0));
     private readonly Animator animator = new()
@@ -26,7 +32,8 @@ public sealed class AnimatorTests : TestWorld
             new AnimatorState(Attack) { Transitions = [new("Move", 0) { After = 1 }] },
             new AnimatorState("Climb", Walk) { Speed = a => a.GetFloat("direction") },
             new AnimatorState("Wave", Walk) { Transitions = [new("Move", 0) { After = 2 }] },
-            new AnimatorState("Swing", Swing))
+            new AnimatorState("Swing", Swing),
+            new AnimatorState(Crouch))
         {
             FromAnyState = [new("Climb", 0) { When = a => a.GetBool("climb") }],
             Defaults = [("direction", -1)],
@@ -118,6 +125,36 @@ public sealed class AnimatorTests : TestWorld
         Run(1);
 
         Assert.Equal([word], ears.Heard);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_state_of_no_length_holds_its_pose_while_it_plays_or_is_paused(float timeScale)
+    {
+        Clock.TimeScale = timeScale;
+        animator.Play("Crouch");
+        Run(0.25f);
+
+        Near.Equal(3, Reach);
+    }
+
+    [Fact]
+    public void Overrides_changed_during_a_fade_cut_short_keep_the_figure_in_the_pose_it_goes_on_from()
+    {
+        animator.CrossFade("Attack", 0.1f);
+        Run(0.05f);
+        animator.CrossFade("Move", 0.5f);
+        animator.Overrides = new ClipOverrides(("Run", Held("Dash", 0.5f, 8)));
+        Step(0);
+        Near.Equal(5, Reach);
+
+        // With one more joint to move, the fade still goes on from a whole pose, not from nothing.
+        animator.Overrides = new ClipOverrides(
+            ("Run", new AnimationClip("Shrug", 1) { Joints = [new("Arm") { Position = Keys.Hold(Vector3.Up) }] }));
+        Step(0);
+        Near.Equal(1, hand.Transform.LocalPosition.Y);
+        Near.Equal(30, hand.Transform.LocalEulerAngles.Y);
     }
 
     [Fact]

@@ -25,14 +25,17 @@ public sealed class ClipTests : TestWorld
         Assert.Equal(new Vector3(2, 0, 0), player.Transform.Position);
     }
 
-    [Fact]
-    public void A_clip_of_no_length_shows_its_pose_and_sounds_its_event_in_one_frame()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_clip_of_no_length_shows_its_pose_and_sounds_its_event_in_one_frame(float timeScale)
     {
         var player = Played(new AnimationClip("Snap", 0)
         {
             Joints = [new("") { Position = Keys.Hold(Vector3.Up) }],
             Events = [new(0, "Say", "snap")],
         });
+        Clock.TimeScale = timeScale;
         player.Play();
         Step();
 

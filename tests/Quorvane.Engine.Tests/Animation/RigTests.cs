@@ -74,4 +74,13 @@ public sealed class RigTests : TestWorld
         Run(3);
         Near.Equal(24 % track.Length, cart.Distance, 0.01f);
     }
+
+    [Fact]
+    public void A_cart_riding_a_rail_makes_no_garbage()
+    {
+        var track = Spawn(new RigTrack { points = [Vector3.Zero, new(0, 0, 4), new(4, 0, 4), new(4, 0, 0)], loops = true });
+        Spawn(new TrackCart { track = track, Speed = 2 });
+
+        Assert.InRange(Garbage.Of(() => Run(1)), 0, 500);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvane.Engine.Tests.Animation;
 
 public sealed class TimelineTests : TestWorld
@@ -129,6 +131,38 @@ public sealed class TimelineTests : TestWorld
         Near.Equal(Vector3.Right, camera.Transform.Forward);
     }
 
+    [Fact]
+    public void A_timeline_lets_go_of_its_sounds_once_they_end_whether_it_plays_on_or_is_stopped()
+    {
+        Spawn(new SoundBank { groups = [new SoundGroup("Drip", "SFX", new Sound("Drip", 0.1f, () => []))] });
+        (player.timeline, player.loops) = (new Timeline(1, new SoundTrack((0.5f, "Drip"))), true);
+        player.Play();
+
+        var first = Heard(0.55f);
+        var last = Heard(1);
+        Assert.False(IsHeld(first), "The drip of the first lap is still held.");
+
+        player.Stop();
+        Run(0.5f);
+        Assert.False(IsHeld(last), "The drip playing when it stopped is still held.");
+
+        static bool IsHeld(WeakReference voice)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return voice.IsAlive;
+        }
+    }
+
+    /// <summary>Runs on, then takes a weak hold of the voice playing; apart, so that no local of the test keeps it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference Heard(float seconds)
+    {
+        Run(seconds);
+        return new WeakReference(Assert.Single(World.Mixer.Voices));
+    }
+
     [Theory]
     [InlineData(1, new[] { "start", "middle" })]
     [InlineData(0, new[] { "start" })]
@@ -154,10 +188,13 @@ public sealed class TimelineTests : TestWorld
         Assert.Equal(["start", "middle", "end", "over"], heard);
     }
 
-    [Fact]
-    public void A_timeline_of_no_length_shows_and_sets_off_its_start_and_ends_in_its_first_frame()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_timeline_of_no_length_shows_and_sets_off_its_start_and_ends_in_its_first_frame(float timeScale)
     {
         player.timeline = new Timeline(0, new ActivationTrack(lamp), new MarkerTrack(player.Owner, new Marker(0, Signals()[0])));
+        Clock.TimeScale = timeScale;
         player.Play();
         Assert.True(lamp.IsActive);
 

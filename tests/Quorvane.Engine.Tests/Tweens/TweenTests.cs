@@ -203,14 +203,15 @@ public sealed class TweenTests : IDisposable
         Watched(Tweens.To(this, () => 0, _ => throw new InvalidOperationException(), 1, 1));
         var sound = Tweens.To(this, () => value, v => value = v, 2, 1).WhenCompleted(() => throw new IOException());
         var light = world.Spawn(new SceneObject("Light"));
-        Watched(Tweens.To(light, () => 0, _ => { }, 1, 1));
+        var brightness = 0f;
+        Watched(Tweens.To(light, () => brightness, v => brightness = v, 1, 1));
 
         box.Owner.Destroy();
         light.Destroy();
         world.Finish(sound.Ended);
 
         Assert.Equal(["killed", "killed", "killed"], calls);
-        Assert.Equal((2, 2, 0), (value, world.TakeErrors().Count, Tweens.Count));
+        Assert.Equal((2, 0, 2, 0), (value, brightness, world.TakeErrors().Count, Tweens.Count));
     }
 
     [Fact]
@@ -252,6 +253,34 @@ public sealed class TweenTests : IDisposable
         Near.Equal(0.5f, other.Position.Y);
         Assert.True(cut.Ended.IsCompleted);
         Assert.Equal(["killed"], calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tween_of_a_negative_length_waits_out_its_delay_and_then_ends_at_its_end(bool relative)
+    {
+        var tween = relative ? box.TweenScaleBy(Vector3.One, -1) : box.TweenScale(new Vector3(2), -1);
+        tween.Delayed(0.5f);
+
+        world.Run(0.25f);
+        Assert.Equal((true, Vector3.One), (tween.IsPlaying, box.LocalScale));
+        world.Run(0.25f);
+
+        Assert.Equal((false, new Vector3(2)), (tween.IsPlaying, box.LocalScale));
+    }
+
+    [Fact]
+    public void The_last_step_of_a_long_sequence_completes_with_it()
+    {
+        // Forty seconds in, a float's rounding takes more than a microsecond off the last step's time.
+        var sequence = Tweens.Sequence(box).Wait(40).Append(Watched(box.TweenPosition(Vector3.Up, 0.1f)));
+
+        world.Run(40.5f, frameTime: 0.1f);
+
+        Assert.False(sequence.IsPlaying);
+        Assert.Equal(["completed", "killed"], calls);
+        Assert.Equal(Vector3.Up, box.Position);
     }
 
     [Fact]
@@ -355,6 +384,24 @@ public sealed class TweenTests : IDisposable
             new(1.8f), Vector3.Right * 0.8f, Vector3.Right,
         ];
         Assert.All(expected.Zip(seen), pair => Near.Equal(pair.First, pair.Second, 0.01f));
+    }
+
+    [Fact]
+    public void Each_swing_of_a_shake_strays_from_straight_back_by_anything_up_to_its_randomness()
+    {
+        // Sixty-four swings of an eighth of a second, each one seen at its turning point.
+        box.ShakePosition(Vector3.One, 8, vibrato: 8, randomness: 60, fadeOut: false);
+        List<Vector3> turns = [];
+        for (var i = 0; i < 63; i++)
+        {
+            world.Run(0.125f, frameTime: 0.0625f);
+            turns.Add(box.Position);
+        }
+
+        var strays = turns.Zip(turns.Skip(1), (from, to) => Vector3.Angle(-from, to)).ToArray();
+        Assert.All(strays, stray => Assert.InRange(stray, 0, 60.1f));
+        Assert.True(strays.Max() > 40, $"At most {strays.Max()} degrees astray.");
+        Assert.InRange(strays.Average(), 15, 30);
     }
 
     [Fact]
