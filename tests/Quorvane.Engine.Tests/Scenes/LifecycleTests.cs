@@ -193,6 +193,19 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_reference_finds_its_marked_object_even_while_it_is_hidden()
+    {
+        using var world = new TestWorld();
+        var drawer = world.Spawn(new SceneObject("Chest", active: false) { new SceneObject("Drawer") { new ObjectId { id = "drawer" } } })
+            .Child("Drawer");
+
+        Assert.Equal(
+            (drawer, null, null),
+            (new ObjectReference("drawer").Resolve(world.World), new ObjectReference("lid").Resolve(world.World),
+                default(ObjectReference).Resolve(world.World)));
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         using var world = new TestWorld();
